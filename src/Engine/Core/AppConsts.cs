@@ -1,0 +1,15 @@
+namespace TarvoEngine20.Core;
+
+public static class AppConsts
+{
+    public const string PREFS_SETTINGS = "PREFS_SETTINGS";
+
+    // A link is empty until the settings file gives its address.
+    public static string ABOUT_URL => AppSettings.Current.AboutUrl;
+    public static string TERMS_URL => AppSettings.Current.TermsUrl;
+    public static string PRIVACY_POLICY_URL => AppSettings.Current.PrivacyPolicyUrl;
+    public static string DISCORD_URL => AppSettings.Current.ChatUrl;
+    public static string NEWSLETTER_URL => AppSettings.Current.NewsletterUrl;
+
+    public static bool IsInternationalScoutingEnabled() => true;
+}

@@ -1,0 +1,77 @@
+namespace TarvoEngine20.Core;
+
+/// <summary>
+/// The optional "settings.json" of the data folder: server and web addresses and remote-configuration overrides.
+/// An empty address means that the service or page does not exist.
+/// </summary>
+public sealed record AppSettings
+{
+    public const string FileName = "settings.json";
+
+    public static AppSettings Current { get; set; } = new();
+
+    /// <summary>The multiplayer game server.</summary>
+    public string ServerUrl { get; init; } = "";
+
+    /// <summary>The back-end service for accounts, news, leaderboards and rewards.</summary>
+    public string BackendUrl { get; init; } = "";
+
+    public string BackendTitleId { get; init; } = "";
+    public string AboutUrl { get; init; } = "";
+    public string TermsUrl { get; init; } = "";
+    public string PrivacyPolicyUrl { get; init; } = "";
+    public string ChatUrl { get; init; } = "";
+    public string NewsletterUrl { get; init; } = "";
+    public string SocialUrl { get; init; } = "";
+    public string ForumUrl { get; init; } = "";
+    public string DesktopStoreUrl { get; init; } = "";
+    public string StoreUrl { get; init; } = "";
+    public string SupportEmail { get; init; } = "";
+
+    /// <summary>Values that replace the built-in remote configuration, as text ("true", "3").</summary>
+    public Dictionary<string, string> RemoteConfig { get; init; } = [];
+
+    /// <summary>Why the file was set aside for the defaults, in words for the player; null when it is fine or absent.</summary>
+    [Newtonsoft.Json.JsonIgnore]
+    public string? Problem { get; private init; }
+
+    /// <summary>Reads the file of the data folder. A bad file gives the defaults and a <see cref="Problem"/>.</summary>
+    public static AppSettings Load()
+    {
+        var path = Path.Combine(DataFolder.Location, FileName);
+        if (!File.Exists(path))
+            return new AppSettings();
+
+        try
+        {
+            var settings = new AppSettings();
+            Newtonsoft.Json.JsonConvert.PopulateObject(File.ReadAllText(path), settings, new()
+            {
+                NullValueHandling = Newtonsoft.Json.NullValueHandling.Ignore,
+                MissingMemberHandling = Newtonsoft.Json.MissingMemberHandling.Error,
+            });
+            settings.CheckAddresses();
+            return settings;
+        }
+        catch (Exception error) when (error is Newtonsoft.Json.JsonException or FormatException || SaveManager.IsDiskError(error))
+        {
+            var problem = TranslationService.Instance.GetString("settings_file_error", path, error.Message);
+            Logger.LogWarning(problem);
+            return new AppSettings { Problem = problem };
+        }
+    }
+
+    private void CheckAddresses()
+    {
+        string[] addresses =
+        [
+            ServerUrl, BackendUrl, AboutUrl, TermsUrl, PrivacyPolicyUrl, ChatUrl, NewsletterUrl, SocialUrl, ForumUrl,
+            DesktopStoreUrl, StoreUrl,
+        ];
+        foreach (var address in addresses.Where(address => address.Length > 0))
+        {
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+                throw new FormatException($"'{address}' is not a web address.");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace TarvoEngine20.Core.Content;
+
+/// <summary>The one JSON setting for shipped tables, deep copies and everything exchanged with a server.</summary>
+public static class JsonConverter
+{
+    private static readonly JsonSerializerSettings settings = new()
+    {
+        ContractResolver = new PrivateResolver(),
+        Converters = { new SportsPlayerConverter() },
+        Culture = CultureInfo.InvariantCulture,
+    };
+
+    /// <summary>What a value declared as the abstract player is read as. Without a type it cannot be read.</summary>
+    internal static Type? AbstractPlayerType { get; set; }
+
+    /// <exception cref="JsonException">The text is malformed, empty or does not fit the type.</exception>
+    public static T FromJson<T>(string json) =>
+        JsonConvert.DeserializeObject<T>(json.Replace("\r", "").Replace("\n", ""), settings)
+        ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
+
+    /// <summary>Reads a shipped table such as "Data/teams".</summary>
+    public static T FromResFile<T>(string path) => FromJson<T>(LoadResourceTextfile(path));
+
+    public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
+
+    public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOf(path + ".json"));
+
+    /// <summary>Honours getters and setters of any visibility.</summary>
+    private sealed class PrivateResolver : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (member is PropertyInfo info)
+            {
+                property.Readable = info.GetMethod is not null;
+                property.Writable = info.SetMethod is not null;
+
+                // Left to itself the library would call a computed list's getter and add the text's elements to the result.
+                if (!property.Writable && !HasBackingField(info))
+                    property.ShouldDeserialize = _ => false;
+            }
+
+            return property;
+        }
+
+        private static bool HasBackingField(PropertyInfo info) =>
+            info.DeclaringType?.GetField($"<{info.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
+    }
+
+    private sealed class SportsPlayerConverter : Newtonsoft.Json.JsonConverter
+    {
+        // A player is written under its actual type by the normal rules.
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => objectType == typeof(SportsPlayer);
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+            reader.TokenType == JsonToken.Null
+                ? null
+                : serializer.Deserialize(
+                    reader, AbstractPlayerType ?? throw new JsonSerializationException("The text does not say a player's sport."));
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
+}

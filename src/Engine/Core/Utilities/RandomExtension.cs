@@ -1,0 +1,98 @@
+namespace TarvoEngine20.Core.Utilities;
+
+/// <summary>The one source of chance and of ids. Integer ranges include both bounds.</summary>
+public static class RandomExtension
+{
+    private const double GaussianMean = 50;
+    private const double GaussianDeviation = 16.66;
+    private const int GamertagLength = 7;
+
+    private static readonly Lock Gate = new();
+    private static Random rnd = new();
+    private static bool isSeeded;
+
+    /// <summary>Makes every later draw and id repeatable, so that a seed replays a career.</summary>
+    public static void Seed(int seed)
+    {
+        lock (Gate)
+        {
+            rnd = new Random(seed);
+            isSeeded = true;
+        }
+    }
+
+    public static int NextInt(int max) => NextInt(0, max);
+
+    public static int NextInt(int min, int max)
+    {
+        lock (Gate)
+            return max == int.MaxValue ? (int)rnd.NextInt64(min, max + 1L) : rnd.Next(min, max + 1);
+    }
+
+    /// <summary>A uniform draw in [0, 1).</summary>
+    public static double NextDouble()
+    {
+        lock (Gate)
+            return rnd.NextDouble();
+    }
+
+    public static double NextDouble(float min, float max) => min + NextDouble() * (max - min);
+
+    public static double NextDouble(double min, double max) => min + (max - min) * NextDouble();
+
+    public static double Random() => NextDouble();
+
+    public static int RollD100() => RollDie(100);
+
+    public static int RollD20() => RollDie(20);
+
+    public static int RollDie(int number) => NextInt(1, number);
+
+    /// <summary>The sum of <paramref name="number"/> dice of <paramref name="value"/> faces.</summary>
+    public static int RollDice(int number, int value)
+    {
+        var sum = 0;
+        for (var die = 0; die < number; die++)
+            sum += RollDie(value);
+
+        return sum;
+    }
+
+    public static bool GetRandomBool() => NextInt(0, 1) == 0;
+
+    /// <summary>A roll of 0 to 100 on a bell curve (Box-Muller).</summary>
+    public static int RollGaussianD100()
+    {
+        var radius = Math.Sqrt(-2 * Math.Log(1 - NextDouble()));
+        var deviations = radius * Math.Sin(2 * Math.PI * (1 - NextDouble()));
+        return (int)Math.Clamp(GaussianMean + GaussianDeviation * deviations, 0, 100);
+    }
+
+    /// <summary>A random element, or the default for a missing or empty list.</summary>
+    public static T? GetRandomElementOfList<T>(IReadOnlyList<T>? list) =>
+        list is { Count: > 0 } ? list[NextInt(0, list.Count - 1)] : default;
+
+    public static string GenerateId() => NextGuid().ToString();
+
+    public static string GenerateGamertag() => GenerateId()[..GamertagLength].ToUpperInvariant();
+
+    public static string GenerateShortId() => GenerateGamertag();
+
+    private static Guid NextGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        lock (Gate)
+        {
+            // An id may identify an online account, so outside a replay it must not be guessable.
+            if (!isSeeded)
+                return Guid.NewGuid();
+
+            rnd.NextBytes(bytes);
+        }
+
+        // The version and variant bits of a random UUID.
+        bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
+        return new Guid(bytes, bigEndian: true);
+    }
+}
