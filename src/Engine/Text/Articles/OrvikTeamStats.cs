@@ -1,0 +1,50 @@
+namespace TarvoEngine20.Text.Articles;
+
+/// <summary>Where a club stands in its conference when a recap is written.</summary>
+public sealed class OrvikTeamStats(
+    int wins, int loses, int rank, int gb, int lead, SportsTeam? firstRankedTeam, int playoffsWins, int playoffsLoses)
+{
+    public readonly SportsTeam? firstRankedTeam = firstRankedTeam;
+
+    public int wins { get; } = wins;
+
+    public int loses { get; } = loses;
+
+    public int PlayoffsWins { get; } = playoffsWins;
+
+    public int PlayoffsLoses { get; } = playoffsLoses;
+
+    /// <summary>1 for the conference leader.</summary>
+    public int rank { get; } = rank;
+
+    /// <summary>Whole games behind the leader; 0 for the leader.</summary>
+    public int gb { get; } = gb;
+
+    /// <summary>The leader's margin over the second club in whole games; 0 for every other club.</summary>
+    public int lead { get; } = lead;
+
+    public static OrvikTeamStats getOrvikTeamStatsFromTeamStats(
+        IEnumerable<SportsTeam> teams, IEnumerable<SportsTeamStats> teamStats, SportsTeam selectedTeam, SportsTeamStats selectedStats)
+    {
+        var statsById = teamStats.ToDictionary(stats => stats.teamId);
+        var standings = teams
+            .Where(team => team.conference == selectedTeam.conference)
+            .OrderByDescending(team => statsById[team.id].percentage)
+            .ToList();
+
+        var rank = standings.FindIndex(team => team.id == selectedTeam.id) + 1;
+        if (rank == 0)
+            throw new ArgumentException($"{selectedTeam} is not in the league.", nameof(selectedTeam));
+
+        var leader = standings[0];
+        var lead = rank == 1 ? WholeGamesBetween(selectedStats, statsById[standings[1].id]) : 0;
+        var gamesBehind = rank == 1 ? 0 : WholeGamesBetween(statsById[leader.id], selectedStats);
+
+        return new OrvikTeamStats(
+            selectedStats.wins, selectedStats.loses, rank, gamesBehind, lead, leader,
+            selectedStats.playoffsWins, selectedStats.playoffsLoses);
+    }
+
+    private static int WholeGamesBetween(SportsTeamStats ahead, SportsTeamStats behind) =>
+        (ahead.wins + behind.loses - behind.wins - ahead.loses) / 2;
+}
