@@ -1,0 +1,140 @@
+using TarvoEngine20.Text.Inbox;
+
+namespace TarvoEngine20.Core.Model;
+
+/// <summary>The running season of any sport. One object lives through all the years of a career.</summary>
+[Serializable]
+public abstract class Season
+{
+    public const int SEASON_TYPE_LEAGUE = 0;
+    public const int SEASON_TYPE_PLAYOFFS = 1;
+
+    private const int DraftExtraDays = 3;
+
+    public string? id { get; set; }
+
+    /// <summary>Index into <see cref="listGamedaysIds"/> of the day being played.</summary>
+    public int currentDay { get; set; }
+
+    public int seasonType = SEASON_TYPE_LEAGUE;
+
+    /// <summary>The user's game is over and the rest of the day has yet to be played.</summary>
+    public bool hasToFinishDay { get; set; }
+
+    public int playoffsDay { get; set; } = 1;
+    public int currentPlayoffsStep { get; set; } = 1;
+    public bool arePlayoffsFinished;
+    public string? playoffsChampionTeamId { get; set; }
+    public List<string> listPlayoffsTeamIds = [];
+    public List<string> listPlayoffsFinaleTeamIds = [];
+
+    /// <summary>For each club id, the ids of the players it is ready to let go.</summary>
+    public Dictionary<string, List<string>> tradeBlock { get; set; } = [];
+
+    public bool IsWomenLeague { get; set; }
+    public bool IsUsingRandomRoster { get; set; }
+    public bool IsChallengeMode { get; set; }
+    public List<string> listGamedaysIds { get; set; } = [];
+    public bool hasDraftedPlayers { get; set; }
+    public bool isOffseason { get; set; }
+    public int offseasonDay { get; set; }
+    public bool isPreseason { get; set; }
+    public bool isHardMode { get; set; }
+    public bool isExtremeMode { get; set; }
+    public bool AreInjuriesEnabled { get; set; }
+    public string LegendsContestCity { get; set; } = "New York";
+
+    /// <summary>For each club id, its hall-of-fame players in order of induction.</summary>
+    public Dictionary<string, List<SportsPlayer>> mapHallOfFame { get; set; } = [];
+
+    public List<string> listMadeTradeOffers = [];
+
+    public abstract int draftDay { get; }
+    public abstract int daysInSeason { get; }
+    public abstract int DraftRoundsNumber { get; }
+
+    public bool isInPlayoffs => seasonType == SEASON_TYPE_PLAYOFFS;
+    public bool IsRegularSeason => !isOffseason && !isPreseason && !isInPlayoffs;
+    public bool isDraftOpen => !hasDraftedPlayers && currentDay >= draftDay && currentDay <= draftDay + DraftExtraDays;
+
+    /// <summary>The gender of the players who enter this league.</summary>
+    public int LeagueGender => IsWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+
+    public abstract void addNewTeam(SportsTeam newTeam);
+
+    public abstract void generateGameDayForDay(int day);
+
+    public abstract void saveGamedays();
+
+    public abstract bool isSeasonComplete();
+
+    public abstract T? getTeamById<T>(string? teamId) where T : SportsTeam;
+
+    public abstract T? getTeamStatsById<T>(string? teamId) where T : SportsTeamStats;
+
+    public abstract bool IsPlayerWorthyOfTheHall<T>(T player) where T : SportsPlayer;
+
+    /// <summary>Buys one training level. The caller checks that the club can pay.</summary>
+    public virtual void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam)
+    {
+        selectedTeam.AddTrainingPoints(-selectedPlayer.GetNextTrainingLevelPrice());
+        selectedPlayer.TrainPlayer();
+    }
+
+    public void startSeason()
+    {
+        id = RandomExtension.GenerateId();
+        currentDay = 0;
+    }
+
+    /// <summary>Resets the calendar for a new year. League options, schedule, trade block and hall of fame stay.</summary>
+    public virtual void restartSeason()
+    {
+        arePlayoffsFinished = false;
+        seasonType = SEASON_TYPE_LEAGUE;
+        playoffsChampionTeamId = null;
+        playoffsDay = 1;
+        currentPlayoffsStep = 1;
+        listPlayoffsTeamIds.Clear();
+        listPlayoffsFinaleTeamIds.Clear();
+        currentDay = 0;
+        hasDraftedPlayers = false;
+        isOffseason = false;
+        offseasonDay = 0;
+        listMadeTradeOffers.Clear();
+    }
+
+    public bool areTradesOpen() =>
+        currentDay < GameConsts.TRADE_PERIOD_END_DAY && (!isOffseason || offseasonDay > GameConsts.OFFSEASON_FREE_AGENCY_DAY);
+
+    public void setHasDraftedPlayers(bool hasDraftedPlayers) => this.hasDraftedPlayers = hasDraftedPlayers;
+
+    public void prepareToFinishDay() => hasToFinishDay = true;
+
+    /// <summary>1 for the champion, 2 for another finalist, 3 for any other playoff club, -1 for the rest.</summary>
+    public int getTeamPlayoffsRanking(string teamId)
+    {
+        if (!listPlayoffsTeamIds.Contains(teamId))
+            return -1;
+
+        if (!listPlayoffsFinaleTeamIds.Contains(teamId))
+            return 3;
+
+        return teamId == playoffsChampionTeamId ? 1 : 2;
+    }
+
+    public void AddPlayerToHallOfFame(string teamId, SportsPlayer player)
+    {
+        if (!mapHallOfFame.TryGetValue(teamId, out var hall))
+            mapHallOfFame[teamId] = hall = [];
+
+        hall.Add(player);
+    }
+
+    public void AddPlayerToHallOfFame(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
+    {
+        AddPlayerToHallOfFame(team.id, player);
+        if (sendMessage)
+            postmanEngine.sendHofMessage(team, player);
+    }
+}
