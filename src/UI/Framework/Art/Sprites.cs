@@ -1,0 +1,78 @@
+using Avalonia.Media;
+using Avalonia.Svg.Skia;
+using Material.Icons;
+using Newtonsoft.Json;
+
+namespace Orbellic.UI.Framework.Art;
+
+/// <summary>
+/// Every picture that ships with the game, by name. A name is only ever a key into this catalogue, never a path,
+/// so typed or received text cannot reach the disk through it.
+/// </summary>
+public static class Sprites
+{
+    public const string CrestPrefix = "gfx/teams/ic_team_";
+    public const string CityPrefix = "gfx/cities/city_";
+    public const string FallbackCity = CityPrefix + "montreal";
+
+    private const string IconPrefix = "icon:";
+
+    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    private static readonly Dictionary<string, Lazy<IImage>> Catalogue = ReadCatalogue();
+
+    /// <summary>Raised with the name when a picture that should be shown does not exist.</summary>
+    public static event Action<string>? Missing;
+
+    public static IEnumerable<string> Names => Catalogue.Keys;
+
+    /// <summary>The picture of that name, or null. For names that may rightly have none, such as a typed city.</summary>
+    public static IImage? Find(string? name) => name is not null && Catalogue.TryGetValue(name, out var image) ? image.Value : null;
+
+    /// <summary>Like <see cref="Find"/>, but a missing picture is reported.</summary>
+    public static IImage? Get(string name)
+    {
+        var image = Find(name);
+        if (image is null)
+            Missing?.Invoke(name);
+
+        return image;
+    }
+
+    /// <summary>Whether the name is a drawing or an icon ("icon:Trophy").</summary>
+    public static bool Exists(string name) => Catalogue.ContainsKey(name) || TryGetIcon(name, out _);
+
+    public static bool TryGetIcon(string name, out MaterialIconKind kind)
+    {
+        kind = default;
+        return name.StartsWith(IconPrefix, StringComparison.Ordinal)
+            && Enum.TryParse(name.AsSpan(IconPrefix.Length), out kind)
+            && Enum.IsDefined(kind);
+    }
+
+    public static string CrestName(string? logo) => CrestPrefix + Normalise(logo);
+
+    public static string CityName(string? city) => CityPrefix + Normalise(city);
+
+    private static string Normalise(string? name) => (name ?? "").ToLowerInvariant().Replace(' ', '_');
+
+    private static Dictionary<string, Lazy<IImage>> ReadCatalogue()
+    {
+        Dictionary<string, Lazy<IImage>> catalogue = [];
+        foreach (var (logo, design) in ReadDesigns<CrestDesign>("crests.json"))
+            catalogue[CrestPrefix + logo] = new(() => new CrestImage(design));
+
+        foreach (var (city, design) in ReadDesigns<SkylineDesign>("skylines.json"))
+            catalogue[CityPrefix + city] = new(() => new SkylineImage(design));
+
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(ContentFolder, "gfx"), "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(ContentFolder, file), null).Replace('\\', '/');
+            catalogue[name] = new(() => new SvgImage { Source = SvgSource.LoadFromSvg(File.ReadAllText(file)) });
+        }
+
+        return catalogue;
+    }
+
+    private static Dictionary<string, T> ReadDesigns<T>(string fileName) =>
+        JsonConvert.DeserializeObject<Dictionary<string, T>>(File.ReadAllText(Path.Combine(ContentFolder, "gfx", fileName))) ?? [];
+}
