@@ -1,0 +1,6 @@
+namespace TarvoEngine20.Features.Challenges;
+
+public enum ChallengeReward
+{
+    TRAINING_POINTS,
+}

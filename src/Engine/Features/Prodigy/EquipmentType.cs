@@ -1,0 +1,8 @@
+namespace TarvoEngine20.Features.Prodigy;
+
+public enum EquipmentType
+{
+    GLOVE,
+    BAT,
+    HAT,
+}
