@@ -1,0 +1,51 @@
+using TarvoEngine20.Text.Inbox;
+
+namespace TarvoEngine20.Text.Feed;
+
+// Awards go to the feed and to the inbox. These forms are for the sports whose awards have a single winner.
+public abstract partial class BasePersonaEngine
+{
+    protected const string PlayerToken = "PLAYER";
+    protected const string TeamToken = "TEAM";
+
+    protected const string WeekSubjectKey = "players_title_week";
+    protected const string MonthSubjectKey = "players_title_month";
+    protected const string MvpSubjectKey = "season_mvp_election";
+    protected const string RookieSubjectKey = "rookie_year_election";
+
+    public void AddPlayerOfTheWeekMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
+        addGenericRewardMessage(
+            strings, player, team, personaData.listPlayersWeekMessages, strings.getString(WeekSubjectKey), postman, isNews: true);
+
+    public void AddPlayerOfTheMonthMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
+        addGenericRewardMessage(
+            strings, player, team, personaData.listPlayersMonthMessages, strings.getString(MonthSubjectKey), postman, isNews: false);
+
+    public void AddMvpMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
+        addGenericRewardMessage(
+            strings, player, team, personaData.listMvpMessages, strings.getString(MvpSubjectKey), postman, isNews: false);
+
+    public void AddRotyMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
+        addGenericRewardMessage(
+            strings, player, team, personaData.listRookiePlayerYearMessages, strings.getString(RookieSubjectKey), postman, isNews: false);
+
+    public void addGenericRewardMessage(
+        IStringProvider strings,
+        SportsPlayer player,
+        SportsTeam team,
+        IReadOnlyList<string> texts,
+        string subject,
+        IPostmanEngine postman,
+        bool isNews)
+    {
+        var text = new TextTemplate(texts.Draw()).FillBold(PlayerToken, player.name).Fill(TeamToken, team.getTeamCompleteName(true));
+        AnnounceAward(strings, text, subject, postman, isNews);
+    }
+
+    /// <summary>The feed and the inbox each pick their own alternatives, so the two may differ in a word.</summary>
+    protected void AnnounceAward(IStringProvider strings, TextTemplate text, string subject, IPostmanEngine postman, bool isNews)
+    {
+        Report(text.ToString());
+        postman.SendGenericMessage(strings.getString("orbellic_baseball_team"), subject, text.ToString(), tag: null, isNews);
+    }
+}

@@ -1,0 +1,164 @@
+using System.Text.RegularExpressions;
+using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Baseball.Teams;
+
+namespace TarvoEngine20.Text.Feed;
+
+public partial class BaseballPersonaEngine
+{
+    private const int FanLinesWithoutInterviews = 2;
+
+    /// <summary>Replaces the feed with what is said about one finished game of the coach's club, and saves it.</summary>
+    public void GenerateMessagesForGame(
+        IStringProvider strings,
+        GameScore gameScore,
+        BaseballTeam homeTeam,
+        BaseballTeam awayTeam,
+        bool isPlayoffs,
+        string coachTeamId,
+        int fanLineCount)
+    {
+        ClearMessages();
+
+        var (homeScore, awayScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
+        var (winner, loser) = awayScore < homeScore ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
+        var (coachTeam, opponent) = homeTeam.id == coachTeamId ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
+        var hasWon = winner.id == coachTeamId;
+
+        var fanSamples = personaData.listMessagesFan.FindAll(sample => hasWon ? sample.fromWinner : sample.fromLoser);
+        for (var index = 0; index < fanLineCount; index++)
+        {
+            addFanMessage(fanSamples, personaData, coachTeam.BattingLineup, starter: null, coachTeam, opponent, gameScore.id);
+            if (fanLineCount > FanLinesWithoutInterviews && index % 2 == 0)
+                addPersonaInterview(getRandomReporter(), personaData.listMessagesInterview, winner, loser, gameScore.id);
+        }
+
+        addEndSummaryForGame(
+            strings,
+            personaData,
+            winner.getTeamCompleteName(true),
+            loser.getTeamCompleteName(true),
+            Math.Max(homeScore, awayScore),
+            Math.Min(homeScore, awayScore),
+            isPlayoffs,
+            gameScore.id);
+
+        if (!isPlayoffs)
+            addTeamMessageForGame(personaData, coachTeam, homeTeam.name, awayTeam.name, gameScore, hasWon);
+
+        SaveMessages();
+    }
+
+    public override void addFanMessage(
+        IReadOnlyList<PersonaInterviewSample> samples,
+        PersonaData data,
+        IReadOnlyList<SportsPlayer> lineup,
+        SportsPlayer? starter,
+        SportsTeam coachTeam,
+        SportsTeam opponent,
+        string? gameScoreId)
+    {
+        var quote = WriteQuote(samples.Draw(), lineup.Draw(), lineup.Draw(), coachTeam, opponent);
+        addGenericMessage(data.listFans.Draw(), quote, shouldSave: false, PersonaMessage.OrdinaryPriority, PersonaSample.FAN_ID);
+    }
+
+    public override void addPersonaInterview(
+        PersonaCommentator interviewer,
+        IReadOnlyList<PersonaInterviewSample> samples,
+        SportsTeam winner,
+        SportsTeam loser,
+        string? gameScoreId)
+    {
+        var sample = samples.Draw();
+        var (side, otherSide) = sample.fromWinner ? (winner, loser) : (loser, winner);
+        var speaker = PlayerFor(sample.condition, side)
+            ?? throw new InvalidOperationException($"An interview of condition {sample.condition} quotes nobody.");
+        var mentioned = PlayerFor(sample.condition2, sample is { fromWinner: true, fromTeammate: true } ? side : otherSide);
+
+        var quote = WriteQuote(sample, speaker, mentioned, side, otherSide);
+        addGenericMessage(interviewer, quote, shouldSave: false, PersonaMessage.OrdinaryPriority, gameScoreId: null);
+    }
+
+    public override void addEndSummaryForGame(
+        IStringProvider stringProvider,
+        PersonaData data,
+        string winnerName,
+        string loserName,
+        int winnerScore,
+        int loserScore,
+        bool isPlayoffs,
+        string? gameScoreId)
+    {
+        var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
+        var summary = TextTemplate.Format(samples.Draw().message, winnerName, loserName)
+            .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore))
+            .Fill("SCORE", $"{winnerScore}-{loserScore}");
+        PostSummary(data.listCommentators.Draw(), summary);
+    }
+
+    public override void addStartingSummaryForGame(
+        PersonaData data,
+        SportsTeam firstTeam,
+        SportsTeam secondTeam,
+        bool isPlayoffs,
+        string? gameScoreId,
+        IReadOnlyList<string> conferenceNames)
+    {
+        var samples = isPlayoffs ? data.listMessagesPlayoffsSummary : data.listMessagesSummary;
+        var commentator = data.listCommentators.Draw();
+        var colleague = data.listCommentators.Where(other => other.id != commentator.id).Draw();
+        var summary = TextTemplate
+            .Format(samples.Draw().message, firstTeam.getTeamCompleteName(true), secondTeam.getTeamCompleteName(true))
+            .Fill("CONFERENCE2", conferenceNames[secondTeam.conference])
+            .Fill("CONFERENCE", conferenceNames[firstTeam.conference])
+            .Fill("COMMENTATOR2", colleague.name);
+        PostSummary(commentator, summary);
+    }
+
+    /// <summary>Posts the first sentence of a quote from an article, without its emphasis.</summary>
+    public void AddOrvikInterviewMessage(PersonaCommentator commentator, string interview)
+    {
+        var sentence = EmphasisTag().Replace(interview.Split('.')[0], "");
+        addGenericMessage(commentator, sentence, shouldSave: true, PersonaMessage.OrdinaryPriority, gameScoreId: null);
+    }
+
+    /// <summary>Baseball's feed waits for the last out; the live lines are <see cref="BaseballInGameMessages"/>.</summary>
+    public override void createInGameMessage(PersonaCommentator commentator, string content, string? gameScoreId)
+    {
+    }
+
+    /// <inheritdoc cref="createInGameMessage(PersonaCommentator, string, string?)"/>
+    public override void createInGameMessage(
+        GameScore? gameScore, string homeName, string visitorName, SportsPlayer? batter, SportsPlayer? pitcher)
+    {
+    }
+
+    public BaseballBatter getRandomBatter(SportsTeam team) => ((BaseballTeam)team).BattingLineup.Draw();
+
+    public BaseballPitcher getStarter(SportsTeam team) => ((BaseballTeam)team).ListStarters[0];
+
+    private SportsPlayer? PlayerFor(int condition, SportsTeam team) => condition switch
+    {
+        PersonaSample.PERSONA_CONDITION_NONE or PersonaSample.PERSONA_CONDITION_BATTER or PersonaSample.PERSONA_CONDITION_COACH =>
+            getRandomBatter(team),
+        PersonaSample.PERSONA_CONDITION_PITCHER => getStarter(team),
+        _ => null,
+    };
+
+    private static string WriteQuote(
+        PersonaSample sample, SportsPlayer player, SportsPlayer? secondPlayer, SportsTeam team, SportsTeam otherTeam)
+    {
+        var quote = new TextTemplate(sample.message);
+        if (secondPlayer is not null)
+            quote.Fill(SecondPlayerToken, secondPlayer.name);
+
+        quote.Fill(PlayerToken, player.name).Fill(COACH_TOKEN, team.coachName);
+        return FillClubs(quote, team, otherTeam).Capitalize().FillGender(player).ToString();
+    }
+
+    private void PostSummary(PersonaCommentator commentator, TextTemplate summary) => addGenericMessage(
+        commentator, summary.Capitalize().ToString(), shouldSave: false, PersonaMessage.SummaryPriority, gameScoreId: null);
+
+    [GeneratedRegex("</?[bi]>")]
+    private static partial Regex EmphasisTag();
+}

@@ -1,0 +1,86 @@
+using TarvoEngine20.Baseball.Players;
+
+namespace TarvoEngine20.Text.Inbox;
+
+public partial class BaseballPostmanEngine
+{
+    public override void sendContractOfferAcceptation(
+        SportsPlayer player, string? teamId, SportsTeam playerTeam, SportsContract contract)
+    {
+        var templates = contract.isExtension
+            ? postmanData.listAcceptanceMessagesForContractExtension
+            : postmanData.listAcceptanceMessagesForFreeAgent;
+
+        var mail = MailDraft.From(templates, player.name);
+        FillContractParties(mail.Body, playerTeam, player);
+        Send(mail, TagFor(contract), player.id, playerTeam.id);
+    }
+
+    public override void sendContractOfferRefusal(
+        SportsPlayer player,
+        string? teamId,
+        SportsTeam playerTeam,
+        SportsContract offer,
+        SportsContract? bestOffer,
+        SportsTeam? bestOfferTeam,
+        bool isNegociating)
+    {
+        var hasBetterOffer = bestOffer is not null;
+        var templates = offer.isExtension
+            ? postmanData.listRefusalMessagesForContractExtension
+            : postmanData.listRefusalMessagesForFreeAgent.FindAll(template =>
+                template.isPreferringAnotherOffer == hasBetterOffer && template.isNegociating == isNegociating);
+
+        var mail = MailDraft.From(templates, player.name);
+        if (hasBetterOffer && bestOfferTeam is not null)
+            mail.Body.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
+
+        FillContractParties(mail.Body, playerTeam, player).FillGender(player);
+        Send(mail, TagFor(offer), player.id, playerTeam.id);
+    }
+
+    public override void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
+    {
+        var mail = MailDraft.From(postmanData.listContractExpiringMessages, player.name);
+        FillContractParties(mail.Body, team, player);
+        Send(mail, tagId: player.id, senderTeamId: team.id);
+    }
+
+    public override void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
+    {
+        var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
+        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.OfType<BaseballPlayer>().Select(Introduce)));
+        Send(mail, FREE_AGENCY_TAG);
+    }
+
+    public override void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
+    {
+        if (newFreeAgents.Count == 0)
+            return;
+
+        var mail = MailDraft.From(postmanData.listFreeAgencyTeam);
+        mail.Sender.Fill(CITY_TOKEN, team.city);
+        mail.Subject.Fill(CITY_TOKEN, team.city);
+        mail.Body
+            .Fill(CITY_TOKEN, team.city)
+            .Fill(COACH_TOKEN, team.coachName)
+            .AppendMarkup(LINEBREAK + LINEBREAK + Lines(newFreeAgents.Select(player => TextTemplate.Literal(player.name))));
+        Send(mail, FREE_AGENCY_TAG);
+    }
+
+    private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
+
+    private static TextTemplate FillContractParties(TextTemplate body, SportsTeam team, SportsPlayer player) => body
+        .Fill(CITY_TOKEN, team.city)
+        .Fill(COACH_TOKEN, team.coachName)
+        .Fill(TEAM_TOKEN, team.name)
+        .Fill(PLAYER_TOKEN, player.name);
+
+    private static string Introduce(SportsPlayer player)
+    {
+        var nickname = string.IsNullOrEmpty(player.nickname) ? "" : $" \"{player.nickname}\"";
+        return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
+    }
+
+    private static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
+}

@@ -1,0 +1,62 @@
+namespace TarvoEngine20.Text.Inbox;
+
+/// <summary>The mail templates, one list for each kind of mail. A list that the file leaves out is empty.</summary>
+public class PostmanData
+{
+    public List<PostmanMessage> listFreeAgencyOpening = [];
+    public List<PostmanMessage> listFreeAgencyTeam = [];
+    public List<PostmanMessage> listAcceptanceMessagesForContractExtension = [];
+    public List<PostmanMessage> listAcceptanceMessagesForFreeAgent = [];
+    public List<PostmanRefusalMessage> listRefusalMessagesForContractExtension = [];
+    public List<PostmanRefusalMessage> listRefusalMessagesForFreeAgent = [];
+    public List<PostmanMessage> listDraftBeginningMessages = [];
+    public List<PostmanDraftScoutingMessage> listDraftScoutingMessages = [];
+    public List<PostmanMessage> listContractExpiringMessages = [];
+    public List<PostmanMessage> listMvpBatterRaceMessages = [];
+    public List<PostmanMessage> listMvpPitcherRaceMessages = [];
+    public List<PostmanMessage> listPowerRankingsMessages = [];
+    public List<PostmanMessage> listTradeDeadlineMessages = [];
+    public List<PostmanMessage> listLegendsContestMessage = [];
+    public List<PostmanMessage> listPositionPlayersYearMessage = [];
+    public List<PostmanMessage> listCoachOfTheYearMessages = [];
+    public List<PostmanMessage> listPlayoffsMessages = [];
+    public List<PostmanMessage> listHappyPlayerMessages = [];
+    public List<PostmanMessage> listAngryPlayerMessages = [];
+    public List<PostmanMessage> listHaldenAwardMessages = [];
+    public List<PostmanMessage> listMarekAwardMessages = [];
+    public List<PostmanMessage> listMinorTeamBonusMessages = [];
+    public List<PostmanMessage> listStadiumBeginningMessage = [];
+    public List<PostmanMessage> listStadiumBadPerfsMessage = [];
+    public List<PostmanMessage> listStadiumGoodPerfsMessage = [];
+    public List<PostmanMessage> listStadiumAwardsMessages = [];
+    public List<PostmanMessage> listStadiumExtensionsMessages = [];
+    public List<PostmanMessage> listStadiumHelpMessages = [];
+    public List<PostmanMessage> listStadiumAfterEventMessages = [];
+    public List<PostmanMessage> listTutorialMessages = [];
+    public List<PostmanMessage> listRateAppMessages = [];
+    public List<PostmanMessage> listUniversityBestPlayerMessages = [];
+    public List<PostmanMessage> listUniversitiesRankingMessages = [];
+    public List<PostmanMessage> listPostDraftRankingMessages = [];
+    public List<PostmanMessage> listPostDraftRankingArticles = [];
+    public List<PostmanMessage> listRetiringPlayersMessages = [];
+    public List<PostmanMessage> listHofMessages = [];
+    public List<PostmanMessage> listSoonRetiringPlayerMessages = [];
+    public List<PostmanMessage> listMinorTeamReportMessages = [];
+    public List<PostmanMessage> listLegendsContestCityMessages = [];
+    public List<PostmanMessage> listSpringTrainingBeginningMessages = [];
+    public List<PostmanMessage> listSpringTrainingEndMessages = [];
+    public List<PostmanMessage> listNicknameMessages = [];
+    public List<PostmanMessage> listUniversityBestFriendFiredMessages = [];
+    public List<PostmanMessage> ListInjuryReportMessages = [];
+    public List<PostmanMessage> ListAllStarPreviewMessages = [];
+    public List<PostmanMessage> ListMpMessages = [];
+    public List<PostmanMessage> ListUniversityNudgeMessages = [];
+    public List<PostmanMessage> ListYearProjectionMessages = [];
+    public List<PostmanMessage> ListScoutRetiringMessages = [];
+    public List<PostmanMessage> ListScoutOfYearMessages = [];
+    public List<string> listMvpBatterMessages = [];
+    public List<string> listMvpPitcherMessages = [];
+    public List<string> listCloserPitcherMessages = [];
+    public List<PostmanMessage> listDefenderYearMessages = [];
+    public List<PostmanMessage> listObCoverMessages = [];
+}

@@ -1,0 +1,138 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace TarvoEngine20.Text;
+
+/// <summary>
+/// A text with upper-case tokens and brace groups, filled one token after another. What has been filled in is sealed:
+/// no later token, brace pass or markup reader looks into it, so the club "HEROES" never turns into "himOES".
+/// </summary>
+/// <remarks>Every operation changes this template and returns it. Fill a token before any token that it contains.</remarks>
+public sealed partial class TextTemplate
+{
+    private const int FemaleGender = 0;
+    private const string WordJoiner = "\u2060";
+    private const char FirstArgumentMark = '\uE000';
+
+    private List<Piece> pieces;
+
+    public TextTemplate(string? text) => pieces = [new Piece(text ?? "", IsSealed: false)];
+
+    /// <summary>Starts from a format text whose "{0}", "{1}"... are names. Its brace groups need doubled braces.</summary>
+    public static TextTemplate Format(string format, params string?[] names)
+    {
+        var marks = names.Select((_, index) => ((char)(FirstArgumentMark + index)).ToString()).ToArray();
+        var template = new TextTemplate(string.Format(CultureInfo.InvariantCulture, format, [.. marks]));
+        foreach (var (mark, name) in marks.Zip(names))
+            template.Fill(mark, name);
+
+        return template;
+    }
+
+    /// <summary>A name as it goes into a text: it looks the same, but opens no tag, brace group or picture code.</summary>
+    public static string Literal(string? name) =>
+        Markup.Escape(name ?? "").Replace("{", "{" + WordJoiner).Replace("&#", "&" + WordJoiner + "#");
+
+    public static string BoldLiteral(string? name) => Literal(name).bold();
+
+    public bool Contains(string token) => pieces.Any(piece => !piece.IsSealed && piece.Text.Contains(token));
+
+    public TextTemplate Fill(string token, string? name) => FillMarkup(token, Literal(name));
+
+    public TextTemplate Fill(string token, int number) => FillMarkup(token, number.ToString(CultureInfo.CurrentCulture));
+
+    public TextTemplate FillBold(string token, string? name) => FillMarkup(token, BoldLiteral(name));
+
+    /// <summary>Fills in finished text. Its tags are obeyed, so the names in it must have gone through <see cref="Literal"/>.</summary>
+    public TextTemplate FillMarkup(string token, string markup) => Replace(token, [new Piece(markup, IsSealed: true)]);
+
+    /// <summary>Puts another template in a token's place. Its own tokens and groups stay open for the steps that follow.</summary>
+    public TextTemplate Expand(string token, TextTemplate inner) => Replace(token, inner.pieces);
+
+    public TextTemplate FillGender(SportsPlayer player) => FillGender(player.Gender);
+
+    public TextTemplate FillGender(int gender)
+    {
+        var isFemale = gender == FemaleGender;
+        return Fill(BaseProceduralTextEngine.GENDER_ARTICLE_UPPER_TOKEN, isFemale ? "She" : "He")
+            .Fill(BaseProceduralTextEngine.GENDER_ARTICLE_TOKEN, isFemale ? "she" : "he")
+            .Fill(BaseProceduralTextEngine.GENDER_OWNING_TOKEN, isFemale ? "her" : "his")
+            .Fill(BaseProceduralTextEngine.GENDER_QUALIFIER_TOKEN, isFemale ? "her" : "him");
+    }
+
+    /// <summary>Adds another template at the end. Its tokens and groups stay open.</summary>
+    public TextTemplate Append(TextTemplate other)
+    {
+        pieces = [.. pieces, .. other.pieces];
+        return this;
+    }
+
+    /// <summary>Adds finished text at the end, sealed like <see cref="FillMarkup"/>.</summary>
+    public TextTemplate AppendMarkup(string markup)
+    {
+        pieces.Add(new Piece(markup, IsSealed: true));
+        return this;
+    }
+
+    /// <summary>Picks one alternative of each brace group. Identical groups share their pick.</summary>
+    /// <param name="separator">What stands between two alternatives.</param>
+    /// <param name="groupPattern">What counts as a group; by default letters, digits, blanks and <c>|'-</c> in braces.</param>
+    public TextTemplate ResolveAlternatives(char separator = '|', Regex? groupPattern = null)
+    {
+        var pattern = groupPattern ?? BraceGroup();
+        var picks = new Dictionary<string, string>();
+
+        string Pick(Match group)
+        {
+            if (!picks.TryGetValue(group.Value, out var pick))
+                picks[group.Value] = pick = group.Value[1..^1].Split(separator).Draw();
+
+            return pick;
+        }
+
+        pieces = pieces.ConvertAll(piece => piece.IsSealed ? piece : piece with { Text = pattern.Replace(piece.Text, Pick) });
+        return this;
+    }
+
+    /// <summary>Raises the first letter, for a line that may begin with "the Ames Owls".</summary>
+    public TextTemplate Capitalize()
+    {
+        var first = pieces.FindIndex(piece => piece.Text.Length > 0);
+        if (first >= 0)
+            pieces[first] = pieces[first] with { Text = pieces[first].Text.UcFirst() };
+
+        return this;
+    }
+
+    /// <summary>The text so far. Its names are safe from later brace passes, but not from another round of tokens.</summary>
+    public override string ToString() => string.Concat(pieces.Select(piece => piece.Text));
+
+    private TextTemplate Replace(string token, List<Piece> replacement)
+    {
+        var result = new List<Piece>(pieces.Count);
+        foreach (var piece in pieces)
+        {
+            if (piece.IsSealed)
+            {
+                result.Add(piece);
+                continue;
+            }
+
+            var between = piece.Text.Split(token);
+            result.Add(piece with { Text = between[0] });
+            foreach (var text in between.Skip(1))
+            {
+                result.AddRange(replacement);
+                result.Add(piece with { Text = text });
+            }
+        }
+
+        pieces = result;
+        return this;
+    }
+
+    [GeneratedRegex(@"\{[0-9a-zA-Z|'\- ]*\}")]
+    private static partial Regex BraceGroup();
+
+    private readonly record struct Piece(string Text, bool IsSealed);
+}
