@@ -26,7 +26,7 @@ public sealed class CityBanner : Control
 
     public override void Render(DrawingContext context)
     {
-        if ((Sprites.Find(Sprites.CityName(City)) ?? Sprites.Get(Sprites.FallbackCity)) is not SkylineImage skyline)
+        if (TeamUiUtils.GetTeamBackground(City) is not SkylineImage skyline)
             return;
 
         var image = Tint is { } tint ? skyline.Tinted(tint) : skyline;

@@ -21,7 +21,7 @@ public sealed class Crest : Control
 
     public override void Render(DrawingContext context)
     {
-        if (!string.IsNullOrEmpty(Logo) && Sprites.Get(Sprites.CrestName(Logo)) is { } image)
+        if (TeamUiUtils.GetTeamLogo(Logo) is { } image)
             image.Draw(context, new Rect(image.Size), new Rect(Bounds.Size));
     }
 

@@ -13,15 +13,10 @@ public static class Sprites
 {
     public const string CrestPrefix = "gfx/teams/ic_team_";
     public const string CityPrefix = "gfx/cities/city_";
-    public const string FallbackCity = CityPrefix + "montreal";
 
     private const string IconPrefix = "icon:";
 
-    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
     private static readonly Dictionary<string, Lazy<IImage>> Catalogue = ReadCatalogue();
-
-    /// <summary>Raised with the name when a picture that should be shown does not exist.</summary>
-    public static event Action<string>? Missing;
 
     public static IEnumerable<string> Names => Catalogue.Keys;
 
@@ -33,7 +28,7 @@ public static class Sprites
     {
         var image = Find(name);
         if (image is null)
-            Missing?.Invoke(name);
+            Logger.LogMissingContent("sprite", name);
 
         return image;
     }
@@ -64,9 +59,9 @@ public static class Sprites
         foreach (var (city, design) in ReadDesigns<SkylineDesign>("skylines.json"))
             catalogue[CityPrefix + city] = new(() => new SkylineImage(design));
 
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(ContentFolder, "gfx"), "*.svg", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(ContentFiles.PathOf("gfx"), "*.svg", SearchOption.AllDirectories))
         {
-            var name = Path.ChangeExtension(Path.GetRelativePath(ContentFolder, file), null).Replace('\\', '/');
+            var name = Path.ChangeExtension(Path.GetRelativePath(ContentFiles.Root, file), null).Replace('\\', '/');
             catalogue[name] = new(() => new SvgImage { Source = SvgSource.LoadFromSvg(File.ReadAllText(file)) });
         }
 
@@ -74,5 +69,5 @@ public static class Sprites
     }
 
     private static Dictionary<string, T> ReadDesigns<T>(string fileName) =>
-        JsonConvert.DeserializeObject<Dictionary<string, T>>(File.ReadAllText(Path.Combine(ContentFolder, "gfx", fileName))) ?? [];
+        JsonConvert.DeserializeObject<Dictionary<string, T>>(File.ReadAllText(ContentFiles.PathOf("gfx/" + fileName))) ?? [];
 }

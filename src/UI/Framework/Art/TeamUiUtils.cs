@@ -1,0 +1,15 @@
+using Avalonia.Media;
+
+namespace Orbellic.UI.Framework.Art;
+
+public static class TeamUiUtils
+{
+    private const string FallbackCity = "Montreal";
+
+    /// <summary>A club's crest; null for a club that has no logo yet.</summary>
+    public static IImage? GetTeamLogo(string? logo) => string.IsNullOrEmpty(logo) ? null : Sprites.Get(Sprites.CrestName(logo));
+
+    /// <summary>A city's skyline. A city that the player made up borrows another's.</summary>
+    public static IImage? GetTeamBackground(string? city) =>
+        Sprites.Find(Sprites.CityName(city)) ?? Sprites.Get(Sprites.CityName(FallbackCity));
+}
