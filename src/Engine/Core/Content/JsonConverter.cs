@@ -28,7 +28,7 @@ public static class JsonConverter
 
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 
-    public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOf(path + ".json"));
+    public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
 
     /// <summary>Honours getters and setters of any visibility.</summary>
     private sealed class PrivateResolver : DefaultContractResolver

@@ -35,12 +35,16 @@ public interface IDataSaver
 
     /// <summary>
     /// Runs a step whose saves reach the disk together or not at all, and waits until they have.
-    /// A batch inside a batch joins it. An exception that leaves the outermost batch discards its saves.
+    /// A batch inside a batch joins it. An exception that leaves the outermost batch discards its saves and
+    /// takes the career in memory back to what is stored.
     /// </summary>
     void RunBatch(Action step);
 
     /// <inheritdoc cref="RunBatch(Action)"/>
     T RunBatch<T>(Func<T> step);
+
+    /// <summary>Runs the step now, as <see cref="RunBatch(Action)"/> does. The task ends when its saves are on the disk.</summary>
+    Task RunBatchAsync(Action step);
 
     /// <summary>Waits until every save asked for so far has been written.</summary>
     void Flush();

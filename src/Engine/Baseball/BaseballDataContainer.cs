@@ -1,0 +1,97 @@
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
+
+namespace TarvoEngine20.Baseball;
+
+/// <summary>Holds the two big records of a baseball career, the season and the game in progress, each read on first use.</summary>
+public sealed class BaseballDataContainer : ISportDataContainer
+{
+    public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
+
+    private BaseballSeason? season;
+    private BaseballGame? currentGame;
+
+    private BaseballDataContainer()
+    {
+    }
+
+    public static BaseballDataContainer Instance { get; } = new();
+
+    public IDataSaver DataSaver { get; set; } = new DataSaver();
+
+    /// <summary>The season; null until the career has a team.</summary>
+    public BaseballSeason? GetSeason() => season ??= LoadSeason();
+
+    /// <summary>The season, for code that only runs inside a career.</summary>
+    public BaseballSeason RequireSeason() => GetSeason() ?? throw new InvalidOperationException("The career has no season.");
+
+    /// <summary>Holds a season without saving it.</summary>
+    public void LoadGameSave(BaseballSeason season) => this.season = season;
+
+    public void SaveSeason(bool saveGameDays) => DataSaver.RunBatch(() => WriteSeason(saveGameDays));
+
+    public void SaveSeason(BaseballSeason season, bool saveGameDays)
+    {
+        LoadGameSave(season);
+        SaveSeason(saveGameDays);
+    }
+
+    /// <summary>Captures the season at once; the task ends when it is on the disk.</summary>
+    public Task SaveSeasonAsync(bool saveGameDays) => DataSaver.RunBatchAsync(() => WriteSeason(saveGameDays));
+
+    /// <summary>The game in progress, playing with the season's own clubs; null when there is none.</summary>
+    public BaseballGame? GetCurrentGame()
+    {
+        if (currentGame is null && DataSaver.Load<BaseballGame>(PREFS_CURRENT_GAME, useGameId: true) is { } stored)
+        {
+            // A stored game comes with copies of its clubs, on which its results would be lost.
+            if (GetSeason() is { } heldSeason)
+                stored.ReattachTo(heldSeason);
+
+            currentGame = stored;
+        }
+
+        return currentGame;
+    }
+
+    /// <summary>
+    /// Holds the game and saves it without waiting; null clears it. One write runs at a time, and of the saves asked for
+    /// in the meantime only the last is written.
+    /// </summary>
+    public void SaveCurrentGame(BaseballGame? game)
+    {
+        currentGame = game;
+        DataSaver.SaveAsync(PREFS_CURRENT_GAME, game, useGameId: true).LogFailure();
+    }
+
+    public void RestartGame()
+    {
+        season = null;
+        currentGame = null;
+    }
+
+    public void RevertToStored()
+    {
+        var held = season;
+        RestartGame();
+        if (held is null || LoadSeason() is not { } stored)
+            return;
+
+        for (var index = 0; index < stored.ListTeams.Count; index++)
+            stored.ListTeams[index] = Records.Revert(held.GetBaseballTeamById(stored.ListTeams[index].id), stored.ListTeams[index]);
+
+        season = Records.Revert(held, stored);
+    }
+
+    private BaseballSeason? LoadSeason() => DataSaver.Load<BaseballSeason>(DataContainer.PREFS_SEASON, useGameId: true);
+
+    private void WriteSeason(bool saveGameDays)
+    {
+        if (GetSeason() is not { } held)
+            return;
+
+        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
+        if (saveGameDays)
+            held.saveGamedays();
+    }
+}

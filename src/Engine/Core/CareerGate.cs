@@ -1,0 +1,101 @@
+using TarvoEngine20.Baseball;
+
+namespace TarvoEngine20.Core;
+
+/// <summary>The ways into and out of the current career. The engine must have been started.</summary>
+public static class CareerGate
+{
+    /// <summary>Whether the career opens on the hub rather than on the creation of its team.</summary>
+    public static bool HasTeam => Data.GetPlayer() is not null && BaseballDataContainer.Instance.GetSeason() is not null;
+
+    private static DataContainer Data => DataContainer.Instance;
+
+    /// <summary>
+    /// Reads the current career and backs it up; an unreadable one gives way to its backup instead.
+    /// The profile and the season stay in memory for the career scene.
+    /// </summary>
+    public static CareerState Enter()
+    {
+        Data.RestartGame();
+        var career = DataSaver.ForCareer(Data.DataSaver.GetCurrentGameId());
+        try
+        {
+            SaveManager.Recover(career.CareerFolder);
+            var state = HasTeam ? CareerState.Ready : Rescue(career);
+            if (state is CareerState.Ready or CareerState.RestoredFromBackup)
+                BackUp(career);
+
+            return state;
+        }
+        catch (Exception error) when (error is InvalidCastException || SaveManager.IsDiskError(error))
+        {
+            Logger.logException(error);
+            Data.RestartGame();
+            return CareerState.Damaged;
+        }
+    }
+
+    /// <summary>Starts the engine for the career scene, with the current career's challenges loaded.</summary>
+    public static TarvoEngine Open()
+    {
+        var engine = TarvoEngine.Start();
+        engine.OnGameSaveLoaded();
+        return engine;
+    }
+
+    /// <summary>Puts the backup in the career's place. The career scene is opened next, without a new backup.</summary>
+    /// <exception cref="IOException">There is no readable backup, or the disk refused. The career is unchanged.</exception>
+    public static void RestoreBackup()
+    {
+        var career = DataSaver.ForCareer(Data.DataSaver.GetCurrentGameId());
+        if (career.HasBackup && !IsReadable(career.OpenBackup()))
+            throw new IOException("The backup cannot be read.");
+
+        Data.DataSaver.RestoreSaveFolder();
+        Data.RestartGame();
+    }
+
+    /// <summary>Waits for the career's saves and forgets it, on the way to the main menu or out of the program.</summary>
+    public static void Leave() => Data.RestartGame();
+
+    private static CareerState Rescue(DataSaver career)
+    {
+        var isProfileDamaged = Data.Player is null && career.Exists(DataContainer.PREFS_PLAYER, useGameId: true);
+        Data.RestartGame();
+        if (!career.HasBackup && !isProfileDamaged && !career.Exists(DataContainer.PREFS_SEASON, useGameId: true))
+            return CareerState.NeedsTeam;
+
+        if (!IsReadable(career.OpenBackup()))
+            return CareerState.Damaged;
+
+        career.RestoreSaveFolder();
+        return CareerState.RestoredFromBackup;
+    }
+
+    private static bool IsReadable(DataSaver saver) =>
+        saver.Load<object>(DataContainer.PREFS_PLAYER, useGameId: true) is PlayerProfile
+        && saver.Load<object>(DataContainer.PREFS_SEASON, useGameId: true) is Season;
+
+    private static void BackUp(DataSaver career)
+    {
+        try
+        {
+            // The list is written after the career, so it may have missed the last step.
+            TarvoEngine.DescribeCareer(BaseballDataContainer.Instance.RequireSeason());
+
+            if (career.HasBackup && !SaveManager.IsIntact(career.CareerFolder))
+            {
+                Logger.LogWarning("The career has a damaged entry, so its older backup is kept");
+                return;
+            }
+
+            career.CopySaveFolder();
+            Logger.log("Backup complete");
+        }
+        catch (Exception error)
+        {
+            Logger.log("Cannot backup save");
+            Logger.logException(error);
+        }
+    }
+}

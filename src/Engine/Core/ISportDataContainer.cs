@@ -1,0 +1,13 @@
+namespace TarvoEngine20.Core;
+
+/// <summary>The holder of one sport's season and game in progress.</summary>
+public interface ISportDataContainer
+{
+    IDataSaver DataSaver { get; set; }
+
+    /// <summary>Forgets the season and the game in memory.</summary>
+    void RestartGame();
+
+    /// <summary>Takes the season and the game in memory back to what is stored.</summary>
+    void RevertToStored();
+}

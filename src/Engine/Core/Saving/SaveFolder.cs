@@ -1,0 +1,153 @@
+using System.Runtime.ExceptionServices;
+
+namespace TarvoEngine20.Core.Saving;
+
+/// <summary>
+/// One folder of entry files. Each change is prepared beside the folder and decided by a single rename, so wherever the
+/// program dies, <see cref="Recover"/> finds the folder as it was before the change or as it is after it.
+/// </summary>
+internal sealed class SaveFolder(string path)
+{
+    public const string BackupSuffix = "_bck";
+
+    private const string DeletionMark = ".deleted";
+
+    /// <summary>A lone entry being written.</summary>
+    private string Temporary => path + ".tmp";
+
+    /// <summary>A change being prepared, which counts for nothing yet.</summary>
+    private string Staging => path + ".staging";
+
+    /// <summary>A whole change whose files are being moved in.</summary>
+    private string Committed => path + ".commit";
+
+    /// <summary>The folder itself, set aside while another takes its place.</summary>
+    private string Replaced => path + ".old";
+
+    private string Location => path;
+
+    public bool Exists => Directory.Exists(path);
+
+    public IEnumerable<string> FileNames => Exists ? new DirectoryInfo(path).GetFiles().Select(file => file.Name) : [];
+
+    public bool Contains(string fileName) => File.Exists(Path.Combine(path, fileName));
+
+    public byte[]? Read(string fileName) => Contains(fileName) ? File.ReadAllBytes(Path.Combine(path, fileName)) : null;
+
+    /// <summary>Stores captured records by file name, all or none. No bytes means that the file is deleted.</summary>
+    public void Commit(IReadOnlyDictionary<string, byte[]?> entries)
+    {
+        Recover();
+
+        var changes = new Dictionary<string, byte[]?>();
+        ForAll(entries, entry =>
+        {
+            var file = entry.Value is null ? null : SaveSerializer.Pack(entry.Value);
+            if (AlreadyHolds(entry.Key, file))
+                return;
+
+            lock (changes)
+                changes[entry.Key] = file;
+        });
+
+        if (changes.Count == 1)
+            CommitOne(changes.Keys.Single(), changes.Values.Single());
+        else if (changes.Count > 1)
+            CommitMany(changes);
+    }
+
+    /// <summary>Makes this folder an exact copy of another.</summary>
+    public void CopyFrom(SaveFolder source)
+    {
+        Recover();
+        Disk.CreateFolder(Staging);
+        ForAll(source.FileNames, name => Disk.Write(Path.Combine(Staging, name), File.ReadAllBytes(Path.Combine(source.Location, name))));
+        SwapIn(Staging);
+    }
+
+    /// <summary>Moves another folder into this one's place.</summary>
+    public void ReplaceWith(SaveFolder source)
+    {
+        Recover();
+        SwapIn(source.Location);
+    }
+
+    /// <summary>Finishes a change that was decided and drops one that was not.</summary>
+    public void Recover()
+    {
+        if (Directory.Exists(Replaced) && !Exists)
+        {
+            // A career is only ever set aside for its backup; a backup that was set aside is still a good one.
+            var backup = path + BackupSuffix;
+            Disk.MoveFolder(Directory.Exists(backup) ? backup : Replaced, path);
+        }
+
+        if (Directory.Exists(Committed))
+            MoveCommittedFilesIn();
+
+        Disk.DeleteFolder(Replaced);
+        Disk.DeleteFolder(Staging);
+        Disk.DeleteFile(Temporary);
+    }
+
+    private bool AlreadyHolds(string fileName, byte[]? file) =>
+        file is null ? !Contains(fileName) : Read(fileName) is { } stored && stored.AsSpan().SequenceEqual(file);
+
+    private void CommitOne(string fileName, byte[]? file)
+    {
+        if (file is null)
+        {
+            Disk.DeleteFile(Path.Combine(path, fileName));
+            return;
+        }
+
+        Disk.CreateFolder(path);
+        Disk.Write(Temporary, file);
+        Disk.MoveFile(Temporary, Path.Combine(path, fileName));
+    }
+
+    private void CommitMany(Dictionary<string, byte[]?> changes)
+    {
+        Disk.CreateFolder(Staging);
+        ForAll(changes, change =>
+            Disk.Write(Path.Combine(Staging, change.Value is null ? change.Key + DeletionMark : change.Key), change.Value ?? []));
+        Disk.MoveFolder(Staging, Committed);
+        MoveCommittedFilesIn();
+    }
+
+    private void MoveCommittedFilesIn()
+    {
+        Disk.CreateFolder(path);
+        foreach (var file in Directory.GetFiles(Committed))
+        {
+            if (Path.GetExtension(file) == DeletionMark)
+                Disk.DeleteFile(Path.Combine(path, Path.GetFileNameWithoutExtension(file)));
+            else
+                Disk.MoveFile(file, Path.Combine(path, Path.GetFileName(file)));
+        }
+
+        Disk.DeleteFolder(Committed);
+    }
+
+    private void SwapIn(string replacement)
+    {
+        if (Exists)
+            Disk.MoveFolder(path, Replaced);
+
+        Disk.MoveFolder(replacement, path);
+        Disk.DeleteFolder(Replaced);
+    }
+
+    /// <summary>Files are packed and flushed side by side: one after another, their waits for the device would add up.</summary>
+    private static void ForAll<T>(IEnumerable<T> items, Action<T> action)
+    {
+        try
+        {
+            Parallel.ForEach(items, action);
+        }
+        catch (AggregateException failures)
+        {
+            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace TarvoEngine20.Core.Saving;
+
+public static partial class SaveManager
+{
+    public static bool FolderExists(string folder) => Open(folder).Exists;
+
+    /// <summary>Makes the destination an exact copy of the source. The old copy stays until the new one is whole.</summary>
+    public static void CopyFolder(string source, string destination)
+    {
+        lock (DiskGate)
+        {
+            Write([source]);
+            if (FolderExists(source))
+                Open(destination).CopyFrom(Open(source));
+            else
+                Logger.LogWarning("Dir for copy doesn't exist: " + DetermineSavePath(source));
+        }
+    }
+
+    /// <summary>Moves a backup into the place of its career.</summary>
+    /// <exception cref="DirectoryNotFoundException">There is no backup. Nothing has changed.</exception>
+    public static void RestoreFolder(string source, string destination)
+    {
+        var (backupPath, careerPath) = (DetermineSavePath(source), DetermineSavePath(destination));
+        Logger.LogWarning($"Restoring backup {backupPath} to {careerPath}");
+        lock (DiskGate)
+        {
+            if (!FolderExists(source))
+            {
+                throw new DirectoryNotFoundException(
+                    $"Either backup source {backupPath} or destination {careerPath} folder does not exist");
+            }
+
+            Open(destination).ReplaceWith(Open(source));
+
+            // What still waited belongs to the career that has just been given up.
+            lock (MemoryGate)
+                Unwritten.Remove(destination);
+        }
+    }
+
+    /// <summary>Finishes or undoes a change to a folder that was cut short.</summary>
+    internal static void Recover(string folder)
+    {
+        lock (DiskGate)
+            Open(folder).Recover();
+    }
+
+    /// <summary>Whether every file of a folder passes its checksum.</summary>
+    internal static bool IsIntact(string folder)
+    {
+        lock (DiskGate)
+        {
+            var files = Open(folder);
+            return files.FileNames.Where(name => name.EndsWith(EntryExtension, StringComparison.Ordinal)).All(name =>
+            {
+                try
+                {
+                    SaveSerializer.Unpack(files.Read(name) ?? []);
+                    return true;
+                }
+                catch (InvalidDataException)
+                {
+                    return false;
+                }
+            });
+        }
+    }
+
+    /// <summary>Every folder that exists or that a change was being prepared for.</summary>
+    internal static List<string> ListFolders() => Directory.Exists(baseSavePath)
+        ? [.. Directory.GetFileSystemEntries(baseSavePath, GlobalFolder + "*")
+            .Select(path => Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(path)))
+            .Distinct()
+            .Order(StringComparer.Ordinal)]
+        : [];
+}

@@ -1,0 +1,177 @@
+namespace TarvoEngine20.Core.Saving;
+
+/// <summary>
+/// The entry files of the data folder. A saved record first waits in memory, where loads already see it. One writer at a
+/// time then commits all that waits for a folder, so the disk always holds the saves up to some call and none after it.
+/// What cannot be written goes on waiting and joins the next commit: a full disk delays progress but does not lose it.
+/// </summary>
+public static partial class SaveManager
+{
+    public const string GlobalFolder = "Save";
+
+    private const string _baseFolderName = "/OB20/";
+    private const string EntryExtension = ".binary";
+
+    /// <summary>Held while the disk is changed. Taken before <see cref="MemoryGate"/>, never after it.</summary>
+    private static readonly Lock DiskGate = new();
+
+    private static readonly Lock MemoryGate = new();
+    private static readonly EntrySet Unwritten = new();
+    private static string baseSavePath = "";
+
+    /// <summary>Raised on the writing thread when a commit has failed twice, so that the player can be told.</summary>
+    public static event Action<Exception>? WriteFailed;
+
+    /// <summary>Points the saves at the data folder and repairs whatever an earlier run left half done.</summary>
+    public static void Init()
+    {
+        lock (DiskGate)
+        {
+            baseSavePath = DataFolder.Location + _baseFolderName;
+            foreach (var folder in ListFolders())
+            {
+                try
+                {
+                    Open(folder).Recover();
+                }
+                catch (Exception error) when (IsDiskError(error))
+                {
+                    // The other careers can still be played; entering this one tries again.
+                    Logger.logException(error);
+                }
+            }
+        }
+    }
+
+    public static string DetermineSavePath(string folder) => baseSavePath + Uri.EscapeDataString(folder) + "/";
+
+    /// <summary>The key is escaped, so that it can never name another folder.</summary>
+    public static string DetermineSaveFileName(string key) => Uri.EscapeDataString(key) + EntryExtension;
+
+    public static void Save(object? record, string key, string folder) => Write(Hold(record, key, folder));
+
+    public static Task SaveAsync(object? record, string key, string folder) => WriteAsync(Hold(record, key, folder));
+
+    public static void Delete(string key, string folder) => Save(null, key, folder);
+
+    public static void DeleteAll(string folder)
+    {
+        lock (DiskGate)
+        {
+            lock (MemoryGate)
+            {
+                Unwritten.Remove(folder);
+                foreach (var fileName in Open(folder).FileNames)
+                    Unwritten.Put(folder, fileName, null);
+            }
+
+            Write([folder]);
+        }
+    }
+
+    /// <summary>The record of an entry. A missing entry reads as null; so does a damaged one, which is logged.</summary>
+    public static object? Load(string key, string folder)
+    {
+        var fileName = DetermineSaveFileName(key);
+        try
+        {
+            if (!TryGetHeld(folder, fileName, out var captured))
+                captured = ReadFile(folder, fileName) is { } file ? SaveSerializer.Unpack(file) : null;
+
+            return captured is null ? null : SaveSerializer.Rebuild(captured);
+        }
+        catch (Exception error)
+        {
+            Logger.logException(new InvalidDataException($"Cannot read {folder}/{fileName}: {error.Message}", error));
+            return null;
+        }
+    }
+
+    public static bool Exists(string key, string folder)
+    {
+        var fileName = DetermineSaveFileName(key);
+        return TryGetHeld(folder, fileName, out var captured) ? captured is not null : Open(folder).Contains(fileName);
+    }
+
+    /// <summary>Writes everything that still waits.</summary>
+    public static void Flush()
+    {
+        string[] folders;
+        lock (MemoryGate)
+            folders = Unwritten.Folders;
+
+        Write(folders);
+    }
+
+    /// <summary>Loses what has not reached the disk, as the death of the process would.</summary>
+    public static void AbandonUnwritten()
+    {
+        lock (DiskGate)
+        {
+            lock (MemoryGate)
+                Unwritten.Clear();
+        }
+    }
+
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static SaveFolder Open(string folder) => baseSavePath.Length > 0
+        ? new SaveFolder(Path.TrimEndingDirectorySeparator(DetermineSavePath(folder)))
+        : throw new InvalidOperationException("The save layer has not been initialised.");
+
+    // Not every platform can rename a file over one that is being read.
+    private static byte[]? ReadFile(string folder, string fileName)
+    {
+        lock (DiskGate)
+            return Open(folder).Read(fileName);
+    }
+
+    private static Task WriteAsync(string[] folders) => folders.Length == 0 ? Task.CompletedTask : Task.Run(() => Write(folders));
+
+    /// <summary>The global entries describe the careers, so they follow them.</summary>
+    private static void Write(string[] folders)
+    {
+        foreach (var folder in folders.OrderBy(folder => folder == GlobalFolder))
+        {
+            lock (DiskGate)
+                WriteFolder(folder);
+        }
+    }
+
+    private static void WriteFolder(string folder)
+    {
+        Dictionary<string, byte[]?> entries;
+        lock (MemoryGate)
+            entries = Unwritten.CopyOf(folder);
+
+        if (entries.Count == 0)
+            return;
+
+        CommitWithOneRetry(Open(folder), entries);
+        lock (MemoryGate)
+            Unwritten.RemoveWritten(folder, entries);
+    }
+
+    private static void CommitWithOneRetry(SaveFolder folder, Dictionary<string, byte[]?> entries)
+    {
+        try
+        {
+            folder.Commit(entries);
+            return;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Logger.logException(error);
+        }
+
+        try
+        {
+            folder.Commit(entries);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            WriteFailed?.Invoke(error);
+            throw;
+        }
+    }
+}
