@@ -255,12 +255,12 @@ public partial class BaseballBatter : BaseballPlayer
     {
         const double notableOps = 0.9;
 
-        var facts = $"{SeasonAverage.ToRatio()} AVG ";
+        var facts = $"{SeasonAverage.toPercentageString()} AVG ";
         if (seasonHomeruns > seasonGames / 6)
             facts += $"{seasonHomeruns}HR ";
         facts += seasonRuns > seasonGames / 3 ? $"{seasonRuns}R " : $"{seasonHits}H ";
         if (SeasonOps > notableOps)
-            facts += $"{SeasonOps.ToRatio()} OPS";
+            facts += $"{SeasonOps.toPercentageString()} OPS";
 
         return isMvp() ? facts + " - MVP" : facts;
     }

@@ -246,7 +246,7 @@ public partial class BaseballPitcher : BaseballPlayer
     public override string GetNotableFactsAboutPlayer()
     {
         var record = isStarter ? $"{seasonWins}-{seasonLoses} " : $"{seasonSaves}/{seasonSavesAttempts} SV ";
-        var facts = $"{record}{seasonStrikeouts}K {SeasonEra.ToThreeDecimals()}ERA";
+        var facts = $"{record}{seasonStrikeouts}K {SeasonEra.toPercentageString()}ERA";
         return isMvp() ? facts + " - MVP" : facts;
     }
 
