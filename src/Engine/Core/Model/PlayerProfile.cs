@@ -55,12 +55,12 @@ public class PlayerProfile
 
     public void OnWeeklyChallengesGenerated(double ts) => LastWeeklyChallengesGen = ts;
 
-    public bool HasNewDailyBonus() => LastDailyBonus + OneDayMs < TimeUtils.GetCurrentTimeMillis();
+    public bool HasNewDailyBonus() => LastDailyBonus + OneDayMs < TimeUtils.GetCurrentTimestamp();
 
     /// <summary>Takes the daily bonus. True when it was the last of its cycle.</summary>
     public bool UpdateDailyChallengeTime()
     {
-        LastDailyBonus = TimeUtils.GetCurrentTimeMillis();
+        LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         CurrentDailyBonusDay = (CurrentDailyBonusDay + 1) % DailyBonusCycleDays;
         return CurrentDailyBonusDay == 0;
     }

@@ -18,6 +18,20 @@ public class SportsTeamStats(string teamId)
 
     public double percentage => wins + loses == 0 ? 0 : (double)wins / (wins + loses);
 
+    public void RecordResult(bool hasWon, bool isPlayoffs, string clubStreak)
+    {
+        streak = clubStreak;
+
+        if (hasWon && isPlayoffs)
+            playoffsWins++;
+        else if (hasWon)
+            wins++;
+        else if (isPlayoffs)
+            playoffsLoses++;
+        else
+            loses++;
+    }
+
     public void reinitPlayoffsStats()
     {
         playoffsWins = 0;

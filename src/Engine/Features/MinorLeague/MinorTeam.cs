@@ -45,11 +45,11 @@ public abstract class MinorTeam : IMinorTeam
         where T : MinorTeam, new()
     {
         var team = new T();
-        var teamName = listTeamNames.Pick();
+        var teamName = listTeamNames.SampleRequired();
         team.Name = teamName.name;
         team.Logo = teamName.logo;
-        team.Color = listCities.Pick().color;
-        team.CoachName = listLastNames.Pick();
+        team.Color = listCities.SampleRequired().color;
+        team.CoachName = listLastNames.SampleRequired();
         team.ListFansGenerators.Add(0);
         return team;
     }

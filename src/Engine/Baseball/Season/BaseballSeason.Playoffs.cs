@@ -1,0 +1,100 @@
+using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Text.Inbox;
+
+namespace TarvoEngine20.Baseball.Season;
+
+// The season's side of the playoffs: entering them, the champion, titles and prize money.
+public partial class BaseballSeason
+{
+    public void startPlayoffs()
+    {
+        SetDraftOrder();
+
+        Logger.log("Starting the Playoffs");
+        arePlayoffsFinished = false;
+        seasonType = SEASON_TYPE_PLAYOFFS;
+        playoffsDay = 1;
+        CurrentPlayoffsStep = PlayoffsStep.Wildcard;
+        currentPlayoffsStep = (int)CurrentPlayoffsStep;
+        playoffsChampionTeamId = null;
+
+        BaseballPlayoffsEngine.StartPlayoffs(this);
+    }
+
+    /// <summary>The club with the fewest wins picks first in next season's draft.</summary>
+    public void SetDraftOrder()
+    {
+        foreach (var (place, record) in ListTeamsStats.OrderBy(record => record.wins).Index())
+            RequireTeam(record.teamId).draftOrder = place;
+    }
+
+    public void StartNextPlayoffsStep()
+    {
+        currentPlayoffsStep++;
+        CurrentPlayoffsStep++;
+    }
+
+    public void FinishPlayoffs()
+    {
+        Logger.log("Finishing playoffs");
+        var hasHostWon = RequireTeamStats(listPlayoffsFinaleTeamIds[0]).playoffsWins == BaseballPlayoffsEngine.WinsInLongSeries;
+        playoffsChampionTeamId = listPlayoffsFinaleTeamIds[hasHostWon ? 0 : 1];
+        arePlayoffsFinished = true;
+    }
+
+    /// <summary>
+    /// The money that <see cref="AddTeamTitlesAtSeasonEnd"/> will pay the user's club.
+    /// The cup bonus goes only to a champion that has won the cup before.
+    /// </summary>
+    public double GetSeasonEndMoneyBonus(BaseballTeam coachTeam)
+    {
+        if (isHardMode)
+            return 0;
+
+        var hasWonAgain = playoffsChampionTeamId == coachTeam.id && coachTeam.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+        return (listPlayoffsTeamIds.Contains(coachTeam.id) ? BaseballGameConsts.MONEY_BONUS_FOR_PLAYOFFS : 0)
+            + (hasWonAgain ? BaseballGameConsts.MONEY_BONUS_FOR_CUP : 0);
+    }
+
+    public void AddTeamTitlesAtSeasonEnd(BaseballTeam coachTeam, IPostmanEngine postmanEngine)
+    {
+        var standings = new StandingsCalculator<BaseballTeam>(ListTeams, ListTeamsStats);
+        foreach (var conferenceChampion in standings.listTeams.DistinctBy(team => team.conference))
+            conferenceChampion.addAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION);
+
+        coachTeam.addMoneyBonus(GetSeasonEndMoneyBonus(coachTeam));
+
+        if (GetBaseballTeamById(playoffsChampionTeamId) is not { } champion)
+            return;
+
+        if (champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
+            HonorRepeatChampion(champion, champion.id == coachTeam.id, postmanEngine);
+
+        champion.addAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+    }
+
+    private void AdvancePlayoffs()
+    {
+        if (CurrentPlayoffsStep == PlayoffsStep.Finished && !arePlayoffsFinished)
+            FinishPlayoffs();
+        else
+            BaseballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(this);
+    }
+
+    /// <summary>A club's second cup brings the Halden award, its third the Marek award.</summary>
+    private static void HonorRepeatChampion(BaseballTeam champion, bool isCoachTeam, IPostmanEngine postmanEngine)
+    {
+        if (!champion.hasAward(SportsTeam.AWARD_HALDEN_AWARD))
+        {
+            champion.addAwardTitle(SportsTeam.AWARD_HALDEN_AWARD);
+            if (isCoachTeam)
+                postmanEngine.sendHaldenAwardMessage(champion);
+        }
+        else if (!champion.hasAward(SportsTeam.AWARD_MAREK_AWARD))
+        {
+            champion.addAwardTitle(SportsTeam.AWARD_MAREK_AWARD);
+            if (isCoachTeam)
+                postmanEngine.sendMarekAwardMessage(champion);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace TarvoEngine20.Baseball.Season;
+
+// The schedule. Its days carry full play logs, so each is saved on its own and only a few stay in memory.
+public partial class BaseballSeason : IGameDayCreator
+{
+    public const int MAX_DAYS_TO_SAVE = 5;
+
+    private const int GamesPerSeries = 2;
+
+    public BaseballGameDay? currentGameDay => getGameDay(currentDay);
+
+    private Dictionary<string, BaseballGameDay> CachedDays => listGamedays ??= [];
+
+    public void generateDaysForSeason(int days)
+    {
+        for (var day = 1; day < days; day += GamesPerSeries)
+            generateGameDayForDay(day);
+    }
+
+    /// <summary>Appends a two-day series: clubs are paired at random and meet twice in the same ballpark.</summary>
+    public override void generateGameDayForDay(int day)
+    {
+        var teamIds = getListTeamIds().ToList();
+        teamIds.Shuffle();
+
+        for (var game = 0; game < GamesPerSeries; game++)
+            AddGameDay(BaseballGameDay.FromPairings(teamIds));
+    }
+
+    /// <summary>Appends a day to the schedule and saves it at once.</summary>
+    public void AddGameDay(BaseballGameDay gameDay)
+    {
+        CachedDays[gameDay.id] = gameDay;
+        listGamedaysIds.Add(gameDay.id);
+        DataContainer.Instance.saveGameDay(gameDay);
+    }
+
+    public void AddNewGameDay<T>(T gameDay) where T : GameDay => AddGameDay((BaseballGameDay)(GameDay)gameDay);
+
+    public BaseballGameDay? getGameDay(int day) =>
+        day >= 0 && day < listGamedaysIds.Count ? getGameDayById(listGamedaysIds[day]) : null;
+
+    /// <summary>The live day: changes to it are kept by <see cref="saveGamedays"/>.</summary>
+    public BaseballGameDay? getGameDayById(string gamedayId)
+    {
+        var gameDay = getNullableGameDayById(gamedayId);
+        if (gameDay is not null)
+            CachedDays[gamedayId] = gameDay;
+
+        return gameDay;
+    }
+
+    /// <summary>A day for reading only: one that is not in memory already is not kept there.</summary>
+    public BaseballGameDay? getNullableGameDayById(string gamedayId) =>
+        CachedDays.GetValueOrDefault(gamedayId) ?? DataContainer.Instance.getGameDay<BaseballGameDay>(gamedayId);
+
+    public BaseballGameScore? getTodayTeamGameScore(string? teamId) => currentGameDay?.getGameScoreByTeamId(teamId);
+
+    /// <summary>Saves every day in memory, then lets one go when there are too many.</summary>
+    public override void saveGamedays()
+    {
+        foreach (var gameDay in CachedDays.Values)
+            DataContainer.Instance.saveGameDay(gameDay);
+
+        if (CachedDays.Count <= MAX_DAYS_TO_SAVE)
+            return;
+
+        // Today stays: screens hold on to its scores, and it would be read back at once.
+        var todayId = listGamedaysIds.ElementAtOrDefault(currentDay);
+        CachedDays.Remove(CachedDays.Keys.First(gamedayId => gamedayId != todayId));
+    }
+
+    public void deleteAllGameDays()
+    {
+        CachedDays.Clear();
+        foreach (var gamedayId in listGamedaysIds)
+            DataContainer.Instance.deleteGameDay(gamedayId);
+
+        listGamedaysIds.Clear();
+    }
+}
