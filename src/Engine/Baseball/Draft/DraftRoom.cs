@@ -1,0 +1,207 @@
+using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Challenges;
+using TarvoEngine20.Features.Scouting;
+using TarvoEngine20.Features.Universities;
+
+namespace TarvoEngine20.Baseball.Draft;
+
+/// <summary>
+/// One visit to the draft: a scouting board before draft day, and on draft day the draft itself, pick by pick.
+/// Picks stay in memory until the last one signs them all, so a room that is left early costs the career nothing.
+/// </summary>
+public sealed class DraftRoom
+{
+    private const int RevealedForAchievement = 10;
+    private const int DrafteeMoraleBonus = 50;
+    private const int ScoutOfYearContenders = 7;
+
+    private readonly BaseballSeason season;
+    private readonly BaseballTeam userTeam;
+    private readonly BaseballDraftEngine draftEngine = Data.GetDraftEngine<BaseballDraftEngine>();
+
+    /// <summary>In picking order; empty when the draft is not open.</summary>
+    private readonly List<TeamPicks> order;
+
+    private int picksMade;
+
+    private DraftRoom(BaseballSeason season, BaseballTeam userTeam, BaseballDraftClass draftClass)
+    {
+        this.season = season;
+        this.userTeam = userTeam;
+        DraftClass = draftClass;
+        order = season.isDraftOpen
+            ? draftEngine.GetSortedTeamsForDraft(season, season.ListTeams).ConvertAll(team => new TeamPicks(team))
+            : [];
+    }
+
+    /// <summary>The prospects who are still available.</summary>
+    public BaseballDraftClass DraftClass { get; }
+
+    public bool IsDraftDay => order.Count > 0;
+
+    /// <summary>The last pick is made, and every drafted player has joined his club.</summary>
+    public bool IsFinished => IsDraftDay && picksMade == order.Count * season.DraftRoundsNumber;
+
+    /// <summary>From 1.</summary>
+    public int Round => IsDraftDay ? Math.Min(picksMade / order.Count + 1, season.DraftRoundsNumber) : 1;
+
+    /// <summary>The club on the clock; none before draft day and after the last pick.</summary>
+    public BaseballTeam? PickingTeam => OnTheClock?.Team;
+
+    public bool IsUserTurn => PickingTeam?.id == userTeam.id;
+
+    private static DataContainer Data => DataContainer.Instance;
+
+    private TeamPicks? OnTheClock => IsDraftDay && !IsFinished ? order[picksMade % order.Count] : null;
+
+    /// <summary>Opens the stored class, or a new one when that cannot supply a whole draft.</summary>
+    public static DraftRoom Open(BaseballSeason season, BaseballTeam userTeam) => Data.DataSaver.RunBatch(() =>
+    {
+        var draftClass = Data.GetDraftClass<BaseballDraftClass>();
+        if (draftClass is not { listBatters.Count: > 0 } || draftClass.GetPlayersCount() < season.ListTeams.Count * season.DraftRoundsNumber)
+            draftClass = GenerateClass(season);
+
+        if (draftClass.GetRevealedPlayersCount() >= RevealedForAchievement)
+            AchievementsEngine.GetInstance().UnlockAchievement(AchievementIndex.TenProspectsRevealed, save: true);
+
+        return new DraftRoom(season, userTeam, draftClass);
+    });
+
+    /// <summary>Marks or unmarks a prospect for the scouts, and saves that. True when he is now a favourite.</summary>
+    public bool ToggleFavorite(BaseballPlayer prospect) => Data.DataSaver.RunBatch(() =>
+    {
+        var isFavorite = !DraftClass.IsFavorite(prospect);
+        if (isFavorite)
+        {
+            DraftClass.addFavoritePlayer(prospect);
+            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterStep.MarkDraftFavorite);
+        }
+        else
+        {
+            DraftClass.removeFavoritePlayer(prospect);
+        }
+
+        SaveFavorites();
+        return isFavorite;
+    });
+
+    /// <summary>The prospect whom the club on the clock would take by its own strategy.</summary>
+    public BaseballPlayer? SuggestPick() => PickingTeam is { } team
+        ? draftEngine.ChoosePlayerToDraft<BaseballPlayer, BaseballTeam>(DraftClass, Data.getPersonaEngine(), team)
+        : null;
+
+    /// <summary>Makes the pick of the computer-run club on the clock. Its choice is none when the class is exhausted.</summary>
+    public BaseballPlayer? PickForComputer()
+    {
+        if (OnTheClock is not { } picks || IsUserTurn)
+            throw new InvalidOperationException("No computer-run club is on the clock.");
+
+        var prospect = SuggestPick();
+        if (prospect is not null)
+            Logger.log($"{prospect.name} is drafted by {picks.Team.city}");
+
+        Record(picks, prospect);
+        return prospect;
+    }
+
+    /// <summary>Makes the user's pick. False, and nothing changes, out of turn or for a prospect who is already taken.</summary>
+    public bool TryPickForUser(BaseballPlayer prospect)
+    {
+        if (OnTheClock is not { } picks || !IsUserTurn || DraftClass.getPlayerById<BaseballPlayer>(prospect.id) is not { } available)
+            return false;
+
+        Record(picks, available);
+        return true;
+    }
+
+    private static BaseballDraftClass GenerateClass(BaseballSeason season)
+    {
+        var draftClass = Core.Model.DraftClass.GenerateDraftClass<BaseballDraftClass>(
+            Data.getPersonaEngine(), Data.getPostmanEngine(), season.IsWomenLeague);
+        draftClass.AddProspectsFromHallOfFame(season);
+        Data.SaveDraftClass(draftClass);
+        return draftClass;
+    }
+
+    /// <summary>The class in memory lacks the prospects picked so far, so only its favourites go into the stored one.</summary>
+    private void SaveFavorites()
+    {
+        if (Data.GetDraftClass<BaseballDraftClass>() is not { } stored)
+            return;
+
+        stored.listFavoritePlayers = DraftClass.listFavoritePlayers;
+        Data.SaveDraftClass(stored);
+    }
+
+    private void Record(TeamPicks picks, BaseballPlayer? prospect)
+    {
+        if (prospect is not null)
+        {
+            prospect.draftRound = Round;
+            DraftClass.RemovePlayerFromList(prospect);
+            picks.Players.Add(prospect);
+            picks.Points += DraftClass.getDraftPickQuality(prospect, Round - 1);
+        }
+
+        picksMade++;
+        if (IsFinished)
+            Data.DataSaver.RunBatch(Finish);
+    }
+
+    private void Finish()
+    {
+        order.ForEach(SignDraftees);
+        season.setHasDraftedPlayers(true);
+        BaseballDataContainer.Instance.SaveSeason(season, saveGameDays: false);
+        Data.SaveDraftClass<BaseballDraftClass>(null);
+
+        var universities = UniversityEngine.GetInstance();
+        universities.OnDraftEnded();
+        universities.SaveListUniversities().LogFailure();
+
+        Data.RequirePlayer().OnDraftEnd();
+        Data.SavePlayer();
+        AchievementsEngine.GetInstance().UnlockAchievement(AchievementIndex.DraftFinished, save: true);
+        PublishGrades();
+    }
+
+    /// <summary>A draftee joins the main roster, on a free minor-team contract that outlasts one expiry.</summary>
+    private void SignDraftees(TeamPicks picks)
+    {
+        foreach (var player in picks.Players)
+        {
+            player.currentContract = new SportsContract(duration: 1, money: 0, isExtension: false, isMinorTeam: true);
+            player.addOrRemoveMorale(DrafteeMoraleBonus);
+            picks.Team.addNewPlayer(player, reorganizePitchingStaff: true);
+            draftEngine.AddUniversityDraftedPlayer(player);
+        }
+    }
+
+    private void PublishGrades()
+    {
+        var ranking = order.OrderByDescending(picks => picks.Points).ToList();
+        var postman = Data.getPostmanEngine();
+        postman.sendPostDraftRankingMessage(
+            Data.getPersonaEngine(),
+            Data.getOrvikEngine(),
+            order.ToDictionary(picks => picks.Team.id, picks => picks.Players),
+            ranking.ConvertAll(picks => picks.Team),
+            ranking.ConvertAll(picks => Math.Min(BaseballRatingHelper.MaxGrade, picks.Points / season.DraftRoundsNumber)),
+            userTeam.id);
+
+        if (ranking.Take(ScoutOfYearContenders).ToList().SampleRequired().Team.id == userTeam.id)
+            ScoutingEngine.GetInstance().AddScoutOfYearTitle(userTeam, postman);
+    }
+
+    private sealed class TeamPicks(BaseballTeam team)
+    {
+        public BaseballTeam Team { get; } = team;
+
+        public List<BaseballPlayer> Players { get; } = [];
+
+        public int Points { get; set; }
+    }
+}

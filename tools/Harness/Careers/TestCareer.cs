@@ -1,0 +1,41 @@
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Draft;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
+
+namespace Orbellic.Harness.Careers;
+
+/// <summary>The career inside a <see cref="Sandbox"/>, made and played through the same steps as on screen.</summary>
+public static class TestCareer
+{
+    /// <summary>The season now held. Ask again after a reload, which replaces it.</summary>
+    public static BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
+
+    public static BaseballTeam UserTeam => Season.RequireTeam(DataContainer.Instance.RequirePlayer().TeamId);
+
+    /// <summary>Starts a career in the first city of the tables, with generated rosters, and makes it current.</summary>
+    /// <param name="configure">Changes those choices: <c>options => options with { IsWomenLeague = true }</c>.</param>
+    public static BaseballSeason Create(Func<NewCareerOptions, NewCareerOptions>? configure = null)
+    {
+        var data = DataContainer.Instance;
+        CareerGate.Leave();
+        data.AddNewSave();
+        CareerGate.Open();
+
+        var options = new NewCareerOptions(data.getTeamData().listCities[0], "Testers", "Quill") { UseRandomRoster = true };
+        return NewCareer.Create(configure?.Invoke(options) ?? options);
+    }
+
+    /// <summary>Plays the open draft to its end. The user picks as a computer-run club would.</summary>
+    public static void RunDraft()
+    {
+        var room = DraftRoom.Open(Season, UserTeam);
+        while (room.PickingTeam is not null)
+        {
+            if (!room.IsUserTurn)
+                room.PickForComputer();
+            else if (room.SuggestPick() is not { } prospect || !room.TryPickForUser(prospect))
+                throw new InvalidOperationException("The user has nobody to draft.");
+        }
+    }
+}
