@@ -1,0 +1,70 @@
+using TarvoEngine20.Features.Achievements;
+
+namespace Orbellic.UI.Framework;
+
+/// <summary>A screen of a running career. Overrides of <see cref="OnNavigateTo"/> call the base first.</summary>
+public abstract class AbstractPlayerScreen : AbstractScreen
+{
+    private const int DraftOpeningDay = 20;
+
+    public BaseballSeason season
+    {
+        get => field ?? throw new InvalidOperationException("The screen has no season.");
+        protected set;
+    }
+
+    public BaseballTeam coachTeam
+    {
+        get => field ?? throw new InvalidOperationException("The screen has no club.");
+        protected set;
+    }
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        if (fromBack)
+            return;
+
+        season = BaseballDataContainer.Instance.RequireSeason();
+        if ((FindCoachTeam() ?? RepairCoachTeam()) is not { } team)
+            return;
+
+        coachTeam = team;
+        ClubLook.Apply(team);
+    }
+
+    public static bool HasGameInProgress() => BaseballDataContainer.Instance.GetCurrentGame() is not null;
+
+    public static Task SaveSeasonAsync(bool fullSave) => BaseballDataContainer.Instance.SaveSeasonAsync(fullSave);
+
+    public static bool UnlockAchievement(int index, bool save = true) =>
+        AchievementsEngine.GetInstance().UnlockAchievement(index, save);
+
+    /// <summary>Opens the draft while it can be prepared or held; otherwise says why not and shows the universities.</summary>
+    public void OpenDraftScreen()
+    {
+        var isOver = season.isOffseason || season.isPreseason || season.currentDay > season.draftDay || season.hasDraftedPlayers;
+        if (!isOver && season.currentDay >= DraftOpeningDay)
+        {
+            NavigateToScreen("Clubhouse/DraftScreen");
+            return;
+        }
+
+        ToastWithTranslation(isOver ? "draft_finished_message" : "draft_not_opened_yet");
+        NavigateToScreen("Clubhouse/UniversitiesList");
+    }
+
+    private BaseballTeam? FindCoachTeam() =>
+        season.ListTeams.FirstOrDefault(team => team.id == DataContainer.Instance.getPlayerTeamId());
+
+    private BaseballTeam? RepairCoachTeam()
+    {
+        if (season.ListTeams.FirstOrDefault() is { id: not null } first && DataContainer.Instance.GetPlayer() is { } profile)
+        {
+            profile.TeamId = first.id;
+            DataContainer.Instance.SavePlayer(profile);
+        }
+
+        SendEvent("TECH_TEAM_ID_CRASH");
+        return FindCoachTeam();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orbellic.UI.Framework.Controls;
+
+/// <summary>Bold capitals, 16 high; the classes h1, h2 and label give the other sizes.</summary>
+public sealed class Heading : TextBlock
+{
+    static Heading() =>
+        TextProperty.OverrideMetadata<Heading>(new StyledPropertyMetadata<string?>(coerce: (_, text) => text?.ToUpperInvariant()));
+}

@@ -1,0 +1,33 @@
+using Avalonia.Controls.Primitives;
+
+namespace Orbellic.UI.Framework.Controls;
+
+/// <summary>A club on one line: crest, name and an optional second line.</summary>
+public sealed class TeamRow : TemplatedControl
+{
+    public static readonly StyledProperty<string?> TeamNameProperty =
+        AvaloniaProperty.Register<TeamRow, string?>(nameof(TeamName));
+
+    public static readonly StyledProperty<string?> LogoProperty = AvaloniaProperty.Register<TeamRow, string?>(nameof(Logo));
+
+    public static readonly StyledProperty<string?> DetailProperty = AvaloniaProperty.Register<TeamRow, string?>(nameof(Detail));
+
+    public static readonly StyledProperty<double> CrestSizeProperty =
+        AvaloniaProperty.Register<TeamRow, double>(nameof(CrestSize), 28);
+
+    public TeamRow()
+    {
+    }
+
+    public TeamRow(SportsTeam team) => SetTeam(team);
+
+    public string? TeamName { get => GetValue(TeamNameProperty); set => SetValue(TeamNameProperty, value); }
+
+    public string? Logo { get => GetValue(LogoProperty); set => SetValue(LogoProperty, value); }
+
+    public string? Detail { get => GetValue(DetailProperty); set => SetValue(DetailProperty, value); }
+
+    public double CrestSize { get => GetValue(CrestSizeProperty); set => SetValue(CrestSizeProperty, value); }
+
+    public void SetTeam(SportsTeam team) => (TeamName, Logo) = (team.ToString(), team.logo);
+}

@@ -1,0 +1,41 @@
+using Avalonia.Animation.Easings;
+
+namespace Orbellic.UI.Framework.Motion;
+
+public static class AnimationUtils
+{
+    public const double MEDIUM_ANIMATION_TIME = 0.25;
+    public const double LONG_ANIMATION_TIME = 0.35;
+
+    private const double RefreshOpacity = 0.3;
+    private const double RefreshTime = 0.3;
+    private const double RefreshDelay = 0.1;
+    private const double PopScale = 0.6;
+
+    public static Easing GetShowEase() => new SineEaseIn();
+
+    public static Easing GetHideEase() => new SineEaseOut();
+
+    /// <summary>The ease that overshoots a little, for things that pop into place.</summary>
+    public static Easing GetPopEase() => new BackEaseOut();
+
+    public static Tween FadeIn(Control target, double delay = 0)
+    {
+        target.IsVisible = true;
+        target.Opacity = 0;
+        return Tween.Fade(target, 1, MEDIUM_ANIMATION_TIME, delay: delay);
+    }
+
+    public static Tween FadeOut(Control target, bool shouldDisable = true) =>
+        Tween.Fade(target, 0, MEDIUM_ANIMATION_TIME).Then(() => target.IsVisible &= !shouldDisable);
+
+    /// <summary>Dims a list and brings it back, to show that a tab or filter has changed it.</summary>
+    public static Tween Refresh(Control target)
+    {
+        target.Opacity = RefreshOpacity;
+        return Tween.Fade(target, 1, RefreshTime, delay: RefreshDelay);
+    }
+
+    public static Tween Pop(Control target, double delay = 0) =>
+        Tween.Scale(target, PopScale, 1, LONG_ANIMATION_TIME, GetPopEase(), delay);
+}

@@ -1,0 +1,98 @@
+using Avalonia.Media.Immutable;
+
+namespace Orbellic.UI.Framework.Theme;
+
+/// <summary>Every colour of the game. Templates read it with <c>{x:Static ui:Palette.Gold}</c>.</summary>
+public static class Palette
+{
+    public static readonly ImmutableSolidColorBrush Background = Hex("#0C1320");
+    public static readonly ImmutableSolidColorBrush Bar = Hex("#101A2B");
+    public static readonly ImmutableSolidColorBrush Card = Hex("#151F31");
+    public static readonly ImmutableSolidColorBrush Inset = Hex("#1A263B");
+    public static readonly ImmutableSolidColorBrush Raised = Hex("#1E2B42");
+    public static readonly ImmutableSolidColorBrush Line = Hex("#26334B");
+    public static readonly ImmutableSolidColorBrush Outline = Hex("#31415E");
+    public static readonly ImmutableSolidColorBrush Scrim = Hex("#C0050810");
+    public static readonly ImmutableSolidColorBrush Hover = Hex("#14FFFFFF");
+    public static readonly ImmutableSolidColorBrush Pressed = Hex("#30000000");
+
+    public static readonly ImmutableSolidColorBrush Text = Hex("#EEF2F8");
+    public static readonly ImmutableSolidColorBrush Muted = Hex("#97A5BC");
+    public static readonly ImmutableSolidColorBrush Faint = Hex("#5B6A85");
+    public static readonly ImmutableSolidColorBrush White = Hex("#FFFFFF");
+
+    public static readonly ImmutableSolidColorBrush Gold = Hex("#F5C451");
+    public static readonly ImmutableSolidColorBrush Info = Hex("#6AA9FF");
+    public static readonly ImmutableSolidColorBrush Violet = Hex("#B79BFF");
+    public static readonly ImmutableSolidColorBrush Platinum = Hex("#BFE6F2");
+    public static readonly ImmutableSolidColorBrush Grass = Hex("#2A7A47");
+    public static readonly ImmutableSolidColorBrush Brand = Hex("#D9482B");
+
+    public static readonly ImmutableSolidColorBrush Bad = Hex("#F0645A");
+    public static readonly ImmutableSolidColorBrush Poor = Hex("#F5A051");
+    public static readonly ImmutableSolidColorBrush Fair = Gold;
+    public static readonly ImmutableSolidColorBrush Good = Hex("#A5D66B");
+    public static readonly ImmutableSolidColorBrush Great = Hex("#5FD39A");
+
+    private const double FillContrast = 3;
+    private const double TextContrast = 5;
+    private const double LightnessStep = 0.02;
+    private const int PointsPerBand = 20;
+
+    private static readonly ImmutableSolidColorBrush[] Bands = [Bad, Poor, Fair, Good, Great];
+
+    /// <summary>The club's colour as a fill. The brush itself changes when the club does.</summary>
+    public static SolidColorBrush Accent => field ??= new(Brand.Color);
+
+    /// <summary>Black or white, whichever reads on <see cref="Accent"/>.</summary>
+    public static SolidColorBrush OnAccent => field ??= new(White.Color);
+
+    /// <summary>The club's colour, light enough for text and icons.</summary>
+    public static SolidColorBrush AccentText => field ??= new(TextOf(Brand.Color).Color);
+
+    /// <summary>A wash of the accent, behind the user's own rows.</summary>
+    public static SolidColorBrush AccentWash => field ??= new(Brand.Color, 0.18);
+
+    /// <summary>The colour of a value from 0 (bad) to 100 (great), in five equal bands.</summary>
+    public static ImmutableSolidColorBrush Scale(double value) =>
+        Bands[Math.Clamp((int)value / PointsPerBand, 0, Bands.Length - 1)];
+
+    /// <summary>A colour lightened until it stands out as a fill on a card.</summary>
+    public static ImmutableSolidColorBrush FillOf(Color color) => new(Lighten(color, FillContrast));
+
+    /// <summary>A colour lightened until it reads as text on a card.</summary>
+    public static ImmutableSolidColorBrush TextOf(Color color) => new(Lighten(color, TextContrast));
+
+    /// <summary>The colour of text and icons on a fill.</summary>
+    public static ImmutableSolidColorBrush On(Color fill) => Contrast(White.Color, fill) >= FillContrast ? White : Background;
+
+    internal static void SetAccent(Color club)
+    {
+        Accent.Color = AccentWash.Color = FillOf(club).Color;
+        OnAccent.Color = On(Accent.Color).Color;
+        AccentText.Color = TextOf(club).Color;
+    }
+
+    private static Color Lighten(Color color, double contrast)
+    {
+        var hsl = color.ToHsl();
+        var lit = Color.FromRgb(color.R, color.G, color.B);
+        for (var lightness = hsl.L; lightness < 1 && Contrast(lit, Card.Color) < contrast; lightness += LightnessStep)
+            lit = HslColor.ToRgb(hsl.H, hsl.S, lightness);
+        return lit;
+    }
+
+    private static double Contrast(Color first, Color second)
+    {
+        var (a, b) = (Luminance(first) + 0.05, Luminance(second) + 0.05);
+        return Math.Max(a, b) / Math.Min(a, b);
+    }
+
+    private static double Luminance(Color color) =>
+        0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+    private static double Linear(byte channel) =>
+        channel <= 10 ? channel / 255.0 / 12.92 : Math.Pow((channel / 255.0 + 0.055) / 1.055, 2.4);
+
+    private static ImmutableSolidColorBrush Hex(string text) => new(Color.Parse(text));
+}

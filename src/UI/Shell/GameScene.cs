@@ -1,0 +1,30 @@
+namespace Orbellic.UI.Shell;
+
+/// <summary>The scene of a career. It opens on the hub, or on the creation of the club while there is none.</summary>
+/// <param name="firstScreen">Another screen to open on.</param>
+public sealed class GameScene(string? firstScreen = null) : VantrelScene
+{
+    public const string SceneName = "GameScene";
+
+    protected internal override void Start()
+    {
+        var analytics = new AnalyticsSender();
+        DataContainer.Instance.AnalyticsSender = analytics;
+        analytics.Init();
+
+        CareerGate.Open();
+        TarvoEngine.CareerReverted += OnCareerReverted;
+        Lifetime.Register(() => TarvoEngine.CareerReverted -= OnCareerReverted);
+
+        FxManager.Instance.LoadSoundSettings();
+        var hasTeam = CareerGate.HasTeam;
+        ClubLook.Apply(hasTeam ? FindClub() : null);
+        ScreenManager.LoadScreen(firstScreen ?? (hasTeam ? "NextGameScreen" : "CreateTeamScreen"));
+    }
+
+    private static BaseballTeam? FindClub() =>
+        BaseballDataContainer.Instance.RequireSeason().getTeamById<BaseballTeam>(DataContainer.Instance.getPlayerTeamId());
+
+    /// <summary>A failed step has been undone, so the screens above the first may hold players that no longer exist.</summary>
+    private void OnCareerReverted() => Dispatcher.Post(ScreenManager.GoBackToFirst);
+}

@@ -1,0 +1,116 @@
+namespace Orbellic.UI.Tests.Framework;
+
+public sealed class ActionAndDialogTests : ScreenTest
+{
+    [AvaloniaFact]
+    public void TheScreenIgnoresInputUntilItsActionEnds()
+    {
+        var screen = Game.Open<ProbeScreen>();
+        var charges = 0;
+        screen.Action = async () =>
+        {
+            charges++;
+            await screen.Delay(2000);
+        };
+        var button = Game.CentreOf(Game.Find("Act"));
+
+        Game.Tap(button);
+        Game.Advance(1000);
+        Game.Tap(button);
+        Game.PressEscape();
+        Assert.Equal((1, true), (charges, screen.IsTop));
+
+        screen.Action = () => Task.FromResult(charges++);
+        Game.DoubleClick("Act");
+        Assert.Equal(2, charges);
+    }
+
+    [AvaloniaFact]
+    public void AFailedActionIsLoggedAndToastedAndFreesTheScreen()
+    {
+        var screen = Game.Open<ProbeScreen>();
+        screen.Action = () => throw new IOException();
+
+        Game.Click("Act");
+
+        Assert.IsType<IOException>(Assert.Single(Game.Sandbox.TakeFailures()));
+        Assert.True(Game.Toasted("action_failed"));
+        Assert.False(screen.IsBusy);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("ConfirmButton", true)]
+    [InlineData("CancelButton", false)]
+    [InlineData("DialogCloseButton", false)]
+    [InlineData(null, false)]
+    public void ADialogThatAnActionAwaitsTakesInput(string? button, bool expected)
+    {
+        var screen = Game.Open<ProbeScreen>();
+        bool? answer = null;
+        screen.Action = async () => answer = await screen.Confirm("Sure?", "It costs money.");
+        Game.DoubleClick("Act");
+
+        if (button is null)
+            Game.PressEscape();
+        else
+            Game.Click(button);
+
+        Assert.Equal(expected, answer);
+        Assert.True(screen.IsTop);
+        Assert.Empty(Game.All<GameDialog>());
+    }
+
+    [AvaloniaFact]
+    public void AHidingDialogTakesNoInputAndShowingItAgainCancelsTheFade()
+    {
+        var sheet = Game.Open<ProbeScreen>().Sheet;
+        var purchases = 0;
+        sheet.Content = new Button { Name = "Buy" }.OnClick(() =>
+        {
+            purchases++;
+            sheet.Hide();
+        });
+        sheet.Show();
+        Game.Settle();
+        var buy = Game.CentreOf(Game.Find("Buy"));
+
+        Game.Tap(buy);
+        Game.Advance(50);
+        Game.Tap(buy + new Vector(10, 10));
+        sheet.Show();
+        Game.Settle();
+
+        Assert.Equal((1, true, 1), (purchases, sheet.IsVisible, sheet.Opacity));
+    }
+
+    [AvaloniaFact]
+    public void ThePickerAnswersTheClickedRowAndRefusesAQuestionItReplaces()
+    {
+        var picker = Game.Open<ProbeScreen>().AddDialog(new GenericStringPickerPopup());
+        var first = picker.Show("First", ["X"]);
+        var second = picker.Show("Second", ["A", "B", "A"]);
+        Game.Settle();
+
+        Game.Click(Game.All<Button>().Last(button => button.Content is "A"));
+
+        Assert.Equal((-1, 2), (Game.Await(first), Game.Await(second)));
+    }
+
+    [AvaloniaFact]
+    public void ToastsShowOneAtATimeInOrder()
+    {
+        string[] texts = ["one", "two", "<b>three"];
+        Game.Settle();
+        foreach (var text in texts)
+            ToastService.Toaster(text);
+
+        foreach (var text in texts)
+        {
+            Game.Advance(3000);
+            Assert.Equal([text], Game.Texts);
+            Game.Advance(300);
+        }
+
+        Assert.Empty(Game.Texts);
+    }
+}

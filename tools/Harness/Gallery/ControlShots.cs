@@ -1,0 +1,21 @@
+using Orbellic.Harness.Screens;
+
+namespace Orbellic.Harness.Gallery;
+
+/// <summary>The shared controls and dialogs, side by side.</summary>
+public sealed class ControlShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("controls", CareerStage.Fresh, game => game.Open<SamplerScreen>()),
+        new("controls-confirm", CareerStage.Fresh, game =>
+        {
+            _ = game.Open<SamplerScreen>().Confirm("Release Okafor?", "The club still pays this season's salary.", "Release", true);
+            ToastService.Toaster("Lineup saved");
+        }),
+        new("controls-picker", CareerStage.Fresh, game =>
+            _ = game.Open<SamplerScreen>().Pick("Choose a club", game.Season.ListTeams.Select(team => team.teamCompleteName))),
+        new("controls-menu", CareerStage.Fresh, game => game.Open<SamplerScreen>().CornerMenu.Show()),
+        new("controls-loading", CareerStage.Fresh, game => game.Open<SamplerScreen>().ShowLoading("Playing the other games")),
+    ];
+}

@@ -1,0 +1,102 @@
+using Avalonia.Headless;
+using Avalonia.Media.Imaging;
+using Microsoft.Extensions.Time.Testing;
+using Orbellic.Harness.Careers;
+using Orbellic.UI.Shell;
+
+namespace Orbellic.Harness.Screens;
+
+/// <summary>
+/// The game's real window on a copy of a prepared career, driven by pointer and key events on a clock that moves only
+/// when told to. Disposing it throws if the game logged a failure. Use it on the interface's thread.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly List<string> toasts = [];
+    private readonly string folder = Directory.CreateTempSubdirectory("orbellic-").FullName;
+
+    static GameDriver() => ScreenRegistry.Register(typeof(GameDriver).Assembly);
+
+    /// <summary>Opens the career scene on a <see cref="BlankScreen"/>, so that no other screen has touched the career.</summary>
+    public GameDriver(CareerStage stage, Size? size = null, int seed = PreparedCareers.Seed)
+    {
+        PreparedCareers.CopyTo(stage, folder);
+        Sandbox = new Sandbox(seed, folder);
+        UI.Framework.Device.Desktop.Current = Desktop;
+        ToastService.Requested += toasts.Add;
+
+        Window = new MainWindow();
+        if (size is { } chosen)
+            (Window.Width, Window.Height) = chosen;
+        Window.Show();
+        Window.Scenes.Show(new GameScene(BlankScreen.ScreenId));
+    }
+
+    public Sandbox Sandbox { get; }
+
+    public MainWindow Window { get; }
+
+    public RecordingDesktop Desktop { get; } = new();
+
+    public FakeTimeProvider Clock => Sandbox.Clock;
+
+    public ScreenManager Screens => Window.Scenes.Scene?.ScreenManager ?? throw new InvalidOperationException("No scene is shown.");
+
+    public AbstractScreen Top => Screens.Screens[^1];
+
+    public BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
+
+    public BaseballTeam Team => Season.RequireTeam(DataContainer.Instance.getPlayerTeamId());
+
+    /// <summary>Every text that has been toasted, whether or not its turn has come.</summary>
+    public IReadOnlyList<string> Toasts => toasts;
+
+    public bool Toasted(string key, params object?[] arguments) => toasts.Contains(VantrelComponent.GetString(key, arguments));
+
+    /// <summary>Opens a screen above the present one and lets it settle.</summary>
+    public T Open<T>(INavigationArgs? args = null) where T : AbstractScreen
+    {
+        ScreenRegistry.Register(typeof(T).Assembly);
+        return (T)Open(ScreenRegistry.All.First(screen => screen.Value == typeof(T)).Key, args);
+    }
+
+    /// <returns>The screen that was opened, even if it has since closed or opened another.</returns>
+    public AbstractScreen Open(string screenName, INavigationArgs? args = null)
+    {
+        var screen = Screens.LoadScreen(screenName, animate: true, args);
+        Settle();
+        return screen;
+    }
+
+    /// <summary>Changes to one of the game's scenes, with its own first screen.</summary>
+    public void ShowScene(string sceneName)
+    {
+        ScreenManager.DisplayScene(sceneName);
+        Settle();
+    }
+
+    /// <summary>Saves what the window shows, once the fades have ended and with the pointer out of the way.</summary>
+    public void SavePng(string path)
+    {
+        Window.MouseMove(new Point(-1, -1));
+        Advance(SettleMilliseconds);
+        using var frame = Window.CaptureRenderedFrame() ?? throw new InvalidOperationException("The window drew nothing.");
+        frame.Save(path, PngBitmapEncoderOptions.Default);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Pump();
+            Window.Close();
+            Pump();
+        }
+        finally
+        {
+            ToastService.Requested -= toasts.Add;
+            using (new Scope(() => Directory.Delete(folder, recursive: true)))
+                Sandbox.Dispose();
+        }
+    }
+}

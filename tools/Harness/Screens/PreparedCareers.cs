@@ -1,0 +1,71 @@
+using System.Security.Cryptography;
+using System.Text;
+using Orbellic.Harness.Careers;
+
+namespace Orbellic.Harness.Screens;
+
+/// <summary>
+/// Data folders that hold one career at each of its stages. A stage is played once, from the one before, and kept beside
+/// the program until the engine or its data change.
+/// </summary>
+public static class PreparedCareers
+{
+    public const int Seed = 7;
+
+    private static readonly Lazy<string> Cache = new(OpenCache);
+
+    /// <summary>Fills a data folder with the career at a stage. No sandbox may be open.</summary>
+    public static void CopyTo(CareerStage stage, string folder)
+    {
+        if (stage == CareerStage.None)
+            return;
+
+        var source = Path.Combine(Cache.Value, stage.ToString());
+        if (!Directory.Exists(source))
+            Prepare(stage, source);
+
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(source, file)));
+            copy.Directory?.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+
+    /// <summary>Plays the open career from the stage before up to this one.</summary>
+    private static void PlayUpTo(CareerStage stage, Sandbox sandbox)
+    {
+        if (stage == CareerStage.Fresh)
+            TestCareer.Create(options => options with { TeamName = "Herons" });
+    }
+
+    private static void Prepare(CareerStage stage, string destination)
+    {
+        // Only a finished career takes the stage's name, so an interrupted run leaves nothing half played.
+        var draft = Directory.CreateDirectory($"{destination}-{Path.GetRandomFileName()}").FullName;
+        CopyTo(stage - 1, draft);
+
+        // Off the interface's thread, the engine's awaits can be waited for.
+        Task.Run(() =>
+        {
+            using var sandbox = new Sandbox(Seed + (int)stage, draft);
+            sandbox.Reload();
+            PlayUpTo(stage, sandbox);
+        }).GetAwaiter().GetResult();
+
+        if (!Directory.Exists(destination))
+            Directory.Move(draft, destination);
+    }
+
+    private static string OpenCache()
+    {
+        var dataStamp = Directory.EnumerateFiles(ContentFiles.PathOf("Data")).Max(File.GetLastWriteTimeUtc).Ticks;
+        var engineStamp = typeof(TarvoEngine).Module.ModuleVersionId;
+        var version = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{engineStamp} {dataStamp}")))[..16];
+
+        var root = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "prepared-careers"));
+        foreach (var outdated in root.GetDirectories().Where(folder => folder.Name != version))
+            outdated.Delete(recursive: true);
+        return root.CreateSubdirectory(version).FullName;
+    }
+}
