@@ -70,9 +70,9 @@ public sealed partial class StadiumEngine
     private static void ReportEvent(
         Stadium stadium, StadiumEvent heldEvent, int attendance, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
     {
-        personaEngine.addArbitraryFanMessage(new TextTemplate(heldEvent.personaTexts.Sample() ?? "")
-            .Insert(Stadium.EVENT_NAME_TOKEN, heldEvent.EventAttractionName)
-            .Insert(Stadium.PARK_NAME_TOKEN, stadium.Name)
+        personaEngine.addArbitraryFanMessage(new TextTemplate(heldEvent.personaTexts.SampleRequired())
+            .Fill(Stadium.EVENT_NAME_TOKEN, heldEvent.EventAttractionName)
+            .Fill(Stadium.PARK_NAME_TOKEN, stadium.Name)
             .ToString());
         postmanEngine.sendStadiumAfterEventMessage(stadium, heldEvent, attendance);
         ChallengesEngine.GetInstance().SetProgressToChallengesOfType(ChallengeType.STADIUM_EVENT, 1, shouldSave: true);

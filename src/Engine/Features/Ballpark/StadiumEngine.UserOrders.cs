@@ -30,7 +30,7 @@ public sealed partial class StadiumEngine
         {
             StadiumContainer.SaveListStadiums();
             DataContainer.Instance.getPersonaEngine().addArbitraryFanMessage(
-                new TextTemplate(shop.PersonaText).Insert(Stadium.PARK_NAME_TOKEN, stadium.Name).ToString());
+                new TextTemplate(shop.PersonaText).Fill(Stadium.PARK_NAME_TOKEN, stadium.Name).ToString());
             ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterStep.BuildInBallpark);
             UnlockBuildingAchievements(stadium, shop);
         });
@@ -66,7 +66,7 @@ public sealed partial class StadiumEngine
             return $"{batters.ToList().Sample()?.name} {stadiumEvent.Name.Split(' ')[0]}";
 
         var attractionsKey = stadiumEvent.type == EventType.TYPE_MOVIE ? "stadium_event_movies" : "stadium_event_concert_bands";
-        return DataContainer.Instance.StringProvider.GetStringArray(attractionsKey).Sample() ?? stadiumEvent.Name;
+        return DataContainer.Instance.StringProvider.getStringArray(attractionsKey).SampleRequired();
     }
 
     private static void UnlockWhen(bool isEarned, int achievementIndex)

@@ -21,9 +21,9 @@ public sealed partial class StadiumEngine
         where T : SportsTeam
     {
         var stadiums = listTeams.ConvertAll(team =>
-            new Stadium(team.id, string.Format(stadiumNameFormatters.Sample() ?? "{0}", team.name))
+            new Stadium(team.id, string.Format(stadiumNameFormatters.SampleRequired(), team.name))
             {
-                DirectorName = listNames.Sample() ?? "",
+                DirectorName = listNames.SampleRequired(),
             });
         StadiumContainer.SaveListStadiums(stadiums);
         return stadiums;

@@ -30,7 +30,7 @@ public sealed class ChallengesEngine
         FollowWallClock();
     }
 
-    public double GetCurrentTimestamp() => GameClock.Provider.GetUtcNow().ToUnixTimeMilliseconds();
+    public double GetCurrentTimestamp() => TimeUtils.GetCurrentTimeMillis();
 
     public List<Challenge> GetDailyChallenges() => ListChallenges.FindAll(challenge => challenge.IsDaily);
 
@@ -101,7 +101,7 @@ public sealed class ChallengesEngine
             Save();
             BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
         });
-        DataContainer.Instance.AnalyticsSender?.OnTrainingPointsEarned(challenge.RewardValue, "challenge");
+        DataContainer.Instance.AnalyticsSender.OnTrainingPointsEarned(challenge.RewardValue, "challenge");
         return true;
     }
 
@@ -146,7 +146,7 @@ public sealed class ChallengesEngine
     private void Draw(bool isDaily)
     {
         var models = ChallengeModels.ListChallengeModels.FindAll(model => isDaily ? model.IsDaily : model.IsWeekly);
-        ListExtensions.Shuffle(models);
+        models.Shuffle();
         foreach (var model in models.Take(CHALLENGES_TO_GENERATE))
             Start(model, isDaily);
     }

@@ -12,8 +12,7 @@ public sealed class PlayerGoalsEngine
     private PlayerGoalGenericMetadatas? settings;
     private PlayerGoalData? playerGoalData;
 
-    public PlayerGoalGenericMetadatas Settings =>
-        settings ?? throw new InvalidOperationException("You need to init the PlayerGoalsEngine before using init");
+    public PlayerGoalGenericMetadatas Settings => settings ?? throw NotInitialized();
 
     public BaseballGoalMetadatas BaseballGoalMetadatas { get; private set; } = new();
 
@@ -45,11 +44,9 @@ public sealed class PlayerGoalsEngine
         SaveGoals();
     }
 
-    public int GetPlayerCurrentLevel(SportsPlayer player) =>
-        GetPlayerGoalData().MapPlayerIdAndlevel.TryGetValue(player.id, out var level) ? level : 0;
+    public int GetPlayerCurrentLevel(SportsPlayer player) => GetPlayerGoalData().MapPlayerIdAndlevel.GetValueOrDefault(player.id);
 
-    public PlayerGoal? GetPlayerGoal(SportsPlayer player) =>
-        GetPlayerGoalData().MapPlayerIdAndGoal.TryGetValue(player.id, out var goal) ? goal : null;
+    public PlayerGoal? GetPlayerGoal(SportsPlayer player) => GetPlayerGoalData().MapPlayerIdAndGoal.GetValueOrDefault(player.id);
 
     public T? GetPlayerGoalMetadata<T>(PlayerGoal goal) where T : PlayerGoalMetadata =>
         BaseballGoalMetadatas.ListGoalMetadatas.Find(kind => kind.Id == goal.MetadataId) as T;
@@ -108,16 +105,21 @@ public sealed class PlayerGoalsEngine
         SaveGoals();
     }
 
+    private static InvalidOperationException NotInitialized() => new("You need to init the PlayerGoalsEngine before using init");
+
     private void GenerateGoalForPlayer(PlayerGoalData data, SportsPlayer player)
     {
-        var level = Math.Min(GetPlayerCurrentLevel(player), Settings.MaxLevel);
+        if (settings is null)
+            throw NotInitialized();
+
         var isBatter = player is BaseballBatter;
-        var kind = BaseballGoalMetadatas.ListGoalMetadatas.FindAll(kind => kind.IsEnabled && kind.IsForBatters == isBatter).Sample()
-            ?? throw new InvalidOperationException("The catalogue has no enabled goal for this kind of player.");
+        var kind = BaseballGoalMetadatas.ListGoalMetadatas
+            .FindAll(candidate => candidate.IsEnabled && candidate.IsForBatters == isBatter)
+            .SampleRequired();
 
         var target = RandomExtension.NextInt(kind.MinRange, kind.MaxRange);
         if (kind.CanRangeBeMultipliedByLevel)
-            target *= level + 1;
+            target *= GetPlayerCurrentLevel(player) + 1;
 
         data.MapPlayerIdAndGoal[player.id] = new PlayerGoal(kind.Id, target);
     }

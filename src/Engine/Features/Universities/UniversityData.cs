@@ -1,5 +1,4 @@
 using TarvoEngine20.Baseball.Players;
-using TarvoEngine20.Baseball.Draft;
 
 namespace TarvoEngine20.Features.Universities;
 
@@ -90,7 +89,7 @@ public sealed partial class UniversityData
     public void OnListPlayersGenerated(IEnumerable<BaseballPlayer> prospects) =>
         listUniversityRankedPlayers = prospects
             .Where(prospect => prospect.universityId == Id)
-            .OrderByDescending(prospect => ScoutingRatings.GetDraftRating(prospect)
+            .OrderByDescending(prospect => BaseballRatingHelper.GetDraftRating(prospect)
                 * RandomExtension.NextDouble(1 - ProspectRankingNoise, 1 + ProspectRankingNoise))
             .Select(prospect => prospect.id)
             .ToList();

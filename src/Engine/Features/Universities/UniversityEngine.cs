@@ -54,7 +54,7 @@ public sealed class UniversityEngine
         listUniversities = Enumerable.Range(0, UniversitiesCount)
             .Select(position => new UniversityData(
                 UniversityMetadatas.ListMetadatas[position].Id,
-                DrawCoachName(lastNames),
+                lastNames.SampleRequired(),
                 ranking: position,
                 isInFirstLeague: position < FirstLeagueSize))
             .ToList();
@@ -110,7 +110,7 @@ public sealed class UniversityEngine
         }
 
         foreach (var university in relegated)
-            university.DemoteToSecondLeague(DrawCoachName(lastNames));
+            university.DemoteToSecondLeague(lastNames.SampleRequired());
         secondLeague[0].PromoteToNewLeague();
         secondLeague[1].PromoteToNewLeague();
 
@@ -150,8 +150,6 @@ public sealed class UniversityEngine
     }
 
     private static string OverrideOr(string? typed, string fromCatalogue) => string.IsNullOrEmpty(typed) ? fromCatalogue : typed;
-
-    private static string DrawCoachName(List<string> lastNames) => lastNames.Sample() ?? "";
 
     private List<UniversityData> GetRankedLeague(bool isFirstLeague) => Universities
         .Where(university => university.IsInFirstLeague == isFirstLeague)
