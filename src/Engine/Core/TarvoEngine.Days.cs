@@ -54,7 +54,8 @@ public sealed partial class TarvoEngine
         Data.DataSaver.RunBatchAsync(() => WriteSeasonAndPlayer(season, saveGameDays));
 
     /// <summary>Files the finished season in the history and opens the off-season of the next one.</summary>
-    public static async Task StartNextSeason(BaseballSeason season, SportsTeam coachTeam)
+    /// <param name="closingSteps">What is left to do in the finished season. It runs first, and is saved or undone with the rest.</param>
+    public static async Task StartNextSeason(BaseballSeason season, SportsTeam coachTeam, Action? closingSteps = null)
     {
         var profile = Data.RequirePlayer();
         var madePlayoffs = season.listPlayoffsTeamIds.Contains(profile.TeamId);
@@ -63,6 +64,7 @@ public sealed partial class TarvoEngine
 
         await Data.DataSaver.RunBatchAsync(() =>
         {
+            closingSteps?.Invoke();
             _ = Data.SaveSeasonHistory([.. Data.GetSeasonHistory<BaseballSeasonHistory>(), finishedYear]);
             AgeTheLeague(season);
             profile.IncreaseSeasonsCount();

@@ -183,7 +183,7 @@ public partial class BaseballSeason
     private void FillEmptyRosterSpots()
     {
         foreach (var team in ListTeams)
-            team.fillEmptyPlayerSpots(LastNames);
+            team.fillEmptyPlayerSpots(LastNames, IsWomenLeague);
     }
 
     private static List<T> BestRated<T>(List<T> players, int count) where T : SportsPlayer =>

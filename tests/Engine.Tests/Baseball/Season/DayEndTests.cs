@@ -1,0 +1,175 @@
+using System.Reflection;
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Features.Scouting;
+using TarvoEngine20.Text.Inbox;
+
+namespace Orbellic.Engine.Tests.Baseball.Season;
+
+public class DayEndTests : SeasonTest
+{
+    [Fact]
+    public async Task A_day_gives_every_club_one_result_and_leaves_the_users_batting_order_alone()
+    {
+        var battingOrder = UserTeam.listBatters.Select(batter => batter.id).ToList();
+        var starterId = UserTeam.ListStarters[0].id;
+
+        PlayUsersGame();
+        await EndDay();
+        Sandbox.Reload();
+
+        Assert.True(League is { currentDay: 1, hasToFinishDay: false });
+        Assert.Equal(15, League.getGameDay(0)!.listGameScores.Count(game => game.HasBeenPlayed()));
+        Assert.All(League.ListTeamsStats, record => Assert.Equal(1, record.wins + record.loses));
+        Assert.All(League.ListTeams, team => Assert.Equal(16, Math.Abs(team.elo - SportsTeam.ELO_START)));
+        Assert.Equal(battingOrder, UserTeam.listBatters.Select(batter => batter.id));
+        Assert.Equal(starterId, UserTeam.ListStarters[^1].id);
+
+        var minorTeam = Data.getMinorTeam<BaseballMinorTeam>()!;
+        Assert.Equal(1, minorTeam.Wins + minorTeam.Losses);
+    }
+
+    [Theory]
+    [InlineData(3, 9, false)]
+    [InlineData(4, 5, true)]
+    [InlineData(9, 4, false)]
+    [InlineData(10, 4, true)]
+    [InlineData(55, 1, true)]
+    [InlineData(55, -1, false)]
+    public async Task A_heavy_enough_defeat_makes_a_rival(int day, int lostBy, bool makesRival)
+    {
+        League.currentDay = day;
+        var game = League.getTodayTeamGameScore(UserTeam.id)!;
+        (game.homeTeamScore, game.visitorTeamScore) = game.homeTeamId == UserTeam.id ? (2, 2 + lostBy) : (2 + lostBy, 2);
+
+        await EndDay();
+
+        Assert.Equal(makesRival ? game.getWinnerTeamId() : null, UserTeam.rivalTeamId);
+    }
+
+    [Fact]
+    public async Task A_game_against_the_rival_is_not_remembered_into_an_idle_playoff_day()
+    {
+        JumpToPlayoffs();
+        UserTeam.createNewRival(League.ListTeams[^1].id);
+        UserTeam.hasPlayedAgainstRival(hasPlayed: true, hasWon: true);
+
+        await EndDay();
+
+        Assert.Null(UserTeam.HasRecentlyWonAgainstRival);
+        Assert.Equal(1, UserTeam.RivalryWins);
+    }
+
+    [Theory]
+    [InlineData(true, 100, 6)]
+    [InlineData(false, 100, -2)]
+    public void Popularity_follows_the_result_and_swings_more_against_the_rival(bool hasWon, int rivalPopularity, int change)
+    {
+        var rival = League.ListTeams[1];
+        (UserTeam.popularity, rival.popularity, UserTeam.rivalTeamId) = (50, rivalPopularity, rival.id);
+
+        League.updateTeamStatsAfterGame(new BaseballGame(UserTeam, rival), UserTeam, League.ListTeamsStats[0], hasWon);
+
+        Assert.Equal(50 + change, UserTeam.popularity);
+    }
+
+    [Fact]
+    public void Each_mail_falls_on_its_own_days()
+    {
+        var postman = DispatchProxy.Create<IPostmanEngine, MailLog>();
+        for (League.currentDay = 0; League.currentDay < League.daysInSeason; League.currentDay++)
+            League.SendNewsMessages(Data.getPersonaEngine(), Data.getOrvikEngine(), postman, Data.GetNeverendingEngine(), UserTeam);
+
+        var days = ((MailLog)postman).Sent.ToLookup(mail => mail.Kind, mail => mail.Day);
+        Assert.Equal([7, 14, 21, 28, 35, 42, 49, 56, 63, 70, 77], days[nameof(postman.sendPowerRankingsMessage)]);
+        Assert.Equal([46, 58, 66, 73], days[nameof(postman.sendMvpRaceMessage)]);
+        Assert.Equal([20], days[nameof(postman.sendDraftBeginningMessage)]);
+        Assert.Equal([30], days[nameof(postman.SendAllStarPreview)]);
+        Assert.Equal([43], days[nameof(postman.sendTradeDeadlineMessages)]);
+        Assert.Equal([81], days[nameof(postman.sendPlayoffsMessage)]);
+    }
+
+    [Theory]
+    [InlineData(true, 7, false)]
+    [InlineData(true, 8, true)]
+    [InlineData(true, 74, true)]
+    [InlineData(true, 75, false)]
+    [InlineData(false, 40, false)]
+    public void Injuries_fall_only_in_the_heart_of_the_season_and_spare_legends(bool areEnabled, int day, bool areExpected)
+    {
+        (League.AreInjuriesEnabled, League.currentDay) = (areEnabled, day);
+        League.allListPitchers.ForEach(pitcher => pitcher.uniqueId = "legend");
+
+        for (var draw = 0; draw < 100; draw++)
+            League.ManageInjuries(Data.getPostmanEngine(), UserTeam.id);
+
+        Assert.Equal(areExpected, League.allListBatters.Any(batter => batter.IsInjured()));
+        Assert.DoesNotContain(League.allListPitchers, pitcher => pitcher.IsInjured());
+    }
+
+    [Fact]
+    public void The_pitching_balance_leans_against_the_leagues_average()
+    {
+        double[] averages = [0.237, 0.238, 0.243, 0.253, 0.2531, 0.259, 0.27];
+
+        Assert.Equal([-2, -1, 0, 0, 1, 2, 3], averages.Select(BaseballSeason.BalanceLevelFor));
+    }
+
+    [Fact]
+    public void The_international_pick_gives_every_other_club_a_man_even_when_the_user_has_no_prospect()
+    {
+        League.isPreseason = true;
+        var before = League.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToHashSet();
+        Assert.True(League.IsInternationalPickDay);
+
+        League.OnInternationalPickDone(UserTeam, prospect: null, ScoutingEngine.GetInstance().ScoutingMetadata);
+
+        Assert.False(League.IsInternationalPickDay);
+        Assert.Empty(UserTeam.GetListAllPlayers().Except(before));
+        Assert.All(League.ListTeams.Skip(1), team => Assert.True(
+            team.GetListAllPlayers().Except(before).Single() is { Gender: SportsPlayer.GENDER_MALE, currentContract.duration: 1 }));
+    }
+
+    [Fact]
+    public void Saving_thins_the_days_in_memory_but_keeps_today_and_loses_no_change()
+    {
+        Sandbox.Reload();
+        var days = Enumerable.Range(0, 7).Select(day => League.getGameDay(day)!).ToList();
+        days.ForEach(day => day.listGameScores[0].homeTeamScore = 3);
+
+        for (var save = 0; save < 3; save++)
+            League.saveGamedays();
+
+        var kept = days.Where(day => day == League.getNullableGameDayById(day.id)).ToList();
+        Assert.Equal(BaseballSeason.MAX_DAYS_TO_SAVE, kept.Count);
+        Assert.Contains(League.currentGameDay, kept);
+        Assert.All(days, day => Assert.Equal(3, League.getNullableGameDayById(day.id)!.listGameScores[0].homeTeamScore));
+    }
+
+    private static void PlayUsersGame()
+    {
+        var scheduled = League.getTodayTeamGameScore(UserTeam.id)!;
+        var game = new BaseballGame(League.RequireTeam(scheduled.homeTeamId), League.RequireTeam(scheduled.visitorTeamId));
+        while (!game.IsFinished)
+            game.playNextPitch(null, null);
+
+        var result = new BaseballGameScore();
+        result.initFromGame(game);
+        League.updateTeamsFromGame(game, UserTeam.id, Data.getPostmanEngine(), Data.AnalyticsSender);
+        League.updateGameScoreForTeamAndDay(result);
+        League.prepareToFinishDay();
+    }
+
+    /// <summary>An inbox that only notes which mail was asked for on which day.</summary>
+    public class MailLog : DispatchProxy
+    {
+        public List<(string Kind, int Day)> Sent { get; } = [];
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            Sent.Add((targetMethod!.Name, League.currentDay));
+            return null;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Features.MinorLeague;
+
+namespace Orbellic.Engine.Tests.Features.MinorLeague;
+
+public class MinorTeamTests : EngineTest
+{
+    private static IdleGeneratorsData Generators => Data.GetIdleGeneratorsData();
+
+    [Fact]
+    public void Each_generator_costs_more_than_the_last_until_the_currency_or_the_levels_run_out()
+    {
+        var team = new BaseballMinorTeam { Fans = 10 + 15 + 22 + 32, Money = 1_000_000 };
+
+        while (team.addMoneyGenerator(Generators) | team.addTrainingGenerator(Generators))
+            Assert.True(team.Fans >= 0);
+
+        Assert.Equal((3, 32.0), (team.ListMoneyGenerators.Count, team.Fans));
+        Assert.Equal(10, team.ListTrainingPointsGenerators.Count);
+    }
+
+    [Fact]
+    public void A_new_team_can_earn_training_points_within_its_first_season()
+    {
+        const int winsInASeason = 43;
+        var team = Data.getMinorTeam<BaseballMinorTeam>()!;
+        var points = 0;
+
+        for (var win = 0; win < winsInASeason; win++)
+        {
+            _ = team.addTrainingGenerator(Generators) || team.addMoneyGenerator(Generators);
+            points += team.generatePoints(Generators);
+        }
+
+        Assert.InRange(points, 20, 200);
+    }
+}
