@@ -42,12 +42,14 @@ public sealed class BaseballDataContainer : ISportDataContainer
     /// <summary>The game in progress, playing with the season's own clubs; null when there is none.</summary>
     public BaseballGame? GetCurrentGame()
     {
-        if (currentGame is null && DataSaver.Load<BaseballGame>(PREFS_CURRENT_GAME, useGameId: true) is { } stored)
+        // A game left over from another day is ignored: its players would overwrite what they have done since.
+        if (currentGame is null
+            && DataSaver.Load<BaseballGame>(PREFS_CURRENT_GAME, useGameId: true) is { } stored
+            && GetSeason() is { } heldSeason
+            && stored.IsDueToday(heldSeason))
         {
             // A stored game comes with copies of its clubs, on which its results would be lost.
-            if (GetSeason() is { } heldSeason)
-                stored.ReattachTo(heldSeason);
-
+            stored.ReattachTo(heldSeason);
             currentGame = stored;
         }
 
@@ -93,5 +95,9 @@ public sealed class BaseballDataContainer : ISportDataContainer
         DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
         if (saveGameDays)
             held.saveGamedays();
+
+        // On a resume the game's players replace the season's, so they must never be the older of the two.
+        if (currentGame is not null)
+            DataSaver.Save(PREFS_CURRENT_GAME, currentGame, useGameId: true);
     }
 }

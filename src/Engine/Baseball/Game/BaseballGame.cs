@@ -108,6 +108,13 @@ public sealed partial class BaseballGame
         return result;
     }
 
+    /// <summary>Whether today's schedule is still waiting for a game between these two clubs.</summary>
+    public bool IsDueToday(BaseballSeason season) =>
+        season.getCurrentGameDay()?.getGameScoreByTeamId(HomeTeam.id) is { } score
+        && score.homeTeamId == HomeTeam.id
+        && score.visitorTeamId == VisitorTeam.id
+        && !score.HasBeenPlayed();
+
     /// <summary>
     /// Moves a game read from disk, which came with copies of both clubs, back onto the season's own. The game's players are
     /// the more recent and take the place of the season's; anyone who joined meanwhile stays.

@@ -14,42 +14,43 @@ public static partial class BaseballStatsEngine
     private const int AllStarBullpenSize = 4;
     private const int MvpCandidateCount = 3;
 
-    public static Pair<BaseballTeam, BaseballBatter>? GetBestBatterPlayerWeek(BaseballSeason season) =>
+    public static (BaseballTeam Team, BaseballBatter Player)? GetBestBatterPlayerWeek(BaseballSeason season) =>
         WithTeam(season, season.allListBatters.MaxBy(batter => batter.LastGameScore));
 
-    public static Pair<BaseballTeam, BaseballPitcher>? GetBestPitcherPlayerWeek(BaseballSeason season) =>
+    public static (BaseballTeam Team, BaseballPitcher Player)? GetBestPitcherPlayerWeek(BaseballSeason season) =>
         WithTeam(season, season.allListPitchers.MaxBy(pitcher => pitcher.LastGameScore));
 
     /// <summary>Judged on the season so far, as is the pitcher of the month.</summary>
-    public static Pair<BaseballTeam, BaseballBatter>? GetBatterOfMonth(BaseballSeason season) => WithTeam(
+    public static (BaseballTeam Team, BaseballBatter Player)? GetBatterOfMonth(BaseballSeason season) => WithTeam(
         season,
         season.allListBatters.Where(batter => batter.seasonGames >= FewestGamesForMonthAward).MaxBy(batter => batter.SeasonOps));
 
-    public static Pair<BaseballTeam, BaseballPitcher>? GetPitcherOfMonth(BaseballSeason season) =>
+    public static (BaseballTeam Team, BaseballPitcher Player)? GetPitcherOfMonth(BaseballSeason season) =>
         WithTeam(season, PitchersByVorp(season, getAverageRuns9Average(season)).FirstOrDefault(pitcher => pitcher.isStarter));
 
-    public static List<Pair<BaseballTeam, BaseballBatter>> getAllStarBatters(BaseballSeason season, bool forYoungPlayers) => WithTeams(
-        season,
-        AgeGroup(season.allListBatters, forYoungPlayers)
-            .OrderByDescending(batter => batter.SeasonRunsCreated)
-            .Take(BaseballGameConsts.BATTING_LINEUP_COUNT));
+    public static List<(BaseballTeam Team, BaseballBatter Player)> getAllStarBatters(BaseballSeason season, bool forYoungPlayers)
+    {
+        var ranking = AgeGroup(season.allListBatters, forYoungPlayers).OrderByDescending(batter => batter.SeasonRunsCreated);
+        return WithTeams(season, ranking.Take(BaseballGameConsts.BATTING_LINEUP_COUNT));
+    }
 
     /// <summary>The rotation, then the bullpen. Nobody is picked for both.</summary>
-    public static List<Pair<BaseballTeam, BaseballPitcher>> getAllStarPitchers(BaseballSeason season, bool forYoungPlayers)
+    public static List<(BaseballTeam Team, BaseballPitcher Player)> getAllStarPitchers(BaseballSeason season, bool forYoungPlayers)
     {
         var pool = AgeGroup(season.allListPitchers, forYoungPlayers).ToList();
         var rotation = pool.OrderByDescending(pitcher => pitcher.seasonQualityStartsCount).Take(AllStarRotationSize).ToList();
-        var bullpen = pool.Except(rotation).Order(BaseballPitcher.BULLPEN_ALL_STAR_COMPARATOR).Take(AllStarBullpenSize);
+        var bullpenOrder = Comparer<BaseballPitcher>.Create(BaseballPitcher.BULLPEN_ALL_STAR_COMPARATOR);
+        var bullpen = pool.Except(rotation).Order(bullpenOrder).Take(AllStarBullpenSize);
         return WithTeams(season, rotation.Concat(bullpen));
     }
 
-    public static Pair<BaseballTeam, BaseballBatter>? getBatterMvp(BaseballSeason season, double averageRunsPerOut) =>
+    public static (BaseballTeam Team, BaseballBatter Player)? getBatterMvp(BaseballSeason season, double averageRunsPerOut) =>
         WithTeam(season, season.allListBatters.MaxBy(batter => batter.GetSeasonVorp(averageRunsPerOut)));
 
-    public static Pair<BaseballTeam, BaseballPitcher>? getMvpPitcher(BaseballSeason season, double averageRuns9Average) =>
+    public static (BaseballTeam Team, BaseballPitcher Player)? getMvpPitcher(BaseballSeason season, double averageRuns9Average) =>
         WithTeam(season, PitchersByVorp(season, averageRuns9Average).FirstOrDefault());
 
-    public static Pair<BaseballTeam, BaseballPitcher>? getCloserYear(BaseballSeason season, double averageRuns9Average) =>
+    public static (BaseballTeam Team, BaseballPitcher Player)? getCloserYear(BaseballSeason season, double averageRuns9Average) =>
         WithTeam(season, PitchersByVorp(season, averageRuns9Average).FirstOrDefault(pitcher => !pitcher.isStarter));
 
     /// <summary>The runners-up in runs created. The MVP is chosen on VORP, so he may be among them.</summary>
@@ -66,8 +67,9 @@ public static partial class BaseballStatsEngine
     public static BaseballPitcher? GetPitcherRookieOfTheYear(BaseballSeason season)
     {
         var runsPerNine = getAverageRuns9Average(season);
-        return GetFilteredListPitchers(season, SportsPlayer.PLAYER_LEVEL_ROOKIE, searchQuery: null, isStarter: true, listPredicates: null)
-            .MaxBy(pitcher => pitcher.GetSeasonWar(runsPerNine));
+        var rookies = GetFilteredListPitchers(
+            season, SportsPlayer.PLAYER_LEVEL_ROOKIE, searchQuery: null, isStarter: true, listPredicates: null);
+        return rookies.MaxBy(pitcher => pitcher.GetSeasonWar(runsPerNine));
     }
 
     /// <summary>The leaders in average, runs batted in and home runs, each with his title.</summary>
@@ -84,11 +86,12 @@ public static partial class BaseballStatsEngine
         (BaseballPitcher.PITCHER_TITLE_WINS_TITLE, pitcher => pitcher.seasonWins),
         (BaseballPitcher.PITCHER_TITLE_K_TITLE, pitcher => pitcher.seasonStrikeouts));
 
-    internal static Pair<BaseballTeam, T>? WithTeam<T>(BaseballSeason season, T? player) where T : BaseballPlayer =>
-        player is not null && season.GetPlayerTeamById(player.id) is { } team ? new(team, player) : null;
+    internal static (BaseballTeam Team, T Player)? WithTeam<T>(BaseballSeason season, T? player) where T : BaseballPlayer =>
+        player is not null && season.GetPlayerTeamById(player.id) is { } team ? (team, player) : null;
 
-    internal static List<Pair<BaseballTeam, T>> WithTeams<T>(BaseballSeason season, IEnumerable<T> players) where T : BaseballPlayer =>
-        [.. players.Select(player => WithTeam(season, player)).OfType<Pair<BaseballTeam, T>>()];
+    internal static List<(BaseballTeam Team, T Player)> WithTeams<T>(BaseballSeason season, IEnumerable<T> players)
+        where T : BaseballPlayer =>
+        [.. players.Select(player => WithTeam(season, player)).OfType<(BaseballTeam, T)>()];
 
     /// <summary>Each category re-sorts the ranking of the one before, which therefore breaks its ties.</summary>
     private static List<Pair<T, int>> CategoryLeaders<T>(

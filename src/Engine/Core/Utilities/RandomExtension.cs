@@ -12,11 +12,14 @@ public static class RandomExtension
     private static bool isSeeded;
 
     /// <summary>Makes every later draw and id repeatable, so that a seed replays a career.</summary>
-    public static void Seed(int seed)
+    public static void Seed(int seed) => Use(new Random(seed));
+
+    /// <summary>Draws from the given source from now on, which may be a script.</summary>
+    internal static void Use(Random source)
     {
         lock (Gate)
         {
-            rnd = new Random(seed);
+            rnd = source;
             isSeeded = true;
         }
     }
