@@ -110,7 +110,7 @@ public sealed partial class BaseballGame
 
     /// <summary>Whether today's schedule is still waiting for a game between these two clubs.</summary>
     public bool IsDueToday(BaseballSeason season) =>
-        season.getCurrentGameDay()?.getGameScoreByTeamId(HomeTeam.id) is { } score
+        season.getTodayTeamGameScore(HomeTeam.id) is { } score
         && score.homeTeamId == HomeTeam.id
         && score.visitorTeamId == VisitorTeam.id
         && !score.HasBeenPlayed();

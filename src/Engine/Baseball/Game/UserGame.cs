@@ -33,7 +33,7 @@ public sealed partial class UserGame
         var container = BaseballDataContainer.Instance;
         var userTeamId = DataContainer.Instance.getPlayerTeamId();
         if (container.GetSeason() is not { } season
-            || season.getCurrentGameDay() is not { } day
+            || season.currentGameDay is not { } day
             || day.getGameScoreByTeamId(userTeamId) is not { } score
             || score.HasBeenPlayed())
         {
