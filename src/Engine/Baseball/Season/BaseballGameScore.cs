@@ -45,12 +45,12 @@ public class BaseballGameScore : GameScore
         if (currentGame is null)
             return;
 
-        homeTeamId = currentGame.homeTeam.id;
-        visitorTeamId = currentGame.visitorTeam.id;
-        homeTeamScore = currentGame.homeTeamScore;
-        visitorTeamScore = currentGame.visitorTeamScore;
-        HomeHitResults = currentGame.HomeHitResults;
-        VisitorHitResults = currentGame.VisitorHitResults;
+        homeTeamId = currentGame.HomeTeam.id;
+        visitorTeamId = currentGame.VisitorTeam.id;
+        homeTeamScore = currentGame.HomeTeamScore;
+        visitorTeamScore = currentGame.VisitorTeamScore;
+        HomeHitResults = currentGame.homeHitResults;
+        VisitorHitResults = currentGame.visitorHitResults;
         inningsCount = VisitorHitResults.Count;
         summary = CompletedSummary;
     }

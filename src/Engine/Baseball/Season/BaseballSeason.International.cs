@@ -39,9 +39,12 @@ public partial class BaseballSeason
         var isBatter = RandomExtension.GetRandomBool();
         var name = metadata.ListContinents.SampleRequired().ListNames.SampleRequired();
         if (isBatter)
-            return BaseballBatter.generateBatter(name, BaseballBatter.POSITIONS.SampleRequired(), SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        {
+            var position = BaseballBatter.POSITIONS.SampleRequired();
+            return BaseballBatter.generateBatter(name, position, SportsPlayer.PLAYER_LEVEL_ROOKIE, initialCoeff: 0);
+        }
 
         var isStarter = RandomExtension.RollD100() < InternationalStarterRollBelow;
-        return BaseballPitcher.generatePitcher(name, SportsPlayer.PLAYER_LEVEL_ROOKIE, isStarter);
+        return BaseballPitcher.generatePitcher(name, SportsPlayer.PLAYER_LEVEL_ROOKIE, isStarter, coeffArg: 0);
     }
 }

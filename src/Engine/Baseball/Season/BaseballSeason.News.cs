@@ -1,5 +1,6 @@
-using TarvoEngine20.Baseball.Statistics;
 using TarvoEngine20.Baseball.Awards;
+using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Baseball.Statistics;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
@@ -104,16 +105,17 @@ public partial class BaseballSeason
     {
         if (RandomExtension.GetRandomBool())
         {
+            var runsPerOut = BaseballStatsEngine.getAverageRunsPerOut(this);
             var candidates = BaseballStatsEngine.getBatterMvpCandidates(this);
-            var leader = BaseballStatsEngine.getBatterMvp(this, BaseballStatsEngine.getAverageRunsPerOut(this)).Item2;
-            postmanEngine.sendMvpRaceMessage(this, [leader, .. candidates], true, "MVP Batters Race");
+            if (BaseballStatsEngine.getBatterMvp(this, runsPerOut) is var (_, leader))
+                postmanEngine.sendMvpRaceMessage(this, [leader, .. candidates], isForBatters: true, "MVP Batters Race");
         }
         else
         {
             var runsPerNineInnings = BaseballStatsEngine.getAverageRuns9Average(this);
             var candidates = BaseballStatsEngine.getPitcherMvpCandidates(this, runsPerNineInnings);
-            var leader = BaseballStatsEngine.getMvpPitcher(this, runsPerNineInnings).Item2;
-            postmanEngine.sendMvpRaceMessage(this, [leader, .. candidates], false, "MVP Pitchers Race");
+            if (BaseballStatsEngine.getMvpPitcher(this, runsPerNineInnings) is var (_, leader))
+                postmanEngine.sendMvpRaceMessage(this, [leader, .. candidates], isForBatters: false, "MVP Pitchers Race");
         }
     }
 
@@ -125,9 +127,12 @@ public partial class BaseballSeason
         postmanEngine.sendPowerRankingsMessage(ranking, articleId);
     }
 
-    private void SendAllStarPreview(IPostmanEngine postmanEngine) => postmanEngine.SendAllStarPreview(
-        BaseballStatsEngine.getAllStarBatters(this, forYoungPlayers: RandomExtension.GetRandomBool()),
-        BaseballStatsEngine.getAllStarPitchers(this, forYoungPlayers: RandomExtension.GetRandomBool()));
+    private void SendAllStarPreview(IPostmanEngine postmanEngine)
+    {
+        var batters = BaseballStatsEngine.getAllStarBatters(this, forYoungPlayers: RandomExtension.GetRandomBool());
+        var pitchers = BaseballStatsEngine.getAllStarPitchers(this, forYoungPlayers: RandomExtension.GetRandomBool());
+        postmanEngine.SendAllStarPreview<BaseballBatter, BaseballPitcher>([.. batters], [.. pitchers]);
+    }
 
     /// <summary>Players complain before the all-star break and say thanks after it.</summary>
     private void SendPlayerMood(IPostmanEngine postmanEngine, BaseballTeam playerTeam)

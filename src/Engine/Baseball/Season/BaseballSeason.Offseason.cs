@@ -1,3 +1,4 @@
+using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Statistics;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Features.MinorLeague;
@@ -57,7 +58,7 @@ public partial class BaseballSeason
                 postmanEngine.sendRetiringPlayersMessage(team, retirees);
 
             foreach (var retiree in retirees.Where(IsPlayerWorthyOfTheHall))
-                addPlayerToHallOfFame(team, retiree, postmanEngine, isPlayerTeam);
+                AddPlayerToHallOfFame(team, retiree, postmanEngine, isPlayerTeam);
         }
     }
 
@@ -132,7 +133,7 @@ public partial class BaseballSeason
         foreach (var player in pool.GetListAllPlayers())
         {
             if (GetBaseballTeamById(player.lastTeamId) is { } lastTeam && IsPlayerWorthyOfTheHall(player))
-                addPlayerToHallOfFame(lastTeam, player, postmanEngine, lastTeam.id == playerTeamId);
+                AddPlayerToHallOfFame(lastTeam, player, postmanEngine, lastTeam.id == playerTeamId);
         }
 
         pool.listBatters.Clear();
@@ -150,15 +151,16 @@ public partial class BaseballSeason
 
         if (minorTeam is not null)
         {
-            var leavers = new List<SportsPlayer>();
+            var leavers = new List<BaseballPlayer>();
             expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.ListBatters, leavers);
             expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.ListPitchers, leavers);
             postmanEngine.sendNewFreeAgentsMessage(playerTeam, leavers);
         }
 
         var pool = getFreeAgentsTeam();
-        postmanEngine.sendFreeAgencyOpeningMessage(
-            [.. BestRated(pool.listBatters, HeadlineFreeAgentsPerRole), .. BestRated(pool.listPitchers, HeadlineFreeAgentsPerRole)]);
+        var batters = BestRated(pool.listBatters, HeadlineFreeAgentsPerRole);
+        var pitchers = BestRated(pool.listPitchers, HeadlineFreeAgentsPerRole);
+        postmanEngine.sendFreeAgencyOpeningMessage([.. batters, .. pitchers]);
     }
 
     private void OpenRegularSeason(IPersonaEngine personaEngine, IPostmanEngine postmanEngine)

@@ -63,9 +63,9 @@ public partial class BaseballSeason
         if (game is null)
             return;
 
-        updateEloFromGame(game.homeTeam, game.visitorTeam, WinnerOf(game).id);
-        updateTeamFromGame(game, playerTeamId, game.homeTeam, postmanEngine, analyticsSender);
-        updateTeamFromGame(game, playerTeamId, game.visitorTeam, postmanEngine, analyticsSender);
+        updateEloFromGame(game.HomeTeam, game.VisitorTeam, game.WinnerTeam.id);
+        updateTeamFromGame(game, playerTeamId, game.HomeTeam, postmanEngine, analyticsSender);
+        updateTeamFromGame(game, playerTeamId, game.VisitorTeam, postmanEngine, analyticsSender);
     }
 
     public void updateEloFromGame(BaseballTeam homeTeam, BaseballTeam visitorTeam, string winnerTeamId) =>
@@ -76,7 +76,7 @@ public partial class BaseballSeason
         IPostmanEngine? postmanEngine, IAnalyticsSender analyticsSender)
     {
         var club = RequireTeam(foundTeam.id);
-        var hasWon = WinnerOf(game).id == foundTeam.id;
+        var hasWon = game.WinnerTeam.id == foundTeam.id;
         var isPlayerTeam = foundTeam.id == playerTeamId;
 
         if (isPlayerTeam)
@@ -168,9 +168,6 @@ public partial class BaseballSeason
         data.saveMinorTeam();
     }
 
-    private static BaseballTeam WinnerOf(BaseballGame game) =>
-        game.homeTeamScore > game.visitorTeamScore ? game.homeTeam : game.visitorTeam;
-
     private static BaseballTeam OpponentOf(BaseballGame game, BaseballTeam team) =>
-        team.id == game.homeTeam.id ? game.visitorTeam : game.homeTeam;
+        team.id == game.HomeTeam.id ? game.VisitorTeam : game.HomeTeam;
 }

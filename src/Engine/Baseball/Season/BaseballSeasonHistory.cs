@@ -31,10 +31,11 @@ public class BaseballSeasonHistory : SportsSeasonHistory
             await WithClub(season, BaseballStatsEngine.GetBestStrikeoutsPlayer(season)).ConfigureAwait(false);
     }
 
-    private static async Task<Pair<string, string>> WithClub<T>(BaseballSeason season, Task<T> search) where T : BaseballPlayer
+    private static async Task<Pair<string, string>> WithClub<T>(BaseballSeason season, Task<T?> search) where T : BaseballPlayer
     {
-        var leader = await search.ConfigureAwait(false);
-        var club = season.GetPlayerTeamById(leader.id) ?? throw new InvalidOperationException($"No club holds {leader}.");
+        if (await search.ConfigureAwait(false) is not { } leader || season.GetPlayerTeamById(leader.id) is not { } club)
+            throw new InvalidOperationException("The league has no leader to record.");
+
         return new(leader.id, club.id);
     }
 }
