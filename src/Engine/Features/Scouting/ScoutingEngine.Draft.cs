@@ -1,8 +1,10 @@
 using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Text;
 using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Features.Scouting;
 
+// The draft-scouting staff.
 public sealed partial class ScoutingEngine
 {
     private const int CandidateCount = 7;
@@ -75,13 +77,13 @@ public sealed partial class ScoutingEngine
         if (RandomExtension.RollD100() > ScoutingMetadata.ProbabilityForRetiredToScout)
             return false;
 
-        var city = string.IsNullOrEmpty(player.OriginCity) ? Draw(cities) : player.OriginCity;
+        var city = string.IsNullOrEmpty(player.OriginCity) ? cities.Draw() : player.OriginCity;
         var scout = GenerateDraftScout(player.name, player.universityId, player.age, city);
         scout.Gender = player.Gender;
         if (!string.IsNullOrEmpty(player.nickname))
             scout.Nickname = player.nickname;
 
-        scout.Bio = GenerateScoutBio(scout, Draw(ScoutingMetadata.ListRetiredPlayerScoutBios), scout.Nickname);
+        scout.Bio = GenerateScoutBio(scout, ScoutingMetadata.ListRetiredPlayerScoutBios.Draw(), scout.Nickname);
         CreditPlayingCareer(scout, player);
         GetDraftScouts().ListAvailableScouts.Add(scout);
         return true;
@@ -109,8 +111,8 @@ public sealed partial class ScoutingEngine
 
     private DraftScout GenerateCandidate(IReadOnlyList<string> names, IReadOnlyList<string> cities, int maxUniversityId) =>
         GenerateDraftScout(
-            Draw(names),
+            names.Draw(),
             RandomExtension.NextInt(maxUniversityId),
             RandomExtension.NextInt(MinCandidateAge, MaxCandidateAge),
-            Draw(cities));
+            cities.Draw());
 }

@@ -1,11 +1,12 @@
 using TarvoEngine20.Baseball;
-using TarvoEngine20.Baseball.Draft;
 using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Text;
 using TarvoEngine20.Text.Inbox;
 using Accuracy = TarvoEngine20.Features.Scouting.ScoutingReport.ScoutingReportAccuracy;
 
 namespace TarvoEngine20.Features.Scouting;
 
+// The international scouting season: finding, studying and reporting on prospects.
 public sealed partial class ScoutingEngine
 {
     private const int BatterChance = 65;
@@ -25,7 +26,7 @@ public sealed partial class ScoutingEngine
 
     public Scout GenerateNewScout(Continent continent)
     {
-        var scout = new Scout(Draw(continent.ListNames), continent.Id, Draw(continent.ListCities));
+        var scout = new Scout(continent.ListNames.Draw(), continent.Id, continent.ListCities.Draw());
         GenerateGenericScout(scout);
         return scout;
     }
@@ -34,26 +35,25 @@ public sealed partial class ScoutingEngine
     {
         const int rookie = SportsPlayer.PLAYER_LEVEL_ROOKIE;
         var isBatter = RandomExtension.RollD100() <= BatterChance;
-        var name = Draw(continent.ListNames);
+        var name = continent.ListNames.Draw();
         BaseballPlayer prospect = isBatter
-            ? BaseballBatter.generateBatter(name, Draw(BaseballBatter.POSITIONS), rookie, UsualCoefficient)
+            ? BaseballBatter.generateBatter(name, BaseballBatter.POSITIONS.Draw(), rookie, UsualCoefficient)
             : BaseballPitcher.generatePitcher(name, rookie, RandomExtension.RollD100() <= StarterChance, UsualCoefficient);
 
         prospect.age = RandomExtension.NextInt(MinProspectAge, MaxProspectAge);
         prospect.ContinentId = continent.Id;
-        prospect.OriginCity = Draw(continent.ListCities);
+        prospect.OriginCity = continent.ListCities.Draw();
 
         // The report says "he" or "she" months before the signing would set it.
-        prospect.Gender = LeagueGender();
+        prospect.Gender = BaseballDataContainer.Instance.RequireSeason().LeagueGender;
         return prospect;
     }
 
     /// <summary>One day of the scouting season: free scouts search, the others study or wait for a decision.</summary>
-    public Task GenerateScoutingDay(SportsTeam playerTeam, IPostmanEngine postmanEngine) => Saver.RunBatch(() =>
+    public Task GenerateScoutingDay(SportsTeam playerTeam, IPostmanEngine postmanEngine) => Saver.RunBatchAsync(() =>
     {
-        var saves = new List<Task>();
         if (Scouts.Count == 0)
-            saves.Add(GenerateListScouts());
+            _ = GenerateListScouts();
 
         var prospectsChanged = false;
         var reportsChanged = false;
@@ -67,15 +67,14 @@ public sealed partial class ScoutingEngine
 
         if (prospectsChanged)
         {
-            saves.Add(SaveListProspects());
+            _ = SaveListProspects();
             Logger.log("We have saved our prospect!");
         }
 
         if (reportsChanged)
-            saves.Add(SaveListScoutingReports());
+            _ = SaveListScoutingReports();
 
-        saves.Add(SaveListScouts());
-        return Task.WhenAll(saves);
+        _ = SaveListScouts();
     });
 
     /// <summary>Tells a waiting scout how long to study his find: 0 report now, 1 one more day, 2 three more days.</summary>
@@ -137,9 +136,6 @@ public sealed partial class ScoutingEngine
         GetListScoutingReports().Clear();
         return SaveTogether(SaveListScouts, SaveListProspects, SaveListScoutingReports);
     }
-
-    private static int LeagueGender() =>
-        BaseballDataContainer.Instance.GetSeason() is { IsWomenLeague: true } ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
 
     /// <summary>True when the scout found a prospect worth keeping.</summary>
     private bool SearchForProspect(Scout scout)

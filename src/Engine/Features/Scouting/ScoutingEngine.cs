@@ -98,7 +98,7 @@ public sealed partial class ScoutingEngine
         listReports = reports ?? [];
         ListScoutedBatters = batters ?? [];
         ListScoutedPitchers = pitchers ?? [];
-        _ = SaveTogether(SaveListScouts, SaveListScoutingReports, SaveListProspects);
+        SaveTogether(SaveListScouts, SaveListScoutingReports, SaveListProspects).LogFailure();
     }
 
     private static T? Load<T>(string key)
@@ -108,11 +108,9 @@ public sealed partial class ScoutingEngine
     private static Task SaveIfLoaded<T>(string key, List<T>? list) =>
         list is null ? Task.CompletedTask : Saver.SaveAsync(key, list, useGameId: true);
 
-    private static Task SaveTogether(params Func<Task>[] saves) =>
-        Saver.RunBatch(() => Task.WhenAll(saves.Select(save => save())));
-
-    private static T Draw<T>(IReadOnlyList<T> choices) =>
-        choices.Count > 0
-            ? choices[RandomExtension.NextInt(choices.Count - 1)]
-            : throw new InvalidOperationException("A scouting word list is empty.");
+    private static Task SaveTogether(params Func<Task>[] saves) => Saver.RunBatchAsync(() =>
+    {
+        foreach (var save in saves)
+            _ = save();
+    });
 }

@@ -1,0 +1,142 @@
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
+
+namespace TarvoEngine20.Text.Articles;
+
+// Reads the play logs: what kind of game it was, and which half-innings deserve a paragraph.
+public sealed partial class BaseballOrvikEngine
+{
+    private const int RegulationInnings = 9;
+    private const int BigInningRuns = 5;
+    private const int FirstLateInning = 8;
+    private const int BackAndForthLeadChanges = 4;
+    private const int MostRunsInCloseGame = 2;
+
+    /// <summary>What a play or a half-inning did to the score. The values select templates.</summary>
+    private enum ScoringType
+    {
+        OpensScoring = 0,
+        Other = 1,
+        Ties = 2,
+        TakesLead = 3,
+    }
+
+    private static OrvikGameData DetermineGameType(BaseballGameScore gameScore, BaseballTeam homeTeam, BaseballTeam visitorTeam)
+    {
+        var game = new OrvikGameData(homeTeam, visitorTeam, InPlayingOrder(gameScore));
+        if (game.Innings.Any(half => half.inning > RegulationInnings))
+            game.gameType = GAME_TYPE_EXTRA_INNING;
+
+        foreach (var half in game.Innings)
+            getHalfInningGameType(game, half);
+
+        if (game.WinnerScore - game.LoserScore == 1 && game.WinnerScore <= MostRunsInCloseGame)
+            game.gameType = GAME_TYPE_CLOSE;
+
+        if (game.leadChanges == 0)
+            game.gameType = GAME_TYPE_DOMINANT;
+
+        return game;
+    }
+
+    private static List<Inning> InPlayingOrder(BaseballGameScore gameScore)
+    {
+        static IEnumerable<Inning> Halves(Dictionary<int, List<GameHit>> log, bool isHomeTeam) =>
+            log.OrderBy(half => half.Key).Select((half, index) => new Inning(half.Value, index + 1, isHomeTeam));
+
+        return Halves(gameScore.VisitorHitResults, isHomeTeam: false)
+            .Concat(Halves(gameScore.HomeHitResults, isHomeTeam: true))
+            .OrderBy(half => half.inning)
+            .ToList();
+    }
+
+    private static void getHalfInningGameType(OrvikGameData game, Inning half)
+    {
+        var before = game.Score;
+        var after = game.Score = before.Plus(half.Runs, half.isHomeTeam);
+
+        var changesLead = before.isHomeLeading != after.isHomeLeading && !after.IsLevel;
+        if (changesLead)
+        {
+            game.leadChanges++;
+            if (half.inning >= FirstLateInning && !before.IsLevel)
+                game.gameType = GAME_TYPE_RALLY;
+            else if (game.leadChanges >= BackAndForthLeadChanges)
+                game.gameType = GAME_TYPE_BACK_FORTH;
+        }
+
+        if (changesLead || half.Runs >= BigInningRuns || (half.Runs > 0 && before.IsScoreless))
+            game.Hotspots.Add(new Hotspot(half, before, after));
+    }
+
+    private static ScoringType getScoringType(bool isHomeTeam, RunningScore before, RunningScore after)
+    {
+        if (after.IsLevel && !before.IsLevel)
+            return ScoringType.Ties;
+
+        if (before.IsScoreless && !after.IsScoreless)
+            return ScoringType.OpensScoring;
+
+        return !before.IsAhead(isHomeTeam) && after.IsAhead(isHomeTeam) ? ScoringType.TakesLead : ScoringType.Other;
+    }
+
+    private readonly record struct RunningScore(int homeScore, int visitorScore)
+    {
+        public bool IsLevel => homeScore == visitorScore;
+
+        public bool IsScoreless => homeScore == 0 && visitorScore == 0;
+
+        /// <summary>A level score counts for the home team, so its breaking a tie is no change of lead.</summary>
+        public bool isHomeLeading => homeScore >= visitorScore;
+
+        public int Of(bool isHomeTeam) => isHomeTeam ? homeScore : visitorScore;
+
+        public bool IsAhead(bool isHomeTeam) => Of(isHomeTeam) > Of(!isHomeTeam);
+
+        public RunningScore Plus(int runs, bool isHomeTeam) =>
+            isHomeTeam ? this with { homeScore = homeScore + runs } : this with { visitorScore = visitorScore + runs };
+    }
+
+    /// <summary>One side's turn at bat.</summary>
+    private sealed record Inning(List<GameHit> listHits, int inning, bool isHomeTeam)
+    {
+        public int Runs => Count(GameHit.RUN);
+
+        public string? OpeningPitcherId => listHits.FirstOrDefault()?.hitterId;
+
+        public int Count(int result) => listHits.Count(hit => hit.result == result);
+    }
+
+    /// <summary>A half-inning that the recap describes.</summary>
+    private sealed record Hotspot(Inning Half, RunningScore Before, RunningScore After)
+    {
+        public bool isTakingLeadInning => !Before.IsAhead(Half.isHomeTeam) && After.IsAhead(Half.isHomeTeam);
+    }
+
+    private sealed class OrvikGameData(BaseballTeam homeTeam, BaseballTeam visitorTeam, List<Inning> innings)
+    {
+        public BaseballTeam homeTeam { get; } = homeTeam;
+
+        public BaseballTeam visitorTeam { get; } = visitorTeam;
+
+        public List<Inning> Innings { get; } = innings;
+
+        public List<Hotspot> Hotspots { get; } = [];
+
+        /// <summary>Held back until the recap is written, so that one that fails leaves nothing in the feed.</summary>
+        public List<string> QuotesForFeed { get; } = [];
+
+        public int gameType { get; set; } = GAME_TYPE_GENERIC;
+
+        public int leadChanges { get; set; }
+
+        public RunningScore Score { get; set; }
+
+        public int WinnerScore => Math.Max(Score.homeScore, Score.visitorScore);
+
+        public int LoserScore => Math.Min(Score.homeScore, Score.visitorScore);
+
+        public BaseballTeam Team(bool isHomeTeam) => isHomeTeam ? homeTeam : visitorTeam;
+    }
+}

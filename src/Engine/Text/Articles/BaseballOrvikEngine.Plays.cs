@@ -1,0 +1,113 @@
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Players;
+
+namespace TarvoEngine20.Text.Articles;
+
+// The sentence for each kind of play, and the quote that follows a run.
+public sealed partial class BaseballOrvikEngine
+{
+    private const string PitchToken = "PITCH";
+    private const int SlowestPitchMph = 85;
+    private const int FastestPitchMph = 99;
+    private const int QuoteInFeedPercent = 74;
+
+    /// <summary>Quotes are selected by scoring type, and by this one more value.</summary>
+    private const int HomeRunInterview = 4;
+
+    private string getOutDescription(InningStory story, BaseballBatter batter)
+    {
+        var sample = DrawText(orvikData.outsLabels
+            .Where(sample => OrvikSample.Fits(sample.outs, story.Outs) && OrvikSample.Fits(sample.hits, story.Hits)));
+        var text = ReplaceGenderTexts(FillOut(sample, story, batter).Fill("OUT", outLabels.Draw()), batter).ToString();
+        return story.isOutFollow ? Linked(WithoutOpeningName(text, story.Pitcher, story.Pitcher.GetGenderArticle())) : text;
+    }
+
+    private string getKDescription(InningStory story, BaseballBatter batter)
+    {
+        var sample = DrawText(orvikData.kLabels
+            .Where(sample => OrvikSample.Fits(sample.kCount, story.Strikeouts) && OrvikSample.Fits(sample.outs, story.Outs)));
+        var text = ReplaceGenderTexts(FillOut(sample, story, batter), batter).ToString();
+        return story.isOutFollow ? Linked(WithoutOpeningName(text, story.Pitcher, "")) : text;
+    }
+
+    private string getWalkDescription(InningStory story, BaseballBatter batter) =>
+        DrawText(orvikData.walkLabels)
+            .FillBold(PITCHER_TOKEN, story.Pitcher.name)
+            .FillBold(BATTER_TOKEN, batter.name)
+            .Fill(PitchToken, pitchLabels.Draw())
+            .ToString();
+
+    /// <summary>The sentence is left open, for a full stop or the runs that scored.</summary>
+    private string getHitDescription(InningStory story, BaseballBatter batter, int result)
+    {
+        var sample = DrawText(orvikData.hitsLabels.Where(sample => OrvikSample.Fits(sample.hitsCount, story.Hits)))
+            .FillBold(BATTER_TOKEN, batter.name)
+            .FillBold(PITCHER_TOKEN, story.Pitcher.name);
+        var text = ReplaceGenderTexts(FillPitch(sample).Fill("HITVERB", HitVerb(result)), batter).ToString();
+        return story.isHitFollow ? Linked(text.Replace(" from " + TextTemplate.Literal(story.Pitcher.name), "")) : text;
+    }
+
+    private string getScoringLabel(InningStory story, BaseballBatter batter, int result, List<GameHit> runs, ScoringType scoringType)
+    {
+        var runners = runs
+            .Where(run => run.hitterId != batter.id)
+            .Select(run => TextTemplate.Literal(story.BattingTeam.getBatterById(run.hitterId)?.name))
+            .ToList();
+        var runWord = Strings.pluralize("run", runs.Count);
+        var effect = DrawOfType(orvikData.runsLabels, (int)scoringType).Fill(RUN_TOKEN, runWord).ToString();
+
+        // The effect brings its own blank, which is one too many when a solo home run has nobody to name.
+        var scoring = ", scoring " + (runners.Count == 0 ? effect.TrimStart() : ListInWords(runners) + effect);
+        var interviewType = result == GameHit.HOMERUN ? HomeRunInterview : (int)scoringType;
+        return scoring + LineBreak + Interview(story, batter, interviewType, runWord);
+    }
+
+    private string Interview(InningStory story, BaseballBatter batter, int interviewType, string runWord)
+    {
+        var sample = orvikData.runsInterviews.Where(sample => sample.type == interviewType).Draw();
+        var template = FillPitcher(new TextTemplate(sample.text), story.Pitcher)
+            .FillMarkup(BATTER_DESC_TOKEN, getBatterDescription(batter))
+            .FillBold(BATTER_TOKEN, batter.name)
+            .Fill(RUN_TOKEN, runWord)
+            .Fill(COACH_TOKEN, story.BattingTeam.coachName);
+        var quote = ReplaceGenderTexts(template, batter).ToString();
+
+        if (sample.CanBeUsedForPersona && RandomExtension.RollD100() <= QuoteInFeedPercent)
+        {
+            quote = ReplaceAlternativeTexts(quote);
+            story.Game.QuotesForFeed.Add(quote);
+        }
+
+        return quote;
+    }
+
+    private TextTemplate FillOut(TextTemplate text, InningStory story, BaseballBatter batter) =>
+        FillPitch(FillPitcher(text, story.Pitcher).FillBold(BATTER_TOKEN, batter.name).Fill("POSITION", batter.preferedPosition))
+            .Fill("OUTNUMBER", Strings.getOrdinalFor(story.Outs + 1));
+
+    private TextTemplate FillPitch(TextTemplate text) =>
+        text.Fill(PitchToken, pitchLabels.Draw()).Fill("SPEED", $"{RandomExtension.NextInt(SlowestPitchMph, FastestPitchMph)}mph");
+
+    private string Linked(string play) => ", " + linkLabels.Draw() + SPACE + play;
+
+    /// <summary>A sentence that joins the previous one need not name the pitcher again.</summary>
+    private static string WithoutOpeningName(string text, BaseballPitcher pitcher, string replacement)
+    {
+        var name = TextTemplate.Literal(pitcher.name);
+        return name.Length > 0 && text.StartsWith(name, StringComparison.Ordinal) ? text.Replace(name, replacement) : text;
+    }
+
+    private static string ListInWords(List<string> names) =>
+        names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
+
+    private static string HitVerb(int result) => result switch
+    {
+        GameHit.SINGLE => "singled",
+        GameHit.DOUBLE => "doubled",
+        GameHit.TRIPLE => "tripled",
+        GameHit.HOMERUN => "homered",
+        GameHit.SACRIFICE => "hit a sac fly",
+        GameHit.ERROR => "advanced on an error",
+        _ => "hit",
+    };
+}

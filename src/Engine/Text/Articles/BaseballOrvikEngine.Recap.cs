@@ -1,0 +1,190 @@
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Text.Feed;
+
+namespace TarvoEngine20.Text.Articles;
+
+// The recap of one game: introduction, notable half-innings, both starters, standings.
+public sealed partial class BaseballOrvikEngine
+{
+    private const int MostPlayoffsWinsBeforeFinale = 3;
+    private const int LowestPerformance = 40;
+    private const int HighestPerformance = 90;
+    private const int FinaleConclusion = 1;
+    private const int PlayoffsConclusion = 0;
+    private const string UnknownLeader = "F";
+
+    public override string createArticleAboutGamescore(
+        Season season, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
+        OrvikTeamStats winnerStats, OrvikTeamStats loserStats, PersonaCommentator journalist, bool shouldAnnounce)
+    {
+        var isFinale = season.listPlayoffsFinaleTeamIds.Count > 0 && winnerStats.PlayoffsWins > MostPlayoffsWinsBeforeFinale;
+        return getArticleAboutGame(
+            journalist, gameScore, winnerTeam, loserTeam, winnerStats, loserStats, season.isInPlayoffs, isFinale, shouldAnnounce);
+    }
+
+    public override string getArticleAboutGame(
+        PersonaCommentator journalist, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
+        OrvikTeamStats winnerStats, OrvikTeamStats loserStats, bool isPlayoffs, bool isFinale, bool shouldAnnounce)
+    {
+        var score = (BaseballGameScore)gameScore;
+        var (homeTeam, visitorTeam) = winnerTeam.id == score.homeTeamId ? (winnerTeam, loserTeam) : (loserTeam, winnerTeam);
+        var game = DetermineGameType(score, (BaseballTeam)homeTeam, (BaseballTeam)visitorTeam);
+        var winner = new Standing(winnerTeam, winnerStats);
+        var loser = new Standing(loserTeam, loserStats);
+
+        string[] paragraphs =
+        [
+            GenerateArticleIntroduction(game, winnerTeam, loserTeam),
+            .. game.Hotspots.Select(hotspot => describeInning(game, hotspot)),
+            generatePitchingReports(game, score),
+            generateArticleConclusion(game, winner, loser, isPlayoffs, isFinale),
+        ];
+        var content = ReplaceAlternativeTexts(string.Join(PARAGRAPH_SEPARATOR, paragraphs));
+        var title = ReplaceAlternativeTexts(getArticleTitle(game, winnerTeam, loserTeam));
+
+        PostQuotes(game.QuotesForFeed);
+        Publish(journalist, title, content, score.id, shouldAnnounce);
+        return content;
+    }
+
+    private static void PostQuotes(List<string> quotes)
+    {
+        var feed = (BaseballPersonaEngine)DataContainer.Instance.getPersonaEngine();
+        foreach (var quote in quotes)
+            feed.AddOrvikInterviewMessage(feed.getRandomReporter(), quote);
+    }
+
+    private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
+        DrawText(orvikData.listArticleTitles.Where(sample => OrvikSample.Fits(sample.type, game.gameType)))
+            .Fill("PTEAM", CompleteName(winner))
+            .Fill("LOSER", loser.name)
+            .Fill("OTEAM", CompleteName(loser))
+            .Capitalize()
+            .ToString();
+
+    private string GenerateArticleIntroduction(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
+        DrawOfType(orvikData.articleIntros, game.gameType)
+            .FillBold("GAMECITY", game.homeTeam.city)
+            .Fill("WINNERSCORE", game.WinnerScore)
+            .Fill("LOSERSCORE", game.LoserScore)
+            .Fill("ADJSCORE", Strings.getAdjectiveForScore(StringProvider, game.WinnerScore, game.LoserScore))
+            .Fill("SCORE", $"{game.WinnerScore}-{game.LoserScore}")
+            .Fill("WINNER", CompleteName(winner))
+            .Fill("LOSER", CompleteName(loser))
+            .ToString();
+
+    private string generatePitchingReports(OrvikGameData game, BaseballGameScore score) =>
+        generatePitcherReport(game, score, isHomeTeam: true)
+        + PARAGRAPH_SEPARATOR
+        + pitchersReportLinks.Draw()
+        + generatePitcherReport(game, score, isHomeTeam: false).LcFirst();
+
+    /// <summary>Empty when the starter is unknown. He answers for the whole of every half-inning that he began.</summary>
+    private string generatePitcherReport(OrvikGameData game, BaseballGameScore score, bool isHomeTeam)
+    {
+        var team = game.Team(isHomeTeam);
+        var opposingInnings = game.Innings.FindAll(half => half.isHomeTeam != isHomeTeam);
+        if (opposingInnings.FirstOrDefault()?.OpeningPitcherId is not { } starterId || team.getPitcherById(starterId) is not { } starter)
+            return "";
+
+        var plays = opposingInnings.Where(half => half.OpeningPitcherId == starterId).SelectMany(half => half.listHits).ToList();
+        var report = DrawPitcherSentences(score.getGameScoreForPitcher(team), starter.SeasonEra);
+        FillPitcher(report, starter)
+            .Fill("GHITS", pluralizeWithNo("hit", plays.Count(play => play.IsHit())))
+            .Fill("GRUNS", pluralizeWithNo("run", plays.Count(play => play.result == GameHit.RUN)))
+            .Fill("GIP", pluralizeWithNo("inning", plays.Count(play => play.hitterId == starterId)))
+            .Fill("GK", pluralizeWithNo("K", plays.Count(play => play.result == GameHit.STRIKEOUT)))
+            .Fill("ERA", $"{starter.SeasonEra.ToDoublePercentageString()} ERA")
+            .Fill("WINRECORD", $"{starter.seasonWins}-{starter.seasonLosses}")
+            .Fill(TEAM_TOKEN, team.name)
+            .Fill(CITY_TOKEN, team.city)
+            .Fill(COACH_TOKEN, team.coachName);
+        return CapitalizeArticles(ReplaceGenderTexts(report, starter).ToString());
+    }
+
+    /// <summary>One sentence on the start, and one that sets it against the pitcher's season.</summary>
+    private TextTemplate DrawPitcherSentences(int gameScore, double seasonEra)
+    {
+        var rounded = (int)Math.Round(gameScore / 10.0, MidpointRounding.ToEven) * 10;
+        var performance = Math.Clamp(rounded, LowestPerformance, HighestPerformance);
+        var startClass = performance switch
+        {
+            < 60 => 0,
+            < 80 => 1,
+            _ => 2,
+        };
+        var seasonClass = seasonEra switch
+        {
+            <= 2.5 => 2,
+            <= 3.5 => 1,
+            _ => 0,
+        };
+
+        return DrawText(orvikData.pitcherPerformance.Where(sample => sample.performance == performance))
+            .Append(DrawText(orvikData.pitcherPerformanceExpectations
+                .Where(sample => sample.playerRatingCategory == seasonClass && sample.gameScoreType == startClass)));
+    }
+
+    private string generateArticleConclusion(OrvikGameData game, Standing winner, Standing loser, bool isPlayoffs, bool isFinale)
+    {
+        var sample = isPlayoffs
+            ? DrawOfType(orvikData.articleConclusionsPlayoffs, isFinale ? FinaleConclusion : PlayoffsConclusion)
+            : DrawText(orvikData.articleConclusions.Where(sample => OrvikSample.Fits(sample.type, game.gameType)));
+        var conclusion = sample
+            .Fill("WINNERCITY", winner.Team.city)
+            .Fill("LOSERCITY", loser.Team.city)
+            .Fill("WINNERSCORE", game.WinnerScore)
+            .Fill("LOSERSCORE", game.LoserScore)
+            .Fill("WWINS", winner.Stats.wins)
+            .Fill("WLOSSES", winner.Stats.loses)
+            .Fill("LWINS", loser.Stats.wins)
+            .Fill("LLOSSES", loser.Stats.loses)
+            .ToString();
+        if (isPlayoffs)
+            return conclusion;
+
+        var standings = winner.Team.conference == loser.Team.conference
+            ? describeSameDivisionTeamsStandings(winner, loser)
+            : describeTeamStandings(winner) + LineBreak + describeTeamStandings(loser);
+        return conclusion + LineBreak + standings;
+    }
+
+    private string describeTeamStandings(Standing standing)
+    {
+        var stats = standing.Stats;
+        var isBehind = stats.rank > 1;
+        var text = DrawText(orvikData.articleConclusionsStanding.Where(sample => sample.behind == isBehind));
+        if (isBehind)
+        {
+            var leader = stats.firstRankedTeam is { } team ? TextTemplate.BoldLiteral(CompleteName(team)) : UnknownLeader;
+            FillGamesBehind(text, stats).FillMarkup("FIRSTTEAM", leader);
+        }
+        else
+        {
+            text.Fill("LEAD", stats.lead).Fill(GAME_TOKEN, Strings.pluralize("game", stats.lead));
+        }
+
+        return CapitalizeOpeningTeam(text.FillBold(TEAM_TOKEN, CompleteName(standing.Team)));
+    }
+
+    private string describeSameDivisionTeamsStandings(Standing winner, Standing loser)
+    {
+        var (first, second) = winner.Stats.rank < loser.Stats.rank ? (winner, loser) : (loser, winner);
+        return CapitalizeOpeningTeam(FillGamesBehind(DrawText(orvikData.articleConclusionsSameDivision), second.Stats)
+            .FillBold("FIRSTTEAM", CompleteName(first.Team))
+            .FillBold("SECONDTEAM", CompleteName(second.Team)));
+    }
+
+    private static TextTemplate FillGamesBehind(TextTemplate text, OrvikTeamStats stats) =>
+        text.Fill("GB", stats.gb).Fill(GAME_TOKEN, stats.gb == 1 ? "game" : "games");
+
+    private static string CapitalizeOpeningTeam(TextTemplate sentence)
+    {
+        var text = sentence.ToString();
+        return text.StartsWith("<b>the", StringComparison.Ordinal) ? text.ReplaceFirst("<b>the", "<b>The") : text;
+    }
+
+    private readonly record struct Standing(SportsTeam Team, OrvikTeamStats Stats);
+}
