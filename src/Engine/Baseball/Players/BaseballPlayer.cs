@@ -100,6 +100,8 @@ public abstract class BaseballPlayer : SportsPlayer
 
     public virtual bool ShouldRetireBecauseOfPerformance() => GetPlayerPrice() < MinPriceToKeepPlaying;
 
+    public override int GetDraftRating() => BaseballRatingHelper.GetDraftRating(this);
+
     public override bool isPlayingAtPosition(string position) => GetPositionLetter() == position;
 
     public override void FinishGame(bool hasTeamWon, bool wasPlaying, int gameScore)

@@ -8,7 +8,10 @@ public class BaseballGameDay : GameDay
     /// <summary>A day on which consecutive clubs meet, the first of each two at home. An odd one out has no game.</summary>
     public static BaseballGameDay FromPairings(IEnumerable<string> teamIds) => new()
     {
-        listGameScores = [.. teamIds.Chunk(2).Where(pair => pair.Length == 2).Select(pair => new BaseballGameScore(pair[0], pair[1]))],
+        listGameScores = teamIds.Chunk(2)
+            .Where(pair => pair.Length == 2)
+            .Select(pair => new BaseballGameScore(pair[0], pair[1]))
+            .ToList(),
     };
 
     public void addGameScore(BaseballGameScore gameScore) => listGameScores.Add(gameScore);

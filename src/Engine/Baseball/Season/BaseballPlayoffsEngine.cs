@@ -58,7 +58,8 @@ public static class BaseballPlayoffsEngine
             CheckIfPlayoffsDayIsNeeded(season);
     }
 
-    public static void GeneratePlayoffsFinale(BaseballSeason season) => ScheduleOneGameEach(season, season.listPlayoffsFinaleTeamIds);
+    public static void GeneratePlayoffsFinale(BaseballSeason season) =>
+        ScheduleOneGameEach(season, season.listPlayoffsFinaleTeamIds);
 
     /// <summary>Schedules the next playoff day. A round that has just ended hands over to the next without a rest day.</summary>
     public static void CheckIfPlayoffsDayIsNeeded(BaseballSeason season)

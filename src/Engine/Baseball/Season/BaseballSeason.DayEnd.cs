@@ -36,7 +36,8 @@ public partial class BaseballSeason
         var player = DataContainer.Instance.RequirePlayer();
         var playerTeam = RequireTeam(playerTeamId);
 
-        generateGamesForCurrentDay(playerTeamId, personaEngine, postmanEngine, neverendingEngine, analyticsSender, player, playerTeam);
+        generateGamesForCurrentDay(
+            playerTeamId, personaEngine, postmanEngine, neverendingEngine, analyticsSender, player, playerTeam);
 
         // A lost mail or trade offer must never keep the career from reaching the next day.
         TryLogged(() =>
@@ -178,7 +179,8 @@ public partial class BaseballSeason
         IPostmanEngine postmanEngine, IAnalyticsSender analyticsSender)
     {
         var rival = GetBaseballTeamById(playerTeam.rivalTeamId);
-        var offersReward = neverendingEngine.onSeasonDayPassed(player, playerTeam, rival, currentDay, isInPlayoffs, postmanEngine);
+        var offersReward =
+            neverendingEngine.onSeasonDayPassed(player, playerTeam, rival, currentDay, isInPlayoffs, postmanEngine);
 
         // Left set, one game against the rival would count again on every playoff day that the club sits out.
         playerTeam.HasRecentlyWonAgainstRival = null;

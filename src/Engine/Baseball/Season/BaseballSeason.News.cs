@@ -74,7 +74,8 @@ public partial class BaseballSeason
     {
         foreach (var team in ListTeams)
         {
-            foreach (var star in team.GetListAllPlayers().Where(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR))
+            var stars = team.GetListAllPlayers().Where(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+            foreach (var star in stars)
             {
                 if (!string.IsNullOrEmpty(star.nickname) || RandomExtension.RollD100() > AllStarNicknameChance)
                     continue;

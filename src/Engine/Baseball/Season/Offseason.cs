@@ -26,7 +26,8 @@ public static class Offseason
     });
 
     public static Task StartSpringTraining(BaseballSeason season) => RunStep(season, minorTeam =>
-        season.endOffseason(Data.getPlayerTeamId(), minorTeam, Data.getPersonaEngine(), Data.getPostmanEngine(), Data.AnalyticsSender));
+        season.endOffseason(
+            Data.getPlayerTeamId(), minorTeam, Data.getPersonaEngine(), Data.getPostmanEngine(), Data.AnalyticsSender));
 
     private static Task RunStep(BaseballSeason season, Action<BaseballMinorTeam?> step)
     {

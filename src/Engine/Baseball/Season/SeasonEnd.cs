@@ -21,7 +21,8 @@ public static class SeasonEnd
         {
             yield return AchievementIndex.Champion;
 
-            if (coachTeam.listTeamTitles.Count(title => title == SportsTeam.AWARD_BASEBALL_CUP_CHAMPION) >= EarlierCupsForFiftyCups)
+            var earlierCups = coachTeam.listTeamTitles.Count(title => title == SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+            if (earlierCups >= EarlierCupsForFiftyCups)
                 yield return AchievementIndex.FiftyCups;
         }
 

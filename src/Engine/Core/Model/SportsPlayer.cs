@@ -89,6 +89,9 @@ public abstract partial class SportsPlayer
 
     public abstract int getPlayerRating();
 
+    /// <summary>How good the player looks as a draft prospect, on the sport's scouting scale.</summary>
+    public abstract int GetDraftRating();
+
     public abstract void evolvePlayerIfNeeded();
 
     public abstract void checkForTitles();

@@ -1,5 +1,3 @@
-using TarvoEngine20.Baseball.Players;
-
 namespace TarvoEngine20.Features.Universities;
 
 /// <summary>What a career remembers of one university: its coach, league, ranking and specialties.</summary>
@@ -86,10 +84,10 @@ public sealed partial class UniversityData
     }
 
     /// <summary>Ranks this university's share of a new draft class, as its coach sees it: nearly by rating.</summary>
-    public void OnListPlayersGenerated(IEnumerable<BaseballPlayer> prospects) =>
+    public void OnListPlayersGenerated(IEnumerable<SportsPlayer> prospects) =>
         listUniversityRankedPlayers = prospects
             .Where(prospect => prospect.universityId == Id)
-            .OrderByDescending(prospect => BaseballRatingHelper.GetDraftRating(prospect)
+            .OrderByDescending(prospect => prospect.GetDraftRating()
                 * RandomExtension.NextDouble(1 - ProspectRankingNoise, 1 + ProspectRankingNoise))
             .Select(prospect => prospect.id)
             .ToList();

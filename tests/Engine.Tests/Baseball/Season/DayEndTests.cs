@@ -15,7 +15,9 @@ public class DayEndTests : SeasonTest
         var battingOrder = UserTeam.listBatters.Select(batter => batter.id).ToList();
         var starterId = UserTeam.ListStarters[0].id;
 
-        PlayUsersGame();
+        var userGame = UserGame.StartOrResume()!;
+        userGame.SkipToEnd();
+        userGame.Close();
         await EndDay();
         Sandbox.Reload();
 
@@ -62,12 +64,12 @@ public class DayEndTests : SeasonTest
     }
 
     [Theory]
-    [InlineData(true, 100, 6)]
-    [InlineData(false, 100, -2)]
-    public void Popularity_follows_the_result_and_swings_more_against_the_rival(bool hasWon, int rivalPopularity, int change)
+    [InlineData(true, 6)]
+    [InlineData(false, -2)]
+    public void Popularity_follows_the_result_and_swings_more_against_the_rival(bool hasWon, int change)
     {
         var rival = League.ListTeams[1];
-        (UserTeam.popularity, rival.popularity, UserTeam.rivalTeamId) = (50, rivalPopularity, rival.id);
+        (UserTeam.popularity, rival.popularity, UserTeam.rivalTeamId) = (50, 100, rival.id);
 
         League.updateTeamStatsAfterGame(new BaseballGame(UserTeam, rival), UserTeam, League.ListTeamsStats[0], hasWon);
 
@@ -78,8 +80,9 @@ public class DayEndTests : SeasonTest
     public void Each_mail_falls_on_its_own_days()
     {
         var postman = DispatchProxy.Create<IPostmanEngine, MailLog>();
+        var (persona, orvik, story) = (Data.getPersonaEngine(), Data.getOrvikEngine(), Data.GetNeverendingEngine());
         for (League.currentDay = 0; League.currentDay < League.daysInSeason; League.currentDay++)
-            League.SendNewsMessages(Data.getPersonaEngine(), Data.getOrvikEngine(), postman, Data.GetNeverendingEngine(), UserTeam);
+            League.SendNewsMessages(persona, orvik, postman, story, UserTeam);
 
         var days = ((MailLog)postman).Sent.ToLookup(mail => mail.Kind, mail => mail.Day);
         Assert.Equal([7, 14, 21, 28, 35, 42, 49, 56, 63, 70, 77], days[nameof(postman.sendPowerRankingsMessage)]);
@@ -127,8 +130,9 @@ public class DayEndTests : SeasonTest
 
         Assert.False(League.IsInternationalPickDay);
         Assert.Empty(UserTeam.GetListAllPlayers().Except(before));
-        Assert.All(League.ListTeams.Skip(1), team => Assert.True(
-            team.GetListAllPlayers().Except(before).Single() is { Gender: SportsPlayer.GENDER_MALE, currentContract.duration: 1 }));
+        Assert.All(
+            League.ListTeams.Skip(1).Select(team => team.GetListAllPlayers().Except(before).Single()),
+            newcomer => Assert.True(newcomer is { Gender: SportsPlayer.GENDER_MALE, currentContract.duration: 1 }));
     }
 
     [Fact]
@@ -145,20 +149,6 @@ public class DayEndTests : SeasonTest
         Assert.Equal(BaseballSeason.MAX_DAYS_TO_SAVE, kept.Count);
         Assert.Contains(League.currentGameDay, kept);
         Assert.All(days, day => Assert.Equal(3, League.getNullableGameDayById(day.id)!.listGameScores[0].homeTeamScore));
-    }
-
-    private static void PlayUsersGame()
-    {
-        var scheduled = League.getTodayTeamGameScore(UserTeam.id)!;
-        var game = new BaseballGame(League.RequireTeam(scheduled.homeTeamId), League.RequireTeam(scheduled.visitorTeamId));
-        while (!game.IsFinished)
-            game.playNextPitch(null, null);
-
-        var result = new BaseballGameScore();
-        result.initFromGame(game);
-        League.updateTeamsFromGame(game, UserTeam.id, Data.getPostmanEngine(), Data.AnalyticsSender);
-        League.updateGameScoreForTeamAndDay(result);
-        League.prepareToFinishDay();
     }
 
     /// <summary>An inbox that only notes which mail was asked for on which day.</summary>

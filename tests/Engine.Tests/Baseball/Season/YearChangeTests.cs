@@ -24,10 +24,10 @@ public class YearChangeTests : SeasonTest
 
         var year = Assert.Single(Data.GetSeasonHistory<BaseballSeasonHistory>());
         Assert.Equal((1, UserTeam.id, true), (year.Year, year.ChampionId, year.DidCoachMadePlayoffs));
-        Assert.Equal((slugger.id, League.ListTeams[3].id), (year.HomerunsChampionAndTeamId!.Item1, year.HomerunsChampionAndTeamId.Item2));
+        Assert.Equivalent(new Pair<string, string>(slugger.id, League.ListTeams[3].id), year.HomerunsChampionAndTeamId);
         Assert.True(League is { isOffseason: true, isInPlayoffs: false, currentDay: 0, listGamedaysIds: [] });
         Assert.Equal(age + 1, League.ListTeams[3].getPlayerById(slugger.id)!.age);
-        Assert.Equal(Enumerable.Range(0, 30).Select(place => place >= 21), League.ListTeams.Select(team => team.EconomyIsRebuilding));
+        Assert.Equal(League.ListTeams.TakeLast(9), League.ListTeams.Where(team => team.EconomyIsRebuilding));
     }
 
     [Fact]

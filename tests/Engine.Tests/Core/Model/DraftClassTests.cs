@@ -20,7 +20,8 @@ public class DraftClassTests : EngineTest
         Generate();
 
         var stored = Data.GetDraftClass<BaseballDraftClass>()!;
-        var alumni = stored.listBatters.Concat<SportsPlayer>(stored.listPitchers).Where(player => player.universityId == university.Id)
+        var alumni = stored.listBatters.Concat<SportsPlayer>(stored.listPitchers)
+            .Where(player => player.universityId == university.Id)
             .OrderByDescending(player => player.getPlayerRating())
             .ToList();
         var expected = friendship switch { 5 => alumni.Count, 3 => 1, _ => 0 };

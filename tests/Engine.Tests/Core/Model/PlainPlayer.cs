@@ -7,6 +7,8 @@ internal sealed class PlainPlayer(int price = 10, int rating = 70, string plays 
 
     public override int getPlayerRating() => rating;
 
+    public override int GetDraftRating() => rating;
+
     public override bool isPlayingAtPosition(string position) => position == plays;
 
     public override bool isReadyForRetirement() => false;

@@ -39,7 +39,9 @@ public class TeamTests
         var teams = league.Select(club => new PlainTeam { id = club.Id, conference = club.Conference }).ToList();
         var records = league.Select(club => new SportsTeamStats(club.Id) { wins = club.Wins, loses = 3 - club.Wins }).ToList();
 
-        Assert.Equal("ceadb", string.Concat(new StandingsCalculator<PlainTeam>(teams, records).listTeams.Select(team => team.id)));
+        var standings = new StandingsCalculator<PlainTeam>(teams, records);
+
+        Assert.Equal("ceadb", string.Concat(standings.listTeams.Select(team => team.id)));
         Assert.Equal([2, 3, 1], StandingsCalculator<PlainTeam>.GetRankingOfTeams(teams, records, ["b", "a", "c"]));
     }
 
