@@ -14,7 +14,8 @@ public static class BaseballGenerator
     private const int GamesPerSeries = 2;
     private const float RelieversShare = 0.66f;
 
-    private static readonly int[] Conferences = [SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST, SportsTeam.CONFERENCE_CENTRAL];
+    private static readonly int[] Conferences =
+        [SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST, SportsTeam.CONFERENCE_CENTRAL];
     private static readonly string[] StadiumNameFormats = ["{0} Park", "{0} Stadium", "{0} Field"];
 
     private static List<string> LastNames => DataContainer.Instance.getListLastNames();
@@ -47,7 +48,8 @@ public static class BaseballGenerator
     }
 
     /// <summary>The cities that complete the three conferences around the user's club, conference by conference.</summary>
-    public static List<City> getShuffledListCities(List<City> listCities, SportsTeam playerTeam, List<int> listSelectedCustomizedTeams)
+    public static List<City> getShuffledListCities(
+        List<City> listCities, SportsTeam playerTeam, List<int> listSelectedCustomizedTeams)
     {
         var candidates = listCities.FindAll(city => city.name != playerTeam.city);
         candidates.Shuffle();
@@ -67,15 +69,15 @@ public static class BaseballGenerator
 
     public static List<BaseballBatter> generateListBatters(int battersCount, int level) =>
     [
-        .. Enumerable.Range(0, battersCount).Select(_ =>
-            BaseballBatter.generateBatter(LastNames.SampleRequired(), BaseballBatter.POSITIONS.SampleRequired(), level, initialCoeff: 0)),
+        .. Enumerable.Range(0, battersCount).Select(_ => BaseballBatter.generateBatter(
+            LastNames.SampleRequired(), BaseballBatter.POSITIONS.SampleRequired(), level, initialCoeff: 0)),
     ];
 
     /// <summary>About two thirds relievers, then the starters.</summary>
     public static List<BaseballPitcher> generateListPitchers(int pitchersCount, int level) =>
     [
-        .. Enumerable.Range(0, pitchersCount).Select(index =>
-            BaseballPitcher.generatePitcher(LastNames.SampleRequired(), level, index > pitchersCount * RelieversShare, coeffArg: 0)),
+        .. Enumerable.Range(0, pitchersCount).Select(index => BaseballPitcher.generatePitcher(
+            LastNames.SampleRequired(), level, isStarter: index > pitchersCount * RelieversShare, coeffArg: 0)),
     ];
 
     private static void AddComputerTeams(BaseballSeason season, BaseballTeam playerTeam, List<int> listSelectedCustomizedTeams)

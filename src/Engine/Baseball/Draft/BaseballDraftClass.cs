@@ -55,7 +55,8 @@ public class BaseballDraftClass : DraftClass
 
     public override int GetPlayersCount() => listBatters.Count + listPitchers.Count;
 
-    public override T? getPlayerById<T>(string playerId) where T : class => GetProspects().Find(player => player.id == playerId) as T;
+    public override T? getPlayerById<T>(string playerId) where T : class =>
+        GetProspects().Find(player => player.id == playerId) as T;
 
     public override List<SportsPlayer> GeneratePlayers()
     {
@@ -66,7 +67,8 @@ public class BaseballDraftClass : DraftClass
         listRankedPlayers =
         [
             .. prospects
-                .OrderByDescending(player => GetDraftRating(player) * RandomExtension.NextDouble(MinRankingFactor, MaxRankingFactor))
+                .OrderByDescending(player =>
+                    GetDraftRating(player) * RandomExtension.NextDouble(MinRankingFactor, MaxRankingFactor))
                 .Select(player => player.id),
         ];
         return [.. prospects];

@@ -61,7 +61,8 @@ public sealed class DraftRoom
     public static DraftRoom Open(BaseballSeason season, BaseballTeam userTeam) => Data.DataSaver.RunBatch(() =>
     {
         var draftClass = Data.GetDraftClass<BaseballDraftClass>();
-        if (draftClass is not { listBatters.Count: > 0 } || draftClass.GetPlayersCount() < season.ListTeams.Count * season.DraftRoundsNumber)
+        if (draftClass is not { listBatters.Count: > 0 }
+            || draftClass.GetPlayersCount() < season.ListTeams.Count * season.DraftRoundsNumber)
             draftClass = GenerateClass(season);
 
         if (draftClass.GetRevealedPlayersCount() >= RevealedForAchievement)
@@ -110,7 +111,8 @@ public sealed class DraftRoom
     /// <summary>Makes the user's pick. False, and nothing changes, out of turn or for a prospect who is already taken.</summary>
     public bool TryPickForUser(BaseballPlayer prospect)
     {
-        if (OnTheClock is not { } picks || !IsUserTurn || DraftClass.getPlayerById<BaseballPlayer>(prospect.id) is not { } available)
+        if (OnTheClock is not { } picks || !IsUserTurn
+            || DraftClass.getPlayerById<BaseballPlayer>(prospect.id) is not { } available)
             return false;
 
         Record(picks, available);

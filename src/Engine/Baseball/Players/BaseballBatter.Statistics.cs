@@ -50,7 +50,8 @@ public partial class BaseballBatter
     private BattingLine CareerLine => new(AtBat, Hits, DoubleHits, TripleHits, Homeruns, Walks, Steals, StealAttempts);
 
     private BattingLine SeasonLine => new(
-        seasonAtBat, seasonHits, seasonDoubleHits, seasonTripleHits, seasonHomeruns, seasonWalks, seasonSteals, seasonStealsAttempts);
+        seasonAtBat, seasonHits, seasonDoubleHits, seasonTripleHits, seasonHomeruns,
+        seasonWalks, seasonSteals, seasonStealsAttempts);
 
     public double GetSeasonVorp(double leagueAverageRunsPerOut) =>
         seasonAtBat == 0 ? 0 : SeasonRunsCreated - ReplacementLevel * (seasonAtBat - seasonHits) * leagueAverageRunsPerOut;

@@ -47,7 +47,7 @@ public partial class BaseballPitcher : BaseballPlayer
     public int initialNotEarnedRuns;
     public int seasonNotEarnedRuns;
 
-    /// <summary>His natural role, which decides his price. <see cref="IsTrueStarter"/> says whether he is in the rotation.</summary>
+    /// <summary>His natural role, which decides his price. <see cref="IsTrueStarter"/> is the role he plays.</summary>
     public bool isStarter = true;
 
     public bool isSetAsReliever;
@@ -95,7 +95,8 @@ public partial class BaseballPitcher : BaseballPlayer
         var byRole = BULLPEN_COMPARATOR(b, a);
         return byRole != 0 ? byRole : RankedEra(a).CompareTo(RankedEra(b));
 
-        static double RankedEra(BaseballPitcher pitcher) => pitcher.seasonInningsPlayed > minInnings ? pitcher.SeasonEra : unprovenEra;
+        static double RankedEra(BaseballPitcher pitcher) =>
+            pitcher.seasonInningsPlayed > minInnings ? pitcher.SeasonEra : unprovenEra;
     }
 
     /// <summary>Records one out. A natural reliever tires twice as fast as a starter.</summary>

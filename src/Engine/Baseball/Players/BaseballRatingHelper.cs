@@ -35,7 +35,8 @@ public static class BaseballRatingHelper
         DraftGrade(GetSpeedRating(batter) + 2 * (GetPowerRating(batter) + GetHittingRating(batter)) + GetDefenseRating(batter));
 
     public static int GetDraftRating(BaseballPitcher pitcher) =>
-        DraftGrade(GetCommandRating(pitcher) + 3 * GetEraRating(pitcher) + GetStrikeoutsRating(pitcher) + GetDefenseRating(pitcher));
+        DraftGrade(
+            GetCommandRating(pitcher) + 3 * GetEraRating(pitcher) + GetStrikeoutsRating(pitcher) + GetDefenseRating(pitcher));
 
     private static int DraftGrade(int weightedSum) => Math.Min(MaxGrade, Floor(weightedSum / DraftWeightsTotal));
 

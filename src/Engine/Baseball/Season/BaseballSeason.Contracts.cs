@@ -119,7 +119,12 @@ public partial class BaseballSeason
         && bestOffer.money < 2 * player.GetPlayerPriceForTrade();
 
     private void SendRefusalsToUser(
-        BaseballPlayer player, BaseballTeam team, string playerTeamId, SportsContract? bestOffer, bool isNegotiating, IPostmanEngine postmanEngine)
+        BaseballPlayer player,
+        BaseballTeam team,
+        string playerTeamId,
+        SportsContract? bestOffer,
+        bool isNegotiating,
+        IPostmanEngine postmanEngine)
     {
         if (GetBaseballTeamById(playerTeamId) is not { } playerTeam)
             return;

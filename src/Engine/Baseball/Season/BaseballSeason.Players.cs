@@ -32,7 +32,7 @@ public partial class BaseballSeason
         }
     }
 
-    /// <summary>While there are games to play a club must keep enough players to field; the off-season ends by topping it up.</summary>
+    /// <summary>A club with games to play must keep enough players; the off-season ends by topping it up.</summary>
     public RosterRefusal CheckCanRetire(BaseballTeam team, BaseballPlayer player) =>
         isOffseason ? RosterRefusal.None : team.CheckCanSpare(player);
 

@@ -68,7 +68,9 @@ public partial class BaseballTeam
     private void SendExpiryComplaint(IEnumerable<BaseballPlayer> players, IPostmanEngine postmanEngine)
     {
         var complainer = players.FirstOrDefault(player =>
-            player.isContractSoonExpiring() && player.age <= ExpiryComplaintMaxAge && RandomExtension.NextDouble() < ExpiryComplaintChance);
+            player.isContractSoonExpiring()
+            && player.age <= ExpiryComplaintMaxAge
+            && RandomExtension.NextDouble() < ExpiryComplaintChance);
         if (complainer is null)
             return;
 

@@ -21,7 +21,7 @@ public partial class BaseballTeam
     public override double nextYearPayroll =>
         GetListAllPlayers().Sum(player => player.getNextYearMoneyContract()) + (OwnMinorTeam?.getNextYearPayroll() ?? 0);
 
-    /// <summary>The nine positions, then starters and relievers, each with how badly the club needs one: the larger, the more.</summary>
+    /// <summary>The nine positions, then starters and relievers, each with how badly the club needs one.</summary>
     public override List<Pair<string, double>> listTeamNeeds =>
     [
         .. BaseballBatter.POSITIONS_LIST.Select(position => new Pair<string, double>(position, GetBatterNeed(position))),

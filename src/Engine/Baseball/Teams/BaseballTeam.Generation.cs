@@ -74,7 +74,8 @@ public partial class BaseballTeam
     /// <summary>The better the player, the longer he is under contract.</summary>
     public void addContractToPlayerAtTeamGen(BaseballPlayer player, double money)
     {
-        var years = player.playerLevel is SportsPlayer.PLAYER_LEVEL_ELITE or SportsPlayer.PLAYER_LEVEL_ALL_STAR ? player.playerLevel : 1;
+        var years = player.playerLevel is SportsPlayer.PLAYER_LEVEL_ELITE or SportsPlayer.PLAYER_LEVEL_ALL_STAR
+            ? player.playerLevel : 1;
         if (RandomExtension.GetRandomBool())
             years++;
 
@@ -87,7 +88,8 @@ public partial class BaseballTeam
         while (listBatters.Count < MIN_BATTERS_COUNT)
         {
             var positionIndex = RandomExtension.NextInt(0, LastFillerPositionIndex);
-            var batter = AddRandombatter(listLastNames, positionIndex, SportsPlayer.PLAYER_LEVEL_ROOKIE, SportsPlayer.ROOKIE_LEVEL_COEFF);
+            var batter = AddRandombatter(
+                listLastNames, positionIndex, SportsPlayer.PLAYER_LEVEL_ROOKIE, SportsPlayer.ROOKIE_LEVEL_COEFF);
             MakeFiller(batter, listBatters[0], isWomenLeague);
         }
 

@@ -24,7 +24,7 @@ public partial class BaseballTeam
         return hasMoved;
     }
 
-    /// <summary>Moves a player to another's place in the same list, shifting those between. Any other pair changes nothing.</summary>
+    /// <summary>Moves a player to another's place in the same list. Any other pair changes nothing.</summary>
     public void InsertAtPlayerPosition(BaseballPlayer from, BaseballPlayer to)
     {
         if (from is BaseballBatter)
@@ -37,7 +37,8 @@ public partial class BaseballTeam
     public void rotateBattersLineup()
     {
         var strategy = teamStrategyLearner.getLineupSortStrategy();
-        listBatters = [.. listBatters.OrderBy(batter => batter.IsInjured()).ThenByDescending(batter => LineupKey(batter, strategy))];
+        listBatters =
+            [.. listBatters.OrderBy(batter => batter.IsInjured()).ThenByDescending(batter => LineupKey(batter, strategy))];
         organizePositions();
     }
 
@@ -70,7 +71,7 @@ public partial class BaseballTeam
         };
     }
 
-    /// <summary>The fitness bonuses are whole numbers: only a batter at full energy and morale earns one, and only by OPS.</summary>
+    /// <summary>The fitness bonuses are whole numbers: only full energy and morale earn one, and only by OPS.</summary>
     private static double LineupKey(BaseballBatter batter, int strategy)
     {
         var fitness = batter.energy + batter.morale;

@@ -94,7 +94,7 @@ public partial class BaseballTeam : SportsTeam
         newPlayer.JerseyNumber = DrawFreeJerseyNumber();
     }
 
-    /// <summary>Adds a pitcher in his natural role, whatever his former coach made of him: at the end of the rotation or bullpen.</summary>
+    /// <summary>Adds a pitcher last in his natural role, whatever his former coach made of him.</summary>
     public void addNewPitcher(BaseballPitcher pitcher, bool reorganizePitchingStaff)
     {
         if (getPitcherById(pitcher.id) is not null)
@@ -190,6 +190,9 @@ public partial class BaseballTeam : SportsTeam
 
     private static int DrawDraftStrategy() => RandomExtension.NextInt(0, LastDraftStrategy);
 
-    private int DrawFreeJerseyNumber() =>
-        Enumerable.Range(1, HighestJerseyNumber).Except(GetListAllPlayers().Select(player => player.JerseyNumber)).ToList().Sample();
+    private int DrawFreeJerseyNumber()
+    {
+        var worn = GetListAllPlayers().Select(player => player.JerseyNumber);
+        return Enumerable.Range(1, HighestJerseyNumber).Except(worn).ToList().Sample();
+    }
 }

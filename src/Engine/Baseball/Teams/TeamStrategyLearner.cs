@@ -19,7 +19,8 @@ public class TeamStrategyLearner : IStrategyLearner
     public void onGameEnd(bool hasWon) => ScoreOf(getLineupSortStrategy()) += hasWon ? 1 : -1;
 
     /// <summary>The strategy with the highest score; the earlier one on a tie.</summary>
-    public int getLineupSortStrategy() => Enumerable.Range(LINEUP_STRAT_OPS, LINEUP_STRAT_WOBA + 1).MaxBy(strategy => ScoreOf(strategy));
+    public int getLineupSortStrategy() =>
+        Enumerable.Range(LINEUP_STRAT_OPS, LINEUP_STRAT_WOBA + 1).MaxBy(strategy => ScoreOf(strategy));
 
     public string getLineupStrategyName() => getLineupSortStrategy() switch
     {
