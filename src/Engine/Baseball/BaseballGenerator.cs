@@ -43,7 +43,7 @@ public static class BaseballGenerator
         UniversityEngine.GetInstance().GenerateUniversitiesForTeams(LastNames);
         StadiumEngine.GetInstance().GenerateStadiumsForTeams(season.ListTeams, LastNames, StadiumNameFormats);
         ChallengesEngine.GetInstance().InitFirstStarterChallenge();
-        profile.LastDailyBonus = TimeUtils.GetCurrentTimeMillis();
+        profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         return season;
     }
 
