@@ -2,7 +2,6 @@ using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Features.Scouting;
-using TarvoEngine20.Features.Universities;
 
 namespace TarvoEngine20.Core;
 
@@ -75,7 +74,7 @@ public sealed partial class TarvoEngine
 
             StartStadiumNewSeason(profile);
             Data.getPersonaEngine().createOffseasonMessage();
-            EndScoutingSeason();
+            ScoutingOffice.EndSeason();
             WriteSeasonAndPlayer(season, saveGameDays: true);
         });
     }
@@ -121,12 +120,5 @@ public sealed partial class TarvoEngine
             minorTeam.UpgradeTeamAfterSeason(isPreseason: false);
             Data.saveMinorTeam();
         }
-    }
-
-    private static void EndScoutingSeason()
-    {
-        var cityNames = Data.getTeamData().listCities.ConvertAll(city => city.name);
-        var highestUniversityId = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
-        ScoutingEngine.GetInstance().OnSeasonEnds(Data.getListLastNames(), cityNames, highestUniversityId, Data.getPostmanEngine());
     }
 }

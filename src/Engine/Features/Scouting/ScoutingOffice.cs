@@ -1,11 +1,34 @@
 using TarvoEngine20.Baseball;
+using TarvoEngine20.Features.Universities;
 
 namespace TarvoEngine20.Features.Scouting;
 
-/// <summary>What the club buys for its scouts. Each purchase tests its conditions again and saves payment and scout together.</summary>
+/// <summary>The club's dealings with its scouts. A purchase tests its conditions again and saves payment and scout together.</summary>
 public static class ScoutingOffice
 {
     private static ScoutingEngine Scouting => ScoutingEngine.GetInstance();
+
+    private static DataContainer Data => DataContainer.Instance;
+
+    private static List<string> CityNames => Data.getTeamData().listCities.ConvertAll(city => city.name);
+
+    private static int HighestUniversityId => UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
+
+    /// <summary>The draft scouts looking for a job. When there is none, a new group applies.</summary>
+    public static IReadOnlyList<DraftScout> GetCandidates()
+    {
+        var candidates = Scouting.GetDraftScouts().ListAvailableScouts;
+        if (candidates.Count == 0)
+        {
+            candidates.AddRange(Scouting.GenerateListDraftScouts(Data.getListLastNames(), CityNames, HighestUniversityId));
+            Scouting.SaveDraftScouts();
+        }
+
+        return candidates;
+    }
+
+    /// <summary>Ends the draft staff's year, with new candidates from the league's names, cities and universities.</summary>
+    public static void EndSeason() => Scouting.OnSeasonEnds(Data.getListLastNames(), CityNames, HighestUniversityId, Data.getPostmanEngine());
 
     /// <summary>Raises an international or draft scout one level. False when he has not earned it or the club cannot pay.</summary>
     public static async Task<bool> TrainAsync(Scout scout, SportsTeam team)
@@ -42,7 +65,7 @@ public static class ScoutingOffice
         if (team.TrainingPoints < price)
             return false;
 
-        await DataContainer.Instance.DataSaver.RunBatchAsync(() =>
+        await Data.DataSaver.RunBatchAsync(() =>
         {
             deliver();
             team.AddTrainingPoints(-price);

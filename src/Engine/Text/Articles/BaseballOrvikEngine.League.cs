@@ -70,7 +70,7 @@ public sealed partial class BaseballOrvikEngine
         where TPlayer : SportsPlayer
     {
         static string WinnerLine(SportsTeam team, SportsPlayer player) =>
-            $"<b>{PlayerUiHelper.GetPlayerPositionLabel(StringProvider, player)}:</b> {RosterLine(team, player)}";
+            $"<b>{PlayerUiHelper.GetPlayerPositionLabel(StringProvider, (BaseballPlayer)player)}:</b> {RosterLine(team, player)}";
 
         var title = titles.Draw().message;
         var body = new TextTemplate(messages.Draw().message)

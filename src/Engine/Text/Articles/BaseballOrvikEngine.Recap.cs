@@ -97,7 +97,7 @@ public sealed partial class BaseballOrvikEngine
             .Fill("GIP", pluralizeWithNo("inning", plays.Count(play => play.hitterId == starterId)))
             .Fill("GK", pluralizeWithNo("K", plays.Count(play => play.result == GameHit.STRIKEOUT)))
             .Fill("ERA", $"{starter.SeasonEra.ToDoublePercentageString()} ERA")
-            .Fill("WINRECORD", $"{starter.seasonWins}-{starter.seasonLosses}")
+            .Fill("WINRECORD", $"{starter.seasonWins}-{starter.seasonLoses}")
             .Fill(TEAM_TOKEN, team.name)
             .Fill(CITY_TOKEN, team.city)
             .Fill(COACH_TOKEN, team.coachName);
