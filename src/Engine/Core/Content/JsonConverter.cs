@@ -13,6 +13,9 @@ public static class JsonConverter
         ContractResolver = new PrivateResolver(),
         Converters = { new SportsPlayerConverter() },
         Culture = CultureInfo.InvariantCulture,
+
+        // An average over nothing is not a number, which JSON cannot say.
+        FloatFormatHandling = FloatFormatHandling.DefaultValue,
     };
 
     /// <summary>What a value declared as the abstract player is read as. Without a type it cannot be read.</summary>
@@ -30,9 +33,26 @@ public static class JsonConverter
 
     public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
 
-    /// <summary>Honours getters and setters of any visibility.</summary>
+    /// <summary>Honours getters and setters of any visibility, and aliases.</summary>
     private sealed class PrivateResolver : DefaultContractResolver
     {
+        protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
+        {
+            var properties = base.CreateProperties(type, memberSerialization);
+            foreach (var field in type.GetFields())
+            {
+                if (field.GetCustomAttribute<JsonAliasAttribute>() is not { } alias)
+                    continue;
+
+                var property = CreateProperty(field, memberSerialization);
+                property.PropertyName = alias.Key;
+                property.Readable = false;
+                properties.Add(property);
+            }
+
+            return properties;
+        }
+
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
@@ -49,8 +69,8 @@ public static class JsonConverter
             return property;
         }
 
-        private static bool HasBackingField(PropertyInfo info) =>
-            info.DeclaringType?.GetField($"<{info.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
+        private static bool HasBackingField(PropertyInfo info) => info.DeclaringType?
+            .GetField($"<{info.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
     }
 
     private sealed class SportsPlayerConverter : Newtonsoft.Json.JsonConverter

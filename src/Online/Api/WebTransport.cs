@@ -1,0 +1,64 @@
+namespace Orbellic.Online.Api;
+
+/// <summary>
+/// The one way out of the machine: HTTPS, or plain HTTP to loopback. An address may hold a session ticket,
+/// so no error raised here repeats one.
+/// </summary>
+public static class WebTransport
+{
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
+
+    private const int MaxReplyBytes = 16 * 1024 * 1024;
+
+    private static readonly HttpClient Remote = CreateClient(useProxy: true);
+    private static readonly HttpClient Loopback = CreateClient(useProxy: false);
+
+    /// <summary>Whether an exception says that a service could not be reached or understood, rather than a fault of ours.</summary>
+    public static bool IsServiceError(Exception error) =>
+        error is HttpRequestException or TimeoutException or Newtonsoft.Json.JsonException;
+
+    /// <summary>Sends a request and gives the reply's text. It ends, even in failure, only after the call has returned.</summary>
+    internal static async Task<string> Send(Func<HttpRequestMessage> buildRequest)
+    {
+        await Task.Yield();
+
+        using var request = buildRequest();
+        using var deadline = new CancellationTokenSource(Timeout, GameClock.Provider);
+        try
+        {
+            using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
+            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException("The service did not answer in time.");
+        }
+    }
+
+    internal static Uri ParseAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        ? uri
+        : throw new HttpRequestException("The service is unreachable: it has no address.");
+
+    internal static HttpRequestMessage WithHeader(this HttpRequestMessage request, string name, string? value)
+    {
+        if (value?.Any(char.IsControl) == true)
+            throw new HttpRequestException($"The value of {name} cannot be sent.");
+
+        request.Headers.TryAddWithoutValidation(name, value ?? "");
+        return request;
+    }
+
+    private static HttpClient ClientFor(Uri? address) => address switch
+    {
+        { Scheme: "http" or "https", IsLoopback: true } => Loopback,
+        { Scheme: "https" } => Remote,
+        _ => throw new HttpRequestException("A service on another machine needs an HTTPS address."),
+    };
+
+    // A redirect would carry the ticket to an address that nobody chose.
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy })
+        {
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
+}

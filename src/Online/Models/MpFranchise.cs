@@ -1,0 +1,12 @@
+namespace Orbellic.Online.Models;
+
+/// <summary>One of the five sides that players join for the tournament and the road trip.</summary>
+public sealed class MpFranchise
+{
+    public int Id;
+    public string Name = "";
+    public string Description = "";
+    public string Logo = "";
+    public string AltLogo = "";
+    public string Color = "";
+}

@@ -1,0 +1,49 @@
+using Orbellic.Online.Models;
+
+namespace Orbellic.Online.Services;
+
+public sealed partial class PlayfabService
+{
+    public const string SAGA_CATALOG = "Saga Store";
+    public const string SAGA_STORE_ID = "saga_store_regular";
+    public const string ITEM_CLASS_TRAINING = "training";
+    public const string ITEM_CLASS_PLAYER = "player";
+    public const string ITEM_CLASS_BLACKTOP = "blacktop";
+
+    private List<CatalogItem>? listCatalogItems;
+
+    /// <summary>The default catalogue: at once when it is cached, else fetched. The callback hears of no failure.</summary>
+    public void LoadItemDefinitions(Action<List<CatalogItem>>? callback = null)
+    {
+        if (listCatalogItems is not null)
+        {
+            callback?.Invoke(listCatalogItems);
+        }
+        else if (isLoggedIn)
+        {
+            Request(backend.GetCatalogItems(catalog: null), items =>
+            {
+                listCatalogItems = items;
+                callback?.Invoke(items);
+            });
+        }
+    }
+
+    /// <summary>A named catalogue, fetched every time.</summary>
+    public void LoadItemDefinitions(Action<List<CatalogItem>>? callback, string catalog) =>
+        Request(backend.GetCatalogItems(catalog), callback);
+
+    /// <summary>An item of the default catalogue, once that is loaded.</summary>
+    public CatalogItem? GetItemById(string itemId) => listCatalogItems?.Find(item => item.ItemId == itemId);
+
+    public void LoadStore(Action<List<StoreItem>>? callback, string catalog, string storeId)
+    {
+        if (isLoggedIn)
+            Request(backend.GetStoreItems(catalog, storeId), callback);
+    }
+
+    public void LoadPlayerItems(Action<List<ItemInstance>> callback) => Request(backend.GetInventory(), callback);
+
+    public void ConsumeItem(ItemInstance item, Action onSuccess, Action onError) =>
+        Send(backend.ConsumeItem(item.ItemInstanceId, count: 1), onSuccess, onError);
+}
