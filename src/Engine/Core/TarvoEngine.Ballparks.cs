@@ -37,9 +37,10 @@ public sealed partial class TarvoEngine
             Stadiums.SaveListStadiums();
 
             if (season.currentDay == BallparkWelcomeDay && profile.SeasonsCount == 1
-                && season.GetBaseballTeamById(profile.TeamId) is { } userTeam)
+                && season.GetBaseballTeamById(profile.TeamId) is { } userTeam
+                && Stadiums.GetStadiumByTeamId(profile.TeamId) is { } stadium)
             {
-                Data.getPostmanEngine().sendStadiumBeginningMessage(userTeam, Stadiums.GetStadiumByTeamId(profile.TeamId));
+                Data.getPostmanEngine().sendStadiumBeginningMessage(userTeam, stadium);
             }
         }
         catch (Exception error)
@@ -95,7 +96,7 @@ public sealed partial class TarvoEngine
         Stadiums.SaveListStadiums();
 
         var stadium = Stadiums.GetStadiumByTeamId(player.TeamId);
-        if (stadium.Money > stadium.GetExtensionPrice() && stadium.canBuildExtension())
+        if (stadium is not null && stadium.Money > stadium.GetExtensionPrice() && stadium.canBuildExtension())
             Data.getPostmanEngine().sendStadiumExtensionsMessage(stadium);
     }
 }

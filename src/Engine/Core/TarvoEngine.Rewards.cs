@@ -39,8 +39,8 @@ public sealed partial class TarvoEngine
         if (!BaseballData.RequireSeason().IsWomenLeague)
             player.Gender = SportsPlayer.GENDER_MALE;
 
-        if (team.id == Data.getPlayerTeamId())
-            Data.RequirePlayer().AddCollectedLegend(player.uniqueId);
+        if (team.id == Data.getPlayerTeamId() && player.uniqueId is { } legendId)
+            Data.RequirePlayer().AddCollectedLegend(legendId);
 
         // The legend was the table's own object.
         if (player is BaseballBatter)
@@ -54,7 +54,7 @@ public sealed partial class TarvoEngine
     /// <summary>Drops the offers that are no longer valid, and stores the list if any was.</summary>
     public static void CleanTradeOffers(Season season, List<TradeOffer> listOffers)
     {
-        if (BaseballTrader.CleanTradeOffers(season, listOffers))
+        if (BaseballTrader.CleanTradeOffers((BaseballSeason)season, listOffers))
             Data.saveTradeOffers(listOffers);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class TarvoEngine
     private static T DrawLegend<T>(Dictionary<string, List<T>> table, List<T> roster, int maxDistinct) where T : SportsPlayer
     {
         var pool = table[DataContainer.LegendsGroup];
-        var owned = roster.Where(player => player.IsLegendary).Select(player => player.uniqueId).ToList();
+        var owned = roster.Where(player => player.IsLegendary()).Select(player => player.uniqueId).ToList();
         var candidates = owned.Count <= maxDistinct ? pool.FindAll(legend => !owned.Contains(legend.uniqueId)) : pool;
         return candidates.Sample() ?? pool.SampleRequired();
     }
@@ -128,7 +128,7 @@ public sealed partial class TarvoEngine
                 team.AddTrainingPoints(value);
                 break;
             case RewardType.STADIUM_MONEY:
-                Stadiums.GetStadiumByTeamId(team.id).AddMoney(value, isGameEarning: false);
+                Stadiums.GetStadiumByTeamId(team.id)?.AddMoney(value, isGameEarning: false);
                 Stadiums.SaveListStadiums();
                 break;
             case RewardType.ENERGY when player is null:
