@@ -10,8 +10,6 @@ namespace TarvoEngine20.Text;
 /// <remarks>Every operation changes this template and returns it. Fill a token before any token that it contains.</remarks>
 public sealed partial class TextTemplate
 {
-    private const int FemaleGender = 0;
-    private const string WordJoiner = "\u2060";
     private const char FirstArgumentMark = '\uE000';
 
     private List<Piece> pieces;
@@ -31,7 +29,7 @@ public sealed partial class TextTemplate
 
     /// <summary>A name as it goes into a text: it looks the same, but opens no tag, brace group or picture code.</summary>
     public static string Literal(string? name) =>
-        Markup.Escape(name ?? "").Replace("{", "{" + WordJoiner).Replace("&#", "&" + WordJoiner + "#");
+        Markup.Escape(name).Replace("{", "{" + Markup.WordJoiner).Replace("&#", "&" + Markup.WordJoiner + "#");
 
     public static string BoldLiteral(string? name) => Literal(name).bold();
 
@@ -53,7 +51,7 @@ public sealed partial class TextTemplate
 
     public TextTemplate FillGender(int gender)
     {
-        var isFemale = gender == FemaleGender;
+        var isFemale = gender == SportsPlayer.GENDER_FEMALE;
         return Fill(BaseProceduralTextEngine.GENDER_ARTICLE_UPPER_TOKEN, isFemale ? "She" : "He")
             .Fill(BaseProceduralTextEngine.GENDER_ARTICLE_TOKEN, isFemale ? "she" : "he")
             .Fill(BaseProceduralTextEngine.GENDER_OWNING_TOKEN, isFemale ? "her" : "his")

@@ -142,7 +142,7 @@ public abstract partial class BasePostmanEngine
     {
         ListExtensions.Shuffle(candidates);
         return string.Concat(candidates.Take(count).Select(pair =>
-            $"{makePlayerLink(pair.Player)} ({pair.Player.GetPositionLetter()}) from {TextTemplate.BoldLiteral(pair.Team.city)}\n"));
+            $"{makePlayerLink(pair.Player)} ({GetPositionLetter(pair.Player)}) from {TextTemplate.BoldLiteral(pair.Team.city)}\n"));
     }
 
     /// <summary>One line for each club, worded from its complete name and its index, with the coach's club in bold.</summary>

@@ -52,4 +52,6 @@ public abstract partial class BasePostmanEngine
     public abstract void sendNicknameMessage(
         SportsPlayer player, (PersonaNickname Nickname, PersonaNicknameCategory Category) choice);
     public abstract void sendObCoverMessage(SportsPlayer player, SportsTeam team);
+
+    protected abstract string GetPositionLetter(SportsPlayer player);
 }

@@ -1,3 +1,4 @@
+using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Feed;
 
@@ -62,6 +63,8 @@ public partial class BaseballPostmanEngine
         mail.Body.FillBold(PLAYER_TOKEN, player.name).Fill(COACH_TOKEN, team.coachName).FillGender(player);
         Send(mail);
     }
+
+    protected override string GetPositionLetter(SportsPlayer player) => ((BaseballPlayer)player).GetPositionLetter();
 
     private void SendMoodLetter(List<PostmanMessage> templates, SportsTeam team, SportsPlayer player)
     {

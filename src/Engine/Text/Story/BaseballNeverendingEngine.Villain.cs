@@ -118,9 +118,8 @@ public partial class BaseballNeverendingEngine
 
     private static void SignForNothing(BaseballBatter legend, SportsTeam rivalTeam, int seasons)
     {
-        var isWomenLeague = BaseballDataContainer.Instance.GetSeason() is { IsWomenLeague: true };
         legend.GenerateNewId();
-        legend.Gender = isWomenLeague ? SportsPlayer.GENDER_FEMALE : SportsPlayer.GENDER_MALE;
+        legend.Gender = BaseballDataContainer.Instance.RequireSeason().LeagueGender;
         legend.currentContract = new SportsContract(seasons, 0, isExtension: false, isMinorTeam: false);
         rivalTeam.addNewPlayer(legend, false);
 
