@@ -30,7 +30,7 @@ public sealed class ChallengesEngine
         FollowWallClock();
     }
 
-    public double GetCurrentTimestamp() => TimeUtils.GetCurrentTimeMillis();
+    public double GetCurrentTimestamp() => TimeUtils.GetCurrentTimestamp();
 
     public List<Challenge> GetDailyChallenges() => ListChallenges.FindAll(challenge => challenge.IsDaily);
 

@@ -159,7 +159,7 @@ public sealed partial class ProdigyEngine
     /// </summary>
     public bool EndProdigy(BaseballTeam coachTeam, PlayerProfile playerProfile)
     {
-        if (GetCharacter() is not { } character || BaseballDataContainer.Instance.HasGameInProgress())
+        if (GetCharacter() is not { } character || BaseballDataContainer.Instance.GetCurrentGame() is not null)
             return false;
 
         // After a failed save he is on the roster already, and only the save is left to do.

@@ -114,7 +114,7 @@ public sealed class UniversityEngine
         secondLeague[0].PromoteToNewLeague();
         secondLeague[1].PromoteToNewLeague();
 
-        postmanEngine.SendUniversityRankingMessages(UniversityMetadatas, firstLeague, secondLeague);
+        postmanEngine.SendUniversityRankingMessages(UniversityMetadatas.ListMetadatas, firstLeague, secondLeague);
         Save();
     }
 
