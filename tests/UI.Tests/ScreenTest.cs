@@ -11,20 +11,18 @@ namespace Orbellic.UI.Tests;
 /// </summary>
 public abstract class ScreenTest(CareerStage stage = CareerStage.Fresh) : IDisposable
 {
-    private GameDriver? game;
-
-    protected GameDriver Game => game ??= new GameDriver(stage);
+    protected GameDriver Game { get; private set; } = new(stage);
 
     public void Dispose()
     {
-        game?.Dispose();
+        Game.Dispose();
         GC.SuppressFinalize(this);
     }
 
     /// <summary>Starts over from another career than the class's own.</summary>
     protected GameDriver Start(CareerStage other)
     {
-        game?.Dispose();
-        return game = new GameDriver(other);
+        Game.Dispose();
+        return Game = new GameDriver(other);
     }
 }

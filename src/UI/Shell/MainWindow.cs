@@ -13,6 +13,10 @@ public sealed class MainWindow : Window
         WindowStartupLocation = WindowStartupLocation.CenterScreen;
         Content = Scenes;
 
+        // Coloured fringes and hard hinting both coarsen light text on a dark ground.
+        TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);
+        TextOptions.SetTextHintingMode(this, TextHintingMode.Light);
+
         AddHandler(KeyDownEvent, OnAnyKeyDown, handledEventsToo: true);
         AddHandler(KeyUpEvent, (_, e) => isEscapeHeld &= e.Key != Key.Escape, handledEventsToo: true);
         Deactivated += (_, _) => isEscapeHeld = false;

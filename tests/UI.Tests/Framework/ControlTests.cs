@@ -47,7 +47,7 @@ public sealed class ControlTests : ScreenTest
         Assert.Equal([VantrelComponent.GetStringArray("stats_chips_level")[level]], Game.Toasts);
     }
 
-    [Theory]
+    [AvaloniaTheory]
     [InlineData("##ff0000", 0xFFFF0000)]
     [InlineData("red", 0xFFFF0000)]
     [InlineData("#11223344", 0x44112233)]

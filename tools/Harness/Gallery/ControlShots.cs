@@ -1,4 +1,5 @@
 using Orbellic.Harness.Screens;
+using Orbellic.UI.Shell;
 
 namespace Orbellic.Harness.Gallery;
 
@@ -17,5 +18,11 @@ public sealed class ControlShots : IShots
             _ = game.Open<SamplerScreen>().Pick("Choose a club", game.Season.ListTeams.Select(team => team.teamCompleteName))),
         new("controls-menu", CareerStage.Fresh, game => game.Open<SamplerScreen>().CornerMenu.Show()),
         new("controls-loading", CareerStage.Fresh, game => game.Open<SamplerScreen>().ShowLoading("Playing the other games")),
+        new("loading-scene", CareerStage.None, game =>
+        {
+            var scene = new LoadingScene();
+            scene.LoadingText.Markup = VantrelComponent.GetStringArray("loading_messages")[0];
+            game.Top.Content = scene;
+        }),
     ];
 }

@@ -20,6 +20,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Opens the career scene on a <see cref="BlankScreen"/>, so that no other screen has touched the career.</summary>
     public GameDriver(CareerStage stage, Size? size = null, int seed = PreparedCareers.Seed)
     {
+        if (Application.Current?.CheckAccess() != true)
+            throw new InvalidOperationException("The driver needs the interface's thread: mark the test as an AvaloniaFact.");
+
         PreparedCareers.CopyTo(stage, folder);
         Sandbox = new Sandbox(seed, folder);
         UI.Framework.Device.Desktop.Current = Desktop;

@@ -3,7 +3,7 @@ namespace Orbellic.UI.Framework.Controls;
 /// <summary>The columns and row behaviour of a <see cref="Table"/>. A column without a width shares the free space.</summary>
 public sealed class TableLayout<T>
 {
-    private const double ColumnGap = 12;
+    private const double ColumnGap = 16;
     private const double NumberWidth = 56;
     private const double RankWidth = 24;
 

@@ -9,9 +9,8 @@ internal static class InputColors
     {
         Set(Palette.Bar, "TextControlBackground", "ComboBoxBackground");
         Set(Palette.Outline, "TextControlBorderBrush", "ComboBoxBorderBrush", "SliderTrackFill");
-        Set(Palette.Text, "TextControlForeground", "ComboBoxForeground");
-        Set(Palette.Faint, "TextControlPlaceholderForeground", "ToggleSwitchStrokeOff");
-        Set(Palette.Faint, "CheckBoxCheckBackgroundStrokeUnchecked", "RadioButtonOuterEllipseStroke");
+        Set(Palette.Text, "TextControlForeground", "TextControlPlaceholderForeground", "ComboBoxForeground");
+        Set(Palette.Faint, "CheckBoxCheckBackgroundStrokeUnchecked", "RadioButtonOuterEllipseStroke", "ToggleSwitchStrokeOff");
         Set(Palette.Muted, "ToggleSwitchKnobFillOff", "ComboBoxDropDownGlyphForeground", "ScrollBarThumbFill");
         Set(Palette.OnAccent, "ToggleSwitchKnobFillOn", "CheckBoxCheckGlyphForegroundChecked", "RadioButtonCheckGlyphFill");
         Set(Palette.Raised, "ComboBoxDropDownBackground", "ToolTipBackground");

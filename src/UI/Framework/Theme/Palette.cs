@@ -35,7 +35,7 @@ public static class Palette
     public static readonly ImmutableSolidColorBrush Great = Hex("#5FD39A");
 
     private const double FillContrast = 3;
-    private const double TextContrast = 5;
+    private const double TextContrast = 6;
     private const double LightnessStep = 0.02;
     private const int PointsPerBand = 20;
 
