@@ -42,10 +42,11 @@ public sealed partial class BaseballGame
             AdvanceOnHit(ExtraBasesOf(result));
         }
 
-        if (result == GameHit.HOMERUN && gameScore is not null)
+        if (result == GameHit.HOMERUN && gameScore is not null && personaEngine is not null)
         {
-            personaEngine?.createInGameMessage(
-                gameScore, HomeTeam.getTeamCompleteName(true), VisitorTeam.getTeamCompleteName(true), currentBatter, currentPitcher);
+            var homeName = HomeTeam.getTeamCompleteName(startsWithLowerCase: true);
+            var visitorName = VisitorTeam.getTeamCompleteName(startsWithLowerCase: true);
+            personaEngine.createInGameMessage(gameScore, homeName, visitorName, currentBatter, currentPitcher);
         }
 
         if (IsSideRetired || IsWalkOff)

@@ -96,9 +96,10 @@ public sealed class BullpenManager
     }
 
     // The coach's calls can take relievers out of order, and one who has left the game may not come back.
-    private BaseballPitcher? ReplacementIfDue(List<BaseballPitcher> relievers) => shouldChangeRelieverBecauseOfRunsOrEnergy(relievers)
-        ? relievers.Skip(CurrentPosition(relievers) + 1).FirstOrDefault(reliever => !hasRelieverPlayed(reliever))
-        : null;
+    private BaseballPitcher? ReplacementIfDue(List<BaseballPitcher> relievers) =>
+        shouldChangeRelieverBecauseOfRunsOrEnergy(relievers)
+            ? relievers.Skip(CurrentPosition(relievers) + 1).FirstOrDefault(reliever => !hasRelieverPlayed(reliever))
+            : null;
 
     private void SendToMound(BaseballPitcher reliever)
     {

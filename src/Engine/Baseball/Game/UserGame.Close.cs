@@ -48,9 +48,10 @@ public sealed partial class UserGame
     {
         Attempt(SendGameAnalytics);
 
+        var data = DataContainer.Instance;
         var score = new BaseballGameScore();
         score.initFromGame(Game);
-        season.updateTeamsFromGame(Game, userTeam.id, DataContainer.Instance.getPostmanEngine(), DataContainer.Instance.AnalyticsSender);
+        season.updateTeamsFromGame(Game, userTeam.id, data.getPostmanEngine(), data.AnalyticsSender);
         season.updateGameScoreForTeamAndDay(score);
         season.prepareToFinishDay();
 

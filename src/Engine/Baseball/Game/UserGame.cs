@@ -49,7 +49,7 @@ public sealed partial class UserGame
         return new UserGame(season, day.id, score, game, userTeamId);
     }
 
-    /// <summary>Plays one plate appearance and returns its <see cref="GameHit"/> code, or null when the game is already over.</summary>
+    /// <summary>Plays one plate appearance and returns its <see cref="GameHit"/> code, or null once the game is over.</summary>
     public int? PlayNext(bool shouldSave = true)
     {
         if (Game.IsFinished)
@@ -72,9 +72,8 @@ public sealed partial class UserGame
         BaseballDataContainer.Instance.SaveCurrentGame(Game);
     }
 
-    private static BaseballGame NewGame(BaseballSeason season, BaseballGameScore score, string userTeamId)
-    {
-        return new BaseballGame(season.RequireTeam(score.homeTeamId), season.RequireTeam(score.visitorTeamId))
+    private static BaseballGame NewGame(BaseballSeason season, BaseballGameScore score, string userTeamId) =>
+        new(season.RequireTeam(score.homeTeamId), season.RequireTeam(score.visitorTeamId))
         {
             shouldBalancePitching = season.shouldBalancePitching,
             IsUsingAutoBalanceV3 = season.IsUsingAutoBalanceV3,
@@ -87,5 +86,4 @@ public sealed partial class UserGame
                 userTeamId = season.isExtremeMode ? userTeamId : null,
             },
         };
-    }
 }

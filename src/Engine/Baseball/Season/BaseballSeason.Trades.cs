@@ -22,7 +22,7 @@ public partial class BaseballSeason
     private bool IsTradeOfferDay =>
         currentDay == LastTradeOfferDay || (currentDay is > 0 and < LastTradeOfferDay && currentDay % DaysBetweenTradeOffers == 0);
 
-    /// <summary>After a trade day, computer clubs trade among themselves and their offers to the user replace the stored ones.</summary>
+    /// <summary>On a trade day, computer clubs trade among themselves and renew their offers to the user.</summary>
     public void generateTradeOffers(
         string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender analyticsSender, IStringProvider context)
     {
@@ -92,7 +92,9 @@ public partial class BaseballSeason
     {
         Logger.log("We have trade offers for the player!");
         var sender = string.Format(context.getString("trade_inbox_sender"), userTeam.city);
-        var body = count == 1 ? context.getString("trade_one_offer") : string.Format(context.getString("trade_several_offers"), count);
+        var body = count == 1
+            ? context.getString("trade_one_offer")
+            : string.Format(context.getString("trade_several_offers"), count);
         postmanEngine.SendGenericMessage(sender, context.getString("trade_offers"), body, TradesMailTag, isNews: false);
     }
 

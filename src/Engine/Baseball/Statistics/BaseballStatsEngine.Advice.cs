@@ -24,7 +24,8 @@ public static partial class BaseballStatsEngine
         ? ADVICE_IMPORTANCE_OPTIMIZATION
         : ImportanceOf(getTeamCareerBattingAverageAverage(team), weakBelow: 0.240, goodFrom: 0.260);
 
-    public static int GetOpsTeamLevel(BaseballTeam team) => ImportanceOf(GetLineupSeasonOps(team), weakBelow: 0.600, goodFrom: 0.700);
+    public static int GetOpsTeamLevel(BaseballTeam team) =>
+        ImportanceOf(GetLineupSeasonOps(team), weakBelow: 0.600, goodFrom: 0.700);
 
     public static int GetDefenseTeamLevel(BaseballTeam team) => ImportanceOf(team.TeamDefenseRating, weakBelow: 50, goodFrom: 60);
 

@@ -12,12 +12,14 @@ public static partial class BaseballStatsEngine
     public static Task<BaseballBatter?> GetBestBattingAveragePlayer(BaseballSeason season) =>
         BatterWithMost(season, batter => batter.SeasonAverage);
 
-    public static Task<BaseballBatter?> GetBestRunsPlayer(BaseballSeason season) => BatterWithMost(season, batter => batter.seasonRuns);
+    public static Task<BaseballBatter?> GetBestRunsPlayer(BaseballSeason season) =>
+        BatterWithMost(season, batter => batter.seasonRuns);
 
     public static Task<BaseballBatter?> GetBestHrPlayer(BaseballSeason season) =>
         BatterWithMost(season, batter => batter.seasonHomeruns);
 
-    public static Task<BaseballBatter?> GetBestRbiPlayer(BaseballSeason season) => BatterWithMost(season, batter => batter.seasonRbi);
+    public static Task<BaseballBatter?> GetBestRbiPlayer(BaseballSeason season) =>
+        BatterWithMost(season, batter => batter.seasonRbi);
 
     public static Task<BaseballBatter?> GetBestStealsPlayer(BaseballSeason season) =>
         BatterWithMost(season, batter => batter.seasonSteals);

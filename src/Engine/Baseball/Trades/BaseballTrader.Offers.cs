@@ -86,7 +86,8 @@ public static partial class BaseballTrader
     }
 
     public static TradeOffer generateTradeOffer(
-        SportsPlayer playerTradedFromFirstTeam, SportsPlayer playerToSendToFirstTeam, BaseballTeam firstTeam, BaseballTeam secondTeam)
+        SportsPlayer playerTradedFromFirstTeam, SportsPlayer playerToSendToFirstTeam,
+        BaseballTeam firstTeam, BaseballTeam secondTeam)
     {
         Logger.log(
             $"Trade offer generated between {firstTeam.city} and {secondTeam.city} " +
@@ -108,7 +109,8 @@ public static partial class BaseballTrader
     }
 
     /// <summary>When the user has put players on the block, only they are asked for, however good they are.</summary>
-    private static BaseballPlayer? ChoosePlayerToAskFor(BaseballTeam owner, Dictionary<string, double> needs, List<string>? userBlock)
+    private static BaseballPlayer? ChoosePlayerToAskFor(
+        BaseballTeam owner, Dictionary<string, double> needs, List<string>? userBlock)
     {
         BaseballPlayer? BestFit(IEnumerable<BaseballPlayer> players) =>
             players.Where(player => needs.ContainsKey(player.GetPositionLetter())).MaxBy(Rating);

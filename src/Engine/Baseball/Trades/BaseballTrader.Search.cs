@@ -9,7 +9,7 @@ public static partial class BaseballTrader
 {
     private const int MostTradeAroundResults = 5;
 
-    /// <summary>The offered players plus up to two more of the coach's that should close the deal, or null when none would.</summary>
+    /// <summary>The offered players plus one or two who should close the deal, or null when nobody would.</summary>
     public static List<SportsPlayer>? makeItWork(
         BaseballTeam coachTeam, IReadOnlyList<SportsPlayer> listOfferedPlayers, IReadOnlyList<SportsPlayer> listWantedPlayers,
         IReadOnlyList<string>? secondTeamTradeBlock)
@@ -47,7 +47,7 @@ public static partial class BaseballTrader
         && isTradeAcceptableForSecondTeam([offered], [wanted], secondTeamTradeBlock: null) <= 0
         && isTradeAcceptableWithMoneyAndRoster(coachTeam, owner, [wanted], [offered]);
 
-    /// <summary>Adds the coach's best player and the cheapest one who covers the rest. The result is not put to the other club.</summary>
+    /// <summary>Adds the coach's best player and the cheapest one who covers the rest. The other club may still refuse.</summary>
     private static List<SportsPlayer>? CompleteOfferForStar(
         IReadOnlyList<SportsPlayer> offered, IReadOnlyList<SportsPlayer> wanted, List<SportsPlayer> weakestFirst,
         IReadOnlyList<string>? tradeBlock)

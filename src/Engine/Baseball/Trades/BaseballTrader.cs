@@ -31,7 +31,7 @@ public static partial class BaseballTrader
         IReadOnlyList<string>? secondTeamTradeBlock) =>
         TradeValuation.RemainingDemand(listFirstTeamPlayers, listSecondTeamPlayers, secondTeamTradeBlock, GetPlayerTradeRating);
 
-    /// <summary>Whether the club keeps its minimums. Those already on the roster under an international contract do not count.</summary>
+    /// <summary>Whether the club keeps its minimums. Its players under an international contract do not count.</summary>
     public static bool isTradeAcceptableRegardingRosterSize(
         BaseballTeam team, IReadOnlyList<SportsPlayer> listSentPlayers, IReadOnlyList<SportsPlayer> listReceivedPlayers)
     {
@@ -77,9 +77,10 @@ public static partial class BaseballTrader
         MoveBetweenComputerClubs(incoming, from: secondTeam, to: firstTeam);
     }
 
-    /// <summary>Carries out the trade that the user confirmed, without testing it again, and empties both lists. The caller saves.</summary>
+    /// <summary>Carries out the user's confirmed trade, untested, and empties both lists. The caller saves.</summary>
     public static void ValidateTrade<T>(
-        BaseballTeam coachTeam, BaseballTeam secondTeam, List<T> listCoachTeamSelectedPlayers, List<T> listSecondTeamSelectedPlayers)
+        BaseballTeam coachTeam, BaseballTeam secondTeam,
+        List<T> listCoachTeamSelectedPlayers, List<T> listSecondTeamSelectedPlayers)
         where T : SportsPlayer
     {
         MoveInUserTrade(listCoachTeamSelectedPlayers, from: coachTeam, to: secondTeam);

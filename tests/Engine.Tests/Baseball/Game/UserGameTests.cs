@@ -1,0 +1,134 @@
+using Orbellic.Engine.Tests.Baseball.Season;
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Features.Goals;
+
+namespace Orbellic.Engine.Tests.Baseball.Game;
+
+public class UserGameTests : SeasonTest
+{
+    private static SportsTeamStats UserRecord => League.RequireTeamStats(UserTeam.id);
+
+    [Fact]
+    public void AResumedGameGoesOnWhereItStoppedAndCountsOnceOnTheSeasonsClubs()
+    {
+        var before = Start();
+        while (before.Game.currentInning < 5)
+            before.PlayNext();
+        var newcomer = PlainClubs.Batter();
+        UserTeam.addNewPlayer(newcomer, reorganizePitchingStaff: false);
+        UserTeam.listBatters[0].TrainPlayer();
+        BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        var state = Describe(before.Game);
+        Sandbox.Reload();
+
+        var resumed = Start();
+        Assert.Equal(state, Describe(resumed.Game));
+        resumed.SkipToEnd();
+        var result = resumed.Close();
+        Assert.Same(result, resumed.Close());
+        Assert.Null(resumed.PlayNext());
+        Sandbox.Reload();
+
+        Assert.Null(BaseballDataContainer.Instance.GetCurrentGame());
+        Assert.Null(UserGame.StartOrResume());
+        Assert.True(League.hasToFinishDay);
+        Assert.True(League.getGameDayById(result.GameDayId)?.getGameScoreById(result.GameScoreId)?.HasBeenPlayed());
+        Assert.NotNull(Data.getOrvikEngine().GetArticleById(result.GameScoreId));
+        Assert.Equal((1, 1), (UserRecord.wins + UserRecord.loses, UserTeam.overallWins + UserTeam.overallLosses));
+        Assert.NotEqual(SportsTeam.ELO_START, UserTeam.elo);
+        Assert.Equal(result.Runs, UserTeam.listBatters.Sum(batter => batter.seasonRuns));
+        Assert.Equal(1, UserTeam.listBatters[0].TrainingBonus);
+        Assert.Contains(newcomer, UserTeam.listBatters);
+    }
+
+    [Fact]
+    public void AStoredGameOfOtherClubsIsDiscardedWithoutTouchingTheirPlayers()
+    {
+        var today = Start().GameScore;
+        var stranger = League.ListTeams.First(club => !today.Involves(club.id));
+        BaseballDataContainer.Instance.SaveCurrentGame(new BaseballGame(UserTeam, stranger));
+        Sandbox.Reload();
+
+        var game = Start().Game;
+
+        Assert.Equal((today.homeTeamId, today.visitorTeamId), (game.HomeTeam.id, game.VisitorTeam.id));
+        Assert.Equal(0, League.RequireTeam(stranger.id).listBatters[0].seasonAtBat);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyExtremeModeTiltsTheGameAgainstTheUser(bool isExtreme)
+    {
+        (League.isHardMode, League.isExtremeMode, League.IsUsingAutoBalanceV3) = (!isExtreme, isExtreme, true);
+
+        var game = Start().Game;
+
+        Assert.Equal(isExtreme ? UserTeam.id : null, game.gameConfig?.userTeamId);
+        Assert.True(game.IsUsingAutoBalanceV3);
+    }
+
+    [Fact]
+    public void AFailingRewardStepDoesNotCostTheResult()
+    {
+        var userGame = Start();
+        userGame.SkipToEnd();
+        League.seasonType = BaseballSeason.SEASON_TYPE_PLAYOFFS;
+        League.listPlayoffsFinaleTeamIds.Add(UserTeam.id);
+        League.ListTeamsStats.Clear();
+
+        userGame.Close();
+
+        Assert.NotEmpty(Sandbox.TakeFailures());
+        Sandbox.Reload();
+        Assert.True(League.hasToFinishDay);
+        Assert.Null(BaseballDataContainer.Instance.GetCurrentGame());
+    }
+
+    [Fact]
+    public void TheCupMvpOfAPitchersGameIsTheOneWhoStartedIt()
+    {
+        var userGame = Start();
+        var game = userGame.Game;
+        game.VisitorTeam.listBatters.ForEach(batter => batter.initialHits = 0);
+        var starter = game.currentPitcher;
+        userGame.SkipToEnd();
+        League.seasonType = BaseballSeason.SEASON_TYPE_PLAYOFFS;
+        League.listPlayoffsFinaleTeamIds = [game.HomeTeam.id, game.VisitorTeam.id];
+        League.RequireTeamStats(game.HomeTeam.id).playoffsWins = 1;
+
+        userGame.Close();
+
+        Assert.Same(starter, Assert.Single(game.HomeTeam.GetListAllPlayers(), IsCupMvp));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AFavouritePitcherAdvancesHisGoalOnlyInHisOwnStarts(int rotationSpot, bool advances)
+    {
+        var goals = PlayerGoalsEngine.GetInstance();
+        var favorite = UserTeam.listPitchers[rotationSpot];
+        var innings = goals.BaseballGoalMetadatas.ListGoalMetadatas.First(kind => kind.Type == GoalType.INNINGS);
+        while (goals.GetPlayerGoal(favorite)?.MetadataId != innings.Id)
+            goals.DesignateAsFavoritePlayer(favorite);
+        var userGame = Start();
+
+        userGame.SkipToEnd();
+        userGame.Close();
+
+        Assert.Equal(advances, goals.GetPlayerGoal(favorite)?.CurrentProgress > 0);
+    }
+
+    private static UserGame Start() => Assert.IsType<UserGame>(UserGame.StartOrResume());
+
+    private static bool IsCupMvp(BaseballPlayer player) => player.listTitles.Contains(BaseballPitcher.PITCHER_TITLE_CUP_MVP);
+
+    private static object Describe(BaseballGame game) => (
+        game.currentTurn, game.numberOfOuts, game.HomeTeamScore, game.VisitorTeamScore, game.currentBatter.id,
+        game.CurrentBullpen.CurrentPitchesCount, game.HomeTeam.listBatters.Sum(batter => batter.seasonAtBat),
+        string.Join(',', game.homeHitResults.Values.SelectMany(plays => plays).Select(play => play.result)));
+}
