@@ -12,11 +12,12 @@ public static class InternationalPick
     /// <summary>The available prospects who have a report: pitchers before batters, the latest find of each first.</summary>
     public static List<ProspectOffer> GetOffers()
     {
+        var scouts = Scouting.GetListScouts() ?? [];
         var offers = new List<ProspectOffer>();
         foreach (var prospect in Enumerable.Reverse(Scouting.GetListAvailableProspects()))
         {
             if (Scouting.GetReportForProspect(prospect) is { } report)
-                offers.Add(new ProspectOffer(prospect, report, Scouting.GetListScouts()?.Find(scout => scout.Id == report.ScoutId)));
+                offers.Add(new ProspectOffer(prospect, report, scouts.Find(scout => scout.Id == report.ScoutId)));
         }
 
         return offers;

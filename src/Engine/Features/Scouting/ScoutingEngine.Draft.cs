@@ -28,7 +28,8 @@ public sealed partial class ScoutingEngine
         return scout;
     }
 
-    public List<DraftScout> GenerateListDraftScouts(IReadOnlyList<string> names, IReadOnlyList<string> cities, int maxUniversityId) =>
+    public List<DraftScout> GenerateListDraftScouts(
+        IReadOnlyList<string> names, IReadOnlyList<string> cities, int maxUniversityId) =>
         [.. Enumerable.Range(0, CandidateCount).Select(_ => GenerateCandidate(names, cities, maxUniversityId))];
 
     /// <summary>Credits a revealed draft prospect to the leader and to the scout of the prospect's kind.</summary>
@@ -46,7 +47,8 @@ public sealed partial class ScoutingEngine
     }
 
     /// <summary>Ages the job holders and fills the candidates up again.</summary>
-    public void OnSeasonEnds(IReadOnlyList<string> names, IReadOnlyList<string> cities, int maxUniversityId, IPostmanEngine postmanEngine)
+    public void OnSeasonEnds(
+        IReadOnlyList<string> names, IReadOnlyList<string> cities, int maxUniversityId, IPostmanEngine postmanEngine)
     {
         var staff = GetDraftScouts();
         staff.OnSeasonEnds(postmanEngine);

@@ -40,7 +40,8 @@ public sealed partial class ScoutingEngine
         }
 
         FillIfPresent("NEWSPAPER", () => $"The {words.ListFirstNewspapers.Draw()} {words.ListSecondNewspapers.Draw()}");
-        FillIfPresent(BaseProceduralTextEngine.BOOK_TOKEN, () => $"{words.ListFirstBooks.Draw().UcFirst()} {words.ListSecondBooks.Draw()}");
+        FillIfPresent(
+            BaseProceduralTextEngine.BOOK_TOKEN, () => $"{words.ListFirstBooks.Draw().UcFirst()} {words.ListSecondBooks.Draw()}");
         FillIfPresent("FAKETEAM", () => $"the {words.ListFirstFakeTeams.Draw()} {words.ListSecondFakeTeams.Draw()}");
 
         var epithet = words.ListEpithets.Draw().ToLowerInvariant();

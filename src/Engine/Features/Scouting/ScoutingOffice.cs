@@ -3,7 +3,7 @@ using TarvoEngine20.Features.Universities;
 
 namespace TarvoEngine20.Features.Scouting;
 
-/// <summary>The club's dealings with its scouts. A purchase tests its conditions again and saves payment and scout together.</summary>
+/// <summary>The club's dealings with its scouts. A purchase checks its terms, and saves payment and scout together.</summary>
 public static class ScoutingOffice
 {
     private static ScoutingEngine Scouting => ScoutingEngine.GetInstance();
@@ -12,7 +12,8 @@ public static class ScoutingOffice
 
     private static List<string> CityNames => Data.getTeamData().listCities.ConvertAll(city => city.name);
 
-    private static int HighestUniversityId => UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
+    private static int HighestUniversityId =>
+        UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas.LastOrDefault()?.Id ?? 0;
 
     /// <summary>The draft scouts looking for a job. When there is none, a new group applies.</summary>
     public static IReadOnlyList<DraftScout> GetCandidates()
@@ -28,7 +29,8 @@ public static class ScoutingOffice
     }
 
     /// <summary>Ends the draft staff's year, with new candidates from the league's names, cities and universities.</summary>
-    public static void EndSeason() => Scouting.OnSeasonEnds(Data.getListLastNames(), CityNames, HighestUniversityId, Data.getPostmanEngine());
+    public static void EndSeason() =>
+        Scouting.OnSeasonEnds(Data.getListLastNames(), CityNames, HighestUniversityId, Data.getPostmanEngine());
 
     /// <summary>Raises an international or draft scout one level. False when he has not earned it or the club cannot pay.</summary>
     public static async Task<bool> TrainAsync(Scout scout, SportsTeam team)

@@ -22,7 +22,7 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
 
     public virtual void Init() => orvikData = JsonConverter.FromResFile<OrvikData>(TemplatePath);
 
-    /// <summary>Null when there is none. The key may come from the game server, so one that could name a path finds nothing.</summary>
+    /// <summary>Null when there is none. Keys also come from the game server: one that could name a path finds nothing.</summary>
     public OrvikArticle? GetArticleById(string? articleKey) =>
         articleKey is not null && PlainKey().IsMatch(articleKey)
             ? Saver.Load<OrvikArticle>(SaveKeyPrefix + articleKey, useGameId: true)
@@ -88,7 +88,8 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
     public string ReplaceAlternativeTexts(string text) => new TextTemplate(text).ResolveAlternatives('|', BraceGroup()).ToString();
 
     protected void Publish(PersonaCommentator journalist, string title, string content, string articleKey, bool shouldAnnounce) =>
-        createOrvikArticle(PersonaSample.JOURNALIST_ID + journalist.id, journalist.name, title, content, articleKey, shouldAnnounce);
+        createOrvikArticle(
+            PersonaSample.JOURNALIST_ID + journalist.id, journalist.name, title, content, articleKey, shouldAnnounce);
 
     protected string PublishUnderNewKey(PersonaCommentator journalist, string title, string content, bool shouldAnnounce)
     {

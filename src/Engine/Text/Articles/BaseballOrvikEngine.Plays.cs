@@ -47,7 +47,8 @@ public sealed partial class BaseballOrvikEngine
         return story.isHitFollow ? Linked(text.Replace(" from " + TextTemplate.Literal(story.Pitcher.name), "")) : text;
     }
 
-    private string getScoringLabel(InningStory story, BaseballBatter batter, int result, List<GameHit> runs, ScoringType scoringType)
+    private string getScoringLabel(
+        InningStory story, BaseballBatter batter, int result, List<GameHit> runs, ScoringType scoringType)
     {
         var runners = runs
             .Where(run => run.hitterId != batter.id)

@@ -86,8 +86,11 @@ public sealed partial class BaseballOrvikEngine
     {
         var team = game.Team(isHomeTeam);
         var opposingInnings = game.Innings.FindAll(half => half.isHomeTeam != isHomeTeam);
-        if (opposingInnings.FirstOrDefault()?.OpeningPitcherId is not { } starterId || team.getPitcherById(starterId) is not { } starter)
+        if (opposingInnings.FirstOrDefault()?.OpeningPitcherId is not { } starterId
+            || team.getPitcherById(starterId) is not { } starter)
+        {
             return "";
+        }
 
         var plays = opposingInnings.Where(half => half.OpeningPitcherId == starterId).SelectMany(half => half.listHits).ToList();
         var report = DrawPitcherSentences(score.getGameScoreForPitcher(team), starter.SeasonEra);

@@ -25,7 +25,8 @@ public interface IOrvikEngine
         where TTeam : SportsTeam
         where TPlayer : SportsPlayer;
 
-    string createArticleAboutPowerRankings(PersonaCommentator journalist, IReadOnlyList<SportsTeam> rankedTeams, string playerTeamId);
+    string createArticleAboutPowerRankings(
+        PersonaCommentator journalist, IReadOnlyList<SportsTeam> rankedTeams, string playerTeamId);
 
     string CreateArticleAboutDraftRankings(PersonaCommentator journalist, string title, string text);
 

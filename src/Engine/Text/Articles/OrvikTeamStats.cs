@@ -24,7 +24,8 @@ public sealed class OrvikTeamStats(
     public int lead { get; } = lead;
 
     public static OrvikTeamStats getOrvikTeamStatsFromTeamStats(
-        IEnumerable<SportsTeam> teams, IEnumerable<SportsTeamStats> teamStats, SportsTeam selectedTeam, SportsTeamStats selectedStats)
+        IEnumerable<SportsTeam> teams, IEnumerable<SportsTeamStats> teamStats,
+        SportsTeam selectedTeam, SportsTeamStats selectedStats)
     {
         var statsById = teamStats.ToDictionary(stats => stats.teamId);
         var standings = teams

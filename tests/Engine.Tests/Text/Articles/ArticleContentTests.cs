@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+using TarvoEngine20.Text.Articles;
+using TarvoEngine20.Text.Feed;
+
+namespace Orbellic.Engine.Tests.Text.Articles;
+
+/// <summary>A gap in the templates loses a whole recap, but only on the rare game that falls into it.</summary>
+public sealed class ArticleContentTests
+{
+    private const string Gender = "UHEA HEA HER";
+    private const string OutTokens = $"PITCHERD PITCHER BATTER POSITION PITCH SPEED OUTNUMBER {Gender}";
+    private const string ReportTokens = $"PITCHERD PITCHER GHITS GRUNS GIP GK ERA WINRECORD TEAM CITY COACH {Gender}";
+    private const string ConclusionTokens = "WINNERCITY LOSERCITY WINNERSCORE LOSERSCORE WWINS WLOSSES LWINS LLOSSES";
+
+    private static readonly OrvikData Templates = JsonConverter.FromResFile<OrvikData>("Data/orvik");
+
+    [Fact]
+    public void EverySelectionFindsATemplate()
+    {
+        static void Covers(IEnumerable<int> selectors, params int[] values) => Assert.Equal(values, selectors.Distinct().Order());
+        static IEnumerable<int> Types(IEnumerable<OrvikSample> samples) => samples.Select(sample => sample.type);
+
+        Covers(Types(Templates.listArticleTitles), -1, 0, 1, 2, 3, 4, 5);
+        Covers(Types(Templates.articleIntros), 0, 1, 2, 3, 4, 5);
+        Covers(Types(Templates.inningIntros), 0, 1, 2, 3);
+        Covers(Types(Templates.runsLabels), 0, 1, 2, 3);
+        Covers(Types(Templates.runsInterviews), 0, 1, 2, 3, 4);
+        Covers(Types(Templates.inningAdditionnalInfo), 1);
+        Covers(Types(Templates.articleConclusions), -1, 0, 1, 2, 3, 4, 5);
+        Covers(Types(Templates.articleConclusionsPlayoffs), 0, 1);
+        Covers(Templates.pitcherPerformance.Select(sample => sample.performance), 40, 50, 60, 70, 80, 90);
+        Covers(
+            Templates.pitcherPerformanceExpectations.Select(sample => sample.playerRatingCategory * 10 + sample.gameScoreType),
+            0, 1, 2, 10, 11, 12, 20, 21, 22);
+        Covers(Templates.articleConclusionsStanding.Select(sample => sample.behind ? 1 : 0), 0, 1);
+        Assert.Contains(Templates.outsLabels, sample => sample is { outs: OrvikSample.Any, hits: OrvikSample.Any });
+        Assert.Contains(Templates.kLabels, sample => sample is { outs: OrvikSample.Any, kCount: OrvikSample.Any });
+        Assert.Contains(Templates.hitsLabels, sample => sample.hitsCount == OrvikSample.Any);
+        Assert.Equal(6, TranslationService.Instance.GetStringsArray("orvik_batter_alt_desc").Length);
+        Assert.Equal(10, TranslationService.Instance.GetStringsArray("orvik_pitcher_alt_desc").Length);
+    }
+
+    [Theory]
+    [InlineData(nameof(OrvikData.listArticleTitles), "PTEAM OTEAM LOSER", "")]
+    [InlineData(nameof(OrvikData.articleIntros), "GAMECITY WINNER LOSER WINNERSCORE LOSERSCORE ADJSCORE SCORE", ".")]
+    [InlineData(nameof(OrvikData.inningIntros), "OTEAM INNINGDIR INNING", ". ")]
+    [InlineData(nameof(OrvikData.outsLabels), $"{OutTokens} OUT", ". ")]
+    [InlineData(nameof(OrvikData.kLabels), OutTokens, ". ")]
+    [InlineData(nameof(OrvikData.hitsLabels), $"BATTER PITCHER PITCH SPEED HITVERB {Gender}", "")]
+    [InlineData(nameof(OrvikData.walkLabels), "BATTER PITCHER PITCH", ". ")]
+    [InlineData(nameof(OrvikData.runsLabels), "RUN", ".")]
+    [InlineData(nameof(OrvikData.runsInterviews), $"PITCHERD PITCHER BATTERD BATTER RUN COACH {Gender}", "\n")]
+    [InlineData(nameof(OrvikData.inningAdditionnalInfo), "BATTINGTEAM PITCHINGTEAM", ". ")]
+    [InlineData(nameof(OrvikData.inningManyRunsLabel), "BATTINGTEAM PITCHINGTEAM RUNS", ". ")]
+    [InlineData(nameof(OrvikData.pitcherPerformance), ReportTokens, ". ")]
+    [InlineData(nameof(OrvikData.pitcherPerformanceExpectations), ReportTokens, "")]
+    [InlineData(nameof(OrvikData.articleConclusions), ConclusionTokens, ".")]
+    [InlineData(nameof(OrvikData.articleConclusionsPlayoffs), ConclusionTokens, ".")]
+    [InlineData(nameof(OrvikData.articleConclusionsStanding), "TEAM LEAD GB GAME FIRSTTEAM", ".")]
+    [InlineData(nameof(OrvikData.articleConclusionsSameDivision), "FIRSTTEAM SECONDTEAM GB GAME", ".")]
+    [InlineData(nameof(OrvikData.listAllStarTitles), "", "")]
+    [InlineData(nameof(OrvikData.listAllStarMessages),
+        "BATTERS1 PITCHERS1 BATTERS2 PITCHERS2 ACAPTAIN LCAPTAIN SCORE WINNER CITY", "")]
+    [InlineData(nameof(OrvikData.listPowerRankingsTitles), "CITY", "")]
+    [InlineData(nameof(OrvikData.listPowerRankingsMessages), "TEAM", ".")]
+    [InlineData(nameof(OrvikData.listPositionPlayersYearTitles), "", "")]
+    [InlineData(nameof(OrvikData.listPositionPlayersYearMessages), "BATTERS", "")]
+    [InlineData(nameof(OrvikData.listDefendersYearTitles), "", "")]
+    [InlineData(nameof(OrvikData.listDefendersYearMessages), "BATTERS", "")]
+    [InlineData(nameof(OrvikData.listStadiumAwardsTitles), "", "")]
+    [InlineData(nameof(OrvikData.listStadiumAwardsMessages), "ATTENDANCE FOOD SHOPPING FAMILY", "")]
+    public void TemplatesUseOnlyTheirOwnTokensAndEndReadyForWhatFollows(string list, string tokens, string ending)
+    {
+        var samples = Assert.IsAssignableFrom<IEnumerable<object>>(typeof(OrvikData).GetProperty(list)?.GetValue(Templates));
+
+        Assert.NotEmpty(samples);
+        Assert.All(samples.Select(sample => sample is OrvikSample recap ? recap.text : ((PersonaSample)sample).message), text =>
+        {
+            Assert.Empty(Regex.Matches(text, @"[A-Z]{2,}\d?").Select(word => word.Value).Except(tokens.Split(' ')));
+            Assert.DoesNotMatch("[{}|]", new BaseballOrvikEngine().ReplaceAlternativeTexts(text));
+            Assert.EndsWith(ending, text);
+        });
+    }
+
+    [Fact]
+    public void TheFirstSentenceOfAQuoteForTheFeedStandsAlone() =>
+        Assert.All(Templates.runsInterviews.Where(sample => sample.CanBeUsedForPersona), sample =>
+            Assert.Matches("^\"[^\"]+\" (said (BATT|PITCH)ER|(BATT|PITCH)ER said)$", sample.text.Split('.')[0]));
+}

@@ -1,0 +1,159 @@
+using System.Text.RegularExpressions;
+using Orbellic.Harness.Careers;
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Text.Articles;
+using TarvoEngine20.Text.Feed;
+using static TarvoEngine20.Text.Articles.BaseballOrvikEngine;
+
+namespace Orbellic.Engine.Tests.Text.Articles;
+
+public sealed class GameRecapTests : ArticleTest
+{
+    private static readonly OrvikData Templates = JsonConverter.FromResFile<OrvikData>("Data/orvik");
+
+    [Theory]
+    [InlineData("000000000", "01002000", GAME_TYPE_DOMINANT, "3-0", "2nd")]
+    [InlineData("001000000", "000000000", GAME_TYPE_CLOSE, "1-0", "3rd")]
+    [InlineData("300000000", "00200002", GAME_TYPE_RALLY, "4-3", "1st 8th")]
+    [InlineData("300000000", "00202000", GAME_TYPE_GENERIC, "4-3", "1st 5th")]
+    [InlineData("102000000", "02020000", GAME_TYPE_BACK_FORTH, "4-3", "1st 2nd 3rd 4th")]
+    [InlineData("3000000001", "0003000000", GAME_TYPE_EXTRA_INNING, "4-3", "1st 10th")]
+    [InlineData("0000100000", "1000000001", GAME_TYPE_DOMINANT, "2-1", "1st")]
+    [InlineData("700005001", "000000000", GAME_TYPE_GENERIC, "13-0", "1st 6th")]
+    public void TheLineScoreDecidesTheKindOfGameAndTheInningsTold(
+        string visitors, string home, int type, string score, string innings)
+    {
+        var paragraphs = Recap(LineScore(visitors, home)).Split("\n\n");
+
+        Assert.Contains(Templates.articleIntros, intro => intro.type == type && WasWrittenFrom(paragraphs[0], intro));
+        Assert.Matches(score.Replace("-", @"\b.*\b"), paragraphs[0]);
+        Assert.Equal(innings.Split(' '), paragraphs[1..^3].Select(text => Regex.Match(text, @"\d+(st|nd|rd|th)").Value));
+    }
+
+    [Fact]
+    public void TheVisitorsOpenTheScoringWhenBothSidesScoreInOneInning()
+    {
+        var paragraphs = Recap(LineScore("100000000", "30000000")).Split("\n\n");
+
+        Assert.Contains(Visitors.city, paragraphs[1]);
+        Assert.Contains(Templates.inningIntros, intro => intro.type == 0 && WasWrittenFrom(paragraphs[1], intro));
+        Assert.Contains(Home.city, paragraphs[2]);
+        Assert.Contains(Templates.inningIntros, intro => intro.type == 3 && WasWrittenFrom(paragraphs[2], intro));
+    }
+
+    [Fact]
+    public void HitsJoinIntoOneSentenceAndTheStoryStopsWithTheLastRun()
+    {
+        var inning = HomeInning((0, GameHit.SINGLE), (1, GameHit.SINGLE), (2, GameHit.SINGLE), (3, GameHit.TRIPLE),
+            (0, GameHit.RUN), (1, GameHit.RUN), (2, GameHit.RUN), (4, GameHit.STRIKEOUT));
+
+        Assert.Matches(@"singled[^.]*, [^.]*Batter3[^.]*tripled[^.]*, scoring Batter0, Batter1 and Batter2 ", inning);
+        Assert.DoesNotContain("Batter4", inning);
+    }
+
+    [Fact]
+    public void ABigInningIsCutShortAndSummedUp()
+    {
+        var inning = HomeInning((0, GameHit.WALK), (1, GameHit.WALK), (2, GameHit.DOUBLE), (0, GameHit.RUN), (1, GameHit.RUN),
+            (3, GameHit.WALK), (4, GameHit.DOUBLE), (2, GameHit.RUN), (3, GameHit.RUN),
+            (5, GameHit.HOMERUN), (4, GameHit.RUN), (5, GameHit.RUN));
+
+        Assert.Contains("six runs", inning);
+        Assert.DoesNotContain("Batter5", inning);
+    }
+
+    [Fact]
+    public void TheRecapAndItsLinkInTheFeedSurviveARestartWithTypedNamesIntact()
+    {
+        (Home.city, Home.name) = ("DOWNTOWN {a|b}", "HEROES <b>");
+        var game = LineScore("000000000", "10000000");
+        var content = Recap(game);
+
+        Sandbox.Kill();
+
+        var article = Stored(game.id);
+        Assert.Equal(("j7", "Ida Marsh", content), (article.AuthorId, article.Author, article.Content));
+        Assert.Contains("the DOWNTOWN {a|b} HEROES <b>", Markup.ToPlainText(content));
+        var link = Data.getPersonaEngine().GetListMessages()[^1];
+        Assert.Equal((article.Title, game.id, PersonaMessage.ArticlePriority), (link.Content, link.GamescoreId, link.Priority));
+
+        Assert.Null(Articles.GetArticleById("/../" + game.id));
+        TestCareer.Create();
+        Assert.Null(Articles.GetArticleById(game.id));
+    }
+
+    [Fact]
+    public void AnUnknownStarterCostsOnlyHisOwnParagraphs()
+    {
+        var game = LineScore("000000000", "10000000");
+        Visitors.listPitchers.Clear();
+
+        Assert.Contains(Home.listPitchers[0].name, Recap(game));
+    }
+
+    [Fact]
+    public void PlayedGamesReadAsFinishedText()
+    {
+        for (var played = 0; played < 150; played++)
+        {
+            var userGame = Assert.IsType<UserGame>(UserGame.StartOrResume());
+            userGame.SkipToEnd();
+            var score = new BaseballGameScore();
+            score.initFromGame(userGame.Game);
+            BaseballDataContainer.Instance.SaveCurrentGame(null);
+
+            var content = Recap(score, isPlayoffs: played % 5 == 0, isFinale: played % 10 == 0);
+
+            AssertFinished(content);
+            AssertFinished(Stored(score.id).Title);
+            Assert.Matches($@"\b{score.WinnerScore}\b.*\b{score.LoserScore}\b", content.Split('\n')[0]);
+        }
+    }
+
+    private static string Recap(BaseballGameScore game, bool isPlayoffs = false, bool isFinale = false)
+    {
+        var season = TestCareer.Season;
+        var (winner, loser) = (season.RequireTeam(game.getWinnerTeamId()), season.RequireTeam(game.getLoserTeamId()));
+        OrvikTeamStats Standing(BaseballTeam team) => OrvikTeamStats.getOrvikTeamStatsFromTeamStats(
+            season.ListTeams, season.ListTeamsStats, team, season.RequireTeamStats(team.id));
+
+        return Articles.getArticleAboutGame(
+            Journalist, game, winner, loser, Standing(winner), Standing(loser), isPlayoffs, isFinale, shouldAnnounce: true);
+    }
+
+    private static bool WasWrittenFrom(string text, OrvikSample sample) =>
+        Regex.IsMatch(text, "^" + string.Join(".+", Regex.Split(sample.text, @"\{.*?\}|[A-Z]{3,}").Select(Regex.Escape)));
+
+    /// <summary>The paragraph on a first inning with these plays, each by the home batter at that place in the order.</summary>
+    private string HomeInning(params (int Batter, int Result)[] plays)
+    {
+        foreach (var (index, batter) in Home.listBatters.Index())
+            batter.name = $"Batter{index}";
+
+        var game = LineScore("000000000", "10000000");
+        game.HomeHitResults[1] =
+            [game.HomeHitResults[1][0], .. plays.Select(play => new GameHit(Home.listBatters[play.Batter].id, play.Result))];
+        return Markup.ToPlainText(Recap(game).Split("\n\n")[1]);
+    }
+
+    /// <summary>A game of solo home runs, from one digit of runs per half-inning.</summary>
+    private BaseballGameScore LineScore(string visitors, string home)
+    {
+        static Dictionary<int, List<GameHit>> Log(string line, BaseballTeam batting, BaseballTeam fielding) =>
+            line.Index().ToDictionary(half => half.Index + 1, half => batting.listBatters.Take(half.Item - '0')
+                .SelectMany(batter => new GameHit[] { new(batter.id, GameHit.HOMERUN), new(batter.id, GameHit.RUN) })
+                .Prepend(new GameHit(fielding.listPitchers[0].id, GameHit.PITCHING))
+                .ToList());
+
+        return new BaseballGameScore(Home.id, Visitors.id)
+        {
+            HomeHitResults = Log(home, Home, Visitors),
+            VisitorHitResults = Log(visitors, Visitors, Home),
+            homeTeamScore = home.Sum(runs => runs - '0'),
+            visitorTeamScore = visitors.Sum(runs => runs - '0'),
+        };
+    }
+}
