@@ -97,7 +97,9 @@ public sealed partial class TarvoEngine
         Data.DataSaver.RunBatchAsync(() =>
         {
             var goals = PlayerGoalsEngine.GetInstance();
-            goals.LevelUpPlayer(coachTeam, favoritePlayer);
+            if (!goals.LevelUpPlayer(coachTeam, favoritePlayer))
+                return;
+
             switch (goals.GetPlayerCurrentLevel(favoritePlayer), favoritePlayer)
             {
                 case (FavoriteHitsBonusLevel, BaseballPlayer player):

@@ -18,10 +18,12 @@ public sealed partial class StadiumEngine
 
     private void BuildAfterHomeGame(Stadium stadium)
     {
-        if (RandomExtension.RollD100() < (stadium.Strategy == StadiumStrategy.BUILD_SHOPS ? ShopLoverOdds : ShopOdds))
+        var shopOdds = stadium.Strategy == StadiumStrategy.BUILD_SHOPS ? ShopLoverOdds : ShopOdds;
+        if (RandomExtension.RollD100() < shopOdds)
             TryToAddShop(stadium);
 
-        if (RandomExtension.RollD100() < (stadium.Strategy == StadiumStrategy.BUILD_DECORATIONS ? DecorationLoverOdds : DecorationOdds))
+        var decorationOdds = stadium.Strategy == StadiumStrategy.BUILD_DECORATIONS ? DecorationLoverOdds : DecorationOdds;
+        if (RandomExtension.RollD100() < decorationOdds)
             TryToAddDecoration(stadium);
 
         stadium.BuildExtension();

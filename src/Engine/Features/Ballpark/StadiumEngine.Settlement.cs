@@ -62,7 +62,7 @@ public sealed partial class StadiumEngine
         var fromShops = StadiumData.ListGenerators
             .Select((generator, level) => IdleGenerator.GetRevenuePerClick(generator, CountShopsOfLevel(built, level)))
             .Sum();
-        return fromShops + IdleGenerator.GetRevenuePerClick(StadiumData.MonumentGenerator, built.Count(shop => shop.IsDecoration));
+        return fromShops + IdleGenerator.GetRevenuePerClick(StadiumData.MonumentGenerator, CountDecorations(stadium));
     }
 
     private static int GetEventBonus(Stadium stadium) => stadium.UpcomingEvent?.Bonus ?? 0;

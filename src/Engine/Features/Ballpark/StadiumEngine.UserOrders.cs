@@ -41,7 +41,8 @@ public sealed partial class StadiumEngine
     /// Books an event for the user's next home game and saves. An empty name draws an attraction.
     /// Returns the booked copy, or null when the ballpark cannot pay or already has an event coming.
     /// </summary>
-    public StadiumEvent? BookEvent(Stadium stadium, StadiumEvent stadiumEvent, string typedName, IEnumerable<SportsPlayer> batters)
+    public StadiumEvent? BookEvent(
+        Stadium stadium, StadiumEvent stadiumEvent, string typedName, IEnumerable<SportsPlayer> batters)
     {
         if (stadium.UpcomingEvent is not null || stadium.Money < stadiumEvent.Price)
             return null;

@@ -109,6 +109,6 @@ public sealed partial class StadiumEngine
     private static int CountShopsOfLevel(List<StadiumShop> built, int level) =>
         built.Count(shop => !shop.IsDecoration && shop.Level == level);
 
-    private double GetLevelPrice(Stadium stadium, int level) =>
-        IdleGenerator.GetNextLevelPrice(StadiumData.ListGenerators[level], CountShopsOfLevel(GetListStadiumShops(stadium), level));
+    private double GetLevelPrice(Stadium stadium, int level) => IdleGenerator.GetNextLevelPrice(
+        StadiumData.ListGenerators[level], CountShopsOfLevel(GetListStadiumShops(stadium), level));
 }

@@ -60,7 +60,7 @@ public sealed class ChallengesEngine
         Save();
     }
 
-    /// <summary>Reports that the user did what a <see cref="StarterStep"/> asks. It counts only while that step is open.</summary>
+    /// <summary>Reports that the user did what a <see cref="StarterStep"/> asks. Only an open step counts.</summary>
     public void AccomplishStarterChallenge(int id)
     {
         if (FindRunningStarter(id) is not { State: ChallengeState.IN_PROGRESS } challenge)
@@ -88,7 +88,7 @@ public sealed class ChallengesEngine
 
     public void AddPointsScore(int score) => AddProgressToChallengesOfType(ChallengeType.SCORE_POINTS, score, shouldSave: false);
 
-    /// <summary>Pays a waiting challenge and saves the points with its removal. False when there was nothing to collect.</summary>
+    /// <summary>Pays a waiting challenge and saves the points with its removal. False for any other.</summary>
     public bool FinishChallenge(Challenge challenge, SportsTeam coachTeam)
     {
         if (challenge.State != ChallengeState.WAITING || !ListChallenges.Remove(challenge))
@@ -169,7 +169,8 @@ public sealed class ChallengesEngine
     {
         var now = GetCurrentTimestamp();
         ListChallenges
-            .FindAll(challenge => challenge.Type == type && challenge.State == ChallengeState.IN_PROGRESS && !challenge.IsExpired(now))
+            .FindAll(challenge => challenge.Type == type && challenge.State == ChallengeState.IN_PROGRESS)
+            .FindAll(challenge => !challenge.IsExpired(now))
             .ForEach(advance);
 
         if (shouldSave)

@@ -58,10 +58,14 @@ public sealed class RandomEvents
         return drawn;
     }
 
-    private static bool IsEventDay(PlayerProfile profile, BaseballSeason season) =>
-        !season.isInPlayoffs
-        && season.currentDay >= FirstEventDay
-        && (RandomExtension.RollD100() <= DailyChancePercent || (season.currentDay == IntroductionDay && profile.SeasonsCount == 1));
+    private static bool IsEventDay(PlayerProfile profile, BaseballSeason season)
+    {
+        if (season.isInPlayoffs || season.currentDay < FirstEventDay)
+            return false;
+
+        var isIntroduction = season.currentDay == IntroductionDay && profile.SeasonsCount == 1;
+        return RandomExtension.RollD100() <= DailyChancePercent || isIntroduction;
+    }
 
     private static int GetWinningStreak(BaseballSeason season, BaseballTeam team) =>
         season.getTeamStatsById(team.id)?.streak is ['W', .. var wins] ? wins.toInt() : 0;

@@ -181,9 +181,10 @@ public sealed partial class ProdigyEngine
 
     private static BaseballPlayer CreateRookie(ProdigyCharacter character, BaseballTeam coachTeam)
     {
+        const int level = SportsPlayer.PLAYER_LEVEL_ROOKIE;
         BaseballPlayer rookie = character.IsPitcher()
-            ? BaseballPitcher.generatePitcher(character.Name, SportsPlayer.PLAYER_LEVEL_ROOKIE, isStarter: true, RookieCoefficient)
-            : BaseballBatter.generateBatter(character.Name, character.Position, SportsPlayer.PLAYER_LEVEL_ROOKIE, RookieCoefficient);
+            ? BaseballPitcher.generatePitcher(character.Name, level, isStarter: true, RookieCoefficient)
+            : BaseballBatter.generateBatter(character.Name, character.Position, level, RookieCoefficient);
 
         rookie.SetStatsFromProdigy(character);
         rookie.FirstName = character.FirstName;

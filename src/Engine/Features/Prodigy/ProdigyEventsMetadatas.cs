@@ -18,8 +18,8 @@ public sealed class ProdigyEventsMetadatas
         if (RandomExtension.RollD100() >= odds)
             return null;
 
-        var eligible = catalogues.SelectMany(catalogue => catalogue.ListEvents).Where(candidate => candidate.CanHappenTo(character));
-        if (eligible.ToList().Sample() is not { } offered)
+        var events = catalogues.SelectMany(catalogue => catalogue.ListEvents).ToList();
+        if (events.FindAll(candidate => candidate.CanHappenTo(character)).Sample() is not { } offered)
             return null;
 
         character.ListPreviousEventsId.Add(offered.Id);
@@ -46,7 +46,8 @@ public sealed class ProdigyEventsMetadatas
     }
 
     /// <summary>A summer choice or its consequence, ready to show: entourage filled in, alternatives resolved.</summary>
-    public static string ReplaceEntourageText(string text, ProdigyCharacter character) => Finish(new TextTemplate(text), character);
+    public static string ReplaceEntourageText(string text, ProdigyCharacter character) =>
+        Finish(new TextTemplate(text), character);
 
     /// <summary>The message that closes the character's current year, ready to show.</summary>
     public static string DrawEndOfYearText(ProdigyMetadata metadata, ProdigyCharacter character, string coachTeamName) =>
@@ -54,7 +55,8 @@ public sealed class ProdigyEventsMetadatas
         {
             0 => DrawPlainMessage(metadata.ListEndHighSchoolMessages),
             < ProdigyCharacter.LastLevel => DrawPlainMessage(metadata.ListEndUniversityYearMessages),
-            _ => Finish(new TextTemplate(metadata.ListEndProdigyMessages.SampleRequired()).Fill("COACHTEAM", coachTeamName), character),
+            _ => Finish(
+                new TextTemplate(metadata.ListEndProdigyMessages.SampleRequired()).Fill("COACHTEAM", coachTeamName), character),
         };
 
     private static string DrawPlainMessage(List<string> messages) =>
