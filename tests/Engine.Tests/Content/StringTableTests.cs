@@ -1,0 +1,38 @@
+using System.Text;
+using System.Xml.Linq;
+using TarvoEngine20.Text.Story;
+
+namespace Orbellic.Engine.Tests.Content;
+
+public sealed class StringTableTests : EngineTest
+{
+    [Theory]
+    [InlineData("Strings/strings.xml")]
+    [InlineData("Strings/arrays.xml")]
+    public void EachKeyExistsOnce(string table)
+    {
+        var keys = XDocument.Load(ContentFiles.PathOf(table)).Elements().Elements().Select(entry => (string?)entry.Attribute("name"));
+
+        var repeated = keys.CountBy(key => key ?? "").Where(key => key.Value > 1).Select(key => key.Key).ToList();
+
+        Assert.True(repeated.Count == 0, $"Written twice: {string.Join(", ", repeated)}");
+    }
+
+    [Fact]
+    public void EveryTextIsAValidFormatText() => Assert.All(TranslationService.Instance.Texts, entry =>
+    {
+        Assert.False(string.IsNullOrWhiteSpace(entry.Value));
+        CompositeFormat.Parse(entry.Value);
+    });
+
+    [Fact]
+    public void NoArrayIsEmptyOrRefersToAMissingText() => Assert.All(TranslationService.Instance.Arrays, entry =>
+    {
+        Assert.NotEmpty(entry.Value);
+        Assert.DoesNotContain("", entry.Value);
+    });
+
+    [Fact]
+    public void EverySecretOfTheVillainHasAText() =>
+        Assert.Equal(BaseballNeverendingEngine.VESSIK_SECRETS_COUNT, Data.StringProvider.getStringArray("rivalry_secrets").Length);
+}
