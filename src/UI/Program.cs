@@ -1,3 +1,5 @@
+using Avalonia.Controls.ApplicationLifetimes;
+
 namespace Orbellic.UI;
 
 internal static class Program
@@ -12,16 +14,19 @@ internal static class Program
         AppSettings.Current = AppSettings.Load();
         TaskScheduler.UnobservedTaskException += (_, e) => Logger.logException(e.Exception.GetBaseException());
 
-        using var speaker = Speaker.TryOpen();
+        using var desktop = new ClassicDesktopStyleApplicationLifetime();
         var hasDisplay = false;
         try
         {
-            return BuildAvaloniaApp().AfterPlatformServicesSetup(_ => hasDisplay = true).StartWithClassicDesktopLifetime(args);
+            BuildAvaloniaApp().AfterPlatformServicesSetup(_ => hasDisplay = true).SetupWithLifetime(desktop);
         }
         catch (Exception exception) when (!hasDisplay)
         {
             return Refuse("startup_no_display", exception.Message);
         }
+
+        using var speaker = Speaker.TryOpen();
+        return desktop.Start(args);
     }
 
     public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<App>().UsePlatformDetect().WithInterFont();

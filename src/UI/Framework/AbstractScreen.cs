@@ -121,7 +121,8 @@ public abstract class AbstractScreen : VantrelComponent
         }).Show();
 
     /// <summary>Asks for one of the texts and answers its index, or -1.</summary>
-    public Task<int> Pick(string title, IEnumerable<string> items) => AddDialog(new GenericStringPickerPopup()).Show(title, items);
+    public Task<int> Pick(string title, IEnumerable<string> items) =>
+        AddDialog(new GenericStringPickerPopup()).Show(title, items);
 
     /// <summary>Covers the screen with a spinner, and ignores input, until the result is disposed.</summary>
     public IDisposable ShowLoading(string? text = null)

@@ -1,6 +1,6 @@
 namespace Orbellic.UI.Framework;
 
-/// <summary>The base of screens, cards, cells and dialogs: texts, toasts, analytics, settings and safe asynchronous work.</summary>
+/// <summary>The base of screens, cards, cells and dialogs: texts, toasts, analytics, settings and asynchronous work.</summary>
 public abstract class VantrelComponent : UserControl, IStringProvider
 {
     private AbstractScreen? screen;

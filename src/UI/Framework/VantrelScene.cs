@@ -1,3 +1,5 @@
+using Orbellic.Online.Services;
+
 namespace Orbellic.UI.Framework;
 
 /// <summary>The content of the window: a stack of screens and its toasts. A scene change drops both.</summary>
@@ -19,5 +21,6 @@ public abstract class VantrelScene : UserControl
         ScreenManager.CloseAll();
         lifetime.Cancel();
         FxManager.EndScene();
+        PlayfabService.EndScene();
     }
 }

@@ -1,3 +1,5 @@
+using Orbellic.Online.Services;
+
 namespace Orbellic.UI.Shell;
 
 /// <summary>The scene of a career. It opens on the hub, or on the creation of the club while there is none.</summary>
@@ -16,6 +18,7 @@ public sealed class GameScene(string? firstScreen = null) : VantrelScene
         TarvoEngine.CareerReverted += OnCareerReverted;
         Lifetime.Register(() => TarvoEngine.CareerReverted -= OnCareerReverted);
 
+        PlayfabService.Instance.Login();
         FxManager.Instance.LoadSoundSettings();
         var hasTeam = CareerGate.HasTeam;
         ClubLook.Apply(hasTeam ? FindClub() : null);

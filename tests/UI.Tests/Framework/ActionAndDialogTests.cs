@@ -84,6 +84,30 @@ public sealed class ActionAndDialogTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void AFormInADialogKeepsTheKeyboardAndItsDropDownTakesEscapeFirst()
+    {
+        var sheet = Game.Open<ProbeScreen>().Sheet;
+        var (name, choice) = (new TextBox { Name = "Coach" }, new ComboBox { Items = { "West", "East" } });
+        sheet.Content = new StackPanel { Children = { name, choice } };
+        sheet.Show();
+        Game.Settle();
+
+        for (var i = 0; i < 5; i++)
+        {
+            Game.Press(PhysicalKey.Tab);
+            Assert.True(sheet.IsKeyboardFocusWithin);
+        }
+
+        Game.Type("Coach", "Quill");
+        Game.Click(choice);
+        Game.Click("East");
+        Game.Click(choice);
+        Game.PressEscape();
+
+        Assert.Equal(("Quill", 1, false, true), (name.Text, choice.SelectedIndex, choice.IsDropDownOpen, sheet.IsOpen));
+    }
+
+    [AvaloniaFact]
     public void ThePickerAnswersTheClickedRowAndRefusesAQuestionItReplaces()
     {
         var picker = Game.Open<ProbeScreen>().AddDialog(new GenericStringPickerPopup());

@@ -53,5 +53,6 @@ public sealed class ControlTests : ScreenTest
     [InlineData("#11223344", 0x44112233)]
     [InlineData("#1234", 0x44112233)]
     [InlineData("bunt", 0)]
-    public void ColoursAreReadInHtmlNotation(string text, uint argb) => Assert.Equal(argb, ColorUtils.ParseColor(text).ToUInt32());
+    public void ColoursAreReadInHtmlNotation(string text, uint argb) =>
+        Assert.Equal(argb, ColorUtils.ParseColor(text).ToUInt32());
 }

@@ -95,6 +95,19 @@ public sealed class ScreenStackTests : ScreenTest
         Assert.Equal(screen.coachTeam.id, DataContainer.Instance.getPlayerTeamId());
     }
 
+    [AvaloniaFact]
+    public void AnUndoneStepLeavesNoScreenHoldingItsPlayers()
+    {
+        var first = Game.Top;
+        Game.Open<ProbeScreen>();
+        Game.Open<ProbeScreen>().Action = () => DataContainer.Instance.DataSaver.RunBatchAsync(() => throw new IOException());
+
+        Game.Click("Act");
+
+        Assert.Single(Game.Sandbox.TakeFailures());
+        AssertOnlyActive(first);
+    }
+
     private void AssertOnlyActive(AbstractScreen expected)
     {
         Assert.Same(expected, Assert.Single(Game.Screens.Screens, screen => screen.IsVisible));

@@ -11,7 +11,7 @@ public sealed class ControlShots : IShots
         new("controls", CareerStage.Fresh, game => game.Open<SamplerScreen>()),
         new("controls-confirm", CareerStage.Fresh, game =>
         {
-            _ = game.Open<SamplerScreen>().Confirm("Release Okafor?", "The club still pays this season's salary.", "Release", true);
+            _ = game.Open<SamplerScreen>().Confirm("Release Okafor?", "The club still pays his salary.", "Release", true);
             ToastService.Toaster("Lineup saved");
         }),
         new("controls-picker", CareerStage.Fresh, game =>

@@ -15,10 +15,11 @@ public static class GalleryCommand
     public static int Run(Options options)
     {
         var folder = Directory.CreateDirectory(options.RequiredText("out")).FullName;
+        var only = options.Text("only") ?? "";
         var size = ParseSize(options.Text("size"));
         HeadlessApp.Start();
 
-        var shots = AllShots.Where(shot => shot.Name.Contains(options.Text("only") ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        var shots = AllShots.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         var failures = shots.Count(shot => !TryRender(shot, size, Path.Combine(folder, shot.Name + ".png")));
         Console.WriteLine($"shots: {shots.Count}");
         Console.WriteLine($"failures: {failures}");

@@ -114,7 +114,9 @@ public sealed partial class GameDriver
 
     private static string TextOf(TextBlock label) => label.Text ?? label.Inlines?.Text ?? "";
 
-    private static string? LabelOf(Control control) => control is TextBlock label ? TextOf(label) : AutomationProperties.GetName(control);
+    private static string? LabelOf(Control control) =>
+        control is TextBlock label ? TextOf(label) : AutomationProperties.GetName(control);
 
-    private InvalidOperationException NotFound(string wanted) => new($"'{wanted}' is not on view among: {string.Join(" | ", Texts)}");
+    private InvalidOperationException NotFound(string wanted) =>
+        new($"'{wanted}' is not on view among: {string.Join(" | ", Texts)}");
 }

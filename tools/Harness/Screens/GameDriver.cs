@@ -43,7 +43,8 @@ public sealed partial class GameDriver : IDisposable
 
     public FakeTimeProvider Clock => Sandbox.Clock;
 
-    public ScreenManager Screens => Window.Scenes.Scene?.ScreenManager ?? throw new InvalidOperationException("No scene is shown.");
+    public ScreenManager Screens =>
+        Window.Scenes.Scene?.ScreenManager ?? throw new InvalidOperationException("No scene is shown.");
 
     public AbstractScreen Top => Screens.Screens[^1];
 

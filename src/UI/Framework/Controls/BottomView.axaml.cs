@@ -1,3 +1,5 @@
+using Orbellic.Online.Services;
+
 namespace Orbellic.UI.Framework.Controls;
 
 /// <summary>The tab bar of the main screens, drawn as a rail. A tab replaces the top screen.</summary>
@@ -10,7 +12,8 @@ public partial class BottomView : VantrelComponent
     {
         InitializeComponent();
         MarkSelectedTab();
-        OnlineTab.HasBadge = DataContainer.Instance.AnalyticsSender.GetRemoteConfigBool(AnalyticsSender.CONFIG_PREDICTED_MP);
+        OnlineTab.HasBadge = PellamService.Instance.GetUserAccount() is null
+            && DataContainer.Instance.AnalyticsSender.GetRemoteConfigBool(AnalyticsSender.CONFIG_PREDICTED_MP);
     }
 
     public MainTab SelectedIndex { get => GetValue(SelectedIndexProperty); set => SetValue(SelectedIndexProperty, value); }

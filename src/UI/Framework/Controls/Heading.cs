@@ -4,5 +4,5 @@ namespace Orbellic.UI.Framework.Controls;
 public sealed class Heading : TextBlock
 {
     static Heading() =>
-        TextProperty.OverrideMetadata<Heading>(new StyledPropertyMetadata<string?>(coerce: (_, text) => text?.ToUpperInvariant()));
+        TextProperty.OverrideMetadata<Heading>(new(coerce: (_, text) => text?.ToUpperInvariant()));
 }

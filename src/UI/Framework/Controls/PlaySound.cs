@@ -1,6 +1,6 @@
 namespace Orbellic.UI.Framework.Controls;
 
-/// <summary>Gives every button a click. A template can choose another sound, or mute a button whose handler plays its own.</summary>
+/// <summary>Gives every button a click. A template can choose another sound, or none when the handler plays one.</summary>
 public abstract class PlaySound
 {
     public static readonly AttachedProperty<AvailableSounds> SoundToPlayProperty =

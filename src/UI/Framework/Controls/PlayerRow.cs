@@ -2,7 +2,7 @@ using Avalonia.Controls.Primitives;
 
 namespace Orbellic.UI.Framework.Controls;
 
-/// <summary>A player on one line: level tile in the club's colour, name, position, injury mark and an optional second line.</summary>
+/// <summary>A player: level tile in the club's colour, name, position, injury mark and an optional second line.</summary>
 public sealed class PlayerRow : TemplatedControl
 {
     public static readonly StyledProperty<string?> PlayerNameProperty =

@@ -30,5 +30,6 @@ public sealed class Spinner : Control
         Tween.Cancel(this, nameof(Turn));
     }
 
-    private void Turn() => Tween.Run(this, nameof(Turn), SecondsPerTurn, t => rotation.Angle = 360 * t, new LinearEasing()).Then(Turn);
+    private void Turn() =>
+        Tween.Run(this, nameof(Turn), SecondsPerTurn, t => rotation.Angle = 360 * t, new LinearEasing()).Then(Turn);
 }

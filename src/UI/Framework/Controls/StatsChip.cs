@@ -47,7 +47,8 @@ public sealed class StatsChip : Button
     {
         var level = LevelOf(rating, over100);
         var brush = ColorOf(level).ToBrush();
-        Show(text, level, Arrows.Select((_, index) => new Border { Background = index <= level ? brush : Palette.Outline }.With("level")));
+        var bars = Arrows.Select((_, bar) => new Border { Background = bar <= level ? brush : Palette.Outline }.With("level"));
+        Show(text, level, bars);
         (chipArrow.Kind, chipArrow.Foreground) = (Arrows[level], brush);
         return this;
     }

@@ -72,7 +72,8 @@ public sealed class TableLayout<T>
         table.Rows.SetItems(lines, create => create());
     }
 
-    private static TextBlock Label(object? value, params string[] classes) => new TextBlock { Text = value?.ToString() }.With(classes);
+    private static TextBlock Label(object? value, params string[] classes) =>
+        new TextBlock { Text = value?.ToString() }.With(classes);
 
     private static Control CreateTitle(Column column)
     {
@@ -89,7 +90,8 @@ public sealed class TableLayout<T>
 
     private Button CreateRow(T item, int index)
     {
-        var row = new Button { Content = Line(column => column.CreateCell(item, index)), MinHeight = table.RowHeight }.With("row");
+        var cells = Line(column => column.CreateCell(item, index));
+        var row = new Button { Content = cells, MinHeight = table.RowHeight }.With("row");
         if (onClick is { } handler)
             row.OnClick(() => handler(item));
         else

@@ -16,7 +16,8 @@ public class GenericStringPickerPopup : GamePopup
     {
         Show();
         Title = title;
-        list.SetItems(items.Index(), row => new Button { Content = row.Item }.With("option").OnClick(() => OnItemSelected(row.Index)));
+        list.SetItems(items.Index(), row =>
+            new Button { Content = row.Item }.With("option").OnClick(() => OnItemSelected(row.Index)));
         return selectionTask.Ask(Lifetime);
     }
 

@@ -57,8 +57,8 @@ public static class PlayerRanking
             Lines(season, among.OrderBy(key), key, format);
     }
 
-    private static IEnumerable<RankedPlayer> Lines<T>(BaseballSeason season, IEnumerable<T> players, Func<T, double> key, string format)
-        where T : BaseballPlayer
+    private static IEnumerable<RankedPlayer> Lines<T>(
+        BaseballSeason season, IEnumerable<T> players, Func<T, double> key, string format) where T : BaseballPlayer
     {
         foreach (var player in players)
         {
