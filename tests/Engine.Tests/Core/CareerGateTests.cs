@@ -1,0 +1,151 @@
+using Orbellic.Harness.Careers;
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Teams;
+
+namespace Orbellic.Engine.Tests.Core;
+
+public sealed class CareerGateTests : EngineTest
+{
+    private static string CareerFolder => "Save_" + Saver.GetCurrentGameId();
+
+    [Fact]
+    public void ANewCareerIsListedAndAsksForItsTeamWithoutABackup()
+    {
+        Assert.Null(Data.GetListGameSaves());
+
+        var id = Data.AddNewSave();
+        Sandbox.Kill();
+
+        Assert.Equal(CareerState.NeedsTeam, CareerGate.Enter());
+        Assert.Equal(id, Assert.Single(Data.GetListGameSaves() ?? []).GameId);
+        Assert.True(File.Exists(Path.Combine(Sandbox.Folder, "OB20/Save/PREFS_LAST_GAME_SAVE.binary")));
+        Assert.Equal(["Save"], SaveManager.ListFolders());
+    }
+
+    [Fact]
+    public void ARestoreGoesBackToTheLastEntryOnce()
+    {
+        TestCareer.Create();
+        Assert.Equal(CareerState.Ready, CareerGate.Enter());
+        PlayOnToDay(5);
+        Data.GetWatchList().Add("someone");
+        Data.SaveWatchList();
+
+        CareerGate.RestoreBackup();
+
+        Assert.Equal(0, TestCareer.Season.currentDay);
+        Assert.Empty(Data.GetWatchList());
+        Assert.Throws<DirectoryNotFoundException>(CareerGate.RestoreBackup);
+    }
+
+    [Theory]
+    [InlineData(DataContainer.PREFS_PLAYER)]
+    [InlineData(DataContainer.PREFS_SEASON)]
+    public void ADamagedCareerIsLeftAloneUnlessItsBackupCanReplaceIt(string key)
+    {
+        TestCareer.Create();
+        var original = Damage(CareerFolder, key);
+        Assert.Equal(CareerState.Damaged, CareerGate.Enter());
+
+        File.WriteAllBytes(PathOf(CareerFolder, key), original);
+        Assert.Equal(CareerState.Ready, CareerGate.Enter());
+        PlayOnToDay(5);
+        Damage(CareerFolder, key);
+        Assert.Equal(CareerState.RestoredFromBackup, CareerGate.Enter());
+        Assert.Equal(0, TestCareer.Season.currentDay);
+
+        Damage(CareerFolder + "_bck", key);
+        Assert.Throws<IOException>(CareerGate.RestoreBackup);
+        Damage(CareerFolder, key);
+        Assert.Equal(CareerState.Damaged, CareerGate.Enter());
+        Assert.All(Sandbox.TakeFailures(), failure => Assert.IsType<InvalidDataException>(failure));
+    }
+
+    [Fact]
+    public void ADamagedSideEntryNeverReachesTheBackup()
+    {
+        TestCareer.Create();
+        CareerGate.Enter();
+        var original = Damage(CareerFolder, DataContainer.PREFS_MINOR_TEAM);
+
+        Assert.Equal(CareerState.Ready, CareerGate.Enter());
+
+        Assert.Equal(original, File.ReadAllBytes(PathOf(CareerFolder + "_bck", DataContainer.PREFS_MINOR_TEAM)));
+    }
+
+    [Fact]
+    public void ADamagedListOfCareersIsRebuiltFromTheirFolders()
+    {
+        TestCareer.Create();
+        CareerGate.Enter();
+        var teamName = TestCareer.UserTeam.teamCompleteName;
+        Damage("Save", DataContainer.PREFS_GAME_SAVES);
+
+        Data.AddNewSave();
+
+        Assert.Equal([teamName, ""], Data.GetListGameSaves()?.Select(career => career.TeamName));
+        Assert.Single(Sandbox.TakeFailures());
+    }
+
+    [Fact]
+    public async Task CareersShareOnlyThePromoCodes()
+    {
+        TestCareer.Create();
+        var minorTeamId = Data.getMinorTeam<BaseballMinorTeam>()?.GetId();
+        Data.GetWatchList().Add("someone");
+        Data.SaveWatchList();
+        Data.getPostmanEngine().SendGenericMessage("Owner", "Private", "For the first career", null, false);
+        await Data.UsePromoCode("WELCOME");
+
+        TestCareer.Create();
+
+        Assert.NotEqual(minorTeamId, Data.getMinorTeam<BaseballMinorTeam>()?.GetId());
+        Assert.Empty(Data.GetWatchList());
+        Assert.DoesNotContain(Data.getPostmanEngine().GetListAllMessages(), mail => mail.subject == "Private");
+        Assert.Empty(Data.GetSeasonHistory<SportsSeasonHistory>());
+        Assert.Equal((true, false), (Data.HasUsedPromoCode("WELCOME"), Data.HasUsedPromoCode("welcome")));
+        Assert.False(Data.IsPlayerPlayingFirstSeasonEver());
+    }
+
+    [Fact]
+    public void ALateSaveAfterLeavingDeletesNothing()
+    {
+        TestCareer.Create();
+        CareerGate.Leave();
+
+        Data.SavePlayer();
+        Data.saveMinorTeam();
+
+        Assert.True(CareerGate.HasTeam);
+        Assert.True(Saver.Exists(DataContainer.PREFS_MINOR_TEAM, useGameId: true));
+    }
+
+    [Fact]
+    public async Task ADeletedCareerCannotBeContinuedButKeepsItsFolder()
+    {
+        TestCareer.Create();
+        var folder = CareerFolder;
+
+        await Data.DeleteGameSave(Assert.Single(Data.GetListGameSaves() ?? []));
+
+        Assert.Equal([], Data.GetListGameSaves());
+        Assert.Null(Data.GetLastGameSaveId());
+        Assert.True(SaveManager.FolderExists(folder));
+    }
+
+    private static void PlayOnToDay(int day)
+    {
+        TestCareer.Season.currentDay = day;
+        BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+    }
+
+    private static string PathOf(string folder, string key) =>
+        SaveManager.DetermineSavePath(folder) + SaveManager.DetermineSaveFileName(key);
+
+    private static byte[] Damage(string folder, string key)
+    {
+        var original = File.ReadAllBytes(PathOf(folder, key));
+        File.WriteAllBytes(PathOf(folder, key), original[..(original.Length / 2)]);
+        return original;
+    }
+}

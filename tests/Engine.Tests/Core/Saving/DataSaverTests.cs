@@ -1,0 +1,169 @@
+using Orbellic.Harness.Careers;
+
+namespace Orbellic.Engine.Tests.Core.Saving;
+
+public sealed class DataSaverTests : EngineTest
+{
+    private const string Before = "a=1 b=1 c=";
+    private const string After = "a=2 b= c=2";
+
+    private static readonly string[] Keys = ["a", "b", "c"];
+
+    private readonly DataSaver career = DataSaver.ForCareer("one");
+
+    public DataSaverTests()
+    {
+        Data.SetGameSaveId("one");
+        Store(Before);
+    }
+
+    [Fact]
+    public async Task ASaveIsFixedAtTheCallAndKeepsItsPlaceInLine()
+    {
+        List<int> record = [1];
+        Task[] writes = [career.SaveAsync("kept", record, true), career.SaveAsync("cleared", record, true)];
+        record.Add(2);
+        var clearing = career.SaveAsync("cleared", null, true);
+
+        Assert.Equal([1], career.Load<List<int>>("kept", true));
+        career.SetCurrentGameId("two");
+        await Task.WhenAll([.. writes, clearing]);
+        Sandbox.Kill();
+
+        Assert.Equal([1], Saver.Load<List<int>>("kept", true));
+        Assert.False(Saver.Exists("cleared", true));
+        Assert.Null(career.Load<List<int>>("kept", true));
+        Assert.Throws<InvalidCastException>(() => Saver.Load<string>("kept", true));
+    }
+
+    [Fact]
+    public void AFailedBatchStoresNothingOfItselfOrOfItsInnerBatches()
+    {
+        Assert.Throws<TimeoutException>(() => career.RunBatch(() =>
+        {
+            Store(After);
+            Assert.Equal(After, Read(career));
+            throw new TimeoutException();
+        }));
+
+        Assert.Equal(Before, Read(career));
+    }
+
+    [Theory]
+    [InlineData(After)]
+    [InlineData("a=2 b=1 c=")]
+    public async Task AKillAtAnyOperationLeavesAStepWholeOrUndone(string after)
+    {
+        var outcomes = await KillAtEachOperation(() => Store(Before), () => Store(after), () => Read(career));
+
+        Assert.Equal([Before, after], outcomes);
+    }
+
+    [Fact]
+    public async Task AKilledBackupLeavesTheOldCopyOrAnExactNewOne()
+    {
+        var outcomes = await KillAtEachOperation(PlayOnFromABackup, career.CopySaveFolder, () => Read(career.OpenBackup()));
+
+        Assert.Equal([Before, After], outcomes);
+    }
+
+    [Fact]
+    public async Task AKilledRestoreLeavesTheCareerOrItsBackupInPlace()
+    {
+        var outcomes = await KillAtEachOperation(PlayOnFromABackup, career.RestoreSaveFolder, () => $"{Read(career)} {career.HasBackup}");
+
+        Assert.Equal([$"{After} True", $"{Before} False"], outcomes);
+        Assert.Throws<DirectoryNotFoundException>(career.RestoreSaveFolder);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndCaughtUpWithLater()
+    {
+        var reports = 0;
+        void Count(Exception error) => reports++;
+        SaveManager.WriteFailed += Count;
+        FailingDisk.Fill();
+
+        Assert.Throws<IOException>(() => Store(After));
+        SaveManager.WriteFailed -= Count;
+        Assert.Equal((1, 1), (reports, Sandbox.TakeFailures().Count));
+        Assert.Equal(After, Read(career));
+
+        FailingDisk.Repair();
+        career.Save("later", 1, true);
+        Sandbox.Kill();
+        Assert.Equal(After, Read(career));
+    }
+
+    [Fact]
+    public void UnchangedRecordsDoNotTouchTheDisk()
+    {
+        FailingDisk.Fill();
+
+        Store(Before);
+    }
+
+    [Fact]
+    public void AKeyOrIdCannotLeaveItsFolder()
+    {
+        DataSaver.ForCareer("/../../out").Save("../../../out", 1, true);
+
+        var file = Assert.Single(Directory.GetFiles(Sandbox.Folder, "*out.binary", SearchOption.AllDirectories));
+        Assert.Equal("OB20", Directory.GetParent(file)?.Parent?.Name);
+    }
+
+    [Fact]
+    public void DeleteAllSparesTheCareers()
+    {
+        career.DeleteAll();
+
+        Assert.Null(Data.GetLastGameSaveId());
+        Assert.Equal(Before, Read(career));
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameIsTurnedAway()
+    {
+        using (var first = DataFolder.TryLock())
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolder.TryLock());
+        }
+
+        using var later = DataFolder.TryLock();
+        Assert.NotNull(later);
+    }
+
+    private static string Read(DataSaver saver) => string.Join(' ', Keys.Select(key => $"{key}={saver.Load<int?>(key, true)}"));
+
+    private void Store(string state) => career.RunBatch(() =>
+    {
+        foreach (var entry in state.Split(' ').Select(entry => entry.Split('=')))
+            career.Save(entry[0], entry[1] == "" ? null : entry[1].toInt(), true);
+    });
+
+    private void PlayOnFromABackup()
+    {
+        Store(Before);
+        career.CopySaveFolder();
+        Store(After);
+    }
+
+    /// <summary>The states found after a kill at each successive operation of a step, without repeats.</summary>
+    private async Task<List<string>> KillAtEachOperation(Action prepare, Action step, Func<string> read)
+    {
+        var outcomes = new List<string>();
+        var wasKilled = true;
+        for (var changes = 0; wasKilled; changes++)
+        {
+            prepare();
+            wasKilled = await Sandbox.KillAfter(changes, () => Task.Run(step));
+            if (outcomes.LastOrDefault() != read())
+                outcomes.Add(read());
+
+            Assert.DoesNotContain(Directory.GetFileSystemEntries(Path.Combine(Sandbox.Folder, "OB20")), Path.HasExtension);
+        }
+
+        return outcomes;
+    }
+}

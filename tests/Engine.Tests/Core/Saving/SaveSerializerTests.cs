@@ -1,0 +1,94 @@
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace Orbellic.Engine.Tests.Core.Saving;
+
+public sealed class SaveSerializerTests
+{
+    [Fact]
+    public void AGraphComesBackAsItWas()
+    {
+        var shared = new Derived { Counted = 7 };
+        var record = new Derived
+        {
+            Texts = [null, "", "é\0<\u2060⚾", "cut \ud83d"],
+            Flags = [null, true, false],
+            Numbers = [double.NaN, double.NegativeInfinity, 0.1 + 0.2, -0.0],
+            Moments = [DateTime.MinValue, new DateTime(2030, 4, 1, 12, 0, 0, DateTimeKind.Local)],
+            Others = new() { ["z"] = [shared, new Base()], ["a"] = [shared] },
+            Pair = new("x", [1, 2]),
+            Cache = "dropped",
+        };
+
+        var bytes = SaveSerializer.ToBytes(record);
+        var copy = Assert.IsType<Derived>(SaveSerializer.FromBytes<Base>(bytes));
+
+        Assert.Equal(record.Texts, copy.Texts);
+        Assert.Equal(record.Flags, copy.Flags);
+        Assert.Equal(record.Numbers.Select(BitConverter.DoubleToInt64Bits), copy.Numbers.Select(BitConverter.DoubleToInt64Bits));
+        Assert.Equal(record.Moments.Select(moment => (moment, moment.Kind)), copy.Moments.Select(moment => (moment, moment.Kind)));
+        Assert.Equal(["z", "a"], copy.Others.Keys);
+        Assert.Same(copy.Others["z"][0], copy.Others["a"][0]);
+        Assert.Equal((7, 1), (copy.Others["a"][0].Counted, copy.Others["a"][0].Assignments));
+        Assert.Equal([1, 2], copy.Pair?.Item2);
+        Assert.Null(copy.Cache);
+        Assert.Equal(bytes, SaveSerializer.ToBytes(copy));
+    }
+
+    [Fact]
+    public void EveryCutAndFlippedByteIsNoticed()
+    {
+        const int GzipHeaderLength = 10;
+        var bytes = SaveSerializer.ToBytes(new List<string> { "first", "second" });
+
+        for (var length = 0; length < bytes.Length; length++)
+            Assert.Throws<InvalidDataException>(() => SaveSerializer.FromBytes<object>(bytes[..length]));
+
+        for (var index = GzipHeaderLength; index < bytes.Length; index++)
+        {
+            byte[] damaged = [.. bytes];
+            damaged[index] ^= 0xFF;
+            Assert.Throws<InvalidDataException>(() => SaveSerializer.FromBytes<object>(damaged));
+        }
+    }
+
+    [Fact]
+    public void OnlyTheGamesOwnRecordsAreWrittenOrBuilt()
+    {
+        Assert.Throws<SerializationException>(() => SaveSerializer.ToBytes(new List<Version>()));
+
+        var captured = Encoding.Latin1.GetString(SaveSerializer.Capture(new List<string>()));
+        var forged = Encoding.Latin1.GetBytes(captured.Replace("System.String", "System.Random"));
+        Assert.Throws<SerializationException>(() => SaveSerializer.Rebuild(forged));
+    }
+
+    [Serializable]
+    private class Base
+    {
+        public int Assignments { get; private set; }
+
+        public int Counted
+        {
+            get;
+            set
+            {
+                field = value;
+                Assignments++;
+            }
+        }
+    }
+
+    [Serializable]
+    private sealed class Derived : Base
+    {
+        public List<string?> Texts = ["made by the constructor"];
+        public List<bool?> Flags = [];
+        public List<double> Numbers = [];
+        public List<DateTime> Moments = [];
+        public Dictionary<string, List<Base>> Others = [];
+        public Pair<string, int[]>? Pair;
+
+        [NonSerialized]
+        public string? Cache = "made by the constructor";
+    }
+}

@@ -1,0 +1,88 @@
+namespace Orbellic.Engine.Tests.Core.Utilities;
+
+public sealed class TextUtilitiesTests : EngineTest
+{
+    [Fact]
+    public void OrdinalsFollowTheLastTwoDigits()
+    {
+        int[] values = [0, 1, 2, 3, 4, 11, 13, 21, 22, 101, 111, 212];
+        Assert.Equal("0th 1st 2nd 3rd 4th 11th 13th 21st 22nd 101st 111th 212th", string.Join(' ', values.Select(Strings.getOrdinalFor)));
+    }
+
+    [Theory]
+    [InlineData(500, "500", "500.00K")]
+    [InlineData(1_000, "1000", "1000.00K")]
+    [InlineData(1_500, "1500", "1.50M")]
+    [InlineData(10_000, "10000", "10.00M")]
+    [InlineData(15_000, "15.0K", "15.00M")]
+    [InlineData(2_500_000, "2.5M", "2500.0M")]
+    [InlineData(12_000_000, "12M", "12000M")]
+    public void AmountsAreShortened(double value, string asUnits, string asThousands) =>
+        Assert.Equal((asUnits, asThousands), (Strings.formatLargeNumber(value), Strings.FormatKNumber(value)));
+
+    [Theory]
+    [InlineData(5.3, "5.1")]
+    [InlineData(5.6, "5.2")]
+    [InlineData(17 / 3.0, "5.2")]
+    [InlineData(6, "6")]
+    public void InningsAreShownInOuts(double innings, string text) => Assert.Equal(text, Strings.formatInningsPitcher(innings));
+
+    [Fact]
+    public void TheMarginPicksTheAdjective()
+    {
+        var items = string.Concat(Enumerable.Range(0, 6).Select(index => $"<item>{index}</item>"));
+        var texts = new TranslationService(
+            "<resources/>", $"<resources><string-array name='game_adjectives'>{items}</string-array></resources>");
+
+        var byMargin = Enumerable.Range(0, 12).Select(margin => Strings.getAdjectiveForScore(texts, 3, 3 + margin));
+
+        Assert.Equal("110334422225", string.Concat(byMargin));
+    }
+
+    [Fact]
+    public void ReplacementsTouchOnlyTheirRange()
+    {
+        Assert.Equal("x-a", "a-a".ReplaceFirst("a", "x"));
+        Assert.Equal("abX", "abcd".ReplaceRange(2, 10, "X"));
+    }
+
+    [Fact]
+    public void TypedTagsSurviveAsText()
+    {
+        var name = Markup.Escape(Markup.Escape("<b>Ace</b> <3"));
+
+        Assert.Equal("<b>Ace</b> <3\nwins", Markup.ToPlainText($"<color=#ff0000>{name.bold()}</color><br/>wins<sprite name=\"star\">"));
+    }
+
+    [Fact]
+    public void TheTimeLeftRunsOutOnTheGameClock()
+    {
+        var target = TimeUtils.GetCurrentTimestamp() + new TimeSpan(2, 5, 3, 10).TotalMilliseconds;
+        Assert.Equal("2 :05:03:10", TimeUtils.GetRemainingDuration(target));
+
+        Clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal("05:03:10", TimeUtils.GetRemainingDuration(target));
+
+        Clock.Advance(new TimeSpan(5, 3, 10));
+        Assert.Null(TimeUtils.GetRemainingDuration(target));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/dl/ob20/mp/A1B2C3d?from=chat", "A1B2C3d")]
+    [InlineData("https://example.org/dl/ob20/mp/A1B2C3", null)]
+    [InlineData("https://example.org/dl/ob20/mp/A1B2C3/", null)]
+    [InlineData("https://example.org/dl/ob20/mp/..%2Fme", null)]
+    [InlineData("https://example.org/other/A1B2C3D", null)]
+    public void OnlyAnInvitationGivesAGamerTag(string link, string? tag) => Assert.Equal(tag, DeepLink.ParseGamerTag(link));
+
+    [Fact]
+    public void TheExceptionListKeepsTheLastTen()
+    {
+        for (var number = 1; number <= 12; number++)
+            Logger.logException(new InvalidOperationException($"failure {number}"));
+
+        Assert.Equal(10, ExceptionHandler.ListLastExceptions.Count);
+        Assert.Contains("failure 3 - ", ExceptionHandler.ListLastExceptions[0]);
+        Assert.Throws<InvalidOperationException>(Sandbox.ThrowIfFailed);
+    }
+}
