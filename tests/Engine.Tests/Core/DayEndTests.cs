@@ -1,0 +1,167 @@
+using Orbellic.Harness.Careers;
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Features.Ballpark;
+
+namespace Orbellic.Engine.Tests.Core;
+
+public sealed class DayEndTests : EngineTest
+{
+    public DayEndTests() => TestCareer.Create();
+
+    private static BaseballSeason Season => TestCareer.Season;
+
+    private static List<Stadium> Parks => StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+
+    [Fact]
+    public async Task AKillAtAnyOperationOfAGameCloseOrDayEndCountsNothingTwice()
+    {
+        var wasKilled = true;
+        for (var changes = 0; wasKilled; changes++)
+        {
+            var day = Season.currentDay;
+            wasKilled = await Sandbox.KillAfter(changes, PlayDay);
+            if (Season.currentDay == day)
+                await PlayDay();
+
+            AssertEveryGameCountedOnce(days: day + 1);
+        }
+    }
+
+    [Fact]
+    public async Task AFailedDayEndIsUndoneInMemoryAndCanBeRunAgain()
+    {
+        var (season, team) = (Season, TestCareer.UserTeam);
+        PlayUsersGame();
+        var before = SaveSerializer.ToBytes(season);
+
+        // The day's other games are played in order, so all but the last are already counted when it fails.
+        var lastGame = season.currentGameDay?.listGameScores.Last(game => !game.Involves(team.id));
+        season.ListTeamsStats.RemoveAll(stats => stats.teamId == lastGame?.homeTeamId);
+
+        Assert.False(await EndDay());
+        Assert.NotEmpty(Sandbox.TakeFailures());
+        Assert.Same(season, Season);
+        Assert.Same(team, TestCareer.UserTeam);
+        Assert.Equal(before, SaveSerializer.ToBytes(season));
+
+        Assert.True(await EndDay());
+        AssertEveryGameCountedOnce(days: 1);
+    }
+
+    [Fact]
+    public async Task ADayEndThatLeavesNoDayToPlayFails()
+    {
+        Season.listGamedaysIds.RemoveRange(1, Season.listGamedaysIds.Count - 1);
+
+        Assert.False(await EndDay());
+
+        Assert.Single(Sandbox.TakeFailures());
+        Assert.NotNull(Season.getGameDay(1));
+    }
+
+    [Fact]
+    public async Task TheLegendsContestPaysItsHostOnItsDayAlone()
+    {
+        Season.currentDay = 22;
+        Season.LegendsContestCity = TestCareer.UserTeam.city;
+        Season.currentGameDay?.listGameScores.Clear();
+        var park = Parks.Single(park => park.TeamId == TestCareer.UserTeam.id);
+        var money = park.Money;
+
+        await EndDay();
+        Season.currentGameDay?.listGameScores.Clear();
+        await EndDay();
+        Sandbox.Kill();
+
+        Assert.Equal(money + 100, Parks.Single(stored => stored.TeamId == park.TeamId).Money);
+        Assert.Equal(24, Assert.Single(Data.GetListGameSaves() ?? []).SeasonDay);
+    }
+
+    [Fact]
+    public async Task AKilledSeasonChangeFilesTheYearOnce()
+    {
+        while (!Season.isSeasonComplete())
+            Assert.True(await EndDay(shouldSave: false));
+
+        Saver.Flush();
+        var age = TestCareer.UserTeam.listBatters.MinBy(batter => batter.age) is { } youngest ? (youngest.id, youngest.age) : default;
+
+        // Every attempt is undone until one gets past the rename that decides it.
+        for (var changes = 0; Data.RequirePlayer().SeasonsCount == 1; changes += 20)
+        {
+            Assert.Empty(Data.GetSeasonHistory<BaseballSeasonHistory>());
+            await Sandbox.KillAfter(changes, () => TarvoEngine.StartNextSeason(Season, TestCareer.UserTeam));
+        }
+
+        Assert.Single(Data.GetSeasonHistory<BaseballSeasonHistory>());
+        Assert.True(Season.isOffseason);
+        Assert.Equal(age.age + 1, TestCareer.UserTeam.getBatterById(age.id)?.age);
+        Assert.Empty(Directory.GetFiles(Sandbox.Folder, "PREFS_GAMEDAY*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void AStoredGameResumesOnTheSeasonsClubsAndAClearedOneStaysGone()
+    {
+        var container = BaseballDataContainer.Instance;
+        var live = Assert.IsType<UserGame>(UserGame.StartOrResume());
+        for (var step = 0; step < 30; step++)
+            live.PlayNext();
+
+        Assert.Same(live.Game, container.GetCurrentGame());
+        Sandbox.Reload();
+        var resumed = Assert.IsType<BaseballGame>(container.GetCurrentGame());
+        Assert.Same(Season.RequireTeam(resumed.homeTeam.id), resumed.homeTeam);
+        Assert.Equal(JsonConverter.ToJson(live.Game.HomeHitResults), JsonConverter.ToJson(resumed.HomeHitResults));
+
+        container.SaveCurrentGame(resumed);
+        container.SaveCurrentGame(null);
+        Sandbox.Reload();
+        Assert.False(Saver.Exists(BaseballDataContainer.PREFS_CURRENT_GAME, useGameId: true));
+    }
+
+    [Fact]
+    public async Task TheSnapshotKeepsTheLastFiftyMailsAndThePlayLogsAroundToday()
+    {
+        for (var day = 0; day < 7; day++)
+            await EndDay();
+
+        for (var number = 1; number <= 60; number++)
+            Data.getPostmanEngine().SendGenericMessage("Owner", $"Mail {number}", "Hello", "", false);
+
+        var snapshot = SaveSerializer.FromBytes<GameSave>(SaveSerializer.ToBytes(new GameSave(Data.RequirePlayer(), Season)));
+
+        Assert.Equal((50, "Mail 11"), (snapshot.ListPersonaMessages.Count, snapshot.ListPersonaMessages[0].subject));
+        Assert.Equal(
+            [false, false, true, true],
+            snapshot.listGameDays.Take(4).Select(day => day.listGameScores.Exists(game => game.HomeHitResults.Count > 0)));
+    }
+
+    private static Task<bool> EndDay(bool shouldSave = true) => TarvoEngine.finishGameDay(Season, Data.AnalyticsSender, shouldSave);
+
+    private static void PlayUsersGame()
+    {
+        if (UserGame.StartOrResume() is not { } game)
+            return;
+
+        game.SkipToEnd();
+        game.Close();
+    }
+
+    private static async Task PlayDay()
+    {
+        PlayUsersGame();
+        await EndDay();
+    }
+
+    private static void AssertEveryGameCountedOnce(int days)
+    {
+        var games = Enumerable.Range(0, days).SelectMany(day => Season.getGameDay(day)?.listGameScores ?? []).ToList();
+
+        Assert.Equal(days, Season.currentDay);
+        Assert.All(games, game => Assert.True(game.HasBeenPlayed()));
+        Assert.All(Season.ListTeamsStats, stats => Assert.Equal(days, stats.wins + stats.loses));
+        Assert.All(Parks, park => Assert.Equal(games.Count(game => game.homeTeamId == park.TeamId), park.ListSeasonAttendances.Count));
+    }
+}

@@ -1,0 +1,110 @@
+using Orbellic.Online.Api;
+using static Orbellic.Online.Api.VantrelApiHelper;
+
+namespace Orbellic.Online.Tests.Api;
+
+public sealed class GameServerClientTests : OnlineTest
+{
+    private const string Ticket = "a+b/c=";
+    private const string SentTicket = "a%2Bb%2Fc%3D";
+
+    [Fact]
+    public async Task AGetCarriesTheTicketInItsHeaderAndEachValueStaysOneValue()
+    {
+        (Func<Task> Call, string Target)[] cases =
+        [
+            (() => GetBallpark(Ticket), "ballparks/"),
+            (() => GetSagaDetails(Ticket, 3), $"game/saga/3?sessionId={SentTicket}"),
+            (() => GetLeaderboardData(Ticket, "a&b=c"), $"users/leaderboards?sessionId={SentTicket}&leaderboard=a%26b%3Dc"),
+            (() => RegisterToNewsletter(Ticket, "a+b@c.org", "..", "Zoé #1"),
+                "newsletter?email=a%2Bb%40c.org&gamerTag=..&coachName=Zo%C3%A9%20%231"),
+        ];
+
+        foreach (var (call, target) in cases)
+        {
+            await call();
+            var request = Server.Requests[^1];
+            Assert.Equal(("GET", "/ob20/api/" + target, Ticket), (request.Method, request.Target, request.Headers["sessionId"]));
+        }
+    }
+
+    [Fact]
+    public async Task APostCarriesTheTicketAsItsFirstField()
+    {
+        (Func<Task> Call, string Target, string Fields)[] cases =
+        [
+            (() => PlayFriendlyGame(Ticket, "../me?x"), "game/play/unranked/..%2Fme%3Fx", "&isRanked=False"),
+            (() => CreateGuild(Ticket, "A & B+", "fox", isOpen: false), "road/guild/create", "&name=A+%26+B%2B&logo=fox&isOpen=false"),
+            (() => OpenOrCloseSubmissions(true, Ticket), "road/guild/open", "&isOpen=true"),
+            (() => SaveTeam(Ticket, "{}", 1200), "game/lineup", "&team=%7B%7D&achievementLevel=1200"),
+            (() => PlaySagaLevel(Ticket, 2, 4), "game/saga/play/2/4", ""),
+        ];
+
+        foreach (var (call, target, fields) in cases)
+        {
+            await call();
+            var request = Server.Requests[^1];
+            Assert.Equal(("POST", "/ob20/api/" + target, $"sessionId={SentTicket}{fields}"), (request.Method, request.Target, request.Body));
+            Assert.Equal("application/x-www-form-urlencoded", request.Headers["Content-Type"]);
+            Assert.DoesNotContain("sessionId", request.Headers.Keys);
+        }
+    }
+
+    [Fact]
+    public async Task ARefusalIsAReplyButNeverAnAccount()
+    {
+        Assert.Null(await LeaveGuild(Ticket));
+
+        Server.Reply("", """{ "error": "", "success": false, "message": "Not today" }""");
+
+        Assert.True(await LeaveGuild(Ticket) is { IsError: true, success: false, message: "Not today" });
+        Assert.Null(await GetUserAccount(Ticket));
+        Assert.Null(await Login(Ticket, "A1B2C3D"));
+    }
+
+    [Theory]
+    [InlineData(500, """{ "success": true }""")]
+    [InlineData(302, "")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "")]
+    public async Task ABadAnswerFaultsOnceWithoutRevealingTheTicket(int status, string body)
+    {
+        Server.Reply("", body, status);
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(() => GetTowerData("secret"));
+
+        Assert.True(WebTransport.IsServiceError(error));
+        Assert.DoesNotContain("secret", error.ToString());
+        Assert.Single(Server.Requests);
+    }
+
+    [Fact]
+    public void ASilentServerTimesOut()
+    {
+        using var main = new MainThread();
+        Server.IsSilent = true;
+        var call = GetTowerData(Ticket);
+        main.RunUntil(() => Server.Requests.Count == 1);
+
+        Sandbox.Clock.Advance(WebTransport.Timeout);
+        main.RunUntil(() => call.IsCompleted);
+
+        Assert.IsType<TimeoutException>(call.Exception?.InnerException);
+    }
+
+    [Theory]
+    [InlineData("", "A1B2C3D", "no address")]
+    [InlineData("http://server.invalid", "A1B2C3D", "HTTPS")]
+    [InlineData("http://127.0.0.1:1", "..", "request path")]
+    public void ARequestThatMustNotBeSentFaultsAfterTheCallReturns(string address, string tag, string reason)
+    {
+        using var main = new MainThread();
+        AppSettings.Current = new AppSettings { ServerUrl = address };
+
+        var call = PlayFriendlyGame(Ticket, tag);
+        Assert.False(call.IsCompleted);
+        main.RunUntil(() => call.IsCompleted);
+
+        Assert.Contains(reason, call.Exception?.Message);
+    }
+}
