@@ -112,8 +112,8 @@ public sealed class DayEndTests : EngineTest
         Assert.Same(live.Game, container.GetCurrentGame());
         Sandbox.Reload();
         var resumed = Assert.IsType<BaseballGame>(container.GetCurrentGame());
-        Assert.Same(Season.RequireTeam(resumed.homeTeam.id), resumed.homeTeam);
-        Assert.Equal(JsonConverter.ToJson(live.Game.HomeHitResults), JsonConverter.ToJson(resumed.HomeHitResults));
+        Assert.Same(Season.RequireTeam(resumed.HomeTeam.id), resumed.HomeTeam);
+        Assert.Equal(JsonConverter.ToJson(live.Game.homeHitResults), JsonConverter.ToJson(resumed.homeHitResults));
 
         container.SaveCurrentGame(resumed);
         container.SaveCurrentGame(null);

@@ -47,7 +47,9 @@ public sealed class RewardTests : EngineTest
     public async Task AnEventsRewardsReachItsPlayerAndAreStoredWithTheChoice()
     {
         var player = Team.listBatters[0];
-        (player.morale, player.energy, player.nickname) = (50, 50, null);
+        player.changeMorale(50);
+        player.changeEnergy(50);
+        player.nickname = null;
         var points = Team.TrainingPoints;
         var traitId = "night_owl";
         List<RandomEventReward> rewards =
@@ -74,8 +76,8 @@ public sealed class RewardTests : EngineTest
     public async Task TheFavouriteEarnsHitsAtLevelTwoAndDefenceAtLevelThree()
     {
         var goals = PlayerGoalsEngine.GetInstance();
-        var player = Team.listBatters.MinBy(batter => batter.defense) ?? Team.listBatters[0];
-        var (hits, defense) = (player.hitsBonus, player.defense);
+        var player = Team.listBatters.MinBy(batter => batter.DefenseRating) ?? Team.listBatters[0];
+        var (hits, defense) = (player.hitsBonus, player.DefenseRating);
         var gains = new List<(bool Hits, bool Defense)>();
         Team.TrainingPoints = 100_000;
         goals.DesignateAsFavoritePlayer(player);
@@ -84,7 +86,7 @@ public sealed class RewardTests : EngineTest
         {
             goals.IncrementGoalCounter(player, 10_000);
             await TarvoEngine.LevelUpFavoritePlayer(TestCareer.Season, Team, player);
-            gains.Add((player.hitsBonus > hits, player.defense > defense));
+            gains.Add((player.hitsBonus > hits, player.DefenseRating > defense));
         }
 
         Assert.Equal([(false, false), (true, false), (true, true)], gains);

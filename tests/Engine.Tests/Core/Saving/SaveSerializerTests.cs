@@ -30,7 +30,7 @@ public sealed class SaveSerializerTests
         Assert.Equal(["z", "a"], copy.Others.Keys);
         Assert.Same(copy.Others["z"][0], copy.Others["a"][0]);
         Assert.Equal((7, 1), (copy.Others["a"][0].Counted, copy.Others["a"][0].Assignments));
-        Assert.Equal([1, 2], copy.Pair?.Item2);
+        Assert.Equal([1, 2], copy.Pair?.Item2.ToList());
         Assert.Null(copy.Cache);
         Assert.Equal(bytes, SaveSerializer.ToBytes(copy));
     }
