@@ -20,7 +20,7 @@ public sealed class GameSave
 {
     private const int MessagesKept = 50;
 
-    // Play logs are kept for the days around the current one and for the season's last days.
+    // The days around the current one and the season's last days go in as stored; the others may shed detail.
     private const int DaysKeptAroundToday = 5;
     private const int FirstDayAlwaysKept = 80;
 

@@ -37,8 +37,7 @@ public sealed class DayEndTests : EngineTest
         var before = SaveSerializer.ToBytes(season);
 
         // The day's other games are played in order, so all but the last are already counted when it fails.
-        var lastGame = season.currentGameDay?.listGameScores.Last(game => !game.Involves(team.id));
-        season.ListTeamsStats.RemoveAll(stats => stats.teamId == lastGame?.homeTeamId);
+        season.currentGameDay?.listGameScores.Last(game => !game.Involves(team.id)).visitorTeamId = "nobody";
 
         Assert.False(await EndDay());
         Assert.NotEmpty(Sandbox.TakeFailures());
@@ -86,7 +85,8 @@ public sealed class DayEndTests : EngineTest
             Assert.True(await EndDay(shouldSave: false));
 
         Saver.Flush();
-        var age = TestCareer.UserTeam.listBatters.MinBy(batter => batter.age) is { } youngest ? (youngest.id, youngest.age) : default;
+        var youngest = TestCareer.UserTeam.listBatters.OrderBy(batter => batter.age).First();
+        var age = youngest.age;
 
         // Every attempt is undone until one gets past the rename that decides it.
         for (var changes = 0; Data.RequirePlayer().SeasonsCount == 1; changes += 20)
@@ -97,7 +97,7 @@ public sealed class DayEndTests : EngineTest
 
         Assert.Single(Data.GetSeasonHistory<BaseballSeasonHistory>());
         Assert.True(Season.isOffseason);
-        Assert.Equal(age.age + 1, TestCareer.UserTeam.getBatterById(age.id)?.age);
+        Assert.Equal(age + 1, TestCareer.UserTeam.getBatterById(youngest.id)?.age);
         Assert.Empty(Directory.GetFiles(Sandbox.Folder, "PREFS_GAMEDAY*", SearchOption.AllDirectories));
     }
 
@@ -122,20 +122,16 @@ public sealed class DayEndTests : EngineTest
     }
 
     [Fact]
-    public async Task TheSnapshotKeepsTheLastFiftyMailsAndThePlayLogsAroundToday()
+    public void TheSnapshotHoldsTheStoredDaysAndTheLastFiftyMails()
     {
-        for (var day = 0; day < 7; day++)
-            await EndDay();
-
+        Data.deleteGameDay(Season.listGamedaysIds[0]);
         for (var number = 1; number <= 60; number++)
             Data.getPostmanEngine().SendGenericMessage("Owner", $"Mail {number}", "Hello", "", false);
 
         var snapshot = SaveSerializer.FromBytes<GameSave>(SaveSerializer.ToBytes(new GameSave(Data.RequirePlayer(), Season)));
 
         Assert.Equal((50, "Mail 11"), (snapshot.ListPersonaMessages.Count, snapshot.ListPersonaMessages[0].subject));
-        Assert.Equal(
-            [false, false, true, true],
-            snapshot.listGameDays.Take(4).Select(day => day.listGameScores.Exists(game => game.HomeHitResults.Count > 0)));
+        Assert.Equal(Season.listGamedaysIds.Skip(1), snapshot.listGameDays.Select(day => day.id));
     }
 
     private static Task<bool> EndDay(bool shouldSave = true) => TarvoEngine.finishGameDay(Season, Data.AnalyticsSender, shouldSave);

@@ -49,7 +49,6 @@ public sealed class RewardTests : EngineTest
         var player = Team.listBatters[0];
         player.changeMorale(50);
         player.changeEnergy(50);
-        player.nickname = null;
         var points = Team.TrainingPoints;
         var traitId = "night_owl";
         List<RandomEventReward> rewards =
@@ -77,7 +76,7 @@ public sealed class RewardTests : EngineTest
     {
         var goals = PlayerGoalsEngine.GetInstance();
         var player = Team.listBatters.MinBy(batter => batter.DefenseRating) ?? Team.listBatters[0];
-        var (hits, defense) = (player.hitsBonus, player.DefenseRating);
+        var (hits, defense) = (player.BonusHits, player.DefenseRating);
         var gains = new List<(bool Hits, bool Defense)>();
         Team.TrainingPoints = 100_000;
         goals.DesignateAsFavoritePlayer(player);
@@ -86,7 +85,7 @@ public sealed class RewardTests : EngineTest
         {
             goals.IncrementGoalCounter(player, 10_000);
             await TarvoEngine.LevelUpFavoritePlayer(TestCareer.Season, Team, player);
-            gains.Add((player.hitsBonus > hits, player.DefenseRating > defense));
+            gains.Add((player.BonusHits > hits, player.DefenseRating > defense));
         }
 
         Assert.Equal([(false, false), (true, false), (true, true)], gains);

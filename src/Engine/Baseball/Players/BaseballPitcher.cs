@@ -68,6 +68,7 @@ public partial class BaseballPitcher : BaseballPlayer
     public bool IsCloser => !isStarter && (IsSetAsCloser || SaveRate > CloserSaveRate);
 
     /// <summary>The best game score since the last reset; writing 0 resets it. Every good score counts a quality start.</summary>
+    [NotReadFromJson]
     public int LastGameScore
     {
         get => lastGameScore;

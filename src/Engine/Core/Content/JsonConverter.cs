@@ -59,7 +59,7 @@ public static class JsonConverter
             if (member is PropertyInfo info)
             {
                 property.Readable = info.GetMethod is not null;
-                property.Writable = info.SetMethod is not null;
+                property.Writable = info.SetMethod is not null && !info.IsDefined(typeof(NotReadFromJsonAttribute));
 
                 // Left to itself the library would call a computed list's getter and add the text's elements to the result.
                 if (!property.Writable && !HasBackingField(info))

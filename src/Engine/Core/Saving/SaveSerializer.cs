@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.Serialization;
+using System.Text;
 using System.Xml;
+using System.Xml.Linq;
 
 namespace TarvoEngine20.Core.Saving;
 
@@ -44,16 +46,19 @@ public static class SaveSerializer
 
     internal static byte[] Capture(object record)
     {
-        using var bytes = new MemoryStream();
-        using (var writer = XmlDictionaryWriter.CreateBinaryWriter(bytes))
-            Serializer.WriteObject(writer, record);
-
-        return bytes.ToArray();
+        try
+        {
+            return BinaryXml.Write(writer => Serializer.WriteObject(writer, record));
+        }
+        catch (EncoderFallbackException)
+        {
+            return BinaryXml.Write(WithWellFormedTexts(record).WriteTo);
+        }
     }
 
     internal static object Rebuild(byte[] captured)
     {
-        using var reader = XmlDictionaryReader.CreateBinaryReader(captured, Quotas);
+        using var reader = BinaryXml.Read(captured, Quotas);
         return Serializer.ReadObject(reader) ?? throw new InvalidDataException("The entry holds no record.");
     }
 
@@ -79,5 +84,18 @@ public static class SaveSerializer
             throw new InvalidDataException("The entry is not a whole save file.");
 
         return captured;
+    }
+
+    /// <summary>A typed name cut in the middle of a character has no UTF-8 form. It must not make a career unsavable.</summary>
+    private static XElement WithWellFormedTexts(object record)
+    {
+        var document = new XDocument();
+        using (var writer = document.CreateWriter())
+            Serializer.WriteObject(writer, record);
+
+        foreach (var text in document.DescendantNodes().OfType<XText>())
+            text.Value = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text.Value));
+
+        return document.Elements().Single();
     }
 }

@@ -13,7 +13,7 @@ internal sealed class SavedTypeResolver : DataContractResolver
 {
     private const string OwnAssemblyPrefix = "Orbellic";
 
-    private static readonly XmlDictionaryString Namespace = new(XmlDictionary.Empty, "urn:orbellic", 0);
+    private static readonly XmlDictionaryString Namespace = new XmlDictionary().Add("urn:orbellic");
 
     private static readonly Type[] PlainTypes =
     [
@@ -40,7 +40,7 @@ internal sealed class SavedTypeResolver : DataContractResolver
     {
         // What could not be read back must fail when it is written.
         var name = Parse(type.ToString()).ToString();
-        return new XmlDictionaryString(XmlDictionary.Empty, XmlConvert.EncodeLocalName(name), 0);
+        return new XmlDictionary().Add(XmlConvert.EncodeLocalName(name));
     }
 
     private static Type Parse(string name) =>
