@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Orbellic.UI.Tests;
 
-/// <summary>Reads the screens' sources, so that a key on a path that no other test walks is checked too.</summary>
+/// <summary>Reads the sources, so that a key on a path that no other test walks is checked too.</summary>
 public sealed class ContentTests
 {
     [Fact]
@@ -38,5 +38,5 @@ public sealed class ContentTests
     }
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") =>
-        Path.GetFullPath(Path.Combine(thisFile, "../../../src/UI"));
+        Path.GetFullPath(Path.Combine(thisFile, "../../../src"));
 }

@@ -3,7 +3,7 @@ using TarvoEngine20.Features.Scouting;
 namespace TarvoEngine20.Text;
 
 /// <summary>The rules that all generated texts share: alternatives, invented words, gender words and player mentions.</summary>
-/// <remarks>The forms that take a string read all of it as template. Once a text holds names, use <see cref="TextTemplate"/>.</remarks>
+/// <remarks>A plain string is read as template throughout. For a text with names, use <see cref="TextTemplate"/>.</remarks>
 public class BaseProceduralTextEngine
 {
     public const string COACH_TOKEN = "COACH";

@@ -41,10 +41,10 @@ public sealed partial class TextTemplate
 
     public TextTemplate FillBold(string token, string? name) => FillMarkup(token, BoldLiteral(name));
 
-    /// <summary>Fills in finished text. Its tags are obeyed, so the names in it must have gone through <see cref="Literal"/>.</summary>
+    /// <summary>Fills in finished text. Its tags are obeyed, so its names must have been made <see cref="Literal"/>.</summary>
     public TextTemplate FillMarkup(string token, string markup) => Replace(token, [new Piece(markup, IsSealed: true)]);
 
-    /// <summary>Puts another template in a token's place. Its own tokens and groups stay open for the steps that follow.</summary>
+    /// <summary>Puts another template in a token's place. Its tokens and groups stay open for later steps.</summary>
     public TextTemplate Expand(string token, TextTemplate inner) => Replace(token, inner.pieces);
 
     public TextTemplate FillGender(SportsPlayer player) => FillGender(player.Gender);

@@ -11,7 +11,8 @@ public sealed class StringTableTests : EngineTest
     [InlineData("Strings/arrays.xml")]
     public void EachKeyExistsOnce(string table)
     {
-        var keys = XDocument.Load(ContentFiles.PathOf(table)).Elements().Elements().Select(entry => (string?)entry.Attribute("name"));
+        var keys = XDocument.Load(ContentFiles.PathOf(table)).Elements().Elements()
+            .Select(entry => (string?)entry.Attribute("name"));
 
         var repeated = keys.CountBy(key => key ?? "").Where(key => key.Value > 1).Select(key => key.Key).ToList();
 
@@ -34,5 +35,6 @@ public sealed class StringTableTests : EngineTest
 
     [Fact]
     public void EverySecretOfTheVillainHasAText() =>
-        Assert.Equal(BaseballNeverendingEngine.VESSIK_SECRETS_COUNT, Data.StringProvider.getStringArray("rivalry_secrets").Length);
+        Assert.Equal(
+            BaseballNeverendingEngine.VESSIK_SECRETS_COUNT, Data.StringProvider.getStringArray("rivalry_secrets").Length);
 }

@@ -48,7 +48,8 @@ public sealed class TextTemplateTests
     public void AnInnerTemplateStaysOpenAndItsNamesStaySealed()
     {
         var inner = new TextTemplate("PLAYER of CITY").FillBold("PLAYER", "CITY");
-        var text = new TextTemplate("TEAM: TEXT").Fill("TEAM", "the Owls").Expand("TEXT", inner).Fill("CITY", "Ames").Capitalize();
+        var text = new TextTemplate("TEAM: TEXT")
+            .Fill("TEAM", "the Owls").Expand("TEXT", inner).Fill("CITY", "Ames").Capitalize();
 
         Assert.Equal("The Owls: <b>CITY</b> of Ames", text.ToString());
     }

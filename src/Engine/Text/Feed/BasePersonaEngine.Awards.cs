@@ -13,21 +13,29 @@ public abstract partial class BasePersonaEngine
     protected const string MvpSubjectKey = "season_mvp_election";
     protected const string RookieSubjectKey = "rookie_year_election";
 
-    public void AddPlayerOfTheWeekMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
-        addGenericRewardMessage(
-            strings, player, team, personaData.listPlayersWeekMessages, strings.getString(WeekSubjectKey), postman, isNews: true);
+    public void AddPlayerOfTheWeekMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    {
+        var subject = strings.getString(WeekSubjectKey);
+        addGenericRewardMessage(strings, player, team, personaData.listPlayersWeekMessages, subject, postman, isNews: true);
+    }
 
-    public void AddPlayerOfTheMonthMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
-        addGenericRewardMessage(
-            strings, player, team, personaData.listPlayersMonthMessages, strings.getString(MonthSubjectKey), postman, isNews: false);
+    public void AddPlayerOfTheMonthMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    {
+        var subject = strings.getString(MonthSubjectKey);
+        addGenericRewardMessage(strings, player, team, personaData.listPlayersMonthMessages, subject, postman, isNews: false);
+    }
 
-    public void AddMvpMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
-        addGenericRewardMessage(
-            strings, player, team, personaData.listMvpMessages, strings.getString(MvpSubjectKey), postman, isNews: false);
+    public void AddMvpMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    {
+        var subject = strings.getString(MvpSubjectKey);
+        addGenericRewardMessage(strings, player, team, personaData.listMvpMessages, subject, postman, isNews: false);
+    }
 
-    public void AddRotyMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>
-        addGenericRewardMessage(
-            strings, player, team, personaData.listRookiePlayerYearMessages, strings.getString(RookieSubjectKey), postman, isNews: false);
+    public void AddRotyMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    {
+        var subject = strings.getString(RookieSubjectKey);
+        addGenericRewardMessage(strings, player, team, personaData.listRookiePlayerYearMessages, subject, postman, isNews: false);
+    }
 
     public void addGenericRewardMessage(
         IStringProvider strings,
@@ -38,7 +46,9 @@ public abstract partial class BasePersonaEngine
         IPostmanEngine postman,
         bool isNews)
     {
-        var text = new TextTemplate(texts.Draw()).FillBold(PlayerToken, player.name).Fill(TeamToken, team.getTeamCompleteName(true));
+        var text = new TextTemplate(texts.Draw())
+            .FillBold(PlayerToken, player.name)
+            .Fill(TeamToken, team.getTeamCompleteName(true));
         AnnounceAward(strings, text, subject, postman, isNews);
     }
 

@@ -47,7 +47,7 @@ public abstract partial class BasePersonaEngine
         GameScore? gameScore, string homeName, string visitorName, SportsPlayer? batter, SportsPlayer? pitcher);
 
     public abstract void addTradeMessage(
-        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> coachPlayerNames, IReadOnlyList<string> otherPlayerNames);
+        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames);
 
     public abstract void addDraftMessage(PersonaCommentator commentator, string content);
 

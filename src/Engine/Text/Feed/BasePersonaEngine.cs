@@ -80,7 +80,9 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
             < TiringBelowEnergy => PersonaMoundVisitMessage.Tiring,
             _ => PersonaMoundVisitMessage.Fresh,
         };
-        var moraleLevel = player.morale < RattledBelowMorale ? PersonaMoundVisitMessage.Rattled : PersonaMoundVisitMessage.Composed;
+        var moraleLevel = player.morale < RattledBelowMorale
+            ? PersonaMoundVisitMessage.Rattled
+            : PersonaMoundVisitMessage.Composed;
 
         return personaData.listMoundVisitMessages
             .Where(line => line.energyLevel == energyLevel && line.moraleLevel == moraleLevel)

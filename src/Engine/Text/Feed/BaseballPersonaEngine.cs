@@ -4,7 +4,7 @@ using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Text.Feed;
 
-/// <summary>The feed of a baseball career. This file holds the lines of the season: its awards, trades and turning points.</summary>
+/// <summary>The feed of a baseball career. This file holds the season's awards, trades and turning points.</summary>
 public partial class BaseballPersonaEngine : BasePersonaEngine
 {
     private const string SecondPlayerToken = "PLAYER2";
@@ -16,11 +16,11 @@ public partial class BaseballPersonaEngine : BasePersonaEngine
     public override void createOffseasonMessage() => Report(personaData.listOffseasonMessages.Draw());
 
     public override void addTradeMessage(
-        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> coachPlayerNames, IReadOnlyList<string> otherPlayerNames)
+        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames)
     {
         var line = new TextTemplate(personaData.listTradeMessages.Draw())
-            .Fill("COACH_PLAYERS", string.Join(", ", coachPlayerNames))
-            .Fill("TEAM2_PLAYERS", string.Join(", ", otherPlayerNames));
+            .Fill("COACH_PLAYERS", string.Join(", ", givenNames))
+            .Fill("TEAM2_PLAYERS", string.Join(", ", receivedNames));
         Report(FillClubs(line, coachTeam, otherTeam).ToString());
     }
 

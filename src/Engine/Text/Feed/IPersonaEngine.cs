@@ -57,10 +57,11 @@ public interface IPersonaEngine
 
     void createInGameMessage(PersonaCommentator commentator, string content, string? gameScoreId);
 
-    void createInGameMessage(GameScore? gameScore, string homeName, string visitorName, SportsPlayer? batter, SportsPlayer? pitcher);
+    void createInGameMessage(
+        GameScore? gameScore, string homeName, string visitorName, SportsPlayer? batter, SportsPlayer? pitcher);
 
     void addTradeMessage(
-        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> coachPlayerNames, IReadOnlyList<string> otherPlayerNames);
+        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames);
 
     void addDraftMessage(PersonaCommentator commentator, string content);
     void addArbitraryFanMessage(string content);

@@ -57,7 +57,8 @@ public abstract partial class BasePostmanEngine
         Send(mail, UNIVERSITY_TAG);
     }
 
-    public virtual void SendUniversitiesNudgeMessage() => Send(MailDraft.From(postmanData.ListUniversityNudgeMessages), DRAFT_TAG);
+    public virtual void SendUniversitiesNudgeMessage() =>
+        Send(MailDraft.From(postmanData.ListUniversityNudgeMessages), DRAFT_TAG);
 
     public virtual void SendInjuryReport(SportsTeam team, SportsPlayer player)
     {
@@ -142,7 +143,8 @@ public abstract partial class BasePostmanEngine
     {
         ListExtensions.Shuffle(candidates);
         return string.Concat(candidates.Take(count).Select(pair =>
-            $"{makePlayerLink(pair.Player)} ({GetPositionLetter(pair.Player)}) from {TextTemplate.BoldLiteral(pair.Team.city)}\n"));
+            $"{makePlayerLink(pair.Player)} ({GetPositionLetter(pair.Player)}) "
+            + $"from {TextTemplate.BoldLiteral(pair.Team.city)}\n"));
     }
 
     /// <summary>One line for each club, worded from its complete name and its index, with the coach's club in bold.</summary>

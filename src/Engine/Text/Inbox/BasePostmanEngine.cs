@@ -79,6 +79,8 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     public static string ReplaceGenderTexts(string? text, SportsPlayer? player) =>
         player is null ? "" : new TextTemplate(text).FillGender(player).ToString();
 
-    protected void Send(MailDraft mail, string? tag = null, string? tagId = null, string? senderTeamId = null, bool isNews = false) =>
-        sendGenericMessage(mail.Sender.ToString(), mail.Subject.ToString(), mail.Body.ToString(), tag, tagId, senderTeamId, isNews);
+    protected void Send(
+        MailDraft mail, string? tag = null, string? tagId = null, string? senderTeamId = null, bool isNews = false) =>
+        sendGenericMessage(
+            mail.Sender.ToString(), mail.Subject.ToString(), mail.Body.ToString(), tag, tagId, senderTeamId, isNews);
 }

@@ -46,7 +46,8 @@ public partial class BaseballPostmanEngine
         Send(mail);
     }
 
-    public override void sendNicknameMessage(SportsPlayer player, (PersonaNickname Nickname, PersonaNicknameCategory Category) choice)
+    public override void sendNicknameMessage(
+        SportsPlayer player, (PersonaNickname Nickname, PersonaNicknameCategory Category) choice)
     {
         var origin = string.IsNullOrEmpty(choice.Nickname.text) ? choice.Category.text : choice.Nickname.text;
         var mail = MailDraft.From(postmanData.listNicknameMessages);

@@ -65,7 +65,8 @@ public partial class BaseballPostmanEngine : BasePostmanEngine
         Send(mail);
     }
 
-    public override void sendHaldenAwardMessage(SportsTeam team) => Send(DraftAboutClub(postmanData.listHaldenAwardMessages, team));
+    public override void sendHaldenAwardMessage(SportsTeam team) =>
+        Send(DraftAboutClub(postmanData.listHaldenAwardMessages, team));
 
     public override void sendMarekAwardMessage(SportsTeam team) => Send(DraftAboutClub(postmanData.listMarekAwardMessages, team));
 

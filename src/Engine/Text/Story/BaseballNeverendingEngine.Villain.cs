@@ -51,20 +51,20 @@ public partial class BaseballNeverendingEngine
     }
 
     private void onRivalryGamePlayed(
-        PlayerProfile profile, SportsTeam coachTeam, SportsTeam rivalTeam, bool hasCoachWon, bool isPlayoffs, IPostmanEngine postman)
+        PlayerProfile profile, SportsTeam coachTeam, SportsTeam rivalTeam, bool hasWon, bool isPlayoffs, IPostmanEngine postman)
     {
         if (profile.isVessikDisabled || profile.isVessikBeaten)
             return;
 
-        var hasVillainWon = !hasCoachWon;
-        var reputationChange = hasCoachWon ? ReputationForLoss : isPlayoffs ? ReputationForPlayoffWin : ReputationForWin;
+        var hasVillainWon = !hasWon;
+        var reputationChange = hasWon ? ReputationForLoss : isPlayoffs ? ReputationForPlayoffWin : ReputationForWin;
         if (profile.OnVessikGamePlayed(reputationChange, hasVillainWon, isPlayoffs))
             RewardLevelUp(rivalTeam);
 
         var roll = RandomExtension.RollD100();
         if (hasVillainWon && roll <= TauntMaxRoll)
             SendTaunt(profile, coachTeam, rivalTeam, postman);
-        else if (hasCoachWon && roll <= SecretMaxRoll)
+        else if (hasWon && roll <= SecretMaxRoll)
             UnlockSecret(profile);
     }
 
@@ -74,7 +74,8 @@ public partial class BaseballNeverendingEngine
         {
             profile.CurrentChapter = StoryChapter.LongRivalry;
             var letter = neverendingData.listVessikFirstYearMessages[0];
-            SendRivalryMail(postman, rivalTeam.coachName, letter.subject, ApplyRivalGrammar(letter.message, coachTeam, rivalTeam));
+            var body = ApplyRivalGrammar(letter.message, coachTeam, rivalTeam);
+            SendRivalryMail(postman, rivalTeam.coachName, letter.subject, body);
         }
         else if (profile.CurrentChapter == StoryChapter.LongRivalry && !profile.isVessikBeaten)
         {

@@ -28,7 +28,8 @@ public partial class BaseballNeverendingEngine : INeverendingEngine
         rivalTeam.createNewRival(coachTeam.id);
 
         var greeting = neverendingData.listRivalMessages[0];
-        SendRivalryMail(postman, rivalTeam.coachName, greeting.subject, ApplyRivalGrammar(greeting.message, coachTeam, rivalTeam));
+        var body = ApplyRivalGrammar(greeting.message, coachTeam, rivalTeam);
+        SendRivalryMail(postman, rivalTeam.coachName, greeting.subject, body);
     }
 
     public bool onSeasonDayPassed(

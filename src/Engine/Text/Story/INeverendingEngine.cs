@@ -2,7 +2,7 @@ using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Text.Story;
 
-/// <summary>The story that runs across the seasons. Its state lives in the profile and the clubs, which the caller saves.</summary>
+/// <summary>The story that runs across the seasons. Its state is in the profile and the clubs; the caller saves.</summary>
 public interface INeverendingEngine
 {
     void Init();
@@ -16,7 +16,8 @@ public interface INeverendingEngine
     void createNewRival(PlayerProfile profile, SportsTeam coachTeam, SportsTeam rivalTeam, IPostmanEngine postman);
 
     /// <summary>Turns to the chapter that the season has earned. The season's titles must already be awarded.</summary>
-    void onSeasonFinished(PlayerProfile profile, SportsTeam coachTeam, SportsTeam? rivalTeam, bool hasWonCup, IPostmanEngine postman);
+    void onSeasonFinished(
+        PlayerProfile profile, SportsTeam coachTeam, SportsTeam? rivalTeam, bool hasWonCup, IPostmanEngine postman);
 
     bool hasStartedVessikChapter(PlayerProfile profile);
 

@@ -8,5 +8,6 @@ public class WillData
     public WillTraitMetadata? FindTrait(string? id) => listWillTraitMetadatas.Find(trait => trait.Id == id);
 
     /// <summary>Reads the catalogue again from the shipped file.</summary>
-    public void RefreshTraits() => listWillTraitMetadatas = JsonConverter.FromResFile<WillData>("Data/will").listWillTraitMetadatas;
+    public void RefreshTraits() =>
+        listWillTraitMetadatas = JsonConverter.FromResFile<WillData>("Data/will").listWillTraitMetadatas;
 }

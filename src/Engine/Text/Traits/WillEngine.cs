@@ -53,7 +53,8 @@ public class WillEngine
     }
 
     private Dictionary<string, List<WillTrait>> GetMapPlayerIdAndTraits() =>
-        mapPlayerIdAndTraits ??= DataContainer.Instance.DataSaver.Load<Dictionary<string, List<WillTrait>>>(PREFS_WILL, true) ?? [];
+        mapPlayerIdAndTraits ??=
+            DataContainer.Instance.DataSaver.Load<Dictionary<string, List<WillTrait>>>(PREFS_WILL, true) ?? [];
 
     private Task SaveAsync() => DataContainer.Instance.DataSaver.SaveAsync(PREFS_WILL, GetMapPlayerIdAndTraits(), true);
 
@@ -67,7 +68,8 @@ public class WillEngine
         {
             OtherPlayerCondition.COACH => team.coachName,
             OtherPlayerCondition.BATTER => DrawTeammate(team.BattingLineup, player),
-            OtherPlayerCondition.PLAYER when RandomExtension.RollD100() < BatterBelowRoll => DrawTeammate(team.BattingLineup, player),
+            OtherPlayerCondition.PLAYER when RandomExtension.RollD100() < BatterBelowRoll =>
+                DrawTeammate(team.BattingLineup, player),
             _ => DrawTeammate(team.listPitchers, player),
         };
         return otherName is null ? null : TextTemplate.Format(trait.Name, otherName).ToString();

@@ -84,7 +84,8 @@ public sealed class FeedTests : VoiceTest
 
         var words = Feed.GetMoundVisitMessage(pitcher);
 
-        var line = JsonConverter.FromResFile<PersonaData>("Data/persona").listMoundVisitMessages.Single(line => line.message == words);
+        var line = JsonConverter.FromResFile<PersonaData>("Data/persona").listMoundVisitMessages
+            .Single(line => line.message == words);
         Assert.Equal((energyLevel, moraleLevel), (line.energyLevel, line.moraleLevel));
     }
 }

@@ -110,7 +110,8 @@ public sealed class InboxTests : VoiceTest
         Assert.NotNull(article);
         Assert.Equal((BasePostmanEngine.DRAFT_RANKINGS_TAG, article.Title), (mail.tag, mail.subject));
         Assert.Contains($"<b>{firstPick.name}</b>", article.Content);
-        Assert.EndsWith($"<b>1. {Club.teamCompleteName} (71/80)<br/></b>2. {Opponent.teamCompleteName} (40/80)<br/>", article.Content);
+        Assert.EndsWith(
+            $"<b>1. {Club.teamCompleteName} (71/80)<br/></b>2. {Opponent.teamCompleteName} (40/80)<br/>", article.Content);
     }
 
     private static void SendNumbered(int count, bool isNews)
