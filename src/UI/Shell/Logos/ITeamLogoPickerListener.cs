@@ -1,0 +1,6 @@
+namespace Orbellic.UI.Shell.Logos;
+
+public interface ITeamLogoPickerListener
+{
+    void onLogoClick(string logo);
+}
