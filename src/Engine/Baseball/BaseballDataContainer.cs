@@ -3,7 +3,7 @@ using TarvoEngine20.Baseball.Season;
 
 namespace TarvoEngine20.Baseball;
 
-/// <summary>Holds the two big records of a baseball career, the season and the game in progress, each read on first use.</summary>
+/// <summary>Holds the season and the game in progress of a baseball career, each read on first use.</summary>
 public sealed class BaseballDataContainer : ISportDataContainer
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
@@ -79,8 +79,9 @@ public sealed class BaseballDataContainer : ISportDataContainer
         if (held is null || LoadSeason() is not { } stored)
             return;
 
-        for (var index = 0; index < stored.ListTeams.Count; index++)
-            stored.ListTeams[index] = Records.Revert(held.GetBaseballTeamById(stored.ListTeams[index].id), stored.ListTeams[index]);
+        var clubs = stored.ListTeams;
+        for (var index = 0; index < clubs.Count; index++)
+            clubs[index] = Records.Revert(held.GetBaseballTeamById(clubs[index].id), clubs[index]);
 
         season = Records.Revert(held, stored);
     }

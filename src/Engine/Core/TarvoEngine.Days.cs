@@ -14,7 +14,7 @@ public sealed partial class TarvoEngine
     /// Ends the current day on a worker: the ballparks, the other games and all that follows them, stored as one step.
     /// </summary>
     /// <param name="shouldSave">
-    /// Whether to wait until the day is on the disk. A caller that ends many days in a row passes false and saves once after them.
+    /// Whether to wait until the day is on the disk. A caller that ends many days passes false and saves once after them.
     /// </param>
     /// <returns>False when the day could not be ended. The failure is logged and the career is as it was last saved.</returns>
     public static Task<bool> finishGameDay(BaseballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
@@ -53,7 +53,7 @@ public sealed partial class TarvoEngine
         Data.DataSaver.RunBatchAsync(() => WriteSeasonAndPlayer(season, saveGameDays));
 
     /// <summary>Files the finished season in the history and opens the off-season of the next one.</summary>
-    /// <param name="closingSteps">What is left to do in the finished season. It runs first, and is saved or undone with the rest.</param>
+    /// <param name="closingSteps">What is left to do in the finished season. It runs first, in the same step.</param>
     public static async Task StartNextSeason(BaseballSeason season, SportsTeam coachTeam, Action? closingSteps = null)
     {
         var profile = Data.RequirePlayer();

@@ -38,7 +38,8 @@ public sealed partial class TarvoEngine
     public ProdigyMetadata ProdigyMetadata { get; init; } = Asset<ProdigyMetadata>("prodigy");
     public ProceduralTextMetadata ProceduralTextMetadata { get; init; } = Asset<ProceduralTextMetadata>("procedural_text");
     public WillData WillData { get; init; } = Asset<WillData>("will");
-    public PlayerGoalGenericMetadatas PlayerGoalGenericMetadatas { get; init; } = Asset<PlayerGoalGenericMetadatas>("player_goals");
+    public PlayerGoalGenericMetadatas PlayerGoalGenericMetadatas { get; init; } =
+        Asset<PlayerGoalGenericMetadatas>("player_goals");
     public BaseballGoalMetadatas BaseballGoalMetadatas { get; init; } = Asset<BaseballGoalMetadatas>("baseball_goals");
 
     private static DataContainer Data => DataContainer.Instance;

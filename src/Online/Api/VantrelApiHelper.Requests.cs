@@ -14,8 +14,9 @@ public static partial class VantrelApiHelper
     private static Task<T?> Post<T>(string? sessionId, FormattableString path, params (string Name, object? Value)[] fields)
         where T : class => Send<T>(() => new HttpRequestMessage(HttpMethod.Post, AddressOf(path))
         {
-            Content = new FormUrlEncodedContent(
-                fields.Prepend((Name: SessionField, Value: sessionId)).Select(field => KeyValuePair.Create(field.Name, TextOf(field.Value)))),
+            Content = new FormUrlEncodedContent(fields
+                .Prepend((Name: SessionField, Value: sessionId))
+                .Select(field => KeyValuePair.Create(field.Name, TextOf(field.Value)))),
         });
 
     private static async Task<T?> Send<T>(Func<HttpRequestMessage> buildRequest) where T : class

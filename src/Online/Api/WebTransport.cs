@@ -13,7 +13,7 @@ public static class WebTransport
     private static readonly HttpClient Remote = CreateClient(useProxy: true);
     private static readonly HttpClient Loopback = CreateClient(useProxy: false);
 
-    /// <summary>Whether an exception says that a service could not be reached or understood, rather than a fault of ours.</summary>
+    /// <summary>Whether an exception only says that a service could not be reached or understood.</summary>
     public static bool IsServiceError(Exception error) =>
         error is HttpRequestException or TimeoutException or Newtonsoft.Json.JsonException;
 

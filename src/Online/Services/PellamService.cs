@@ -123,7 +123,8 @@ public sealed class PellamService
     }
 
     /// <summary>Plays a game and carries its outcome into the given account and team, and into their caches.</summary>
-    public async Task<MpUltimateGameScore?> PlayUltimateTeamGame(string? sessionId, PellamUser account, MpUltimateTeam ultimateTeam)
+    public async Task<MpUltimateGameScore?> PlayUltimateTeamGame(
+        string? sessionId, PellamUser account, MpUltimateTeam ultimateTeam)
     {
         if (await VantrelApiHelper.PlayUltimateTeamGame(sessionId) is not { } game)
             return null;

@@ -134,7 +134,8 @@ public sealed class DayEndTests : EngineTest
         Assert.Equal(Season.listGamedaysIds.Skip(1), snapshot.listGameDays.Select(day => day.id));
     }
 
-    private static Task<bool> EndDay(bool shouldSave = true) => TarvoEngine.finishGameDay(Season, Data.AnalyticsSender, shouldSave);
+    private static Task<bool> EndDay(bool shouldSave = true) =>
+        TarvoEngine.finishGameDay(Season, Data.AnalyticsSender, shouldSave);
 
     private static void PlayUsersGame()
     {
@@ -158,6 +159,7 @@ public sealed class DayEndTests : EngineTest
         Assert.Equal(days, Season.currentDay);
         Assert.All(games, game => Assert.True(game.HasBeenPlayed()));
         Assert.All(Season.ListTeamsStats, stats => Assert.Equal(days, stats.wins + stats.loses));
-        Assert.All(Parks, park => Assert.Equal(games.Count(game => game.homeTeamId == park.TeamId), park.ListSeasonAttendances.Count));
+        Assert.All(Parks, park =>
+            Assert.Equal(games.Count(game => game.homeTeamId == park.TeamId), park.ListSeasonAttendances.Count));
     }
 }

@@ -39,7 +39,7 @@ public sealed class RewardTests : EngineTest
         Assert.All(legends, legend =>
         {
             Assert.Same(legend, Team.getPlayerById(legend.id));
-            Assert.Equal((SportsPlayer.GENDER_MALE, 2, 0), (legend.Gender, legend.currentContract?.duration, legend.currentContract?.money));
+            Assert.True(legend is { Gender: SportsPlayer.GENDER_MALE, currentContract: { duration: 2, money: 0 } });
         });
     }
 
@@ -60,7 +60,8 @@ public sealed class RewardTests : EngineTest
             new() { RewardValueType = RewardType.NICKNAME, RewardStringValue = "Too late" },
             new() { RewardValueType = RewardType.TRAIT, TraitId = traitId },
         ];
-        var randomEvent = new RandomEvent { IsUnique = true, SelectedPlayer = player, ListChoices = [new() { ListRewards = rewards }] };
+        var choice = new RandomEventChoice { ListRewards = rewards };
+        var randomEvent = new RandomEvent { IsUnique = true, SelectedPlayer = player, ListChoices = [choice] };
 
         await TarvoEngine.ApplyRandomEventRewards(TestCareer.Season, Team, randomEvent, choiceIndex: 0);
         Sandbox.Kill();

@@ -34,7 +34,8 @@ public sealed class GameServerClientTests : OnlineTest
         (Func<Task> Call, string Target, string Fields)[] cases =
         [
             (() => PlayFriendlyGame(Ticket, "../me?x"), "game/play/unranked/..%2Fme%3Fx", "&isRanked=False"),
-            (() => CreateGuild(Ticket, "A & B+", "fox", isOpen: false), "road/guild/create", "&name=A+%26+B%2B&logo=fox&isOpen=false"),
+            (() => CreateGuild(Ticket, "A & B+", "fox", isOpen: false),
+                "road/guild/create", "&name=A+%26+B%2B&logo=fox&isOpen=false"),
             (() => OpenOrCloseSubmissions(true, Ticket), "road/guild/open", "&isOpen=true"),
             (() => SaveTeam(Ticket, "{}", 1200), "game/lineup", "&team=%7B%7D&achievementLevel=1200"),
             (() => PlaySagaLevel(Ticket, 2, 4), "game/saga/play/2/4", ""),
@@ -44,7 +45,8 @@ public sealed class GameServerClientTests : OnlineTest
         {
             await call();
             var request = Server.Requests[^1];
-            Assert.Equal(("POST", "/ob20/api/" + target, $"sessionId={SentTicket}{fields}"), (request.Method, request.Target, request.Body));
+            Assert.Equal(
+                ("POST", "/ob20/api/" + target, $"sessionId={SentTicket}{fields}"), (request.Method, request.Target, request.Body));
             Assert.Equal("application/x-www-form-urlencoded", request.Headers["Content-Type"]);
             Assert.DoesNotContain("sessionId", request.Headers.Keys);
         }

@@ -19,7 +19,8 @@ public sealed class ReplyModelTests : OnlineTest
 
         Assert.Equal((true, 2, 9), (guild.IsAdmin(admin), guild.TitlesCount, guild.Points));
         Assert.Equal(("The Reno Owls", 4, 36), (admin.GetTeamName(), admin.Karma, admin.Id?.Length));
-        Assert.True(blank is { Id: null, WorldwideRank: -1, franchiseId: -1, TowerHasNotified: true, PlayerLevel: 1, sagaLastMap: 0 });
+        Assert.True(
+            blank is { Id: null, WorldwideRank: -1, franchiseId: -1, TowerHasNotified: true, PlayerLevel: 1, sagaLastMap: 0 });
         Assert.Contains("\"AdminId\"", ToJson(guild));
         Assert.DoesNotContain("\"admin\"", ToJson(guild));
     }
@@ -64,7 +65,8 @@ public sealed class ReplyModelTests : OnlineTest
     [Fact]
     public void ATownBelongsToTheFirstFranchiseThatNamesIt()
     {
-        var franchises = new MpFranchises { ListFranchises = [.. Enumerable.Range(0, 5).Select(id => new MpFranchise { Id = id })] };
+        var franchises =
+            new MpFranchises { ListFranchises = [.. Enumerable.Range(0, 5).Select(id => new MpFranchise { Id = id })] };
         var trip = new MpRoadTrip { City = "York", ownedByFox = """["New York","Reno"]""", ownedByStars = """["York"]""" };
 
         Assert.Equal(1, trip.GetOwnerOfCurrentTown(franchises)?.Id);

@@ -112,5 +112,6 @@ public sealed class PlayfabServiceTests : OnlineTest, ILeaderboardListener
     }
 
     private List<string> BodiesSentTo(string pathEnding) =>
-        [.. Server.Requests.Where(request => request.Target.EndsWith(pathEnding, StringComparison.Ordinal)).Select(request => request.Body)];
+        [.. Server.Requests.Where(request => request.Target.EndsWith(pathEnding, StringComparison.Ordinal))
+            .Select(request => request.Body)];
 }

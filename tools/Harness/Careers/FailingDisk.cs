@@ -8,7 +8,7 @@ public static class FailingDisk
 
     public static void Repair() => Disk.BeforeChange = null;
 
-    /// <summary>Runs a step that the program does not survive: only so many changes reach the disk, then it starts again.</summary>
+    /// <summary>Runs a step of which only so many changes reach the disk, then starts the program again.</summary>
     /// <returns>False when the step needed no more changes than that.</returns>
     public static async Task<bool> KillAfter(this Sandbox sandbox, int changes, Func<Task> step)
     {

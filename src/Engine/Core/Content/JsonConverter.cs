@@ -84,7 +84,7 @@ public static class JsonConverter
             reader.TokenType == JsonToken.Null
                 ? null
                 : serializer.Deserialize(
-                    reader, AbstractPlayerType ?? throw new JsonSerializationException("The text does not say a player's sport."));
+                    reader, AbstractPlayerType ?? throw new JsonSerializationException("A player's sport is unknown."));
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             throw new NotSupportedException();

@@ -8,7 +8,8 @@ public static class DataFolder
     public static string Location { get; set; } = Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
         : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Orbellic");
 
     /// <summary>

@@ -43,7 +43,7 @@ public interface IDataSaver
     /// <inheritdoc cref="RunBatch(Action)"/>
     T RunBatch<T>(Func<T> step);
 
-    /// <summary>Runs the step now, as <see cref="RunBatch(Action)"/> does. The task ends when its saves are on the disk.</summary>
+    /// <summary>Runs the step now, as <see cref="RunBatch(Action)"/> does. The task ends when it is on the disk.</summary>
     Task RunBatchAsync(Action step);
 
     /// <summary>Waits until every save asked for so far has been written.</summary>

@@ -61,7 +61,8 @@ internal sealed class SaveFolder(string path)
     {
         Recover();
         Disk.CreateFolder(Staging);
-        ForAll(source.FileNames, name => Disk.Write(Path.Combine(Staging, name), File.ReadAllBytes(Path.Combine(source.Location, name))));
+        ForAll(source.FileNames, name =>
+            Disk.Write(Path.Combine(Staging, name), File.ReadAllBytes(Path.Combine(source.Location, name))));
         SwapIn(Staging);
     }
 

@@ -33,7 +33,8 @@ internal sealed class SavedTypeResolver : DataContractResolver
         return true;
     }
 
-    public override Type ResolveName(string typeName, string? typeNamespace, Type? declaredType, DataContractResolver knownTypeResolver) =>
+    public override Type ResolveName(
+        string typeName, string? typeNamespace, Type? declaredType, DataContractResolver knownTypeResolver) =>
         typesByName.GetOrAdd(typeName, name => Parse(XmlConvert.DecodeName(name)));
 
     private static XmlDictionaryString NameOf(Type type)
@@ -50,7 +51,8 @@ internal sealed class SavedTypeResolver : DataContractResolver
 
     private static Type? FindAllowed(string fullName) =>
         Array.Find(PlainTypes, type => type.FullName == fullName)
-        ?? AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn).Select(own => own.GetType(fullName)).OfType<Type>().FirstOrDefault();
+        ?? AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn)
+            .Select(own => own.GetType(fullName)).OfType<Type>().FirstOrDefault();
 
     private static bool IsAllowed(Type type)
     {
@@ -64,5 +66,6 @@ internal sealed class SavedTypeResolver : DataContractResolver
             || IsOwn(type.Assembly) && (type.IsEnum || type.IsInterface || type.IsDefined(typeof(SerializableAttribute), false));
     }
 
-    private static bool IsOwn(Assembly assembly) => assembly.FullName?.StartsWith(OwnAssemblyPrefix, StringComparison.Ordinal) == true;
+    private static bool IsOwn(Assembly assembly) =>
+        assembly.FullName?.StartsWith(OwnAssemblyPrefix, StringComparison.Ordinal) == true;
 }

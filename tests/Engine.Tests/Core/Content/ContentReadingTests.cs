@@ -7,7 +7,11 @@ public sealed class ContentReadingTests : EngineTest
     {
         var texts = new TranslationService(
             """<resources><string name="a">It\'s {0}\n</string><string name="a">second</string></resources>""",
-            """<resources><string-array name="list"> <!-- note --> <item>one</item> <item>@string/a</item> </string-array></resources>""");
+            """
+            <resources>
+              <string-array name="list"> <!-- note --> <item>one</item> <item>@string/a</item> </string-array>
+            </resources>
+            """);
 
         Assert.Equal(@"It's 3\n", texts.GetString("a", 3));
         Assert.Equal(["one", @"It's {0}\n"], texts.GetStringsArray("list"));

@@ -70,7 +70,8 @@ public sealed class DataSaverTests : EngineTest
     [Fact]
     public async Task AKilledRestoreLeavesTheCareerOrItsBackupInPlace()
     {
-        var outcomes = await KillAtEachOperation(PlayOnFromABackup, career.RestoreSaveFolder, () => $"{Read(career)} {career.HasBackup}");
+        var outcomes = await KillAtEachOperation(
+            PlayOnFromABackup, career.RestoreSaveFolder, () => $"{Read(career)} {career.HasBackup}");
 
         Assert.Equal([$"{After} True", $"{Before} False"], outcomes);
         Assert.Throws<DirectoryNotFoundException>(career.RestoreSaveFolder);

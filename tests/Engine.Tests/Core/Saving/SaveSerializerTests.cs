@@ -26,7 +26,8 @@ public sealed class SaveSerializerTests
         Assert.Equal(record.Texts, copy.Texts);
         Assert.Equal(record.Flags, copy.Flags);
         Assert.Equal(record.Numbers.Select(BitConverter.DoubleToInt64Bits), copy.Numbers.Select(BitConverter.DoubleToInt64Bits));
-        Assert.Equal(record.Moments.Select(moment => (moment, moment.Kind)), copy.Moments.Select(moment => (moment, moment.Kind)));
+        Assert.Equal(
+            record.Moments.Select(moment => (moment, moment.Kind)), copy.Moments.Select(moment => (moment, moment.Kind)));
         Assert.Equal(["z", "a"], copy.Others.Keys);
         Assert.Same(copy.Others["z"][0], copy.Others["a"][0]);
         Assert.Equal((7, 1), (copy.Others["a"][0].Counted, copy.Others["a"][0].Assignments));

@@ -6,7 +6,8 @@ public sealed class TextUtilitiesTests : EngineTest
     public void OrdinalsFollowTheLastTwoDigits()
     {
         int[] values = [0, 1, 2, 3, 4, 11, 13, 21, 22, 101, 111, 212];
-        Assert.Equal("0th 1st 2nd 3rd 4th 11th 13th 21st 22nd 101st 111th 212th", string.Join(' ', values.Select(Strings.getOrdinalFor)));
+        Assert.Equal(
+            "0th 1st 2nd 3rd 4th 11th 13th 21st 22nd 101st 111th 212th", string.Join(' ', values.Select(Strings.getOrdinalFor)));
     }
 
     [Theory]
@@ -51,7 +52,8 @@ public sealed class TextUtilitiesTests : EngineTest
     {
         var name = Markup.Escape(Markup.Escape("<b>Ace</b> <3"));
 
-        Assert.Equal("<b>Ace</b> <3\nwins", Markup.ToPlainText($"<color=#ff0000>{name.bold()}</color><br/>wins<sprite name=\"star\">"));
+        Assert.Equal(
+            "<b>Ace</b> <3\nwins", Markup.ToPlainText($"<color=#ff0000>{name.bold()}</color><br/>wins<sprite name=\"star\">"));
     }
 
     [Fact]
