@@ -5,11 +5,7 @@ namespace TarvoEngine20.Core.Utilities;
 /// </summary>
 public static class Logger
 {
-#if DEBUG
-    public static readonly bool canLog = true;
-#else
-    public static readonly bool canLog = false;
-#endif
+    public static readonly bool canLog = AppConsts.IsDebugBuild;
 
     /// <summary>Where the log is printed.</summary>
     public static TextWriter Output { get; set; } = Console.Error;
