@@ -32,26 +32,17 @@ public static class PreparedCareers
         }
     }
 
-    /// <summary>Plays the open career from the stage before up to this one.</summary>
-    private static void PlayUpTo(CareerStage stage, Sandbox sandbox)
-    {
-        if (stage == CareerStage.Fresh)
-            TestCareer.Create(options => options with { TeamName = "Herons" });
-    }
-
     private static void Prepare(CareerStage stage, string destination)
     {
         // Only a finished career takes the stage's name, so an interrupted run leaves nothing half played.
         var draft = Directory.CreateDirectory($"{destination}-{Path.GetRandomFileName()}").FullName;
         CopyTo(stage - 1, draft);
 
-        // Off the interface's thread, the engine's awaits can be waited for.
-        Task.Run(() =>
+        using (var sandbox = new Sandbox(Seed + (int)stage, draft))
         {
-            using var sandbox = new Sandbox(Seed + (int)stage, draft);
             sandbox.Reload();
-            PlayUpTo(stage, sandbox);
-        }).GetAwaiter().GetResult();
+            CareerScript.PlayUpTo(stage);
+        }
 
         if (!Directory.Exists(destination))
             Directory.Move(draft, destination);
