@@ -65,6 +65,13 @@ public abstract class AbstractScreen : VantrelComponent
             ScreenManager.GoBack(shouldEnablePreviousScreen);
     }
 
+    /// <summary>Closes a screen that finds, on entry, that it has nothing to show.</summary>
+    public void FinishAfter(double milliseconds) => RunTask(async () =>
+    {
+        await Delay(milliseconds);
+        Finish();
+    });
+
     /// <summary>Closes this screen and hands a result to the one below.</summary>
     public void FinishWithResult(INavigationArgs result)
     {

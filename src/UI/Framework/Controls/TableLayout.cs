@@ -24,6 +24,10 @@ public sealed class TableLayout<T>
     public TableLayout<T> Number(string title, Func<T, object?> value, double width = NumberWidth, params string[] classes) =>
         Add(new Column(title, width, HorizontalAlignment.Right, (item, _) => Label(value(item), ["number", .. classes])));
 
+    /// <summary>A number that is often zero: the zeros are muted, so that the rest stand out.</summary>
+    public TableLayout<T> Count(string title, Func<T, int> value, double width = NumberWidth) => Cell(
+        title, item => Label(value(item), "number", value(item) == 0 ? "muted" : "strong"), width, HorizontalAlignment.Right);
+
     public TableLayout<T> Cell(
         string title, Func<T, Control?> create, double? width = null, HorizontalAlignment align = HorizontalAlignment.Stretch) =>
         Add(new Column(title, width, align, (item, _) => create(item)));

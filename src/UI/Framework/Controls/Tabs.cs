@@ -20,6 +20,17 @@ public sealed class Tabs : WrapPanel
         }
     }
 
+    /// <summary>The underline's colour, on the page of a club other than the user's.</summary>
+    public IBrush? Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkSelectedTab();
+        }
+    }
+
     public void SetTabs(params IEnumerable<string> titles) => this.SetChildren(titles.Select(title => new Tab { Text = title }));
 
     protected override void ChildrenChanged(object? sender, NotifyCollectionChangedEventArgs e)
@@ -31,7 +42,13 @@ public sealed class Tabs : WrapPanel
     private void MarkSelectedTab()
     {
         foreach (var (index, tab) in Children.Index())
+        {
             tab.Classes.Set("selected", index == SelectedIndex);
+            if (index == SelectedIndex && Tint is not null)
+                tab.SetValue(Border.BorderBrushProperty, Tint);
+            else
+                tab.ClearValue(Border.BorderBrushProperty);
+        }
     }
 
     private void OnTabClick(object? sender, RoutedEventArgs e)

@@ -1,8 +1,20 @@
+using Orbellic.Online.Models;
+
 namespace Orbellic.UI.Framework.Navigation;
 
-public sealed record GameScoreArgs(string GameDayId, string GameScoreId, bool HasJustFinishedGame) : INavigationArgs;
+public sealed record GameScoreArgs(string GameDayId, string GameScoreId, bool HasJustFinishedGame) : INavigationArgs
+{
+    public GameScoreArgs(MpGameScore mpGameScore) : this("", "", HasJustFinishedGame: false) => MpGameScore = mpGameScore;
 
-public sealed record BoxscoreArgs(string GameDayId, string GamescoreId) : INavigationArgs;
+    public MpGameScore? MpGameScore { get; }
+}
+
+public sealed record BoxscoreArgs(string GameDayId, string GamescoreId) : INavigationArgs
+{
+    public BoxscoreArgs(MpGameScore mpGameScore) : this("", "") => MpGameScore = mpGameScore;
+
+    public MpGameScore? MpGameScore { get; }
+}
 
 public sealed record LineupArgs : INavigationArgs
 {

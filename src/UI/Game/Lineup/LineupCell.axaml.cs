@@ -24,6 +24,9 @@ public partial class LineupCell : VantrelComponent
         private set;
     }
 
+    /// <summary>The row's place in its group, from 0.</summary>
+    public int Index { get; init; }
+
     /// <param name="isRosterMode">Adds the contract, or the asking price, under the name.</param>
     /// <param name="isFreeAgent">Shows career figures instead of this season's.</param>
     /// <param name="statsDisplay">A batter's last figure: 0 average, 1 OPS, 2 wOBA.</param>
@@ -50,10 +53,10 @@ public partial class LineupCell : VantrelComponent
     public void OnClick(Action<BaseballPlayer> handler) => CellBackground.OnClick(() => handler(Player));
 
     /// <summary>Adds the columns of an ordered list: the player's place, if he has one, and a grip when he can be dragged.</summary>
-    public void SetOrder(int? place, bool canDrag)
+    public void SetOrder(bool isNumbered, bool canDrag)
     {
         OrderLabel.IsVisible = true;
-        OrderLabel.Text = place?.ToString();
+        OrderLabel.Text = isNumbered ? $"{Index + 1}" : null;
         Grip.IsVisible = canDrag;
     }
 

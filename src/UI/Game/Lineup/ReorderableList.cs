@@ -1,0 +1,132 @@
+using Avalonia.VisualTree;
+
+namespace Orbellic.UI.Game.Lineup;
+
+/// <summary>A list of roster rows in which a row can be dragged to the place of another of its group.</summary>
+public sealed class ReorderableList : Panel
+{
+    private const double DragThreshold = 6;
+    private const double LiftedOpacity = 0.35;
+    private const double ScrollZone = 28;
+    private const double ScrollStep = 10;
+
+    private static readonly TimeSpan ScrollInterval = TimeSpan.FromMilliseconds(20);
+    private static readonly Vector GhostOffset = new(14, -22);
+
+    private readonly Border dropLine = new() { Height = 3, Background = Palette.Gold };
+    private readonly Border ghost = new() { Background = Palette.Outline, CornerRadius = new(8), Padding = new(8) };
+    private readonly Canvas dragLayer = new() { IsVisible = false, IsHitTestVisible = false };
+
+    private LineupCell? grabbed;
+    private BaseballPlayer? target;
+    private Point pointer;
+
+    public ReorderableList()
+    {
+        dragLayer.Children.AddRange([dropLine, ghost]);
+        Children.AddRange([Rows, dragLayer]);
+
+        // The rows are buttons, which keep pointer events to themselves on the way up.
+        AddHandler(PointerPressedEvent, OnGrab, RoutingStrategies.Tunnel);
+        AddHandler(PointerMovedEvent, OnDrag, RoutingStrategies.Tunnel);
+        AddHandler(PointerReleasedEvent, OnDrop, RoutingStrategies.Tunnel);
+        Rows.Scroller.PointerCaptureLost += (_, _) => EndDrag();
+    }
+
+    /// <summary>Raised with the dragged player and the one whose place he takes.</summary>
+    public event EventHandler<(BaseballPlayer From, BaseballPlayer To)>? ItemDropped;
+
+    public CellList Rows { get; } = new();
+
+    public bool CanReorder { get; set; }
+
+    private bool IsDragging => dragLayer.IsVisible;
+
+    private IEnumerable<LineupCell> CellsInView => Rows.GetVisualDescendants().OfType<LineupCell>()
+        .Where(cell => cell.IsEffectivelyVisible && AreaOf(cell).Intersects(new Rect(Bounds.Size)));
+
+    /// <summary>A starter stays in the rotation and a reliever in the bullpen.</summary>
+    private static bool IsSameGroup(BaseballPlayer first, BaseballPlayer second) =>
+        (first as BaseballPitcher)?.IsTrueStarter == (second as BaseballPitcher)?.IsTrueStarter;
+
+    private Rect AreaOf(Control cell) => new(cell.TranslatePoint(default, this) ?? default, cell.Bounds.Size);
+
+    private void OnGrab(object? sender, PointerPressedEventArgs e)
+    {
+        EndDrag();
+        pointer = e.GetPosition(this);
+        if (CanReorder && e.Properties.IsLeftButtonPressed)
+            grabbed = (e.Source as Visual)?.FindAncestorOfType<LineupCell>();
+    }
+
+    private void OnDrag(object? sender, PointerEventArgs e)
+    {
+        if (grabbed is null || !e.Properties.IsLeftButtonPressed)
+            return;
+
+        if (!IsDragging)
+        {
+            if (Math.Abs(e.GetPosition(this).Y - pointer.Y) < DragThreshold)
+                return;
+
+            // Taking the pointer from the row also keeps the drop from counting as a click on it.
+            e.Pointer.Capture(Rows.Scroller);
+            Lift(grabbed);
+        }
+
+        pointer = e.GetPosition(this);
+        FollowPointer(grabbed.Player);
+    }
+
+    private void OnDrop(object? sender, PointerReleasedEventArgs e)
+    {
+        var (from, to) = (grabbed?.Player, target);
+        EndDrag();
+        if (from is not null && to is not null && from != to)
+            ItemDropped?.Invoke(this, (from, to));
+    }
+
+    private void Lift(LineupCell cell)
+    {
+        var name = new PlayerRow(cell.Player, team: null) { Tint = cell.PlayerName.Tint };
+        (ghost.Child, cell.Opacity, dragLayer.IsVisible) = (name, LiftedOpacity, true);
+        VantrelComponent.RunTask(() => ScrollNearEdges(cell));
+    }
+
+    private void FollowPointer(BaseballPlayer dragged)
+    {
+        Canvas.SetLeft(ghost, pointer.X + GhostOffset.X);
+        Canvas.SetTop(ghost, pointer.Y + GhostOffset.Y);
+
+        var nearest = CellsInView.Where(cell => IsSameGroup(cell.Player, dragged))
+            .MinBy(cell => Math.Abs(AreaOf(cell).Center.Y - pointer.Y));
+        target = nearest?.Player;
+        dropLine.IsVisible = nearest is not null && target != dragged;
+        if (nearest is null)
+            return;
+
+        var isMovingDown = nearest.Index > grabbed?.Index;
+        dropLine.Width = Bounds.Width;
+        Canvas.SetTop(dropLine, isMovingDown ? AreaOf(nearest).Bottom - dropLine.Height : AreaOf(nearest).Top);
+    }
+
+    private async Task ScrollNearEdges(LineupCell cell)
+    {
+        while (true)
+        {
+            await GameClock.Delay(ScrollInterval, this.FindLifetime());
+            if (!IsDragging || grabbed != cell)
+                return;
+
+            var direction = pointer.Y < ScrollZone ? -1 : pointer.Y > Bounds.Height - ScrollZone ? 1 : 0;
+            Rows.Scroller.Offset += new Vector(0, direction * ScrollStep);
+            FollowPointer(cell.Player);
+        }
+    }
+
+    private void EndDrag()
+    {
+        grabbed?.ClearValue(OpacityProperty);
+        (grabbed, target, dragLayer.IsVisible) = (null, null, false);
+    }
+}

@@ -1,0 +1,35 @@
+using Avalonia.Controls.Shapes;
+using TarvoEngine20.Baseball.Game;
+
+namespace Orbellic.UI.Game.Live;
+
+/// <summary>The state of play: the field, the outs, and each club's man of the moment under its side of the scoreboard.</summary>
+public partial class GameProgressView : VantrelComponent
+{
+    public GameProgressView() => InitializeComponent();
+
+    public void UpdateUi(BaseballGame game)
+    {
+        var (batterSlot, pitcherSlot) = game.IsHomeAtBat ? (HomePlayer, AwayPlayer) : (AwayPlayer, HomePlayer);
+        var log = game.IsHomeAtBat ? game.homeHitResults : game.visitorHitResults;
+        batterSlot.SetPlayer(
+            game.currentBatter, game.CurrentTeamAtBat, GetString("game_at_bat"),
+            BaseballGameHelper.getGameStatsForBatter(GetString("notable_batter_stats"), game.currentBatter, log));
+        pitcherSlot.SetPlayer(
+            game.currentPitcher, game.CurrentTeamPitch, GetString("game_pitching"),
+            BaseballGameHelper.getGameStatsForPitcher(GetString("notable_pitcher_stats"), game.currentPitcher, log));
+
+        OutsLabel.Text = Strings.pluralize(GetString("game_progress_outs", game.numberOfOuts), game.numberOfOuts);
+        foreach (var (index, light) in OutLights.Children.OfType<Ellipse>().Index())
+            light.Fill = index < game.numberOfOuts ? Palette.Gold : Palette.Outline;
+        FieldImage.SetFieldImage(game);
+    }
+
+    /// <summary>Acts out the play just made, which brought <paramref name="runs"/> home for <paramref name="team"/>.</summary>
+    public void ShowPlay(int result, BaseballBatter batter, BaseballTeam team, int runs)
+    {
+        FieldImage.ShowPlay(result);
+        if (result == GameHit.HOMERUN)
+            HomeRun.Show(batter, team, runs);
+    }
+}

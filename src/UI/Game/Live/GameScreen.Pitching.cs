@@ -1,0 +1,34 @@
+namespace Orbellic.UI.Game.Live;
+
+// The coach's two moves during a game. Play stops while either sheet is open.
+public partial class GameScreen
+{
+    private void OnCallToBullpenClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        if (Bullpen.Show(currentGame, coachTeam))
+            await HoldPlayFor(Bullpen);
+    });
+
+    private void OnRelieverSelected(object? sender, BaseballPitcher pitcher)
+    {
+        currentGame.coachCallsForBullpen(coachTeam.id, pitcher.id);
+        SendEvent(AnalyticsConstants.EVENT_GAME_BULLPEN);
+    }
+
+    private void OnMoundVisitClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        if (!IsUserFielding)
+            return;
+
+        MoundVisit.Show(currentGame.currentPitcher, coachTeam, currentGame.GetBullpenManager(coachTeam).CurrentPitchesCount);
+        SendEvent(AnalyticsConstants.EVENT_MOUND_VISIT);
+        await HoldPlayFor(MoundVisit);
+    });
+
+    private async Task HoldPlayFor(GameDialog sheet)
+    {
+        StopGameLoop();
+        await sheet.WhenClosed();
+        StartGameLoop();
+    }
+}

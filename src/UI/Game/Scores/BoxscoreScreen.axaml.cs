@@ -1,0 +1,88 @@
+using TarvoEngine20.Baseball.Game;
+
+namespace Orbellic.UI.Game.Scores;
+
+/// <summary>The batting and pitching tables of one game, a club at a time.</summary>
+[Screen("Game/Boxscore")]
+public partial class BoxscoreScreen : AbstractPlayerScreen
+{
+    private const int HomeTab = 0;
+    private const double StatWidth = 28;
+
+    private PlayedGame? game;
+
+    public BoxscoreScreen() => InitializeComponent();
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_BOXSCORE;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (fromBack || args is not BoxscoreArgs wanted)
+            return;
+
+        game = PlayedGame.Find(season, wanted.GameDayId, wanted.GamescoreId, wanted.MpGameScore);
+        if (game is null)
+        {
+            FinishAfter(PlayedGame.MissingGameCloseDelay);
+            return;
+        }
+
+        Body.IsVisible = true;
+        Page.Subtitle = GetString("boxscore_subtitle", game.VisitorTeam, game.HomeTeam);
+        Runs.SetGame(game);
+        Toolbar.SetTabs(game.HomeTeam.city, game.VisitorTeam.city);
+        SelectTeam(isHome: true);
+    }
+
+    private void OnTabSelected(object? sender, int index)
+    {
+        SelectTeam(index == HomeTab);
+        AnimationUtils.Refresh(Tables);
+    }
+
+    private void SelectTeam(bool isHome)
+    {
+        if (game?.GetBoxscore(isHome) is not { } boxscore)
+            return;
+
+        Page.SetTeam(boxscore.Team);
+        Toolbar.Tint = boxscore.Team.FillBrush();
+        ShowBatting(boxscore);
+        ShowPitching(boxscore);
+    }
+
+    private void ShowBatting(Boxscore boxscore) => Batting.Define<BatterLine>()
+        .Cell(GetString("batters"), line => new PlayerRow(line.Player, boxscore.Team))
+        .Number(GetString("roster_column_at_bats"), line => line.AtBats, StatWidth)
+        .Count(GetString("roster_column_hits"), line => line.Hits, StatWidth)
+        .Count(GetString("roster_column_runs"), line => line.Runs, StatWidth)
+        .Count(GetString("boxscore_column_rbi"), line => line.Rbi, StatWidth)
+        .Count(GetString("boxscore_column_home_runs"), line => line.HomeRuns, StatWidth)
+        .Count(GetString("roster_column_strikeouts"), line => line.Strikeouts, StatWidth)
+        .OnClick(line => SelectPlayer(line.Player))
+        .Show(boxscore.Batters);
+
+    private void ShowPitching(Boxscore boxscore) => Pitching.Define<PitcherLine>()
+        .Cell(GetString("pitchers"), line => new PlayerRow(line.Player, boxscore.Team))
+        .Number(GetString("boxscore_column_innings"), line => line.Innings, StatWidth + 8)
+        .Count(GetString("roster_column_hits"), line => line.Hits, StatWidth)
+        .Count(GetString("roster_column_runs"), line => line.Runs, StatWidth)
+        .Count(GetString("boxscore_column_walks"), line => line.Walks, StatWidth)
+        .Count(GetString("boxscore_column_home_runs"), line => line.HomeRuns, StatWidth)
+        .Count(GetString("roster_column_strikeouts"), line => line.Strikeouts, StatWidth)
+        .OnClick(line => SelectPlayer(line.Player))
+        .Show(boxscore.Pitchers.OrderBy(line => line.Player.name));
+
+    private void SelectPlayer(BaseballPlayer player)
+    {
+        if (game is { IsMultiplayerGame: false })
+            SeePlayerDetails(season.GetPlayerTeamById(player.id), player);
+    }
+
+    private void OnShareClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        if (game is not null)
+            await OsTaskHelper.ShareText(GetString("box_score"), Markup.Escape(BoxscoreText.Of(game)));
+    });
+}

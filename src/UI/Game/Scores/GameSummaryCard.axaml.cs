@@ -1,0 +1,56 @@
+using TarvoEngine20.Baseball.Game;
+
+namespace Orbellic.UI.Game.Scores;
+
+/// <summary>Who won and how: the line score, the winner's best batter and starter, and the way to the game's article.</summary>
+public partial class GameSummaryCard : VantrelComponent
+{
+    private const string NAME_FORMATTER = "{0} - {1}";
+
+    private string gameScoreId = "";
+
+    public GameSummaryCard() => InitializeComponent();
+
+    public void UpdateUi(PlayedGame game)
+    {
+        var winner = game.Winner;
+        CardTitle.Text = GetString("team_win_message", winner.city);
+        (WinnerLogo.Logo, WinnerWash.Tint) = (winner.logo, Palette.FillOf(winner.ClubColor()).Color);
+        Runs.SetGame(game);
+        FindNotableBatter(winner, game.BattingLog(game.HasHomeWon));
+        FindNotablePitcher(winner, game.BattingLog(!game.HasHomeWon));
+
+        // The id of a server's game is not ours, and must not be used as a save key.
+        gameScoreId = game.Score.id;
+        var article = game.IsMultiplayerGame ? null : DataContainer.Instance.getOrvikEngine().GetArticleById(gameScoreId);
+        ArticleTitle.Text = Markup.ToPlainText(article?.Title);
+        ArticleTitle.IsVisible = ReadArticleButton.IsVisible = article is not null;
+    }
+
+    public void Celebrate() => AnimationUtils.Pop(WinnerLogo).Then(() => ParticleBurst.Play(WinnerLogo));
+
+    private void FindNotableBatter(BaseballTeam winner, Dictionary<int, List<GameHit>> battingLog)
+    {
+        var notable = BaseballGameHelper.findNotableBatter(winner, battingLog);
+        NotableBatter.IsVisible = notable.Item1 is not null;
+        if (notable is not { Item1: { } batter, Item2: [var atBats, var hits, var runs, var homeRuns, var walks] })
+            return;
+
+        var stats = GetString("notable_batter_stats", atBats, hits, runs, homeRuns, walks);
+        NotableBatter.SetPlayer(batter, winner, GetString("game_notable_batter"), stats, NAME_FORMATTER.format(batter.name, winner.city));
+    }
+
+    private void FindNotablePitcher(BaseballTeam winner, Dictionary<int, List<GameHit>> losersLog)
+    {
+        var notable = BaseballGameHelper.findNotablePitcher(winner, losersLog);
+        NotablePitcher.IsVisible = notable.Item1 is not null;
+        if (notable is not { Item1: { } pitcher, Item2: [var innings, var hits, var runs, var walks, var strikeouts] })
+            return;
+
+        var stats = GetString("notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
+        NotablePitcher.SetPlayer(
+            pitcher, winner, GetString("game_notable_pitcher"), stats, NAME_FORMATTER.format(pitcher.name, winner.city));
+    }
+
+    private void OnReadArticleClick(object? sender, RoutedEventArgs e) => RunAction(() => Screen.DisplayOrvikArticle(gameScoreId));
+}

@@ -1,0 +1,74 @@
+using Orbellic.Harness.Screens;
+using Orbellic.UI.Game.Lineup;
+using Orbellic.UI.Game.Live;
+using Orbellic.UI.Game.Scores;
+using TarvoEngine20.Baseball.Game;
+
+namespace Orbellic.Harness.Gallery;
+
+public sealed class GameDayShots : IShots
+{
+    private const CareerStage Stage = CareerStage.MidSeason;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("live-game", Stage, game =>
+        {
+            game.PlayUntil(live => live is { currentInning: >= 4, numberOfOuts: 0, playerIdOnFirstBase: not null });
+            game.Open<GameScreen>();
+            game.Click("PauseButton");
+        }),
+        new("live-home-run", Stage, game =>
+        {
+            var screen = OpenInTheField(game);
+            var live = screen.currentGame;
+            screen.Progress.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
+            screen.Commentary.Show("Somebody in the bleachers just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat.logo);
+            game.Advance(600);
+        }),
+        new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),
+        new("live-mound-visit", Stage, game => game.Click(OpenInTheField(game).MoundVisitButton)),
+        new("final-score", Stage, SkipToFinalScore),
+        new("final-box-score", Stage, game =>
+        {
+            SkipToFinalScore(game);
+            game.Click("BoxscoreButton");
+        }),
+        new("lineup-batters", Stage, game => game.Open<LineupScreen>()),
+        new("lineup-pitchers", Stage, game =>
+        {
+            game.Open<LineupScreen>();
+            game.Click("Pitchers");
+        }),
+        new("lineup-statistic", Stage, game =>
+        {
+            game.Open<LineupScreen>();
+            game.Click("WildcardButton");
+        }),
+        new("lineup-contracts", Stage, game => game.Open<LineupScreen>(new LineupArgs { IsRosterMode = true })),
+        new("lineup-other-club", Stage, game =>
+            game.Open<LineupScreen>(new LineupArgs { TeamId = game.Season.ListTeams.First(team => team != game.Team).id })),
+        new("lineup-free-agents", Stage, game => game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true })),
+        new("lineup-field", Stage, game => game.Open<FieldScreen>()),
+        new("lineup-field-replace", Stage, game =>
+        {
+            var lineup = game.Team.BattingLineup;
+            BaseballTeam.SwapPositions(lineup[0], lineup[1]);
+            game.Click(game.Open<FieldScreen>().ListFieldCells.First(cell => cell.Player == lineup[0]));
+        }),
+    ];
+
+    private static GameScreen OpenInTheField(GameDriver game)
+    {
+        game.PlayUntil(live => live.currentInning >= 5 && live.CurrentTeamPitch.id == game.Team.id);
+        return game.OpenPlayByPlay();
+    }
+
+    private static void SkipToFinalScore(GameDriver game)
+    {
+        game.Open<GameScreen>();
+        game.Click("SkipGameButton");
+        game.WaitUntil(() => game.Top is GameScoreScreen);
+        game.Advance(1000);
+    }
+}
