@@ -28,6 +28,13 @@ public partial class BaseballSeason
             RequireTeam(record.teamId).draftOrder = place;
     }
 
+    /// <summary>Whether a round has been drawn without the club. A wild card counts as out until it has won its game.</summary>
+    public bool IsOutOfPlayoffs(string teamId) =>
+        isInPlayoffs
+        && (!listPlayoffsTeamIds.Contains(teamId)
+            || (listPlayoffsSecondRoundTeamIds.Count > 0 && !listPlayoffsSecondRoundTeamIds.Contains(teamId))
+            || (listPlayoffsFinaleTeamIds.Count > 0 && !listPlayoffsFinaleTeamIds.Contains(teamId)));
+
     public void StartNextPlayoffsStep()
     {
         currentPlayoffsStep++;
