@@ -5,6 +5,13 @@ public sealed class MainScene : VantrelScene
 {
     public const string SceneName = "MainMenuScene";
 
+    /// <summary>Waits for the running career's saves, forgets it and shows the main menu.</summary>
+    public static void LeaveCareer()
+    {
+        CareerGate.Leave();
+        ScreenManager.DisplayScene(SceneName);
+    }
+
     protected internal override void Start()
     {
         TarvoEngine.Start();

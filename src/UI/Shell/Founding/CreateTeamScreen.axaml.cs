@@ -1,0 +1,118 @@
+using Orbellic.UI.Shell.Logos;
+
+namespace Orbellic.UI.Shell.Founding;
+
+/// <summary>Where a new career gets its club. Nothing is written until the form is validated.</summary>
+[Screen("CreateTeamScreen")]
+public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
+{
+    private const double InstructionsDelay = 3;
+    private const double InstructionsFadeTime = 1;
+    private const double LogoStartScale = 0.2;
+    private const double LogoPopTime = 0.5;
+
+    private City? selectedCity;
+    private string? selectedCustomLogo;
+    private TeamColor? selectedCustomColor;
+
+    public CreateTeamScreen() => InitializeComponent();
+
+    private static TeamData TeamData => DataContainer.Instance.getTeamData();
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TEAM_CREATION;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        DisplayCities();
+        HideInstructions(InstructionsFadeTime, InstructionsDelay);
+        CustomColorSpinner.ItemsSource = TeamData.listColors.ConvertAll(color => color.name);
+        CustomConferenceSpinner.ItemsSource = GetStringArray("conferences");
+        CustomConferenceSpinner.SelectedIndex = NewCareerOptions.CustomCity.conference;
+        ShowRules();
+
+        // Read now, so that the founding of the league does not have to.
+        DataContainer.Instance.getExistingBatters();
+        FxManager.Instance.PlayMusic(AvailableMusics.MAIN);
+    }
+
+    public void onLogoClick(string logo) => DetailsLogo.Logo = selectedCustomLogo = logo;
+
+    private void DisplayCities() => CityList.SetChildren(TeamData.listCities.Prepend(NewCareerOptions.CustomCity).Select(city =>
+    {
+        var cell = new CityCell();
+        cell.SetCity(city);
+        cell.CellButton.OnClick(() => OnCityClick(city));
+        return cell;
+    }));
+
+    private void OnInstructionsScreenClick(object? sender, PointerReleasedEventArgs e) =>
+        HideInstructions(AnimationUtils.MEDIUM_ANIMATION_TIME);
+
+    private void HideInstructions(double seconds, double delay = 0) =>
+        Tween.Fade(InstructionsOverlay, 0, seconds, delay: delay).Then(() => InstructionsOverlay.IsVisible = false);
+
+    private void OnCityClick(City city)
+    {
+        selectedCity = city;
+        foreach (var cell in CityList.Children.OfType<CityCell>())
+            cell.IsSelected = cell.City == city;
+
+        var isCustom = city.IsCustom();
+        CustomCityControls.IsVisible = LogoHint.IsVisible = isCustom;
+        CityIntroduction.IsVisible = !isCustom;
+        CityIntroduction.Text = GetString("create_team_city_introduction", city.name, GetStringArray("conferences")[city.conference]);
+        DetailsBackground.City = city.name;
+        DetailsLogo.Logo = isCustom ? selectedCustomLogo ?? city.logo : city.logo;
+        ShowClubName();
+        ShowClubColor();
+        RevealDetails();
+    }
+
+    private void RevealDetails()
+    {
+        CityDetailsLayout.IsVisible = CityDetailsLayout.IsEnabled = true;
+        CityDetailsLayout.Opacity = 0;
+        Tween.Fade(CityDetailsLayout, 1, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetShowEase());
+        Tween.Scale(DetailsLogo, LogoStartScale, 1, LogoPopTime, AnimationUtils.GetPopEase());
+        ParticleBurst.Play(DetailsLogo);
+    }
+
+    private void OnBackClick(object? sender, RoutedEventArgs e)
+    {
+        CityDetailsLayout.IsEnabled = false;
+        Tween.Fade(CityDetailsLayout, 0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase())
+            .Then(() => CityDetailsLayout.IsVisible = false);
+    }
+
+    private void OnTeamCityChange(object? sender, TextChangedEventArgs e) =>
+        DetailsName.Text = string.IsNullOrEmpty(CityNameInput.Text) ? "" : CompleteName();
+
+    private void OnTeamNameChanged(object? sender, TextChangedEventArgs e) => ShowClubName();
+
+    private void ShowClubName() => DetailsName.Text = string.IsNullOrEmpty(TeamNameInput.Text) ? selectedCity?.name : CompleteName();
+
+    private string CompleteName() => SportsTeam.TEAM_NAME_FORMATTER.format(
+        selectedCity?.IsCustom() == true ? CityNameInput.Text : selectedCity?.name, TeamNameInput.Text);
+
+    private void OnSelectLogoClick(object? sender, RoutedEventArgs e)
+    {
+        if (selectedCity?.IsCustom() == true)
+            AddDialog(new TeamLogoPicker()).Show(this, showsLocked: false, trainingPoints: 0);
+    }
+
+    private void OnColorSelected(object? sender, SelectionChangedEventArgs e)
+    {
+        if (CustomColorSpinner.SelectedIndex < 0)
+            return;
+
+        selectedCustomColor = TeamData.listColors[CustomColorSpinner.SelectedIndex];
+        CustomColorLabel.Foreground = Palette.TextOf(ColorUtils.ParseColor(selectedCustomColor.code));
+        ShowClubColor();
+    }
+
+    /// <summary>A colour chosen for the custom city stays in force for every other, and the banner shows it.</summary>
+    private void ShowClubColor() =>
+        DetailsBackground.Tint = Palette.FillOf(ColorUtils.ParseColor(selectedCustomColor?.code ?? selectedCity?.color)).Color;
+
+    private void OnMainMenuClick(object? sender, RoutedEventArgs e) => RunAction(MainScene.LeaveCareer);
+}

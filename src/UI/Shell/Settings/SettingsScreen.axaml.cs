@@ -1,0 +1,83 @@
+namespace Orbellic.UI.Shell.Settings;
+
+/// <summary>The player's switches. Those that touch the season or a service are saved at once, the others on leaving.</summary>
+[Screen("More/Settings")]
+public partial class SettingsScreen : AbstractScreen
+{
+    private GameSettings settings = new();
+
+    public SettingsScreen() => InitializeComponent();
+
+    private static BaseballDataContainer Baseball => BaseballDataContainer.Instance;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_SETTINGS;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack) => RunAction(async () =>
+    {
+        ExportSaveButton.IsVisible = AppConsts.IsDebugBuild && DataContainer.Instance.DataSaver.GetCurrentGameId() is not null;
+        AutoBalanceToggle.IsOn = Baseball.GetSeason() is { IsUsingAutoBalanceV3: true };
+
+        settings = await GetGameSettings();
+        DailyNotificationsToggle.IsOn = settings.HasEnabledDailyBonusNotifications;
+        MpNotificationsToggle.IsOn = settings.HasMpNotifications;
+        SlowGameToggle.IsOn = settings.HasEnabledSlowGames;
+        PlayByPlayToggle.IsOn = settings.HasPlayByPlayEnabled;
+        InjuriesToggle.IsOn = settings.HasEnabledInjuries;
+        PostLeaderboardsToggle.IsOn = settings.HasEnabledLeaderboards;
+        SoundToggle.IsOn = settings.HasSoundEnabled;
+    });
+
+    public override void Finish(bool shouldEnablePreviousScreen = true) => RunAction(async () =>
+    {
+        try
+        {
+            await SaveSwitches();
+        }
+        finally
+        {
+            // A disk that refuses the save must not keep the player on this screen.
+            FxManager.Instance.LoadSoundSettings();
+            if (settings.HasSoundEnabled)
+                FxManager.Instance.PlayMusic(AvailableMusics.MAIN, force: true);
+
+            base.Finish(shouldEnablePreviousScreen);
+        }
+    });
+
+    private Task SaveSwitches()
+    {
+        settings.HasEnabledDailyBonusNotifications = DailyNotificationsToggle.IsOn;
+        settings.HasEnabledSlowGames = SlowGameToggle.IsOn;
+        settings.HasEnabledLeaderboards = PostLeaderboardsToggle.IsOn;
+        settings.HasSoundEnabled = SoundToggle.IsOn;
+        settings.HasPlayByPlayEnabled = PlayByPlayToggle.IsOn;
+        return SaveGameSettings(settings);
+    }
+
+    private void OnToggleInjuriesClick(object? sender, EventArgs e) => RunAction(async () =>
+    {
+        settings.HasEnabledInjuries = InjuriesToggle.IsOn;
+        await ChangeSeason(season => season.AreInjuriesEnabled = InjuriesToggle.IsOn);
+        await SaveGameSettings(settings);
+    });
+
+    private void OnToggleAutoBalanceClick(object? sender, EventArgs e) =>
+        RunAction(() => ChangeSeason(season => season.IsUsingAutoBalanceV3 = AutoBalanceToggle.IsOn));
+
+    private void OnMpNotificationClick(object? sender, EventArgs e) => RunAction(async () =>
+    {
+        settings.HasMpNotifications = MpNotificationsToggle.IsOn;
+        await SaveGameSettings(settings);
+        if (settings.HasMpNotifications)
+            await FirebaseHelper.RegisterForMpPush();
+    });
+
+    private static async Task ChangeSeason(Action<BaseballSeason> change)
+    {
+        if (Baseball.GetSeason() is not { } season)
+            return;
+
+        change(season);
+        await Baseball.SaveSeasonAsync(saveGameDays: false);
+    }
+}
