@@ -56,7 +56,7 @@ public partial class CreateTeamScreen
 
     private static string? FindError(NewCareerOptions form)
     {
-        if (form.TeamName is "" or SportsTeam.FREE_AGENTS_NAME or SportsTeam.SPECIAL_TEAM_NAME)
+        if (!ClubEdits.IsValidName(form.TeamName))
             return GetString("create_team_error_name");
         if (form.CoachName.Length == 0)
             return GetString("create_team_error_coach");
