@@ -18,7 +18,7 @@ public sealed class RankingsTests : ScreenTest
         var first = Game.All<Button>().First(button => button.Classes.Contains("row"));
         Assert.Contains("highlighted", first.Classes);
         Assert.Equal(slugger.name, Game.All<PlayerRow>().First().PlayerName);
-        Assert.Equal((25, "61"), (screen.Ranking.Rows.Count, screen.LeaderFigure.Text));
+        Assert.Equal((25, "61"), (screen.Ranking.Rows.Count, screen.Leader.LeaderFigure.Text));
     }
 
     [AvaloniaFact]

@@ -13,5 +13,6 @@ public sealed class RankingsShots : IShots
             game.Open<RankingsScreen>(new RankingsArgs(IsBatters: false));
             game.Click("Strikeouts");
         }),
+        new("rankings-teams", CareerStage.MidSeason, game => game.Open<TeamRankingsScreen>()),
     ];
 }

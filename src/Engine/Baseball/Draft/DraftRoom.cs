@@ -42,6 +42,9 @@ public sealed class DraftRoom
 
     public bool IsDraftDay => order.Count > 0;
 
+    /// <summary>The same in every round; empty before draft day.</summary>
+    public List<BaseballTeam> PickingOrder => order.ConvertAll(picks => picks.Team);
+
     /// <summary>The last pick is made, and every drafted player has joined his club.</summary>
     public bool IsFinished => IsDraftDay && picksMade == order.Count * season.DraftRoundsNumber;
 

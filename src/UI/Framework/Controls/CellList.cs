@@ -1,3 +1,4 @@
+using Avalonia.Collections;
 using Avalonia.Controls.Templates;
 
 namespace Orbellic.UI.Framework.Controls;
@@ -10,6 +11,7 @@ public sealed class CellList : Panel
 {
     private readonly ItemsControl cells = new() { ItemsPanel = new FuncTemplate<Panel?>(() => new VirtualizingStackPanel()) };
     private readonly EmptyState emptyState = new() { IsVisible = false };
+    private AvaloniaList<Entry> entries = [];
 
     public CellList()
     {
@@ -33,14 +35,23 @@ public sealed class CellList : Panel
     /// <summary>Shows the items, keeping the scroll position. A cell is built anew each time it comes into view.</summary>
     public void SetItems<T>(IEnumerable<T> items, Func<T, Control> createCell)
     {
-        cells.ItemsSource = items.Select((item, index) => new Entry(index, () => createCell(item))).ToList();
-        emptyState.IsVisible = Count == 0 && EmptyText is not null;
+        cells.ItemsSource = entries = [.. items.Select((item, index) => new Entry(index, () => createCell(item)))];
+        UpdateEmptyState();
+    }
+
+    /// <summary>Takes one item out and leaves the other cells as they are, so that a click under way is not lost.</summary>
+    public void RemoveAt(int index)
+    {
+        entries.RemoveAt(index);
+        UpdateEmptyState();
     }
 
     public void ScrollToTop() => Scroller.ScrollToHome();
 
     /// <summary>Brings an item into view once the list has been laid out.</summary>
     public void ScrollTo(int index) => Dispatcher.Post(() => cells.ScrollIntoView(index), DispatcherPriority.Loaded);
+
+    private void UpdateEmptyState() => emptyState.IsVisible = Count == 0 && EmptyText is not null;
 
     private Control Build(Entry entry) =>
         new Decorator { Child = entry.CreateCell(), Padding = new Thickness(0, entry.Index == 0 ? 0 : Spacing, 0, 0) };

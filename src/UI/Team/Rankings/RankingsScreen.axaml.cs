@@ -58,12 +58,12 @@ public partial class RankingsScreen : AbstractPlayerScreen
 
     private void ShowLeader(RankedPlayer? leader)
     {
-        LeaderCard.IsVisible = leader is not null;
-        LeaderCrest.Logo = leader?.Team.logo;
-        LeaderName.Text = leader?.Player.name;
-        LeaderClub.Text = leader?.Team.teamCompleteName;
-        LeaderFigure.Text = leader?.Figure;
-        Explanation.Text = GetStringArray(IsForBatters ? "ranking_batters_hints" : "ranking_pitchers_hints")
-            .ElementAtOrDefault(SelectedTabIndex);
+        Leader.IsVisible = leader is not null;
+        if (leader is null)
+            return;
+
+        var hints = GetStringArray(IsForBatters ? "ranking_batters_hints" : "ranking_pitchers_hints");
+        var (player, team, figure) = leader;
+        Leader.Show(team, player.name, team.teamCompleteName, figure, hints.ElementAtOrDefault(SelectedTabIndex));
     }
 }

@@ -1,0 +1,117 @@
+using TarvoEngine20.Baseball.Draft;
+using TarvoEngine20.Features.Universities;
+using static TarvoEngine20.Baseball.Players.BaseballRatingHelper;
+
+namespace Orbellic.UI.Team.Draft;
+
+/// <summary>A prospect: school, rating once scouted, and four grades. Without a listener it only heads his report.</summary>
+public partial class DraftPlayerCell : VantrelComponent
+{
+    private const double WidthForOneLineOfGrades = 840;
+
+    private IDraftPlayerCellListener? listener;
+    private bool isDraftDay;
+
+    public DraftPlayerCell()
+    {
+        InitializeComponent();
+        RowButton.OnClick(OnPlayerClick);
+        FavoriteButton.OnClick(OnFavoriteClick);
+        UniversityButton.OnClick(OnUniversityClick);
+    }
+
+    public BaseballPlayer Player
+    {
+        get => field ?? throw new InvalidOperationException("The row has no prospect.");
+        private set;
+    }
+
+    public bool IsFavorite
+    {
+        get;
+        set
+        {
+            field = value;
+            FavoriteButton.Icon = value ? MaterialIconKind.Star : MaterialIconKind.StarOutline;
+            FavoriteButton.IconBrush = value ? Palette.Gold : Palette.Muted;
+        }
+    }
+
+    public bool IsSelected { get => RowButton.Classes.Contains("selected"); set => RowButton.Classes.Set("selected", value); }
+
+    public void SetPlayer(
+        IDraftPlayerCellListener? listener, BaseballPlayer player, bool isFavorite, bool isRevealed, bool isDraftDay)
+    {
+        this.listener = listener;
+        this.isDraftDay = isDraftDay;
+        Player = player;
+        IsFavorite = isFavorite;
+
+        var hand = PlayerUiHelper.GetHandLabelRegularAcronym(this, player);
+        PlayerName.Text = $"{player.name} - {hand} {PlayerUiHelper.GetPlayerPositionLabel(this, player)}";
+        PlayerUniversity.Text = GetString("draft_player_subtitle_formatter", UniversityName(player), player.age);
+        RatingLabel.Text = isRevealed
+            ? GetString("draft_rating_formatter", BaseballDraftClass.GetDraftRating(player), player.potential)
+            : GetString("draft_rating_unknown");
+        RatingLabel.Foreground = isRevealed ? Palette.Gold : Palette.Muted;
+        UpdateStatsChips();
+
+        FavoriteButton.IsVisible = listener is not null;
+        if (listener is null)
+            RowButton.With("passive", "stacked");
+    }
+
+    public void OnUniversityClick() => Screen.NavigateToScreen("Clubhouse/University", new UniversityArgs(Player.universityId));
+
+    protected override Size MeasureOverride(Size availableSize)
+    {
+        RowButton.Classes.Set("narrow", availableSize.Width < WidthForOneLineOfGrades);
+        return base.MeasureOverride(availableSize);
+    }
+
+    private static string UniversityName(SportsPlayer player)
+    {
+        var universities = UniversityEngine.GetInstance();
+        return universities.GetUniversityName(universities.UniversityMetadatas.ListMetadatas[player.universityId]);
+    }
+
+    private void OnPlayerClick()
+    {
+        if (isDraftDay)
+            listener?.OnPlayerClick(Player);
+        else
+            OnFavoriteClick();
+    }
+
+    private void OnFavoriteClick()
+    {
+        if (listener is null)
+            return;
+
+        IsFavorite = !IsFavorite;
+        listener.OnFavoriteClick(Player);
+    }
+
+    private void UpdateStatsChips()
+    {
+        (string Label, int Grade)[] tools = Player switch
+        {
+            BaseballBatter batter =>
+            [
+                (GetString("draft_hitting"), GetHittingRating(batter)),
+                (GetString("draft_power"), GetPowerRating(batter)),
+                (GetString("draft_speed"), GetSpeedRating(batter)),
+            ],
+            BaseballPitcher pitcher =>
+            [
+                (GetString("draft_era"), GetEraRating(pitcher)),
+                (GetString("draft_command"), GetCommandRating(pitcher)),
+                (GetString("draft_strikeouts"), GetStrikeoutsRating(pitcher)),
+            ],
+            _ => [],
+        };
+        StatsChips.SetChildren(tools
+            .Append((Label: GetString("draft_defense"), Grade: GetDefenseRating(Player)))
+            .Select(tool => new StatsChip().SetDetailsWithColor(tool.Label, tool.Grade).With("grade")));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Orbellic.UI.Team.Rankings;
+
+/// <summary>Every club of the league, one statistic at a time.</summary>
+[Screen("Lineup/TeamRankings")]
+public partial class TeamRankingsScreen : AbstractPlayerScreen
+{
+    public TeamRankingsScreen()
+    {
+        InitializeComponent();
+        Toolbar.SetTabs(TabTitles);
+    }
+
+    public int SelectedTabIndex { get; private set; }
+
+    private static string[] TabTitles => GetStringArray("ranking_teams");
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TEAM_RANKINGS;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        UpdateUi();
+    }
+
+    public void UpdateTabIndex(int index)
+    {
+        SelectedTabIndex = index;
+        UpdateUi();
+        Ranking.Rows.ScrollToTop();
+        AnimationUtils.Refresh(ContentCanvas);
+    }
+
+    private void OnTabSelected(object? sender, int index) => UpdateTabIndex(index);
+
+    private void OnTeamClick(BaseballTeam team) => NavigateToScreen("LineupScreen", new LineupArgs { TeamId = team.id });
+
+    private void UpdateUi()
+    {
+        var (teams, figureOf) = TeamRanking.Of(season, SelectedTabIndex);
+        Toolbar.SelectedIndex = SelectedTabIndex;
+        Ranking.Define<BaseballTeam>()
+            .Rank()
+            .Cell(GetString("column_club"), team => new TeamRow(team) { TeamName = team.teamCompleteName })
+            .Number(TabTitles.ElementAtOrDefault(SelectedTabIndex) ?? "", figureOf, 96, "strong")
+            .Highlight(team => team.id == coachTeam.id)
+            .OnClick(OnTeamClick)
+            .Show(teams);
+
+        var first = teams[0];
+        var explanation = GetStringArray("ranking_teams_hints").ElementAtOrDefault(SelectedTabIndex);
+        Leader.Show(first, first.name, first.city, figureOf(first), explanation);
+
+        var place = Strings.getOrdinalFor(teams.FindIndex(team => team.id == coachTeam.id) + 1);
+        OwnPlace.Value = GetString("ranking_own_place", place, figureOf(coachTeam));
+    }
+}

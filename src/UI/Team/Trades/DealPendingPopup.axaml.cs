@@ -1,0 +1,36 @@
+using Avalonia.Animation.Easings;
+
+namespace Orbellic.UI.Team.Trades;
+
+/// <summary>The few seconds in which a deal can be called off. Each deal has its own, so an undone wait can close no other.</summary>
+public partial class DealPendingPopup : GamePopup
+{
+    private const double UndoSeconds = 3.5;
+
+    private readonly PendingAnswer<bool> outcome = new(false);
+
+    public DealPendingPopup() => InitializeComponent();
+
+    /// <summary>True when the time runs out. Every other way out, the screen closing included, is an undo.</summary>
+    public Task<bool> Show(SportsTeam coachTeam, SportsTeam secondTeam)
+    {
+        CoachTeamLogo.Logo = coachTeam.logo;
+        SecondTeamLogo.Logo = secondTeam.logo;
+        Show();
+        Tween.Run(this, nameof(Countdown), UndoSeconds, progress => Countdown.Value = progress, new LinearEasing()).Then(() =>
+        {
+            outcome.Give(true);
+            Hide();
+        });
+        return outcome.Ask(Lifetime);
+    }
+
+    public override void Hide()
+    {
+        Tween.Cancel(this, nameof(Countdown));
+        outcome.Refuse();
+        base.Hide();
+    }
+
+    private void OnUndoClick(object? sender, RoutedEventArgs e) => Hide();
+}

@@ -1,0 +1,6 @@
+namespace Orbellic.UI.Team.Trades;
+
+public interface ITeamPickerListener
+{
+    void OnTeamClick(SportsTeam team);
+}

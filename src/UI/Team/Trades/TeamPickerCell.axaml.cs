@@ -1,0 +1,14 @@
+namespace Orbellic.UI.Team.Trades;
+
+public partial class TeamPickerCell : VantrelComponent
+{
+    public TeamPickerCell() => InitializeComponent();
+
+    public void SetTeam(SportsTeam team)
+    {
+        TeamBackground.Background = team.FillBrush();
+        TeamLogo.Logo = team.logo;
+        TeamName.Text = team.teamCompleteName;
+        TeamPayroll.Text = GetString("trade_team_payroll", team.moneyForFreeAgents);
+    }
+}

@@ -1,0 +1,43 @@
+using Orbellic.UI.Game.Lineup;
+using TarvoEngine20.Baseball.Trades;
+
+namespace Orbellic.UI.Team.Trades;
+
+/// <summary>One club at the table, and the players it gives.</summary>
+public partial class TradeSideCard : VantrelComponent
+{
+    private const int Seats = TradeNegotiation.MAX_PLAYERS_IN_TRADE;
+    private const double PlayerTileSize = 36;
+
+    public TradeSideCard() => InitializeComponent();
+
+    public void Show(BaseballTeam club, IReadOnlyList<BaseballPlayer> players, Action<BaseballPlayer> onRemove)
+    {
+        Wash.Tint = Palette.FillOf(club.ClubColor()).Color;
+        TeamLogo.Logo = club.logo;
+        OfferTitle.Text = GetString("trade_second_team_offer_formatter", club.teamCompleteName);
+        OfferTitle.Foreground = club.TextBrush();
+        Payroll.Text = GetString("trade_team_payroll", club.moneyForFreeAgents);
+        Salaries.Text = GetString("trade_salaries", players.Sum(player => player.ContractFormatted));
+        AddPlayerButton.IsVisible = players.Count < Seats;
+        PlayersLayout.SetChildren(Enumerable.Range(0, Seats)
+            .Select(seat => seat < players.Count ? CreateRow(club, players[seat], onRemove) : CreateOpenSeat()));
+    }
+
+    private Control CreateRow(BaseballTeam club, BaseballPlayer player, Action<BaseballPlayer> onRemove)
+    {
+        var row = new LineupCell(player, club.ClubColor(), onClick: _ => Screen.SeePlayerDetails(club, player));
+        row.SetTradeMode(onRemove);
+        row.CellBackground.VerticalAlignment = VerticalAlignment.Stretch;
+        row.PlayerName.TileSize = PlayerTileSize;
+        row.PlayerName.Detail = TradeTexts.Summary(player);
+        return row;
+    }
+
+    private static Control CreateOpenSeat()
+    {
+        var tile = new IconTile { Kind = MaterialIconKind.AccountOutline, Size = PlayerTileSize };
+        var line = new Row { Children = { tile, new TextBlock { Text = GetString("trade_open_seat") } } };
+        return new Button { Content = line, VerticalAlignment = VerticalAlignment.Stretch }.With("row", "passive", "dimmed");
+    }
+}
