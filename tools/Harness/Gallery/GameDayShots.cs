@@ -1,3 +1,4 @@
+using Avalonia.Headless;
 using Orbellic.Harness.Screens;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Game.Live;
@@ -23,7 +24,7 @@ public sealed class GameDayShots : IShots
             var screen = OpenInTheField(game);
             var live = screen.currentGame;
             screen.Progress.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
-            screen.Commentary.Show("Somebody in the bleachers just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat.logo);
+            screen.Progress.Commentary.Show("Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat.logo);
             game.Advance(600);
         }),
         new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),
@@ -35,6 +36,13 @@ public sealed class GameDayShots : IShots
             game.Click("BoxscoreButton");
         }),
         new("lineup-batters", Stage, game => game.Open<LineupScreen>()),
+        new("lineup-drag", Stage, game =>
+        {
+            game.Open<LineupScreen>();
+            var rows = game.All<LineupCell>().ToList();
+            game.Window.MouseDown(game.CentreOf(rows[9]), MouseButton.Left);
+            game.Window.MouseMove(game.CentreOf(rows[2]), RawInputModifiers.LeftMouseButton);
+        }),
         new("lineup-pitchers", Stage, game =>
         {
             game.Open<LineupScreen>();
@@ -49,6 +57,11 @@ public sealed class GameDayShots : IShots
         new("lineup-other-club", Stage, game =>
             game.Open<LineupScreen>(new LineupArgs { TeamId = game.Season.ListTeams.First(team => team != game.Team).id })),
         new("lineup-free-agents", Stage, game => game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true })),
+        new("lineup-edit-club", Stage, game =>
+        {
+            game.Open<LineupScreen>(new LineupArgs { TeamId = game.Season.ListTeams.First(team => team != game.Team).id });
+            game.Click("EditTeamButton");
+        }),
         new("lineup-field", Stage, game => game.Open<FieldScreen>()),
         new("lineup-field-replace", Stage, game =>
         {

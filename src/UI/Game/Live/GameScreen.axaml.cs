@@ -97,7 +97,8 @@ public partial class GameScreen : AbstractPlayerScreen
             return;
 
         Logger.log(line);
-        Commentary.Show(line, (currentGame.IsLastHitHomerun() ? currentGame.CurrentTeamAtBat : currentGame.CurrentTeamPitch).logo);
+        var cheeringTeam = currentGame.IsLastHitHomerun() ? currentGame.CurrentTeamAtBat : currentGame.CurrentTeamPitch;
+        Progress.Commentary.Show(line, cheeringTeam.logo);
     }
 
     /// <summary>The innings before the newest card are over, and their cards are left as they are.</summary>

@@ -7,7 +7,8 @@ namespace Orbellic.UI.Game.Scores;
 public partial class BoxscoreScreen : AbstractPlayerScreen
 {
     private const int HomeTab = 0;
-    private const double StatWidth = 28;
+    private const double StatWidth = 24;
+    private const double InningsWidth = 32;
 
     private PlayedGame? game;
 
@@ -50,6 +51,9 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
         Toolbar.Tint = boxscore.Team.FillBrush();
         ShowBatting(boxscore);
         ShowPitching(boxscore);
+        HitsTile.Value = $"{boxscore.Batters.Sum(line => line.Hits)} / {boxscore.Batters.Sum(line => line.AtBats)}";
+        HomeRunsTile.Value = $"{boxscore.Batters.Sum(line => line.HomeRuns)}";
+        StrikeoutsTile.Value = $"{boxscore.Pitchers.Sum(line => line.Strikeouts)}";
     }
 
     private void ShowBatting(Boxscore boxscore) => Batting.Define<BatterLine>()
@@ -65,7 +69,7 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
 
     private void ShowPitching(Boxscore boxscore) => Pitching.Define<PitcherLine>()
         .Cell(GetString("pitchers"), line => new PlayerRow(line.Player, boxscore.Team))
-        .Number(GetString("boxscore_column_innings"), line => line.Innings, StatWidth + 8)
+        .Number(GetString("boxscore_column_innings"), line => line.Innings, InningsWidth)
         .Count(GetString("roster_column_hits"), line => line.Hits, StatWidth)
         .Count(GetString("roster_column_runs"), line => line.Runs, StatWidth)
         .Count(GetString("boxscore_column_walks"), line => line.Walks, StatWidth)

@@ -1,0 +1,192 @@
+using Avalonia.Headless;
+using Orbellic.UI.Game.Lineup;
+using TarvoEngine20.Features.Achievements;
+
+namespace Orbellic.UI.Tests.Game;
+
+public sealed class LineupTests : ScreenTest
+{
+    private BaseballTeam OtherClub => Game.Season.ListTeams.First(team => team != Game.Team);
+
+    [AvaloniaFact]
+    public void ADraggedBatterTakesThePlaceForGood()
+    {
+        var before = Game.Team.listBatters.ToList();
+        var screen = Game.Open<LineupScreen>();
+
+        Game.Drag(RowOf(before[9]), RowOf(before[2]));
+
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(("3", null), (RowOf(before[9]).OrderLabel.Text, RowOf(before[8]).OrderLabel.Text));
+        Game.Sandbox.Reload();
+        Assert.Equal([.. before[..2], before[9], .. before[2..9], .. before[10..]], Game.Team.listBatters);
+    }
+
+    [AvaloniaFact]
+    public void ARowHeldAtTheEdgeScrollsTheList()
+    {
+        var leadoff = Game.Team.listBatters[0];
+        var list = Game.Open<LineupScreen>().BattersList;
+        var edge = Game.CentreOf(list) + new Vector(0, list.Bounds.Height / 2 - 2);
+
+        Game.Window.MouseDown(Game.CentreOf(RowOf(leadoff)), MouseButton.Left);
+        Game.Window.MouseMove(edge, RawInputModifiers.LeftMouseButton);
+        Game.Advance(1000);
+        Game.Window.MouseUp(edge, MouseButton.Left);
+        Game.Settle();
+
+        Assert.Same(leadoff, Game.Team.listBatters[^1]);
+        Assert.True(list.Rows.Scroller.Offset.Y > 0);
+    }
+
+    [AvaloniaFact]
+    public void ARelieverStaysInTheBullpen()
+    {
+        var (starters, relievers) = (Game.Team.ListStarters, Game.Team.ListRelievers);
+        Game.Open<LineupScreen>();
+        Game.Click("Pitchers");
+
+        Game.Drag(RowOf(relievers[1]), RowOf(starters[0]));
+
+        Assert.Equal([.. starters, relievers[1], relievers[0], .. relievers[2..]], Game.Team.listPitchers);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingMovesDuringAGameOrAtAnotherClub(bool isOwnClub)
+    {
+        if (isOwnClub)
+            Game.PlayUntil(live => live.currentInning == 2);
+        var club = isOwnClub ? Game.Team : OtherClub;
+        var before = club.listBatters.ToList();
+        Game.Open<LineupScreen>(new LineupArgs { TeamId = club.id });
+
+        Game.Drag(RowOf(before[5]), RowOf(before[2]));
+
+        Assert.Equal(before, club.listBatters);
+    }
+
+    [AvaloniaFact]
+    public void ALongPoolLoadsItsRestAtTheEndAndFiltersByPosition()
+    {
+        var pool = Game.Season.getFreeAgentsTeam();
+        while (pool.listBatters.Count < 40)
+            pool.AddRandombatter(["Filler"], positionIndex: 0, SportsPlayer.PLAYER_LEVEL_NORMAL, coeff: 0);
+        var rows = Game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true }).BattersList.Rows;
+        Assert.Equal(32, rows.Count);
+
+        Game.Scroll(rows, notches: 40);
+        Assert.Equal(40, rows.Count);
+        Assert.Contains(Game.All<LineupCell>(), cell => cell.Index == 31);
+
+        Game.Click("FaFilterButton");
+        Game.Click("3B");
+        Assert.Equal(pool.listBatters.Where(batter => batter.preferedPosition == "3B"), Game.All<LineupCell>().Select(cell => cell.Player));
+    }
+
+    [AvaloniaFact]
+    public void ThePickerHandsBackThePlayer()
+    {
+        var wanted = OtherClub.listBatters[3];
+        Game.Open<LineupScreen>(new LineupArgs { TeamId = OtherClub.id, IsPlayerPicker = true });
+
+        Game.Click(RowOf(wanted));
+
+        Assert.Equal(new LineupResultArgs(OtherClub.id, wanted.id), Assert.IsType<BlankScreen>(Game.Top).LastResult);
+    }
+
+    [AvaloniaFact]
+    public void TheChosenStatisticAndRivalAreKept()
+    {
+        var club = Game.Season.ListTeams.First(team => team != Game.Team && team.id != Game.Team.rivalTeamId);
+        Game.Open<LineupScreen>(new LineupArgs { TeamId = club.id });
+
+        Game.Click("WildcardButton");
+        Game.Click("wOBA");
+        Game.Click("RivalButton");
+        Game.Click("ConfirmButton");
+
+        Game.Sandbox.Reload();
+        Assert.Equal((2, club.id), (DataContainer.Instance.RequirePlayer().FavoriteStatsDisplay, Game.Team.rivalTeamId));
+    }
+
+    [AvaloniaFact]
+    public void TheSharedRosterMarksRookiesAndTheBench()
+    {
+        var rookie = Game.Team.listBatters[9];
+        rookie.playerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        Game.Open<LineupScreen>();
+
+        Game.Click("ShareButton");
+
+        var lines = Assert.Single(Game.Desktop.Copied).Split('\n');
+        Assert.Equal($"{rookie.name} (Bench)(R), 0.000, 0.000, 0.000, 0.000, 0.000", lines[12]);
+        Assert.Matches(@"^Total team power: \d+00$", lines[^1]);
+    }
+
+    [AvaloniaFact]
+    public void AnMvpAndALegendUnlockOneVisitApart()
+    {
+        Game.Team.listBatters[0].listTitles.Add(BaseballBatter.BATTER_TITLE_MVP);
+        Game.Team.listBatters[1].uniqueId = "legend";
+
+        Game.Open<LineupScreen>();
+        Assert.Equal((true, false), (Has(AchievementIndex.MostValuablePlayer), Has(AchievementIndex.LegendaryPlayer)));
+
+        Game.Open<LineupScreen>();
+        Assert.True(Has(AchievementIndex.LegendaryPlayer));
+    }
+
+    [AvaloniaFact]
+    public void OptimizingSendsBetterGlovesHomeOnce()
+    {
+        var lineup = FieldNaturals(defense: 75);
+        var (shortstop, natural) = (lineup[6], lineup[1]);
+        (shortstop.DefenseRating, natural.preferedPosition) = (40, "SS");
+        Game.Open<FieldScreen>();
+        Assert.True(Game.Shows($"{natural.name} (SS-50%)"));
+
+        Game.Click("OptimizeButton");
+        Assert.Equal(("SS", "2B"), (natural.currentPosition, shortstop.currentPosition));
+        Assert.Empty(Game.Toasts);
+
+        Game.Click("OptimizeButton");
+        Assert.True(Game.Toasted("fielding_optimize_none"));
+    }
+
+    [AvaloniaFact]
+    public void TheSheetTradesPositionsOnceAndForgetsItsSuggestions()
+    {
+        var lineup = FieldNaturals(defense: 80);
+        BaseballTeam.SwapPositions(lineup[0], lineup[1]);
+        var markers = Game.Open<FieldScreen>().ListFieldCells;
+        Assert.False(Has(AchievementIndex.StrongDefense));
+
+        Game.Click(markers[0]);
+        Game.Click(Game.Find<StackPanel>("Suggestions").Children.Single());
+        Assert.Equal((true, false), (Has(AchievementIndex.StrongDefense), Has(AchievementIndex.PerfectDefense)));
+
+        Game.Click(markers[2]);
+        Assert.Equal(8, Game.Find<ComboBox>("ReplacementSpinner").ItemCount);
+        Game.DoubleClick("ValidateButton");
+
+        Game.Sandbox.Reload();
+        Assert.Equal(["3B", "2B", "1B"], Game.Team.listBatters.Take(3).Select(batter => batter.currentPosition));
+    }
+
+    private static bool Has(int index)
+    {
+        var engine = AchievementsEngine.GetInstance();
+        return engine.HasUnlockedAchievement(engine.Achievements.ListAchievements[index].Id);
+    }
+
+    private LineupCell RowOf(BaseballPlayer player) => Game.All<LineupCell>().Single(cell => cell.Player == player);
+
+    private List<BaseballBatter> FieldNaturals(int defense)
+    {
+        foreach (var (batter, position) in Game.Team.listBatters.Zip(BaseballBatter.POSITIONS_LIST))
+            (batter.preferedPosition, batter.currentPosition, batter.DefenseRating) = (position, position, defense);
+        return Game.Team.BattingLineup;
+    }
+}

@@ -1,0 +1,144 @@
+using Orbellic.UI.Game.Lineup;
+using Orbellic.UI.Game.Live;
+using Orbellic.UI.Game.Scores;
+using TarvoEngine20.Baseball.Game;
+
+namespace Orbellic.UI.Tests.Game;
+
+public sealed class LiveGameTests : ScreenTest
+{
+    private static BaseballGame Live => BaseballDataContainer.Instance.GetCurrentGame() ?? throw new InvalidOperationException();
+
+    private static int LoggedPlays => Live.homeHitResults.Values.Concat(Live.visitorHitResults.Values).Sum(plays => plays.Count);
+
+    [AvaloniaTheory]
+    [InlineData(false, 850)]
+    [InlineData(true, 1000)]
+    public void PausingAndResumingKeepsOnePace(bool isSlow, int pace)
+    {
+        var settings = GameSettings.Load();
+        settings.HasEnabledSlowGames = isSlow;
+        Game.Await(settings.SaveAsync());
+        var pause = Game.CentreOf(Game.Open<GameScreen>().PauseButton);
+
+        Game.Tap(pause);
+        Assert.Empty(StepTimes(during: 2000));
+        Assert.True(Game.Shows("Resume"));
+
+        for (var taps = 0; taps < 5; taps++)
+            Game.Tap(pause);
+        Assert.Equal([pace, 2 * pace, 3 * pace], StepTimes(during: 3000));
+    }
+
+    [AvaloniaFact]
+    public void AGameStopsOffScreenAndResumesAfterARestart()
+    {
+        Game.PlayUntil(live => live.currentInning == 5);
+        Game.Open<GameScreen>();
+        Game.Open<BlankScreen>();
+        Assert.Empty(StepTimes(during: 2000));
+        Game.PressEscape();
+        Assert.NotEmpty(StepTimes(during: 1000));
+
+        Game.PressEscape();
+        var logged = LoggedPlays;
+        Game.Sandbox.Reload();
+        Assert.Equal(logged, LoggedPlays);
+
+        var screen = Game.Open<GameScreen>();
+        Assert.Equal(["Inning 5", "Inning 4"], screen.Innings.Children.Cast<InningCard>().Take(2).Select(card => card.Frame.Title));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("watched")]
+    [InlineData("skipped")]
+    [InlineData("finished but never closed")]
+    public void AGameCountsOnceAndGivesWayToItsScore(string how)
+    {
+        Game.PlayUntil(live => how != "finished but never closed" && live.currentInning == 9);
+
+        Game.Open<GameScreen>();
+        if (how == "skipped")
+            Game.DoubleClick("SkipGameButton");
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        Game.Advance(1000);
+
+        Assert.Equal(2, Game.Screens.Screens.Count);
+        Assert.Equal(1, Game.Team.overallWins + Game.Team.overallLosses);
+        Assert.False(AbstractPlayerScreen.HasGameInProgress());
+        Assert.True(Game.Shows("Read the story"));
+
+        Game.Click("ContinueButton");
+        Assert.True(Game.Open<GameScreen>().IsClosed);
+        Assert.IsType<BlankScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void ACalledRelieverComesInAndIsNotOfferedAgain()
+    {
+        var reliever = Game.Team.ListRelievers[0];
+        Game.Team.listPitchers = [.. Game.Team.ListStarters, reliever];
+        Game.Open<GameScreen>();
+
+        Game.Click("BullpenButton");
+        Assert.Empty(StepTimes(during: 2000));
+        Game.Click(Game.All<LineupCell>().Single());
+        Assert.True(Game.Toasted("game_bullpen_change_confirm", reliever.name));
+        Game.WaitUntil(() => Live.currentPitcher == reliever);
+
+        Game.Click("BullpenButton");
+        Assert.True(Game.Toasted("bullpen_empty"));
+        Assert.NotEmpty(StepTimes(during: 1000));
+    }
+
+    [AvaloniaFact]
+    public void PlayByPlayMovesOnlyOnAClickOrAfterAMoundVisit()
+    {
+        var screen = Game.OpenPlayByPlay();
+        Assert.Empty(StepTimes(during: 2000));
+        Assert.False(screen.PauseButton.IsVisible);
+
+        while (!screen.MoundVisitButton.IsVisible)
+            Game.Click("NextPlayButton");
+        Assert.Equal(Game.Team.id, Live.CurrentTeamPitch.id);
+        var logged = LoggedPlays;
+        Game.Click("MoundVisitButton");
+        Assert.True(Game.Shows($"Pitch count: {Live.CurrentBullpen.CurrentPitchesCount}"));
+
+        Game.PressEscape();
+        Assert.True(LoggedPlays > logged);
+        Assert.Empty(StepTimes(during: 2000));
+    }
+
+    [AvaloniaFact]
+    public void AHomeRunIsCelebratedUnderTheHittersTypedName()
+    {
+        foreach (var batter in Game.Season.ListTeams.SelectMany(team => team.listBatters))
+            (batter.name, batter.initialHomeruns) = ("<b>{0}", batter.initialHits);
+        var screen = Game.OpenPlayByPlay();
+
+        while (!screen.Progress.HomeRun.IsVisible)
+            Game.Click("NextPlayButton");
+
+        Assert.StartsWith("<b>{0}", screen.Progress.HomeRun.Caption.Text);
+        Assert.True(Game.Shows("<b>{0} hits it out of the park!"));
+        Game.Advance(2000);
+        Assert.False(screen.Progress.HomeRun.IsVisible);
+    }
+
+    /// <summary>The milliseconds from now at which the game moves on.</summary>
+    private List<int> StepTimes(int during)
+    {
+        const int Tick = 50;
+        var times = new List<int>();
+        for (var time = Tick; time <= during; time += Tick)
+        {
+            var logged = LoggedPlays;
+            Game.Advance(Tick);
+            if (LoggedPlays > logged)
+                times.Add(time);
+        }
+
+        return times;
+    }
+}

@@ -1,0 +1,75 @@
+using Orbellic.Online.Models;
+using Orbellic.UI.Game.Scores;
+using TarvoEngine20.Baseball.Game;
+
+namespace Orbellic.UI.Tests.Game;
+
+public sealed class ScoreTests : ScreenTest
+{
+    [AvaloniaFact]
+    public void TheBoxScoreAddsUpAndBothScreensShare()
+    {
+        Game.Team.name = "<Aces>";
+        var result = Game.PlayToday();
+        var played = PlayedGame.Find(Game.Season, result.GameDayId, result.GameScoreId, null);
+        Assert.NotNull(played);
+        var (home, visitors) = (played.Score.homeTeamScore, played.Score.visitorTeamScore);
+        Assert.Equal(home, played.GetBoxscore(isHome: true).Batters.Sum(line => line.Runs));
+        Assert.Equal(home, played.GetBoxscore(isHome: false).Pitchers.Sum(line => line.Runs));
+
+        Game.Open<GameScoreScreen>(new GameScoreArgs(result.GameDayId, result.GameScoreId, HasJustFinishedGame: false));
+        Game.Click("ShareButton");
+        Game.Click("BoxscoreButton");
+        Game.Click(Game.All<Tab>().Last());
+        Game.Click("ShareButton");
+
+        Assert.Equal(played.VisitorTeam.listBatters[0].name, Game.All<PlayerRow>().First().PlayerName);
+        Assert.Contains($"{home}-{visitors}", Game.Desktop.Copied[0]);
+        Assert.StartsWith(
+            $"**Boxscore**\n**{played.HomeTeam.name} {home} - {played.VisitorTeam.name} {visitors}**\n\n",
+            Game.Desktop.Copied[1].ReplaceLineEndings("\n"));
+        Assert.All(Game.Desktop.Copied, text => Assert.Contains("<Aces>", text));
+    }
+
+    [AvaloniaFact]
+    public void AServersGameShowsWithoutArticleOrPlayerDetails()
+    {
+        var slugger = Game.Team.listBatters[0];
+        var details = new MpGameScore
+        {
+            id = "../escape",
+            homeTeamScore = 1,
+            homeHitResults = [[new(slugger.id, GameHit.HOMERUN), new(slugger.id, GameHit.RUN), new(slugger.id, 99)]],
+            visitorHitResults = [[]],
+        };
+
+        Game.Open<GameScoreScreen>(new GameScoreArgs(ServerGame(JsonConverter.ToJson(details))));
+        Assert.True(Game.Shows($"{Game.Team.city} wins!"));
+        Assert.False(Game.Shows("Read the story"));
+
+        Game.Click("BoxscoreButton");
+        Game.Click(slugger.name);
+        Assert.IsType<BoxscoreScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void AGameThatCannotBeShownClosesItsScreen()
+    {
+        string?[] damaged = [null, "", "{not json", """{"homeHitResults":[null]}""", """{"visitorHitResults":[[null]]}"""];
+        foreach (var record in damaged.Select(ServerGame).Append(new MpGameScore { detailsAsJson = "{}" }))
+        {
+            Assert.True(Game.Open<GameScoreScreen>(new GameScoreArgs(record)).IsClosed);
+            Assert.True(Game.Open<BoxscoreScreen>(new BoxscoreArgs(record)).IsClosed);
+        }
+
+        Assert.True(Game.Open<GameScoreScreen>(new GameScoreArgs("unknown", "unknown", false)).IsClosed);
+        Assert.IsType<BlankScreen>(Game.Top);
+    }
+
+    private MpGameScore ServerGame(string? details) => new()
+    {
+        detailsAsJson = details,
+        homeTeam = new() { teamJson = Game.Team },
+        visitorTeam = new() { teamJson = Game.Season.ListTeams.First(team => team != Game.Team) },
+    };
+}
