@@ -1,0 +1,145 @@
+using TarvoEngine20.Features.Goals;
+using static TarvoEngine20.Baseball.Players.BaseballRatingHelper;
+
+namespace Orbellic.UI.Team.Players;
+
+// The header, the ratings, the figures and the titles.
+public partial class PlayerDetailsScreen
+{
+    private void UpdateUi()
+    {
+        UpdateHeaderUi();
+        UpdateStatsChips();
+        UpdateTrainingStarsUi();
+        UpdateAwardsUi();
+        SetGameMenuOptions();
+    }
+
+    private void UpdateHeaderUi()
+    {
+        var player = selectedPlayer;
+        Page.SetTeam(selectedTeam);
+        Page.Title = player.nickname.isNotEmpty() ? $"{player.name} \"{player.nickname}\"" : player.name;
+        Page.Subtitle = isHof ? GetString("hof_title")
+            : isFreeAgent ? GetString("player_status_free_agent")
+            : isMinorTeam ? GetString("player_status_minor_team")
+            : selectedTeam.teamCompleteName;
+        if (isFreeAgent)
+            Page.Logo = null;
+
+        PlayerCard.SetPlayer(selectedTeam, player, selectedTeam.ClubColor(), isFreeAgent);
+        PlayerPositionTitle.Text = PlayerUiHelper.GetLevelAndPositionLabel(this, player);
+        PlayerAgeText.Text = GetString("draft_player_subtitle_formatter", PlayerUiHelper.GetHandLabel(this, player), player.age);
+
+        var canDeal = !isGameInProgress && !isHof;
+        FreeAgentButton.IsVisible = canDeal && isFreeAgent;
+        TradeButton.IsVisible = canDeal && !isPlayerTeam && !isFreeAgent && season.areTradesOpen();
+        ExtensionButton.IsVisible = isEditable && season.isOffseason && player.isContractSoonExpiring();
+        MenuButton.Classes.Set("primary", isEditable && !ExtensionButton.IsVisible);
+    }
+
+    private void UpdateStatsChips()
+    {
+        StatsChips.SetChildren(
+            GetRatings().Select(rating => new StatsChip { Height = 40 }.SetDetails(rating.Label, rating.Value).With("wide")));
+        DisplayStats();
+        UpdateDefenseLabel();
+    }
+
+    private IEnumerable<(string Label, int Value)> GetRatings()
+    {
+        if (selectedPlayer is BaseballBatter batter)
+        {
+            yield return (GetString("draft_hitting"), GetHittingRating(batter));
+            yield return (GetString("draft_power"), GetPowerRating(batter));
+            yield return (GetString("draft_speed"), GetSpeedRating(batter));
+        }
+        else if (selectedPlayer is BaseballPitcher pitcher)
+        {
+            yield return (GetString("draft_era"), GetEraRating(pitcher));
+            yield return (GetString("draft_command"), GetCommandRating(pitcher));
+            yield return (GetString("draft_strikeouts"), GetStrikeoutsRating(pitcher));
+        }
+
+        yield return (GetString("draft_defense"), GetDefenseRating(selectedPlayer));
+    }
+
+    /// <summary>A free agent has no season to show, and a rookie no career.</summary>
+    private void DisplayStats()
+    {
+        var (hasSeason, hasCareer) = (!isFreeAgent, selectedPlayer.playerLevel != SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        StatsCard.IsVisible = hasSeason || hasCareer;
+        BatterStatsCard.IsVisible = selectedPlayer is BaseballBatter;
+        PitcherStatsCard.IsVisible = selectedPlayer is BaseballPitcher;
+        BatterStatsCard.ShowLines(hasSeason, hasCareer);
+        PitcherStatsCard.ShowLines(hasSeason, hasCareer);
+
+        if (selectedPlayer is BaseballBatter batter)
+            BatterStatsCard.SetPlayer(season, batter);
+        else if (selectedPlayer is BaseballPitcher pitcher)
+            PitcherStatsCard.SetPlayer(season, pitcher);
+    }
+
+    private void UpdateDefenseLabel()
+    {
+        var colors = ColorUtils.Instance;
+        DefenseRating.Text = GetString("defense_formatter", selectedPlayer.DefenseRating / 10);
+        DefenseRating.Foreground = (selectedPlayer.DefenseRating switch
+        {
+            >= 70 => colors.GreenChipColor,
+            >= 50 => colors.YellowChipColor,
+            >= 30 => colors.OrangeChipColor,
+            _ => colors.RedChipColor,
+        }).ToBrush();
+    }
+
+    private void UpdateTrainingStarsUi() => TrainingStars.Value = selectedPlayer.TrainingBonus;
+
+    private void UpdateAwardsUi()
+    {
+        AwardsContainer.SetChildren(GetListTitlesToDisplay().Select(title => new AwardChipCell().SetAward(title)));
+        NoAwardsHint.IsVisible = AwardsContainer.Children.Count == 0;
+    }
+
+    private IEnumerable<string> GetListTitlesToDisplay()
+    {
+        var player = selectedPlayer;
+        if (player.IsLegendary())
+            yield return GetString("legendary_player_title");
+        if (isHof)
+            yield return GetString("hof_title");
+        if (player.draftRound > 0)
+            yield return GetString("player_draft_pick_badge", Strings.getOrdinalFor(player.draftRound));
+
+        var names = GetStringArray(player is BaseballBatter ? "batter_titles" : "pitcher_titles");
+        foreach (var title in AwardChipCell.LoopOverSortedTitles(player.listTitles, names))
+            yield return title.Replace("POSITION", PlayerUiHelper.GetPlayerPositionLabel(this, player));
+
+        if (player.IsObCoverAthlete)
+            yield return GetString("ob_cover_athlete");
+        if (player.IsProdigy)
+            yield return GetString("prodigy_title");
+        if (PlayerGoalsEngine.GetInstance().GetPlayerCurrentLevel(player) > 0)
+            yield return GetString("favorite_player_award");
+    }
+
+    private void BindFigures()
+    {
+        BatterStatsCard.StatsBattingAverage.OnClick(OnSeasonBaClick);
+        BatterStatsCard.StatsWar.OnClick(OnSeasonWarClick);
+        PitcherStatsCard.StatsWar.OnClick(OnSeasonWarClick);
+        PitcherStatsCard.StatsWins.OnClick(OnPitcherWinsClick);
+        PitcherStatsCard.StatsEra.OnClick(OnPitcherEraClick);
+        PitcherStatsCard.CareerStatsEra.OnClick(OnCareerEraClick);
+    }
+
+    private void OnSeasonBaClick() => Toast(GetString("player_woba_formatter", ((BaseballBatter)selectedPlayer).SeasonWoba));
+
+    private void OnSeasonWarClick() => Toast(GetString("player_projected_war_formatter", selectedPlayer.GetProjectedWar()));
+
+    private void OnPitcherWinsClick() => Toast(GetString("quality_starts_formatter", Pitcher.seasonQualityStartsCount));
+
+    private void OnPitcherEraClick() => Toast(GetString("last_gamescore_formatter", Pitcher.lastGameScore));
+
+    private void OnCareerEraClick() => Toast(GetString("player_opponent_average_formatter", Pitcher.OppAverage));
+}
