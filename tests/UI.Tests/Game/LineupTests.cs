@@ -82,7 +82,8 @@ public sealed class LineupTests : ScreenTest
 
         Game.Click("FaFilterButton");
         Game.Click("3B");
-        Assert.Equal(pool.listBatters.Where(batter => batter.preferedPosition == "3B"), Game.All<LineupCell>().Select(cell => cell.Player));
+        Assert.Equal(
+            pool.listBatters.Where(batter => batter.preferedPosition == "3B"), Game.All<LineupCell>().Select(cell => cell.Player));
     }
 
     [AvaloniaFact]

@@ -33,5 +33,6 @@ public static class GameDayDriving
         return game.Open<GameScreen>();
     }
 
-    private static UserGame StartToday() => UserGame.StartOrResume() ?? throw new InvalidOperationException("There is no game today.");
+    private static UserGame StartToday() =>
+        UserGame.StartOrResume() ?? throw new InvalidOperationException("There is no game today.");
 }

@@ -8,5 +8,6 @@ internal static class FielderExtensions
     public static int ShownDefense(this BaseballBatter batter) => batter.getRealDefenseRating() / DefenseStep * DefenseStep;
 
     public static TextBlock DefenseLabel(this BaseballBatter batter) =>
-        new TextBlock { Text = $"{batter.ShownDefense()}%", Foreground = Palette.Scale(batter.ShownDefense()) }.With("number", "strong");
+        new TextBlock { Text = $"{batter.ShownDefense()}%", Foreground = Palette.Scale(batter.ShownDefense()) }
+            .With("number", "strong");
 }

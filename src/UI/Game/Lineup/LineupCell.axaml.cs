@@ -1,6 +1,6 @@
 namespace Orbellic.UI.Game.Lineup;
 
-/// <summary>One player of a roster: name, four statistics, morale and energy. <see cref="LineupHeader"/> titles its columns.</summary>
+/// <summary>A player with four statistics, morale and energy. <see cref="LineupHeader"/> titles the columns.</summary>
 public partial class LineupCell : VantrelComponent
 {
     private const int OpsDisplay = 1;

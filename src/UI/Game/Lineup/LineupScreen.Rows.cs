@@ -21,7 +21,8 @@ public partial class LineupScreen
 
     private void DisplayBatters()
     {
-        var batters = selectedTeam.listBatters.FindAll(batter => filteredPosition is null || batter.preferedPosition == filteredPosition);
+        var batters = selectedTeam.listBatters
+            .FindAll(batter => filteredPosition is null || batter.preferedPosition == filteredPosition);
         if (batters.Count > INFINITE_SCROLL_CELLS_COUNT && hasNotLoadedAllBatters is null)
         {
             batters = batters[..INFINITE_SCROLL_CELLS_COUNT];
@@ -107,8 +108,9 @@ public partial class LineupScreen
 
     private void OnFilterFreeAgentsClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
-        var choice = await Pick(GetString("free_agents_filter"), [GetString("free_agents_filter_all"), .. BaseballBatter.POSITIONS_LIST]);
-        filteredPosition = choice > 0 ? BaseballBatter.POSITIONS_LIST[choice - 1] : null;
+        string[] options = [GetString("free_agents_filter_all"), .. BaseballBatter.POSITIONS_LIST];
+        var choice = await Pick(GetString("free_agents_filter"), options);
+        filteredPosition = choice > 0 ? options[choice] : null;
         BattersList.Rows.ScrollToTop();
         UpdateUi();
     });

@@ -3,7 +3,7 @@ using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Game.Lineup;
 
-/// <summary>A roster: the user's own to put in order, another club's, the free agents, or any of them to pick a player from.</summary>
+/// <summary>The user's roster to put in order, another club's or the free agents. It also serves as a player picker.</summary>
 [Screen("LineupScreen")]
 public partial class LineupScreen : AbstractPlayerScreen
 {
@@ -95,6 +95,7 @@ public partial class LineupScreen : AbstractPlayerScreen
         {
             { isInPickerMode: true } => "lineup_hint_pick",
             { isFreeAgents: true } => "lineup_hint_free_agents",
+            { isRosterMode: true } => "lineup_hint_contracts",
             { isEditable: true } => isSelectingBatters ? "lineup_hint_drag_batters" : "lineup_hint_drag_pitchers",
             { isPlayerTeam: true } => "lineup_hint_locked",
             _ => "lineup_hint_details",

@@ -28,7 +28,10 @@ internal static class LineupText
         [batter.Average, batter.Obp, batter.SluggingAverage, batter.CareerOps, batter.CareerWoba]);
 
     private static string PitcherLine(BaseballPitcher pitcher) => Line(
-        pitcher, pitcher.IsTrueStarter ? " (Starter)" : " (Reliever)", [pitcher.SeasonWhip, pitcher.SeasonEra], [pitcher.Whip, pitcher.Era]);
+        pitcher,
+        pitcher.IsTrueStarter ? " (Starter)" : " (Reliever)",
+        [pitcher.SeasonWhip, pitcher.SeasonEra],
+        [pitcher.Whip, pitcher.Era]);
 
     private static string Line(BaseballPlayer player, string role, double[] season, double[] career)
     {

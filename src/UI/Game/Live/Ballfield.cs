@@ -21,18 +21,16 @@ public sealed class Ballfield : Control
 
     private static readonly Pen PlayerOutline = new(Palette.Text, 1.5);
 
+    private string?[] runnerIds = [];
     private IBrush? battingColor;
     private IBrush? fieldingColor;
     private Flight? flight;
     private int ballsInPlay;
     private double fireworksProgress = 1;
 
-    /// <summary>Whether a runner stands on first, second and third.</summary>
-    public IReadOnlyList<bool> Runners { get; private set; } = [];
-
     public void SetFieldImage(BaseballGame game)
     {
-        Runners = [game.playerIdOnFirstBase is not null, game.playerIdOnSecondBase is not null, game.playerIdOnThirdBase is not null];
+        runnerIds = [game.playerIdOnFirstBase, game.playerIdOnSecondBase, game.playerIdOnThirdBase];
         battingColor = game.CurrentTeamAtBat.FillBrush();
         fieldingColor = game.CurrentTeamPitch.FillBrush();
         InvalidateVisual();
@@ -58,7 +56,7 @@ public sealed class Ballfield : Control
             context.DrawImage(drawing, new Rect(FieldMap.Size));
 
         DrawPlayers(context);
-        foreach (var (place, _) in FieldMap.Bases.Zip(Runners).Where(pair => pair.Second))
+        foreach (var (place, _) in FieldMap.Bases.Zip(runnerIds).Where(pair => pair.Second is not null))
             DrawOccupiedBase(context, place);
         if (flight is not null)
             DrawBall(context, flight);

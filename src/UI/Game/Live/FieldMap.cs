@@ -30,7 +30,7 @@ internal static class FieldMap
     /// <summary>From the drawing's units to those of a control that shows it as large as fits.</summary>
     public static Matrix FitTo(Size control) => Paint.Fit(Size, new Rect(control));
 
-    /// <summary>The point at a distance from the plate; the bearing is in degrees, 0 to center and 45 down the right-field line.</summary>
+    /// <summary>A point out from the plate. The bearing is in degrees: 0 to center, 45 down the right-field line.</summary>
     public static Point FromPlate(double bearing, double distance)
     {
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(bearing));

@@ -111,7 +111,8 @@ public partial class GameScreen
 
         try
         {
-            PlayfabService.Instance.PostGameStatsOnLeaderboard(result.UserTeam, result.Runs, result.HomeRuns, result.StarterGameScore);
+            PlayfabService.Instance.PostGameStatsOnLeaderboard(
+                result.UserTeam, result.Runs, result.HomeRuns, result.StarterGameScore);
         }
         catch (Exception exception)
         {

@@ -19,12 +19,13 @@ internal static class BoxscoreText
     private static StringBuilder GetBoxscoreFormatForTeam(Boxscore boxscore)
     {
         var text = new StringBuilder().AppendLine($"**{boxscore.Team.teamCompleteName}**").AppendLine("NAME AB H R RBI HR K");
-        foreach (var line in boxscore.Batters)
-            text.AppendLine($"{line.Player.name} {line.AtBats} {line.Hits} {line.Runs} {line.Rbi} {line.HomeRuns} {line.Strikeouts}");
+        foreach (var (batter, atBats, hits, runs, rbi, homeRuns, strikeouts) in boxscore.Batters)
+            text.AppendLine($"{batter.name} {atBats} {hits} {runs} {rbi} {homeRuns} {strikeouts}");
 
         text.AppendLine().AppendLine("PITCHING").AppendLine("NAME IP H R BB HR K");
         foreach (var line in boxscore.Pitchers)
-            text.AppendLine($"{line.Player.name} {line.Innings} {line.Hits} {line.Runs} {line.Walks} {line.HomeRuns} {line.Strikeouts}");
+            text.AppendJoin(' ', line.Player.name, line.Innings, line.Hits, line.Runs, line.Walks, line.HomeRuns, line.Strikeouts)
+                .AppendLine();
         return text;
     }
 }

@@ -37,7 +37,8 @@ public partial class GameSummaryCard : VantrelComponent
             return;
 
         var stats = GetString("notable_batter_stats", atBats, hits, runs, homeRuns, walks);
-        NotableBatter.SetPlayer(batter, winner, GetString("game_notable_batter"), stats, NAME_FORMATTER.format(batter.name, winner.city));
+        NotableBatter.SetPlayer(
+            batter, winner, GetString("game_notable_batter"), stats, NAME_FORMATTER.format(batter.name, winner.city));
     }
 
     private void FindNotablePitcher(BaseballTeam winner, Dictionary<int, List<GameHit>> losersLog)
