@@ -8,6 +8,7 @@ public sealed class ProdigyCharacter
     public const int SkillsCount = 4;
     public const int MaxSkill = 100;
     public const int LastLevel = 3;
+    public const int MaxEquippedItems = 2;
 
     private const int SkillCapPerYear = 25;
     private const int MaxStateLevel = 10;

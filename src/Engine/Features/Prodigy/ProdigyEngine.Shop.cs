@@ -78,6 +78,14 @@ public sealed partial class ProdigyEngine
     public List<ProdigyEquipment> GetEquippedItems(ProdigyCharacter character) =>
         character.ListEquipedItems.Select(ProdigyMetadata.GetEquipmentById).OfType<ProdigyEquipment>().ToList();
 
+    /// <summary>The owned items in buying order, less one copy of each that is worn.</summary>
+    public List<ProdigyEquipment> GetSpareItems()
+    {
+        var ids = Character.ListOwnedItemsId.ToList();
+        Character.ListEquipedItems.ForEach(worn => ids.Remove(worn));
+        return ids.Select(ProdigyMetadata.GetEquipmentById).OfType<ProdigyEquipment>().ToList();
+    }
+
     /// <summary>What the equipped items add to the skill at index 0 to 3.</summary>
     public int GetItemsBonus(ProdigyCharacter character, int index) =>
         GetEquippedItems(character).Sum(item => item.GetSkillBonus(index));

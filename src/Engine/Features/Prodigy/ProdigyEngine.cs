@@ -10,6 +10,8 @@ namespace TarvoEngine20.Features.Prodigy;
 public sealed partial class ProdigyEngine
 {
     public const string PREFS_PRODIGY = "PREFS_PRODIGY";
+    public const int MinNameLength = 2;
+    public const int MaxNameLength = 16;
 
     private const int MinutesToFirstGame = 5;
     private const int TeammatesCount = 3;
@@ -91,6 +93,26 @@ public sealed partial class ProdigyEngine
         character.ListEntourageTeammates.Clear();
         for (var i = 0; i < TeammatesCount; i++)
             character.ListEntourageTeammates.Add(Words.ListLastNames.GenerateText());
+    }
+
+    /// <summary>Renames the prodigy and those close to him. False, with nothing changed, when a name is too short or long.</summary>
+    /// <param name="girlfriend">Null keeps her name.</param>
+    public bool Rename(string firstName, string lastName, string bestFriend, string? girlfriend)
+    {
+        static string Clean(string name) => string.Concat(name.Where(letter => letter is not ('"' or '\\' or '/')));
+
+        string?[] names = [firstName, lastName, bestFriend, girlfriend];
+        if (names.OfType<string>().Any(name => Clean(name).Length is < MinNameLength or > MaxNameLength))
+            return false;
+
+        Character.FirstName = Clean(firstName);
+        Character.Name = Clean(lastName);
+        Character.EntourageBestFriend = Clean(bestFriend);
+        if (girlfriend is not null)
+            Character.EntourageGirlfriend = Clean(girlfriend);
+
+        SaveProdigy();
+        return true;
     }
 
     public int GetNextSkillLevelPrice(int currentLevel) =>

@@ -62,6 +62,22 @@ public static class ScoutingOffice
         }).ConfigureAwait(false);
     }
 
+    /// <summary>Swaps a scout's job with that of the first job holder of that name. False when that is nobody else.</summary>
+    public static bool SwitchJobs(DraftScout scout, string otherName)
+    {
+        var staff = Scouting.GetDraftScouts();
+        if (staff.GetScoutByName(otherName) is not { } other || other == scout)
+            return false;
+
+        if ((staff.GetScoutJob(scout), staff.GetScoutJob(other)) is not ({ } job, { } otherJob))
+            return false;
+
+        staff.SetScoutAtJob(scout, otherJob);
+        staff.SetScoutAtJob(other, job);
+        Scouting.SaveDraftScouts();
+        return true;
+    }
+
     private static async Task<bool> PayAsync(SportsTeam team, int price, Action deliver)
     {
         if (team.TrainingPoints < price)

@@ -17,6 +17,7 @@ public static class Sprites
     private const string IconPrefix = "icon:";
 
     private static readonly Dictionary<string, Lazy<IImage>> Catalogue = ReadCatalogue();
+    private static readonly Dictionary<(string Name, Color Tint), IImage> TintedDrawings = [];
 
     public static IEnumerable<string> Names => Catalogue.Keys;
 
@@ -31,6 +32,21 @@ public static class Sprites
             Logger.LogMissingContent("sprite", name);
 
         return image;
+    }
+
+    /// <summary>A drawing whose "currentColor" parts are painted in the tint.</summary>
+    public static IImage? GetTinted(string name, Color tint)
+    {
+        if (TintedDrawings.TryGetValue((name, tint), out var tinted))
+            return tinted;
+
+        var plain = Get(name);
+        if (plain is not SvgImage)
+            return plain;
+
+        var svg = File.ReadAllText(ContentFiles.PathOf(name + ".svg"))
+            .Replace("currentColor", $"#{tint.R:X2}{tint.G:X2}{tint.B:X2}");
+        return TintedDrawings[(name, tint)] = new SvgImage { Source = SvgSource.LoadFromSvg(svg) };
     }
 
     /// <summary>Whether the name is a drawing or an icon ("icon:Trophy").</summary>

@@ -139,7 +139,7 @@ public sealed class ProdigyTests : EngineTest
         for (var draw = 0; draw < 100; draw++)
         {
             Prodigy.Level = draw % 4;
-            Assert.DoesNotMatch(Leftovers, ProdigyEventsMetadatas.DrawEndOfYearText(Settings, Prodigy, "Ames Owls"));
+            Assert.DoesNotMatch(Leftovers, ProdigyEventsMetadatas.DrawEndOfYearText(Settings, Prodigy, "The Ames Owls"));
         }
     }
 
