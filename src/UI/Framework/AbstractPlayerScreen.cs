@@ -19,6 +19,8 @@ public abstract class AbstractPlayerScreen : AbstractScreen
         protected set;
     }
 
+    protected static bool HasTradeOffers => DataContainer.Instance.getListTradeOffers().Count > 0;
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         if (fromBack)
@@ -51,6 +53,15 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
         ToastWithTranslation(isOver ? "draft_finished_message" : "draft_not_opened_yet");
         NavigateToScreen("Clubhouse/UniversitiesList");
+    }
+
+    /// <summary>Opens the offers received, or a new negotiation when there are none. After the deadline it only says so.</summary>
+    public void OpenTradesScreen()
+    {
+        if (season.areTradesOpen())
+            NavigateToScreen(HasTradeOffers ? "Clubhouse/TradesListScreen" : "Clubhouse/TradesScreen");
+        else
+            ToastWithTranslation("trades_closed");
     }
 
     private BaseballTeam? FindCoachTeam() =>

@@ -1,0 +1,36 @@
+namespace Orbellic.UI.Career.Standings;
+
+/// <summary>One game, the home club on the left.</summary>
+public partial class ScoreboardCell : VantrelComponent
+{
+    public ScoreboardCell() => InitializeComponent();
+
+    public void SetGameScore(GameScore gameScore, SportsTeam homeTeam, SportsTeam visitorTeam)
+    {
+        var (homeScore, visitorScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
+        ScoreLabel.Text = $"{homeScore} - {visitorScore}";
+        ShowSide(homeTeam, homeScore > visitorScore, HomeTeamName, HomeTeamLogo, HomeTeamBackground);
+        ShowSide(visitorTeam, visitorScore > homeScore, VisitorTeamName, VisitorTeamLogo, VisitorTeamBackground);
+    }
+
+    /// <param name="openBoxScore">Null for a game that is still to be played.</param>
+    public void SetAction(Action? openBoxScore)
+    {
+        StatusLabel.Text = GetString(openBoxScore is null ? "scoreboard_upcoming" : "scoreboard_final");
+        ScoreLabel.Classes.Set("muted", openBoxScore is null);
+        if (openBoxScore is null)
+            CellButton.With("passive");
+        else
+            CellButton.OnClick(openBoxScore);
+    }
+
+    public void MarkAsPlayerGame() => CellButton.BorderBrush = Palette.Accent;
+
+    private static void ShowSide(SportsTeam team, bool hasWon, TextBlock name, Crest logo, TintWash background)
+    {
+        name.Text = team.teamCompleteName;
+        name.Classes.Set("strong", hasWon);
+        logo.Logo = team.logo;
+        background.Tint = team.ClubColor();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Orbellic.UI.Career.Standings;
+
+public partial class StandingsTeamCell : VantrelComponent
+{
+    public StandingsTeamCell(int place)
+    {
+        InitializeComponent();
+        Place.Text = $"{place}";
+    }
+
+    public void Init(SportsTeam team, SportsTeamStats stats, bool isPlayerTeam)
+    {
+        TeamLogo.Logo = team.logo;
+        TeamCity.Text = team.city;
+        TeamName.Text = team.name;
+        TeamWins.Text = $"{stats.wins}";
+        TeamLosses.Text = $"{stats.loses}";
+        TeamRecord.Text = stats.percentage.toPercentageString();
+        CellButton.Classes.Set("highlighted", isPlayerTeam);
+        ToolTip.SetTip(CellButton, team.teamCompleteName);
+    }
+}
