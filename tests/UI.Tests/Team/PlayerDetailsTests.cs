@@ -2,6 +2,7 @@ using Orbellic.UI.Team.Players;
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Baseball.Trades;
 using TarvoEngine20.Features.Goals;
 
 namespace Orbellic.UI.Tests.Team;
@@ -110,6 +111,43 @@ public sealed class PlayerDetailsTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void TheTradeFinderStacksTheChosenDealAndTheTradeButtonReplacesTheScreen()
+    {
+        var star = Game.Team.listBatters.OrderBy(batter => batter.getPlayerRating()).Last();
+        Game.Season.ListTeams.ForEach(team => team.teamMoney = 500);
+        var candidates = Game.Await(BaseballTrader.TradeAroundGivenPlayer(Game.Team, star, Game.Season));
+        var details = Game.OpenPlayer(star);
+
+        Game.ChooseAction("TradeAroundButton");
+        Game.Click(Game.All<Button>().Where(button => button.Classes.Contains("option")).ElementAt(1));
+        Assert.True(Game.Shows(star.name) && Game.Shows(candidates[1].name));
+        Assert.Same(details, Game.Screens.Screens[^2]);
+
+        var target = Game.OpenPlayer(candidates[0]);
+        Game.Click("TradeButton");
+        Assert.True(target.IsClosed && Game.Shows(candidates[0].name));
+    }
+
+    [AvaloniaFact]
+    public void RolesAndTheTradeBlockAreStored()
+    {
+        var (starter, reliever) = (Game.Team.ListStarters[0], Game.Team.ListRelievers[0]);
+        Game.OpenPlayer(starter);
+        Game.ChooseAction("ConvertToRelieverButton");
+        Game.ChooseAction("TradeBlockButton");
+        Game.ChooseAction("TradeBlockButton");
+        Game.OpenPlayer(reliever);
+        Game.ChooseAction("TradeBlockButton");
+        Game.ChooseAction("CloserRoleButton");
+
+        Game.Sandbox.Reload();
+
+        Assert.Contains(starter, Game.Team.ListRelievers);
+        Assert.True(Game.Team.getPitcherById(reliever.id)?.IsSetAsCloser);
+        Assert.Equal([reliever.id], Game.Season.tradeBlock[Game.Team.id]);
+    }
+
+    [AvaloniaFact]
     public void DuringAGameAPlayerCanOnlyBeWatched()
     {
         Game.PlayUntil(_ => true);
@@ -139,7 +177,9 @@ public sealed class PlayerDetailsTests : ScreenTest
         Game.Click("ValidateButton");
 
         var isRefused = name == "Old";
-        Assert.Equal((name, nickname, isRefused ? 30 : 7), (screen.PlayerCard.PlayerCardJersey.PlayerName, batter.nickname, batter.JerseyNumber));
+        Assert.Equal(
+            (name, nickname, isRefused ? 30 : 7),
+            (screen.PlayerCard.PlayerCardJersey.PlayerName, batter.nickname, batter.JerseyNumber));
         Assert.Equal((isRefused, isRefused), (Game.Toasted("player_rename_invalid"), screen.PlayerRenameDialog.IsOpen));
     }
 
@@ -194,7 +234,9 @@ public sealed class PlayerDetailsTests : ScreenTest
     {
         var below = Game.Open<BlankScreen>();
 
-        Game.Open(screenName, screenName == "ContractOffer" ? new ContractOfferArgs("gone", "gone", false) : new PlayerDetailsArgs("gone", "gone"));
+        Game.Open(screenName, screenName == "ContractOffer"
+            ? new ContractOfferArgs("gone", "gone", IsFreeAgent: false)
+            : new PlayerDetailsArgs("gone", "gone"));
 
         Assert.Same(below, Game.Top);
     }

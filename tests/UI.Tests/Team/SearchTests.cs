@@ -13,7 +13,8 @@ public sealed class SearchTests() : ScreenTest(CareerStage.MidSeason)
         var screen = Game.Open<SearchScreen>();
         Assert.True(Game.Shows("50+"));
 
-        foreach (var control in (string[])["Lefty", "Veteran", "Speed", "Speed", "PositionFilterButton", "CF", "OpsToggle", "ResultsButton"])
+        string[] clicks = ["Lefty", "Veteran", "Speed", "Speed", "PositionFilterButton", "CF", "OpsToggle", "ResultsButton"];
+        foreach (var control in clicks)
             Game.Click(control);
         var expected = Game.Season.allListBatters
             .Where(batter => batter is { hand: BaseballPlayer.HAND_LEFT, age: > 30, preferedPosition: "CF" })

@@ -24,7 +24,9 @@ public static class PlayerScenes
     public static BaseballBatter MakeStar(this GameDriver game)
     {
         var star = game.Team.listBatters[0];
-        (star.playerLevel, star.TrainingBonus, star.uniqueId) = (SportsPlayer.PLAYER_LEVEL_ALL_STAR, GameConsts.TRAINING_MAX_LEVEL, null);
+        star.playerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+        star.TrainingBonus = GameConsts.TRAINING_MAX_LEVEL;
+        star.uniqueId = null;
         return star;
     }
 

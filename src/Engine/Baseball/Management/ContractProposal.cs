@@ -91,7 +91,7 @@ public sealed class ContractProposal
     public double GetMoneyEngagedInContractsForTeam(BaseballTeam team) =>
         team.GetListAllPlayers().Sum(courted => courted.getContractOfferedByTeam(coachTeam.id)?.money ?? 0);
 
-    /// <summary>Hands the offer to the player, who answers at a day's end. False when it is too low, too dear or a second one.</summary>
+    /// <summary>Hands the offer to the player, who answers at a day's end. False when too low, too dear or a second.</summary>
     public async Task<bool> SendAsync()
     {
         if (contractOfferedMoney < MinAcceptedMoney || !IsWithinBudget || player.hasAlreadyReceivedOfferFromTeam(coachTeam.id))

@@ -64,7 +64,8 @@ public sealed class PlayerActions(BaseballSeason season, BaseballTeam team, Base
     public Task<bool> TrainAsync() => TryAsync(player.CanBeTrained() && CanPay(player.GetNextTrainingLevelPrice()), () =>
     {
         season.TrainPlayer(player, team);
-        ChallengesEngine.GetInstance().SetProgressToChallengesOfType(ChallengeType.TRAIN_PLAYER, player.TrainingBonus, shouldSave: true);
+        ChallengesEngine.GetInstance()
+            .SetProgressToChallengesOfType(ChallengeType.TRAIN_PLAYER, player.TrainingBonus, shouldSave: true);
     });
 
     public Task<bool> TrainDefenseAsync() => TryAsync(CanTrainDefense && CanPay(player.GetDefenseTrainingPrice()), () =>

@@ -72,7 +72,8 @@ public sealed class Jersey : Control
             return;
 
         var typeface = new Typeface(TextElement.GetFontFamily(this), weight: FontWeight.Bold);
-        var line = new FormattedText(text, CultureInfo.CurrentCulture, FlowDirection.LeftToRight, typeface, plate.Height * 0.82, brush);
+        var size = plate.Height * 0.82;
+        var line = new FormattedText(text, CultureInfo.CurrentCulture, FlowDirection.LeftToRight, typeface, size, brush);
         var squeeze = Matrix.CreateScale(Math.Min(1, plate.Width / line.Width), 1);
         using (context.PushTransform(squeeze * Matrix.CreateTranslation(plate.Center + offset)))
             context.DrawText(line, new Point(-line.Width / 2, -line.Height / 2));

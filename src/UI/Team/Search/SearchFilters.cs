@@ -30,7 +30,8 @@ public static class SearchFilters
     public static List<BaseballPitcher> PredicateGreatCommand(List<BaseballPitcher> pitchers) =>
         pitchers.FindAll(pitcher => GetCommandRating(pitcher) >= StrongRating);
 
-    public static List<BaseballPitcher> PredicateClosers(List<BaseballPitcher> pitchers) => pitchers.FindAll(pitcher => pitcher.IsCloser);
+    public static List<BaseballPitcher> PredicateClosers(List<BaseballPitcher> pitchers) =>
+        pitchers.FindAll(pitcher => pitcher.IsCloser);
 
     public static List<T> PredicateRightHanded<T>(List<T> players) where T : BaseballPlayer =>
         players.FindAll(player => player.hand == BaseballPlayer.HAND_RIGHT);

@@ -79,7 +79,8 @@ public partial class SearchScreen : AbstractPlayerScreen
         });
 
         var from = (label.Foreground as ISolidColorBrush ?? Palette.Text).Color;
-        Tween.Tint(label, from, total == 0 ? Palette.Text.Color : Palette.AccentText.Color, seconds, brush => label.Foreground = brush);
+        var to = total == 0 ? Palette.Text.Color : Palette.AccentText.Color;
+        Tween.Tint(label, from, to, seconds, brush => label.Foreground = brush);
     }
 
     private void ShowRows(IEnumerable<BaseballPlayer> players, bool areBatters)
