@@ -7,10 +7,24 @@ internal static class Program
     [STAThread]
     public static int Main(string[] args)
     {
-        using var dataFolder = DataFolder.TryLock();
-        if (dataFolder is null)
-            return Refuse("already_running_error");
+        IDisposable? claim;
+        try
+        {
+            claim = DataFolder.TryLock();
+        }
+        catch (Exception exception) when (SaveManager.IsDiskError(exception))
+        {
+            return Refuse("data_folder_error", DataFolder.Location, DataFolder.OverrideVariable);
+        }
 
+        using (claim)
+            return claim is null ? Refuse("already_running_error") : Run(args);
+    }
+
+    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<App>().UsePlatformDetect().WithInterFont();
+
+    private static int Run(string[] args)
+    {
         AppSettings.Current = AppSettings.Load();
         TaskScheduler.UnobservedTaskException += (_, e) => Logger.logException(e.Exception.GetBaseException());
 
@@ -28,8 +42,6 @@ internal static class Program
         using var speaker = Speaker.TryOpen();
         return desktop.Start(args);
     }
-
-    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<App>().UsePlatformDetect().WithInterFont();
 
     private static int Refuse(string key, params object[] details)
     {

@@ -1,3 +1,5 @@
+using Orbellic.Harness.Commands;
+using Orbellic.Harness.Crash;
 using Orbellic.Harness.Gallery;
 
 namespace Orbellic.Harness;
@@ -7,6 +9,10 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("gallery", "--out DIR [--only TEXT] [--size WxH]", GalleryCommand.Run),
+        new("soak", "[--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
+        new("bench", "[--seasons N] [--seed S]", BenchCommand.Run),
+        new("crash", "[--kills N] [--seed S] [--stop-every N]", CrashCommand.Run),
+        new(CrashVictim.CommandName, "--folder DIR --seed S   (started by crash)", CrashVictim.Run),
     ];
 
     public static int Main(string[] args)

@@ -5,13 +5,15 @@ namespace TarvoEngine20.Core;
 /// <summary>The ways into and out of the current career. The engine must have been started.</summary>
 public static class CareerGate
 {
+    private const string SetAsidePrefix = "Damaged_";
+
     /// <summary>Whether the career opens on the hub rather than on the creation of its team.</summary>
     public static bool HasTeam => Data.GetPlayer() is not null && BaseballDataContainer.Instance.GetSeason() is not null;
 
     private static DataContainer Data => DataContainer.Instance;
 
     /// <summary>
-    /// Reads the current career and backs it up; an unreadable one gives way to its backup instead.
+    /// Reads the current career and backs it up; one that has lost an entry it needs gives way to its backup instead.
     /// The profile and the season stay in memory for the career scene.
     /// </summary>
     public static CareerState Enter()
@@ -20,9 +22,9 @@ public static class CareerGate
         var career = DataSaver.ForCareer(Data.DataSaver.GetCurrentGameId());
         try
         {
-            SaveManager.Recover(career.CareerFolder);
-            var state = HasTeam ? CareerState.Ready : Rescue(career);
-            if (state is CareerState.Ready or CareerState.RestoredFromBackup)
+            var damaged = SaveManager.FindDamaged(career.CareerFolder);
+            var state = damaged.TrueForAll(CareerEntries.IsExpendable) && HasTeam ? Repair(career, damaged) : Rescue(career);
+            if (state is not (CareerState.NeedsTeam or CareerState.Damaged))
                 BackUp(career);
 
             return state;
@@ -58,9 +60,20 @@ public static class CareerGate
     /// <summary>Waits for the career's saves and forgets it, on the way to the main menu or out of the program.</summary>
     public static void Leave() => Data.RestartGame();
 
+    private static CareerState Repair(DataSaver career, List<string> damagedKeys)
+    {
+        foreach (var key in damagedKeys)
+        {
+            Logger.LogWarning($"The damaged entry {key} is dropped");
+            career.SaveAsync(key, null, useGameId: true).LogFailure();
+        }
+
+        return damagedKeys.Count == 0 ? CareerState.Ready : CareerState.Repaired;
+    }
+
     private static CareerState Rescue(DataSaver career)
     {
-        var isProfileDamaged = Data.Player is null && career.Exists(DataContainer.PREFS_PLAYER, useGameId: true);
+        var isProfileDamaged = Data.GetPlayer() is null && career.Exists(DataContainer.PREFS_PLAYER, useGameId: true);
         Data.RestartGame();
         if (!career.HasBackup && !isProfileDamaged && !career.Exists(DataContainer.PREFS_SEASON, useGameId: true))
             return CareerState.NeedsTeam;
@@ -68,12 +81,15 @@ public static class CareerGate
         if (!IsReadable(career.OpenBackup()))
             return CareerState.Damaged;
 
+        // What is still good in it is newer than the backup, so it is kept for whoever can make use of it.
+        SaveManager.CopyFolder(career.CareerFolder, SetAsidePrefix + career.GetCurrentGameId());
         career.RestoreSaveFolder();
         return CareerState.RestoredFromBackup;
     }
 
     private static bool IsReadable(DataSaver saver) =>
-        saver.Load<object>(DataContainer.PREFS_PLAYER, useGameId: true) is PlayerProfile
+        SaveManager.FindDamaged(saver.CareerFolder).TrueForAll(CareerEntries.IsExpendable)
+        && saver.Load<object>(DataContainer.PREFS_PLAYER, useGameId: true) is PlayerProfile
         && saver.Load<object>(DataContainer.PREFS_SEASON, useGameId: true) is Season;
 
     private static void BackUp(DataSaver career)
@@ -82,13 +98,6 @@ public static class CareerGate
         {
             // The list is written after the career, so it may have missed the last step.
             TarvoEngine.DescribeCareer(BaseballDataContainer.Instance.RequireSeason());
-
-            if (career.HasBackup && !SaveManager.IsIntact(career.CareerFolder))
-            {
-                Logger.LogWarning("The career has a damaged entry, so its older backup is kept");
-                return;
-            }
-
             career.CopySaveFolder();
             Logger.log("Backup complete");
         }

@@ -8,6 +8,9 @@ public enum CareerState
 
     Ready,
 
+    /// <summary>Ready, without some damaged entries that it can do without, such as the inbox.</summary>
+    Repaired,
+
     /// <summary>The career was unreadable and its backup has taken its place. It is ready.</summary>
     RestoredFromBackup,
 

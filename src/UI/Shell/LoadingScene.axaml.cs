@@ -42,5 +42,7 @@ public partial class LoadingScene : VantrelScene
         await ScreenManager.DisplaySceneAsync(GameScene.SceneName);
         if (state is CareerState.RestoredFromBackup)
             VantrelComponent.ToastWithTranslation("career_restored_from_backup");
+        else if (state is CareerState.Repaired)
+            VantrelComponent.ToastWithTranslation("career_repaired");
     }
 }

@@ -1,4 +1,5 @@
 using Orbellic.Engine.Tests.Text;
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Text;
 using TarvoEngine20.Text.Feed;

@@ -1,5 +1,6 @@
 using Orbellic.Engine.Tests.Text;
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Scouting;

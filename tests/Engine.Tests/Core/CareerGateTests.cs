@@ -68,7 +68,7 @@ public sealed class CareerGateTests : EngineTest
         CareerGate.Enter();
         var original = Damage(CareerFolder, DataContainer.PREFS_MINOR_TEAM);
 
-        Assert.Equal(CareerState.Ready, CareerGate.Enter());
+        Assert.Equal(CareerState.RestoredFromBackup, CareerGate.Enter());
 
         Assert.Equal(original, File.ReadAllBytes(PathOf(CareerFolder + "_bck", DataContainer.PREFS_MINOR_TEAM)));
     }

@@ -31,12 +31,7 @@ public static class CareerDriver
     private static BaseballSeason Season => TestCareer.Season;
 
     /// <summary>Takes the next step and waits until it is saved.</summary>
-    public static CareerStep Step()
-    {
-        var step = NextStep;
-        Wait(() => Take(step));
-        return step;
-    }
+    public static void Step() => Wait(() => Take(NextStep));
 
     public static void PlayUntil(CareerStep step) => PlayUntil(() => NextStep == step);
 
@@ -44,16 +39,21 @@ public static class CareerDriver
     public static void PlayUntilDay(int day) => PlayUntil(() => Season.IsRegularSeason && Season.currentDay == day);
 
     /// <summary>Steps until a condition holds, which it has to within a year.</summary>
-    public static void PlayUntil(Func<bool> condition)
+    /// <param name="takeTurn">Stands in for <see cref="Step"/>, for a caller who does more around each one.</param>
+    public static void PlayUntil(Func<bool> condition, Action? takeTurn = null)
     {
         for (var steps = 0; !condition(); steps++)
         {
             if (steps == MaxStepsPerYear)
                 throw new InvalidOperationException($"The career never got there. It stands at {Describe()}.");
 
-            Step();
+            (takeTurn ?? Step)();
         }
     }
+
+    /// <summary>Starts or resumes today's game. The next step plays whatever is left of it.</summary>
+    public static UserGame StartGame() =>
+        UserGame.StartOrResume() ?? throw new InvalidOperationException($"No game to play at {Describe()}.");
 
     /// <summary>Runs an engine operation to its end. Its awaits must not resume on this thread, which is blocked.</summary>
     public static void Wait(Func<Task> operation)
@@ -68,6 +68,13 @@ public static class CareerDriver
         {
             SynchronizationContext.SetSynchronizationContext(context);
         }
+    }
+
+    public static T Wait<T>(Func<Task<T>> operation)
+    {
+        T result = default!;
+        Wait(async () => { result = await operation(); });
+        return result;
     }
 
     public static string Describe() => Season switch
@@ -98,7 +105,7 @@ public static class CareerDriver
 
     private static void PlayGame()
     {
-        var game = UserGame.StartOrResume() ?? throw new InvalidOperationException($"No game to play at {Describe()}.");
+        var game = StartGame();
         game.SkipToEnd();
         game.Close();
     }

@@ -13,6 +13,9 @@ public static class TestCareer
 
     public static BaseballTeam UserTeam => Season.RequireTeam(DataContainer.Instance.RequirePlayer().TeamId);
 
+    public static BaseballMinorTeam MinorTeam => DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()
+        ?? throw new InvalidOperationException("The career has no minor team.");
+
     /// <summary>Starts a career in the first city of the tables, with generated rosters, and makes it current.</summary>
     /// <param name="configure">Changes those choices: <c>options => options with { IsWomenLeague = true }</c>.</param>
     public static BaseballSeason Create(Func<NewCareerOptions, NewCareerOptions>? configure = null)

@@ -74,6 +74,8 @@ internal static class CareerScript
         var scouting = ScoutingEngine.GetInstance();
         foreach (var scout in scouting.GetListScouts()?.FindAll(scout => scout.IsWaitingADecision) ?? [])
             Wait(() => scouting.SetScoutingDecision(scout, accuracy: 1));
+
+        Wait(scouting.SaveListScouts);
     }
 
     /// <summary>Moves wins to the user's club, each from the leader of the moment, until the last day cannot undo its lead.</summary>

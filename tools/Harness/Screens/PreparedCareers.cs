@@ -24,12 +24,7 @@ public static class PreparedCareers
         if (!Directory.Exists(source))
             Prepare(stage, source);
 
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(source, file)));
-            copy.Directory?.Create();
-            File.Copy(file, copy.FullName);
-        }
+        Folders.Copy(source, folder);
     }
 
     private static void Prepare(CareerStage stage, string destination)

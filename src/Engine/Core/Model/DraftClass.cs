@@ -42,6 +42,7 @@ public abstract class DraftClass
         {
             SendUniversityReportFromDraftClass(postmanEngine, prospectsByUniversity, draftClass);
             DataContainer.Instance.SaveDraftClass(draftClass);
+            UniversityEngine.GetInstance().SaveListUniversities().LogFailure();
         });
         return draftClass;
     }

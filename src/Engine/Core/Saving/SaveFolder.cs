@@ -38,39 +38,28 @@ internal sealed class SaveFolder(string path)
     public void Commit(IReadOnlyDictionary<string, byte[]?> entries)
     {
         Recover();
-
-        var changes = new Dictionary<string, byte[]?>();
-        ForAll(entries, entry =>
-        {
-            var file = entry.Value is null ? null : SaveSerializer.Pack(entry.Value);
-            if (AlreadyHolds(entry.Key, file))
-                return;
-
-            lock (changes)
-                changes[entry.Key] = file;
-        });
-
-        if (changes.Count == 1)
-            CommitOne(changes.Keys.Single(), changes.Values.Single());
-        else if (changes.Count > 1)
-            CommitMany(changes);
+        CommitChanged(entries.Keys, name => entries[name] is { } captured ? SaveSerializer.Pack(captured) : null);
     }
 
-    /// <summary>Makes this folder an exact copy of another.</summary>
-    public void CopyFrom(SaveFolder source)
+    /// <summary>Makes this folder an exact copy of another, all at once, writing only what differs.</summary>
+    /// <param name="isFinal">The files that are never rewritten: where both folders have one, it is not even read.</param>
+    public void CopyFrom(SaveFolder source, Func<string, bool> isFinal)
     {
         Recover();
-        Disk.CreateFolder(Staging);
-        ForAll(source.FileNames, name =>
-            Disk.Write(Path.Combine(Staging, name), File.ReadAllBytes(Path.Combine(source.Location, name))));
-        SwapIn(Staging);
+        var (own, theirs) = (FileNames.ToHashSet(), source.FileNames.ToHashSet());
+        var settled = own.Intersect(theirs).Where(isFinal);
+        CommitChanged(own.Union(theirs).Except(settled), source.Read);
     }
 
     /// <summary>Moves another folder into this one's place.</summary>
     public void ReplaceWith(SaveFolder source)
     {
         Recover();
-        SwapIn(source.Location);
+        if (Exists)
+            Disk.MoveFolder(path, Replaced);
+
+        Disk.MoveFolder(source.Location, path);
+        Disk.DeleteFolder(Replaced);
     }
 
     /// <summary>Finishes a change that was decided and drops one that was not.</summary>
@@ -78,7 +67,7 @@ internal sealed class SaveFolder(string path)
     {
         if (Directory.Exists(Replaced) && !Exists)
         {
-            // A career is only ever set aside for its backup; a backup that was set aside is still a good one.
+            // A career is only ever set aside for its backup.
             var backup = path + BackupSuffix;
             Disk.MoveFolder(Directory.Exists(backup) ? backup : Replaced, path);
         }
@@ -89,6 +78,25 @@ internal sealed class SaveFolder(string path)
         Disk.DeleteFolder(Replaced);
         Disk.DeleteFolder(Staging);
         Disk.DeleteFile(Temporary);
+    }
+
+    private void CommitChanged(IEnumerable<string> fileNames, Func<string, byte[]?> contentOf)
+    {
+        var changes = new Dictionary<string, byte[]?>();
+        ForAll(fileNames, name =>
+        {
+            var file = contentOf(name);
+            if (AlreadyHolds(name, file))
+                return;
+
+            lock (changes)
+                changes[name] = file;
+        });
+
+        if (changes.Count == 1)
+            CommitOne(changes.Keys.Single(), changes.Values.Single());
+        else if (changes.Count > 1)
+            CommitMany(changes);
     }
 
     private bool AlreadyHolds(string fileName, byte[]? file) =>
@@ -128,15 +136,6 @@ internal sealed class SaveFolder(string path)
         }
 
         Disk.DeleteFolder(Committed);
-    }
-
-    private void SwapIn(string replacement)
-    {
-        if (Exists)
-            Disk.MoveFolder(path, Replaced);
-
-        Disk.MoveFolder(replacement, path);
-        Disk.DeleteFolder(Replaced);
     }
 
     /// <summary>Files are packed and flushed side by side: one after another, their waits for the device would add up.</summary>

@@ -11,7 +11,7 @@ public static partial class SaveManager
         {
             Write([source]);
             if (FolderExists(source))
-                Open(destination).CopyFrom(Open(source));
+                Open(destination).CopyFrom(Open(source), fileName => CareerEntries.IsFinal(KeyOf(fileName)));
             else
                 Logger.LogWarning("Dir for copy doesn't exist: " + DetermineSavePath(source));
         }
@@ -25,6 +25,7 @@ public static partial class SaveManager
         Logger.LogWarning($"Restoring backup {backupPath} to {careerPath}");
         lock (DiskGate)
         {
+            Open(source).Recover();
             if (!FolderExists(source))
             {
                 throw new DirectoryNotFoundException(
@@ -39,31 +40,20 @@ public static partial class SaveManager
         }
     }
 
-    /// <summary>Finishes or undoes a change to a folder that was cut short.</summary>
-    internal static void Recover(string folder)
-    {
-        lock (DiskGate)
-            Open(folder).Recover();
-    }
-
-    /// <summary>Whether every file of a folder passes its checksum.</summary>
-    internal static bool IsIntact(string folder)
+    /// <summary>The keys of the entries that fail their checksum. The final ones are too many to read.</summary>
+    internal static List<string> FindDamaged(string folder)
     {
         lock (DiskGate)
         {
             var files = Open(folder);
-            return files.FileNames.Where(name => name.EndsWith(EntryExtension, StringComparison.Ordinal)).All(name =>
-            {
-                try
-                {
-                    SaveSerializer.Unpack(files.Read(name) ?? []);
-                    return true;
-                }
-                catch (InvalidDataException)
-                {
-                    return false;
-                }
-            });
+            files.Recover();
+            return
+            [
+                .. files.FileNames
+                    .Where(name => name.EndsWith(EntryExtension, StringComparison.Ordinal) && !CareerEntries.IsFinal(KeyOf(name)))
+                    .Where(name => !IsWhole(files.Read(name) ?? []))
+                    .Select(KeyOf),
+            ];
         }
     }
 
@@ -74,4 +64,19 @@ public static partial class SaveManager
             .Distinct()
             .Order(StringComparer.Ordinal)]
         : [];
+
+    private static string KeyOf(string fileName) => Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(fileName));
+
+    private static bool IsWhole(byte[] file)
+    {
+        try
+        {
+            SaveSerializer.Unpack(file);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
 }

@@ -179,9 +179,10 @@ public sealed class ChallengesEngine
 
     private void Save() => Saver.Save(PREFS_CHALLENGES, ListChallenges, useGameId: true);
 
-    private void SaveWithProfile() => Saver.RunBatch(() =>
+    /// <summary>Not waited for: challenges are drawn as a career opens, and a full disk must not keep it shut.</summary>
+    private void SaveWithProfile() => Saver.RunBatchAsync(() =>
     {
         DataContainer.Instance.SavePlayer();
         Save();
-    });
+    }).LogFailure();
 }

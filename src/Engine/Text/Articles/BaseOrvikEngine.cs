@@ -7,12 +7,12 @@ namespace TarvoEngine20.Text.Articles;
 /// <summary>What the articles of every sport share: the templates, the store and the announcement in the feed.</summary>
 public abstract partial class BaseOrvikEngine : IOrvikEngine
 {
+    public const string SaveKeyPrefix = "orvik_";
+
     protected const string CITY_TOKEN = "CITY";
     protected const string TEAM_TOKEN = "TEAM";
     protected const string LineBreak = "\n";
     protected const string PARAGRAPH_SEPARATOR = LineBreak + LineBreak;
-
-    private const string SaveKeyPrefix = "orvik_";
 
     protected OrvikData orvikData = new();
 

@@ -1,0 +1,71 @@
+using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
+using Orbellic.Harness.Careers.Soak;
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Features.Ballpark;
+using TarvoEngine20.Text.Story;
+
+namespace Orbellic.Engine.Tests.Careers;
+
+public sealed class SoakTests : EngineTest
+{
+    private static readonly Dictionary<string, Action> Faults = new()
+    {
+        ["one place only"] = () => TestCareer.MinorTeam.ListBatters.Add(TestCareer.UserTeam.listBatters[0]),
+        ["one result a day"] = () => TestCareer.Season.ListTeamsStats.ForEach(record => (record.wins, record.loses) = (1, 1)),
+        ["what pitchers give up"] = () => TestCareer.UserTeam.listBatters[0].increaseHits(),
+        ["a token"] = () => Data.getPostmanEngine().SendGenericMessage("Owner", "Hello", "Well done, COACH.", null, false),
+        ["once a game"] = () => Data.RequirePlayer().vessikReputation++,
+        ["settled once"] = () =>
+            StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()?.ForEach(park => park.OnSeasonEnded()),
+        ["is finite"] = () =>
+        {
+            TestCareer.UserTeam.listPitchers[^1].ListSeasonWars.Add(double.NaN);
+            BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        },
+    };
+
+    [Theory]
+    [InlineData(true, StoryChapter.MarekAward)]
+    [InlineData(false, StoryChapter.FirstSeason)]
+    public void AWholeYearKeepsEveryInvariant(bool isUserActive, int chapter)
+    {
+        var run = new SoakRun(Sandbox, new SoakOptions(Seasons: 1, Seed: chapter, isUserActive) { Chapter = chapter });
+
+        var figures = Assert.Single(run.Play());
+
+        Assert.InRange(figures.Average, 0.238, 0.265);
+        Assert.InRange(figures.Era, 2.9, 3.9);
+        Assert.NotEqual(0, run.Reloads);
+    }
+
+    [Fact]
+    public void TheInspectorNoticesAPlantedFault()
+    {
+        TestCareer.Create();
+        CareerDriver.PlayUntilDay(1);
+        using var sound = new CareerSnapshot(Sandbox);
+
+        foreach (var (rule, plantFault) in Faults)
+        {
+            sound.Restore();
+            var inspector = new CareerInspector(Sandbox);
+            inspector.Check();
+
+            plantFault();
+
+            Assert.Contains(rule, Assert.Throws<BrokenInvariantException>(inspector.Audit).Message);
+        }
+    }
+
+    [Theory]
+    [InlineData(CareerStep.PlayGame)]
+    [InlineData(CareerStep.FinishDay)]
+    public void AStepStoppedInMidSaveLeavesASoundCareer(CareerStep step)
+    {
+        TestCareer.Create();
+        CareerDriver.PlayUntil(step);
+
+        Assert.NotEqual(0, WriteStopTrial.Run(Sandbox, stride: 3));
+    }
+}

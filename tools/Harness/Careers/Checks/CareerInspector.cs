@@ -1,0 +1,46 @@
+using TarvoEngine20.Baseball.Season;
+
+namespace Orbellic.Harness.Careers.Checks;
+
+/// <summary>Holds the open career to the invariants of every area. It throws at the first that is broken.</summary>
+public sealed class CareerInspector(Sandbox sandbox)
+{
+    private readonly Invariants[] areas =
+    [
+        new RosterInvariants(),
+        new LeagueInvariants(),
+        new GameInvariants(),
+        new TradeInvariants(),
+        new TextInvariants(),
+        new StoryInvariants(),
+        new BallparkInvariants(),
+        new FeatureInvariants(),
+        new SaveInvariants(),
+    ];
+
+    /// <summary>Call after every step: some invariants compare the career with how it stood the last time.</summary>
+    public void Check()
+    {
+        sandbox.ThrowIfFailed();
+        foreach (var area in areas)
+            area.Check();
+    }
+
+    /// <summary>The same, and then the slow checks.</summary>
+    public void Audit()
+    {
+        Check();
+        var storedDays = TestCareer.Season.listGamedaysIds.Take(TestCareer.Season.currentDay + 1).Select(ReadDay).ToList();
+        foreach (var area in areas)
+            area.Audit(storedDays);
+
+        sandbox.ThrowIfFailed();
+    }
+
+    private static BaseballGameDay ReadDay(string id)
+    {
+        var day = DataContainer.Instance.getGameDay<BaseballGameDay>(id);
+        Invariants.Require(day is not null, "every day of the schedule is stored", id);
+        return day;
+    }
+}

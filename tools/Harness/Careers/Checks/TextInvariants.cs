@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+using TarvoEngine20.Text.Articles;
+using TarvoEngine20.Text.Feed;
+using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
+
+namespace Orbellic.Harness.Careers.Checks;
+
+/// <summary>Reads each mail, feed line and article once, as it appears.</summary>
+internal sealed class TextInvariants : Invariants
+{
+    private static readonly string[] ArticleTags =
+    [
+        DRAFT_RANKINGS_TAG, BALLPARK_AWARDS_TAG, POWER_RANKINGS_TAG, POSITION_PLAYERS_YEAR_TAG, DEFENSIVE_PLAYERS_YEAR_TAG,
+        LEGENDS_CONTEST_TAG,
+    ];
+
+    private readonly HashSet<string> readIds = [];
+
+    public override void Check()
+    {
+        CheckInbox();
+        CheckFeed();
+        CheckRecap();
+    }
+
+    private void CheckInbox()
+    {
+        var inbox = Data.getPostmanEngine().GetListAllMessages();
+        Require(inbox.Count <= MAX_MESSAGES, "the inbox keeps to its size");
+        foreach (var mail in inbox.Where(mail => readIds.Add(mail.id)))
+        {
+            Proofreader.CheckForLeftovers(mail.subject);
+            Proofreader.CheckForLeftovers(mail.body);
+            if (ArticleTags.Contains(mail.tag) && mail.tagId.Length > 0)
+                ReadArticle(mail.tagId);
+        }
+    }
+
+    private void CheckFeed()
+    {
+        var feed = Data.getPersonaEngine().GetListMessages();
+        Require(feed.Count <= BasePersonaEngine.MAX_PERSONA_MESSAGES, "the feed keeps to its size");
+        foreach (var line in feed.Where(line => readIds.Add(line.Id)))
+        {
+            // A club's own line may shout the name of its city, which is no token.
+            Proofreader.CheckForLeftovers(line.Content.Replace(UserTeam.city.ToUpperInvariant(), UserTeam.city));
+            if (line.HasOrvikArticle)
+                ReadArticle(line.GamescoreId);
+        }
+    }
+
+    private void CheckRecap()
+    {
+        if (Season.getTodayTeamGameScore(UserTeam.id) is not { } game || !game.HasBeenPlayed() || !readIds.Add(game.id))
+            return;
+
+        var opening = Markup.ToPlainText(ReadArticle(game.id).Content).Split('\n')[0];
+        var score = $@"\b{game.WinnerScore}\b\D+{game.LoserScore}\b";
+        Require(Regex.IsMatch(opening, score), "a recap opens with the final score", opening);
+    }
+
+    private static OrvikArticle ReadArticle(string key)
+    {
+        var article = Data.getOrvikEngine().GetArticleById(key);
+        Require(article is not null, "a linked article can be opened", key);
+        Proofreader.CheckForLeftovers(article.Title);
+        Proofreader.CheckForLeftovers(article.Content);
+        return article;
+    }
+}

@@ -1,0 +1,38 @@
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Teams;
+
+namespace Orbellic.Harness.Careers.Checks;
+
+internal sealed class TradeInvariants : Invariants
+{
+    /// <summary>Payrolls are sums of fractions, taken in whatever order the roster is in.</summary>
+    private const double MoneyTolerance = 1e-6;
+
+    private Dictionary<string, string> lastClubIds = [];
+
+    public override void Check()
+    {
+        var clubIds = new Dictionary<string, string>();
+        foreach (var team in Season.ListTeams)
+        {
+            foreach (var player in team.GetListAllPlayers())
+            {
+                clubIds[player.id] = team.id;
+
+                // Only a trade takes a player from club to club within one step.
+                if (lastClubIds.GetValueOrDefault(player.id, team.id) != team.id)
+                    CheckAfterTrade(team);
+            }
+        }
+
+        lastClubIds = clubIds;
+    }
+
+    private static void CheckAfterTrade(BaseballTeam team)
+    {
+        Require(team.listBatters.Count >= BaseballGameConsts.MIN_BATTERS_COUNT, "a trade leaves enough batters", team);
+        Require(team.ListStarters.Count >= BaseballGameConsts.MIN_STARTERS_COUNT, "a trade leaves enough starters", team);
+        Require(team.ListRelievers.Count >= BaseballGameConsts.MIN_RELIEVERS_COUNT, "a trade leaves enough relievers", team);
+        Require(team.currentPayroll <= team.teamMoney + MoneyTolerance, "a trade leaves a payroll the club can pay", team);
+    }
+}

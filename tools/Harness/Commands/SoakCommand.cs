@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Soak;
+using TarvoEngine20.Features.Achievements;
+
+namespace Orbellic.Harness.Commands;
+
+internal static class SoakCommand
+{
+    public static int Run(Options options)
+    {
+        var seed = options.Number("seed", Sandbox.DefaultSeed);
+        var isUserActive = options.Text("user") switch
+        {
+            null or "active" => true,
+            "idle" => false,
+            var other => throw new UsageException($"--user takes active or idle, not '{other}'."),
+        };
+        var soak = new SoakOptions(options.Number("seasons", 30), seed, isUserActive)
+        {
+            Chapter = options.Text("chapter") is null ? null : options.Number("chapter", 0),
+        };
+
+        return Trial.Run(seed, sandbox => Play(new SoakRun(sandbox, soak)));
+    }
+
+    private static void Play(SoakRun run)
+    {
+        var watch = Stopwatch.StartNew();
+        foreach (var figures in run.Play())
+        {
+            if (CareerDriver.Year == 1)
+                Trial.Print("league", DescribeLeague());
+
+            Trial.Print($"season_{CareerDriver.Year}", $"{figures} | {DescribeUser()}");
+        }
+
+        if (run.User is { } user)
+            Trial.Print("moves", string.Join(", ", user.Moves.Select(move => $"{move.Key} {move.Value}")));
+
+        Trial.Print("reloads", run.Reloads);
+        Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
+        Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+    }
+
+    private static string DescribeLeague()
+    {
+        var season = TestCareer.Season;
+        return string.Join(
+            ", ",
+            season.IsWomenLeague ? "women" : "men",
+            season.IsUsingRandomRoster ? "generated rosters" : "shipped rosters",
+            season.isHardMode ? "hard" : season.isExtremeMode ? "extreme" : "regular",
+            season.AreInjuriesEnabled ? "injuries" : "no injuries");
+    }
+
+    private static string DescribeUser()
+    {
+        var team = TestCareer.UserTeam;
+        var wins = TestCareer.Season.RequireTeamStats(team.id).wins;
+        var achievements = AchievementsEngine.GetInstance().GetListUnlockedAchievements().Count;
+        var chapter = DataContainer.Instance.RequirePlayer().CurrentChapter;
+        return $"wins {wins} points {team.TrainingPoints} park {ActiveUser.Park.Size} achievements {achievements} chapter {chapter}";
+    }
+}
