@@ -56,6 +56,11 @@ public sealed class ShellShots : IShots
             game.Open<AboutScreen>();
             game.Advance(DebugToastMs);
         }),
+        new("shell-news", CareerStage.MidSeason, game =>
+        {
+            CannedBackend.SignIn(game);
+            game.Open<WhatsNewScreen>();
+        }),
         new("shell-newsletter", CareerStage.MidSeason, game => game.Open<RegisterNewsletterScreen>()),
         new("shell-developer", CareerStage.MidSeason, game => game.Top.AddDialog(new DevMenu()).Show()),
     ];

@@ -58,7 +58,7 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
             cell.IsSelected = cell.City == city;
 
         var isCustom = city.IsCustom();
-        CustomCityControls.IsVisible = LogoHint.IsVisible = isCustom;
+        CustomCityControls.IsVisible = isCustom;
         CityIntroduction.IsVisible = !isCustom;
         CityIntroduction.Text = GetString("create_team_city_introduction", city.name, GetStringArray("conferences")[city.conference]);
         DetailsBackground.City = city.name;

@@ -22,6 +22,7 @@ public partial class MoreScreen : AbstractScreen
         SocialButton.IsVisible = Addresses.SocialUrl.Length > 0;
         StoreButton.IsVisible = Addresses.DesktopStoreUrl.Length > 0;
         NewsletterButton.IsVisible = AppConsts.NEWSLETTER_URL.Length > 0;
+        Links.IsVisible = Links.Children.Any(link => link.IsVisible);
     }
 
     private void OnMainMenuClick(object? sender, RoutedEventArgs e) => RunAction(MainScene.LeaveCareer);

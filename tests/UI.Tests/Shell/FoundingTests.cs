@@ -1,0 +1,74 @@
+using Orbellic.UI.Shell;
+
+namespace Orbellic.UI.Tests.Shell;
+
+public sealed class FoundingTests : ScreenTest
+{
+    public FoundingTests()
+        : base(CareerStage.None)
+    {
+        DataContainer.Instance.AddNewSave();
+        Game.ShowScene(GameScene.SceneName);
+        Game.Click("InstructionsOverlay");
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Portland", null, " Special ", "Reyes", "create_team_error_name")]
+    [InlineData("Portland", null, "Herons", "  ", "create_team_error_coach")]
+    [InlineData("Custom", "   ", "Herons", "Reyes", "create_team_error_city")]
+    [InlineData("Custom", "Duluth", "Herons", "Reyes", "create_team_error_logo")]
+    public void AnIncompleteFormIsRefusedAndWritesNothing(string city, string? typedCity, string club, string coach, string error)
+    {
+        FillIn(city, typedCity, club, coach);
+
+        Game.Click("ValidateButton");
+
+        Assert.True(Game.Toasted(error));
+        Assert.Null(DataContainer.Instance.GetPlayer());
+    }
+
+    [AvaloniaFact]
+    public void AClubOpensOnTheHubWithTheValidatedOptionsAndSurvivesARestart()
+    {
+        FillIn("Portland", null, "Herons", "Reyes");
+        ClickAll("ConfigureButton", "Hard", "IsChallengeModeToggle", "ApplyButton");
+        ClickAll("ConfigureButton", "Extreme", "WomenLeagueToggle", "DialogCloseButton");
+
+        Game.DoubleClick("ValidateButton");
+        Assert.Equal("NextGameScreen", Assert.Single(Game.Screens.Screens).ScreenName);
+
+        MainScene.LeaveCareer();
+        Game.Click("ContinueButton");
+        Assert.Equal("The Portland Herons", Game.Team.teamCompleteName);
+        Assert.Equal(30, Game.Season.ListTeams.Count);
+        Assert.True(Game.Season is { isHardMode: true, isExtremeMode: false, IsChallengeMode: true, IsWomenLeague: false });
+    }
+
+    [AvaloniaFact]
+    public void ACustomClubTakesItsCrestColourAndConference()
+    {
+        FillIn("Custom", "Duluth", "<b>x", "Reyes");
+        Assert.True(Game.Shows("The Duluth <b>x"));
+
+        ClickAll("LogoHint", "Boston");
+        Game.Find<ComboBox>("CustomConferenceSpinner").SelectedIndex = SportsTeam.CONFERENCE_CENTRAL;
+        Game.Find<ComboBox>("CustomColorSpinner").SelectedItem = "Teal";
+        Game.Click("ValidateButton");
+
+        var club = Game.Team;
+        Assert.Equal(("Duluth", "<b>x", "bos", "#1E8A87"), (club.city, club.name, club.logo, club.color));
+        Assert.Equal(SportsTeam.CONFERENCE_CENTRAL, club.conference);
+    }
+
+    private void FillIn(string city, string? typedCity, string club, string coach)
+    {
+        Game.Click(city);
+        if (typedCity is not null)
+            Game.Type("CityNameInput", typedCity);
+
+        Game.Type("TeamNameInput", club);
+        Game.Type("CoachNameInput", coach);
+    }
+
+    private void ClickAll(params List<string> controls) => controls.ForEach(Game.Click);
+}

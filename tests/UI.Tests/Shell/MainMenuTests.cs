@@ -1,0 +1,90 @@
+using Orbellic.Harness.Careers;
+using Orbellic.UI.Shell;
+using Orbellic.UI.Shell.Founding;
+using Orbellic.UI.Shell.Menu;
+
+namespace Orbellic.UI.Tests.Shell;
+
+public sealed class MainMenuTests() : ScreenTest(CareerStage.None)
+{
+    private static DataContainer Data => DataContainer.Instance;
+
+    [AvaloniaFact]
+    public void TheFirstCareerStartsOnlyOnceTheTermsAreAccepted()
+    {
+        Assert.False(OpenMenu().ContinueButton.IsVisible);
+
+        Game.Click("NewGameButton");
+        Game.Click("ValidateTermsButton");
+        Assert.True(Game.Toasted("new_game_accept_terms_error"));
+        Assert.Null(Data.GetListGameSaves());
+
+        Game.Click("Privacy policy");
+        Assert.True(Game.Shows("sends nothing anywhere"));
+        Game.PressEscape();
+
+        Game.Click("PrivacyToggle");
+        Game.DoubleClick("ValidateTermsButton");
+        Assert.IsType<CreateTeamScreen>(Game.Top);
+        Assert.True(GameSettings.Load().HasAcceptedTerms);
+        Assert.Single(Data.GetListGameSaves() ?? []);
+    }
+
+    [AvaloniaFact]
+    public void ASecondCareerSkipsTheTermsAndEachOpensItsOwnState()
+    {
+        TestCareer.Create(options => options with { TeamName = "Herons" });
+        OpenMenu();
+        Game.DoubleClick("NewGameButton");
+        Assert.IsType<CreateTeamScreen>(Game.Top);
+
+        MainScene.LeaveCareer();
+        Game.Click("LoadButton");
+        Assert.Equal(2, Game.All<GameSaveCell>().Count());
+        Assert.True(Game.Shows("New career"));
+        Assert.True(Game.Shows("Day 1"));
+
+        Game.Click(Game.All<GameSaveCell>().First().TeamName);
+        Assert.Equal("NextGameScreen", Game.Top.ScreenName);
+        Assert.Equal("Herons", Game.Team.name);
+    }
+
+    [AvaloniaFact]
+    public void DeletingTheLastPlayedCareerAsksFirstAndTakesContinueAway()
+    {
+        TestCareer.Create();
+        var menu = OpenMenu();
+        Assert.True(menu.ContinueButton.IsVisible);
+
+        Game.Click("LoadButton");
+        Game.Click("DeleteButton");
+        Game.PressEscape();
+        Assert.Single(Game.All<GameSaveCell>());
+
+        Game.Click("DeleteButton");
+        Game.Click("ConfirmButton");
+        Assert.True(Game.Shows("No careers yet"));
+
+        Game.PressEscape();
+        Assert.False(menu.ContinueButton.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void TheSoundButtonSavesAndShowsTheNextAction()
+    {
+        var button = OpenMenu().SoundSettingButton;
+        Assert.Equal(MaterialIconKind.VolumeOff, button.Icon);
+
+        Game.Click(button);
+
+        Assert.False(GameSettings.Load().HasSoundEnabled);
+        Assert.Equal(MaterialIconKind.VolumeHigh, button.Icon);
+    }
+
+    private MainMenuScreen OpenMenu()
+    {
+        CareerGate.Leave();
+        Game.ShowScene(MainScene.SceneName);
+        return Assert.IsType<MainMenuScreen>(Game.Top);
+    }
+}
