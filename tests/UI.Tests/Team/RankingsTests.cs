@@ -30,4 +30,20 @@ public sealed class RankingsTests : ScreenTest
         Assert.DoesNotContain(PlayerRanking.SortListPitchers(Game.Season, 0), row => row.Player == moved);
         Assert.Contains(PlayerRanking.SortListPitchers(Game.Season, 1), row => row.Player == moved);
     }
+
+    [AvaloniaFact]
+    public void EveryTeamTabShowsTheFigureItIsSortedBy()
+    {
+        var screen = Start(CareerStage.MidSeason).Open<TeamRankingsScreen>();
+        int[] lowestFirst = [4, 5, 8];
+
+        foreach (var (index, tab) in screen.Toolbar.Children.Index())
+        {
+            Game.Click(tab);
+            var (teams, figureOf) = TeamRanking.Of(Game.Season, index);
+            var figures = teams.ConvertAll(team => double.Parse(figureOf(team).TrimEnd('%', 'M')));
+            Assert.Equal(lowestFirst.Contains(index) ? figures.Order() : figures.OrderDescending(), figures);
+            Assert.Equal((30, figureOf(teams[0])), (screen.Ranking.Rows.Count, screen.Leader.LeaderFigure.Text));
+        }
+    }
 }

@@ -63,14 +63,14 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
             base.Finish(shouldEnablePreviousScreen);
     }
 
-    public void OnFavoriteClick(BaseballPlayer player)
+    public void OnFavoriteClick(BaseballPlayer player) => RunAction(() =>
     {
         if (Room.ToggleFavorite(player) && draftClass.GetFavoritesCount() <= FavoritesExplained)
             Toast(GetString("draft_set_favorite_player", player.name));
 
         if (!Room.IsDraftDay)
             ShowFavorites();
-    }
+    });
 
     public void OnPlayerClick(BaseballPlayer player)
     {

@@ -69,7 +69,8 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
 
     private void OnEditStaffClick(object? sender, RoutedEventArgs e) => Edit(new EditCoachesSheet());
 
-    private void OnEditCoachingStyleClick(object? sender, RoutedEventArgs e) => Edit(new CoachingStyleSheet { CoachTeam = coachTeam });
+    private void OnEditCoachingStyleClick(object? sender, RoutedEventArgs e) =>
+        Edit(new CoachingStyleSheet { CoachTeam = coachTeam });
 
     private void Edit(ClubEditSheet sheet)
     {

@@ -2,7 +2,7 @@ using Avalonia.Animation.Easings;
 
 namespace Orbellic.UI.Team.Trades;
 
-/// <summary>The few seconds in which a deal can be called off. Each deal has its own, so an undone wait can close no other.</summary>
+/// <summary>The few seconds in which a deal can be called off. Each attempt has a wait of its own.</summary>
 public partial class DealPendingPopup : GamePopup
 {
     private const double UndoSeconds = 3.5;

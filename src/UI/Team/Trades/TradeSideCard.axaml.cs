@@ -7,9 +7,12 @@ namespace Orbellic.UI.Team.Trades;
 public partial class TradeSideCard : VantrelComponent
 {
     private const int Seats = TradeNegotiation.MAX_PLAYERS_IN_TRADE;
-    private const double PlayerTileSize = 36;
+    private const double PlayerTileSize = 44;
 
     public TradeSideCard() => InitializeComponent();
+
+    /// <summary>Raised by the add button and by any open seat.</summary>
+    public event EventHandler? AddRequested;
 
     public void Show(BaseballTeam club, IReadOnlyList<BaseballPlayer> players, Action<BaseballPlayer> onRemove)
     {
@@ -34,10 +37,14 @@ public partial class TradeSideCard : VantrelComponent
         return row;
     }
 
-    private static Control CreateOpenSeat()
+    private Control CreateOpenSeat()
     {
-        var tile = new IconTile { Kind = MaterialIconKind.AccountOutline, Size = PlayerTileSize };
+        var tile = new IconTile { Kind = MaterialIconKind.Plus, Size = PlayerTileSize, Foreground = Palette.Faint };
         var line = new Row { Children = { tile, new TextBlock { Text = GetString("trade_open_seat") } } };
-        return new Button { Content = line, VerticalAlignment = VerticalAlignment.Stretch }.With("row", "passive", "dimmed");
+        var seat = new Button { Content = line, VerticalAlignment = VerticalAlignment.Stretch, IsTabStop = false };
+        seat.Click += OnAddClick;
+        return seat.With("row", "dimmed");
     }
+
+    private void OnAddClick(object? sender, RoutedEventArgs e) => AddRequested?.Invoke(this, EventArgs.Empty);
 }

@@ -9,12 +9,7 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
     private const int CloseDelay = 32;
     private const string CityToken = "CITY";
 
-    public TradesScreen()
-    {
-        InitializeComponent();
-        CoachTeamSide.AddPlayerButton.OnClick(OnAddCoachTeamPlayerClick);
-        SecondTeamSide.AddPlayerButton.OnClick(OnAddSecondTeamPlayerClick);
-    }
+    public TradesScreen() => InitializeComponent();
 
     public TradeNegotiation Deal
     {
@@ -69,19 +64,22 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         picker.Show();
     }
 
-    private void OnAddCoachTeamPlayerClick() => PickPlayerOf(coachTeam);
+    private void OnAddCoachTeamPlayerClick(object? sender, EventArgs e) => PickPlayerOf(coachTeam);
 
-    private void OnAddSecondTeamPlayerClick() => PickPlayerOf(Deal.secondTeam);
+    private void OnAddSecondTeamPlayerClick(object? sender, EventArgs e) => PickPlayerOf(Deal.secondTeam);
 
     private void PickPlayerOf(SportsTeam club) =>
         NavigateToScreen("LineupScreen", new LineupArgs { IsPlayerPicker = true, TeamId = club.id });
 
     private void OnMakeItWorkClick(object? sender, RoutedEventArgs e) => RunAction(() =>
     {
-        if (Deal.TryMakeItWork())
-            UpdateUi();
-        else
+        var wasFull = Deal.Sent.Count == TradeNegotiation.MAX_PLAYERS_IN_TRADE;
+        if (!Deal.TryMakeItWork())
             ToastWithTranslation("trade_make_it_work_error");
+        else if (wasFull)
+            ToastWithTranslation("trade_side_full");
+        else
+            UpdateUi();
     });
 
     private void OnValidateClick(object? sender, RoutedEventArgs e) => RunAction(async () =>

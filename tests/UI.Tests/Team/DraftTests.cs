@@ -1,0 +1,115 @@
+using Orbellic.UI.Team.Draft;
+using TarvoEngine20.Baseball.Draft;
+
+namespace Orbellic.UI.Tests.Team;
+
+public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
+{
+    private static BaseballDraftClass? StoredClass => DataContainer.Instance.GetDraftClass<BaseballDraftClass>();
+
+    [AvaloniaFact]
+    public void BeforeDraftDayAClickStarsAProspectAndOnlyTheFirstTwoAreExplained()
+    {
+        Start(CareerStage.MidSeason).Open<DraftScreen>();
+        var rows = Game.All<DraftPlayerCell>().Skip(2).Take(3).ToList();
+
+        rows.ForEach(row => Game.Click(row.RowButton));
+        Assert.Equal([true, true, false], rows.Select(row => Game.Toasted("draft_set_favorite_player", row.Player.name)));
+
+        Game.Click(rows[0].FavoriteButton);
+        Game.PressEscape();
+        Game.Open<DraftScreen>();
+        var leading = Game.All<DraftPlayerCell>().TakeWhile(row => row.IsFavorite);
+        Assert.Equal([rows[1].Player, rows[2].Player], leading.Select(row => row.Player));
+    }
+
+    [AvaloniaFact]
+    public void FiveChipsFreezeTheFilterUntilAPickClearsIt()
+    {
+        var screen = StartDraft();
+        Game.WaitUntil(() => screen.Room.IsUserTurn);
+
+        Game.Click("FilterButton");
+        foreach (var chip in new[] { 0, 4, 8, 9, 10, 0, 1 })
+            Game.Click(screen.FilterSheet.FilterChips.Children[chip]);
+        Game.Click("ApplyButton");
+        string[] chosen = ["C", "SS", "DH", "SP", "RP"];
+        Assert.Equal(Available(screen).Count(player => chosen.Contains(player.GetPositionLetter())), screen.PlayersList.Count);
+
+        PickFirstProspect();
+        Assert.Empty(screen.FilterSheet.SelectedPositions);
+        Assert.Equal(Available(screen).Count, screen.PlayersList.Count);
+    }
+
+    [AvaloniaFact]
+    public void AWholeDraftSignsOnePickARoundAndClosesOnlyItself()
+    {
+        var rosterSize = Game.Team.GetListAllPlayers().Count;
+        var screen = StartDraft();
+        var picked = new List<BaseballPlayer>();
+        for (var round = 0; round < 3; round++)
+        {
+            Game.WaitUntil(() => screen.Room.IsUserTurn);
+            picked.Add(PickFirstProspect());
+        }
+
+        var visited = Game.Open<BlankScreen>();
+        Game.WaitUntil(() => screen.IsClosed);
+
+        Assert.Same(visited, Game.Top);
+        Assert.True(Game.Toasted("draft_finish", Game.Team.name));
+        Assert.Equal(rosterSize + 3, Game.Team.GetListAllPlayers().Count);
+        Assert.All(picked, player => Assert.NotNull(Game.Team.getPlayerById(player.id)));
+    }
+
+    [AvaloniaFact]
+    public void LeavingStopsTheClubsAndKeepsTheWholeClass()
+    {
+        var screen = StartDraft();
+        Game.WaitUntil(() => screen.Room.IsUserTurn);
+        var classSize = StoredClass?.GetPlayersCount();
+        PickFirstProspect();
+
+        screen.OnFavoriteClick(Available(screen)[0]);
+        Game.PressEscape();
+        var left = Available(screen).Count;
+        Game.Advance(2000);
+
+        Assert.True(screen.IsClosed);
+        Assert.Equal(left, Available(screen).Count);
+        Assert.Equal((classSize, 1), (StoredClass?.GetPlayersCount(), StoredClass?.GetFavoritesCount()));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(-12, 0)]
+    [InlineData(19, 0)]
+    [InlineData(20, 1)]
+    [InlineData(80, 7)]
+    [InlineData(95, 7)]
+    public void TheReportFollowsTheRatingEvenOffTheScale(int rating, int description)
+    {
+        var (report, player) = (new DraftDetailsDialog(), Game.Team.listBatters[0]);
+
+        report.SetPlayer(player, rating);
+
+        var expected = VantrelComponent.GetStringArray("scout_report_description")[description].format(player.name);
+        Assert.Contains(expected, report.PlayerDescription.Markup);
+    }
+
+    private static List<BaseballPlayer> Available(DraftScreen screen) => screen.Room.DraftClass.GetProspects();
+
+    private DraftScreen StartDraft()
+    {
+        var screen = Game.Open<DraftScreen>();
+        Game.DoubleClick("StartButton");
+        return screen;
+    }
+
+    private BaseballPlayer PickFirstProspect()
+    {
+        var row = Game.All<DraftPlayerCell>().First();
+        Game.Click(row.RowButton);
+        Game.DoubleClick("DraftButton");
+        return row.Player;
+    }
+}
