@@ -36,7 +36,7 @@ public partial class FavoritePlayerScreen : AbstractPlayerScreen
         var level = Goals.GetPlayerCurrentLevel(favoritePlayer);
         PlayerCard.SetPlayer(coachTeam, favoritePlayer, coachTeam.ClubColor(), isFreeAgent: false);
         Page.Subtitle = favoritePlayer.name;
-        TrainingPointsLabel.Text = $"{coachTeam.TrainingPoints:N0}";
+        TrainingPoints.SetAmount(coachTeam.TrainingPoints);
         PlayerLevelLabel.Text = GetString("favorite_player_level_formatter", level + 1);
         LevelChain.ShowLevel(level);
 
