@@ -2,6 +2,7 @@ using Orbellic.Harness.Screens;
 using Orbellic.UI.Game;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Game.Interviews;
+using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.Harness.Gallery;
 
@@ -21,6 +22,17 @@ public sealed class HubShots : IShots
             game.OpenHub().InternationalButton.IsVisible = true;
         }),
         new("hub-free-agency", CareerStage.FreeAgency, game => game.OpenHub()),
+        new("hub-achievement", CareerStage.LaterSeason, game =>
+        {
+            AbstractPlayerScreen.UnlockAchievement(AchievementIndex.PerfectDefense);
+            game.OpenHub();
+        }),
+        new("hub-day-end", CareerStage.MidSeason, game =>
+        {
+            var hub = game.OpenHub();
+            game.PlayToday();
+            hub.OnNavigateTo(null, fromBack: true);
+        }),
         new("hub-daily-bonus", CareerStage.MidSeason, game =>
         {
             var hub = game.OpenHub();

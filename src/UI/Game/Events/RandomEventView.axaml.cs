@@ -8,8 +8,6 @@ public partial class RandomEventView : GamePopup
 {
     private const string LineBreak = "<br/>";
 
-    private bool hasPicked;
-
     public RandomEventView() => InitializeComponent();
 
     public RandomEvents RandomEvents => field ??= RandomEvents.Load();
@@ -17,7 +15,7 @@ public partial class RandomEventView : GamePopup
     public void Show(BaseballTeam coachTeam, RandomEvent randomEvent)
     {
         Show();
-        CanDismiss = hasPicked = false;
+        CanDismiss = false;
         TeamBanner.SetTeam(coachTeam);
         Title = randomEvent.Title;
         EventText.Markup = Transform(randomEvent, randomEvent.Text);
@@ -59,11 +57,8 @@ public partial class RandomEventView : GamePopup
 
     private async Task OnChoiceClick(BaseballTeam coachTeam, RandomEvent randomEvent, int index)
     {
-        if (hasPicked)
-            return;
-
         FxManager.Instance.PlaySound(AvailableSounds.RANDOM_EVENT_CHOICE);
-        CanDismiss = hasPicked = true;
+        CanDismiss = true;
         EventText.Markup = DescribeOutcome(randomEvent, randomEvent.ListChoices[index]);
         AnimationUtils.FadeIn(EventText);
         ShowCloseButton();
@@ -76,6 +71,7 @@ public partial class RandomEventView : GamePopup
         (Screen as NextGameScreen)?.updateHeaderActionsUi();
     }
 
+    /// <summary>The choices go, so that their rewards cannot be applied twice.</summary>
     private void ShowCloseButton()
     {
         var close = new Button { Content = GetString("close"), [PlaySound.SoundToPlayProperty] = AvailableSounds.MENU_CLICK };

@@ -127,7 +127,8 @@ public partial class NextGameScreen
     {
         try
         {
-            var drawn = RandomEventView.RandomEvents.GetRandomEvent(Data.RequirePlayer(), season, coachTeam, WillEngine.GetInstance());
+            var catalogue = RandomEventView.RandomEvents;
+            var drawn = catalogue.GetRandomEvent(Data.RequirePlayer(), season, coachTeam, WillEngine.GetInstance());
             if (drawn is not null)
                 RandomEventView.Show(coachTeam, drawn);
             return drawn is not null;
@@ -141,7 +142,8 @@ public partial class NextGameScreen
 
     private void InviteToOnlinePlayIfNeeded()
     {
-        if (season.currentDay != OnlineInvitationDay || Data.RequirePlayer().SeasonsCount != 1 || PellamService.Instance.HasAccount())
+        var isInvitationDay = season.currentDay == OnlineInvitationDay && Data.RequirePlayer().SeasonsCount == 1;
+        if (!isInvitationDay || PellamService.Instance.HasAccount())
             return;
 
         ((BaseballPostmanEngine)Data.getPostmanEngine()).SendMpMessage();

@@ -58,7 +58,9 @@ public partial class NextGameScreen
     private void ShowSeasonDay()
     {
         var game = TodaysGame;
-        NextGameCard.Title = GetString(HasGameInProgress() ? "game_in_progress" : season.isPreseason ? "preseason_title" : "next_game");
+        NextGameCard.Title = HasGameInProgress()
+            ? GetString("game_in_progress")
+            : GetString(season.isPreseason ? "preseason_title" : "next_game");
         Matchup.IsVisible = game is not null;
         DayOffView.IsVisible = game is null;
         StadiumButton.IsVisible = false;
@@ -78,9 +80,9 @@ public partial class NextGameScreen
     {
         var (label, icon) = season switch
         {
+            _ when season.hasToFinishDay || TodaysGame is null => (GetString("hub_finish_day"), MaterialIconKind.FastForward),
             { isDraftOpen: true } => (GetString("draft_start_button"), MaterialIconKind.School),
             { IsInternationalPickDay: true } => (GetString("international_pick_next_game_button"), MaterialIconKind.Earth),
-            _ when TodaysGame is null => (GetString("hub_finish_day"), MaterialIconKind.FastForward),
             _ => (GetString("play_the_game"), MaterialIconKind.Play),
         };
         PlayButtonText.Text = label;

@@ -59,11 +59,13 @@ public partial class NextGameScreen : AbstractPlayerScreen
         Logger.log("Welcome home " + coachTeam.teamCompleteName);
         UpdateHeaderUi();
 
-        // What follows may wait, and the hub must not be seen empty meanwhile.
-        if (!fromBack)
+        var isFirstVisit = !Data.RequirePlayer().HasPassedWelcomeMessage;
+        if (!fromBack && (isFirstVisit || season.hasToFinishDay))
         {
+            // Both have to be waited for, and the hub must not be seen empty meanwhile.
             ShowDay();
-            await WelcomeIfNeeded();
+            if (isFirstVisit)
+                await Welcome();
         }
 
         await (season.hasToFinishDay ? FinishCurrentGameDay(shouldSave: true) : UpdateUi());
@@ -73,12 +75,8 @@ public partial class NextGameScreen : AbstractPlayerScreen
             await ShowWhatIsNew(fromBack);
     }
 
-    private async Task WelcomeIfNeeded()
+    private async Task Welcome()
     {
-        var profile = Data.RequirePlayer();
-        if (profile.HasPassedWelcomeMessage)
-            return;
-
         var settings = await InBackground(GameSettings.Load);
         if (settings.IsItFirstSeason)
         {
@@ -88,7 +86,7 @@ public partial class NextGameScreen : AbstractPlayerScreen
             Lifetime.ThrowIfCancellationRequested();
         }
 
-        profile.HasPassedWelcomeMessage = true;
+        Data.RequirePlayer().HasPassedWelcomeMessage = true;
         Data.SavePlayer();
     }
 
@@ -134,8 +132,8 @@ public partial class NextGameScreen : AbstractPlayerScreen
 
     private async Task Play()
     {
-        // Only a day end that failed leaves the hub at rest on such a day.
-        if (season.hasToFinishDay || (TodaysGame is null && season.currentGameDay is not null))
+        // After a day end that failed, the button tries again: that is the first case and the last.
+        if (season.hasToFinishDay)
             await FinishCurrentGameDay(shouldSave: true);
         else if (season.isDraftOpen)
             NavigateToScreen("Clubhouse/DraftScreen");
@@ -143,6 +141,8 @@ public partial class NextGameScreen : AbstractPlayerScreen
             await HoldInternationalPick();
         else if (TodaysGame is not null)
             NavigateToScreen("GameScreen");
+        else
+            await UpdateUi();
     }
 
     private async Task HoldInternationalPick()

@@ -64,7 +64,7 @@ public partial class PersonaCell : VantrelComponent
             ['c', ..] => (MaterialIconKind.Microphone, Palette.Violet),
             ['j', ..] => (MaterialIconKind.Newspaper, Palette.Info),
             ['f', ..] => (MaterialIconKind.AccountGroup, Palette.Great),
-            _ => (MaterialIconKind.ChartLine, Palette.Gold),
+            _ => (MaterialIconKind.AccountTieVoice, Palette.Gold),
         };
     }
 }

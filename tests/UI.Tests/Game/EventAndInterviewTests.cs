@@ -1,0 +1,78 @@
+using Orbellic.Harness.Careers;
+using Orbellic.UI.Game;
+using Orbellic.UI.Game.Interviews;
+using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Events;
+
+namespace Orbellic.UI.Tests.Game;
+
+public sealed class EventAndInterviewTests : ScreenTest
+{
+    [AvaloniaFact]
+    public void TheFifthDayBringsAnEventThatHasToBeAnswered()
+    {
+        CareerDriver.PlayUntilDay(4);
+        Game.PlayToday();
+        var hub = Game.OpenHub();
+
+        Game.PressEscape();
+        Assert.True(hub.RandomEventView.IsOpen);
+
+        Game.Click(Game.All<ResponseButton>().First());
+        Game.Click("Close");
+        Assert.Null(hub.FrontDialog);
+    }
+
+    [AvaloniaFact]
+    public void AChoicePaysOnceAndUnlocksItsAchievement()
+    {
+        var hub = Game.OpenHub();
+        var points = Game.Team.TrainingPoints;
+        var reward = new RandomEventReward { RewardValueType = RewardType.TRAINING_POINTS, RewardValue = -30 };
+        var (eventId, index) = RandomEvents.AchievementByEventId.First();
+        hub.RandomEventView.Show(Game.Team, new RandomEvent
+        {
+            Id = eventId,
+            ListChoices = [new RandomEventChoice { Text = "Pay", Consequence = "Paid.", ListRewards = [reward] }],
+        });
+        Game.Settle();
+
+        Game.DoubleClick(Game.All<ResponseButton>().Single());
+
+        var achievements = AchievementsEngine.GetInstance();
+        Assert.Equal(points - 30, Game.Team.TrainingPoints);
+        Assert.True(Game.Shows("Training points: -30"));
+        Assert.True(achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[index].Id));
+    }
+
+    [AvaloniaFact]
+    public void AnInterviewTakesTurnsIgnoresEscapeAndSavesTheReputations()
+    {
+        CareerDriver.PlayUntilDay(1);
+        var screen = Game.Open<InterviewsScreen>();
+        var journalist = screen.ActorLabel.Text;
+
+        while (screen.ResponsesContent.IsVisible)
+        {
+            Game.PressEscape();
+            Game.Click(Game.All<ResponseButton>().First());
+            Assert.Equal(Game.Team.coachName, screen.ActorLabel.Text, ignoreCase: true);
+            Game.Click("ContinueButton");
+            Assert.Equal(journalist, screen.ActorLabel.Text);
+        }
+
+        Game.Click("ContinueButton");
+
+        var saved = DataContainer.Instance.DataSaver.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, useGameId: true);
+        Assert.True(screen.IsClosed);
+        Assert.True(saved is { PlayersReputation: > 0 });
+    }
+
+    [AvaloniaFact]
+    public void AnInterviewWithoutAGameIsCalledOff()
+    {
+        var screen = Game.Open<InterviewsScreen>();
+
+        Assert.True(screen.IsClosed && Game.Toasted("interviews_canceled"));
+    }
+}
