@@ -39,6 +39,7 @@ public sealed class HubDayTests : ScreenTest
     public void AFailedDayEndDropsTheOverlayAndCanBeTriedAgain()
     {
         var hub = Game.OpenHub();
+        Game.Screens.RemoveScreen(Game.Screens.Screens[0]);
         Game.Open<BlankScreen>();
         Game.PlayToday();
         DataContainer.Instance.RequirePlayer().TeamId = "no such club";
