@@ -36,7 +36,7 @@ internal sealed class CrestImage(CrestDesign design) : IImage
         context.DrawGeometry(null, new Pen(Paint.Solid(Cream), RimWidth, lineJoin: PenLineJoin.Round), outline);
 
         if (design.Emblem is { } emblem)
-            context.DrawIcon(emblem, Paint.Solid(Cream), emblemArea);
+            context.DrawIcon(Enum.Parse<MaterialIconKind>(emblem), Paint.Solid(Cream), emblemArea);
         else
             DrawLetters(context, emblemArea.Deflate(new Thickness(1, 7)));
     }
