@@ -9,7 +9,8 @@ public sealed class InboxShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("inbox-list", CareerStage.Fresh, game => game.Open<InboxScreen>()),
-        new("inbox-letter", CareerStage.MidSeason, game => game.Open<InboxScreen>().OnMessageClick(Latest(BasePostmanEngine.DRAFT_TAG))),
+        new("inbox-letter", CareerStage.MidSeason, game =>
+            game.Open<InboxScreen>().OnMessageClick(Latest(BasePostmanEngine.DRAFT_TAG))),
         new("inbox-empty", CareerStage.MidSeason, game =>
         {
             game.Open<InboxScreen>();

@@ -31,7 +31,8 @@ public partial class AchievementsCard : VantrelComponent
         await OsTaskHelper.ShareText(achievement.Name, GetString("achievement_share", achievement.Name));
     });
 
-    private static bool IsUnlocked(Achievement achievement) => AchievementsEngine.GetInstance().HasUnlockedAchievement(achievement.Id);
+    private static bool IsUnlocked(Achievement achievement) =>
+        AchievementsEngine.GetInstance().HasUnlockedAchievement(achievement.Id);
 
     private AchievementCell CreateCell(Achievement achievement)
     {

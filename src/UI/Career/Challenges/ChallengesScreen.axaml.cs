@@ -71,13 +71,21 @@ public partial class ChallengesScreen : AbstractPlayerScreen
         var isStarterTab = SelectedTabIndex == StarterTab;
         currentFirstChallenge = listChallenges.FirstOrDefault();
 
-        ChallengeRows.SetChildren(listChallenges.Select(CreateRow));
+        ShowRows(listChallenges);
         StarterEventsAllDone.IsVisible = listChallenges.Count == 0 && isStarterTab;
         AllCollectedView.IsVisible = listChallenges.Count == 0 && !isStarterTab;
         ExpireLabel.IsVisible = !isStarterTab;
         PointsTile.Value = $"{coachTeam.TrainingPoints:N0}";
         UpdateTabs();
         UpdateCountdown();
+    }
+
+    private void ShowRows(List<Challenge> challenges)
+    {
+        var openSlots = challenges.Count == 0 ? 0 : Math.Max(0, ChallengesEngine.CHALLENGES_TO_GENERATE - challenges.Count);
+        var slotText = GetString(SelectedTabIndex == StarterTab ? "challenge_slot_starter" : "challenge_slot_collected");
+        ChallengeRows.SetChildren(challenges.Select(CreateRow));
+        ChallengeRows.Children.AddRange(Enumerable.Range(0, openSlots).Select(_ => new ChallengeSlot(slotText)));
     }
 
     private void UpdateTabs()
@@ -102,9 +110,9 @@ public partial class ChallengesScreen : AbstractPlayerScreen
 
         // The daily format has no days, in which a full day would read as zero.
         var longestMs = challenge.IsWeekly ? double.MaxValue : ChallengesEngine.DAY_DURATION_TS - 1;
-        var remaining = TimeSpan.FromMilliseconds(Math.Clamp(challenge.EndChallengeTs - Engine.GetCurrentTimestamp(), 0, longestMs));
+        var remainingMs = Math.Clamp(challenge.EndChallengeTs - Engine.GetCurrentTimestamp(), 0, longestMs);
         var formatter = challenge.IsWeekly ? WEEK_FORMATTER : DAY_FORMATTER;
-        ExpireLabel.Text = GetString("challenge_end_time_formatter", formatter.format(remaining));
+        ExpireLabel.Text = GetString("challenge_end_time_formatter", formatter.format(TimeSpan.FromMilliseconds(remainingMs)));
     }
 
     private ChallengeCell CreateRow(Challenge challenge)

@@ -90,7 +90,7 @@ public partial class EndSeasonScreen : AbstractPlayerScreen
         AnimationUtils.Pop(Prize);
         ParticleBurst.Play(Stage);
         Tween.Run(StarsContainer, nameof(Celebrate), stars * SecondsPerStar, Fill, new LinearEasing())
-            .Then(() => ParticleBurst.Play(StarsContainer));
+            .Then(() => ParticleBurst.Play(Stage));
 
         void Fill(double progress) => StarsContainer.Value = stars * progress;
     }

@@ -15,6 +15,7 @@ public partial class PlayoffsBracket : VantrelComponent
 
         RoundTrail.SetChildren(rounds.SelectMany(round => CreateTrailStop(round, step)).Skip(1));
         PlaceSeries(current is null ? [] : [.. CreateSeries(season, current, coachTeam)]);
+        ShowFinalists(season, step == PlayoffsStep.Finale ? season.listPlayoffsFinaleTeamIds : []);
         Caption.Text = season.getTeamById(season.playoffsChampionTeamId) is { } champion
             ? GetString("playoffs_champion", champion.teamCompleteName)
             : GetString(step == PlayoffsStep.Finale ? "playoffs_finale_hint" : "playoffs_draw_hint");
@@ -47,8 +48,8 @@ public partial class PlayoffsBracket : VantrelComponent
                 continue;
 
             var cell = new PlayoffsCell();
-            cell.SetGameScore(
-                round.Title, round.Format, home, visitor, WinsOf(home), WinsOf(visitor), season.playoffsChampionTeamId, true);
+            cell.SetGameScore(round.Title, round.Format, home, visitor, WinsOf(home), WinsOf(visitor),
+                season.playoffsChampionTeamId, isInProgress: true);
             if (pair.Contains(coachTeam))
                 cell.MarkAsPlayerSeries();
             yield return cell;
@@ -66,9 +67,15 @@ public partial class PlayoffsBracket : VantrelComponent
         FinaleSeries.SetChildren(series.Except(flanking));
 
         LeftFork.IsVisible = RightFork.IsVisible = perSide > 1;
-        Stem.IsVisible = perSide > 0;
+        Stem.IsVisible = series.Count > 0;
         Grid.SetColumn(Stem, LeftFork.IsVisible ? 2 : 1);
         Grid.SetColumnSpan(Stem, LeftFork.IsVisible ? 3 : 5);
+    }
+
+    private void ShowFinalists(BaseballSeason season, List<string> teamIds)
+    {
+        HomeFinalist.Logo = season.getTeamById(teamIds.FirstOrDefault())?.logo;
+        VisitorFinalist.Logo = season.getTeamById(teamIds.LastOrDefault())?.logo;
     }
 
     private sealed record Round(PlayoffsStep Step, List<string> TeamIds, string Title, string Format);

@@ -49,7 +49,8 @@ public partial class SeasonScreen : AbstractPlayerScreen
             { isPreseason: true } => GetString("preseason_title"),
             _ => GetString("season_standings_gameday_label", season.currentDay + 1),
         };
-        Page.Subtitle = GetString("season_club_subtitle", coachTeam.teamCompleteName, DataContainer.Instance.RequirePlayer().SeasonsCount);
+        var year = DataContainer.Instance.RequirePlayer().SeasonsCount;
+        Page.Subtitle = GetString("season_club_subtitle", coachTeam.teamCompleteName, year);
         ScheduleButton.IsVisible = !season.isPreseason && !season.isOffseason;
     }
 
@@ -67,6 +68,7 @@ public partial class SeasonScreen : AbstractPlayerScreen
     private void UpdateSquadSelectors()
     {
         Toolbar.SelectedIndex = (int)selectedTabIndex;
+        ScoreboardDay.IsVisible = selectedTabIndex == SeasonTab.Scoreboard && LastPlayedDay is not null;
         foreach (var (index, view) in Views.Children.Index())
             view.IsVisible = index == Toolbar.SelectedIndex;
     }
@@ -95,6 +97,7 @@ public partial class SeasonScreen : AbstractPlayerScreen
     private void UpdateScoreboardUi()
     {
         Scoreboard.SetGameDay(LastPlayedDay, season, coachTeam, OnGameScoreClick);
+        ScoreboardDay.Text = GetString("scoreboard_day", season.currentDay);
         EmptyScoreboard.IsVisible = season.currentDay == 0;
     }
 

@@ -1,0 +1,66 @@
+using Orbellic.UI.Career.EndOfSeason;
+using TarvoEngine20.Features.Achievements;
+
+namespace Orbellic.UI.Tests.Career;
+
+public sealed class EndSeasonTests() : ScreenTest(CareerStage.SeasonEnd)
+{
+    private static List<BaseballSeasonHistory> History => DataContainer.Instance.GetSeasonHistory<BaseballSeasonHistory>();
+
+    [AvaloniaFact]
+    public void AChampionIsCelebratedAndPaidOnceWhateverIsClickedDuringTheStart()
+    {
+        Game.RewriteSeason(wins: 50, playoffsPlace: 1);
+        var money = Game.Team.teamMoney;
+        var screen = Game.Open<EndSeasonScreen>();
+        Game.Advance(1500);
+
+        Assert.Equal(("1st", 3), (screen.RankingTitle.Text, screen.StarsContainer.Value));
+        Assert.True(Game.Shows("0.610") && Game.Shows("725") && Game.Shows("$0.5M"));
+        var achievements = AchievementsEngine.GetInstance();
+        Assert.True(achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[AchievementIndex.Champion].Id));
+
+        var (next, rail) = (Game.CentreOf(screen.NextSeasonButton), Game.CentreOf(Game.Find("Clubhouse")));
+        Game.Tap(next);
+        Game.Tap(next);
+        Game.Tap(rail);
+        Game.WaitUntil(() => screen.IsClosed);
+
+        Assert.Equal(["NextGameScreen"], Game.Screens.Screens.Skip(1).Select(open => open.ScreenName));
+        Game.Sandbox.Reload();
+        Assert.Single(History);
+        Assert.Single(Game.Team.listTeamTitles, SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+        Assert.Equal((money + 0.5, true), (Game.Team.teamMoney, Game.Season.isOffseason));
+    }
+
+    [AvaloniaFact]
+    public void AFailedStartIsReportedAndCanBeTriedAgain()
+    {
+        Game.Screens.ReplaceScreen("EndSeasonScreen");
+        Game.Advance(500);
+        Game.Season.tradeBlock = null!;
+
+        Game.Click("NextSeasonButton");
+        Assert.Single(Game.Sandbox.TakeFailures());
+        Assert.True(Game.Toasted("end_season_start_error"));
+        Assert.Empty(History);
+
+        Game.Click("NextSeasonButton");
+        Assert.Equal("NextGameScreen", Game.Top.ScreenName);
+        Assert.Single(History);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(41, 3, false)]
+    [InlineData(40, null, true)]
+    [InlineData(40, 1, true)]
+    public void ChallengeModeFiresAnyCoachBelowFiveHundred(int wins, int? playoffsPlace, bool isFired)
+    {
+        Game.Season.IsChallengeMode = true;
+        Game.RewriteSeason(wins, playoffsPlace);
+
+        var screen = Game.Open<EndSeasonScreen>();
+
+        Assert.Equal((isFired, !isFired), (Game.Shows("You have been fired"), screen.NextSeasonButton.IsVisible));
+    }
+}
