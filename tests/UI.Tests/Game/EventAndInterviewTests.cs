@@ -68,11 +68,38 @@ public sealed class EventAndInterviewTests : ScreenTest
         Assert.True(saved is { PlayersReputation: > 0 });
     }
 
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePressOnlyCallsOnADayWithoutAnEvent(bool hasEvent)
+    {
+        var hub = Start(CareerStage.MidSeason).OpenHub();
+        hub.RandomEventView.RandomEvents.ListEvents.RemoveAll(story => !hasEvent || story.RequiresAPlayer);
+        Game.PlayToday();
+        hub.OnNavigateTo(null, fromBack: true);
+        Game.WaitUntil(() => !Game.Season.hasToFinishDay);
+
+        RandomExtension.Use(new LowestRolls());
+        Game.Settle();
+
+        Assert.Equal((hasEvent, !hasEvent), (hub.RandomEventView.IsOpen, hub.FrontDialog is ConfirmPopup));
+        if (hasEvent)
+            return;
+
+        Game.Click("Take questions");
+        Assert.IsType<InterviewsScreen>(Game.Top);
+    }
+
     [AvaloniaFact]
     public void AnInterviewWithoutAGameIsCalledOff()
     {
         var screen = Game.Open<InterviewsScreen>();
 
         Assert.True(screen.IsClosed && Game.Toasted("interviews_canceled"));
+    }
+
+    private sealed class LowestRolls : Random
+    {
+        protected override double Sample() => 0;
     }
 }
