@@ -74,12 +74,12 @@ public sealed class EventAndInterviewTests : ScreenTest
     public void ThePressOnlyCallsOnADayWithoutAnEvent(bool hasEvent)
     {
         var hub = Start(CareerStage.MidSeason).OpenHub();
-        hub.RandomEventView.RandomEvents.ListEvents.RemoveAll(story => !hasEvent || story.RequiresAPlayer);
+        hub.RandomEventView.RandomEvents.ListEvents.RemoveAll(story => !hasEvent || story.RequiresAPlayer || story.IsRareEvent);
         Game.PlayToday();
         hub.OnNavigateTo(null, fromBack: true);
         Game.WaitUntil(() => !Game.Season.hasToFinishDay);
 
-        RandomExtension.Use(new LowestRolls());
+        RandomExtension.Seed(Enumerable.Range(0, int.MaxValue).First(StartsWithLowRolls));
         Game.Settle();
 
         Assert.Equal((hasEvent, !hasEvent), (hub.RandomEventView.IsOpen, hub.FrontDialog is ConfirmPopup));
@@ -98,8 +98,10 @@ public sealed class EventAndInterviewTests : ScreenTest
         Assert.True(screen.IsClosed && Game.Toasted("interviews_canceled"));
     }
 
-    private sealed class LowestRolls : Random
+    /// <summary>Low enough for both the event and the interview.</summary>
+    private static bool StartsWithLowRolls(int seed)
     {
-        protected override double Sample() => 0;
+        RandomExtension.Seed(seed);
+        return Enumerable.Range(0, 3).All(_ => RandomExtension.RollD100() < BaseballGameConsts.INTERVIEW_PROBABILITY);
     }
 }
