@@ -11,7 +11,6 @@ namespace TarvoEngine20.Baseball;
 public static class BaseballGenerator
 {
     private const int TeamsPerConference = 10;
-    private const int GamesPerSeries = 2;
     private const float RelieversShare = 0.66f;
 
     private static readonly int[] Conferences =
@@ -61,11 +60,7 @@ public static class BaseballGenerator
     }
 
     /// <summary>Schedules the regular season as a run of two-game series.</summary>
-    public static void generateDaysForSeason(BaseballSeason season)
-    {
-        for (var day = 1; day < season.daysInSeason; day += GamesPerSeries)
-            season.generateGameDayForDay(day);
-    }
+    public static void generateDaysForSeason(BaseballSeason season) => season.generateDaysForSeason(season.daysInSeason);
 
     public static List<BaseballBatter> generateListBatters(int battersCount, int level) =>
     [

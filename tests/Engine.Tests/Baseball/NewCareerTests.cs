@@ -23,7 +23,12 @@ public class NewCareerTests : EngineTest
         Assert.Equal([10, 10, 10], season.ListTeams.CountBy(team => team.conference).Select(count => count.Value));
         Assert.Distinct(season.ListTeams.Select(team => team.city));
         Assert.Distinct(season.ListTeams.Select(team => team.name));
-        Assert.All(Enumerable.Range(0, 82), day => Assert.NotNull(season.getGameDay(day)));
+        Assert.Equal(82, season.listGamedaysIds.Count);
+        Assert.All(Enumerable.Range(0, 41), series =>
+        {
+            Assert.Equal(season.getListTeamIds().Order(), Pairings(2 * series).Order());
+            Assert.Equal(Pairings(2 * series), Pairings(2 * series + 1));
+        });
         Assert.All(season.ListTeams, team =>
         {
             Assert.Equal((14, 5, 4), (team.listBatters.Count, team.ListStarters.Count, team.ListRelievers.Count));
@@ -39,6 +44,9 @@ public class NewCareerTests : EngineTest
             player => Assert.Equal(season.LeagueGender, player.Gender));
         Assert.False(Data.RequirePlayer().HasNewDailyBonus());
         Assert.Equal(TestCareer.UserTeam.teamCompleteName, Assert.Single(Data.GetListGameSaves()!).TeamName);
+
+        IEnumerable<string> Pairings(int day) =>
+            season.getGameDay(day)!.listGameScores.SelectMany(game => new[] { game.homeTeamId, game.visitorTeamId });
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public partial class BaseballBatter : BaseballPlayer
     private const double HotOpsRatio = 1.1;
     private const double ColdOpsRatio = 0.9;
     private const float HotPriceFactor = 1.05f;
-    private const double OutOfPositionDefense = 0.7;
+    private const int OutOfPositionDefensePercent = 70;
     private const int DesignatedHitterMaxDefense = 5;
     private const int PositionChangeDefenseLoss = 10;
     private const int MinPositionChangePrice = 512;
@@ -140,7 +140,7 @@ public partial class BaseballBatter : BaseballPlayer
     public override int getRealDefenseRating()
     {
         if (!isPlayIngAtPreferredPosition())
-            return currentPosition == CatcherPosition ? 0 : (int)(DefenseRating * OutOfPositionDefense);
+            return currentPosition == CatcherPosition ? 0 : DefenseRating * OutOfPositionDefensePercent / 100;
 
         return currentPosition == DH_POSITION ? Math.Min(DesignatedHitterMaxDefense, DefenseRating) : DefenseRating;
     }
@@ -237,8 +237,7 @@ public partial class BaseballBatter : BaseballPlayer
         if (HasInternationalContract())
             return getInternationalPrice();
 
-        var rating = getPlayerRating();
-        var price = (float)(GetBasePrice() + (0.0148 * rating * rating - 1.6738 * rating + 46));
+        var price = (float)(GetBasePrice() + GetRatingPrice(getPlayerRating()));
         if (playerLevel > PLAYER_LEVEL_ROOKIE)
             price = Math.Max(1, price);
 
@@ -265,13 +264,16 @@ public partial class BaseballBatter : BaseballPlayer
         return isMvp() ? facts + " - MVP" : facts;
     }
 
+    /// <summary>A parabola with its low point near a rating of 57, so a hopeless batter is dear as well.</summary>
+    private static double GetRatingPrice(int rating) => 0.0148 * rating * rating - 1.6738 * rating + 46;
+
     private int GetTitlePremium()
     {
         if (isMvp())
-            return 5;
+            return GreatTitlePremium;
         if (HasAnyTitle(BATTER_TITLE_MVP_CANDIDATE, BATTER_TITLE_ALL_STAR, BATTER_TITLE_ROOKIE_YEAR))
-            return 3;
+            return MajorTitlePremium;
 
-        return HasAnyTitle(BATTER_TITLE_HR_TITLE, BATTER_TITLE_RBI_TITLE, BATTER_TITLE_BATTING_TITLE) ? 2 : 0;
+        return HasAnyTitle(BATTER_TITLE_HR_TITLE, BATTER_TITLE_RBI_TITLE, BATTER_TITLE_BATTING_TITLE) ? LeaderTitlePremium : 0;
     }
 }

@@ -34,6 +34,13 @@ public partial class BaseballPitcher : BaseballPlayer
     private const double WashedUpEra = 5.5;
     private const float RelieverPriceFactor = 0.75f;
 
+    // The work that one season must hold for him to leave the rookies, and to join the elite.
+    private const int RookieStarterInnings = 32;
+    private const int RookieRelieverInnings = 16;
+    private const int EliteStarterInnings = 80;
+    private const int EliteRelieverInnings = 24;
+    private const int EliteWins = 7;
+
     public double initialInningsPlayed;
     public double seasonInningsPlayed;
     public int initialWins;
@@ -254,22 +261,24 @@ public partial class BaseballPitcher : BaseballPlayer
 
     public override string ToString() => $"{name} {seasonInningsPlayed}IP {seasonHits}H {seasonRuns}R";
 
-    private bool HasOutgrownRookieLevel() => isStarter ? seasonInningsPlayed >= 32 : seasonInningsPlayed > 16;
+    private bool HasOutgrownRookieLevel() =>
+        isStarter ? seasonInningsPlayed >= RookieStarterInnings : seasonInningsPlayed > RookieRelieverInnings;
 
     private bool HasHadEliteSeason()
     {
-        var hasPitchedEnough = seasonInningsPlayed > (isStarter ? 80 : 24) || seasonWins > 7;
+        var hasPitchedEnough = seasonInningsPlayed > (isStarter ? EliteStarterInnings : EliteRelieverInnings)
+            || seasonWins > EliteWins;
         return hasPitchedEnough && SeasonEra < BaseballGameConsts.LEVEL_PITCHER_REGULAR;
     }
 
     private int GetTitlePremium()
     {
         if (HasAnyTitle(PITCHER_TITLE_MVP, PITCHER_TITLE_CLOSER_YEAR, PITCHER_TITLE_PERFECT_GAME))
-            return 5;
+            return GreatTitlePremium;
         if (HasAnyTitle(PITCHER_TITLE_MVP_CANDIDATE, PITCHER_TITLE_ALL_STAR, PITCHER_TITLE_NO_HITTER, PITCHER_TITLE_ROOKIE_YEAR))
-            return 3;
+            return MajorTitlePremium;
 
-        return HasAnyTitle(PITCHER_TITLE_ERA_TITLE, PITCHER_TITLE_K_TITLE, PITCHER_TITLE_WINS_TITLE) ? 2 : 0;
+        return HasAnyTitle(PITCHER_TITLE_ERA_TITLE, PITCHER_TITLE_K_TITLE, PITCHER_TITLE_WINS_TITLE) ? LeaderTitlePremium : 0;
     }
 
     /// <summary>A good career ERA is never cheap, however short the career.</summary>

@@ -15,8 +15,13 @@ public abstract class BaseballPlayer : SportsPlayer
     public const int HAND_LEFT = 1;
 
     protected const int MaxRating = 99;
-    protected const int UniquePlayerPremium = 2;
     protected const int RunsPerWin = 10;
+
+    // Added to the price. Of a player's titles only the best counts.
+    protected const int UniquePlayerPremium = 2;
+    protected const int GreatTitlePremium = 5;
+    protected const int MajorTitlePremium = 3;
+    protected const int LeaderTitlePremium = 2;
 
     private const int MinDefense = 10;
     private const int DefenseTrainingGain = 10;

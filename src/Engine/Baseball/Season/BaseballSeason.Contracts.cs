@@ -13,6 +13,11 @@ public partial class BaseballSeason
     private const double HoldOutRaise = 1;
     private const double HardHoldOutRaise = 3;
     private const int LastHoldOutDay = 30;
+    private const int HoldOutPriceMultiple = 2;
+
+    // In percent: each offer in hand makes a player a little slower to answer.
+    private const int HesitationPerOffer = 5;
+    private const int MaxHesitation = 10;
 
     public void ManageContractOffers(string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
@@ -92,7 +97,7 @@ public partial class BaseballSeason
     /// <summary>Once free agency has opened a player now and then takes another day, more often when he has a choice.</summary>
     private bool DecidesToday(BaseballPlayer player)
     {
-        var chance = Math.Max(100 - 5 * player.listOfferedContract.Count, 90);
+        var chance = 100 - Math.Min(HesitationPerOffer * player.listOfferedContract.Count, MaxHesitation);
         return chance > RandomExtension.RollD100() || offseasonDay < GameConsts.OFFSEASON_FREE_AGENCY_DAY;
     }
 
@@ -116,7 +121,7 @@ public partial class BaseballSeason
         && player.listOfferedContract.Count > 1
         && offseasonDay <= LastHoldOutDay
         && bestOffer.money > (isHardMode ? HardHoldOutMoney : HoldOutMoney)
-        && bestOffer.money < 2 * player.GetPlayerPriceForTrade();
+        && bestOffer.money < HoldOutPriceMultiple * player.GetPlayerPriceForTrade();
 
     private void SendRefusalsToUser(
         BaseballPlayer player,

@@ -134,7 +134,7 @@ public partial class BaseballSeason
         }
         else
         {
-            team.rotatePitchersLineup(false);
+            team.rotatePitchersLineup(forPlayoffs: false);
             team.rotateBattersLineup();
         }
 

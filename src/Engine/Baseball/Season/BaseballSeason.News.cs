@@ -96,8 +96,7 @@ public partial class BaseballSeason
         var team = ListTeams.OrderByDescending(club => club.popularity).Take(CoverShortlistSize).ToList().SampleRequired();
         var athlete = BestRated(team.listBatters, CoverShortlistSize).SampleRequired();
 
-        athlete.IsObCoverAthlete = true;
-        athlete.AddPopularity(1);
+        athlete.BecomesObCoverAthlete();
         if (team.id == playerTeam?.id)
             postmanEngine.sendObCoverMessage(athlete, team);
     }

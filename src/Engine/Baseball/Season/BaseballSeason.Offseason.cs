@@ -28,7 +28,7 @@ public partial class BaseballSeason
             var record = RequireTeamStats(team.id);
             var changesCoach = isSeasonEnd && record.wins <= MaxWinsToFireCoach && team.id != playerTeamId;
 
-            team.upgradeTeamAfterSeason(true, changesCoach, isPreseason);
+            team.upgradeTeamAfterSeason(reinitStats: true, changeDraftStrategy: changesCoach, fromPreSeason: isPreseason);
             if (changesCoach)
                 team.ChangeCoach(LastNames.SampleRequired());
 

@@ -12,7 +12,9 @@ public class BaseballMinorTeam : MinorTeam
 
     private const float WinChanceAfterClubWin = 0.6f;
     private const float WinChanceAfterClubLoss = 0.45f;
-    private const float PlayersForCertainWin = 20f;
+
+    /// <summary>Each player sent down adds one part in this many to the chance of a win.</summary>
+    private const float WinChanceDivisor = 20f;
 
     public List<BaseballBatter> ListBatters = [];
     public List<BaseballPitcher> ListPitchers = [];
@@ -76,8 +78,8 @@ public class BaseballMinorTeam : MinorTeam
     public override bool handleMinorTeam(SportsTeam team, bool hasWon, IPostmanEngine postmanEngine)
     {
         var winChance = (hasWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss)
-            + ListBatters.Count / PlayersForCertainWin
-            + ListPitchers.Count / PlayersForCertainWin;
+            + ListBatters.Count / WinChanceDivisor
+            + ListPitchers.Count / WinChanceDivisor;
 
         var hasMinorTeamWon = RandomExtension.NextDouble() < winChance;
         if (hasMinorTeamWon)

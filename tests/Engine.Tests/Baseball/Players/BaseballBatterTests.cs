@@ -43,13 +43,13 @@ public class BaseballBatterTests
     }
 
     [Theory]
-    [InlineData("C", "C", 80)]
+    [InlineData("C", "C", 90)]
     [InlineData("SS", "C", 0)]
-    [InlineData("SS", "2B", 56)]
+    [InlineData("SS", "2B", 63)]
     [InlineData("DH", "DH", 5)]
     public void DefenseDependsOnWhereHePlays(string preferred, string current, int defense)
     {
-        var batter = new BaseballBatter { preferedPosition = preferred, currentPosition = current, DefenseRating = 80 };
+        var batter = new BaseballBatter { preferedPosition = preferred, currentPosition = current, DefenseRating = 90 };
 
         Assert.Equal(defense, batter.getRealDefenseRating());
     }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Features.Scouting;
@@ -91,6 +92,33 @@ public class DayEndTests : SeasonTest
         Assert.Equal([30], days[nameof(postman.SendAllStarPreview)]);
         Assert.Equal([43], days[nameof(postman.sendTradeDeadlineMessages)]);
         Assert.Equal([81], days[nameof(postman.sendPlayoffsMessage)]);
+    }
+
+    [Fact]
+    public async Task Each_vote_falls_on_its_own_days()
+    {
+        await EndDay();
+        var (persona, orvik, postman) = (Data.getPersonaEngine(), Data.getOrvikEngine(), Data.getPostmanEngine());
+        var batters = League.allListBatters;
+        batters.ForEach(batter => (batter.seasonGames, batter.seasonAtBat, batter.seasonHits) = (70, 280, 70));
+        List<(int Title, int Day)> awarded = [];
+
+        for (League.currentDay = 0; League.currentDay < League.daysInSeason; League.currentDay++)
+        {
+            batters.ForEach(batter => batter.listTitles.Clear());
+            League.manageAwardsForPlayers(Data.StringProvider, persona, orvik, postman, UserTeam.id);
+            awarded.AddRange(batters.SelectMany(batter => batter.listTitles).Distinct().Select(title => (title, League.currentDay)));
+        }
+
+        var days = awarded.ToLookup(award => award.Title, award => award.Day);
+        Assert.Equal([5, 10, 15, 25, 30, 35, 45, 50, 55, 65, 70, 75], days[BaseballBatter.BATTER_TITLE_PLAYER_WEEK]);
+        Assert.Equal([20, 60], days[BaseballBatter.BATTER_TITLE_PLAYER_MONTH]);
+        Assert.Equal([40], days[BaseballBatter.BATTER_TITLE_ALL_STAR]);
+        Assert.Equal([76], days[BaseballBatter.BATTER_TITLE_DEFENDER_YEAR]);
+        Assert.Equal([78], days[BaseballBatter.BATTER_TITLE_POSITION_YEAR]);
+        Assert.Equal([79], days[BaseballBatter.BATTER_TITLE_MVP]);
+        Assert.Equal([80], days[BaseballBatter.BATTER_TITLE_ROOKIE_YEAR]);
+        Assert.Equal([81], days[BaseballBatter.BATTER_TITLE_HR_TITLE]);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Statistics;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Features.Achievements;
 
@@ -28,6 +29,45 @@ public class YearChangeTests : SeasonTest
         Assert.True(League is { isOffseason: true, isInPlayoffs: false, currentDay: 0, listGamedaysIds: [] });
         Assert.Equal(age + 1, League.ListTeams[3].getPlayerById(slugger.id)!.age);
         Assert.Equal(League.ListTeams.TakeLast(9), League.ListTeams.Where(team => team.EconomyIsRebuilding));
+    }
+
+    [Fact]
+    public async Task A_player_retires_at_38_with_the_computer_at_42_with_the_user_and_at_45_as_a_legend()
+    {
+        WinTheCup();
+        var (user, rival) = (UserTeam.listBatters, League.ListTeams[1].listBatters);
+        (rival[2].uniqueId, rival[3].uniqueId) = ("first legend", "second legend");
+        (BaseballBatter Batter, int NextAge)[] veterans =
+            [(user[0], 41), (user[1], 42), (rival[0], 37), (rival[1], 38), (rival[2], 44), (rival[3], 45)];
+        foreach (var (batter, nextAge) in veterans)
+            batter.age = nextAge - 1;
+
+        await SeasonEnd.StartNextSeason(League, UserTeam);
+
+        var stayers = veterans.Where(veteran => League.GetPlayerTeamById(veteran.Batter.id) is not null);
+        Assert.Equal([41, 37, 44], stayers.Select(veteran => veteran.NextAge));
+    }
+
+    [Fact]
+    public async Task Every_season_war_is_measured_against_the_whole_league_and_the_minor_team_ages_too()
+    {
+        await EndDay();
+        WinTheCup();
+        var runsPerOut = BaseballStatsEngine.getAverageRunsPerOut(League);
+        var runsPerNine = BaseballStatsEngine.getAverageRuns9Average(League);
+        var wars = League.ListTeams[^1].GetListAllPlayers()
+            .ToDictionary(player => player.id, player => player.GetSeasonWar(player is BaseballBatter ? runsPerOut : runsPerNine));
+        MinorTeam.AddPlayerToMinorTeam(UserTeam, UserTeam.listBatters[0]);
+        var farmhandAge = MinorTeam.ListBatters[0].age;
+
+        await SeasonEnd.StartNextSeason(League, UserTeam);
+        Sandbox.Reload();
+
+        Assert.All(League.ListTeams[^1].GetListAllPlayers(), player => Assert.Equal([wars[player.id]], player.ListSeasonWars));
+        Assert.Equal(farmhandAge + 1, MinorTeam.ListBatters[0].age);
+        Assert.All(
+            [.. League.allListBatters, .. League.allListPitchers, .. MinorTeam.getListPlayers()],
+            player => Assert.True(player is { seasonGames: 0, morale: 80, energy: 100 }));
     }
 
     [Fact]

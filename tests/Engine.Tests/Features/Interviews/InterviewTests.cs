@@ -1,5 +1,5 @@
-using Orbellic.Engine.Tests.Content;
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Features.Interviews;
