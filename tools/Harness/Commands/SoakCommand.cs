@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Careers.Soak;
 using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Ballpark;
 
 namespace Orbellic.Harness.Commands;
 
@@ -32,7 +33,7 @@ internal static class SoakCommand
             if (CareerDriver.Year == 1)
                 Trial.Print("league", DescribeLeague());
 
-            Trial.Print($"season_{CareerDriver.Year}", $"{figures} | {DescribeUser()}");
+            Trial.Print($"season_{CareerDriver.Year}", $"{figures} balance {TestCareer.Season.shouldBalancePitching} | {DescribeUser()}");
         }
 
         if (run.User is { } user)
@@ -60,6 +61,8 @@ internal static class SoakCommand
         var wins = TestCareer.Season.RequireTeamStats(team.id).wins;
         var achievements = AchievementsEngine.GetInstance().GetListUnlockedAchievements().Count;
         var chapter = DataContainer.Instance.RequirePlayer().CurrentChapter;
-        return $"wins {wins} points {team.TrainingPoints} park {ActiveUser.Park.Size} achievements {achievements} chapter {chapter}";
+        var largestPark = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()?.Max(park => park.Size);
+        return $"wins {wins} points {team.TrainingPoints} park {ActiveUser.Park.Size} (largest {largestPark}) "
+            + $"achievements {achievements} chapter {chapter}";
     }
 }

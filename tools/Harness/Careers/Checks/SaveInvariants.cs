@@ -10,6 +10,14 @@ internal sealed class SaveInvariants : Invariants
 {
     private static string CareerFolder => $"{SaveManager.GlobalFolder}_{Data.DataSaver.GetCurrentGameId()}";
 
+    /// <summary>Equal bytes, unless a load has changed which equal texts are one object: that alters bytes but no value.</summary>
+    public static bool HoldSameValues(byte[] first, byte[] second)
+    {
+        return first.AsSpan().SequenceEqual(second) || ValuesOf(first) == ValuesOf(second);
+
+        static string ValuesOf(byte[] file) => JsonConverter.ToJson(SaveSerializer.FromBytes<object>(file));
+    }
+
     public override void Check()
     {
         var descriptor = Data.GetListGameSaves()?.Find(career => career.GameId == Data.DataSaver.GetCurrentGameId());
@@ -34,7 +42,7 @@ internal sealed class SaveInvariants : Invariants
         {
             var bytes = File.ReadAllBytes(file.FullName);
             var record = SaveSerializer.FromBytes<object>(bytes);
-            Require(SaveSerializer.ToBytes(record).AsSpan().SequenceEqual(bytes), "an entry saves as it loads", file.Name);
+            Require(HoldSameValues(SaveSerializer.ToBytes(record), bytes), "an entry saves as it loads", file.Name);
             new FigureSearch().Visit(record, file.Name);
         }
     }

@@ -74,12 +74,15 @@ public sealed partial class ActiveUser
         return true;
     }
 
+    /// <summary>Nothing can be pulled down, so room is kept for the best shops that are still to come.</summary>
     private static bool Build()
     {
-        var hasRoom = Ballparks.CountShops(Park) < Park.GetMaxShopsCount();
+        var buildable = Ballparks.GetBuildable(Park);
+        var room = Park.GetMaxShopsCount() - Ballparks.CountShops(Park);
         var budget = Math.Min(Park.Money, SavingShare * Park.GetExtensionPrice());
-        var best = Ballparks.GetBuildable(Park)
-            .Where(shop => (hasRoom || shop.IsDecoration) && Ballparks.GetBuildingPrice(Park, shop) <= budget)
+        var best = buildable
+            .Where(shop => shop.IsDecoration || buildable.Count(better => better.Level > shop.Level) < room)
+            .Where(shop => Ballparks.GetBuildingPrice(Park, shop) <= budget)
             .MaxBy(shop => shop.Level);
         return best is not null && Ballparks.OrderBuilding(Park, best) == ShopPurchase.Built;
     }

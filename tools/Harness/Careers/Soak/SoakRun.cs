@@ -115,13 +115,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
         Reloads++;
 
         foreach (var (name, bytes) in CaptureHeldRecords())
-        {
-            var isSame = bytes.AsSpan().SequenceEqual(before[name]) || ValuesOf(bytes) == ValuesOf(before[name]);
-            Require(isSame, "a reload changes nothing", name);
-        }
-
-        // A resumed game's players no longer share their texts with the season, which alters the bytes but no value.
-        static string ValuesOf(byte[] record) => JsonConverter.ToJson(SaveSerializer.FromBytes<object>(record));
+            Require(SaveInvariants.HoldSameValues(bytes, before[name]), "a reload changes nothing", name);
     }
 
     /// <summary>The records that live in memory between saves, where a change that nobody saved would hide.</summary>
