@@ -10,7 +10,7 @@ public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
     public void TheNextStepNamesTheComingMilestone()
     {
         var card = Game.OpenHub().NextStepsCard;
-        foreach (var (day, milestone) in new[] { (19, 20), (20, 40), (40, 45), (44, 45), (45, 60), (60, 82) })
+        foreach (var (day, milestone) in new[] { (19, 21), (20, 41), (40, 46), (44, 46), (45, 61), (60, 83) })
         {
             Game.Season.currentDay = day;
             card.UpdateUi(Game.Season, Game.Team);

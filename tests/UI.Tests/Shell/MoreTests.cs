@@ -29,7 +29,8 @@ public sealed class MoreTests : ScreenTest
     [AvaloniaFact]
     public void OnlyConfiguredLinksAreOffered()
     {
-        AppSettings.Current = new AppSettings { NewsletterUrl = "https://example.org/news?lang=en", SupportEmail = "help@example.org" };
+        AppSettings.Current =
+            new AppSettings { NewsletterUrl = "https://example.org/news?lang=en", SupportEmail = "help@example.org" };
         var more = Game.Open<MoreScreen>();
         Assert.Equal([more.SupportButton, more.NewsletterButton], more.Links.Children.Where(link => link.IsVisible));
 

@@ -137,7 +137,7 @@ public partial class NextGameScreen
         { isInPlayoffs: true, CurrentPlayoffsStep: PlayoffsStep.SecondRound } => GetString("hub_date_second_round"),
         { isInPlayoffs: true } => GetString("hub_date_finale"),
         { currentDay: 0 } => GetString("hub_date_opening_day"),
-        _ => GetString("hub_date_day", season.currentDay, season.daysInSeason),
+        _ => GetString("hub_date_day", season.currentDay + 1, season.daysInSeason),
     };
 
     private string DescribeStakes(BaseballGameScore game) => season switch

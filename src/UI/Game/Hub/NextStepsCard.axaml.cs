@@ -16,7 +16,7 @@ public partial class NextStepsCard : VantrelComponent
         var (key, day, icon) = NextMilestone(season);
         NextStepsIcon.Kind = icon;
         NextStepsTitle.Text = GetString(key);
-        NextStepsText.Text = GetString(key + "_hint", day);
+        NextStepsText.Text = GetString(key + "_hint", day + 1);
     }
 
     private static (string Key, int Day, MaterialIconKind Icon) NextMilestone(BaseballSeason season) => season.currentDay switch

@@ -28,7 +28,8 @@ internal partial class ConfigureGameSheet : GameBottomSheet
 
     private void OnValidateClick(object? sender, RoutedEventArgs e)
     {
-        onValidated(new LeagueRules(SelectedDifficulty, WomenLeagueToggle.IsOn, UseRandomRosterToggle.IsOn, IsChallengeModeToggle.IsOn));
+        onValidated(new LeagueRules(
+            SelectedDifficulty, WomenLeagueToggle.IsOn, UseRandomRosterToggle.IsOn, IsChallengeModeToggle.IsOn));
         Hide();
     }
 }

@@ -60,7 +60,8 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         var isCustom = city.IsCustom();
         CustomCityControls.IsVisible = isCustom;
         CityIntroduction.IsVisible = !isCustom;
-        CityIntroduction.Text = GetString("create_team_city_introduction", city.name, GetStringArray("conferences")[city.conference]);
+        CityIntroduction.Text =
+            GetString("create_team_city_introduction", city.name, GetStringArray("conferences")[city.conference]);
         DetailsBackground.City = city.name;
         DetailsLogo.Logo = isCustom ? selectedCustomLogo ?? city.logo : city.logo;
         ShowClubName();
@@ -89,7 +90,8 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     private void OnTeamNameChanged(object? sender, TextChangedEventArgs e) => ShowClubName();
 
-    private void ShowClubName() => DetailsName.Text = string.IsNullOrEmpty(TeamNameInput.Text) ? selectedCity?.name : CompleteName();
+    private void ShowClubName() =>
+        DetailsName.Text = string.IsNullOrEmpty(TeamNameInput.Text) ? selectedCity?.name : CompleteName();
 
     private string CompleteName() => SportsTeam.TEAM_NAME_FORMATTER.format(
         selectedCity?.IsCustom() == true ? CityNameInput.Text : selectedCity?.name, TeamNameInput.Text);

@@ -57,11 +57,14 @@ public partial class MoreScreen : AbstractScreen
         RunTask(OsTaskHelper.OpenStorePage);
     }
 
-    private void OnDiscordClick(object? sender, RoutedEventArgs e) => Visit(AppConsts.DISCORD_URL, AnalyticsConstants.EVENT_MORE_DISCORD);
+    private void OnDiscordClick(object? sender, RoutedEventArgs e) =>
+        Visit(AppConsts.DISCORD_URL, AnalyticsConstants.EVENT_MORE_DISCORD);
 
-    private void OnTwitterClick(object? sender, RoutedEventArgs e) => Visit(Addresses.SocialUrl, AnalyticsConstants.EVENT_MORE_TWITTER);
+    private void OnTwitterClick(object? sender, RoutedEventArgs e) =>
+        Visit(Addresses.SocialUrl, AnalyticsConstants.EVENT_MORE_TWITTER);
 
-    private void OnSteamClick(object? sender, RoutedEventArgs e) => Visit(Addresses.DesktopStoreUrl, AnalyticsConstants.EVENT_MORE_STEAM);
+    private void OnSteamClick(object? sender, RoutedEventArgs e) =>
+        Visit(Addresses.DesktopStoreUrl, AnalyticsConstants.EVENT_MORE_STEAM);
 
     private void OnRedditClick(object? sender, RoutedEventArgs e) => Visit(Addresses.ForumUrl);
 

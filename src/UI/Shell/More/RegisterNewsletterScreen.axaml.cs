@@ -36,7 +36,8 @@ public partial class RegisterNewsletterScreen : AbstractPlayerScreen
         try
         {
             var gamerTag = PlayfabService.Instance.GetGamerTag();
-            return await VantrelApiHelper.RegisterToNewsletter(sessionId: "", email, gamerTag, coachTeam.coachName) is { success: true };
+            var reply = await VantrelApiHelper.RegisterToNewsletter(sessionId: "", email, gamerTag, coachTeam.coachName);
+            return reply is { success: true };
         }
         catch (Exception exception) when (WebTransport.IsServiceError(exception))
         {

@@ -56,8 +56,8 @@ public partial class SettingsScreen
         // The report holds the game in progress, and dropping it frees a player whose game is stuck.
         Baseball.SaveCurrentGame(null);
         await Delay(UploadHeadStartMs);
-        await Share(GetString(
-            "settings_bug_report_message", PlayfabService.Instance.GetGamerTag(), RuntimeInformation.OSDescription, AppConsts.AppVersion));
+        var gamerTag = PlayfabService.Instance.GetGamerTag();
+        await Share(GetString("settings_bug_report_message", gamerTag, RuntimeInformation.OSDescription, AppConsts.AppVersion));
     }
 
     private void OnHiddenExportExceptionsClick(object? sender, RoutedEventArgs e) => RunAction(() =>
