@@ -15,6 +15,7 @@ public class BaseballDraftClass : DraftClass
     private const double MaxRankingFactor = 1.05;
     private const int PitchingScoutChance = 49;
     private const int SkillWithoutScout = 40;
+    private const int LeaderSkillPerPoint = 10;
     private const int SonChance = 19;
 
     // A pick's grade: the same prospect is worth more in a later round, and only an outstanding or a poor tool counts.
@@ -78,7 +79,7 @@ public class BaseballDraftClass : DraftClass
     public override int ChanceToRevealProspect()
     {
         var scouts = ScoutingEngine.GetInstance().GetDraftScouts();
-        var leadership = (scouts.LeaderScout?.LeaderSkill ?? 0) / 10;
+        var leadership = (scouts.LeaderScout?.LeaderSkill ?? 0) / LeaderSkillPerPoint;
         var skill = RandomExtension.RollD100() <= PitchingScoutChance
             ? scouts.PitchingScout?.PitchingSkill
             : scouts.BattingScout?.BattingSkill;

@@ -149,6 +149,7 @@ public sealed partial class BaseballGame
             BatIn(runnerId);
     }
 
+    /// <summary>He never scores on a single, and stops at second when the runner ahead of him holds at third.</summary>
     private void RunFromFirst(string runnerId, int extraBases)
     {
         var speed = getRunScoreForPlayer(runnerId);

@@ -11,7 +11,6 @@ public partial class BaseballSeason
     private const int DaysBetweenTradeBlockUpdates = 10;
     private const int LastTradeOfferDay = 41;
     private const int MostTradeOffersForUser = 3;
-    private const string TradesMailTag = "Trades";
 
     private const int SpecialPlayerContractYears = 2;
 
@@ -92,10 +91,9 @@ public partial class BaseballSeason
     {
         Logger.log("We have trade offers for the player!");
         var sender = string.Format(context.getString("trade_inbox_sender"), userTeam.city);
-        var body = count == 1
-            ? context.getString("trade_one_offer")
-            : string.Format(context.getString("trade_several_offers"), count);
-        postmanEngine.SendGenericMessage(sender, context.getString("trade_offers"), body, TradesMailTag, isNews: false);
+        var subject = context.getString("trade_offers");
+        var body = string.Format(context.getString(count == 1 ? "trade_one_offer" : "trade_several_offers"), count);
+        postmanEngine.SendGenericMessage(sender, subject, body, BasePostmanEngine.TRADES_TAG, isNews: false);
     }
 
     /// <summary>The table is shared by every gift and every career, so its own records never join a club.</summary>

@@ -6,6 +6,9 @@ namespace TarvoEngine20.Core.Model;
 /// <summary>The draft rules that all sports share. The sport decides whom a computer-run club picks.</summary>
 public abstract class CommonDraftEngine
 {
+    private const double MinRankingPointsPerRating = 0.75;
+    private const double MaxRankingPointsPerRating = 1.25;
+
     /// <summary>The club's pick, or null when the class is exhausted.</summary>
     public abstract TPlayer? ChoosePlayerToDraft<TPlayer, TTeam>(DraftClass draftClass, IPersonaEngine? personaEngine, TTeam team)
         where TPlayer : SportsPlayer
@@ -22,7 +25,8 @@ public abstract class CommonDraftEngine
         if (UniversityEngine.GetInstance().GetUniversityById(player.universityId) is not { } university)
             return;
 
-        university.AddRankingPoints((int)(player.getPlayerRating() * RandomExtension.NextDouble(0.75, 1.25)));
+        var pointsPerRating = RandomExtension.NextDouble(MinRankingPointsPerRating, MaxRankingPointsPerRating);
+        university.AddRankingPoints((int)(player.getPlayerRating() * pointsPerRating));
         university.DraftedPlayers++;
     }
 }

@@ -45,6 +45,40 @@ public class DraftTests : EngineTest
     }
 
     [Fact]
+    public void TheWorstRecordPicksFirstUntilTheClubsHaveBeenNumbered()
+    {
+        var (good, bad) = (PlainClubs.Club("Good"), PlainClubs.Club("Bad"));
+        var season = PlainClubs.League(good, bad);
+        season.RequireTeamStats(good.id).wins = season.RequireTeamStats(bad.id).loses = 10;
+        var engine = new BaseballDraftEngine();
+
+        Assert.Equal([bad, good], engine.GetSortedTeamsForDraft(season, season.ListTeams));
+
+        (good.draftOrder, bad.draftOrder) = (0, 1);
+        Assert.Equal([good, bad], engine.GetSortedTeamsForDraft(season, season.ListTeams));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(6, true)]
+    public void AComputerClubDraftsItsStrategysBestWhereItIsWeakest(int startersRunsPerNine, bool takesPitcher)
+    {
+        var club = PlainClubs.Club();
+        (club.draftBattersStrategy, club.draftPitchersStrategy) = (3, 0);
+        (club.listPitchers[0].seasonInningsPlayed, club.listPitchers[0].seasonRuns) = (9, startersRunsPerNine);
+        var (glove, ace) = (new BaseballBatter { DefenseRating = 90 }, Sample.Pitcher(era: 2.5));
+        var prospects = new BaseballDraftClass
+        {
+            listBatters = [PlainClubs.Batter(), glove],
+            listPitchers = [Sample.Pitcher(era: 4), ace],
+        };
+
+        var pick = new BaseballDraftEngine().ChoosePlayerToDraft<BaseballPlayer, SportsTeam>(prospects, personaEngine: null, club);
+
+        Assert.Same(takesPitcher ? ace : glove, pick);
+    }
+
+    [Fact]
     public void NobodyPicksBeforeDraftDay()
     {
         var room = OpenRoom(BaseballGameConsts.DRAFT_OPENING_DAY);
@@ -78,6 +112,7 @@ public class DraftTests : EngineTest
         season.AddPlayerToHallOfFame(TestCareer.UserTeam.id, new BaseballPitcher { name = "Ames" });
         var draftClass = new BaseballDraftClass();
         draftClass.GeneratePlayers();
+        Assert.Equal((70, 10), (draftClass.listBatters.Count, draftClass.listPitchers.Count(pitcher => pitcher.isStarter)));
 
         for (var tries = 0; tries < 100 && draftClass.GetPlayersCount() == 100; tries++)
             draftClass.AddProspectsFromHallOfFame(season);

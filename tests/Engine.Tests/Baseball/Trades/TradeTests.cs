@@ -101,6 +101,7 @@ public class TradeTests : EngineTest
 
         Assert.Equal(mails, inbox.GetListAllMessages().Count);
         Assert.InRange(Data.getListTradeOffers().Count, mails, 3 * mails);
+        Assert.All(inbox.GetListAllMessages(), mail => Assert.DoesNotMatch("[{|}]", mail.body));
     }
 
     [Fact]
