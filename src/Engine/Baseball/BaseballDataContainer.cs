@@ -1,5 +1,6 @@
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Baseball.Teams;
 
 namespace TarvoEngine20.Baseball;
 
@@ -24,6 +25,10 @@ public sealed class BaseballDataContainer : ISportDataContainer
 
     /// <summary>The season, for code that only runs inside a career.</summary>
     public BaseballSeason RequireSeason() => GetSeason() ?? throw new InvalidOperationException("The career has no season.");
+
+    /// <summary>The minor team, for code that only runs inside a baseball career.</summary>
+    public static BaseballMinorTeam RequireMinorTeam() => DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()
+        ?? throw new InvalidOperationException("The minor team is of another sport.");
 
     /// <summary>Holds a season without saving it.</summary>
     public void LoadGameSave(BaseballSeason season) => this.season = season;

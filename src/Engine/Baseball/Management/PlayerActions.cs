@@ -45,8 +45,7 @@ public sealed class PlayerActions(BaseballSeason season, BaseballTeam team, Base
 
     private static PlayerGoalsEngine Goals => PlayerGoalsEngine.GetInstance();
 
-    private static BaseballMinorTeam MinorTeam =>
-        Data.getMinorTeam<BaseballMinorTeam>() ?? throw new InvalidOperationException("The minor team is of another sport.");
+    private static BaseballMinorTeam MinorTeam => BaseballDataContainer.RequireMinorTeam();
 
     /// <summary>Grants what a look at the player's record earns: his achievements, and a step of his MVP goal.</summary>
     public void UnlockAchievements()

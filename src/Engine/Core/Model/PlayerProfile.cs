@@ -91,6 +91,19 @@ public class PlayerProfile
 
     public void AddCollectedLegend(string uniqueId) => ListLegendaryPlayersCollected.Add(uniqueId);
 
+    /// <summary>Adds the legends among these players that the collection lacks. True when the profile needs saving.</summary>
+    public bool CollectMissingLegends(IEnumerable<SportsPlayer> roster)
+    {
+        // Loading runs no initialiser, so a profile that was saved without the list comes back without one.
+        var hadNoList = ListLegendaryPlayersCollected is null;
+        ListLegendaryPlayersCollected ??= [];
+
+        var legendIds = roster.Where(player => player.IsLegendary()).Select(legend => legend.uniqueId).OfType<string>();
+        var missing = legendIds.Except(ListLegendaryPlayersCollected).ToList();
+        ListLegendaryPlayersCollected.AddRange(missing);
+        return hadNoList || missing.Count > 0;
+    }
+
     public bool HasUnlockedLogo(TeamName teamName) => ListUnlockedLogos.Contains(teamName.name);
 
     public void UnlockLogo(TeamName teamName)

@@ -7,6 +7,7 @@ public sealed partial class UniversityData
     public const int MaxFriendship = 5;
 
     private const int PromotedRanking = 10;
+    private const int MinTextLength = 3;
     private const int MaxInitialCoachYears = 5;
     private const double ProspectRankingNoise = 0.05;
 
@@ -62,6 +63,16 @@ public sealed partial class UniversityData
     }
 
     public void AddFrienship(int bonus) => Friendship += bonus;
+
+    /// <summary>Takes the user's texts, trimmed. One that is too short leaves the current text as it is.</summary>
+    public void Rename(string? name, string? motto, string? description)
+    {
+        static string TypedOr(string? typed, string current) => typed?.Trim() is { Length: >= MinTextLength } text ? text : current;
+
+        OverrideName = TypedOr(name, OverrideName);
+        OverrideMotto = TypedOr(motto, OverrideMotto);
+        OverrideDescription = TypedOr(description, OverrideDescription);
+    }
 
     public void FireCoach(string newCoachName)
     {

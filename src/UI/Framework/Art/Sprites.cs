@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Avalonia.Media;
 using Avalonia.Svg.Skia;
 using Material.Icons;
@@ -18,6 +19,7 @@ public static class Sprites
 
     private static readonly Dictionary<string, Lazy<IImage>> Catalogue = ReadCatalogue();
     private static readonly Dictionary<(string Name, Color Tint), IImage> TintedDrawings = [];
+    private static readonly Dictionary<string, IImage> UnlitDrawings = [];
 
     public static IEnumerable<string> Names => Catalogue.Keys;
 
@@ -47,6 +49,24 @@ public static class Sprites
         var svg = File.ReadAllText(ContentFiles.PathOf(name + ".svg"))
             .Replace("currentColor", $"#{tint.R:X2}{tint.G:X2}{tint.B:X2}");
         return TintedDrawings[(name, tint)] = new SvgImage { Source = SvgSource.LoadFromSvg(svg) };
+    }
+
+    /// <summary>A drawing in dim greys that keep its shading, for something not yet won.</summary>
+    public static IImage? GetUnlit(string name)
+    {
+        if (UnlitDrawings.TryGetValue(name, out var unlit))
+            return unlit;
+
+        var plain = Get(name);
+        if (plain is not SvgImage)
+            return plain;
+
+        var svg = Regex.Replace(File.ReadAllText(ContentFiles.PathOf(name + ".svg")), "#[0-9A-F]{6}", match =>
+        {
+            var grey = Paint.Mix(Palette.Card.Color, Palette.Outline.Color, Color.Parse(match.Value).ToHsl().L);
+            return $"#{grey.R:X2}{grey.G:X2}{grey.B:X2}";
+        });
+        return UnlitDrawings[name] = new SvgImage { Source = SvgSource.LoadFromSvg(svg) };
     }
 
     /// <summary>Whether the name is a drawing or an icon ("icon:Trophy").</summary>

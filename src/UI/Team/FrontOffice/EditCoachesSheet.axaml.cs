@@ -10,8 +10,7 @@ public partial class EditCoachesSheet : ClubEditSheet
     private static BaseballTeam coachTeam =>
         BaseballDataContainer.Instance.RequireSeason().RequireTeam(DataContainer.Instance.getPlayerTeamId());
 
-    private static BaseballMinorTeam minorTeam =>
-        DataContainer.Instance.getMinorTeam<BaseballMinorTeam>() ?? throw new InvalidOperationException("No minor team.");
+    private static BaseballMinorTeam minorTeam => BaseballDataContainer.RequireMinorTeam();
 
     private static Stadium stadium =>
         StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(coachTeam.id)

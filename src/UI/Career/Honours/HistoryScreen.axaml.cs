@@ -1,0 +1,38 @@
+using Avalonia.Controls.Primitives;
+
+namespace Orbellic.UI.Career.Honours;
+
+/// <summary>Every finished season with its champion, oldest first.</summary>
+[Screen("Clubhouse/History")]
+public partial class HistoryScreen : AbstractPlayerScreen
+{
+    private const int BannersPerRow = 4;
+
+    public HistoryScreen() => InitializeComponent();
+
+    public List<BaseballSeasonHistory> ListHistory { get; private set; } = [];
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_HISTORY;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (fromBack)
+            return;
+
+        ListHistory = DataContainer.Instance.GetSeasonHistory<BaseballSeasonHistory>();
+        Showcase.Figure = $"{ListHistory.Count}";
+        Banners.SetItems(ListHistory.Chunk(BannersPerRow), CreateRow);
+    }
+
+    /// <summary>The last row is filled up with blank banners, which wait for the seasons to come.</summary>
+    private Control CreateRow(BaseballSeasonHistory[] years)
+    {
+        var row = new UniformGrid { Columns = BannersPerRow, ColumnSpacing = 12 };
+        row.SetChildren(years.Select(year => new HistoryCell().SetHistory(year, season)));
+        while (row.Children.Count < BannersPerRow)
+            row.Children.Add(new HistoryCell());
+
+        return row;
+    }
+}

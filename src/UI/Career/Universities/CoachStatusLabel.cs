@@ -1,0 +1,16 @@
+using TarvoEngine20.Features.Universities;
+
+namespace Orbellic.UI.Career.Universities;
+
+internal static class CoachStatusLabel
+{
+    /// <summary>What the university's coach is to the user, in a word or two.</summary>
+    public static string Of(UniversityData university) => university.Friendship switch
+    {
+        0 => VantrelComponent.GetString("university_coach_status_unknown"),
+        1 => VantrelComponent.GetString("university_coach_status_acquaintance"),
+        2 => VantrelComponent.GetString("university_coach_status_work"),
+        3 or 4 => VantrelComponent.GetString("university_coach_status_friend"),
+        _ => VantrelComponent.GetString("university_coach_status_best"),
+    };
+}
