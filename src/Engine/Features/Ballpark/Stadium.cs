@@ -118,7 +118,12 @@ public sealed class Stadium
 
     public int GetAverageAttendance() => ListSeasonAttendances.Count == 0 ? 0 : (int)ListSeasonAttendances.Average();
 
-    public int GetMaxAttendance() => BaseSeats + SeatsPerSize * Math.Min(Size, MAX_SIZE);
+    public static int GetSeats(int size) => BaseSeats + SeatsPerSize * Math.Min(size, MAX_SIZE);
+
+    /// <summary>The shop spots that come with a size, before any is bought.</summary>
+    public static int GetShopSpots(int size) => BaseShopSpots + ShopSpotsPerSize * size;
+
+    public int GetMaxAttendance() => GetSeats(Size);
 
     public int GetFoodRating(StadiumData data) => SumLevels(data, ShopType.TYPE_FOOD);
 
@@ -158,7 +163,7 @@ public sealed class Stadium
     public int GetMaxUnlockableSpots() => MaxUnlockableSpots;
 
     /// <summary>Room for shops. Decorations take none.</summary>
-    public int GetMaxShopsCount() => BaseShopSpots + ShopSpotsPerSize * Size + UnlockedShopsSpots;
+    public int GetMaxShopsCount() => GetShopSpots(Size) + UnlockedShopsSpots;
 
     private int SumLevels(StadiumData data, ShopType type) =>
         data.GetBuilt(this).Where(shop => shop.Type == type).Sum(shop => shop.Level);

@@ -13,6 +13,8 @@ public sealed partial class StadiumEngine
     private const int ShopsForAdvancedAchievement = 26;
     private const int DecorationsForAchievement = 4;
     private const int DecorationsForAdvancedAchievement = 8;
+    private const int ShortestName = 2;
+    private const int LongestName = 48;
 
     /// <summary>Builds a shop or decoration in the user's ballpark, with all that follows from it, and saves.</summary>
     public ShopPurchase OrderBuilding(Stadium stadium, StadiumShop shop)
@@ -57,6 +59,28 @@ public sealed partial class StadiumEngine
         return stadium.UpcomingEvent;
     }
 
+    /// <summary>Enlarges the user's ballpark, unlocks its achievement and saves. False when the ballpark refuses.</summary>
+    public bool OrderExtension(Stadium stadium)
+    {
+        if (!stadium.BuildExtension())
+            return false;
+
+        SaveWithAchievement(AchievementIndex.BallparkExtension);
+        return true;
+    }
+
+    /// <summary>Names the user's ballpark, without quotes and slashes, and saves. False for a name of the wrong length.</summary>
+    public bool Rename(Stadium stadium, string typedName)
+    {
+        var name = string.Concat(typedName.Where(letter => letter is not ('"' or '\\' or '/')));
+        if (name.Length is < ShortestName or > LongestName)
+            return false;
+
+        stadium.Name = name;
+        SaveWithAchievement(AchievementIndex.BallparkRenamed);
+        return true;
+    }
+
     private static string NameAttraction(StadiumEvent stadiumEvent, string typedName, IEnumerable<SportsPlayer> batters)
     {
         if (!stadiumEvent.IsCustomizable())
@@ -75,6 +99,12 @@ public sealed partial class StadiumEngine
         if (isEarned)
             AchievementsEngine.GetInstance().UnlockAchievement(achievementIndex, save: true);
     }
+
+    private void SaveWithAchievement(int achievementIndex) => DataContainer.Instance.DataSaver.RunBatch(() =>
+    {
+        StadiumContainer.SaveListStadiums();
+        AchievementsEngine.GetInstance().UnlockAchievement(achievementIndex, save: true);
+    });
 
     private void UnlockBuildingAchievements(Stadium stadium, StadiumShop built)
     {
