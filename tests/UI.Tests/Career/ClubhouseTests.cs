@@ -7,6 +7,26 @@ public sealed class ClubhouseTests : ScreenTest
 {
     private static PlayerProfile Profile => DataContainer.Instance.RequirePlayer();
 
+    [AvaloniaTheory]
+    [InlineData(CareerStage.Fresh)]
+    [InlineData(CareerStage.Playoffs)]
+    [InlineData(CareerStage.Offseason)]
+    public void EveryEntryOpensSomethingOrSaysWhyNot(CareerStage stage)
+    {
+        var screen = Start(stage).Open<ClubhouseScreen>();
+        foreach (var cell in Game.All<ClubhouseCell>().ToList())
+        {
+            var toasts = Game.Toasts.Count;
+            Game.Click(cell);
+
+            var hasOpened = !screen.IsTop || screen.FrontDialog is not null;
+            Assert.True(hasOpened || Game.Toasts.Count > toasts, cell.Label);
+            if (hasOpened)
+                Game.PressEscape();
+            Assert.True(screen is { IsTop: true, FrontDialog: null }, cell.Label);
+        }
+    }
+
     [AvaloniaFact]
     public void TheGatesFollowTheCalendarAndTheCareer()
     {
