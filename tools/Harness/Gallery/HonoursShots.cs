@@ -26,7 +26,7 @@ public sealed class HonoursShots : IShots
         new("honours-legends", CareerStage.MidSeason, game =>
         {
             var pool = DataContainer.Instance.getExistingBatters()[SportsTeam.FREE_AGENTS_NAME];
-            DataContainer.Instance.RequirePlayer().CollectMissingLegends(pool.Where((_, index) => index % 3 == 0));
+            DataContainer.Instance.RequirePlayer().CollectMissingLegends(pool.Where((_, index) => index % 5 < 2));
             game.Open<LegendsCollectionScreen>();
         }),
     ];

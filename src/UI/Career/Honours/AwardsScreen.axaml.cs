@@ -60,7 +60,7 @@ public partial class AwardsScreen : AbstractPlayerScreen
         label.SetAward(count > 1 ? AWARD_MULTIPLE_FORMATTER.format(title, count) : title).IsVisible = count > 0;
     }
 
-    /// <summary>The club's counter remembers the winners who have left; the roster knows those who arrived with the award.</summary>
+    /// <summary>The club's counter remembers winners who have left; the roster knows those who won elsewhere.</summary>
     private static void ShowCount(AwardChipCell label, string key, int onRoster, int counted = 0)
     {
         var count = Math.Max(counted, onRoster);
@@ -126,7 +126,8 @@ public partial class AwardsScreen : AbstractPlayerScreen
 
     private void UpdateCoachAwards(BaseballTeam team)
     {
-        AwardsCoachSeasonsCount.SetAward(GetString("awards_coach_seasons_count", DataContainer.Instance.RequirePlayer().SeasonsCount));
+        var seasons = DataContainer.Instance.RequirePlayer().SeasonsCount;
+        AwardsCoachSeasonsCount.SetAward(GetString("awards_coach_seasons_count", seasons));
         AwardsHaldenAward.SetAward(GetString("awards_shelf_halden")).IsVisible = team.hasAward(SportsTeam.AWARD_HALDEN_AWARD);
         AwardsMarekAward.SetAward(GetString("awards_shelf_marek")).IsVisible = team.hasAward(SportsTeam.AWARD_MAREK_AWARD);
     }
@@ -137,7 +138,9 @@ public partial class AwardsScreen : AbstractPlayerScreen
         AwardsBallparkCard.IsVisible = won.Count > 0;
         ShowTitle(AwardsBestBallparkAward, GetString("awards_stadium_best_ballpark"), won, Stadium.AWARD_BEST_BALLPARK);
         ShowTitle(AwardsBestFoodBallparkAward, GetString("awards_stadium_best_food_ballpark"), won, Stadium.AWARD_BEST_FOOD);
-        ShowTitle(AwardsBestShoppingBallparkAward, GetString("awards_stadium_best_shop_ballpark"), won, Stadium.AWARD_BEST_SHOPPING);
-        ShowTitle(AwardsBestValueBallparkAward, GetString("awards_stadium_best_value_ballpark"), won, Stadium.AWARD_BEST_FAMILY_VALUE);
+        ShowTitle(
+            AwardsBestShoppingBallparkAward, GetString("awards_stadium_best_shop_ballpark"), won, Stadium.AWARD_BEST_SHOPPING);
+        ShowTitle(
+            AwardsBestValueBallparkAward, GetString("awards_stadium_best_value_ballpark"), won, Stadium.AWARD_BEST_FAMILY_VALUE);
     }
 }

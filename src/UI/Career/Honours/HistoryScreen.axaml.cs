@@ -7,6 +7,7 @@ namespace Orbellic.UI.Career.Honours;
 public partial class HistoryScreen : AbstractPlayerScreen
 {
     private const int BannersPerRow = 4;
+    private const int MinRows = 2;
 
     public HistoryScreen() => InitializeComponent();
 
@@ -22,10 +23,15 @@ public partial class HistoryScreen : AbstractPlayerScreen
 
         ListHistory = DataContainer.Instance.GetSeasonHistory<BaseballSeasonHistory>();
         Showcase.Figure = $"{ListHistory.Count}";
-        Banners.SetItems(ListHistory.Chunk(BannersPerRow), CreateRow);
+
+        var rows = ListHistory.Chunk(BannersPerRow).ToList();
+        while (rows.Count is > 0 and < MinRows)
+            rows.Add([]);
+
+        Banners.SetItems(rows, CreateRow);
     }
 
-    /// <summary>The last row is filled up with blank banners, which wait for the seasons to come.</summary>
+    /// <summary>A short row is filled up with blank banners, which wait for the seasons to come.</summary>
     private Control CreateRow(BaseballSeasonHistory[] years)
     {
         var row = new UniformGrid { Columns = BannersPerRow, ColumnSpacing = 12 };

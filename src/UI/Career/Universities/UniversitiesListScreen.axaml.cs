@@ -24,10 +24,10 @@ public partial class UniversitiesListScreen : AbstractPlayerScreen
         FriendshipPoints.SetAmount(DataContainer.Instance.RequirePlayer().FriendshipPoints);
         FirstLeague.Children.Clear();
         SecondLeague.Children.Clear();
-        foreach (var (index, university) in UniversityEngine.GetInstance().GetRankedListUniversities().Index())
+        foreach (var university in UniversityEngine.GetInstance().GetRankedListUniversities())
         {
             var league = university.IsInFirstLeague ? FirstLeague : SecondLeague;
-            league.Children.Add(new UniversityCell(university, place: index + 1, OnUniversityClick));
+            league.Children.Add(new UniversityCell(university, place: league.Children.Count + 1, OnUniversityClick));
         }
     }
 }
