@@ -5,7 +5,7 @@ using Avalonia.Media;
 
 namespace Orbellic.UI.Framework.Art;
 
-/// <summary>Shows a sprite by name: a drawing ("gfx/scenes/trophy"), or an icon ("icon:Trophy") in the text colour.</summary>
+/// <summary>Shows a sprite by name: a drawing ("gfx/trophies/cup"), or an icon ("icon:Trophy") in the text colour.</summary>
 public sealed class Picture : Control
 {
     public static readonly StyledProperty<string?> SpriteProperty = AvaloniaProperty.Register<Picture, string?>(nameof(Sprite));
