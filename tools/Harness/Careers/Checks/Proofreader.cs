@@ -13,7 +13,7 @@ public static class Proofreader
         ("blankness", new(@"\A\s*\z")),
         ("a token", new(@"(?!(MVP|ERA|RBI|OPS|WHIP)s?\b)(?<![A-Z])[A-Z]{3,}")),
         ("a brace group", new("[{|}]")),
-        ("a gap where a value belongs", new(@"  | [,.:!?]")),
+        ("a gap where a value belongs", new(@"  | [,.:!?](?!\d)")),
         ("a sentence that starts in lower case", new(@"(\A|[.!?] |\n)the ")),
         ("a picture code with a semicolon", new(@"&#\w+;")),
     ];
