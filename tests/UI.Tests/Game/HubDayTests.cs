@@ -2,6 +2,7 @@ using Orbellic.Harness.Careers;
 using Orbellic.UI.Game.Hub;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Scouting;
+using TarvoEngine20.Text.Inbox;
 
 namespace Orbellic.UI.Tests.Game;
 
@@ -109,6 +110,24 @@ public sealed class HubDayTests : ScreenTest
         Game.Click("PlayButton");
 
         Assert.Equal(("GameScreen", false), (Game.Top.ScreenName, Game.Season.IsInternationalPickDay));
+    }
+
+    [AvaloniaFact]
+    public void TheInvitationToPlayOnlineComesOnceOnDayFiftyFive()
+    {
+        Start(CareerStage.MidSeason);
+        CareerDriver.PlayUntilDay(53);
+        var invitations = new List<int>();
+        for (var day = 0; day < 3; day++)
+        {
+            Game.PlayToday();
+            Game.Screens.RemoveScreen(Game.OpenHub());
+            Game.Sandbox.Reload();
+            var inbox = DataContainer.Instance.getPostmanEngine().GetListAllMessages();
+            invitations.Add(inbox.Count(mail => mail.tag == BaseballPostmanEngine.MP_TAG));
+        }
+
+        Assert.Equal([0, 1, 1], invitations);
     }
 
     private static string IdOf(int index) => AchievementsEngine.GetInstance().Achievements.ListAchievements[index].Id;

@@ -1,6 +1,9 @@
+using Orbellic.Harness.Careers;
 using Orbellic.UI.Career.Achievements;
 using Orbellic.UI.Game.Hub;
 using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Prodigy;
+using TarvoEngine20.Features.Scouting;
 
 namespace Orbellic.UI.Tests.Game;
 
@@ -10,12 +13,16 @@ public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
     public void TheNextStepNamesTheComingMilestone()
     {
         var card = Game.OpenHub().NextStepsCard;
-        foreach (var (day, milestone) in new[] { (19, 21), (20, 41), (40, 46), (44, 46), (45, 61), (60, 83) })
+        foreach (var (day, milestone) in new[] { (19, 20), (20, 40), (40, 45), (44, 45), (45, 60), (60, 82) })
         {
             Game.Season.currentDay = day;
             card.UpdateUi(Game.Season, Game.Team);
             Assert.Contains($"day {milestone}", card.NextStepsText.Text);
         }
+
+        Game.Season.isPreseason = true;
+        card.UpdateUi(Game.Season, Game.Team);
+        Assert.Contains("8 games", card.NextStepsText.Text);
     }
 
     [AvaloniaFact]
@@ -29,6 +36,26 @@ public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
 
         Assert.Equal("ebfdca", string.Concat(cells.Select(cell => cell.PersonaAuthor.Text)));
         Assert.Equal("""Hot <sprite name="fire"><sprite name="fire">""", cells[0].PersonaText.Markup);
+    }
+
+    [AvaloniaFact]
+    public void TheProdigyCallsAfterTwelveHoursUnlessAScoutIsWaiting()
+    {
+        ProdigyEngine.GetInstance().CreateCharacter("SS", "Robin", "Calloway");
+        var prodigy = Assert.IsType<ProdigyCharacter>(ProdigyEngine.GetInstance().GetCharacter());
+
+        prodigy.NextGameTime = GameClock.Now.AddHours(-11);
+        Assert.False(Game.OpenHub().ProdigyButton.IsVisible);
+        prodigy.NextGameTime = GameClock.Now.AddHours(-12);
+        Assert.True(Game.OpenHub().ProdigyButton.IsVisible);
+
+        CareerDriver.PlayUntilDay(46);
+        var scouting = ScoutingEngine.GetInstance();
+        while (!scouting.IsAnyScoutWaiting())
+            Game.Await(scouting.GenerateScoutingDay(Game.Team, DataContainer.Instance.getPostmanEngine()));
+
+        var hub = Game.OpenHub();
+        Assert.Equal((true, false), (hub.InternationalButton.IsVisible, hub.ProdigyButton.IsVisible));
     }
 
     [AvaloniaFact]

@@ -66,7 +66,7 @@ public sealed class LiveGameTests : ScreenTest
         Assert.Equal(2, Game.Screens.Screens.Count);
         Assert.Equal(1, Game.Team.overallWins + Game.Team.overallLosses);
         Assert.False(AbstractPlayerScreen.HasGameInProgress());
-        Assert.True(Game.Shows("Read the story"));
+        Assert.True(Game.Shows("Read the article"));
 
         Game.Click("ContinueButton");
         Assert.True(Game.Open<GameScreen>().IsClosed);

@@ -28,6 +28,10 @@ public sealed class ScoreTests : ScreenTest
         Assert.StartsWith(
             $"**Boxscore**\n**{played.HomeTeam.name} {home} - {played.VisitorTeam.name} {visitors}**\n\n",
             Game.Desktop.Copied[1].ReplaceLineEndings("\n"));
+        var (batter, atBats, hits, runs, rbi, homeRuns, strikeouts) = played.GetBoxscore(isHome: true).Batters[0];
+        var lines = Game.Desktop.Copied[1].Split(Environment.NewLine);
+        Assert.Equal($"{batter.name} {atBats} {hits} {runs} {rbi} {homeRuns} {strikeouts}", lines[5]);
+        Assert.Equal(["", "PITCHING", "NAME IP H R BB HR K"], lines[14..17]);
         Assert.All(Game.Desktop.Copied, text => Assert.Contains("<Aces>", text));
     }
 
@@ -45,7 +49,7 @@ public sealed class ScoreTests : ScreenTest
 
         Game.Open<GameScoreScreen>(new GameScoreArgs(ServerGame(JsonConverter.ToJson(details))));
         Assert.True(Game.Shows($"{Game.Team.city} wins!"));
-        Assert.False(Game.Shows("Read the story"));
+        Assert.False(Game.Shows("Read the article"));
 
         Game.Click("BoxscoreButton");
         Game.Click(slugger.name);

@@ -34,7 +34,8 @@ public partial class RandomEventView : GamePopup
     public static string GetRewardLabel(RandomEventReward reward) => reward.RewardValueType switch
     {
         RewardType.TRAINING_POINTS => GetMarkup("event_reward_training", reward.RewardValue),
-        RewardType.STADIUM_MONEY => GetMarkup("event_reward_stadium", Strings.FormatKNumber(reward.RewardValue)),
+        RewardType.STADIUM_MONEY =>
+            GetMarkup("event_reward_stadium", Strings.FormatKNumber(reward.RewardValue), reward.RewardValue),
         RewardType.ENERGY => GetMarkup("event_reward_energy", reward.RewardValue),
         RewardType.POPULARITY => GetMarkup("event_reward_popularity", reward.RewardValue),
         RewardType.FANS => GetMarkup("event_reward_fans", reward.RewardValue),

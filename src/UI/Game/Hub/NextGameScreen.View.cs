@@ -45,19 +45,26 @@ public partial class NextGameScreen
         LeaderboardsButton.IsVisible = TrainingPointsButton.IsVisible = !isJustStarting;
         Page.Subtitle = GetString("hub_date", Data.RequirePlayer().SeasonsCount, DescribeDay());
         Page.Backdrop = null;
-        SeasonLayout.IsVisible = !season.isOffseason;
-        OffseasonCard.IsVisible = season.isOffseason;
         if (season.isOffseason)
-            OffseasonCard.UpdateUi();
+            UpdateOffseasonUi();
         else
             ShowSeasonDay();
 
         updateHeaderActionsUi();
     }
 
+    private void UpdateOffseasonUi()
+    {
+        SeasonLayout.IsVisible = false;
+        OffseasonCard.IsVisible = true;
+        OffseasonCard.UpdateUi();
+    }
+
     private void ShowSeasonDay()
     {
         var game = TodaysGame;
+        SeasonLayout.IsVisible = true;
+        OffseasonCard.IsVisible = false;
         NextGameCard.Title = HasGameInProgress()
             ? GetString("game_in_progress")
             : GetString(season.isPreseason ? "preseason_title" : "next_game");

@@ -16,9 +16,10 @@ public partial class NextStepsCard : VantrelComponent
         var (key, day, icon) = NextMilestone(season);
         NextStepsIcon.Kind = icon;
         NextStepsTitle.Text = GetString(key);
-        NextStepsText.Text = GetString(key + "_hint", day + 1);
+        NextStepsText.Text = GetString(key + "_hint", day);
     }
 
+    /// <summary>The day is the last one to be played before the milestone, as the player counts them from 1.</summary>
     private static (string Key, int Day, MaterialIconKind Icon) NextMilestone(BaseballSeason season) => season.currentDay switch
     {
         _ when season.isPreseason => ("next_step_opening_day", BaseballGameConsts.PRESEASON_LENGTH, MaterialIconKind.FlagVariant),

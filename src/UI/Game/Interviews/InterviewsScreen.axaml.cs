@@ -73,8 +73,8 @@ public partial class InterviewsScreen : AbstractPlayerScreen, IDialogueListener
     public void OnConversationResponseMenu(IReadOnlyList<DialogueResponse> responses)
     {
         Logger.log("Showing conversation response menu. " + responses.Count);
-        ResponsesContent.SetChildren(responses.Select(response =>
-            new ResponseButton(response.Text).OnClick(() => RunAction(() => OnResponseClick(response)))));
+        ResponsesContent.SetChildren(
+            responses.Select(response => new InterviewResponseCell(response, chosen => RunAction(() => OnResponseClick(chosen)))));
     }
 
     public void OnConversationEnd(string actor)

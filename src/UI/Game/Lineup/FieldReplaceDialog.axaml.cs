@@ -15,14 +15,13 @@ public partial class FieldReplaceDialog : GameBottomSheet
     public Task<BaseballBatter?> Show(BaseballTeam team, BaseballBatter selectedBatter)
     {
         Title = PlayerUiHelper.GetBatterPositionLabel(this, selectedBatter.currentPosition);
-        CurrentPlayer.Child = CreatePlayerCell(team, selectedBatter);
+        SetPlayerCellUi(CurrentPlayer, team, selectedBatter);
 
         var suggested = team.ListNaturalReplacements(selectedBatter).Take(MaxSuggestions).ToList();
         SuggestionsTitle.Text = GetString("fielding_suggestions", selectedBatter.name);
         NoSuggestionLabel.IsVisible = suggested.Count == 0;
         SuggestionsHeader.IsVisible = Suggestions.IsVisible = suggested.Count > 0;
-        Suggestions.SetChildren(suggested.Select(
-            batter => new Button { Content = CreatePlayerCell(team, batter) }.With("option").OnClick(() => ReplacePlayers(batter))));
+        Suggestions.SetChildren(suggested.Select(batter => CreateSuggestion(team, batter)));
 
         others = [.. team.BattingLineup.Except([selectedBatter, .. suggested])];
         ReplacementSpinner.ItemsSource =
@@ -39,13 +38,20 @@ public partial class FieldReplaceDialog : GameBottomSheet
         base.Hide(animate);
     }
 
-    private static DockPanel CreatePlayerCell(BaseballTeam team, BaseballBatter batter)
+    private static void SetPlayerCellUi(ContentControl row, BaseballTeam team, BaseballBatter batter)
     {
         var defense = batter.DefenseLabel();
         defense.VerticalAlignment = VerticalAlignment.Center;
         DockPanel.SetDock(defense, Dock.Right);
         var name = new PlayerRow(batter, team) { Detail = GetString("fielding_now_at", batter.currentPosition), TileSize = 36 };
-        return new DockPanel { Children = { defense, name } };
+        row.Content = new DockPanel { Children = { defense, name } };
+    }
+
+    private Button CreateSuggestion(BaseballTeam team, BaseballBatter batter)
+    {
+        var row = new Button().With("option").OnClick(() => ReplacePlayers(batter));
+        SetPlayerCellUi(row, team, batter);
+        return row;
     }
 
     private void OnValidateClick(object? sender, RoutedEventArgs e) =>

@@ -54,12 +54,15 @@ public partial class FieldScreen : AbstractPlayerScreen
     private void ChooseReplacement(BaseballBatter batter) => RunAction(async () =>
     {
         SendEvent(AnalyticsConstants.EVENT_FIELD_DETAILS);
-        if (await AddDialog(new FieldReplaceDialog()).Show(coachTeam, batter) is not { } replacement)
-            return;
-
-        BaseballTeam.SwapPositions(batter, replacement);
-        await ShowAndSave(exchanges: 1);
+        if (await AddDialog(new FieldReplaceDialog()).Show(coachTeam, batter) is { } replacement)
+            await SwapPlayersPosition(batter, replacement);
     });
+
+    private Task SwapPlayersPosition(BaseballBatter selectedBatter, BaseballBatter replacement)
+    {
+        BaseballTeam.SwapPositions(selectedBatter, replacement);
+        return ShowAndSave(exchanges: 1);
+    }
 
     private void OptimizeDefense(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {

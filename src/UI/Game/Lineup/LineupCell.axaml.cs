@@ -5,7 +5,7 @@ public partial class LineupCell : VantrelComponent
 {
     private const int OpsDisplay = 1;
     private const int WobaDisplay = 2;
-    private const double TradeConditionWidth = 88;
+    private const double TradeConditionWidth = 72;
 
     private Action<BaseballPlayer>? onRemovePlayer;
 
@@ -52,7 +52,7 @@ public partial class LineupCell : VantrelComponent
 
     public void OnClick(Action<BaseballPlayer> handler) => CellBackground.OnClick(() => handler(Player));
 
-    /// <summary>Adds the columns of an ordered list: the player's place, if he has one, and a grip when he can be dragged.</summary>
+    /// <summary>Adds the columns of an ordered list: the player's place, if any, and a grip when the row can be dragged.</summary>
     public void SetOrder(bool isNumbered, bool canDrag)
     {
         OrderLabel.IsVisible = true;

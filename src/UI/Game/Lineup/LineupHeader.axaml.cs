@@ -25,6 +25,9 @@ public partial class LineupHeader : VantrelComponent
         HeaderWildcardStatLabel.Text = GetString("roster_column_strikeouts");
     }
 
+    /// <summary>Keeps the first title over the players when the rows are those of <see cref="LineupCell.SetOrder"/>.</summary>
+    public void LeaveRoomForOrder(bool canDrag) => (OrderRoom.IsVisible, GripRoom.IsVisible) = (true, canDrag);
+
     /// <summary>Makes the title of the last statistic a button.</summary>
     public void OnWildcardClick(Action handler)
     {

@@ -16,8 +16,8 @@ public partial class LineupScreen
 
     private static PlayerProfile playerProfile => DataContainer.Instance.RequirePlayer();
 
-    private static Func<Control> Band(string key) =>
-        () => new Border { Child = new Heading { Text = GetString(key) }.With("label") }.With("table-section");
+    private static void AddBand(List<Func<Control>> rows, string titleKey) =>
+        rows.Add(() => new Border { Child = new Heading { Text = GetString(titleKey) }.With("label") }.With("table-section"));
 
     private void DisplayBatters()
     {
@@ -29,42 +29,52 @@ public partial class LineupScreen
             hasNotLoadedAllBatters = true;
         }
 
-        var lines = CellsOf(batters, numbered: LineupSize, starting: LineupSize);
-        if (!isFreeAgents && lines.Count > LineupSize)
-            lines.Insert(LineupSize, Band("lineup_bench"));
-
-        BattersList.Rows.SetItems(lines, create => create());
+        UpdateBatterCells(batters);
         HeaderBatters.ShowBatters(playerProfile.FavoriteStatsDisplay);
+    }
+
+    private void UpdateBatterCells(List<BaseballBatter> batters)
+    {
+        var rows = new List<Func<Control>>();
+        foreach (var (index, batter) in batters.Index())
+        {
+            if (index == LineupSize && !isFreeAgents)
+                AddBand(rows, "lineup_bench");
+            AddLineupCell(rows, batter, index, isNumbered: index < LineupSize, isStarting: index < LineupSize);
+        }
+
+        BattersList.Rows.SetItems(rows, create => create());
     }
 
     private void DisplayPitchers()
     {
-        var starters = CellsOf(selectedTeam.ListStarters, numbered: int.MaxValue, starting: 1);
-        var relievers = CellsOf(selectedTeam.ListRelievers, numbered: int.MaxValue, starting: 0);
-        if (starters.Count > 0)
-            starters.Insert(0, Band("lineup_starters"));
-        if (relievers.Count > 0)
-            relievers.Insert(0, Band("lineup_relievers"));
+        var rows = new List<Func<Control>>();
+        AddGroup("lineup_starters", selectedTeam.ListStarters, isRotation: true);
+        AddGroup("lineup_relievers", selectedTeam.ListRelievers, isRotation: false);
+        PitchersList.Rows.SetItems(rows, create => create());
 
-        PitchersList.Rows.SetItems(starters.Concat(relievers), create => create());
+        void AddGroup(string titleKey, List<BaseballPitcher> pitchers, bool isRotation)
+        {
+            if (pitchers.Count > 0)
+                AddBand(rows, titleKey);
+            foreach (var (index, pitcher) in pitchers.Index())
+                AddLineupCell(rows, pitcher, index, isNumbered: true, isStarting: isRotation && index == 0);
+        }
     }
 
-    /// <param name="numbered">How many of the first players show their place.</param>
-    /// <param name="starting">How many of them start the next game.</param>
-    private List<Func<Control>> CellsOf(IEnumerable<BaseballPlayer> players, int numbered, int starting) =>
-    [
-        .. players.Select<BaseballPlayer, Func<Control>>((player, index) => () =>
+    /// <summary>The cell itself is only built once it scrolls into view.</summary>
+    private void AddLineupCell(List<Func<Control>> rows, BaseballPlayer player, int index, bool isNumbered, bool isStarting) =>
+        rows.Add(() =>
         {
             var cell = new LineupCell { Index = index };
             cell.SetPlayer(
-                player, selectedTeam.ClubColor(), isInLineup: index < starting && !isFreeAgents, isRosterMode || isFreeAgents,
+                player, selectedTeam.ClubColor(), isInLineup: isStarting && !isFreeAgents, isRosterMode || isFreeAgents,
                 isFreeAgents, playerProfile.FavoriteStatsDisplay);
             if (!isFreeAgents)
-                cell.SetOrder(isNumbered: index < numbered, isEditable);
+                cell.SetOrder(isNumbered, isEditable);
             cell.OnClick(SelectPlayer);
             return cell;
-        }),
-    ];
+        });
 
     private void OnBattersScroll(object? sender, ScrollChangedEventArgs e)
     {
@@ -84,16 +94,19 @@ public partial class LineupScreen
             NavigateToScreen("PlayerDetailsScreen", new PlayerDetailsArgs(selectedTeam.id, player.id, isFreeAgents));
     });
 
-    private void OnItemDropped(object? sender, (BaseballPlayer From, BaseballPlayer To) move) => RunAction(async () =>
+    private void OnItemDropped(object? sender, (BaseballPlayer From, BaseballPlayer To) move) =>
+        RunAction(() => SwapPlayers(move.To, move.From));
+
+    private Task SwapPlayers(BaseballPlayer to, BaseballPlayer from)
     {
-        Logger.log($"Replacing {move.To} by {move.From}");
-        selectedTeam.InsertAtPlayerPosition(move.From, move.To);
-        if (move.From is BaseballBatter)
+        Logger.log($"Replacing {to} by {from}");
+        selectedTeam.InsertAtPlayerPosition(from, to);
+        if (from is BaseballBatter)
             DisplayBatters();
         else
             DisplayPitchers();
-        await SaveSeasonAsync(fullSave: false);
-    });
+        return SaveSeasonAsync(fullSave: false);
+    }
 
     private void ChooseStatsDisplay() => RunAction(async () =>
     {

@@ -57,6 +57,11 @@ public partial class LineupScreen : AbstractPlayerScreen
         selectedTeam = isFreeAgents ? season.getFreeAgentsTeam() : season.RequireTeam(args.TeamId ?? coachTeam.id);
         isEditable = isPlayerTeam && !HasGameInProgress();
         BattersList.CanReorder = PitchersList.CanReorder = isEditable;
+        if (isFreeAgents)
+            return;
+
+        HeaderBatters.LeaveRoomForOrder(isEditable);
+        HeaderPitchers.LeaveRoomForOrder(isEditable);
     }
 
     private void UpdateUi()

@@ -24,10 +24,15 @@ public partial class BullpenBottomSheet : GameBottomSheet
             return false;
         }
 
+        Relievers.Children.Clear();
+        foreach (var pitcher in relievers)
+            AddLineupCell(pitcher, team.ClubColor());
         Show();
-        Relievers.SetItems(relievers, pitcher => new LineupCell(pitcher, team.ClubColor(), _ => SelectPlayer(pitcher)));
         return true;
     }
+
+    private void AddLineupCell(BaseballPitcher pitcher, Color color) =>
+        Relievers.Children.Add(new LineupCell(pitcher, color, _ => SelectPlayer(pitcher)));
 
     private void SelectPlayer(BaseballPitcher pitcher) => RunAction(() =>
     {

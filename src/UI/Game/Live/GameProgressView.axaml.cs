@@ -12,12 +12,8 @@ public partial class GameProgressView : VantrelComponent
     {
         var (batterSlot, pitcherSlot) = game.IsHomeAtBat ? (HomePlayer, AwayPlayer) : (AwayPlayer, HomePlayer);
         var log = game.IsHomeAtBat ? game.homeHitResults : game.visitorHitResults;
-        batterSlot.SetPlayer(
-            game.currentBatter, game.CurrentTeamAtBat, GetString("game_at_bat"),
-            BaseballGameHelper.getGameStatsForBatter(GetString("notable_batter_stats"), game.currentBatter, log));
-        pitcherSlot.SetPlayer(
-            game.currentPitcher, game.CurrentTeamPitch, GetString("game_pitching"),
-            BaseballGameHelper.getGameStatsForPitcher(GetString("notable_pitcher_stats"), game.currentPitcher, log));
+        SetBatterView(batterSlot, game.currentBatter, game.CurrentTeamAtBat, log);
+        SetPitcherView(pitcherSlot, game.currentPitcher, game.CurrentTeamPitch, log);
 
         OutsLabel.Text = Strings.pluralize(GetString("game_progress_outs", game.numberOfOuts), game.numberOfOuts);
         foreach (var (index, light) in OutLights.Children.OfType<Ellipse>().Index())
@@ -31,5 +27,18 @@ public partial class GameProgressView : VantrelComponent
         FieldImage.ShowPlay(result);
         if (result == GameHit.HOMERUN)
             HomeRun.Show(batter, team, runs);
+    }
+
+    private static void SetBatterView(PlayerSlot slot, BaseballBatter batter, BaseballTeam team, Dictionary<int, List<GameHit>> log)
+    {
+        var stats = BaseballGameHelper.getGameStatsForBatter(GetString("notable_batter_stats"), batter, log);
+        slot.SetPlayer(batter, team, GetString("game_at_bat"), stats);
+    }
+
+    private static void SetPitcherView(
+        PlayerSlot slot, BaseballPitcher pitcher, BaseballTeam team, Dictionary<int, List<GameHit>> log)
+    {
+        var stats = BaseballGameHelper.getGameStatsForPitcher(GetString("notable_pitcher_stats"), pitcher, log);
+        slot.SetPlayer(pitcher, team, GetString("game_pitching"), stats);
     }
 }

@@ -29,6 +29,9 @@ public partial class GameScreen
     {
         StopGameLoop();
         await sheet.WhenClosed();
-        StartGameLoop();
+        OnBullpenHidden();
     }
+
+    /// <summary>Also after a mound visit: play-by-play mode has no pause button that could resume the game.</summary>
+    private void OnBullpenHidden() => StartGameLoop();
 }

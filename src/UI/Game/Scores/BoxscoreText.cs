@@ -16,16 +16,20 @@ internal static class BoxscoreText
         .Append(GetBoxscoreFormatForTeam(game.GetBoxscore(isHome: false)))
         .ToString();
 
-    private static StringBuilder GetBoxscoreFormatForTeam(Boxscore boxscore)
-    {
-        var text = new StringBuilder().AppendLine($"**{boxscore.Team.teamCompleteName}**").AppendLine("NAME AB H R RBI HR K");
-        foreach (var (batter, atBats, hits, runs, rbi, homeRuns, strikeouts) in boxscore.Batters)
-            text.AppendLine($"{batter.name} {atBats} {hits} {runs} {rbi} {homeRuns} {strikeouts}");
+    private static StringBuilder GetBoxscoreFormatForTeam(Boxscore boxscore) => new StringBuilder()
+        .AppendLine($"**{boxscore.Team.teamCompleteName}**")
+        .AppendLine("NAME AB H R RBI HR K")
+        .Append(FormatBattersShareBoxscore(boxscore.Batters))
+        .AppendLine()
+        .AppendLine("PITCHING")
+        .AppendLine("NAME IP H R BB HR K")
+        .Append(FormatPitchersShareBoxscore(boxscore.Pitchers));
 
-        text.AppendLine().AppendLine("PITCHING").AppendLine("NAME IP H R BB HR K");
-        foreach (var line in boxscore.Pitchers)
-            text.AppendJoin(' ', line.Player.name, line.Innings, line.Hits, line.Runs, line.Walks, line.HomeRuns, line.Strikeouts)
-                .AppendLine();
-        return text;
-    }
+    private static string FormatBattersShareBoxscore(IEnumerable<BatterLine> lines) => string.Concat(lines.Select(
+        line => Row(line.Player.name, line.AtBats, line.Hits, line.Runs, line.Rbi, line.HomeRuns, line.Strikeouts)));
+
+    private static string FormatPitchersShareBoxscore(IEnumerable<PitcherLine> lines) => string.Concat(lines.Select(
+        line => Row(line.Player.name, line.Innings, line.Hits, line.Runs, line.Walks, line.HomeRuns, line.Strikeouts)));
+
+    private static string Row(params object[] cells) => string.Join(' ', cells) + Environment.NewLine;
 }

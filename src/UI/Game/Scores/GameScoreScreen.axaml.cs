@@ -73,7 +73,8 @@ public partial class GameScoreScreen : AbstractPlayerScreen
         SendEvent(AnalyticsConstants.EVENT_GAME_SHARE);
     });
 
-    private void OpenBoxscore(object? sender, RoutedEventArgs e) => RunAction(() => NavigateToScreen("Game/Boxscore", boxscoreArgs));
+    private void OpenBoxscore(object? sender, RoutedEventArgs e) =>
+        RunAction(() => NavigateToScreen("Game/Boxscore", boxscoreArgs));
 
     private void OnContinueClick(object? sender, RoutedEventArgs e) => RunAction(() => Finish());
 }

@@ -33,9 +33,13 @@ public partial class GameSummaryCard : VantrelComponent
     {
         var notable = BaseballGameHelper.findNotableBatter(winner, battingLog);
         NotableBatter.IsVisible = notable.Item1 is not null;
-        if (notable is not { Item1: { } batter, Item2: [var atBats, var hits, var runs, var homeRuns, var walks] })
-            return;
+        if (notable is { Item1: { } batter, Item2: [var atBats, var hits, var runs, var homeRuns, var walks] })
+            displayNotableBatter(winner, batter, atBats, hits, runs, homeRuns, walks);
+    }
 
+    private void displayNotableBatter(
+        BaseballTeam winner, BaseballBatter batter, int atBats, int hits, int runs, int homeRuns, int walks)
+    {
         var stats = GetString("notable_batter_stats", atBats, hits, runs, homeRuns, walks);
         NotableBatter.SetPlayer(
             batter, winner, GetString("game_notable_batter"), stats, NAME_FORMATTER.format(batter.name, winner.city));
@@ -45,9 +49,13 @@ public partial class GameSummaryCard : VantrelComponent
     {
         var notable = BaseballGameHelper.findNotablePitcher(winner, losersLog);
         NotablePitcher.IsVisible = notable.Item1 is not null;
-        if (notable is not { Item1: { } pitcher, Item2: [var innings, var hits, var runs, var walks, var strikeouts] })
-            return;
+        if (notable is { Item1: { } pitcher, Item2: [var innings, var hits, var runs, var walks, var strikeouts] })
+            displayNotablePitcher(winner, pitcher, innings, (int)hits, (int)runs, (int)walks, (int)strikeouts);
+    }
 
+    private void displayNotablePitcher(
+        BaseballTeam winner, BaseballPitcher pitcher, double innings, int hits, int runs, int walks, int strikeouts)
+    {
         var stats = GetString("notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
         NotablePitcher.SetPlayer(
             pitcher, winner, GetString("game_notable_pitcher"), stats, NAME_FORMATTER.format(pitcher.name, winner.city));
