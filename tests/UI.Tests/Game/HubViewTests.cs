@@ -26,6 +26,27 @@ public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void EveryEntryOpensAScreenThatLeadsBack()
+    {
+        CareerDriver.PlayUntil(() => Game.Season.getTodayTeamGameScore(Game.Team.id) is { } game
+            && game.homeTeamId == Game.Team.id && !game.HasBeenPlayed());
+        var hub = Game.OpenHub();
+        Control[] entries =
+        [
+            hub.TrainingPointsButton, hub.InboxButton, hub.NewsButton, hub.ChallengesButton, hub.StadiumButton, hub.LineupButton,
+            hub.BeginnerGuideButton, hub.NextStepsCard, hub.AwayTeam, hub.NextGameCardDetails.HomeStarter,
+        ];
+
+        foreach (var entry in entries)
+        {
+            Game.Click(entry);
+            Assert.False(hub.IsTop, entry.Name);
+            Game.PressEscape();
+            Assert.True(hub.IsTop, entry.Name);
+        }
+    }
+
+    [AvaloniaFact]
     public void TheFeedShowsItsNewestLinesByPriorityWithPicturesForCodes()
     {
         var feed = DataContainer.Instance.getPersonaEngine();
