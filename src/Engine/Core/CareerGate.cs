@@ -23,7 +23,7 @@ public static class CareerGate
         try
         {
             var damaged = SaveManager.FindDamaged(career.CareerFolder);
-            var state = damaged.TrueForAll(CareerEntries.IsExpendable) && HasTeam ? Repair(career, damaged) : Rescue(career);
+            var state = ShouldPlayOn(career, damaged) && HasTeam ? Repair(career, damaged) : Rescue(career);
             if (state is not (CareerState.NeedsTeam or CareerState.Damaged))
                 BackUp(career);
 
@@ -60,8 +60,16 @@ public static class CareerGate
     /// <summary>Waits for the career's saves and forgets it, on the way to the main menu or out of the program.</summary>
     public static void Leave() => Data.RestartGame();
 
+    /// <summary>With no backup to go back to, playing on without the scouts or the achievements beats being locked out.</summary>
+    private static bool ShouldPlayOn(DataSaver career, List<string> damagedKeys) =>
+        damagedKeys.TrueForAll(CareerEntries.IsExpendable)
+        || !damagedKeys.Exists(CareerEntries.IsVital) && !IsReadable(career.OpenBackup());
+
     private static CareerState Repair(DataSaver career, List<string> damagedKeys)
     {
+        if (!damagedKeys.TrueForAll(CareerEntries.IsExpendable))
+            SetAside(career);
+
         foreach (var key in damagedKeys)
         {
             Logger.LogWarning($"The damaged entry {key} is dropped");
@@ -81,11 +89,14 @@ public static class CareerGate
         if (!IsReadable(career.OpenBackup()))
             return CareerState.Damaged;
 
-        // What is still good in it is newer than the backup, so it is kept for whoever can make use of it.
-        SaveManager.CopyFolder(career.CareerFolder, SetAsidePrefix + career.GetCurrentGameId());
+        SetAside(career);
         career.RestoreSaveFolder();
         return CareerState.RestoredFromBackup;
     }
+
+    /// <summary>Keeps a copy of the career as it was found, for whoever can make use of it.</summary>
+    private static void SetAside(DataSaver career) =>
+        SaveManager.CopyFolder(career.CareerFolder, SetAsidePrefix + career.GetCurrentGameId());
 
     private static bool IsReadable(DataSaver saver) =>
         SaveManager.FindDamaged(saver.CareerFolder).TrueForAll(CareerEntries.IsExpendable)

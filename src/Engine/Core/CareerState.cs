@@ -8,7 +8,7 @@ public enum CareerState
 
     Ready,
 
-    /// <summary>Ready, without some damaged entries that it can do without, such as the inbox.</summary>
+    /// <summary>Ready, without some damaged side entries, such as the inbox.</summary>
     Repaired,
 
     /// <summary>The career was unreadable and its backup has taken its place. It is ready.</summary>

@@ -70,8 +70,8 @@ public sealed partial class DataContainer
         getExistingPitchers();
     }
 
-    /// <summary>Ends the career in memory, once its saves are written, so that the next one is read afresh.</summary>
-    public void RestartGame()
+    /// <summary>Ends the career in memory, once its running step is over and its saves are written.</summary>
+    public void RestartGame() => SaveManager.BetweenSteps(() =>
     {
         try
         {
@@ -89,7 +89,7 @@ public sealed partial class DataContainer
         ForgetEngineState();
         foreach (var sport in SportContainers)
             sport.RestartGame();
-    }
+    });
 
     public IPostmanEngine getPostmanEngine() =>
         postmanEngine ?? Start(ref postmanEngine, edition.CreatePostmanEngine(), engine => engine.Init());

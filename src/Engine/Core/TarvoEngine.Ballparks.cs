@@ -7,7 +7,6 @@ namespace TarvoEngine20.Core;
 public sealed partial class TarvoEngine
 {
     private const int BallparkWelcomeDay = 3;
-    private const int LegendsContestGrantDay = 22;
     private const int LegendsContestGrant = 100;
     private const int BallparkAwardsDay = 72;
 
@@ -31,7 +30,7 @@ public sealed partial class TarvoEngine
             if (season.currentDay == BallparkAwardsDay)
                 StadiumEngine.GetInstance().GiveAwards(Data.getPersonaEngine(), Data.getOrvikEngine(), Data.getPostmanEngine());
 
-            if (season.currentDay == LegendsContestGrantDay)
+            if (season.currentDay == GameConsts.LEGENDS_CONTEST_CITY_DAY)
                 PayLegendsContestHost(season);
 
             Stadiums.SaveListStadiums();

@@ -88,6 +88,10 @@ public sealed partial class TarvoEngine
 
     private static void WriteSeasonAndPlayer(BaseballSeason season, bool saveGameDays)
     {
+        // The step changed a season that would not be the one saved, while its other entries would.
+        if (season != BaseballData.GetSeason())
+            throw new InvalidOperationException("The career was left before the step could run.");
+
         BaseballData.SaveSeason(saveGameDays);
         Data.SavePlayer();
         DescribeCareer(season);

@@ -92,7 +92,16 @@ public sealed partial class TarvoEngine
 
     private void RevertCareer()
     {
-        Data.RevertToStored();
+        try
+        {
+            Data.RevertToStored();
+        }
+        catch (Exception error) when (SaveManager.IsDiskError(error))
+        {
+            // Half a step must not stay in memory, where the next save would find it.
+            Logger.logException(error);
+            Data.RestartGame();
+        }
 
         // Universities, achievements and challenges drop what they hold when they are given their assets.
         HandOutAssets();

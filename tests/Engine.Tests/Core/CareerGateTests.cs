@@ -74,6 +74,18 @@ public sealed class CareerGateTests : EngineTest
     }
 
     [Fact]
+    public void WithoutABackupALostSideEntryDoesNotLockThePlayerOut()
+    {
+        TestCareer.Create();
+        Damage(CareerFolder, DataContainer.PREFS_MINOR_TEAM);
+
+        Assert.Equal(CareerState.Repaired, CareerGate.Enter());
+
+        Assert.NotNull(Data.getMinorTeam<BaseballMinorTeam>());
+        Assert.True(File.Exists(PathOf("Damaged_" + Saver.GetCurrentGameId(), DataContainer.PREFS_MINOR_TEAM)));
+    }
+
+    [Fact]
     public void ADamagedListOfCareersIsRebuiltFromTheirFolders()
     {
         TestCareer.Create();

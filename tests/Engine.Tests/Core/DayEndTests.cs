@@ -50,6 +50,53 @@ public sealed class DayEndTests : EngineTest
     }
 
     [Fact]
+    public async Task LeavingTheCareerWaitsForTheRunningDayEnd()
+    {
+        var leaver = new LeavingAnalytics();
+        var teamId = Data.getPlayerTeamId();
+        while (Season.getTodayTeamGameScore(teamId)?.homeTeamId != teamId)
+            await PlayDay();
+
+        var day = Season.currentDay;
+        PlayUsersGame();
+        Assert.True(await TarvoEngine.finishGameDay(Season, leaver, shouldSave: true));
+        leaver.Leaving.Join();
+        Sandbox.Kill();
+
+        AssertEveryGameCountedOnce(days: day + 1);
+    }
+
+    [Fact]
+    public async Task ADayEndThatStartsAfterTheCareerWasLeftStoresNothing()
+    {
+        var season = Season;
+        CareerGate.Leave();
+
+        Assert.False(await TarvoEngine.finishGameDay(season, Data.AnalyticsSender, shouldSave: true));
+
+        Assert.Single(Sandbox.TakeFailures());
+        AssertEveryGameCountedOnce(days: 0);
+    }
+
+    [Fact]
+    public async Task AGameClosedOnAFullDiskCountsOnce()
+    {
+        var game = Assert.IsType<UserGame>(UserGame.StartOrResume());
+        game.SkipToEnd();
+        Saver.Flush();
+        FailingDisk.Fill();
+        Assert.Throws<IOException>(game.Close);
+        FailingDisk.Repair();
+
+        game.Close();
+        await EndDay();
+        Sandbox.Kill();
+
+        Assert.All(Sandbox.TakeFailures(), failure => Assert.IsType<IOException>(failure));
+        AssertEveryGameCountedOnce(days: 1);
+    }
+
+    [Fact]
     public async Task ADayEndThatLeavesNoDayToPlayFails()
     {
         Season.listGamedaysIds.RemoveRange(1, Season.listGamedaysIds.Count - 1);
@@ -161,5 +208,17 @@ public sealed class DayEndTests : EngineTest
         Assert.All(Season.ListTeamsStats, stats => Assert.Equal(days, stats.wins + stats.loses));
         Assert.All(Parks, park =>
             Assert.Equal(games.Count(game => game.homeTeamId == park.TeamId), park.ListSeasonAttendances.Count));
+    }
+
+    /// <summary>Leaves the career from another thread in the middle of the settlement, as closing the window does.</summary>
+    private sealed class LeavingAnalytics : SilentAnalyticsSender
+    {
+        public Thread Leaving { get; } = new(CareerGate.Leave);
+
+        public override void OnStadiumMoneyEarned(float amount)
+        {
+            Leaving.UnsafeStart();
+            Leaving.Join(TimeSpan.FromMilliseconds(200));
+        }
     }
 }

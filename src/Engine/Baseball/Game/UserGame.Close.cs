@@ -22,7 +22,8 @@ public sealed partial class UserGame
     private const int FinaleWinsForCupMvp = 2;
     private const int MostRunsAllowedForPitcherMvp = 1;
 
-    private UserGameResult? closedResult;
+    /// <summary>Set once the game has been counted, even if its saves are still waiting for the disk.</summary>
+    public UserGameResult? Result { get; private set; }
 
     private bool HasUserWon => Game.WinnerTeam.id == userTeam.id;
     private int UserRuns => HasUserWon ? Game.WinnerScore : Game.LoserScore;
@@ -33,15 +34,15 @@ public sealed partial class UserGame
 
     /// <summary>
     /// Folds the finished game into the career, once, and leaves the day waiting for its end. All that it changes reaches the
-    /// disk together, so the game is never both counted and resumable. Should it fail, the career goes back to what is
-    /// stored and the game has to be taken up again with <see cref="StartOrResume"/>.
+    /// disk together, so the game is never both counted and resumable. Should it fail without a <see cref="Result"/>, the
+    /// career goes back to what is stored and the game has to be taken up again with <see cref="StartOrResume"/>.
     /// </summary>
     public UserGameResult Close()
     {
         if (!Game.IsFinished)
             throw new InvalidOperationException("A game cannot be closed before it is finished.");
 
-        return closedResult ??= DataContainer.Instance.DataSaver.RunBatch(CloseGame);
+        return Result ?? DataContainer.Instance.DataSaver.RunBatch(() => Result = CloseGame());
     }
 
     private UserGameResult CloseGame()

@@ -17,6 +17,7 @@ public interface IDataSaver
     void Delete(string key, bool useGameId);
 
     /// <summary>A fresh copy of a record, or the default when the entry is missing or damaged.</summary>
+    /// <exception cref="IOException">The disk refuses to hand over a career's entry.</exception>
     T? Load<T>(string key, bool useGameId);
 
     /// <summary>Deletes every global entry. Career folders stay.</summary>

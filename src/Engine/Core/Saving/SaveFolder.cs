@@ -51,15 +51,23 @@ internal sealed class SaveFolder(string path)
         CommitChanged(own.Union(theirs).Except(settled), source.Read);
     }
 
-    /// <summary>Moves another folder into this one's place.</summary>
+    /// <summary>Moves another folder into this one's place. The old one lies aside until <see cref="Recover"/>.</summary>
     public void ReplaceWith(SaveFolder source)
     {
         Recover();
         if (Exists)
             Disk.MoveFolder(path, Replaced);
 
-        Disk.MoveFolder(source.Location, path);
-        Disk.DeleteFolder(Replaced);
+        try
+        {
+            Disk.MoveFolder(source.Location, path);
+        }
+        catch when (Directory.Exists(Replaced))
+        {
+            // The career goes on being played, and its next save must not land on top of the backup.
+            Disk.MoveFolder(Replaced, path);
+            throw;
+        }
     }
 
     /// <summary>Finishes a change that was decided and drops one that was not.</summary>

@@ -19,6 +19,19 @@ public static partial class SaveManager
 
     public static Task RunBatchAsync(Action step) => WriteAsync(RunStep(step));
 
+    /// <summary>Waits for a step that runs on another thread, and lets none start until the action is done.</summary>
+    internal static void BetweenSteps(Action action)
+    {
+        if (IsInsideBatch)
+        {
+            action();
+            return;
+        }
+
+        lock (StepGate)
+            action();
+    }
+
     /// <returns>The folders that now wait to be written; none inside another batch.</returns>
     private static string[] RunStep(Action step)
     {

@@ -37,6 +37,8 @@ public static partial class SaveManager
             // What still waited belongs to the career that has just been given up.
             lock (MemoryGate)
                 Unwritten.Remove(destination);
+
+            TryRecover(destination);
         }
     }
 

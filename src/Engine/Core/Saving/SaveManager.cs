@@ -28,18 +28,7 @@ public static partial class SaveManager
         lock (DiskGate)
         {
             baseSavePath = DataFolder.Location + _baseFolderName;
-            foreach (var folder in ListFolders())
-            {
-                try
-                {
-                    Open(folder).Recover();
-                }
-                catch (Exception error) when (IsDiskError(error))
-                {
-                    // The other careers can still be played; entering this one tries again.
-                    Logger.logException(error);
-                }
-            }
+            ListFolders().ForEach(TryRecover);
         }
     }
 
@@ -70,17 +59,22 @@ public static partial class SaveManager
     }
 
     /// <summary>The record of an entry. A missing entry reads as null; so does a damaged one, which is logged.</summary>
+    /// <exception cref="IOException">
+    /// The disk refuses a career's file. It may be sound, and a caller that took it for missing would overwrite it.
+    /// </exception>
     public static object? Load(string key, string folder)
     {
         var fileName = DetermineSaveFileName(key);
+        if (TryGetHeld(folder, fileName, out var captured))
+            return captured is null ? null : SaveSerializer.Rebuild(captured);
+
+        byte[]? file = null;
         try
         {
-            if (!TryGetHeld(folder, fileName, out var captured))
-                captured = ReadFile(folder, fileName) is { } file ? SaveSerializer.Unpack(file) : null;
-
-            return captured is null ? null : SaveSerializer.Rebuild(captured);
+            file = ReadFile(folder, fileName);
+            return file is null ? null : SaveSerializer.FromBytes<object>(file);
         }
-        catch (Exception error)
+        catch (Exception error) when (file is not null || folder == GlobalFolder)
         {
             Logger.logException(new InvalidDataException($"Cannot read {folder}/{fileName}: {error.Message}", error));
             return null;
@@ -93,15 +87,8 @@ public static partial class SaveManager
         return TryGetHeld(folder, fileName, out var captured) ? captured is not null : Open(folder).Contains(fileName);
     }
 
-    /// <summary>Writes everything that still waits.</summary>
-    public static void Flush()
-    {
-        string[] folders;
-        lock (MemoryGate)
-            folders = Unwritten.Folders;
-
-        Write(folders);
-    }
+    /// <summary>Lets a running step end, then writes everything that still waits.</summary>
+    public static void Flush() => BetweenSteps(WriteAllWaiting);
 
     /// <summary>Loses what has not reached the disk, as the death of the process would.</summary>
     public static void AbandonUnwritten()
@@ -119,11 +106,33 @@ public static partial class SaveManager
         ? new SaveFolder(Path.TrimEndingDirectorySeparator(DetermineSavePath(folder)))
         : throw new InvalidOperationException("The save layer has not been initialised.");
 
+    /// <summary>A failure here stops nothing: the folder's next use tries again.</summary>
+    private static void TryRecover(string folder)
+    {
+        try
+        {
+            Open(folder).Recover();
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Logger.logException(error);
+        }
+    }
+
     // Not every platform can rename a file over one that is being read.
     private static byte[]? ReadFile(string folder, string fileName)
     {
         lock (DiskGate)
             return Open(folder).Read(fileName);
+    }
+
+    private static void WriteAllWaiting()
+    {
+        string[] folders;
+        lock (MemoryGate)
+            folders = Unwritten.Folders;
+
+        Write(folders);
     }
 
     private static Task WriteAsync(string[] folders) => folders.Length == 0 ? Task.CompletedTask : Task.Run(() => Write(folders));

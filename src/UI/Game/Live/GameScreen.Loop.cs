@@ -99,9 +99,23 @@ public partial class GameScreen
             return;
 
         isFinishingGame = true;
-        var result = UserGame.Close();
+        var result = CloseGame();
         SendPlayfabStats(result);
         ReplaceWithScreen("GameScoreScreen", new GameScoreArgs(result.GameDayId, result.GameScoreId, HasJustFinishedGame: true));
+    }
+
+    private UserGameResult CloseGame()
+    {
+        try
+        {
+            return UserGame.Close();
+        }
+        catch (Exception exception) when (UserGame.Result is { } result)
+        {
+            // The game counts and the player has been told that its save is waiting, so the box score follows.
+            Logger.logException(exception);
+            return result;
+        }
     }
 
     private void SendPlayfabStats(UserGameResult result)

@@ -36,11 +36,28 @@ public partial class CreateTeamScreen
         }
 
         using (ShowLoading(GetString("create_team_loading")))
-            await InBackground(() => NewCareer.Create(options));
+            await InBackground(() => FoundCareer(options));
 
         NavigateToScreen("NextGameScreen");
         ScreenManager.RemoveScreen(this);
     });
+
+    private static BaseballSeason FoundCareer(NewCareerOptions options)
+    {
+        try
+        {
+            return NewCareer.Create(options);
+        }
+        catch (Exception exception) when (SaveManager.IsDiskError(exception))
+        {
+            if (!CareerGate.HasTeam)
+                throw;
+
+            // The league exists and waits for the disk. Staying on the form would found a second one over it.
+            Logger.logException(exception);
+            return BaseballDataContainer.Instance.RequireSeason();
+        }
+    }
 
     private NewCareerOptions ReadForm(City city) => new(city, TeamNameInput.Text?.Trim() ?? "", CoachNameInput.Text?.Trim() ?? "")
     {

@@ -77,6 +77,37 @@ public sealed class DataSaverTests : EngineTest
         Assert.Throws<DirectoryNotFoundException>(career.RestoreSaveFolder);
     }
 
+    [Theory]
+    [InlineData(1, After)]
+    [InlineData(2, After)]
+    [InlineData(3, Before)]
+    public void ARestoreThatMeetsARefusalFailsOnlyIfTheCareerIsUnchanged(int refusedOperation, string expected)
+    {
+        PlayOnFromABackup();
+        var operations = 0;
+        Disk.BeforeChange = _ =>
+        {
+            if (++operations == refusedOperation)
+                throw new IOException("The folder is in use");
+        };
+
+        var failure = Record.Exception(career.RestoreSaveFolder);
+        career.Save("later", 1, true);
+
+        Assert.Equal((expected, expected == After), (Read(career), failure is IOException));
+        Sandbox.TakeFailures();
+    }
+
+    [Fact]
+    public void AnEntryThatCannotBeOpenedIsNotTakenForMissing()
+    {
+        var path = SaveManager.DetermineSavePath("Save_one") + SaveManager.DetermineSaveFileName("a");
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<IOException>(() => Read(career));
+
+        Assert.Equal(Before, Read(career));
+    }
+
     [Fact]
     public void AFullDiskIsReportedAndCaughtUpWithLater()
     {
