@@ -32,6 +32,19 @@ public sealed class ControlTests : ScreenTest
         Assert.InRange(Game.All<Button>().Count(), 10, 60);
     }
 
+    [AvaloniaFact]
+    public void AListThatSlidesIntoViewBuildsItsRows()
+    {
+        var list = new CellList();
+        list.SetItems(Enumerable.Range(0, 100), row => new TextBlock { Text = $"row {row}", Height = 44 });
+        Game.Top.Content = new Panel { ClipToBounds = true, Children = { list } };
+
+        Tween.Move(list, new Point(0, 2000), default, seconds: 0.3);
+        Game.Settle();
+
+        Assert.True(Game.Shows("row 12"));
+    }
+
     [AvaloniaTheory]
     [InlineData(-5, false, 0)]
     [InlineData(59, false, 2)]

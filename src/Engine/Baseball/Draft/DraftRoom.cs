@@ -153,12 +153,14 @@ public sealed class DraftRoom
 
         picksMade++;
         if (IsFinished)
-            Data.DataSaver.RunBatch(Finish);
+            Data.DataSaver.RunBatch(FinishDraft);
     }
 
-    private void Finish()
+    private void FinishDraft()
     {
-        order.ForEach(SignDraftees);
+        foreach (var picks in order)
+            picks.Players.ForEach(player => AddPlayerToTeam(picks.Team, player));
+
         season.setHasDraftedPlayers(true);
         BaseballDataContainer.Instance.SaveSeason(season, saveGameDays: false);
         Data.SaveDraftClass<BaseballDraftClass>(null);
@@ -170,22 +172,19 @@ public sealed class DraftRoom
         Data.RequirePlayer().OnDraftEnd();
         Data.SavePlayer();
         AchievementsEngine.GetInstance().UnlockAchievement(AchievementIndex.DraftFinished, save: true);
-        PublishGrades();
+        SendPostDraftMessage();
     }
 
     /// <summary>A draftee joins the main roster, on a free minor-team contract that outlasts one expiry.</summary>
-    private void SignDraftees(TeamPicks picks)
+    private void AddPlayerToTeam(BaseballTeam team, BaseballPlayer player)
     {
-        foreach (var player in picks.Players)
-        {
-            player.currentContract = new SportsContract(duration: 1, money: 0, isExtension: false, isMinorTeam: true);
-            player.addOrRemoveMorale(DrafteeMoraleBonus);
-            picks.Team.addNewPlayer(player, reorganizePitchingStaff: true);
-            draftEngine.AddUniversityDraftedPlayer(player);
-        }
+        player.currentContract = new SportsContract(duration: 1, money: 0, isExtension: false, isMinorTeam: true);
+        player.addOrRemoveMorale(DrafteeMoraleBonus);
+        team.addNewPlayer(player, reorganizePitchingStaff: true);
+        draftEngine.AddUniversityDraftedPlayer(player);
     }
 
-    private void PublishGrades()
+    private void SendPostDraftMessage()
     {
         var ranking = order.OrderByDescending(picks => picks.Points).ToList();
         var postman = Data.getPostmanEngine();

@@ -1,6 +1,7 @@
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Features.Goals;
 
 namespace TarvoEngine20.Baseball.Management;
 
@@ -14,6 +15,7 @@ public sealed class ContractProposal
     private const int MaxYears = 5;
     private const double MinMoney = 0.5;
     private const double MaxMoney = 100;
+    private const int FavoriteLevelForLifetime = 4;
     private const int MinMoraleToTalk = 25;
     private const int InternationalWaitDays = 2;
 
@@ -42,6 +44,11 @@ public sealed class ContractProposal
     public double AskedMoney { get; }
 
     public bool IsWithinBudget => contractOfferedMoney <= GetRemainingMoney();
+
+    public bool CanBeLifetime =>
+        Goals.GetFavoritePlayerId() == player.id && Goals.GetPlayerCurrentLevel(player) >= FavoriteLevelForLifetime;
+
+    private static PlayerGoalsEngine Goals => PlayerGoalsEngine.GetInstance();
 
     /// <summary>The key of the text that says why the player will not hear an offer now, or null when he will.</summary>
     public static string? FindRefusalKey(BaseballSeason season, BaseballTeam coachTeam, BaseballPlayer player)

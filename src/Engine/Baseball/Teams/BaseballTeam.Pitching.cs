@@ -33,11 +33,14 @@ public partial class BaseballTeam
     public RosterRefusal ToggleStarterRole(BaseballPitcher starter)
     {
         var refusal = CheckCanSpare(starter);
-        if (refusal != RosterRefusal.None)
-            return refusal;
+        if (refusal == RosterRefusal.None)
+            SetRelieverRole(starter, !starter.isSetAsReliever);
+        return refusal;
+    }
 
-        starter.isSetAsReliever = !starter.isSetAsReliever;
+    private void SetRelieverRole(BaseballPitcher starter, bool isReliever)
+    {
+        starter.isSetAsReliever = isReliever;
         reorganizePitchers();
-        return RosterRefusal.None;
     }
 }

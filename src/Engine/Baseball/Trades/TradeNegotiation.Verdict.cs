@@ -13,7 +13,7 @@ public sealed partial class TradeNegotiation
         if (Sent.Count == 0 || Received.Count == 0)
             return new TradeVerdict.Incomplete();
         if (!BaseballTrader.isTradeAcceptableWithMoneyAndRoster(coachTeam, secondTeam, Received, Sent))
-            return FindMoneyError() ?? FindRosterSizeError();
+            return FindMoneyError() ?? displayRosterSizeError();
 
         var gap = FootballTrader.isTradeAcceptableForSecondTeam(Sent, Received, SecondTeamTradeBlock);
         return gap <= 0 || IsTradeOfferFromAi() ? new TradeVerdict.Accepted() : new TradeVerdict.Refused(gap);
@@ -48,7 +48,7 @@ public sealed partial class TradeNegotiation
     }
 
     /// <summary>Names the first shortfall among the players who stay. Those who would arrive are not counted.</summary>
-    private TradeVerdict.Blocked FindRosterSizeError()
+    private TradeVerdict.Blocked displayRosterSizeError()
     {
         var ours = CountStaying(coachTeam, Sent);
         var theirs = CountStaying(secondTeam, Received);

@@ -45,14 +45,15 @@ public sealed class Tween
     {
         var shift = TransformOf<TranslateTransform>(target);
         (shift.X, shift.Y) = from;
-        return Run(target, nameof(Move), seconds, t => (shift.X, shift.Y) = from + (to - from) * t, ease, delay);
+        return RunTransform(target, nameof(Move), seconds, t => (shift.X, shift.Y) = from + (to - from) * t, ease, delay);
     }
 
     public static Tween Scale(Control target, double from, double to, double seconds, Easing? ease = null, double delay = 0)
     {
         var scale = TransformOf<ScaleTransform>(target);
         scale.ScaleX = scale.ScaleY = from;
-        return Run(target, nameof(Scale), seconds, t => scale.ScaleX = scale.ScaleY = double.Lerp(from, to, t), ease, delay);
+        return RunTransform(
+            target, nameof(Scale), seconds, t => scale.ScaleX = scale.ScaleY = double.Lerp(from, to, t), ease, delay);
     }
 
     public static Tween Tint(Control target, Color from, Color to, double seconds, Action<IBrush> apply, double delay = 0) =>
@@ -75,6 +76,19 @@ public sealed class Tween
         else
             onComplete += step;
         return this;
+    }
+
+    /// <summary>A list learns which of its rows are in view only in a layout pass, and a transform alone starts none.</summary>
+    private static Tween RunTransform(
+        Control target, string channel, double seconds, Action<double> apply, Easing? ease, double delay)
+    {
+        return Run(target, channel, seconds, Step, ease, delay);
+
+        void Step(double progress)
+        {
+            apply(progress);
+            target.InvalidateArrange();
+        }
     }
 
     private static T TransformOf<T>(Control target) where T : Transform

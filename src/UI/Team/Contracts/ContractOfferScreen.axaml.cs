@@ -1,5 +1,4 @@
 using TarvoEngine20.Baseball.Management;
-using TarvoEngine20.Features.Goals;
 
 namespace Orbellic.UI.Team.Contracts;
 
@@ -8,7 +7,6 @@ namespace Orbellic.UI.Team.Contracts;
 public partial class ContractOfferScreen : AbstractPlayerScreen
 {
     private const int CloseDelay = 32;
-    private const int FavoriteLevelForLifetime = 4;
     private const double BigStep = 1;
     private const double SmallStep = 0.1;
 
@@ -49,7 +47,6 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
     private void UpdateUi()
     {
         var player = selectedPlayer;
-        var goals = PlayerGoalsEngine.GetInstance();
         var wantedYears = player.getYearsWantedForContract();
 
         Page.Title = GetString(Proposal.isExtensionContract ? "contract_title_extension" : "contract_title");
@@ -63,8 +60,7 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
         RemainingMoneyLabel.Text = GetString(
             Proposal.isExtensionContract ? "contract_remaining_budgect_extension" : "contract_remaining_budgect",
             Proposal.GetRemainingMoney());
-        LifetimeButton.IsVisible =
-            goals.GetFavoritePlayerId() == player.id && goals.GetPlayerCurrentLevel(player) >= FavoriteLevelForLifetime;
+        LifetimeButton.IsVisible = Proposal.CanBeLifetime;
         UpdateContractMoneyField();
         UpdateYearsLabel();
     }

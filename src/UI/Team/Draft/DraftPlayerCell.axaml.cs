@@ -1,6 +1,6 @@
+using Orbellic.UI.Team.Players;
 using TarvoEngine20.Baseball.Draft;
 using TarvoEngine20.Features.Universities;
-using static TarvoEngine20.Baseball.Players.BaseballRatingHelper;
 
 namespace Orbellic.UI.Team.Draft;
 
@@ -92,26 +92,6 @@ public partial class DraftPlayerCell : VantrelComponent
         listener.OnFavoriteClick(Player);
     }
 
-    private void UpdateStatsChips()
-    {
-        (string Label, int Grade)[] tools = Player switch
-        {
-            BaseballBatter batter =>
-            [
-                (GetString("draft_hitting"), GetHittingRating(batter)),
-                (GetString("draft_power"), GetPowerRating(batter)),
-                (GetString("draft_speed"), GetSpeedRating(batter)),
-            ],
-            BaseballPitcher pitcher =>
-            [
-                (GetString("draft_era"), GetEraRating(pitcher)),
-                (GetString("draft_command"), GetCommandRating(pitcher)),
-                (GetString("draft_strikeouts"), GetStrikeoutsRating(pitcher)),
-            ],
-            _ => [],
-        };
-        StatsChips.SetChildren(tools
-            .Append((Label: GetString("draft_defense"), Grade: GetDefenseRating(Player)))
-            .Select(tool => new StatsChip().SetDetailsWithColor(tool.Label, tool.Grade).With("grade")));
-    }
+    private void UpdateStatsChips() => StatsChips.SetChildren(
+        PlayerGrades.Of(Player).Select(tool => new StatsChip().SetDetailsWithColor(tool.Label, tool.Grade).With("grade")));
 }

@@ -8,6 +8,9 @@ public abstract class ClubEditSheet : GameBottomSheet
     /// <summary>Raised when the form has been accepted, for its host to show the change.</summary>
     public event EventHandler? Validated;
 
+    protected static BaseballTeam coachTeam =>
+        BaseballDataContainer.Instance.RequireSeason().RequireTeam(DataContainer.Instance.getPlayerTeamId());
+
     public sealed override void Show()
     {
         if (AbstractPlayerScreen.HasGameInProgress())

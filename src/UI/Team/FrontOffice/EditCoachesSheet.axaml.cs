@@ -7,9 +7,6 @@ public partial class EditCoachesSheet : ClubEditSheet
 {
     public EditCoachesSheet() => InitializeComponent();
 
-    private static BaseballTeam coachTeam =>
-        BaseballDataContainer.Instance.RequireSeason().RequireTeam(DataContainer.Instance.getPlayerTeamId());
-
     private static BaseballMinorTeam minorTeam => BaseballDataContainer.RequireMinorTeam();
 
     private static Stadium stadium =>

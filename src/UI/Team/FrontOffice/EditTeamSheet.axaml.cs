@@ -18,9 +18,6 @@ public partial class EditTeamSheet : ClubEditSheet, ITeamLogoPickerListener
 
     private static List<TeamColor> TeamColors => DataContainer.Instance.getTeamData().listColors;
 
-    private static BaseballTeam UserTeam =>
-        BaseballDataContainer.Instance.RequireSeason().RequireTeam(DataContainer.Instance.getPlayerTeamId());
-
     public void onLogoClick(string logo) => TeamLogo.Logo = selectedLogo = logo;
 
     protected override void UpdateUi()
@@ -58,7 +55,7 @@ public partial class EditTeamSheet : ClubEditSheet, ITeamLogoPickerListener
 
     /// <summary>The user's club pays for a locked crest, whichever club will wear it.</summary>
     private void OnSelectLogoClick(object? sender, RoutedEventArgs e) =>
-        Screen.AddDialog(new TeamLogoPicker()).Show(this, showsLocked: true, UserTeam.TrainingPoints);
+        Screen.AddDialog(new TeamLogoPicker()).Show(this, showsLocked: true, coachTeam.TrainingPoints);
 
     private void OnValidateClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
@@ -69,7 +66,7 @@ public partial class EditTeamSheet : ClubEditSheet, ITeamLogoPickerListener
             return;
         }
 
-        ClubLook.Apply(UserTeam);
+        ClubLook.Apply(coachTeam);
         Accept();
         await AbstractPlayerScreen.SaveSeasonAsync(fullSave: false);
         SendEvent(AnalyticsConstants.EVENT_TEAM_DETAILS_EDIT_VALIDATE);

@@ -65,16 +65,18 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
         DefenseAdvices.Show(GetStringArray("coaching_advice_defense"), advice.Defense);
     }
 
-    private void OnEditTeamClick(object? sender, RoutedEventArgs e) => Edit(new EditTeamSheet { EditedTeam = coachTeam });
+    private void OnEditTeamClick(object? sender, RoutedEventArgs e) => Edit(new EditTeamSheet { EditedTeam = coachTeam }, UpdateUi);
 
-    private void OnEditStaffClick(object? sender, RoutedEventArgs e) => Edit(new EditCoachesSheet());
+    private void OnEditStaffClick(object? sender, RoutedEventArgs e) => Edit(new EditCoachesSheet(), UpdateUi);
 
     private void OnEditCoachingStyleClick(object? sender, RoutedEventArgs e) =>
-        Edit(new CoachingStyleSheet { CoachTeam = coachTeam });
+        Edit(new CoachingStyleSheet { CoachTeam = coachTeam }, OnEditCoachingStyleValidateClick);
 
-    private void Edit(ClubEditSheet sheet)
+    private void OnEditCoachingStyleValidateClick() => UpdateCoachingStrategyUi();
+
+    private void Edit(ClubEditSheet sheet, Action refresh)
     {
-        sheet.Validated += (_, _) => UpdateUi();
+        sheet.Validated += (_, _) => refresh();
         AddDialog(sheet).Show();
     }
 

@@ -1,11 +1,12 @@
 using TarvoEngine20.Features.Goals;
-using static TarvoEngine20.Baseball.Players.BaseballRatingHelper;
 
 namespace Orbellic.UI.Team.Players;
 
 // The header, the ratings, the figures and the titles.
 public partial class PlayerDetailsScreen
 {
+    private const int DefensePerGrade = 10;
+
     private void UpdateUi()
     {
         UpdateHeaderUi();
@@ -40,50 +41,32 @@ public partial class PlayerDetailsScreen
 
     private void UpdateStatsChips()
     {
-        StatsChips.SetChildren(
-            GetRatings().Select(rating => new StatsChip { Height = 40 }.SetDetails(rating.Label, rating.Value).With("wide")));
-        DisplayStats();
+        StatsChips.SetChildren(PlayerGrades.Of(selectedPlayer)
+            .Select(tool => new StatsChip { Height = 40 }.SetDetails(tool.Label, tool.Grade).With("wide")));
+        DisplaySeasonStats();
+        DisplayCareerStats();
+        StatsCard.IsVisible = !(isFreeAgent && IsRookie);
         UpdateDefenseLabel();
     }
 
-    private IEnumerable<(string Label, int Value)> GetRatings()
+    private void DisplaySeasonStats()
     {
-        if (selectedPlayer is BaseballBatter batter)
-        {
-            yield return (GetString("draft_hitting"), GetHittingRating(batter));
-            yield return (GetString("draft_power"), GetPowerRating(batter));
-            yield return (GetString("draft_speed"), GetSpeedRating(batter));
-        }
-        else if (selectedPlayer is BaseballPitcher pitcher)
-        {
-            yield return (GetString("draft_era"), GetEraRating(pitcher));
-            yield return (GetString("draft_command"), GetCommandRating(pitcher));
-            yield return (GetString("draft_strikeouts"), GetStrikeoutsRating(pitcher));
-        }
-
-        yield return (GetString("draft_defense"), GetDefenseRating(selectedPlayer));
-    }
-
-    /// <summary>A free agent has no season to show, and a rookie no career.</summary>
-    private void DisplayStats()
-    {
-        var (hasSeason, hasCareer) = (!isFreeAgent, selectedPlayer.playerLevel != SportsPlayer.PLAYER_LEVEL_ROOKIE);
-        StatsCard.IsVisible = hasSeason || hasCareer;
         BatterStatsCard.IsVisible = selectedPlayer is BaseballBatter;
         PitcherStatsCard.IsVisible = selectedPlayer is BaseballPitcher;
-        BatterStatsCard.ShowLines(hasSeason, hasCareer);
-        PitcherStatsCard.ShowLines(hasSeason, hasCareer);
+        BatterStatsCard.ShowsSeason = PitcherStatsCard.ShowsSeason = !isFreeAgent;
 
         if (selectedPlayer is BaseballBatter batter)
             BatterStatsCard.SetPlayer(season, batter);
-        else if (selectedPlayer is BaseballPitcher pitcher)
-            PitcherStatsCard.SetPlayer(season, pitcher);
+        else
+            PitcherStatsCard.SetPlayer(season, Pitcher);
     }
+
+    private void DisplayCareerStats() => BatterStatsCard.ShowsCareer = PitcherStatsCard.ShowsCareer = !IsRookie;
 
     private void UpdateDefenseLabel()
     {
         var colors = ColorUtils.Instance;
-        DefenseRating.Text = GetString("defense_formatter", selectedPlayer.DefenseRating / 10);
+        DefenseRating.Text = GetString("defense_formatter", selectedPlayer.DefenseRating / DefensePerGrade);
         DefenseRating.Foreground = (selectedPlayer.DefenseRating switch
         {
             >= 70 => colors.GreenChipColor,

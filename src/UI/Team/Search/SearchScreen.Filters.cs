@@ -26,20 +26,22 @@ public partial class SearchScreen
     private void InitFilters()
     {
         LevelToggleGroup.SetTabs([GetString("search_level_any"), .. GetStringArray("player_level")]);
-        InitTagChips(BattersTags, listBatterPredicates,
+        InitTagChips<BaseballBatter>(BattersTags, AddOrRemoveBatterPredicate,
             (GetString("search_power_hitters"), PredicatePowerHitters),
             (GetString("search_contact_hitters"), PredicateContactHitters),
             (GetString("search_fast_players"), PredicateFastRunners),
             (GetString("search_defense_players"), PredicateDefenders));
-        InitTagChips(PitchersTags, listPitcherPredicates,
+        InitTagChips<BaseballPitcher>(PitchersTags, AddOrRemovePitcherPredicate,
             (GetString("search_power_pitchers"), PredicatePowerPitchers),
             (GetString("search_great_command"), PredicateGreatCommand),
             (GetString("search_closers"), PredicateClosers));
     }
 
     /// <summary>Adds a chip for each tag of one kind of player, then for the tags that both kinds have.</summary>
-    private void InitTagChips<T>(
-        Panel container, List<Func<List<T>, List<T>>> inForce, params (string Label, Func<List<T>, List<T>> Filter)[] ownTags)
+    private static void InitTagChips<T>(
+        Panel container,
+        Action<Func<List<T>, List<T>>, StatsChip> toggle,
+        params (string Label, Func<List<T>, List<T>> Filter)[] ownTags)
         where T : BaseballPlayer
     {
         (string Label, Func<List<T>, List<T>> Filter)[] tags =
@@ -54,9 +56,15 @@ public partial class SearchScreen
         foreach (var (label, filter) in tags)
         {
             var chip = new StatsChip().SetTextAndColor(label, Palette.Faint.Color);
-            container.Children.Add(chip.OnClick(() => AddOrRemovePredicate(inForce, filter, chip)));
+            container.Children.Add(chip.OnClick(() => toggle(filter, chip)));
         }
     }
+
+    private void AddOrRemoveBatterPredicate(Func<List<BaseballBatter>, List<BaseballBatter>> filter, StatsChip chip) =>
+        AddOrRemovePredicate(listBatterPredicates, filter, chip);
+
+    private void AddOrRemovePitcherPredicate(Func<List<BaseballPitcher>, List<BaseballPitcher>> filter, StatsChip chip) =>
+        AddOrRemovePredicate(listPitcherPredicates, filter, chip);
 
     private void AddOrRemovePredicate<TFilter>(List<TFilter> inForce, TFilter filter, StatsChip chip)
     {

@@ -89,10 +89,10 @@ public partial class SearchScreen : AbstractPlayerScreen
             ResultsHeader.ShowBatters();
         else
             ResultsHeader.ShowPitchers(withWhip: true);
-        Results.SetItems(players, CreateLineupCell);
+        Results.SetItems(players, AddLineupCell);
     }
 
-    private LineupCell CreateLineupCell(BaseballPlayer player)
+    private LineupCell AddLineupCell(BaseballPlayer player)
     {
         var cell = new LineupCell(player, ColorUtils.Instance.PrimaryColor, SelectPlayer);
         cell.PlayerName.Detail = season.GetPlayerTeamById(player.id)?.ToString();
@@ -106,17 +106,11 @@ public partial class SearchScreen : AbstractPlayerScreen
         ResultsLayout.IsVisible = true;
         UpdateResultsButton();
 
-        // By its margin rather than by a transform, of which the list would not learn which rows have come into view.
-        void MoveTo(double progress)
-        {
-            var drop = ResultsArea.Bounds.Height * (isUp ? 1 - progress : progress);
-            ResultsLayout.Margin = new Thickness(0, drop, 0, -drop);
-        }
-
-        MoveTo(0);
-        Easing ease = isUp ? new QuadraticEaseIn() : new QuadraticEaseOut();
-        Tween.Run(ResultsLayout, nameof(SlideResults), AnimationUtils.LONG_ANIMATION_TIME, MoveTo, ease)
-            .Then(() => ResultsLayout.IsVisible = isUp);
+        var below = new Point(0, ResultsArea.Bounds.Height);
+        var slide = isUp
+            ? Tween.Move(ResultsLayout, below, default, AnimationUtils.LONG_ANIMATION_TIME, new QuadraticEaseIn())
+            : Tween.Move(ResultsLayout, default, below, AnimationUtils.LONG_ANIMATION_TIME, new QuadraticEaseOut());
+        slide.Then(() => ResultsLayout.IsVisible = isUp);
     }
 
     private void UpdateResultsButton()

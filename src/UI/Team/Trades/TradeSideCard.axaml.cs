@@ -14,18 +14,24 @@ public partial class TradeSideCard : VantrelComponent
     /// <summary>Raised by the add button and by any open seat.</summary>
     public event EventHandler? AddRequested;
 
-    public void Show(BaseballTeam club, IReadOnlyList<BaseballPlayer> players, Action<BaseballPlayer> onRemove)
+    public void ShowClub(BaseballTeam club)
     {
         Wash.Tint = Palette.FillOf(club.ClubColor()).Color;
         TeamLogo.Logo = club.logo;
         OfferTitle.Text = GetString("trade_second_team_offer_formatter", club.teamCompleteName);
         OfferTitle.Foreground = club.TextBrush();
         Payroll.Text = GetString("trade_team_payroll", club.moneyForFreeAgents);
+    }
+
+    public void UpdateSelectedPlayersUi(BaseballTeam club, IReadOnlyList<BaseballPlayer> players, Action<BaseballPlayer> onRemove)
+    {
         Salaries.Text = GetString("trade_salaries", players.Sum(player => player.ContractFormatted));
-        AddPlayerButton.IsVisible = players.Count < Seats;
         PlayersLayout.SetChildren(Enumerable.Range(0, Seats)
             .Select(seat => seat < players.Count ? CreateRow(club, players[seat], onRemove) : CreateOpenSeat()));
+        UpdateAddButtonVisibility(players.Count);
     }
+
+    private void UpdateAddButtonVisibility(int seatsTaken) => AddPlayerButton.IsVisible = seatsTaken < Seats;
 
     private Control CreateRow(BaseballTeam club, BaseballPlayer player, Action<BaseballPlayer> onRemove)
     {

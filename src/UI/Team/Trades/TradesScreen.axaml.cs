@@ -29,7 +29,7 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         if (args is LineupResultArgs picked)
             OnPlayerPicked(picked);
         else if (args is TradeOfferArgs offer)
-            Deal.FillFromOffer(offer.TradeOffer);
+            FillTradeOfferFromArgs(offer);
 
         UpdateUi();
         if (!HasGameInProgress())
@@ -50,6 +50,8 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         Deal.Remove(player);
         UpdateUi();
     });
+
+    private void FillTradeOfferFromArgs(TradeOfferArgs args) => Deal.FillFromOffer(args.TradeOffer);
 
     private void OnPlayerPicked(LineupResultArgs picked)
     {
@@ -108,17 +110,24 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     private void UpdateUi()
     {
-        CoachTeamSide.Show(coachTeam, Deal.Sent, OnRemovePlayer);
-        SecondTeamSide.Show(Deal.secondTeam, Deal.Received, OnRemovePlayer);
+        CoachTeamSide.ShowClub(coachTeam);
+        UpdateSecondTeamUi();
+        CoachTeamSide.UpdateSelectedPlayersUi(coachTeam, Deal.Sent, OnRemovePlayer);
+        SecondTeamSide.UpdateSelectedPlayersUi(Deal.secondTeam, Deal.Received, OnRemovePlayer);
         UpdateTradeNegociation(Deal.Judge());
+    }
+
+    private void UpdateSecondTeamUi()
+    {
+        SecondTeamSide.ShowClub(Deal.secondTeam);
+        FeedbackTradeTitle.Text = GetString("trade_feedback_title_formatter", Deal.secondTeam.city);
+        FeedbackTradeTitle.Foreground = Deal.secondTeam.TextBrush();
     }
 
     private void UpdateTradeNegociation(TradeVerdict verdict)
     {
         var city = Deal.secondTeam.city;
         FeedbackTradeTitle.IsVisible = verdict is TradeVerdict.Accepted or TradeVerdict.Refused;
-        FeedbackTradeTitle.Text = GetString("trade_feedback_title_formatter", city);
-        FeedbackTradeTitle.Foreground = Deal.secondTeam.TextBrush();
         (FeedbackTradeLabel.Text, FeedbackIcon.Kind, FeedbackIcon.Foreground) = verdict switch
         {
             TradeVerdict.Accepted => (GetString("trade_feedback_okay"), MaterialIconKind.ThumbUp, Palette.Great),

@@ -5,11 +5,9 @@ public abstract class StatsCard : VantrelComponent
 {
     private const int SeasonsForProjection = 3;
 
-    public void ShowLines(bool showsSeason, bool showsCareer)
-    {
-        Classes.Set("no-season", !showsSeason);
-        Classes.Set("no-career", !showsCareer);
-    }
+    public bool ShowsSeason { get => !Classes.Contains("no-season"); set => Classes.Set("no-season", !value); }
+
+    public bool ShowsCareer { get => !Classes.Contains("no-career"); set => Classes.Set("no-career", !value); }
 
     /// <summary>The figure takes a click only once there are seasons enough to project the next one from.</summary>
     protected static void ShowWar(Button figure, BaseballPlayer player, double leagueBaseline)
