@@ -74,13 +74,20 @@ public sealed class BallparkTests() : ScreenTest(CareerStage.Fresh)
         var hub = Game.Open<StadiumMainScreen>();
 
         Game.Click("AddEventButton");
+        Game.Click("Poster Giveaway");
+        Game.Type("CustomizeEventNameField", "Second thoughts");
+        Game.PressEscape();
         Game.Click("Movie on the Grass");
+        Assert.Equal((true, ""), (Field().IsFocused, Field().Text ?? ""));
+
         Game.Type("CustomizeEventNameField", "<i>Slide</i> {0}");
-        Game.Click("BookButton");
+        Game.Press(PhysicalKey.Enter);
 
         Assert.Equal(0, Park.Money);
         Assert.True(Game.Shows("Coming up at the next home game: <i>Slide</i> {0}"));
         Assert.False(hub.AddEventButton.IsEnabled);
+
+        TextBox Field() => Game.Find<TextBox>("CustomizeEventNameField");
     }
 
     [AvaloniaTheory]
@@ -93,6 +100,7 @@ public sealed class BallparkTests() : ScreenTest(CareerStage.Fresh)
         var hub = Game.Open<StadiumMainScreen>();
 
         Game.Click("RenameButton");
+        Assert.True(hub.StadiumRenameDialog.NameInput.IsFocused);
         Game.Type("NameInput", typed);
         Game.Click("ValidateButton");
 

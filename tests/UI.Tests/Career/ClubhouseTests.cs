@@ -8,6 +8,20 @@ public sealed class ClubhouseTests : ScreenTest
     private static PlayerProfile Profile => DataContainer.Instance.RequirePlayer();
 
     [AvaloniaTheory]
+    [InlineData("International", 45, 1, "ClubhouseScreen")]
+    [InlineData("International", 46, 1, "ScoutingScreen")]
+    [InlineData("Prodigy", 0, 2, "ProdigyCreateScreen")]
+    public void AGateOpensOnItsFirstDay(string entry, int day, int seasons, string opened)
+    {
+        (Game.Season.isPreseason, Game.Season.currentDay, Profile.SeasonsCount) = (false, day, seasons);
+        Game.Open<ClubhouseScreen>();
+
+        Game.Click(entry);
+
+        Assert.Equal(opened, Game.Top.GetType().Name);
+    }
+
+    [AvaloniaTheory]
     [InlineData(CareerStage.Fresh)]
     [InlineData(CareerStage.Playoffs)]
     [InlineData(CareerStage.Offseason)]

@@ -131,6 +131,25 @@ public sealed class InternationalScoutingTests : ScreenTest
         Assert.Equal(isSigned, !Game.Season.IsInternationalPickDay);
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APickThatLandsAfterItsScreenClosedIsNoLongerOffered(bool isListReopened)
+    {
+        var hub = Start(CareerStage.InternationalPick).OpenHub();
+        Game.Click("PlayButton");
+        Game.Click("CardButton");
+        Game.PressEscape();
+        if (isListReopened)
+            Game.Click("PlayButton");
+
+        Game.Advance(UndoWindow);
+        Game.Settle();
+
+        Assert.Same(hub, Game.Top);
+        Assert.Equal(VantrelComponent.GetString("play_the_game"), hub.PlayButtonText.Text, ignoreCase: true);
+    }
+
     [AvaloniaFact]
     public void ProspectsWithoutReportsEndTheDayWithoutAPick()
     {

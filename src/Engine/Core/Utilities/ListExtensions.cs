@@ -22,6 +22,19 @@ public static class ListExtensions
         ? list[RandomExtension.NextInt(0, list.Count - 1)]
         : throw new InvalidOperationException($"There is no {typeof(T).Name} to draw from.");
 
+    /// <summary>Up to <paramref name="count"/> different elements, in the order they were drawn.</summary>
+    public static List<T> SampleDistinct<T>(this IEnumerable<T> candidates, int count)
+    {
+        List<T> pool = [.. candidates], drawn = [];
+        while (drawn.Count < count && pool.Count > 0)
+        {
+            drawn.Add(pool.SampleRequired());
+            pool.Remove(drawn[^1]);
+        }
+
+        return drawn;
+    }
+
     /// <summary>The first element with the greatest value above zero; the default when no value is above zero.</summary>
     public static T? MaxByOrDefault<T>(this IList<T> list, Func<T, int> selector) =>
         list.MaxByOrDefault(element => (double)selector(element));

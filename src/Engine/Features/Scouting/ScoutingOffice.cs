@@ -6,6 +6,8 @@ namespace TarvoEngine20.Features.Scouting;
 /// <summary>The club's dealings with its scouts. A purchase checks its terms, and saves payment and scout together.</summary>
 public static class ScoutingOffice
 {
+    private const int MinNameLength = 2;
+
     private static ScoutingEngine Scouting => ScoutingEngine.GetInstance();
 
     private static DataContainer Data => DataContainer.Instance;
@@ -41,11 +43,22 @@ public static class ScoutingOffice
         return await PayAsync(team, scout.GetNextTrainingLevelPrice(Scouting.ScoutingMetadata), () =>
         {
             scout.LevelUp();
-            if (scout is DraftScout)
-                Scouting.SaveDraftScouts();
-            else
-                _ = Scouting.SaveListScouts();
+            Save(scout);
         }).ConfigureAwait(false);
+    }
+
+    /// <summary>Stores what the user typed about a scout, trimmed. False, with nothing changed, for too short a name.</summary>
+    public static async Task<bool> EditAsync(Scout scout, string name, string nickname, string bio)
+    {
+        if (name.Trim().Length < MinNameLength)
+            return false;
+
+        await Data.DataSaver.RunBatchAsync(() =>
+        {
+            (scout.Name, scout.Nickname, scout.Bio) = (name.Trim(), nickname.Trim(), bio.Trim());
+            Save(scout);
+        }).ConfigureAwait(false);
+        return true;
     }
 
     /// <summary>Gives a job to a candidate. False when he is no longer one or the club cannot pay.</summary>
@@ -76,6 +89,15 @@ public static class ScoutingOffice
         staff.SetScoutAtJob(other, job);
         Scouting.SaveDraftScouts();
         return true;
+    }
+
+    /// <summary>For use inside a batch, which is what waits for the write.</summary>
+    private static void Save(Scout scout)
+    {
+        if (scout is DraftScout)
+            Scouting.SaveDraftScouts();
+        else
+            _ = Scouting.SaveListScouts();
     }
 
     private static async Task<bool> PayAsync(SportsTeam team, int price, Action deliver)

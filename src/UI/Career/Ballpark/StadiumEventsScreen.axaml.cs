@@ -38,6 +38,8 @@ public partial class StadiumEventsScreen : StadiumBaseScreen
         CustomizeDialog.Title = stadiumEvent.Name;
         CustomizeEventHint.Text = stadiumEvent.Help;
         CustomizeEventNameField.PlaceholderText = stadiumEvent.fieldHint;
+        CustomizeEventNameField.Clear();
+        CustomizeDialog.FirstField = CustomizeEventNameField;
         CustomizeDialog.Show();
     }
 

@@ -4,7 +4,11 @@ public partial class StadiumMainScreen
 {
     private const string ShopsScreenName = "Stadium/StadiumShopsScreen";
 
-    private void OnRenameClick(object? sender, RoutedEventArgs e) => StadiumRenameDialog.Show();
+    private void OnRenameClick(object? sender, RoutedEventArgs e)
+    {
+        StadiumRenameDialog.SetStadium(stadium);
+        StadiumRenameDialog.Show();
+    }
 
     private void OnReportClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Stadium/StadiumReportScreen");
 

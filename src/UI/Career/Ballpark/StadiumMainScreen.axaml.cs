@@ -27,7 +27,6 @@ public partial class StadiumMainScreen : StadiumBaseScreen
 
     public void UpdateUi()
     {
-        StadiumRenameDialog.SetStadium(stadium);
         ShowHeader();
         ShowSize();
         try

@@ -12,6 +12,7 @@ public partial class StadiumRenameDialog : GameBottomSheet
     {
         stadium = renamed;
         Title = NameInput.Text = renamed.Name;
+        FirstField = NameInput;
     }
 
     private void OnValidateClick(object? sender, RoutedEventArgs e) => RunAction(() =>

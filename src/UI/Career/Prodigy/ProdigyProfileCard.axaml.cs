@@ -30,7 +30,7 @@ public partial class ProdigyProfileCard : VantrelComponent
         ShowState(MoraleValueImage, character.LevelMorale);
         ShowState(SkillsValueImage, character.LevelSkills);
 
-        var traits = character.ListPersonalityTraits.DefaultIfEmpty(GetString("prodigy_personality_no_traits"));
+        var traits = character.ListPersonalityTraits.Distinct().DefaultIfEmpty(GetString("prodigy_personality_no_traits"));
         PersonalityLoveLevel.Text = GetString("prodigy_personality_love_level", character.LoveLevel);
         PersonalityTraits.Text = GetString("prodigy_personality_traits", string.Join(", ", traits));
     }

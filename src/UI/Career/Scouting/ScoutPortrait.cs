@@ -7,6 +7,8 @@ public sealed class ScoutPortrait : Control
 {
     private const int Variants = 5;
     private const int GlassesVariants = 2;
+    private const double GlassesChance = 0.45;
+    private const double HatChance = 0.7;
 
     private List<string> layers = [];
 
@@ -18,9 +20,9 @@ public sealed class ScoutPortrait : Control
         var looks = new Random(scout.Id.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
         var gender = scout.Gender == Scout.GENDER_FEMALE ? "female" : "male";
         layers = [$"coat_{looks.Next(Variants)}", $"face_{looks.Next(Variants)}", $"hair_{gender}_{looks.Next(Variants)}"];
-        if (looks.NextDouble() < 0.45)
+        if (looks.NextDouble() < GlassesChance)
             layers.Add($"glasses_{looks.Next(GlassesVariants)}");
-        if (looks.NextDouble() < 0.7)
+        if (looks.NextDouble() < HatChance)
             layers.Add($"hat_{looks.Next(Variants)}");
 
         InvalidateVisual();

@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Avalonia.VisualTree;
 
 namespace Orbellic.UI.Framework.Dialogs;
 
@@ -54,6 +55,9 @@ public abstract class GameDialog : VantrelComponent
     /// <summary>Turn off when the content is a table or list that scrolls by itself.</summary>
     public bool Scrolls { get => GetValue(ScrollsProperty); set => SetValue(ScrollsProperty, value); }
 
+    /// <summary>In a form, the field that the player can type in as soon as the dialog opens.</summary>
+    public TextBox? FirstField { get; set; }
+
     /// <summary>True from the show until the hide starts. <see cref="Visual.IsVisible"/> also covers the fade-out.</summary>
     public bool IsOpen { get; private set; }
 
@@ -80,6 +84,20 @@ public abstract class GameDialog : VantrelComponent
         e.NameScope.Get<Button>("DialogCloseButton").OnClick(RequestDismiss);
     }
 
+    /// <summary>Enter in a field presses the primary button.</summary>
+    protected override void OnKeyDown(KeyEventArgs e)
+    {
+        base.OnKeyDown(e);
+        if (e is not { Key: Key.Enter, Handled: false, Source: TextBox })
+            return;
+
+        e.Handled = true;
+        (Buttons as Visual)?.GetSelfAndVisualDescendants().OfType<Button>()
+            .Where(button => button is { IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
+            .FirstOrDefault(button => button.Classes.Contains("primary"))
+            ?.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+    }
+
     private protected void Open()
     {
         if (!IsOpen)
@@ -90,7 +108,7 @@ public abstract class GameDialog : VantrelComponent
         ZIndex = ++lastLayer;
         Screen.Gate.SetOpen(this, true);
         if (Screen.IsTop)
-            Focus();
+            TakeFocus();
 
         Opacity = 0;
         Tween.Fade(this, 1, FadeTime, AnimationUtils.GetShowEase());
@@ -116,6 +134,18 @@ public abstract class GameDialog : VantrelComponent
 
         Tween.Cancel(this, nameof(Tween.Fade));
         Disappear();
+    }
+
+    private void TakeFocus()
+    {
+        Focus();
+        if (FirstField is null)
+            return;
+
+        // A dialog that opens for the first time has not been laid out, and until then its fields cannot be focused.
+        UpdateLayout();
+        FirstField.Focus();
+        FirstField.SelectAll();
     }
 
     private void Disappear()

@@ -41,20 +41,8 @@ public partial class ProdigyEndSeasonDialog : GameBottomSheet
         MainScreen.UpdateUi();
     }
 
-    private static List<T> DrawDistinct<T>(IEnumerable<T> candidates, int count)
-    {
-        List<T> pool = [.. candidates], drawn = [];
-        while (drawn.Count < count && pool.Count > 0)
-        {
-            drawn.Add(pool.SampleRequired());
-            pool.Remove(drawn[^1]);
-        }
-
-        return drawn;
-    }
-
     private IEnumerable<Button> GenerateUniversitiesChoice(ProdigyCharacter character) =>
-        DrawDistinct(Universities.UniversityMetadatas.ListMetadatas, ChoicesCount).Select(university =>
+        Universities.UniversityMetadatas.ListMetadatas.SampleDistinct(ChoicesCount).Select(university =>
         {
             var fill = Palette.FillOf(ColorUtils.ParseColor(university.Color));
             var button = new IconButton
@@ -72,7 +60,7 @@ public partial class ProdigyEndSeasonDialog : GameBottomSheet
         Button Offer(ProdigyRandomEventChoice choice, string label) =>
             ProdigyStory.CreateChoiceButton(label, () => OnSummerChoiceSelected(choice, character));
 
-        return DrawDistinct(metadata.GetSummerChoicesFor(character), ChoicesCount - 1)
+        return metadata.GetSummerChoicesFor(character).SampleDistinct(ChoicesCount - 1)
             .Select(choice => Offer(choice, ProdigyEventsMetadatas.ReplaceEntourageText(choice.Text, character)))
             .Prepend(Offer(metadata.SummerWorkoutChoice, metadata.SummerWorkoutChoice.Text));
     }

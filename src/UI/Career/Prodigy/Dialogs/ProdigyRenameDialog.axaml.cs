@@ -14,6 +14,7 @@ public partial class ProdigyRenameDialog : GamePopup
         BestFriendNameInput.Text = character.EntourageBestFriend;
         GirlfriendNameInput.Text = character.EntourageGirlfriend;
         GirlfriendLayout.IsVisible = character is { LoveLevel: > 0, EntourageGirlfriend.Length: > 0 };
+        FirstField = NameInput;
         Show();
     }
 

@@ -29,7 +29,7 @@ public partial class DraftScoutCell : VantrelComponent
         SetScoutCompactInfo(scout, mayShowLevelUp: false);
         ScoutRecruitmentPrice.Text = GetString("draft_scouts_scout_price", scout.GetRecruitingPrice());
         ScoutDescription.Text = scout.Bio;
-        ScoutRecruitmentPrice.IsVisible = ScoutDescription.IsVisible = true;
+        PriceLayout.IsVisible = ScoutDescription.IsVisible = true;
         ListStars.IsVisible = false;
     }
 

@@ -1,4 +1,5 @@
 using Avalonia.Animation.Easings;
+using Orbellic.UI.Game.Hub;
 using TarvoEngine20.Features.Scouting;
 
 namespace Orbellic.UI.Career.Scouting;
@@ -97,8 +98,19 @@ public partial class ScoutingProspectsScreen : AbstractPlayerScreen
     {
         if (!await InternationalPick.CompleteAsync(season, coachTeam, offer))
             Finish();
-        else if (!IsClosed)
+        else if (IsClosed)
+            WithdrawStaleOffer();
+        else
             ShowArrival(offer.Prospect);
+    }
+
+    /// <summary>The user left before the signing, so the hub, or this list opened anew, still offers the pick.</summary>
+    private void WithdrawStaleOffer()
+    {
+        if (ScreenManager.Screens is [.., ScoutingProspectsScreen reopened])
+            reopened.Finish();
+        else if (ScreenManager.Screens is [.., NextGameScreen { IsBusy: false, FrontDialog: null } hub])
+            hub.OnNavigateTo(args: null, fromBack: true);
     }
 
     private void ShowPendingPick(BaseballPlayer prospect)
