@@ -55,6 +55,9 @@ public sealed partial class DataContainer
         }
     }
 
+    /// <summary>The holder of the season of the sport in use.</summary>
+    public ISportDataContainer Sport => edition.GetDataContainer();
+
     internal static IReadOnlyList<ISportDataContainer> SportContainers => [BaseballDataContainer.Instance];
 
     /// <summary>Reads the shipped tables and templates, so that a bad one fails at start-up. Reads nothing of a career.</summary>

@@ -5,6 +5,8 @@ public interface ISportDataContainer
 {
     IDataSaver DataSaver { get; set; }
 
+    void SaveSeason(bool saveGameDays);
+
     /// <summary>Forgets the season and the game in memory.</summary>
     void RestartGame();
 

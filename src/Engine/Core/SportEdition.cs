@@ -1,3 +1,4 @@
+using TarvoEngine20.Baseball;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
 using TarvoEngine20.Text.Inbox;
@@ -8,10 +9,15 @@ namespace TarvoEngine20.Core;
 /// <param name="TableFolder">The subfolder of "Data" whose tables stand in for the common ones; empty for none.</param>
 public sealed record SportEdition(
     string TableFolder,
+    Func<ISportDataContainer> GetDataContainer,
     Func<IPostmanEngine> CreatePostmanEngine,
     Func<IPersonaEngine> CreatePersonaEngine,
     Func<IOrvikEngine> CreateOrvikEngine)
 {
-    public static SportEdition Baseball { get; } =
-        new("", () => new BaseballPostmanEngine(), () => new BaseballPersonaEngine(), () => new BaseballOrvikEngine());
+    public static SportEdition Baseball { get; } = new(
+        TableFolder: "",
+        () => BaseballDataContainer.Instance,
+        () => new BaseballPostmanEngine(),
+        () => new BaseballPersonaEngine(),
+        () => new BaseballOrvikEngine());
 }

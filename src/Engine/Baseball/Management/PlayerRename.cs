@@ -50,5 +50,5 @@ public sealed class PlayerRename(string? typedName, string? typedNickname, strin
         });
     }
 
-    private static string Clean(string? text) => string.Concat((text ?? "").Split('"', '\\', '/')).Trim();
+    private static string Clean(string? text) => (text ?? "").WithoutQuotesAndSlashes().Trim();
 }

@@ -23,6 +23,9 @@ public static class StringExtensions
     public static string ReplaceRange(this string str, int index, int length, string replace) =>
         str.Remove(index, Math.Min(length, str.Length - index)).Insert(index, replace);
 
+    /// <summary>A typed name without the characters that no name may hold.</summary>
+    public static string WithoutQuotesAndSlashes(this string text) => string.Concat(text.Split('"', '\\', '/'));
+
     public static bool isNotEmpty([NotNullWhen(true)] this string? text) => !string.IsNullOrEmpty(text);
 
     public static string FromHtml(this string text) => text.Replace("<br/>", "\n");

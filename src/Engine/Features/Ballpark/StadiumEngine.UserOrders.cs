@@ -72,7 +72,7 @@ public sealed partial class StadiumEngine
     /// <summary>Names the user's ballpark, without quotes and slashes, and saves. False for a name of the wrong length.</summary>
     public bool Rename(Stadium stadium, string typedName)
     {
-        var name = string.Concat(typedName.Where(letter => letter is not ('"' or '\\' or '/')));
+        var name = typedName.WithoutQuotesAndSlashes();
         if (name.Length is < ShortestName or > LongestName)
             return false;
 

@@ -1,5 +1,3 @@
-using TarvoEngine20.Baseball;
-
 namespace TarvoEngine20.Features.Challenges;
 
 /// <summary>Daily and weekly challenges on the wall clock, and the chain of starter challenges that teach the game.</summary>
@@ -99,7 +97,7 @@ public sealed class ChallengesEngine
         Saver.RunBatch(() =>
         {
             Save();
-            BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+            DataContainer.Instance.Sport.SaveSeason(saveGameDays: false);
         });
         DataContainer.Instance.AnalyticsSender.OnTrainingPointsEarned(challenge.RewardValue, "challenge");
         return true;

@@ -95,21 +95,19 @@ public sealed partial class ProdigyEngine
             character.ListEntourageTeammates.Add(Words.ListLastNames.GenerateText());
     }
 
-    /// <summary>Renames the prodigy and those close to him. False, with nothing changed, when a name is too short or long.</summary>
+    /// <summary>Renames the prodigy and those close to him. False, with nothing changed, for a name of a bad length.</summary>
     /// <param name="girlfriend">Null keeps her name.</param>
     public bool Rename(string firstName, string lastName, string bestFriend, string? girlfriend)
     {
-        static string Clean(string name) => string.Concat(name.Where(letter => letter is not ('"' or '\\' or '/')));
-
         string?[] names = [firstName, lastName, bestFriend, girlfriend];
-        if (names.OfType<string>().Any(name => Clean(name).Length is < MinNameLength or > MaxNameLength))
+        if (names.OfType<string>().Any(name => name.WithoutQuotesAndSlashes().Length is < MinNameLength or > MaxNameLength))
             return false;
 
-        Character.FirstName = Clean(firstName);
-        Character.Name = Clean(lastName);
-        Character.EntourageBestFriend = Clean(bestFriend);
+        Character.FirstName = firstName.WithoutQuotesAndSlashes();
+        Character.Name = lastName.WithoutQuotesAndSlashes();
+        Character.EntourageBestFriend = bestFriend.WithoutQuotesAndSlashes();
         if (girlfriend is not null)
-            Character.EntourageGirlfriend = Clean(girlfriend);
+            Character.EntourageGirlfriend = girlfriend.WithoutQuotesAndSlashes();
 
         SaveProdigy();
         return true;

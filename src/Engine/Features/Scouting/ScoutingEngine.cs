@@ -14,7 +14,7 @@ public sealed partial class ScoutingEngine
     private const string PREFS_SCOUTING_PITCHERS = "PREFS_SCOUTING_PITCHERS";
     private const string PREFS_SCOUTING_DRAFT = "PREFS_SCOUTING_DRAFT";
 
-    private static readonly Lazy<ScoutingEngine> instance = new(() => new ScoutingEngine());
+    private static readonly ScoutingEngine Shared = new();
 
     private List<Scout>? listScouts;
     private List<ScoutingReport>? listReports;
@@ -40,7 +40,7 @@ public sealed partial class ScoutingEngine
 
     private IReadOnlyList<Scout> Scouts => GetListScouts() ?? [];
 
-    public static ScoutingEngine GetInstance() => instance.Value;
+    public static ScoutingEngine GetInstance() => Shared;
 
     public void InitMetadata(ScoutingMetadata metadata) => ScoutingMetadata = metadata;
 

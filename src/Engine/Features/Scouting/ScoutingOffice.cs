@@ -1,4 +1,3 @@
-using TarvoEngine20.Baseball;
 using TarvoEngine20.Features.Universities;
 
 namespace TarvoEngine20.Features.Scouting;
@@ -34,7 +33,7 @@ public static class ScoutingOffice
     public static void EndSeason() =>
         Scouting.OnSeasonEnds(Data.getListLastNames(), CityNames, HighestUniversityId, Data.getPostmanEngine());
 
-    /// <summary>Raises an international or draft scout one level. False when he has not earned it or the club cannot pay.</summary>
+    /// <summary>Raises a scout of either kind one level. False when he has not earned it or the club cannot pay.</summary>
     public static async Task<bool> TrainAsync(Scout scout, SportsTeam team)
     {
         if (!scout.CanLevelUp(Scouting.ScoutingMetadata))
@@ -109,7 +108,7 @@ public static class ScoutingOffice
         {
             deliver();
             team.AddTrainingPoints(-price);
-            BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+            Data.Sport.SaveSeason(saveGameDays: false);
         }).ConfigureAwait(false);
         return true;
     }

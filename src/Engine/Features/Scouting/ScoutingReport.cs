@@ -2,7 +2,8 @@ namespace TarvoEngine20.Features.Scouting;
 
 /// <summary>What a scout concluded about an international prospect.</summary>
 [Serializable]
-public sealed class ScoutingReport(string scoutId, string playerId, ScoutingReport.ScoutingReportAccuracy accuracyLevel, int rating)
+public sealed class ScoutingReport(
+    string scoutId, string playerId, ScoutingReport.ScoutingReportAccuracy accuracyLevel, int rating)
 {
     public const int MaxRating = 80;
 

@@ -67,7 +67,8 @@ public sealed partial class UniversityData
     /// <summary>Takes the user's texts, trimmed. One that is too short leaves the current text as it is.</summary>
     public void Rename(string? name, string? motto, string? description)
     {
-        static string TypedOr(string? typed, string current) => typed?.Trim() is { Length: >= MinTextLength } text ? text : current;
+        static string TypedOr(string? typed, string current) =>
+            typed?.Trim() is { Length: >= MinTextLength } text ? text : current;
 
         OverrideName = TypedOr(name, OverrideName);
         OverrideMotto = TypedOr(motto, OverrideMotto);

@@ -1,3 +1,4 @@
+using Orbellic.Engine.Tests.Core.Model;
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Features.Challenges;
 
@@ -27,6 +28,19 @@ public sealed class ChallengeTests : EngineTest
 
         Assert.Equal(points + 50, TestCareer.UserTeam.TrainingPoints);
         Assert.DoesNotContain(Engine.ListChallenges, challenge => challenge.StarterId == StarterStep.OpenLineup);
+    }
+
+    [Fact]
+    public void AClubOfAnotherSportIsPaidAndSavedWithItsOwnSeason()
+    {
+        var (sport, club) = (new OtherSport(), new PlainTeam());
+        var points = club.TrainingPoints;
+        Data.Edition = SportEdition.Baseball with { GetDataContainer = () => sport };
+        Engine.AccomplishStarterChallenge(StarterStep.OpenLineup);
+
+        Assert.True(Engine.FinishChallenge(Engine.GetStarterChallenges()[0], club));
+
+        Assert.Equal((points + 50, 1), (club.TrainingPoints, sport.Saves));
     }
 
     [Fact]
@@ -98,4 +112,17 @@ public sealed class ChallengeTests : EngineTest
         Assert.True(highestTarget <= highestReport);
         Assert.Equal(highestTarget > 1, model.Description.Contains(" X "));
     });
+
+    private sealed class OtherSport : ISportDataContainer
+    {
+        public IDataSaver DataSaver { get; set; } = Saver;
+
+        public int Saves { get; private set; }
+
+        public void SaveSeason(bool saveGameDays) => Saves++;
+
+        public void RestartGame() => throw new NotSupportedException();
+
+        public void RevertToStored() => throw new NotSupportedException();
+    }
 }

@@ -76,7 +76,7 @@ public sealed class RandomEventTests : EngineTest
             Data.RequirePlayer().ListUniqueEvents.Clear();
             for (var attempt = 0; attempt < 20_000; attempt++)
             {
-                (TestCareer.Season.currentDay, TestCareer.Season.isPreseason) = attempt % 2 == 0 ? (6, true) : (60, false);
+                (TestCareer.Season.currentDay, TestCareer.Season.isPreseason) = (attempt % 82, attempt % 82 < 8);
                 if (Draw(catalogue) is not { } drawn || !(unseen.Remove(drawn.Id) | drawn.IsUnique))
                     continue;
 
@@ -88,6 +88,19 @@ public sealed class RandomEventTests : EngineTest
         }
 
         Assert.Empty(unseen.Keys);
+    }
+
+    // Only three events come in a season. The others keep to their third of it, so that they do not crowd the stories out.
+    [Fact]
+    public void MostCareersHearEveryStoryThatEarnsAnAchievementWithinTwentySeasons()
+    {
+        const int careers = 100;
+        var catalogue = RandomEvents.Load();
+
+        var completed = Enumerable.Range(0, careers)
+            .Count(_ => RandomEvents.AchievementByEventId.Keys.All(HearStories(catalogue, seasons: 20).Contains));
+
+        Assert.InRange(completed, careers * 2 / 3, careers);
     }
 
     [Fact]
@@ -102,6 +115,25 @@ public sealed class RandomEventTests : EngineTest
         Assert.Equal(
             WillEngine.GetInstance().WillData.listWillTraitMetadatas.Select(trait => trait.Id).Order(),
             given.Select(reward => reward.TraitId).Distinct().Order());
+    }
+
+    /// <summary>The unique events of a new career whose club wins half of its games.</summary>
+    private static List<string> HearStories(RandomEvents catalogue, int seasons)
+    {
+        var (season, profile) = (TestCareer.Season, Data.RequirePlayer());
+        var record = season.RequireTeamStats(TestCareer.UserTeam.id);
+        var wins = 0;
+        profile.ListUniqueEvents.Clear();
+        for (var day = 0; day < seasons * season.daysInSeason; day++)
+        {
+            wins = RandomExtension.GetRandomBool() ? wins + 1 : 0;
+            record.streak = wins > 0 ? $"W{wins}" : "L1";
+            (profile.SeasonsCount, season.currentDay) = (1 + day / season.daysInSeason, day % season.daysInSeason);
+            if (Draw(catalogue) is { IsUnique: true } story)
+                profile.ListUniqueEvents.Add(story.Id);
+        }
+
+        return profile.ListUniqueEvents;
     }
 
     private static RandomEvent? Draw(RandomEvents catalogue) =>

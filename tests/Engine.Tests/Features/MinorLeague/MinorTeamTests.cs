@@ -8,7 +8,7 @@ public class MinorTeamTests : EngineTest
     private static IdleGeneratorsData Generators => Data.GetIdleGeneratorsData();
 
     [Fact]
-    public void Each_generator_costs_more_than_the_last_until_the_currency_or_the_levels_run_out()
+    public void EachGeneratorCostsMoreThanTheLastUntilTheCurrencyOrTheLevelsRunOut()
     {
         var team = new BaseballMinorTeam { Fans = 10 + 15 + 22 + 32, Money = 1_000_000 };
 
@@ -20,7 +20,7 @@ public class MinorTeamTests : EngineTest
     }
 
     [Fact]
-    public void A_new_team_can_earn_training_points_within_its_first_season()
+    public void ANewTeamCanEarnTrainingPointsWithinItsFirstSeason()
     {
         const int winsInASeason = 43;
         var team = Data.getMinorTeam<BaseballMinorTeam>()!;

@@ -88,6 +88,21 @@ public sealed class ProdigyTests : EngineTest
     }
 
     [Fact]
+    public void EndingTriedAgainAfterAFullDiskAddsOnePlayer()
+    {
+        FailingDisk.Fill();
+        Assert.Throws<IOException>(() => Engine.EndProdigy(TestCareer.UserTeam, Data.RequirePlayer()));
+        FailingDisk.Repair();
+        Sandbox.TakeFailures();
+
+        Assert.True(Engine.EndProdigy(TestCareer.UserTeam, Data.RequirePlayer()));
+        Sandbox.Kill();
+
+        Assert.Single(TestCareer.UserTeam.listBatters, batter => batter.IsProdigy);
+        Assert.Null(Engine.GetCharacter());
+    }
+
+    [Fact]
     public void TypedNamesAreNotReadAsTokensOrMarkup()
     {
         (Prodigy.Name, Prodigy.EntourageCoachName) = ("COACH <b>", "Ames");

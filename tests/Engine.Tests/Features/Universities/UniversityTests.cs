@@ -1,3 +1,4 @@
+using Orbellic.Engine.Tests.Core.Model;
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Features.Universities;
@@ -80,6 +81,23 @@ public sealed class UniversityTests : EngineTest
         university.ApplySpecialtiesOnPlayer(pitcher);
 
         Assert.Equal((batterHits, hitsAllowed), (batter.initialHits, pitcher.initialHits));
+    }
+
+    [Fact]
+    public void AProspectOfNoKnownKindIsTaughtNothingButIsRanked()
+    {
+        var university = All[0];
+        PlainPlayer weak = new(rating: 30) { universityId = 0 }, strong = new(rating: 60) { universityId = 0 };
+        for (var strategy = 0; strategy <= UniversityData.STRATEGY_STRIKEOUTS; strategy++)
+        {
+            university.FirstStrategy = strategy;
+            university.ApplySpecialtiesOnPlayer(strong);
+            university.ApplySpecialtiesOnPlayer(null);
+        }
+
+        university.OnListPlayersGenerated([weak, new PlainPlayer { universityId = 1 }, strong]);
+
+        Assert.Equal([strong.id, weak.id], university.listUniversityRankedPlayers);
     }
 
     private static IEnumerable<int> FirstLeagueIds() =>
