@@ -69,7 +69,9 @@ public sealed class EarningTests : SeasonTest
     public async Task TradingForAnAllStarAndSendingAPlayerDownCount()
     {
         var deal = new TradeNegotiation(League, UserTeam);
-        var (ours, theirs) = (UserTeam.listBatters[^1], deal.secondTeam.listBatters[^1]);
+        var ours = UserTeam.listBatters.MaxBy(batter => batter.getPlayerRating())!;
+        var theirs = deal.secondTeam.listBatters.MinBy(batter => batter.getPlayerRating())!;
+        ours.currentContract = theirs.currentContract;
         theirs.playerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
         deal.AddPickedPlayer(UserTeam.id, ours.id);
         deal.AddPickedPlayer(deal.secondTeam.id, theirs.id);
@@ -88,11 +90,14 @@ public sealed class EarningTests : SeasonTest
     {
         var engine = StadiumEngine.GetInstance();
         var park = engine.StadiumContainer.GetStadiumByTeamId(UserTeam.id)!;
-        park.Money = 7000;
+        park.Money = 9000;
         engine.OrderExtension(park);
 
         CareerDriver.PlayUntil(() => League.currentDay == 73, () =>
         {
+            if (engine.GetBuildable(park).MaxBy(shop => shop.Level) is { } biggest)
+                engine.OrderBuilding(park, biggest);
+
             engine.BookEvent(park, Festival, typedName: "", UserTeam.listBatters);
             CareerDriver.Step();
         });
