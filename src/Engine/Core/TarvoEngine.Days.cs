@@ -64,7 +64,7 @@ public sealed partial class TarvoEngine
         await Data.DataSaver.RunBatchAsync(() =>
         {
             closingSteps?.Invoke();
-            _ = Data.SaveSeasonHistory([.. Data.GetSeasonHistory<BaseballSeasonHistory>(), finishedYear]);
+            RecordYear(finishedYear);
             AgeTheLeague(season);
             profile.IncreaseSeasonsCount();
 
@@ -84,6 +84,12 @@ public sealed partial class TarvoEngine
     {
         if (Data.GetPlayer() is { } profile && season.GetBaseballTeamById(profile.TeamId) is { } team)
             Data.UpdateGameSaveMetadata(Data.DataSaver.GetCurrentGameId(), season, team);
+    }
+
+    private static void RecordYear(BaseballSeasonHistory finishedYear)
+    {
+        var otherYears = Data.GetSeasonHistory<BaseballSeasonHistory>().Where(record => record.Year != finishedYear.Year);
+        _ = Data.SaveSeasonHistory([.. otherYears, finishedYear]);
     }
 
     private static void WriteSeasonAndPlayer(BaseballSeason season, bool saveGameDays)

@@ -5,6 +5,8 @@ namespace Orbellic.UI.Framework;
 /// <summary>A full screen on the stack. Give the class a <see cref="ScreenAttribute"/> to open it by name.</summary>
 public abstract class AbstractScreen : VantrelComponent
 {
+    private const int NothingToShowDelayMs = 32;
+
     private readonly CancellationTokenSource lifetime = new();
     private readonly Panel dialogLayer = new();
     private ScreenManager? manager;
@@ -66,6 +68,8 @@ public abstract class AbstractScreen : VantrelComponent
     }
 
     /// <summary>Closes a screen that finds, on entry, that it has nothing to show.</summary>
+    public void FinishSoon() => FinishAfter(NothingToShowDelayMs);
+
     public void FinishAfter(double milliseconds) => RunTask(async () =>
     {
         await Delay(milliseconds);

@@ -1,4 +1,8 @@
 using Orbellic.UI.Career.EndOfSeason;
+using Orbellic.UI.Career.Scouting;
+using Orbellic.UI.Career.Standings;
+using Orbellic.UI.Game.Hub;
+using Orbellic.UI.Shell;
 using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.UI.Tests.Career;
@@ -34,6 +38,33 @@ public sealed class EndSeasonTests() : ScreenTest(CareerStage.SeasonEnd)
     }
 
     [AvaloniaFact]
+    public void ACareerIsClickedFromTheEndOfOneSeasonToTheOpeningDayOfTheNext()
+    {
+        Game.OpenHub();
+        Game.ShowScene(GameScene.SceneName);
+        ClickThrough("Season", "Clubhouse", "Next game", "NextSeasonButton");
+        var hub = Assert.IsType<NextGameScreen>(Assert.Single(Game.Screens.Screens));
+
+        ClickThrough("AdvanceButton", "AdvanceButton", "AdvanceButton", "StartSeasonButton", "PlayButton", "CardButton");
+        Game.Advance(ScoutingProspectsScreen.DELAY_TO_UNDO);
+        Game.Click("DoneButton");
+
+        while (Game.Season.isPreseason)
+        {
+            ClickThrough("PlayButton", "SkipGameButton");
+            Game.WaitUntil(() => Game.Top.ScreenName == "GameScoreScreen");
+            Game.Advance(1000);
+            Game.Click("ContinueButton");
+            Game.WaitUntil(() => hub.IsTop && !Game.Season.hasToFinishDay);
+            Game.Settle();
+        }
+
+        Game.Click("Season");
+        Assert.True(Game.Shows("Game day 1") && Game.Shows("Season 2"));
+        Assert.All(Game.All<StandingsTeamCell>(), row => Assert.Equal("0.000", row.TeamRecord.Text));
+    }
+
+    [AvaloniaFact]
     public void AFailedStartIsReportedAndCanBeTriedAgain()
     {
         Game.Screens.ReplaceScreen("EndSeasonScreen");
@@ -63,4 +94,6 @@ public sealed class EndSeasonTests() : ScreenTest(CareerStage.SeasonEnd)
 
         Assert.Equal((isFired, !isFired), (Game.Shows("You have been fired"), screen.NextSeasonButton.IsVisible));
     }
+
+    private void ClickThrough(params string[] controls) => Array.ForEach(controls, Game.Click);
 }

@@ -1,6 +1,7 @@
 using Orbellic.UI.Career.Honours;
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Tests.Career;
 
@@ -25,8 +26,11 @@ public sealed class HonoursTests : ScreenTest
     }
 
     [AvaloniaFact]
-    public void AnotherClubsAwardsUnlockNothing()
+    public void AnotherClubsAwardsMeetTheStarterChallengeAndUnlockNothing()
     {
+        var challenges = ChallengesEngine.GetInstance();
+        for (var step = StarterStep.OpenLineup; step < StarterStep.OpenAwards; step++)
+            challenges.AccomplishStarterChallenge(step);
         var other = Game.Season.ListTeams.First(team => team != Game.Team);
         other.addAwardTitle(SportsTeam.AWARD_MAREK_AWARD);
 
@@ -34,6 +38,8 @@ public sealed class HonoursTests : ScreenTest
 
         Assert.True(screen.MarekTrophy.IsEarned && screen.TeamAwardsEmpty.IsVisible);
         Assert.False(Has(AchievementIndex.MarekAward));
+        var visit = challenges.GetStarterChallenges().Single(challenge => challenge.StarterId == StarterStep.OpenAwards);
+        Assert.Equal(ChallengeState.WAITING, visit.State);
     }
 
     [AvaloniaFact]

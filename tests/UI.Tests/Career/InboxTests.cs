@@ -78,6 +78,34 @@ public sealed class InboxTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void DeletingAnOldLetterKeepsThePlaceInTheList()
+    {
+        for (var letter = 0; letter < 60; letter++)
+            Postman.SendGenericMessage("Desk", $"Letter {letter}.", "Text", null, isNews: false);
+        var screen = Game.Open<InboxScreen>();
+        screen.MessageList.ScrollTo(40);
+        Game.Advance(100);
+
+        Game.Click("Letter 22.");
+        Game.Click("DeleteButton");
+
+        Game.Click("Letter 21.");
+        Assert.Equal("Letter 21.", screen.DetailsSubject.Text);
+    }
+
+    [AvaloniaFact]
+    public void ATypedNameIsReadInALetterAsItWasTyped()
+    {
+        Game.Team.coachName = "<b>Al<br/>";
+        Postman.sendDraftBeginningMessage(Game.Team);
+        Game.Open<InboxScreen>();
+
+        Game.Click(Game.All<InboxCell>().First());
+
+        Assert.Contains(Game.Texts, text => text.Replace($"{Markup.WordJoiner}", "").Contains(Game.Team.coachName));
+    }
+
+    [AvaloniaFact]
     public void TheNewsListsTheLatestSixteenWithThreeLeadStories()
     {
         for (var item = 0; item < 20; item++)

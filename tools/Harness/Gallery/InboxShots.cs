@@ -8,7 +8,7 @@ public sealed class InboxShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("inbox-list", CareerStage.Fresh, game => game.Open<InboxScreen>()),
+        new("inbox-list", CareerStage.MidSeason, game => game.Open<InboxScreen>()),
         new("inbox-letter", CareerStage.MidSeason, game =>
             game.Open<InboxScreen>().OnMessageClick(Latest(BasePostmanEngine.DRAFT_TAG))),
         new("inbox-empty", CareerStage.MidSeason, game =>

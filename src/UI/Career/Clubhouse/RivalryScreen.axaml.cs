@@ -5,7 +5,6 @@ namespace Orbellic.UI.Career.Clubhouse;
 public partial class RivalryScreen : AbstractPlayerScreen
 {
     private const int ReputationPerLevel = 7;
-    private const int CloseDelay = 32;
 
     public RivalryScreen() => InitializeComponent();
 
@@ -16,7 +15,7 @@ public partial class RivalryScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (season.getTeamById(coachTeam.rivalTeamId) is not { } rivalTeam)
         {
-            FinishAfter(CloseDelay);
+            FinishSoon();
             return;
         }
 

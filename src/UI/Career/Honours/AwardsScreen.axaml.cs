@@ -10,7 +10,6 @@ namespace Orbellic.UI.Career.Honours;
 public partial class AwardsScreen : AbstractPlayerScreen
 {
     private const string AWARD_MULTIPLE_FORMATTER = "{0}*{1}";
-    private const int CloseDelay = 32;
 
     private static readonly (int Award, int Achievement)[] AchievementsByAward =
     [
@@ -33,7 +32,7 @@ public partial class AwardsScreen : AbstractPlayerScreen
 
         if (selectedTeam is null)
         {
-            FinishAfter(CloseDelay);
+            FinishSoon();
             return;
         }
 

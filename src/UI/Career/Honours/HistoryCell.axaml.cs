@@ -18,6 +18,7 @@ public partial class HistoryCell : VantrelComponent
         ChampionTeamLogo.Logo = champion?.logo;
         ChampionTeamName.Text = champion?.teamCompleteName ?? GetString("history_no_champion");
         ChampionTeamName.Foreground = champion?.TextBrush() ?? Palette.Muted;
+        ToolTip.SetTip(ChampionTeamName, champion?.teamCompleteName);
         if (champion is not null)
             Banner.Source = Sprites.GetTinted(BannerSprite, Palette.FillOf(champion.ClubColor()).Color);
 

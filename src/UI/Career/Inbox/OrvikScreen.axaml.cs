@@ -6,8 +6,6 @@ namespace Orbellic.UI.Career.Inbox;
 [Screen("Inbox/OrvikScreen")]
 public partial class OrvikScreen : AbstractPlayerScreen
 {
-    private const int CloseDelay = 32;
-
     private OrvikArticle? selectedArticle;
 
     public OrvikScreen() => InitializeComponent();
@@ -25,7 +23,7 @@ public partial class OrvikScreen : AbstractPlayerScreen
         }
 
         if (selectedArticle is null)
-            FinishAfter(CloseDelay);
+            FinishSoon();
         else
             updateUi(selectedArticle);
     }

@@ -8,7 +8,6 @@ public partial class UniversityScreen : AbstractPlayerScreen
 {
     private const int FriendshipForFirstSpecialty = 1;
     private const int FriendshipForSecondSpecialty = 2;
-    private const int CloseDelay = 32;
 
     public UniversityScreen() => InitializeComponent();
 
@@ -34,7 +33,7 @@ public partial class UniversityScreen : AbstractPlayerScreen
             if (args is not UniversityArgs { UniversityId: var id } || Engine.GetUniversityById(id) is not { } found)
             {
                 Toolbar.IsVisible = false;
-                FinishAfter(CloseDelay);
+                FinishSoon();
                 return;
             }
 
