@@ -71,6 +71,23 @@ public sealed class ContentTests
     public void EveryPictureCodeOfTheFeedHasItsPicture() =>
         AssertAllKnown(Captures("content/Data", "*.json", @"(&#\w+)"), code => PersonaCell.ReplaceEmojis(code).EndsWith('>'));
 
+    /// <summary>A name may travel through a constant or a helper, so any literal of a name's shape counts.</summary>
+    [Fact]
+    public void EveryScreenNameResolvesAndEveryScreenHasAnOpener()
+    {
+        var names = Captures("src/UI", "*.cs", @"(?:NavigateTo|ReplaceWith|Load)Screen\(""([\w/]+)""")
+            .Concat(Captures("src/UI", "*.cs", @"(?<!\[Screen\()""([A-Z]\w+/[A-Z]\w+|[A-Z]\w+Screen)"""))
+            .Concat(Captures("src/UI", "*.axaml", @"Tag=""([\w/]+)""\s+Click=""OnLinkClick"""))
+            .Select(ScreenRegistry.FullName)
+            .ToList();
+        var screens = ScreenRegistry.All.Where(screen => screen.Value.Assembly == typeof(App).Assembly).Select(screen => screen.Key);
+
+        AssertAllKnown(names, ScreenRegistry.All.ContainsKey);
+
+        // A player arrives this way only as a reward of online play, which has no screens yet.
+        AssertAllKnown(screens.Except(["PlayerArrivalScreen"]), names.Contains);
+    }
+
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>
     private static IEnumerable<string> KeysPassedTo(string methods) =>
         Captures("src", "*.cs", $@"\b(?:{methods})\(([^,()$+]*)[,)]").SelectMany(Literals);

@@ -5,15 +5,13 @@ namespace TarvoEngine20.Baseball;
 /// <summary>The developer's ways to reach a point of a career without playing up to it.</summary>
 public static class CareerShortcuts
 {
-    private const int SpringTrainingDays = 8;
-
     /// <summary>Ends days in a row, stopping on the last day of spring training or of the regular season.</summary>
     public static async Task AdvanceXDays(BaseballSeason season, int days, IAnalyticsSender analytics)
     {
         if (season.isOffseason)
             return;
 
-        var limit = season.isPreseason ? SpringTrainingDays : season.daysInSeason;
+        var limit = season.isPreseason ? BaseballGameConsts.PRESEASON_LENGTH : season.daysInSeason;
         var daysLeft = Math.Min(days, limit - season.currentDay - 1);
         while (daysLeft > 0 && await TryEndDay(season, analytics))
             daysLeft--;

@@ -5,8 +5,6 @@ namespace Orbellic.UI.Framework;
 /// <summary>A screen of a running career. Overrides of <see cref="OnNavigateTo"/> call the base first.</summary>
 public abstract class AbstractPlayerScreen : AbstractScreen
 {
-    private const int DraftOpeningDay = 20;
-
     public BaseballSeason season
     {
         get => field ?? throw new InvalidOperationException("The screen has no season.");
@@ -45,7 +43,7 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     public void OpenDraftScreen()
     {
         var isOver = season.isOffseason || season.isPreseason || season.currentDay > season.draftDay || season.hasDraftedPlayers;
-        if (!isOver && season.currentDay >= DraftOpeningDay)
+        if (!isOver && season.currentDay >= BaseballGameConsts.DRAFT_OPENING_DAY)
         {
             NavigateToScreen("Clubhouse/DraftScreen");
             return;
@@ -75,7 +73,7 @@ public abstract class AbstractPlayerScreen : AbstractScreen
             DataContainer.Instance.SavePlayer(profile);
         }
 
-        SendEvent("TECH_TEAM_ID_CRASH");
+        SendEvent(AnalyticsConstants.TECH_TEAM_ID_CRASH);
         return FindCoachTeam();
     }
 }

@@ -17,6 +17,9 @@ public sealed class MainWindow : Window
         TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);
         TextOptions.SetTextHintingMode(this, TextHintingMode.Light);
 
+        // An SVG drawing paints itself and ignores opacity, unless whatever is translucent gets a layer of its own.
+        RenderOptions.SetRequiresFullOpacityHandling(Scenes, true);
+
         AddHandler(KeyDownEvent, OnAnyKeyDown, handledEventsToo: true);
         AddHandler(KeyUpEvent, (_, e) => isEscapeHeld &= e.Key != Key.Escape, handledEventsToo: true);
         Deactivated += (_, _) => isEscapeHeld = false;

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Avalonia.Headless;
+
 namespace Orbellic.UI.Tests.Framework;
 
 public sealed class ArtTests() : ScreenTest(CareerStage.None)
@@ -16,4 +19,25 @@ public sealed class ArtTests() : ScreenTest(CareerStage.None)
     [AvaloniaFact]
     public void ATypedCityIsNeverAPath() =>
         Assert.Same(Sprites.Get("gfx/cities/city_montreal"), TeamUiUtils.GetTeamBackground("../../trophies/cup"));
+
+    [AvaloniaFact]
+    public void ADrawingFadesWithWhatHoldsIt()
+    {
+        var holder = new Decorator { Child = new Picture { Sprite = "gfx/scenes/ballpark_night", Stretch = Stretch.Fill } };
+        var without = CentrePixel();
+        Game.Top.Dialogs.Add(holder);
+        var opaque = CentrePixel();
+
+        holder.Opacity = 0.5;
+
+        Assert.DoesNotContain(CentrePixel(), new[] { without, opaque });
+    }
+
+    private int CentrePixel()
+    {
+        Game.Settle();
+        using var frame = Game.Window.CaptureRenderedFrame()!;
+        using var pixels = frame.Lock();
+        return Marshal.ReadInt32(pixels.Address, pixels.Size.Height / 2 * pixels.RowBytes + pixels.Size.Width / 2 * sizeof(int));
+    }
 }

@@ -25,6 +25,14 @@ public sealed class DevMenuTests() : ScreenTest(CareerStage.None)
         Assert.NotNull(Game.Season.playoffsChampionTeamId);
     }
 
+    [AvaloniaFact]
+    public void TheBestClubStaysTheUsersAfterARestart()
+    {
+        UseShortcut(CareerStage.MidSeason, "BestTeamButton");
+
+        Assert.Equal(Game.Season.ListTeamsStats.Max(stats => stats.wins), Game.Season.RequireTeamStats(Game.Team.id).wins);
+    }
+
     private void UseShortcut(CareerStage stage, string button)
     {
         Start(stage).Top.AddDialog(new DevMenu()).Show();

@@ -1,6 +1,8 @@
 using Orbellic.Harness.Careers;
+using Orbellic.Online.Tests;
 using Orbellic.UI.Shell.Help;
 using Orbellic.UI.Shell.More;
+using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Tests.Shell;
 
@@ -76,6 +78,39 @@ public sealed class MoreTests : ScreenTest
 
         Assert.True(Game.Toasted(error));
         Assert.False(Assert.IsType<RegisterNewsletterScreen>(Game.Top).IsBusy);
+    }
+
+    [AvaloniaFact]
+    public void ASignUpSendsTheTrimmedAddressAndCloses()
+    {
+        using var server = new LoopbackServer();
+        server.Reply("newsletter", """{ "success": true }""");
+        AppSettings.Current = new AppSettings { ServerUrl = server.Address };
+        Game.Click(Game.Open<MoreScreen>().SignUpButton);
+        Game.Type("EmailField", " coach@example.org ");
+
+        // The clock stands still meanwhile, so that the request cannot time out on a busy machine.
+        Game.Tap(Game.CentreOf(Game.Find("ValidateButton")));
+        while (Game.Top.IsBusy)
+            Game.Advance(0);
+
+        Assert.Contains("?email=coach%40example.org&", Assert.Single(server.Requests).Target);
+        Assert.True(Game.Toasted("newsletter_success"));
+        Assert.IsType<MoreScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void OpeningTheHelpCompletesItsStarterStep()
+    {
+        var challenges = ChallengesEngine.GetInstance();
+        challenges.InitFirstStarterChallenge();
+        challenges.AccomplishStarterChallenge(StarterStep.OpenLineup);
+
+        Game.Click(Game.Open<MoreScreen>().HelpButton);
+
+        Game.Sandbox.Reload();
+        var step = challenges.GetStarterChallenges().Single(challenge => challenge.StarterId == StarterStep.OpenHelp);
+        Assert.Equal(ChallengeState.WAITING, step.State);
     }
 
     [AvaloniaTheory]

@@ -2,7 +2,7 @@ using Avalonia.Animation.Easings;
 
 namespace Orbellic.UI.Framework.Controls;
 
-/// <summary>A turning baseball. It turns for as long as it is in the window, so remove it rather than hide it.</summary>
+/// <summary>A turning baseball. It stops once it is hidden or taken out of the window.</summary>
 public sealed class Spinner : Control
 {
     private const double SecondsPerTurn = 1.2;
@@ -30,6 +30,16 @@ public sealed class Spinner : Control
         Tween.Cancel(this, nameof(Turn));
     }
 
-    private void Turn() =>
-        Tween.Run(this, nameof(Turn), SecondsPerTurn, t => rotation.Angle = 360 * t, new LinearEasing()).Then(Turn);
+    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        if (change.Property == IsVisibleProperty && VisualRoot is not null)
+            Turn();
+    }
+
+    private void Turn()
+    {
+        if (IsVisible)
+            Tween.Run(this, nameof(Turn), SecondsPerTurn, t => rotation.Angle = 360 * t, new LinearEasing()).Then(Turn);
+    }
 }

@@ -18,8 +18,7 @@ public static class NotificationHelper
             _ => Dispatcher.UIThread.Post(RemindOfDailyBonus), null, TimeSpan.FromDays(1), Timeout.InfiniteTimeSpan);
     }
 
-    public static void SendMpNotification(string title, string message) =>
-        Show(MP_CHANNEL_ID, Markup.Escape(title), Markup.Escape(message));
+    public static void SendMpNotification(string title, string message) => Show(MP_CHANNEL_ID, title, message);
 
     private static void RemindOfDailyBonus()
     {

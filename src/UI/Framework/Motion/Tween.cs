@@ -91,7 +91,7 @@ public sealed class Tween
         }
     }
 
-    private static T TransformOf<T>(Control target) where T : Transform
+    internal static T TransformOf<T>(Control target) where T : Transform
     {
         if (target.RenderTransform is not TransformGroup { Children: [ScaleTransform, TranslateTransform] } group)
             target.RenderTransform = group = new TransformGroup { Children = [new ScaleTransform(), new TranslateTransform()] };

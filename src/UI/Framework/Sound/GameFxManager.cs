@@ -25,6 +25,9 @@ public sealed class GameFxManager : IDisposable
         FxManager.Instance.PlayMusic(AvailableMusics.NONE);
     }
 
+    /// <summary>No play calls for a groan, so the game ships none.</summary>
+    public static IReadOnlyList<AudioClip> ListCrowdNegativeReactions { get; } = [];
+
     public AudioSource BackgroundFxPlayer { get; } = new(loops: true);
 
     public AudioSource ExtraBackgroundFxPlayer { get; } = new();

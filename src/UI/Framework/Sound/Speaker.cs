@@ -17,6 +17,8 @@ public sealed unsafe class Speaker : IDisposable
     {
         try
         {
+            SilenceAlsa();
+
             // The window owns the process's signals.
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -41,6 +43,22 @@ public sealed unsafe class Speaker : IDisposable
     {
         Mixer.Disconnect();
         SDL_Quit();
+    }
+
+    /// <summary>Left to itself, Linux's sound library fills the terminal with complaints when there is no sound card.</summary>
+    private static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -25,7 +25,7 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     {
         DisplayCities();
         HideInstructions(InstructionsFadeTime, InstructionsDelay);
-        CustomColorSpinner.ItemsSource = TeamData.listColors.ConvertAll(color => color.name);
+        InitColorsSpinner();
         CustomConferenceSpinner.ItemsSource = GetStringArray("conferences");
         CustomConferenceSpinner.SelectedIndex = NewCareerOptions.CustomCity.conference;
         ShowRules();
@@ -44,6 +44,8 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         cell.CellButton.OnClick(() => OnCityClick(city));
         return cell;
     }));
+
+    private void InitColorsSpinner() => CustomColorSpinner.ItemsSource = TeamData.listColors.ConvertAll(color => color.name);
 
     private void OnInstructionsScreenClick(object? sender, PointerReleasedEventArgs e) =>
         HideInstructions(AnimationUtils.MEDIUM_ANIMATION_TIME);

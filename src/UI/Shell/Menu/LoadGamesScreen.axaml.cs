@@ -36,10 +36,13 @@ public partial class LoadGamesScreen : AbstractScreen
     private void OnDeleteClick(GameSaveMetadata career) => RunAction(async () =>
     {
         var question = GetString("saves_delete_message", GameSaveCell.NameOf(career));
-        if (!await Confirm(GetString("saves_delete"), question, GetString("saves_delete_confirm"), isDanger: true))
-            return;
+        if (await Confirm(GetString("saves_delete"), question, GetString("saves_delete_confirm"), isDanger: true))
+            await OnValidateDeleteClick(career);
+    });
 
+    private async Task OnValidateDeleteClick(GameSaveMetadata career)
+    {
         await Data.DeleteGameSave(career);
         UpdateUi();
-    });
+    }
 }

@@ -21,7 +21,7 @@ public partial class RegisterNewsletterScreen : AbstractPlayerScreen
 
         if (!await TryRegister(email))
         {
-            ToastWithTranslation("mp_gamescore_loading_error");
+            OnWsError();
             return;
         }
 
@@ -29,6 +29,8 @@ public partial class RegisterNewsletterScreen : AbstractPlayerScreen
         SendEvent(AnalyticsConstants.EVENT_NEWSLETTER_SIGNED);
         Finish();
     });
+
+    private static void OnWsError() => ToastWithTranslation("mp_gamescore_loading_error");
 
     private async Task<bool> TryRegister(string email)
     {

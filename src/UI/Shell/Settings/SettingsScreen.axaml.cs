@@ -27,7 +27,10 @@ public partial class SettingsScreen : AbstractScreen
         SoundToggle.IsOn = settings.HasSoundEnabled;
     });
 
-    public override void Finish(bool shouldEnablePreviousScreen = true) => RunAction(async () =>
+    /// <summary>Escape and the back button both save the switches.</summary>
+    public override void Finish(bool shouldEnablePreviousScreen = true) => OnBackClick(shouldEnablePreviousScreen);
+
+    private void OnBackClick(bool shouldEnablePreviousScreen) => RunAction(async () =>
     {
         try
         {
