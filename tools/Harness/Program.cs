@@ -8,7 +8,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("gallery", "--out DIR [--only TEXT] [--size WxH]", GalleryCommand.Run),
+        new("gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light]", GalleryCommand.Run),
         new("soak", "[--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
         new("bench", "[--seasons N] [--seed S]", BenchCommand.Run),
         new("crash", "[--kills N] [--seed S] [--stop-every N]", CrashCommand.Run),

@@ -17,20 +17,24 @@ public static class GalleryCommand
         var folder = Directory.CreateDirectory(options.RequiredText("out")).FullName;
         var only = options.Text("only") ?? "";
         var size = ParseSize(options.Text("size"));
+        var club = ClubDisguise.From(options);
         HeadlessApp.Start();
 
         var shots = AllShots.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        var failures = shots.Count(shot => !TryRender(shot, size, Path.Combine(folder, shot.Name + ".png")));
+        var failures = shots.Count(shot => !TryRender(shot, size, club, Path.Combine(folder, shot.Name + ".png")));
         Console.WriteLine($"shots: {shots.Count}");
         Console.WriteLine($"failures: {failures}");
         return failures == 0 && shots.Count > 0 ? 0 : 1;
     }
 
-    private static bool TryRender(Shot shot, Size? size, string path)
+    private static bool TryRender(Shot shot, Size? size, ClubDisguise club, string path)
     {
         try
         {
             using var game = new GameDriver(shot.Stage, size);
+            if (shot.Stage != CareerStage.None)
+                club.PutOn(game);
+
             shot.Prepare(game);
             game.SavePng(path);
             Console.WriteLine($"{shot.Name}: {path}");

@@ -24,7 +24,7 @@ public sealed class GameDayShots : IShots
             var screen = OpenInTheField(game);
             var live = screen.currentGame;
             screen.Progress.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
-            screen.Progress.Commentary.Show("Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat.logo);
+            screen.Progress.Commentary.Show("Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat);
             game.Advance(600);
         }),
         new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),

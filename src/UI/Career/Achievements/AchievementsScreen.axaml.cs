@@ -32,7 +32,7 @@ public partial class AchievementsScreen : AbstractPlayerScreen
     private void ShowCoach(int level)
     {
         var titles = GetStringArray("achievements_levels");
-        TeamLogo.Logo = coachTeam.logo;
+        TeamLogo.SetTeam(coachTeam);
         CoachName.Text = coachTeam.coachName;
         LevelLabel.Text = GetString("achievement_level_formatter", level, titles[Math.Min(level, titles.Length - 1)]);
     }

@@ -31,7 +31,7 @@ public partial class RivalryScreen : AbstractPlayerScreen
         Page.SetTeam(rivalTeam);
         TeamHeaderImage.City = rivalTeam.city;
         TeamHeaderImage.Tint = rivalTeam.ClubColor();
-        TeamHeaderLogo.Logo = rivalTeam.logo;
+        TeamHeaderLogo.SetTeam(rivalTeam);
         TeamName.Text = rivalTeam.teamCompleteName;
         CoachLabel.Text = GetString("rivalry_coached_by", rivalTeam.coachName);
     }

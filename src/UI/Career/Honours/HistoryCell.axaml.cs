@@ -15,12 +15,12 @@ public partial class HistoryCell : VantrelComponent
     {
         var champion = season.GetBaseballTeamById(history.ChampionId);
         YearTitle.Text = GetString("history_year_formatter", history.Year);
-        ChampionTeamLogo.Logo = champion?.logo;
+        ChampionTeamLogo.SetTeam(champion);
         ChampionTeamName.Text = champion?.teamCompleteName ?? GetString("history_no_champion");
         ChampionTeamName.Foreground = champion?.TextBrush() ?? Palette.Muted;
         ToolTip.SetTip(ChampionTeamName, champion?.teamCompleteName);
         if (champion is not null)
-            Banner.Source = Sprites.GetTinted(BannerSprite, Palette.FillOf(champion.ClubColor()).Color);
+            Banner.Source = Sprites.GetTinted(BannerSprite, champion.FillColor());
 
         return this;
     }

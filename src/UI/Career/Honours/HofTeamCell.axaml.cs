@@ -8,7 +8,7 @@ public partial class HofTeamCell : VantrelComponent
     public HofTeamCell SetTeamAndPlayers(
         SportsTeam team, IEnumerable<BaseballPlayer> players, Action<SportsTeam, SportsPlayer> clickCallback)
     {
-        TeamImage.Logo = team.logo;
+        TeamImage.SetTeam(team);
         TeamName.Text = team.teamCompleteName;
         PlayersContainer.SetChildren(players.Select(player => new HofPlayerCell().SetPlayer(player, team, clickCallback)));
         return this;

@@ -74,8 +74,8 @@ public partial class PlayoffsBracket : VantrelComponent
 
     private void ShowFinalists(BaseballSeason season, List<string> teamIds)
     {
-        HomeFinalist.Logo = season.getTeamById(teamIds.FirstOrDefault())?.logo;
-        VisitorFinalist.Logo = season.getTeamById(teamIds.LastOrDefault())?.logo;
+        HomeFinalist.SetTeam(season.getTeamById(teamIds.FirstOrDefault()));
+        VisitorFinalist.SetTeam(season.getTeamById(teamIds.LastOrDefault()));
     }
 
     private sealed record Round(PlayoffsStep Step, List<string> TeamIds, string Title, string Format);

@@ -30,7 +30,7 @@ public partial class ScoreboardCell : VantrelComponent
     {
         name.Text = team.teamCompleteName;
         name.Classes.Set("strong", hasWon);
-        logo.Logo = team.logo;
+        logo.SetTeam(team);
         background.Tint = team.ClubColor();
     }
 }

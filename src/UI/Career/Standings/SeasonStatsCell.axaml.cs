@@ -16,7 +16,7 @@ public partial class SeasonStatsCell : VantrelComponent
 
         leader = (team, player);
         CategoryTitle.Foreground = team.TextBrush();
-        TeamLogo.Logo = team.logo;
+        TeamLogo.SetTeam(team);
         TeamName.Text = team.name;
         PlayerName.Text = player.name;
         Stats.Text = value;

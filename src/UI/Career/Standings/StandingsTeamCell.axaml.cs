@@ -10,7 +10,7 @@ public partial class StandingsTeamCell : VantrelComponent
 
     public void Init(SportsTeam team, SportsTeamStats stats, bool isPlayerTeam)
     {
-        TeamLogo.Logo = team.logo;
+        TeamLogo.SetTeam(team);
         TeamCity.Text = team.city;
         TeamName.Text = team.name;
         TeamWins.Text = $"{stats.wins}";

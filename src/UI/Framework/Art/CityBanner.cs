@@ -24,6 +24,9 @@ public sealed class CityBanner : Control
         set => SetValue(TintProperty, value);
     }
 
+    /// <summary>Shows a club's city under a sky of the club's colour.</summary>
+    public void SetTeam(SportsTeam team) => (City, Tint) = (team.city, team.FillColor());
+
     public override void Render(DrawingContext context)
     {
         if (TeamUiUtils.GetTeamBackground(City) is not SkylineImage skyline)

@@ -8,10 +8,11 @@ namespace Orbellic.UI.Framework.Art;
 public sealed class Crest : Control
 {
     public static readonly StyledProperty<string?> LogoProperty = AvaloniaProperty.Register<Crest, string?>(nameof(Logo));
+    public static readonly StyledProperty<Color?> TintProperty = AvaloniaProperty.Register<Crest, Color?>(nameof(Tint));
 
     private const double DefaultSide = 32;
 
-    static Crest() => AffectsRender<Crest>(LogoProperty);
+    static Crest() => AffectsRender<Crest>(LogoProperty, TintProperty);
 
     public string? Logo
     {
@@ -19,9 +20,19 @@ public sealed class Crest : Control
         set => SetValue(LogoProperty, value);
     }
 
+    /// <summary>The colour of the field. Without one the crest keeps its own.</summary>
+    public Color? Tint
+    {
+        get => GetValue(TintProperty);
+        set => SetValue(TintProperty, value);
+    }
+
+    /// <summary>Shows a club's crest in the club's colour.</summary>
+    public void SetTeam(SportsTeam? team) => (Logo, Tint) = (team?.logo, team?.FillColor());
+
     public override void Render(DrawingContext context)
     {
-        if (TeamUiUtils.GetTeamLogo(Logo) is { } image)
+        if (TeamUiUtils.GetTeamLogo(Logo, Tint) is { } image)
             image.Draw(context, new Rect(image.Size), new Rect(Bounds.Size));
     }
 

@@ -5,9 +5,10 @@ using Avalonia.Media;
 namespace Orbellic.UI.Framework.Art;
 
 /// <summary>Draws a club's crest on a square of 100 units.</summary>
-internal sealed class CrestImage(CrestDesign design) : IImage
+internal sealed class CrestImage(CrestDesign design, Color? tint = null) : IImage
 {
     private const double RimWidth = 4.5;
+    private const double EmblemContrast = 2;
 
     private static readonly Color Cream = Color.Parse("#F4EBDC");
     private static readonly Typeface Lettering = new("fonts:Inter#Inter", FontStyle.Normal, FontWeight.Bold);
@@ -21,29 +22,41 @@ internal sealed class CrestImage(CrestDesign design) : IImage
         [CrestShape.HomePlate] = (Geometry.Parse("M9 7 H91 V57 L50 96 L9 57 Z"), new(24, 18, 52, 52)),
     };
 
-    private readonly Color field = Color.Parse(design.Color);
+    private readonly Color fieldColor = tint ?? Color.Parse(design.Color);
+    private readonly Dictionary<Color, CrestImage> tinted = [];
     private Geometry? letters;
 
     public Size Size => new(100, 100);
+
+    /// <summary>Cream, unless the field is too light to carry it.</summary>
+    private IBrush Ink => Palette.Contrast(Cream, fieldColor) >= EmblemContrast ? Paint.Solid(Cream) : Palette.Card;
+
+    public CrestImage Tinted(Color color)
+    {
+        if (!tinted.TryGetValue(color, out var image))
+            tinted[color] = image = new CrestImage(design, color);
+
+        return image;
+    }
 
     public void Draw(DrawingContext context, Rect sourceRect, Rect destRect)
     {
         var (outline, emblemArea) = Shapes[design.Shape];
         using var fitted = context.PushTransform(Paint.Fit(Size, destRect));
 
-        context.DrawGeometry(Paint.Solid(field), null, outline);
+        context.DrawGeometry(Paint.Solid(fieldColor), null, outline);
         DrawShading(context, outline);
         context.DrawGeometry(null, new Pen(Paint.Solid(Cream), RimWidth, lineJoin: PenLineJoin.Round), outline);
 
         if (design.Emblem is { } emblem)
-            context.DrawIcon(Enum.Parse<MaterialIconKind>(emblem), Paint.Solid(Cream), emblemArea);
+            context.DrawIcon(Enum.Parse<MaterialIconKind>(emblem), Ink, emblemArea);
         else
             DrawLetters(context, emblemArea.Deflate(new Thickness(1, 7)));
     }
 
     private void DrawShading(DrawingContext context, Geometry outline)
     {
-        var shade = Paint.Solid(Paint.Mix(field, Colors.Black, 0.18));
+        var shade = Paint.Solid(Paint.Mix(fieldColor, Colors.Black, 0.18));
         if (design.Shape == CrestShape.Roundel)
         {
             context.DrawEllipse(null, new Pen(shade, 3), new Point(50, 50), 37, 37);
@@ -62,8 +75,8 @@ internal sealed class CrestImage(CrestDesign design) : IImage
         if (letters is null)
             return;
 
-        var ink = letters.Bounds;
-        using (context.PushTransform(Matrix.CreateTranslation(-ink.X, -ink.Y) * Paint.Fit(ink.Size, area)))
-            context.DrawGeometry(Paint.Solid(Cream), null, letters);
+        var bounds = letters.Bounds;
+        using (context.PushTransform(Matrix.CreateTranslation(-bounds.X, -bounds.Y) * Paint.Fit(bounds.Size, area)))
+            context.DrawGeometry(Ink, null, letters);
     }
 }

@@ -7,7 +7,12 @@ public static class TeamUiUtils
     private const string FallbackCity = "Montreal";
 
     /// <summary>A club's crest; null for a club that has no logo yet.</summary>
-    public static IImage? GetTeamLogo(string? logo) => string.IsNullOrEmpty(logo) ? null : Sprites.Get(Sprites.CrestName(logo));
+    /// <param name="tint">A colour for its field, in place of its own.</param>
+    public static IImage? GetTeamLogo(string? logo, Color? tint = null)
+    {
+        var image = string.IsNullOrEmpty(logo) ? null : Sprites.Get(Sprites.CrestName(logo));
+        return image is CrestImage crest && tint is { } color ? crest.Tinted(color) : image;
+    }
 
     /// <summary>A city's skyline. A city that the player made up borrows another's.</summary>
     public static IImage? GetTeamBackground(string? city) =>

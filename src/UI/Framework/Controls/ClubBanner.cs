@@ -14,6 +14,9 @@ public sealed class ClubBanner : Border
         Child = new Panel { Children = { skyline, crest } };
     }
 
-    public void SetTeam(SportsTeam team) =>
-        (skyline.City, skyline.Tint, crest.Logo) = (team.city, Palette.FillOf(team.ClubColor()).Color, team.logo);
+    public void SetTeam(SportsTeam team)
+    {
+        skyline.SetTeam(team);
+        crest.SetTeam(team);
+    }
 }

@@ -42,7 +42,7 @@ public class ScreenPage : ContentControl
     public Color Tint { get => GetValue(TintProperty); set => SetValue(TintProperty, value); }
 
     /// <summary>Dresses the bar for a club other than the user's.</summary>
-    public void SetTeam(SportsTeam team) => (Logo, City, Tint) = (team.logo, team.city, Palette.FillOf(team.ClubColor()).Color);
+    public void SetTeam(SportsTeam team) => (Logo, City, Tint) = (team.logo, team.city, team.FillColor());
 
     protected override void OnApplyTemplate(TemplateAppliedEventArgs e)
     {

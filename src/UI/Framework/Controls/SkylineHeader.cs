@@ -28,6 +28,9 @@ public sealed class SkylineHeader : Border
     public Control? Aside { get => aside.Child; set => aside.Child = value; }
 
     /// <param name="logo">A crest to show in place of the club's own.</param>
-    public void SetTeam(SportsTeam team, string? logo = null) =>
-        (skyline.City, skyline.Tint, crest.Logo) = (team.city, Palette.FillOf(team.ClubColor()).Color, logo ?? team.logo);
+    public void SetTeam(SportsTeam team, string? logo = null)
+    {
+        skyline.SetTeam(team);
+        (crest.Logo, crest.Tint) = (logo ?? team.logo, team.FillColor());
+    }
 }

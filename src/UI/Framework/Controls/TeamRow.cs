@@ -10,6 +10,8 @@ public sealed class TeamRow : TemplatedControl
 
     public static readonly StyledProperty<string?> LogoProperty = AvaloniaProperty.Register<TeamRow, string?>(nameof(Logo));
 
+    public static readonly StyledProperty<Color?> TintProperty = AvaloniaProperty.Register<TeamRow, Color?>(nameof(Tint));
+
     public static readonly StyledProperty<string?> DetailProperty = AvaloniaProperty.Register<TeamRow, string?>(nameof(Detail));
 
     public static readonly StyledProperty<double> CrestSizeProperty =
@@ -25,9 +27,11 @@ public sealed class TeamRow : TemplatedControl
 
     public string? Logo { get => GetValue(LogoProperty); set => SetValue(LogoProperty, value); }
 
+    public Color? Tint { get => GetValue(TintProperty); set => SetValue(TintProperty, value); }
+
     public string? Detail { get => GetValue(DetailProperty); set => SetValue(DetailProperty, value); }
 
     public double CrestSize { get => GetValue(CrestSizeProperty); set => SetValue(CrestSizeProperty, value); }
 
-    public void SetTeam(SportsTeam team) => (TeamName, Logo) = (team.ToString(), team.logo);
+    public void SetTeam(SportsTeam team) => (TeamName, Logo, Tint) = (team.ToString(), team.logo, team.FillColor());
 }

@@ -82,7 +82,8 @@ public static class Palette
         return lit;
     }
 
-    private static double Contrast(Color first, Color second)
+    /// <summary>The ratio of two colours' luminance, from 1 (alike) to 21 (black and white).</summary>
+    internal static double Contrast(Color first, Color second)
     {
         var (a, b) = (Luminance(first) + 0.05, Luminance(second) + 0.05);
         return Math.Max(a, b) / Math.Min(a, b);

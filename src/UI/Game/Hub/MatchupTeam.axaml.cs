@@ -7,7 +7,7 @@ public partial class MatchupTeam : VantrelComponent
 
     public void SetTeam(SportsTeam team, SportsTeamStats record, int place)
     {
-        TeamLogo.Logo = team.logo;
+        TeamLogo.SetTeam(team);
         TeamLabel.Text = team.teamCompleteName;
         RecordLabel.Text = GetString("hub_record", Strings.getOrdinalFor(place), record.wins, record.loses);
     }

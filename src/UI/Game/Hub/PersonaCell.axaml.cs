@@ -57,7 +57,7 @@ public partial class PersonaCell : VantrelComponent
     private void setAuthorImage(PersonaMessage message, SportsTeam coachTeam)
     {
         var isClub = message.AuthorId == coachTeam.id;
-        PersonaLogo.Logo = isClub ? coachTeam.logo : null;
+        PersonaLogo.SetTeam(isClub ? coachTeam : null);
         PersonaImage.IsVisible = !isClub;
         (PersonaImage.Kind, PersonaImage.Foreground) = message.AuthorId switch
         {

@@ -127,7 +127,9 @@ public partial class InterviewsScreen : AbstractPlayerScreen, IDialogueListener
     {
         var (home, visitor) = (season.RequireTeam(score.homeTeamId), season.RequireTeam(score.visitorTeamId));
         GamescoreLabel.Text = $"{home.trigram} {score.homeTeamScore}-{score.visitorTeamScore} {visitor.trigram}";
-        (HomeLogo.Logo, VisitorLogo.Logo, TeamLogo.Logo) = (home.logo, visitor.logo, coachTeam.logo);
+        HomeLogo.SetTeam(home);
+        VisitorLogo.SetTeam(visitor);
+        TeamLogo.SetTeam(coachTeam);
     }
 
     private void ShowJournalist(string line)

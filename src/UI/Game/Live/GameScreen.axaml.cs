@@ -98,7 +98,7 @@ public partial class GameScreen : AbstractPlayerScreen
 
         Logger.log(line);
         var cheeringTeam = currentGame.IsLastHitHomerun() ? currentGame.CurrentTeamAtBat : currentGame.CurrentTeamPitch;
-        Progress.Commentary.Show(line, cheeringTeam.logo);
+        Progress.Commentary.Show(line, cheeringTeam);
     }
 
     /// <summary>The innings before the newest card are over, and their cards are left as they are.</summary>

@@ -12,7 +12,7 @@ public partial class HomeRunBanner : VantrelComponent
     {
         Headline.Text = GetString(runs == GrandSlamRuns ? "game_grand_slam" : "game_home_run");
         Caption.Text = GetString(runs > 1 ? "game_home_run_runs" : "game_home_run_solo", batter.name, runs);
-        TeamLogo.Logo = team.logo;
+        TeamLogo.SetTeam(team);
 
         AnimationUtils.Pop(this);
         AnimationUtils.FadeIn(this).Then(

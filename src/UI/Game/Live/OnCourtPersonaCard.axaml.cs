@@ -10,12 +10,13 @@ public partial class OnCourtPersonaCard : VantrelComponent
 
     public OnCourtPersonaCard() => InitializeComponent();
 
-    public void Show(string text, string? logo)
+    public void Show(string text, SportsTeam team)
     {
         if (IsVisible)
             return;
 
-        (OnCourtText.Markup, TeamLogo.Logo) = (text, logo);
+        OnCourtText.Markup = text;
+        TeamLogo.SetTeam(team);
         AnimationUtils.Pop(this);
         AnimationUtils.FadeIn(this).Then(() =>
         {

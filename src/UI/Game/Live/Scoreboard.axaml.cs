@@ -11,9 +11,10 @@ public partial class Scoreboard : VantrelComponent
 
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
     {
-        (HomeTeamLabel.Text, HomeTeamLogo.Logo) = (homeTeam.teamCompleteName, homeTeam.logo);
-        (VisitorTeamLabel.Text, VisitorTeamLogo.Logo) = (visitorTeam.teamCompleteName, visitorTeam.logo);
-        (TeamHeaderImage.City, TeamHeaderImage.Tint) = (homeTeam.city, Palette.FillOf(homeTeam.ClubColor()).Color);
+        (HomeTeamLabel.Text, VisitorTeamLabel.Text) = (homeTeam.teamCompleteName, visitorTeam.teamCompleteName);
+        HomeTeamLogo.SetTeam(homeTeam);
+        VisitorTeamLogo.SetTeam(visitorTeam);
+        TeamHeaderImage.SetTeam(homeTeam);
     }
 
     public void SetScore(int home, int visitor)

@@ -15,7 +15,8 @@ public partial class GameSummaryCard : VantrelComponent
     {
         var winner = game.Winner;
         CardTitle.Text = GetString("team_win_message", winner.city);
-        (WinnerLogo.Logo, WinnerWash.Tint) = (winner.logo, Palette.FillOf(winner.ClubColor()).Color);
+        WinnerLogo.SetTeam(winner);
+        WinnerWash.Tint = winner.FillColor();
         Runs.SetGame(game);
         FindNotableBatter(winner, game.BattingLog(game.HasHomeWon));
         FindNotablePitcher(winner, game.BattingLog(!game.HasHomeWon));

@@ -17,7 +17,7 @@ public partial class CityCell : VantrelComponent
         City = city;
         CityName.Text = city.name;
         CityBackground.City = city.name;
-        CityLogo.Logo = city.logo;
+        (CityLogo.Logo, CityLogo.Tint) = (city.logo, Palette.FillOf(ColorUtils.ParseColor(city.color)).Color);
         Conference.Text = city.IsCustom() ? GetString("create_team_custom_hint") : GetStringArray("conferences")[city.conference];
     }
 }

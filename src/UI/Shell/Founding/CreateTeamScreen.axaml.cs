@@ -101,7 +101,7 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     private void OnSelectLogoClick(object? sender, RoutedEventArgs e)
     {
         if (selectedCity?.IsCustom() == true)
-            AddDialog(new TeamLogoPicker()).Show(this, showsLocked: false, trainingPoints: 0);
+            AddDialog(new TeamLogoPicker { Tint = DetailsLogo.Tint }).Show(this, showsLocked: false, trainingPoints: 0);
     }
 
     private void OnColorSelected(object? sender, SelectionChangedEventArgs e)
@@ -114,9 +114,9 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         ShowClubColor();
     }
 
-    /// <summary>A colour chosen for the custom city stays in force for every other, and the banner shows it.</summary>
-    private void ShowClubColor() =>
-        DetailsBackground.Tint = Palette.FillOf(ColorUtils.ParseColor(selectedCustomColor?.code ?? selectedCity?.color)).Color;
+    /// <summary>A colour chosen for the custom city stays in force for every other, and the preview shows it.</summary>
+    private void ShowClubColor() => DetailsLogo.Tint = DetailsBackground.Tint =
+        Palette.FillOf(ColorUtils.ParseColor(selectedCustomColor?.code ?? selectedCity?.color)).Color;
 
     private void OnMainMenuClick(object? sender, RoutedEventArgs e) => RunAction(MainScene.LeaveCareer);
 }

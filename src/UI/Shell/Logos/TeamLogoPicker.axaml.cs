@@ -10,6 +10,9 @@ public partial class TeamLogoPicker : GamePopup
 
     public TeamLogoPicker() => InitializeComponent();
 
+    /// <summary>The colour of the club that will wear the crest.</summary>
+    public Color? Tint { get; init; }
+
     private static DataContainer Data => DataContainer.Instance;
 
     /// <param name="showsLocked">Counts only the first time, when the grid is built.</param>
@@ -41,7 +44,7 @@ public partial class TeamLogoPicker : GamePopup
 
     private TeamLogoPickerCell CreateCell(TeamName? entry, string logo)
     {
-        var cell = new TeamLogoPickerCell();
+        var cell = new TeamLogoPickerCell { TeamLogoImage = { Tint = Tint } };
         cell.SetTeamLogo(entry, logo, entry is not null && IsLocked(entry));
         cell.CellButton.OnClick(() =>
         {
@@ -55,7 +58,7 @@ public partial class TeamLogoPicker : GamePopup
 
     private void ShowUnlockPopup(TeamName entry, TeamLogoPickerCell cell)
     {
-        var popup = Screen.AddDialog(new UnlockLogoPopup(entry, currentTrainingPoints));
+        var popup = Screen.AddDialog(new UnlockLogoPopup(entry, currentTrainingPoints) { LogoImage = { Tint = Tint } });
         popup.UnlockButton.OnClick(() => OnUnlockClick(popup, entry, cell));
         popup.Show();
     }

@@ -8,7 +8,7 @@ public partial class DraftDayCard : VantrelComponent
     public void Show(List<BaseballTeam> listSortedTeams, BaseballTeam coachTeam, int rounds)
     {
         var place = listSortedTeams.FindIndex(team => team.id == coachTeam.id);
-        TeamLogo.Logo = coachTeam.logo;
+        TeamLogo.SetTeam(coachTeam);
         Briefing.Text = GetString("draft_day_briefing", rounds, Strings.getOrdinalFor(place + 1));
         Order.Define<BaseballTeam>()
             .Rank()

@@ -81,8 +81,8 @@ public partial class DraftScreen
     {
         UpdateDraftTurnLabel();
         LoadingTitle.Text = Room.IsUserTurn ? GetString("draft_your_pick") : GetString("draft_loading_text", team.teamCompleteName);
-        LoadingImage.Logo = team.logo;
-        ClockWash.Tint = Palette.FillOf(team.ClubColor()).Color;
+        LoadingImage.SetTeam(team);
+        ClockWash.Tint = team.FillColor();
         Details.SetUserTurn(Room.IsUserTurn);
         AnimationUtils.Pop(LoadingImage);
     }

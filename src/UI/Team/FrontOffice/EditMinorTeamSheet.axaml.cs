@@ -22,12 +22,12 @@ public partial class EditMinorTeamSheet : ClubEditSheet, ITeamLogoPickerListener
     {
         TeamNameInput.Text = MinorTeam.Name;
         TeamCityInput.Text = MinorTeam.City;
-        TeamLogo.Logo = MinorTeam.Logo;
+        (TeamLogo.Logo, TeamLogo.Tint) = (MinorTeam.Logo, Palette.Accent.Color);
         selectedLogo = null;
     }
 
     private void OnSelectLogoClick(object? sender, RoutedEventArgs e) =>
-        Screen.AddDialog(new TeamLogoPicker()).Show(this, showsLocked: false, trainingPoints: 0);
+        Screen.AddDialog(new TeamLogoPicker { Tint = TeamLogo.Tint }).Show(this, showsLocked: false, trainingPoints: 0);
 
     private void OnValidateClick(object? sender, RoutedEventArgs e) => RunAction(() =>
     {

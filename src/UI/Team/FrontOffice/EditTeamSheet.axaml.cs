@@ -24,7 +24,7 @@ public partial class EditTeamSheet : ClubEditSheet, ITeamLogoPickerListener
     {
         TeamNameInput.Text = EditedTeam.name;
         CityNameInput.Text = EditedTeam.city;
-        TeamLogo.Logo = EditedTeam.logo;
+        TeamLogo.SetTeam(EditedTeam);
         InitColorsSpinner();
         selectedLogo = null;
         selectedCustomColor = null;
@@ -42,6 +42,7 @@ public partial class EditTeamSheet : ClubEditSheet, ITeamLogoPickerListener
     {
         CustomColorLabel.Foreground = Palette.TextOf(color);
         ColorSwatch.Background = color.ToBrush();
+        TeamLogo.Tint = Palette.FillOf(color).Color;
     }
 
     private void OnColorSelected(object? sender, SelectionChangedEventArgs e)
@@ -55,7 +56,7 @@ public partial class EditTeamSheet : ClubEditSheet, ITeamLogoPickerListener
 
     /// <summary>The user's club pays for a locked crest, whichever club will wear it.</summary>
     private void OnSelectLogoClick(object? sender, RoutedEventArgs e) =>
-        Screen.AddDialog(new TeamLogoPicker()).Show(this, showsLocked: true, coachTeam.TrainingPoints);
+        Screen.AddDialog(new TeamLogoPicker { Tint = TeamLogo.Tint }).Show(this, showsLocked: true, coachTeam.TrainingPoints);
 
     private void OnValidateClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {

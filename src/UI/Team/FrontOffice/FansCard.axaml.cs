@@ -21,7 +21,7 @@ public partial class FansCard : VantrelComponent
         var fans = team.popularity;
         FansLabel.Text = GetString("fans_number", fans);
         CurrentBonusLabel.Text = GetString("fans_current_bonus", Math.Min(HighestBonus, fans / FansPerLevel * BonusPerLevel));
-        FansTeamIcon.Logo = team.logo;
+        FansTeamIcon.SetTeam(team);
         PopularityProgressBar.Maximum = PLATINIUM_LEVEL_FANS;
         PopularityProgressBar.Value = fans;
         foreach (var (level, label) in PopularityLevelLabels.Children.Index())

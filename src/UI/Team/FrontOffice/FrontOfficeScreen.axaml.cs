@@ -26,8 +26,8 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
     private void UpdateUi()
     {
         TeamHeaderImage.City = coachTeam.city;
-        TeamHeaderImage.Tint = Palette.FillOf(coachTeam.ClubColor()).Color;
-        TeamHeaderLogo.Logo = coachTeam.logo;
+        TeamHeaderImage.Tint = coachTeam.FillColor();
+        TeamHeaderLogo.SetTeam(coachTeam);
         TeamName.Text = coachTeam.teamCompleteName;
         NextDraftPickLabel.IsVisible = coachTeam.draftOrder >= 0 && season.currentDay < season.draftDay;
         NextDraftPickLabel.Text = GetString("draft_pick_number_formatter", Strings.getOrdinalFor(coachTeam.draftOrder + 1));

@@ -7,7 +7,7 @@ public partial class LeaderCard : VantrelComponent
 
     public void Show(SportsTeam club, string name, string detail, string figure, string? explanation)
     {
-        LeaderCrest.Logo = club.logo;
+        LeaderCrest.SetTeam(club);
         LeaderName.Text = name;
         LeaderDetail.Text = detail;
         LeaderFigure.Text = figure;

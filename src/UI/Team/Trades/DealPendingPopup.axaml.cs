@@ -14,8 +14,8 @@ public partial class DealPendingPopup : GamePopup
     /// <summary>True when the time runs out. Every other way out, the screen closing included, is an undo.</summary>
     public Task<bool> Show(SportsTeam coachTeam, SportsTeam secondTeam)
     {
-        CoachTeamLogo.Logo = coachTeam.logo;
-        SecondTeamLogo.Logo = secondTeam.logo;
+        CoachTeamLogo.SetTeam(coachTeam);
+        SecondTeamLogo.SetTeam(secondTeam);
         Show();
         Tween.Run(this, nameof(Countdown), UndoSeconds, progress => Countdown.Value = progress, new LinearEasing()).Then(() =>
         {

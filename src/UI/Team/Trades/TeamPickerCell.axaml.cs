@@ -7,7 +7,7 @@ public partial class TeamPickerCell : VantrelComponent
     public void SetTeam(SportsTeam team)
     {
         TeamBackground.Background = team.FillBrush();
-        TeamLogo.Logo = team.logo;
+        TeamLogo.SetTeam(team);
         TeamName.Text = team.teamCompleteName;
         TeamPayroll.Text = GetString("trade_team_payroll", team.moneyForFreeAgents);
     }

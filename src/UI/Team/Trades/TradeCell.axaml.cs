@@ -9,8 +9,8 @@ public partial class TradeCell : VantrelComponent
 
     public void SetOffer(TradeOffer offer, BaseballTeam coachTeam, BaseballTeam proposingTeam)
     {
-        Wash.Tint = Palette.FillOf(proposingTeam.ClubColor()).Color;
-        TeamLogo.Logo = proposingTeam.logo;
+        Wash.Tint = proposingTeam.FillColor();
+        TeamLogo.SetTeam(proposingTeam);
         OfferPlayer.Text = GetString("trade_offer_card_title", proposingTeam.city);
         OfferDetails.Text = GetString(
             "trade_details",

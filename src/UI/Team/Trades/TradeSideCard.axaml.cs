@@ -16,8 +16,8 @@ public partial class TradeSideCard : VantrelComponent
 
     public void ShowClub(BaseballTeam club)
     {
-        Wash.Tint = Palette.FillOf(club.ClubColor()).Color;
-        TeamLogo.Logo = club.logo;
+        Wash.Tint = club.FillColor();
+        TeamLogo.SetTeam(club);
         OfferTitle.Text = GetString("trade_second_team_offer_formatter", club.teamCompleteName);
         OfferTitle.Foreground = club.TextBrush();
         Payroll.Text = GetString("trade_team_payroll", club.moneyForFreeAgents);

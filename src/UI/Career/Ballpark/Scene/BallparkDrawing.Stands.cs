@@ -173,7 +173,7 @@ internal sealed partial class BallparkDrawing
             Fill(context, club, peak, peak + new Vector(10, 2.5), peak + new Vector(0, 5.5));
         }
 
-        if (TeamUiUtils.GetTeamLogo(team.logo) is not { } crest)
+        if (TeamUiUtils.GetTeamLogo(team.logo, team.FillColor()) is not { } crest)
             return;
 
         var side = 22 + 8 * plan.DeckSpans.Length;

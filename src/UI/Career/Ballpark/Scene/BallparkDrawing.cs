@@ -21,7 +21,7 @@ internal sealed partial class BallparkDrawing(BallparkPlan plan, SportsTeam team
     private static readonly Color Lamplight = Color.Parse("#FFE3A1");
     private static readonly Color Chalk = Color.Parse("#F3EBDA");
 
-    private readonly Color club = Palette.FillOf(team.ClubColor()).Color;
+    private readonly Color club = team.FillColor();
 
     /// <summary>The share of the seats that are taken, from 0 to 1.</summary>
     public double Turnout { get; init; }
