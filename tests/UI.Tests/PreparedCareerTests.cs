@@ -1,5 +1,4 @@
 using Orbellic.Harness.Careers;
-using Orbellic.Harness.Screens;
 
 namespace Orbellic.UI.Tests;
 

@@ -1,6 +1,5 @@
 using Orbellic.UI.Team.Contracts;
 using TarvoEngine20.Baseball.Management;
-using TarvoEngine20.Baseball.Players;
 
 namespace Orbellic.UI.Tests.Team;
 

@@ -1,7 +1,4 @@
 using Orbellic.UI.Team.Players;
-using TarvoEngine20.Baseball;
-using TarvoEngine20.Baseball.Players;
-using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Baseball.Trades;
 using TarvoEngine20.Features.Goals;
 

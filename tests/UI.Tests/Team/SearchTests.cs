@@ -1,7 +1,6 @@
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Search;
-using TarvoEngine20.Baseball.Players;
 
 namespace Orbellic.UI.Tests.Team;
 

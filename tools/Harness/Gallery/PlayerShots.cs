@@ -1,7 +1,6 @@
 using Orbellic.Harness.Screens;
 using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Search;
-using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Features.Goals;
 using TarvoEngine20.Text.Traits;
 

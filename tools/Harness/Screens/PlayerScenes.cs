@@ -1,5 +1,4 @@
 using Orbellic.UI.Team.Players;
-using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Features.Goals;
 
 namespace Orbellic.Harness.Screens;

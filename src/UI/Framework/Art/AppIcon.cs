@@ -1,7 +1,4 @@
-using Avalonia;
-using Avalonia.Controls;
 using Avalonia.Media.Imaging;
-using Material.Icons;
 
 namespace Orbellic.UI.Framework.Art;
 

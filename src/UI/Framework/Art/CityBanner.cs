@@ -1,7 +1,3 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Media;
-
 namespace Orbellic.UI.Framework.Art;
 
 /// <summary>A city's skyline, filling whatever area it is given, under a sky of the city's or the club's colour.</summary>

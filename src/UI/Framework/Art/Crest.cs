@@ -1,7 +1,3 @@
-using Avalonia;
-using Avalonia.Controls;
-using Avalonia.Media;
-
 namespace Orbellic.UI.Framework.Art;
 
 /// <summary>A club's crest. Give it a width or a height; without a logo it draws nothing.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Avalonia;
-using Avalonia.Media;
 
 namespace Orbellic.UI.Framework.Art;
 

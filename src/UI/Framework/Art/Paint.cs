@@ -1,7 +1,4 @@
-using Avalonia;
-using Avalonia.Media;
 using Avalonia.Media.Immutable;
-using Material.Icons;
 
 namespace Orbellic.UI.Framework.Art;
 

@@ -1,6 +1,3 @@
-using Avalonia;
-using Avalonia.Media;
-
 namespace Orbellic.UI.Framework.Art;
 
 internal sealed partial class SkylineImage

@@ -1,6 +1,3 @@
-using Avalonia;
-using Avalonia.Media;
-
 namespace Orbellic.UI.Framework.Art;
 
 /// <summary>

@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using Avalonia.Media;
 using Avalonia.Svg.Skia;
-using Material.Icons;
 using Newtonsoft.Json;
 
 namespace Orbellic.UI.Framework.Art;

@@ -1,5 +1,3 @@
-using Avalonia.Media;
-
 namespace Orbellic.UI.Framework.Art;
 
 public static class TeamUiUtils

@@ -1,4 +1,3 @@
-using Avalonia.Controls;
 using Avalonia.Input.Platform;
 
 namespace Orbellic.UI.Framework.Device;

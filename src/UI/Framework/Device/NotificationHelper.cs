@@ -1,5 +1,3 @@
-using Avalonia.Threading;
-
 namespace Orbellic.UI.Framework.Device;
 
 /// <summary>Notifications, shown as toasts for as long as the game runs.</summary>

@@ -1,5 +1,3 @@
-using Avalonia.Media.Immutable;
-
 namespace Orbellic.UI.Framework.Theme;
 
 /// <summary>The palette's colours by the role they play in the game's rules, and the reading of stored colours.</summary>

@@ -1,4 +1,3 @@
-using TarvoEngine20.Baseball.Game;
 using static TarvoEngine20.Baseball.Game.GameHit;
 
 namespace Orbellic.Engine.Tests.Baseball.Game;

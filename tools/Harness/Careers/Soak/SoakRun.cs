@@ -1,6 +1,5 @@
 using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball;
-using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Challenges;
