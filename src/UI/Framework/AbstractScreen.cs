@@ -68,6 +68,8 @@ public abstract class AbstractScreen : VantrelComponent
     }
 
     /// <summary>Closes a screen that finds, on entry, that it has nothing to show.</summary>
+    public void FinishSoon(int frames = 2) => FinishAfter(frames * FrameMilliseconds);
+
     public void FinishSoon() => FinishAfter(NothingToShowDelayMs);
 
     public void FinishAfter(double milliseconds) => RunTask(async () =>
@@ -110,6 +112,12 @@ public abstract class AbstractScreen : VantrelComponent
             Logger.logException(exception);
         }
     }
+
+    public void SeeLineup(string teamId) => NavigateToScreen("LineupScreen", new LineupArgs { TeamId = teamId });
+
+    public void SeeFreeAgents() => NavigateToScreen("LineupScreen", new LineupArgs { IsFreeAgents = true });
+
+    public void SeeBeginnerGuide() => NavigateToScreen("More/Help", new HelpArgs(isBeginnerGuide: true));
 
     public void DisplayOrvikArticle(string articleId) => NavigateToScreen("Inbox/OrvikScreen", new OrvikArgs(articleId));
 

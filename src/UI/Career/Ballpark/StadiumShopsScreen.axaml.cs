@@ -6,8 +6,6 @@ namespace Orbellic.UI.Career.Ballpark;
 [Screen("Stadium/StadiumShops")]
 public partial class StadiumShopsScreen : StadiumBaseScreen
 {
-    private const int EmptyCloseDelayMs = 32;
-
     private bool isDecorationMode;
 
     public StadiumShopsScreen() => InitializeComponent();
@@ -38,7 +36,7 @@ public partial class StadiumShopsScreen : StadiumBaseScreen
         if (Offers.Children.Count == 0)
         {
             ToastWithTranslation("stadium_shops_no_more");
-            FinishAfter(EmptyCloseDelayMs);
+            FinishSoon();
         }
 
         SendEvent(isDecorationMode ? AnalyticsConstants.SCREEN_STADIUM_DECORATIONS : AnalyticsConstants.SCREEN_STADIUM_SHOPS);

@@ -14,8 +14,7 @@ public partial class ChallengesScreen
     {
         rewardedChallenge = null;
         Board.IsVisible = true;
-        Tween.Fade(RewardLayout, 0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase())
-            .Then(() => RewardLayout.IsVisible = false);
+        AnimationUtils.Conceal(RewardLayout);
     }
 
     private void FinishChallenge(Challenge challenge)

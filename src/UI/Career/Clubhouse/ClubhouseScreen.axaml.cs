@@ -51,8 +51,7 @@ public partial class ClubhouseScreen : AbstractPlayerScreen
     private void OnRosterClick(object? sender, RoutedEventArgs e) =>
         NavigateToScreen("LineupScreen", new LineupArgs { TeamId = coachTeam.id, IsRosterMode = true });
 
-    private void OnFreeAgentsClick(object? sender, RoutedEventArgs e) =>
-        NavigateToScreen("LineupScreen", new LineupArgs { IsFreeAgents = true });
+    private void OnFreeAgentsClick(object? sender, RoutedEventArgs e) => SeeFreeAgents();
 
     private void OnMinorTeamClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Clubhouse/MinorTeamScreen");
 

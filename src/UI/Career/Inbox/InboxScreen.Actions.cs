@@ -22,7 +22,7 @@ public partial class InboxScreen
         {
             DRAFT_TAG => new(GetString("inbox_draft_action"), OpenDraftScreen),
             DRAFT_RANKINGS_TAG => new(GetString("inbox_draft_rankings_action"), OpenArticle),
-            FREE_AGENCY_TAG => new(GetString("free_agents"), OpenFreeAgents),
+            FREE_AGENCY_TAG => new(GetString("free_agents"), SeeFreeAgents),
             POWER_RANKINGS_TAG => new(GetString("inbox_power_rankings"), OpenArticle),
             MVP_BATTERS_RACE_TAG or MVP_PITCHERS_RACE_TAG => new(GetString("inbox_rankings"), OpenRankings),
             TRADES_TAG when HasTradeOffers => new(GetString("trade_offers"), OpenTradesScreen),
@@ -45,8 +45,6 @@ public partial class InboxScreen
 
         void OpenRankings() => NavigateToScreen("Lineup/Rankings", new RankingsArgs(message.tag == MVP_BATTERS_RACE_TAG));
     }
-
-    private void OpenFreeAgents() => NavigateToScreen("LineupScreen", new LineupArgs { IsFreeAgents = true });
 
     private void RateTheApp()
     {

@@ -7,8 +7,6 @@ namespace Orbellic.UI.Career.Inbox;
 [Screen("InboxScreen")]
 public partial class InboxScreen : AbstractPlayerScreen
 {
-    private static readonly Point SlideStart = new(0, 200);
-
     /// <summary>Null as soon as the letter starts to fade, so that its buttons stop answering.</summary>
     private PostmanMessage? selectedMessage;
 
@@ -82,11 +80,8 @@ public partial class InboxScreen : AbstractPlayerScreen
     private void ShowDetails()
     {
         NoSelectionView.IsVisible = false;
-        DetailsLayout.IsVisible = true;
-        DetailsLayout.Opacity = 0;
         DetailsScroller.ScrollToHome();
-        Tween.Fade(DetailsLayout, 1, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetShowEase());
-        Tween.Move(DetailsLayout, SlideStart, default, AnimationUtils.LONG_ANIMATION_TIME, AnimationUtils.GetShowEase());
+        AnimationUtils.RevealFromBelow(DetailsLayout);
     }
 
     private void CloseDetails()
@@ -94,8 +89,7 @@ public partial class InboxScreen : AbstractPlayerScreen
         selectedMessage = null;
         NoSelectionView.IsVisible = true;
         RefreshRows();
-        Tween.Fade(DetailsLayout, 0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase())
-            .Then(() => DetailsLayout.IsVisible = false);
+        AnimationUtils.Conceal(DetailsLayout);
     }
 
     private (SportsTeam Team, SportsPlayer Player)? FindAuthor(PostmanMessage message) =>

@@ -31,6 +31,4 @@ public partial class ScoutEditSheet : GameBottomSheet
         Hide();
         onEdited();
     });
-
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
 }

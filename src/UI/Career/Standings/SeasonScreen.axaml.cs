@@ -32,7 +32,7 @@ public partial class SeasonScreen : AbstractPlayerScreen
         SelectTab(PlayoffsButton.IsVisible ? SeasonTab.Playoffs : selectedTabIndex);
     }
 
-    public void OnTeamClick(SportsTeam team) => NavigateToScreen("LineupScreen", new LineupArgs { TeamId = team.id });
+    public void OnTeamClick(SportsTeam team) => SeeLineup(team.id);
 
     public void OnGameScoreClick(GameScore gameScore)
     {

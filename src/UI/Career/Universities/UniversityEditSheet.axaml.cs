@@ -28,6 +28,4 @@ public partial class UniversityEditSheet : GameBottomSheet
         await UniversityEngine.GetInstance().SaveListUniversities();
         onEdited();
     });
-
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
 }

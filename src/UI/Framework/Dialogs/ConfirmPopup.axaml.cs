@@ -26,8 +26,6 @@ public partial class ConfirmPopup : GamePopup
 
     private void OnConfirmClick(object? sender, RoutedEventArgs e) => Answer(true, AvailableSounds.CLICK);
 
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
-
     private void Answer(bool isConfirmed, AvailableSounds sound)
     {
         base.Hide();

@@ -77,6 +77,8 @@ public abstract class GameDialog : VantrelComponent
     /// <summary>What Escape, the scrim and the close button do.</summary>
     protected abstract void Dismiss();
 
+    protected void OnCancelClick(object? sender, RoutedEventArgs e) => Dismiss();
+
     protected override void OnApplyTemplate(TemplateAppliedEventArgs e)
     {
         base.OnApplyTemplate(e);

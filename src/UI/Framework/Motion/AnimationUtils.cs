@@ -11,6 +11,7 @@ public static class AnimationUtils
     private const double RefreshTime = 0.3;
     private const double RefreshDelay = 0.1;
     private const double PopScale = 0.6;
+    private const double RevealDepth = 200;
 
     public static Easing GetShowEase() => new SineEaseIn();
 
@@ -28,6 +29,23 @@ public static class AnimationUtils
 
     public static Tween FadeOut(Control target, bool shouldDisable = true) =>
         Tween.Fade(target, 0, MEDIUM_ANIMATION_TIME).Then(() => target.IsVisible &= !shouldDisable);
+
+    /// <summary>Brings in a pane of details, with the ease of a dialog.</summary>
+    public static Tween Reveal(Control pane)
+    {
+        pane.IsVisible = true;
+        pane.Opacity = 0;
+        return Tween.Fade(pane, 1, MEDIUM_ANIMATION_TIME, GetShowEase());
+    }
+
+    public static Tween RevealFromBelow(Control pane)
+    {
+        Reveal(pane);
+        return Tween.Move(pane, new Point(0, RevealDepth), default, LONG_ANIMATION_TIME, GetShowEase());
+    }
+
+    public static Tween Conceal(Control pane) =>
+        Tween.Fade(pane, 0, MEDIUM_ANIMATION_TIME, GetHideEase()).Then(() => pane.IsVisible = false);
 
     /// <summary>Dims a list and brings it back, to show that a tab or filter has changed it.</summary>
     public static Tween Refresh(Control target)

@@ -16,6 +16,6 @@ public partial class NewPlayerPopup : GamePopup
     private void OnGuideClick(object? sender, RoutedEventArgs e)
     {
         Hide();
-        Screen.NavigateToScreen("More/Help", new HelpArgs(isBeginnerGuide: true));
+        Screen.SeeBeginnerGuide();
     }
 }

@@ -44,7 +44,7 @@ public partial class NextGameScreen : AbstractPlayerScreen
     public void SeeNextGameTeam(bool isHomeTeam)
     {
         if (TodaysGame is { } game)
-            NavigateToScreen("LineupScreen", new LineupArgs { TeamId = isHomeTeam ? game.homeTeamId : game.visitorTeamId });
+            SeeLineup(isHomeTeam ? game.homeTeamId : game.visitorTeamId);
     }
 
     private async Task Enter(bool fromBack)
@@ -180,8 +180,7 @@ public partial class NextGameScreen : AbstractPlayerScreen
 
     private void OnLeaderboardsClick(object? sender, RoutedEventArgs e) => ToastWithTranslation("online_not_available");
 
-    private void OnBeginnerGuideClick(object? sender, RoutedEventArgs e) =>
-        NavigateToScreen("More/Help", new HelpArgs(isBeginnerGuide: true));
+    private void OnBeginnerGuideClick(object? sender, RoutedEventArgs e) => SeeBeginnerGuide();
 
     private void OnHomeTeamClick(object? sender, RoutedEventArgs e) => SeeNextGameTeam(isHomeTeam: true);
 

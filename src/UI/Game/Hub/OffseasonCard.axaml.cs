@@ -34,8 +34,7 @@ public partial class OffseasonCard : VantrelComponent
     private void OnRosterClick(object? sender, RoutedEventArgs e) =>
         Hub.NavigateToScreen("LineupScreen", new LineupArgs { IsRosterMode = true, TeamId = Hub.coachTeam.id });
 
-    private void OnFreeAgentsClick(object? sender, RoutedEventArgs e) =>
-        Hub.NavigateToScreen("LineupScreen", new LineupArgs { IsFreeAgents = true });
+    private void OnFreeAgentsClick(object? sender, RoutedEventArgs e) => Hub.SeeFreeAgents();
 
     private void OnAdvanceTimeClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {

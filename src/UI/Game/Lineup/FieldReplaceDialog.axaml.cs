@@ -57,8 +57,6 @@ public partial class FieldReplaceDialog : GameBottomSheet
     private void OnValidateClick(object? sender, RoutedEventArgs e) =>
         ReplacePlayers(others.ElementAtOrDefault(ReplacementSpinner.SelectedIndex));
 
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
-
     private void ReplacePlayers(BaseballBatter? batter)
     {
         replacement.Give(batter);

@@ -140,8 +140,7 @@ public partial class LineupScreen : AbstractPlayerScreen
 
     private void OnFieldClick(object? sender, RoutedEventArgs e) => RunAction(() => NavigateToScreen("Lineup/FieldScreen"));
 
-    private void OnFreeAgentsClick(object? sender, RoutedEventArgs e) =>
-        RunAction(() => NavigateToScreen("LineupScreen", new LineupArgs { IsFreeAgents = true }));
+    private void OnFreeAgentsClick(object? sender, RoutedEventArgs e) => RunAction(SeeFreeAgents);
 
     private void OnAwardsClick(object? sender, RoutedEventArgs e) =>
         RunAction(() => NavigateToScreen("Clubhouse/AwardsScreen", new AwardsArgs(selectedTeam.id)));

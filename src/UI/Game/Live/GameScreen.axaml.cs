@@ -7,7 +7,6 @@ namespace Orbellic.UI.Game.Live;
 [Screen("GameScreen")]
 public partial class GameScreen : AbstractPlayerScreen
 {
-    private const int NoGameCloseDelay = 16;
     private const int SkipHintDelay = 10_000;
 
     private readonly BaseballInGameMessages inGameMessages = BaseballInGameMessages.Load();
@@ -41,7 +40,7 @@ public partial class GameScreen : AbstractPlayerScreen
         if (!fromBack && !TakeUpGame())
         {
             Body.IsVisible = false;
-            FinishAfter(NoGameCloseDelay);
+            FinishSoon(frames: 1);
             return;
         }
 

@@ -25,7 +25,7 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
         game = PlayedGame.Find(season, wanted.GameDayId, wanted.GamescoreId, wanted.MpGameScore);
         if (game is null)
         {
-            FinishAfter(PlayedGame.MissingGameCloseDelay);
+            FinishSoon();
             return;
         }
 

@@ -21,7 +21,7 @@ public partial class GameScoreScreen : AbstractPlayerScreen
 
         if (PlayedGame.Find(season, wanted.GameDayId, wanted.GameScoreId, wanted.MpGameScore) is not { } game)
         {
-            FinishAfter(PlayedGame.MissingGameCloseDelay);
+            FinishSoon();
             return;
         }
 

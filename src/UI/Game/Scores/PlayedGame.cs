@@ -8,9 +8,6 @@ namespace Orbellic.UI.Game.Scores;
 /// <summary>A score with its two clubs, from the career or from the game server.</summary>
 public sealed record PlayedGame(BaseballGameScore Score, BaseballTeam HomeTeam, BaseballTeam VisitorTeam, bool IsMultiplayerGame)
 {
-    /// <summary>How long a screen that was asked for a game it cannot show waits before it closes, in milliseconds.</summary>
-    public const int MissingGameCloseDelay = 32;
-
     public bool HasHomeWon => Score.homeTeamScore > Score.visitorTeamScore;
 
     public BaseballTeam Winner => HasHomeWon ? HomeTeam : VisitorTeam;

@@ -73,9 +73,8 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     private void RevealDetails()
     {
-        CityDetailsLayout.IsVisible = CityDetailsLayout.IsEnabled = true;
-        CityDetailsLayout.Opacity = 0;
-        Tween.Fade(CityDetailsLayout, 1, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetShowEase());
+        CityDetailsLayout.IsEnabled = true;
+        AnimationUtils.Reveal(CityDetailsLayout);
         Tween.Scale(DetailsLogo, LogoStartScale, 1, LogoPopTime, AnimationUtils.GetPopEase());
         ParticleBurst.Play(DetailsLogo);
     }
@@ -83,8 +82,7 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     private void OnBackClick(object? sender, RoutedEventArgs e)
     {
         CityDetailsLayout.IsEnabled = false;
-        Tween.Fade(CityDetailsLayout, 0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase())
-            .Then(() => CityDetailsLayout.IsVisible = false);
+        AnimationUtils.Conceal(CityDetailsLayout);
     }
 
     private void OnTeamCityChange(object? sender, TextChangedEventArgs e) =>

@@ -4,8 +4,6 @@ namespace Orbellic.UI.Shell.Help;
 [Screen("More/Help")]
 public partial class HelpScreen : AbstractScreen
 {
-    private static readonly Point DetailsEntrance = new(0, 200);
-
     private List<HelpMessage> pages = [];
     private HelpMessage? nextPage;
 
@@ -52,10 +50,7 @@ public partial class HelpScreen : AbstractScreen
         NextButton.Content = nextPage?.Title;
 
         Cover.IsVisible = false;
-        DetailsLayout.IsVisible = true;
-        DetailsLayout.Opacity = 0;
-        Tween.Fade(DetailsLayout, 1, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetShowEase());
-        Tween.Move(DetailsLayout, DetailsEntrance, default, AnimationUtils.LONG_ANIMATION_TIME, AnimationUtils.GetShowEase());
+        AnimationUtils.RevealFromBelow(DetailsLayout);
     }
 
     private void MarkInList(int openIndex)
@@ -80,7 +75,6 @@ public partial class HelpScreen : AbstractScreen
     {
         MarkInList(-1);
         Cover.IsVisible = true;
-        Tween.Fade(DetailsLayout, 0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase())
-            .Then(() => DetailsLayout.IsVisible = false);
+        AnimationUtils.Conceal(DetailsLayout);
     }
 }

@@ -11,6 +11,4 @@ internal partial class UnlockLogoPopup : GamePopup
         UnlockButton.IsEnabled = trainingPoints >= entry.LogoPrice;
         PointsLabel.Text = GetString(UnlockButton.IsEnabled ? "logos_points_held" : "logos_points_short", $"{trainingPoints:N0}");
     }
-
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
 }

@@ -33,8 +33,7 @@ public partial class MoreScreen : AbstractScreen
         ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterStep.OpenHelp);
     });
 
-    private void OnBeginnerGuideClick(object? sender, RoutedEventArgs e) =>
-        NavigateToScreen("More/Help", new HelpArgs(isBeginnerGuide: true));
+    private void OnBeginnerGuideClick(object? sender, RoutedEventArgs e) => SeeBeginnerGuide();
 
     private void OnSettingsClick(object? sender, RoutedEventArgs e) => NavigateToScreen("More/Settings");
 

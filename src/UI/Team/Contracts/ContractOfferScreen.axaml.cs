@@ -6,7 +6,6 @@ namespace Orbellic.UI.Team.Contracts;
 [Screen("ContractOffer")]
 public partial class ContractOfferScreen : AbstractPlayerScreen
 {
-    private const int CloseDelay = 32;
     private const double BigStep = 1;
     private const double SmallStep = 0.1;
 
@@ -25,7 +24,7 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
         if (Page.IsVisible)
             UpdateUi();
         else
-            FinishAfter(CloseDelay);
+            FinishSoon();
     }
 
     private static InvalidOperationException NoPlayer() => new("The screen has no player.");

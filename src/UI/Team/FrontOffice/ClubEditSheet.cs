@@ -31,6 +31,4 @@ public abstract class ClubEditSheet : GameBottomSheet
         Hide();
         Validated?.Invoke(this, EventArgs.Empty);
     }
-
-    protected void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
 }

@@ -6,7 +6,6 @@ namespace Orbellic.UI.Team.Players;
 [Screen("Lineup/FavoritePlayer")]
 public partial class FavoritePlayerScreen : AbstractPlayerScreen
 {
-    private const int CloseDelay = 16;
     private const int HelpPage = 20;
 
     public FavoritePlayerScreen() => InitializeComponent();
@@ -23,7 +22,7 @@ public partial class FavoritePlayerScreen : AbstractPlayerScreen
         if (coachTeam.getPlayerById(Goals.GetFavoritePlayerId()) is not { } player)
         {
             Page.IsVisible = false;
-            FinishAfter(CloseDelay);
+            FinishSoon(frames: 1);
             return;
         }
 

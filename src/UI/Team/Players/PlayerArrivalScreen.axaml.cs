@@ -6,7 +6,6 @@ namespace Orbellic.UI.Team.Players;
 [Screen("PlayerArrival")]
 public partial class PlayerArrivalScreen : AbstractPlayerScreen
 {
-    private const int CloseDelay = 32;
     private const double EntranceSeconds = 0.9;
     private const double ConfettiMilliseconds = 1100;
     private const double LingerMilliseconds = 2500;
@@ -23,7 +22,7 @@ public partial class PlayerArrivalScreen : AbstractPlayerScreen
 
         if (coachTeam.getPlayerById((args as PlayerDetailsArgs)?.PlayerId) is not { } selectedPlayer)
         {
-            FinishAfter(CloseDelay);
+            FinishSoon();
             return;
         }
 

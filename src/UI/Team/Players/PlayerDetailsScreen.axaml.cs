@@ -6,8 +6,6 @@ namespace Orbellic.UI.Team.Players;
 [Screen("PlayerDetails")]
 public partial class PlayerDetailsScreen : AbstractPlayerScreen
 {
-    private const int CloseDelay = 16;
-
     private bool isFreeAgent;
     private bool isHof;
     private bool isGameInProgress;
@@ -47,7 +45,7 @@ public partial class PlayerDetailsScreen : AbstractPlayerScreen
         if (Page.IsVisible)
             UpdateUi();
         else
-            FinishAfter(CloseDelay);
+            FinishSoon(frames: 1);
     }
 
     private static InvalidOperationException NoPlayer() => new("The screen has no player.");

@@ -32,7 +32,7 @@ public partial class TeamRankingsScreen : AbstractPlayerScreen
 
     private void OnTabSelected(object? sender, int index) => UpdateTabIndex(index);
 
-    private void OnTeamClick(BaseballTeam team) => NavigateToScreen("LineupScreen", new LineupArgs { TeamId = team.id });
+    private void OnTeamClick(BaseballTeam team) => SeeLineup(team.id);
 
     private void UpdateUi()
     {

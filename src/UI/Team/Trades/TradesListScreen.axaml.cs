@@ -4,8 +4,6 @@ namespace Orbellic.UI.Team.Trades;
 [Screen("Clubhouse/TradesList")]
 public partial class TradesListScreen : AbstractPlayerScreen
 {
-    private const int CloseDelay = 32;
-
     private List<TradeOffer> listOffers = [];
 
     public TradesListScreen() => InitializeComponent();
@@ -37,7 +35,7 @@ public partial class TradesListScreen : AbstractPlayerScreen
         TarvoEngine.CleanTradeOffers(season, listOffers);
         Offers.SetItems(listOffers, CreateCell);
         if (listOffers.Count == 0)
-            FinishAfter(CloseDelay);
+            FinishSoon();
     }
 
     private TradeCell CreateCell(TradeOffer offer)

@@ -6,7 +6,6 @@ namespace Orbellic.UI.Team.Trades;
 [Screen("Clubhouse/Trades")]
 public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 {
-    private const int CloseDelay = 32;
     private const string CityToken = "CITY";
 
     public TradesScreen() => InitializeComponent();
@@ -36,7 +35,7 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
             return;
 
         ToastWithTranslation("trade_error_game_progress");
-        FinishAfter(CloseDelay);
+        FinishSoon();
     }
 
     public void OnTeamClick(SportsTeam team)

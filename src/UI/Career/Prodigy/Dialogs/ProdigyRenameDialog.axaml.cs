@@ -31,6 +31,4 @@ public partial class ProdigyRenameDialog : GamePopup
         Hide();
         (Screen as ProdigyMainScreen)?.UpdateUi();
     });
-
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
 }

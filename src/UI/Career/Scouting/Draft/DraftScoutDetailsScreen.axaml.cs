@@ -7,8 +7,6 @@ namespace Orbellic.UI.Career.Scouting;
 [Screen("Scouting/DraftScoutDetails")]
 public partial class DraftScoutDetailsScreen : AbstractScoutScreen
 {
-    private const int VacantJobCloseDelay = 16;
-
     private DraftScout? scout;
     private DraftScouts.ScoutType scoutType;
 
@@ -32,7 +30,7 @@ public partial class DraftScoutDetailsScreen : AbstractScoutScreen
         if (scout is null)
         {
             Page.IsVisible = false;
-            FinishAfter(VacantJobCloseDelay);
+            FinishSoon(frames: 1);
             return;
         }
 

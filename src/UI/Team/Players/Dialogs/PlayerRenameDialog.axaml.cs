@@ -27,8 +27,6 @@ public partial class PlayerRenameDialog : GameBottomSheet
     private void OnJerseyChanged(object? sender, TextChangedEventArgs e) =>
         JerseyInput.Text = string.Concat((JerseyInput.Text ?? "").Where(char.IsAsciiDigit));
 
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
-
     private void OnValidateClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
         var rename = new PlayerRename(NameInput.Text, NicknameInput.Text, JerseyInput.Text);

@@ -19,6 +19,4 @@ public partial class TrainingSheet : GameBottomSheet
     }
 
     private void OnTrainClick(object? sender, RoutedEventArgs e) => TrainClicked?.Invoke(this, EventArgs.Empty);
-
-    private void OnCancelClick(object? sender, RoutedEventArgs e) => Hide();
 }
