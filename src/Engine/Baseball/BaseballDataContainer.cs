@@ -26,6 +26,10 @@ public sealed class BaseballDataContainer : ISportDataContainer
     /// <summary>The season, for code that only runs inside a career.</summary>
     public BaseballSeason RequireSeason() => GetSeason() ?? throw new InvalidOperationException("The career has no season.");
 
+    /// <summary>The user's club, for code that only runs inside a career.</summary>
+    public static BaseballTeam RequireUserTeam() =>
+        Instance.RequireSeason().RequireTeam(DataContainer.Instance.getPlayerTeamId());
+
     /// <summary>The minor team, for code that only runs inside a baseball career.</summary>
     public static BaseballMinorTeam RequireMinorTeam() => DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()
         ?? throw new InvalidOperationException("The minor team is of another sport.");

@@ -12,7 +12,7 @@ public sealed class DayEndTests : EngineTest
 
     private static BaseballSeason Season => TestCareer.Season;
 
-    private static List<Stadium> Parks => StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+    private static List<Stadium> Parks => TestCareer.Parks;
 
     [Fact]
     public async Task AKillAtAnyOperationOfAGameCloseOrDayEndCountsNothingTwice()

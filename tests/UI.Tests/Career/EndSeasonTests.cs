@@ -21,8 +21,7 @@ public sealed class EndSeasonTests() : ScreenTest(CareerStage.SeasonEnd)
 
         Assert.Equal(("1st", 3), (screen.RankingTitle.Text, screen.StarsContainer.Value));
         Assert.True(Game.Shows("0.610") && Game.Shows("725") && Game.Shows("$0.5M"));
-        var achievements = AchievementsEngine.GetInstance();
-        Assert.True(achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[AchievementIndex.Champion].Id));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.Champion));
 
         var (next, rail) = (Game.CentreOf(screen.NextSeasonButton), Game.CentreOf(Game.Find("Clubhouse")));
         Game.Tap(next);

@@ -22,7 +22,7 @@ public sealed class HonoursTests : ScreenTest
         Assert.All<Control>(
             [screen.AwardsConferenceChampion, screen.TeamAwardsEmpty, screen.AwardsBallparkCard],
             hidden => Assert.False(hidden.IsVisible));
-        Assert.Equal((true, false), (Has(AchievementIndex.HaldenAward), Has(AchievementIndex.MarekAward)));
+        Assert.Equal((true, false), (TestCareer.HasUnlocked(AchievementIndex.HaldenAward), TestCareer.HasUnlocked(AchievementIndex.MarekAward)));
     }
 
     [AvaloniaFact]
@@ -37,7 +37,7 @@ public sealed class HonoursTests : ScreenTest
         var screen = Game.Open<AwardsScreen>(new AwardsArgs(other.id));
 
         Assert.True(screen.MarekTrophy.IsEarned && screen.TeamAwardsEmpty.IsVisible);
-        Assert.False(Has(AchievementIndex.MarekAward));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.MarekAward));
         var visit = challenges.GetStarterChallenges().Single(challenge => challenge.StarterId == StarterStep.OpenAwards);
         Assert.Equal(ChallengeState.WAITING, visit.State);
     }
@@ -53,7 +53,7 @@ public sealed class HonoursTests : ScreenTest
         Game.Open<HofScreen>();
         Game.Click(Game.All<HofPlayerCell>().First());
 
-        Assert.True(Has(AchievementIndex.HallOfFame));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.HallOfFame));
         Assert.IsType<PlayerDetailsScreen>(Game.Top);
     }
 
@@ -78,7 +78,7 @@ public sealed class HonoursTests : ScreenTest
 
         var cell = Game.All<HofPlayerCell>().Single();
         Assert.Equal(("Vance \"<i>Ace\"", honours, summary), (cell.PlayerName.Text, cell.PlayerPosition.Text, cell.PlayerStats.Text));
-        Assert.False(Has(AchievementIndex.HallOfFame));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.HallOfFame));
     }
 
     [AvaloniaFact]
@@ -95,11 +95,5 @@ public sealed class HonoursTests : ScreenTest
         Assert.Equal(($"2/{batters.Count + pitchers.Count}", 10), (screen.Showcase.Figure, screen.Sections.Count));
         Game.Sandbox.Reload();
         Assert.True(LegendsCollectionScreen.IsPlayerUnlocked(pitchers[0]));
-    }
-
-    private static bool Has(int achievementIndex)
-    {
-        var engine = AchievementsEngine.GetInstance();
-        return engine.HasUnlockedAchievement(engine.Achievements.ListAchievements[achievementIndex].Id);
     }
 }

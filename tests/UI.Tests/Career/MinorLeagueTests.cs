@@ -7,7 +7,7 @@ namespace Orbellic.UI.Tests.Career;
 
 public sealed class MinorLeagueTests : ScreenTest
 {
-    private static BaseballMinorTeam Minors => BaseballDataContainer.RequireMinorTeam();
+    private static BaseballMinorTeam Minors => TestCareer.MinorTeam;
 
     [AvaloniaTheory]
     [InlineData(0, 0, false, "0.000 - 1st/5", "minor_team_hint")]

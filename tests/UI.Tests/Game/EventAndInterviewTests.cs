@@ -39,10 +39,9 @@ public sealed class EventAndInterviewTests : ScreenTest
 
         Game.DoubleClick(Game.All<ResponseButton>().Single());
 
-        var achievements = AchievementsEngine.GetInstance();
         Assert.Equal(points - 30, Game.Team.TrainingPoints);
         Assert.True(Game.Shows("Training points: -30"));
-        Assert.True(achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[index].Id));
+        Assert.True(TestCareer.HasUnlocked(index));
     }
 
     [AvaloniaFact]

@@ -65,7 +65,7 @@ public sealed class HubDayTests : ScreenTest
         Game.WaitUntil(() => !hub.IsBusy || !hub.LoadingScreen.IsVisible);
 
         Assert.Equal((83, false), (Game.Season.currentDay, hub.IsBusy));
-        Assert.True(HasUnlocked(AchievementIndex.Playoffs) && HasUnlocked(AchievementIndex.ThirtyFiveWins));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.Playoffs) && TestCareer.HasUnlocked(AchievementIndex.ThirtyFiveWins));
     }
 
     [AvaloniaFact]
@@ -79,7 +79,7 @@ public sealed class HubDayTests : ScreenTest
         Assert.True(hub.IsClosed && Game.Season.isSeasonComplete());
         Assert.Equal("EndSeasonScreen", Game.Top.ScreenName);
         Assert.Contains(IdOf(AchievementIndex.FullSeason), AchievementsEngine.GetInstance().ListAchievementsToUnlock);
-        Assert.False(HasUnlocked(AchievementIndex.Playoffs));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.Playoffs));
     }
 
     [AvaloniaFact]
@@ -131,8 +131,6 @@ public sealed class HubDayTests : ScreenTest
     }
 
     private static string IdOf(int index) => AchievementsEngine.GetInstance().Achievements.ListAchievements[index].Id;
-
-    private static bool HasUnlocked(int index) => AchievementsEngine.GetInstance().HasUnlockedAchievement(IdOf(index));
 
     private void PlayLastRegularSeasonGame(int wins)
     {

@@ -133,10 +133,10 @@ public sealed class LineupTests : ScreenTest
         Game.Team.listBatters[1].uniqueId = "legend";
 
         Game.Open<LineupScreen>();
-        Assert.Equal((true, false), (Has(AchievementIndex.MostValuablePlayer), Has(AchievementIndex.LegendaryPlayer)));
+        Assert.Equal((true, false), (TestCareer.HasUnlocked(AchievementIndex.MostValuablePlayer), TestCareer.HasUnlocked(AchievementIndex.LegendaryPlayer)));
 
         Game.Open<LineupScreen>();
-        Assert.True(Has(AchievementIndex.LegendaryPlayer));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.LegendaryPlayer));
     }
 
     [AvaloniaFact]
@@ -162,11 +162,11 @@ public sealed class LineupTests : ScreenTest
         var lineup = FieldNaturals(defense: 80);
         BaseballTeam.SwapPositions(lineup[0], lineup[1]);
         var markers = Game.Open<FieldScreen>().ListFieldCells;
-        Assert.False(Has(AchievementIndex.StrongDefense));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.StrongDefense));
 
         Game.Click(markers[0]);
         Game.Click(Game.Find<StackPanel>("Suggestions").Children.Single());
-        Assert.Equal((true, false), (Has(AchievementIndex.StrongDefense), Has(AchievementIndex.PerfectDefense)));
+        Assert.Equal((true, false), (TestCareer.HasUnlocked(AchievementIndex.StrongDefense), TestCareer.HasUnlocked(AchievementIndex.PerfectDefense)));
 
         Game.Click(markers[2]);
         Assert.Equal(8, Game.Find<ComboBox>("ReplacementSpinner").ItemCount);
@@ -174,12 +174,6 @@ public sealed class LineupTests : ScreenTest
 
         Game.Sandbox.Reload();
         Assert.Equal(["3B", "2B", "1B"], Game.Team.listBatters.Take(3).Select(batter => batter.currentPosition));
-    }
-
-    private static bool Has(int index)
-    {
-        var engine = AchievementsEngine.GetInstance();
-        return engine.HasUnlockedAchievement(engine.Achievements.ListAchievements[index].Id);
     }
 
     private LineupCell RowOf(BaseballPlayer player) => Game.All<LineupCell>().Single(cell => cell.Player == player);

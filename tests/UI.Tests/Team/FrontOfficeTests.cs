@@ -8,7 +8,7 @@ public sealed class FrontOfficeTests : ScreenTest
 {
     private static DataContainer Data => DataContainer.Instance;
 
-    private static BaseballMinorTeam MinorTeam => Data.getMinorTeam<BaseballMinorTeam>()!;
+    private static BaseballMinorTeam MinorTeam => TestCareer.MinorTeam;
 
     [AvaloniaTheory]
     [InlineData(65, 0)]

@@ -6,7 +6,7 @@ namespace Orbellic.UI.Tests.Team;
 
 public sealed class PlayerDetailsTests : ScreenTest
 {
-    private static BaseballMinorTeam Minors => DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()!;
+    private static BaseballMinorTeam Minors => TestCareer.MinorTeam;
 
     [AvaloniaTheory]
     [InlineData(false)]

@@ -31,8 +31,7 @@ public sealed class TradeTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Empty(Data.getListTradeOffers());
         Assert.Equal(Game.Team, Game.Season.GetPlayerTeamById(receivedId));
         Assert.Equal(morale - 30, Game.Season.RequireTeam(offer.proposingTeamId).getPlayerById(sentId)?.morale);
-        var achievements = AchievementsEngine.GetInstance();
-        Assert.True(achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[AchievementIndex.Trade].Id));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.Trade));
     }
 
     [AvaloniaFact]

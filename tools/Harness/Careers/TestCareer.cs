@@ -2,6 +2,8 @@ using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Draft;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Ballpark;
 
 namespace Orbellic.Harness.Careers;
 
@@ -11,10 +13,20 @@ public static class TestCareer
     /// <summary>The season now held. Ask again after a reload, which replaces it.</summary>
     public static BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
 
-    public static BaseballTeam UserTeam => Season.RequireTeam(DataContainer.Instance.RequirePlayer().TeamId);
+    public static BaseballTeam UserTeam => BaseballDataContainer.RequireUserTeam();
 
-    public static BaseballMinorTeam MinorTeam => DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()
-        ?? throw new InvalidOperationException("The career has no minor team.");
+    public static BaseballMinorTeam MinorTeam => BaseballDataContainer.RequireMinorTeam();
+
+    public static List<Stadium> Parks => StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+
+    public static Stadium UserPark => StadiumEngine.GetInstance().RequireStadium(UserTeam);
+
+    /// <param name="achievement">One of <see cref="AchievementIndex"/>.</param>
+    public static bool HasUnlocked(int achievement)
+    {
+        var engine = AchievementsEngine.GetInstance();
+        return engine.HasUnlockedAchievement(engine.Achievements.ListAchievements[achievement].Id);
+    }
 
     /// <summary>Starts a career in the first city of the tables, with generated rosters, and makes it current.</summary>
     /// <param name="configure">Changes those choices: <c>options => options with { IsWomenLeague = true }</c>.</param>

@@ -50,7 +50,7 @@ public sealed partial class GameDriver : IDisposable
 
     public BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
 
-    public BaseballTeam Team => Season.RequireTeam(DataContainer.Instance.getPlayerTeamId());
+    public BaseballTeam Team => BaseballDataContainer.RequireUserTeam();
 
     /// <summary>Every text that has been toasted, whether or not its turn has come.</summary>
     public IReadOnlyList<string> Toasts => toasts;

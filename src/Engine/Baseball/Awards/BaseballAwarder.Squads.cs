@@ -101,7 +101,7 @@ public static partial class BaseballAwarder
     /// <summary>A catcher's level counts too, since it sets his arm against base stealers.</summary>
     private static int DefensiveMerit(BaseballBatter batter)
     {
-        var arm = batter.preferedPosition == BaseballGameHelper.CatcherPosition ? CatcherPointsPerLevel * batter.playerLevel : 0;
+        var arm = batter.preferedPosition == BaseballBatter.CatcherPosition ? CatcherPointsPerLevel * batter.playerLevel : 0;
         return batter.DefenseRating + arm - batter.SeasonErrors;
     }
 }

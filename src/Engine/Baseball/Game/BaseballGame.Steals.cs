@@ -35,7 +35,7 @@ public sealed partial class BaseballGame
     /// <summary>False when the runner is caught for the third out.</summary>
     private bool tryToStealBase(BaseballBatter stealer, double stealPercentage)
     {
-        var catcher = CurrentTeamPitch.getBatterByPosition(BaseballGameHelper.CatcherPosition);
+        var catcher = CurrentTeamPitch.getBatterByPosition(BaseballBatter.CatcherPosition);
         var isSafe = BaseballGameHelper.tryToStealBase(catcher, stealPercentage, gameConfig);
 
         stealer.increaseStealAttempts(isSafe);

@@ -19,8 +19,6 @@ public static partial class BaseballGameHelper
     public const double MAX_AVG_V3 = 0.32;
     public const string DH_POSITION = BaseballBatter.DH_POSITION;
 
-    internal const string CatcherPosition = "C";
-
     private const double ErrorChance = 0.04;
     private const double HardModeErrorChance = 0.1;
     private const int AverageDefender = 50;

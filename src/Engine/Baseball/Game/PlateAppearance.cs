@@ -199,7 +199,7 @@ internal readonly struct PlateAppearance(BaseballBatter batter, BaseballPitcher 
                 chance += tilt * ExtremeModeEdge;
         }
 
-        return Config.isCatcherSlugfest && batter.currentPosition == CatcherPosition ? chance + SlugfestCatcherEdge : chance;
+        return Config.isCatcherSlugfest && batter.currentPosition == BaseballBatter.CatcherPosition ? chance + SlugfestCatcherEdge : chance;
     }
 
     private double WithInjuries(double chance)

@@ -185,7 +185,7 @@ public partial class BaseballBatter : BaseballPlayer
     public override bool isMvp() => listTitles.Contains(BATTER_TITLE_MVP);
 
     public override bool isReadyForRetirement() =>
-        (AtBat > VeteranAtBats && age >= GameConsts.PLAYER_RETIREMENT_MIN_AGE) || playerLevel == PLAYER_LEVEL_ROOKIE;
+        (AtBat > VeteranAtBats && age >= GameConsts.PLAYER_RETIREMENT_MIN_AGE) || IsRookie();
 
     /// <summary>A batter's titles all come from the league's votes.</summary>
     public override void checkForTitles()
@@ -210,7 +210,7 @@ public partial class BaseballBatter : BaseballPlayer
         if (seasonAtBat <= BaseballGameConsts.MIN_AT_BAT_FOR_EVOLUTION)
             return;
 
-        if (playerLevel == PLAYER_LEVEL_ROOKIE)
+        if (IsRookie())
             playerLevel = PLAYER_LEVEL_NORMAL;
         else if (playerLevel == PLAYER_LEVEL_NORMAL && SeasonOps > BaseballGameConsts.LEVEL_BATTER_REGULAR_OPS)
             playerLevel = PLAYER_LEVEL_ELITE;

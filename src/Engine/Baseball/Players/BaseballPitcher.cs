@@ -181,7 +181,7 @@ public partial class BaseballPitcher : BaseballPlayer
     public override bool isReadyForRetirement()
     {
         var isVeteran = inningsPlayed > (isStarter ? VeteranStarterInnings : VeteranRelieverInnings);
-        return (isVeteran && age >= GameConsts.PLAYER_RETIREMENT_MIN_AGE) || playerLevel == PLAYER_LEVEL_ROOKIE;
+        return (isVeteran && age >= GameConsts.PLAYER_RETIREMENT_MIN_AGE) || IsRookie();
     }
 
     public override bool ShouldRetireBecauseOfPerformance() => Era > WashedUpEra;
@@ -209,7 +209,7 @@ public partial class BaseballPitcher : BaseballPlayer
 
     public override void evolvePlayerIfNeeded()
     {
-        if (playerLevel == PLAYER_LEVEL_ROOKIE && HasOutgrownRookieLevel())
+        if (IsRookie() && HasOutgrownRookieLevel())
             playerLevel = PLAYER_LEVEL_NORMAL;
         else if (playerLevel == PLAYER_LEVEL_NORMAL && HasHadEliteSeason())
             playerLevel = PLAYER_LEVEL_ELITE;
@@ -240,7 +240,7 @@ public partial class BaseballPitcher : BaseballPlayer
         var price = (float)(GetBasePrice() + CareerVorp * 0.0625 / seasonsCount * 0.5 * 4.2f);
         if (playerLevel > PLAYER_LEVEL_ROOKIE)
             price = Math.Max(1, price);
-        if (playerLevel == PLAYER_LEVEL_ALL_STAR)
+        if (IsAllStar())
             price += 1;
 
         price += GetTitlePremium();

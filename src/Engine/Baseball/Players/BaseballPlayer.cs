@@ -222,7 +222,7 @@ public abstract class BaseballPlayer : SportsPlayer
     protected static int RoundPrice(float price) => (int)MathF.Round(Math.Max(0, price), MidpointRounding.ToEven);
 
     protected float CapRookiePrice(float price) =>
-        playerLevel == PLAYER_LEVEL_ROOKIE || currentContract is { isMinorTeam: true } ? Math.Min(price, RookiePriceCap) : price;
+        IsRookie() || currentContract is { isMinorTeam: true } ? Math.Min(price, RookiePriceCap) : price;
 
     protected bool HasAnyTitle(params ReadOnlySpan<int> titles)
     {

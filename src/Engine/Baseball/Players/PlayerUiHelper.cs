@@ -39,4 +39,6 @@ public static class PlayerUiHelper
     public static string FormatInningsPitcher(double innings) => Strings.formatInningsPitcher(innings);
 
     private static bool IsLeftHanded(BaseballPlayer player) => player.hand == BaseballPlayer.HAND_LEFT;
+
+    public static string WithNickname(string name, string? nickname) => nickname.isNotEmpty() ? $"{name} \"{nickname}\"" : name;
 }

@@ -74,7 +74,7 @@ public partial class BaseballSeason
     {
         foreach (var team in ListTeams)
         {
-            var stars = team.GetListAllPlayers().Where(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+            var stars = team.GetListAllPlayers().Where(player => player.IsAllStar());
             foreach (var star in stars)
             {
                 if (!string.IsNullOrEmpty(star.nickname) || RandomExtension.RollD100() > AllStarNicknameChance)

@@ -52,7 +52,7 @@ public partial class BaseballSeason
 
     public override bool IsPlayerWorthyOfTheHall<T>(T player)
     {
-        if (player.playerLevel != SportsPlayer.PLAYER_LEVEL_ALL_STAR)
+        if (!player.IsAllStar())
             return false;
 
         var (allStarTitle, mvpTitle) = player is BaseballPitcher

@@ -8,8 +8,8 @@ public partial class BaseballTeam
 {
     private const int ExtensionMinRating = 85;
     private const double ExtensionBudgetShare = 0.25;
-    private const double RestrictiveSalaryCap = 32;
-    private const double VeryRestrictiveSalaryCap = 24;
+    internal const int RestrictiveSalaryCap = 32;
+    internal const int VeryRestrictiveSalaryCap = 24;
     private const int RebuildingMaxYears = 3;
     private const int ExpiryComplaintMaxAge = 39;
     private const double ExpiryComplaintChance = 0.1;

@@ -69,7 +69,7 @@ public partial class BaseballTeam
 
     /// <summary>Rookies play for nothing; everyone else for his price, up to a cap.</summary>
     public void addContractToPlayerAtTeamGen(BaseballPlayer player) => addContractToPlayerAtTeamGen(
-        player, player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? 0 : Math.Min(MaxGeneratedSalary, player.GetPlayerPrice()));
+        player, player.IsRookie() ? 0 : Math.Min(MaxGeneratedSalary, player.GetPlayerPrice()));
 
     /// <summary>The better the player, the longer he is under contract.</summary>
     public void addContractToPlayerAtTeamGen(BaseballPlayer player, double money)
@@ -125,7 +125,7 @@ public partial class BaseballTeam
         foreach (var original in cityPlayers.Where(player => player.name.isNotEmpty()))
         {
             var player = JsonConverter.FromJson<T>(JsonConverter.ToJson(original));
-            if (player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE)
+            if (player.IsRookie())
                 player.GeneratePotential();
 
             player.OnPlayerGenerated(isRealPlayer: true);

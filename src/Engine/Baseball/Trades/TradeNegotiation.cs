@@ -119,7 +119,7 @@ public sealed partial class TradeNegotiation(BaseballSeason season, BaseballTeam
     private void Conclude()
     {
         // The exchange empties both sides, so whatever reads them comes first.
-        var receivesAllStar = Received.Any(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+        var receivesAllStar = Received.Any(player => player.IsAllStar());
         Announce();
         WithdrawOpeningOffer();
 

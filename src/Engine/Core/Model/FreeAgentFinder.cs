@@ -6,8 +6,6 @@ public static class FreeAgentFinder
     private const int MaxOffersPerSearch = 3;
     private const double MinBudgetShare = 0.2;
     private const double PriceStretch = 1.2;
-    private const int RestrictiveSalaryCap = 32;
-    private const int VeryRestrictiveSalaryCap = 24;
     private const int ShortContractYears = 3;
 
     /// <summary>Places up to three offers, most urgent need first, among the players' pending offers.</summary>
@@ -61,8 +59,8 @@ public static class FreeAgentFinder
 
     private static int? SalaryCap(SportsTeam team) => team.EconomyStrategy switch
     {
-        SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE => VeryRestrictiveSalaryCap,
-        SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE => RestrictiveSalaryCap,
+        SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE => BaseballTeam.VeryRestrictiveSalaryCap,
+        SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE => BaseballTeam.RestrictiveSalaryCap,
         _ => null,
     };
 

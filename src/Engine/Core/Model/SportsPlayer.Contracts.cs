@@ -24,13 +24,13 @@ public abstract partial class SportsPlayer
     /// <summary>Orders players by price, dearest first.</summary>
     public static int PRICE_COMPARATOR(SportsPlayer a, SportsPlayer b) => -a.GetPlayerPrice().CompareTo(b.GetPlayerPrice());
 
-    public float GetBasePrice() => playerLevel == PLAYER_LEVEL_ROOKIE ? Math.Min(MaxPotential, potential) : VeteranBasePrice;
+    public float GetBasePrice() => IsRookie() ? Math.Min(MaxPotential, potential) : VeteranBasePrice;
 
     /// <summary>The capped yearly price that every contract decision and trade rule uses.</summary>
     public int GetPlayerPriceForTrade()
     {
         var price = GetPlayerPrice();
-        if (playerLevel == PLAYER_LEVEL_ALL_STAR)
+        if (IsAllStar())
             price = (int)(price * AllStarPriceFactor);
 
         return Math.Min(price, MaxPrice);

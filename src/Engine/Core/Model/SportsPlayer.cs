@@ -181,6 +181,10 @@ public abstract partial class SportsPlayer
 
     public void AddPopularity(int bonus) => popularity = Math.Min(popularity + bonus, MaxPopularity);
 
+    public bool IsRookie() => playerLevel == PLAYER_LEVEL_ROOKIE;
+
+    public bool IsAllStar() => playerLevel == PLAYER_LEVEL_ALL_STAR;
+
     public bool IsLegendary() => !string.IsNullOrEmpty(uniqueId);
 
     public void GenerateNewId() => id = RandomExtension.GenerateId();

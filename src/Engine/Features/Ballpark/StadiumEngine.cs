@@ -15,6 +15,10 @@ public sealed partial class StadiumEngine
 
     public static StadiumEngine GetInstance() => Shared;
 
+    /// <summary>The ballpark of a club that is known to have one.</summary>
+    public Stadium RequireStadium(SportsTeam team) =>
+        StadiumContainer.GetStadiumByTeamId(team.id) ?? throw new InvalidOperationException("The club has no ballpark.");
+
     public void InitStadiumData(StadiumData data) => StadiumData = data;
 
     public List<Stadium> GenerateStadiumsForTeams<T>(List<T> listTeams, List<string> listNames, string[] stadiumNameFormatters)

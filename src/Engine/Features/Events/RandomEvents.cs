@@ -92,7 +92,7 @@ public sealed class RandomEvents
         var trait = drawn.FindCondition(ConditionType.TRAIT);
 
         if (drawn.RequiresAnAllStar)
-            pool = pool.Where(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+            pool = pool.Where(player => player.IsAllStar());
         if (personality is not null)
             pool = pool.Where(player => player.personality == personality.Value);
         if (trait is not null)

@@ -99,7 +99,7 @@ public sealed partial class ScoutingEngine
         else
             scout.ImproveBatting(EyePerPlayerLevel * player.playerLevel);
 
-        if (player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR)
+        if (player.IsAllStar())
             scout.AddTitle(DraftScout.TITLE_ALL_STAR);
 
         if (player.isMvp())

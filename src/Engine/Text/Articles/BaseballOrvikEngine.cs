@@ -87,9 +87,9 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
             < 15 when pitcher.hand == BaseballPlayer.HAND_LEFT =>
                 Label(RandomExtension.RollD100() < 50 ? PitcherLabel.LeftHander : PitcherLabel.Southpaw),
             < 15 => Label(PitcherLabel.RightHander),
-            < 35 when pitcher.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR => Label(PitcherLabel.AllStar),
+            < 35 when pitcher.IsAllStar() => Label(PitcherLabel.AllStar),
             < 35 when pitcher.uniqueId.isNotEmpty() => Label(PitcherLabel.Legend),
-            < 35 when pitcher.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE => Label(PitcherLabel.Rookie),
+            < 35 when pitcher.IsRookie() => Label(PitcherLabel.Rookie),
             < 50 => Label(PitcherLabel.Any),
             < 60 => Label(pitcher.isStarter ? PitcherLabel.Starter : PitcherLabel.Reliever),
             < 70 when pitcher.nickname.isNotEmpty() => TextTemplate.Literal(pitcher.nickname),
@@ -105,8 +105,8 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
         return RandomExtension.RollD100() switch
         {
             < 10 => Label(batter.hand == BaseballPlayer.HAND_LEFT ? BatterLabel.LeftHander : BatterLabel.RightHander),
-            < 30 when batter.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE => Label(BatterLabel.Rookie),
-            < 30 when batter.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR => Label(BatterLabel.AllStar),
+            < 30 when batter.IsRookie() => Label(BatterLabel.Rookie),
+            < 30 when batter.IsAllStar() => Label(BatterLabel.AllStar),
             < 30 when batter.uniqueId.isNotEmpty() => Label(BatterLabel.Legend),
             < 60 when batter.nickname.isNotEmpty() => TextTemplate.Literal(batter.nickname),
             < 60 when batter.isMvp() => Label(BatterLabel.Mvp),

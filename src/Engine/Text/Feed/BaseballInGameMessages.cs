@@ -50,7 +50,7 @@ public class BaseballInGameMessages
 
     private string DrawLine(MessageTrigger play, SportsPlayer subject)
     {
-        var unfitting = subject.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? MessageTrigger.ALL_STAR : MessageTrigger.ROOKIE;
+        var unfitting = subject.IsRookie() ? MessageTrigger.ALL_STAR : MessageTrigger.ROOKIE;
         return ListMessages
             .Where(line => line.ListTriggers.Contains(play) && !line.ListTriggers.Contains(unfitting))
             .Draw()

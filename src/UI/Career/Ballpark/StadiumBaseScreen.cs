@@ -18,8 +18,7 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        stadium = Engine.StadiumContainer.GetStadiumByTeamId(coachTeam.id)
-            ?? throw new InvalidOperationException("The club has no ballpark.");
+        stadium = Engine.RequireStadium(coachTeam);
         stadiumData = Engine.StadiumData;
     }
 

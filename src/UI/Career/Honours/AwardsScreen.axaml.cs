@@ -111,7 +111,7 @@ public partial class AwardsScreen : AbstractPlayerScreen
 
     private void UpdatePlayerAwards(BaseballTeam team)
     {
-        var allStars = team.GetListAllPlayers().Count(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+        var allStars = team.GetListAllPlayers().Count(player => player.IsAllStar());
         ShowCount(AwardsMvpBatters, "awards_mvp_batters", team.listBatters.Count(batter => batter.isMvp()), team.MvpBattersCount);
         ShowCount(
             AwardsMvpPitchers, "awards_mvp_pitchers", team.listPitchers.Count(pitcher => pitcher.isMvp()), team.MvpPitchersCount);

@@ -21,7 +21,7 @@ public partial class HofPlayerCell : VantrelComponent
     public HofPlayerCell SetPlayer(BaseballPlayer player, SportsTeam team, Action<SportsTeam, SportsPlayer>? clickCallback)
     {
         onClick = () => clickCallback?.Invoke(team, player);
-        PlayerName.Text = player.nickname.isNotEmpty() ? $"{player.name} \"{player.nickname}\"" : player.name;
+        PlayerName.Text = PlayerUiHelper.WithNickname(player.name, player.nickname);
         PlayerPosition.Text = $"{PlayerUiHelper.GetPlayerPositionLabel(this, player)} {GetHonours(player)}";
         PlayerStats.Text = GetPlayerStatsSummary(player);
         JerseyIcon.SetPlayer(player, team.ClubColor());

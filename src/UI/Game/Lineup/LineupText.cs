@@ -35,7 +35,7 @@ internal static class LineupText
 
     private static string Line(BaseballPlayer player, string role, double[] season, double[] career)
     {
-        var (mark, figures) = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? ("(R)", season) : ("", career);
+        var (mark, figures) = player.IsRookie() ? ("(R)", season) : ("", career);
         return $"{player.name}{role}{mark}, {string.Join(", ", figures.Select(figure => figure.toPercentageString()))}";
     }
 

@@ -12,7 +12,7 @@ public partial class DevMenu : GamePopup
 
     private static BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
 
-    private static BaseballTeam UserTeam => Season.RequireTeam(DataContainer.Instance.getPlayerTeamId());
+    private static BaseballTeam UserTeam => BaseballDataContainer.RequireUserTeam();
 
     private void OnAdvanceTenDaysClick(object? sender, RoutedEventArgs e) => AdvanceXDays(DaysPerJump);
 

@@ -8,8 +8,7 @@ public abstract class ClubEditSheet : GameBottomSheet
     /// <summary>Raised when the form has been accepted, for its host to show the change.</summary>
     public event EventHandler? Validated;
 
-    protected static BaseballTeam coachTeam =>
-        BaseballDataContainer.Instance.RequireSeason().RequireTeam(DataContainer.Instance.getPlayerTeamId());
+    protected static BaseballTeam coachTeam => BaseballDataContainer.RequireUserTeam();
 
     public sealed override void Show()
     {

@@ -9,9 +9,7 @@ public partial class EditCoachesSheet : ClubEditSheet
 
     private static BaseballMinorTeam minorTeam => BaseballDataContainer.RequireMinorTeam();
 
-    private static Stadium stadium =>
-        StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(coachTeam.id)
-        ?? throw new InvalidOperationException("The club has no ballpark.");
+    private static Stadium stadium => StadiumEngine.GetInstance().RequireStadium(coachTeam);
 
     protected override void UpdateUi()
     {

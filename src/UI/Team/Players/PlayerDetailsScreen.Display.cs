@@ -20,7 +20,7 @@ public partial class PlayerDetailsScreen
     {
         var player = selectedPlayer;
         Page.SetTeam(selectedTeam);
-        Page.Title = player.nickname.isNotEmpty() ? $"{player.name} \"{player.nickname}\"" : player.name;
+        Page.Title = PlayerUiHelper.WithNickname(player.name, player.nickname);
         Page.Subtitle = isHof ? GetString("hof_title")
             : isFreeAgent ? GetString("player_status_free_agent")
             : isMinorTeam ? GetString("player_status_minor_team")
@@ -45,7 +45,7 @@ public partial class PlayerDetailsScreen
             .Select(tool => new StatsChip { Height = 40 }.SetDetails(tool.Label, tool.Grade).With("wide")));
         DisplaySeasonStats();
         DisplayCareerStats();
-        StatsCard.IsVisible = !(isFreeAgent && IsRookie);
+        StatsCard.IsVisible = !(isFreeAgent && selectedPlayer.IsRookie());
         UpdateDefenseLabel();
     }
 
@@ -61,7 +61,7 @@ public partial class PlayerDetailsScreen
             PitcherStatsCard.SetPlayer(season, Pitcher);
     }
 
-    private void DisplayCareerStats() => BatterStatsCard.ShowsCareer = PitcherStatsCard.ShowsCareer = !IsRookie;
+    private void DisplayCareerStats() => BatterStatsCard.ShowsCareer = PitcherStatsCard.ShowsCareer = !selectedPlayer.IsRookie();
 
     private void UpdateDefenseLabel()
     {

@@ -26,8 +26,6 @@ public partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private BaseballPitcher Pitcher => (BaseballPitcher)selectedPlayer;
 
-    private bool IsRookie => selectedPlayer.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
-
     private bool isPlayerTeam => selectedTeam.id == coachTeam.id;
 
     private bool isMinorTeam => !isHof && Actions.IsInMinorTeam;

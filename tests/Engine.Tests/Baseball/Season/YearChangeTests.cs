@@ -8,7 +8,7 @@ namespace Orbellic.Engine.Tests.Baseball.Season;
 
 public class YearChangeTests : SeasonTest
 {
-    private static BaseballMinorTeam MinorTeam => Data.getMinorTeam<BaseballMinorTeam>()!;
+    private static BaseballMinorTeam MinorTeam => TestCareer.MinorTeam;
 
     [Fact]
     public async Task The_season_change_files_the_year_ages_the_league_and_fires_losing_coaches()

@@ -6,7 +6,7 @@ namespace Orbellic.Engine.Tests.Baseball.Teams;
 
 public class BaseballMinorTeamTests : EngineTest
 {
-    private static BaseballMinorTeam Minors => Data.getMinorTeam<BaseballMinorTeam>()!;
+    private static BaseballMinorTeam Minors => TestCareer.MinorTeam;
 
     [Fact]
     public void APlayerSentDownIsStillPaidSurvivesAReloadAndReturnsToTheBench()

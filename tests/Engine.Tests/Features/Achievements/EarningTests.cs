@@ -47,7 +47,7 @@ public sealed class EarningTests : SeasonTest
 
         CareerDriver.Step();
 
-        Assert.Equal(isEarned, Has(MidSeason));
+        Assert.Equal(isEarned, TestCareer.HasUnlocked(MidSeason));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class EarningTests : SeasonTest
         foreach (var prospect in room.DraftClass.listBatters.Take(12).ToList())
             room.ToggleFavorite(prospect);
 
-        Assert.False(Has(TenProspectsRevealed));
+        Assert.False(TestCareer.HasUnlocked(TenProspectsRevealed));
         CareerDriver.PlayUntil(CareerStep.Draft);
         CareerDriver.Step();
 
@@ -133,7 +133,7 @@ public sealed class EarningTests : SeasonTest
         {
             prodigy.addTitle(BaseballBatter.BATTER_TITLE_MVP);
             new PlayerActions(League, UserTeam, prodigy).UnlockAchievements();
-            Assert.Equal((true, title == 10), (Has(ProdigyJoined), Has(TenMvpTitles)));
+            Assert.Equal((true, title == 10), (TestCareer.HasUnlocked(ProdigyJoined), TestCareer.HasUnlocked(TenMvpTitles)));
         }
     }
 
@@ -167,7 +167,7 @@ public sealed class EarningTests : SeasonTest
 
         UserTeam.listBatters.ForEach(batter => batter.TrainDefense(forceTraining: false));
         RosterAchievements.UnlockForDefense(UserTeam);
-        Assert.True(Has(PerfectDefense));
+        Assert.True(TestCareer.HasUnlocked(PerfectDefense));
     }
 
     [Fact]
@@ -211,11 +211,5 @@ public sealed class EarningTests : SeasonTest
         }
     }
 
-    private static List<int> Earned(params int[] achievements) => [.. achievements.Where(Has)];
-
-    private static bool Has(int achievement)
-    {
-        var engine = AchievementsEngine.GetInstance();
-        return engine.HasUnlockedAchievement(engine.Achievements.ListAchievements[achievement].Id);
-    }
+    private static List<int> Earned(params int[] achievements) => [.. achievements.Where(TestCareer.HasUnlocked)];
 }

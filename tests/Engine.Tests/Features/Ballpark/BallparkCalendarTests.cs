@@ -10,7 +10,7 @@ public sealed class BallparkCalendarTests : SeasonTest
     private const int AwardsDay = 72;
     private const double Grant = 100;
 
-    private static List<Stadium> Parks => StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+    private static List<Stadium> Parks => TestCareer.Parks;
 
     [Theory]
     [InlineData(GrantDay, 1, 0)]

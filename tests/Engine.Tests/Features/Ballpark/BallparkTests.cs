@@ -11,7 +11,7 @@ public sealed class BallparkTests : EngineTest
 
     private static StadiumShop FirstDecoration => Engine.StadiumData.ListShops.First(shop => shop.IsDecoration);
 
-    private static Stadium UserPark => Engine.StadiumContainer.GetStadiumByTeamId(TestCareer.UserTeam.id)!;
+    private static Stadium UserPark => TestCareer.UserPark;
 
     [Theory]
     [InlineData(0, 0, 0, false, 7000, 1.0)]

@@ -14,7 +14,7 @@ internal sealed class BallparkInvariants : Invariants
 
     private readonly Dictionary<string, (int Games, int Seats)> lastSeen = [];
 
-    private static List<Stadium> Parks => StadiumEngine.GetInstance().StadiumContainer.GetListStadiums() ?? [];
+    private static List<Stadium> Parks => TestCareer.Parks;
 
     public override void Check()
     {

@@ -30,7 +30,7 @@ public partial class ScoutingScoutScreen : AbstractScoutScreen
     protected override void UpdateUi()
     {
         var continent = scoutingMetadata.ListContinents[ShownScout.CurrentContinentId];
-        var title = ShownScout.Nickname.Length > 0 ? $"{ShownScout.Name} \"{ShownScout.Nickname}\"" : ShownScout.Name;
+        var title = PlayerUiHelper.WithNickname(ShownScout.Name, ShownScout.Nickname);
         Profile.HeaderImage = new Picture { Sprite = continent.Image, Stretch = Stretch.UniformToFill };
         Profile.SetScout(ShownScout, title, continent.Name);
         TrainingPoints.SetAmount(coachTeam.TrainingPoints);

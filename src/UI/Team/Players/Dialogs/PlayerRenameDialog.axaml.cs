@@ -19,7 +19,7 @@ public partial class PlayerRenameDialog : GameBottomSheet
         NicknameInput.Text = player.nickname;
 
         JerseyLayout.IsVisible = NicknameLayout.IsVisible = fromCoachTeam;
-        NicknameInput.IsVisible = player.nickname.isNotEmpty() || player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+        NicknameInput.IsVisible = player.nickname.isNotEmpty() || player.IsAllStar();
         NicknameErrorHint.IsVisible = !NicknameInput.IsVisible;
         Show();
     }
