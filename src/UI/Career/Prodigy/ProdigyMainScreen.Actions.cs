@@ -75,8 +75,10 @@ public partial class ProdigyMainScreen
     });
 
     private void OnStatsLineClick(object? sender, RoutedEventArgs e) => Toast(Character.IsPitcher()
-        ? $"{Character.Innings}IP {Character.Hits}H {Character.Runs}R {Character.Walks}BB {Character.Strikeouts}K"
-        : $"{Character.AtBat}AB {Character.Hits}H {Character.Homeruns}HR {Character.Walks}BB {Character.Steals}SB");
+        ? GetString(
+            "prodigy_pitcher_line", Character.Innings, Character.Hits, Character.Runs, Character.Walks, Character.Strikeouts)
+        : GetString(
+            "prodigy_batter_line", Character.AtBat, Character.Hits, Character.Homeruns, Character.Walks, Character.Steals));
 
     private void OnShopClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Prodigy/ProdigyShop");
 

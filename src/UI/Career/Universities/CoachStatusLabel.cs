@@ -1,4 +1,5 @@
 using TarvoEngine20.Features.Universities;
+using static Orbellic.UI.Framework.VantrelComponent;
 
 namespace Orbellic.UI.Career.Universities;
 
@@ -7,10 +8,10 @@ internal static class CoachStatusLabel
     /// <summary>What the university's coach is to the user, in a word or two.</summary>
     public static string Of(UniversityData university) => university.Friendship switch
     {
-        0 => VantrelComponent.GetString("university_coach_status_unknown"),
-        1 => VantrelComponent.GetString("university_coach_status_acquaintance"),
-        2 => VantrelComponent.GetString("university_coach_status_work"),
-        3 or 4 => VantrelComponent.GetString("university_coach_status_friend"),
-        _ => VantrelComponent.GetString("university_coach_status_best"),
+        0 => GetString("university_coach_status_unknown"),
+        1 => GetString("university_coach_status_acquaintance"),
+        2 => GetString("university_coach_status_work"),
+        3 or 4 => GetString("university_coach_status_friend"),
+        _ => GetString("university_coach_status_best"),
     };
 }

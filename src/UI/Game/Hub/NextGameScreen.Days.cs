@@ -10,7 +10,6 @@ public partial class NextGameScreen
 {
     private const int OverlayLeadTime = 300;
     private const int OverlayMinimumTime = 1000;
-    private const int WinsForAchievement = 35;
     private const int OnlineInvitationDay = 55;
 
     private bool isStartingSpringTraining;
@@ -62,18 +61,7 @@ public partial class NextGameScreen
         await UpdateUi();
     }
 
-    private static void UnlockAchievements(BaseballSeason season)
-    {
-        var teamId = Data.getPlayerTeamId();
-        if (season.currentDay >= season.daysInSeason)
-            UnlockAchievement(AchievementIndex.FullSeason);
-        if (season.listPlayoffsTeamIds.Contains(teamId))
-            UnlockAchievement(AchievementIndex.Playoffs);
-        if (season.listPlayoffsFinaleTeamIds.Contains(teamId))
-            UnlockAchievement(AchievementIndex.Finale);
-        if (season.RequireTeamStats(teamId).wins >= WinsForAchievement)
-            UnlockAchievement(AchievementIndex.ThirtyFiveWins);
-    }
+    private static void UnlockAchievements(BaseballSeason season) => SeasonAchievements.Unlock(season, Data.getPlayerTeamId());
 
     private void LaunchEndSeasonScreen() => ReplaceWithScreen("EndSeasonScreen");
 

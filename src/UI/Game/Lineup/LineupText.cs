@@ -1,4 +1,5 @@
 using TarvoEngine20.Baseball.Trades;
+using static Orbellic.UI.Framework.VantrelComponent;
 
 namespace Orbellic.UI.Game.Lineup;
 
@@ -10,32 +11,32 @@ internal static class LineupText
     public static string Of(BaseballTeam team) => string.Join('\n',
     [
         team.teamCompleteName,
-        VantrelComponent.GetString("batters"),
-        "Name, AVG, OBP, SLG, OPS, WOBA",
+        GetString("batters"),
+        GetString("share_lineup_batter_columns"),
         .. team.listBatters.Select(BatterLine),
         "",
-        VantrelComponent.GetString("pitchers"),
-        "Name, WHIP, ERA",
+        GetString("pitchers"),
+        GetString("share_lineup_pitcher_columns"),
         .. team.listPitchers.Select(PitcherLine),
         "",
-        $"Total team power: {TeamPower(team)}",
+        GetString("share_lineup_power", TeamPower(team)),
     ]);
 
     private static string BatterLine(BaseballBatter batter, int index) => Line(
         batter,
-        index < BaseballGameConsts.BATTING_LINEUP_COUNT ? "" : " (Bench)",
+        index < BaseballGameConsts.BATTING_LINEUP_COUNT ? "" : " " + GetString("share_lineup_bench"),
         [batter.SeasonAverage, batter.SeasonObp, batter.SeasonSluggingAverage, batter.SeasonOps, batter.SeasonWoba],
         [batter.Average, batter.Obp, batter.SluggingAverage, batter.CareerOps, batter.CareerWoba]);
 
     private static string PitcherLine(BaseballPitcher pitcher) => Line(
         pitcher,
-        pitcher.IsTrueStarter ? " (Starter)" : " (Reliever)",
+        " " + GetString(pitcher.IsTrueStarter ? "share_lineup_starter" : "share_lineup_reliever"),
         [pitcher.SeasonWhip, pitcher.SeasonEra],
         [pitcher.Whip, pitcher.Era]);
 
     private static string Line(BaseballPlayer player, string role, double[] season, double[] career)
     {
-        var (mark, figures) = player.IsRookie() ? ("(R)", season) : ("", career);
+        var (mark, figures) = player.IsRookie() ? (GetString("share_lineup_rookie"), season) : ("", career);
         return $"{player.name}{role}{mark}, {string.Join(", ", figures.Select(figure => figure.toPercentageString()))}";
     }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using TarvoEngine20.Baseball.Game;
+using static Orbellic.UI.Framework.VantrelComponent;
 
 namespace Orbellic.UI.Game.Scores;
 
@@ -7,7 +8,7 @@ namespace Orbellic.UI.Game.Scores;
 internal static class BoxscoreText
 {
     public static string Of(PlayedGame game) => new StringBuilder()
-        .AppendLine("**Boxscore**")
+        .AppendLine(GetString("share_boxscore_title"))
         .AppendLine($"**{game.HomeTeam.name} {game.Score.homeTeamScore} - {game.VisitorTeam.name} {game.Score.visitorTeamScore}**")
         .AppendLine()
         .Append(GetBoxscoreFormatForTeam(game.GetBoxscore(isHome: true)))
@@ -18,11 +19,11 @@ internal static class BoxscoreText
 
     private static StringBuilder GetBoxscoreFormatForTeam(Boxscore boxscore) => new StringBuilder()
         .AppendLine($"**{boxscore.Team.teamCompleteName}**")
-        .AppendLine("NAME AB H R RBI HR K")
+        .AppendLine(GetString("share_boxscore_batter_columns"))
         .Append(FormatBattersShareBoxscore(boxscore.Batters))
         .AppendLine()
-        .AppendLine("PITCHING")
-        .AppendLine("NAME IP H R BB HR K")
+        .AppendLine(GetString("share_boxscore_pitching"))
+        .AppendLine(GetString("share_boxscore_pitcher_columns"))
         .Append(FormatPitchersShareBoxscore(boxscore.Pitchers));
 
     private static string FormatBattersShareBoxscore(IEnumerable<BatterLine> lines) => string.Concat(lines.Select(

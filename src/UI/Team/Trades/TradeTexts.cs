@@ -1,3 +1,5 @@
+using static Orbellic.UI.Framework.VantrelComponent;
+
 namespace Orbellic.UI.Team.Trades;
 
 public static class TradeTexts
@@ -7,11 +9,11 @@ public static class TradeTexts
     {
         var form = player switch
         {
-            BaseballBatter batter => VantrelComponent.GetString("trade_batter_form", batter.Average),
-            BaseballPitcher pitcher => VantrelComponent.GetString("trade_pitcher_form", pitcher.Era),
+            BaseballBatter batter => GetString("trade_batter_form", batter.Average),
+            BaseballPitcher pitcher => GetString("trade_pitcher_form", pitcher.Era),
             _ => "",
         };
-        return VantrelComponent.GetString(
+        return GetString(
             "trade_player_summary", form, player.age, player.ContractFormatted, player.currentContract?.remainingDuration ?? 0);
     }
 }

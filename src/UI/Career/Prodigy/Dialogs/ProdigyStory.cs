@@ -1,4 +1,5 @@
 using TarvoEngine20.Features.Prodigy;
+using static Orbellic.UI.Framework.VantrelComponent;
 using RewardType = TarvoEngine20.Features.Prodigy.ProdigyEventReward.RewardType;
 
 namespace Orbellic.UI.Career.Prodigy;
@@ -19,13 +20,13 @@ internal static class ProdigyStory
 
     public static string GetRewardLabel(ProdigyEventReward reward) => reward.Type switch
     {
-        RewardType.ProdigyPoints => VantrelComponent.GetMarkup("prodigy_event_reward_prodigy_points", reward.Value),
-        RewardType.SkillPoints => VantrelComponent.GetMarkup("prodigy_event_reward_skill_points", reward.Value),
-        RewardType.Trait => VantrelComponent.GetMarkup("prodigy_event_reward_trait", reward.NewTrait),
-        RewardType.Popularity => VantrelComponent.GetMarkup("prodigy_event_reward_popularity", reward.Value),
-        RewardType.LevelSkill => VantrelComponent.GetMarkup("prodigy_event_reward_skills", reward.Value),
-        RewardType.LevelMorale => VantrelComponent.GetMarkup("prodigy_event_reward_morale", reward.Value),
-        RewardType.LevelConfidence => VantrelComponent.GetMarkup("prodigy_event_reward_confidence", reward.Value),
-        _ => VantrelComponent.GetMarkup("prodigy_event_reward_love", reward.Value),
+        RewardType.ProdigyPoints => GetMarkup("prodigy_event_reward_prodigy_points", reward.Value),
+        RewardType.SkillPoints => GetMarkup("prodigy_event_reward_skill_points", reward.Value),
+        RewardType.Trait => GetMarkup("prodigy_event_reward_trait", reward.NewTrait),
+        RewardType.Popularity => GetMarkup("prodigy_event_reward_popularity", reward.Value),
+        RewardType.LevelSkill => GetMarkup("prodigy_event_reward_skills", reward.Value),
+        RewardType.LevelMorale => GetMarkup("prodigy_event_reward_morale", reward.Value),
+        RewardType.LevelConfidence => GetMarkup("prodigy_event_reward_confidence", reward.Value),
+        _ => GetMarkup("prodigy_event_reward_love", reward.Value),
     };
 }
