@@ -26,5 +26,3 @@ public sealed class Options
         var text => throw new UsageException($"--{name} takes a whole number, not '{text}'."),
     };
 }
-
-public sealed class UsageException(string message) : Exception(message);

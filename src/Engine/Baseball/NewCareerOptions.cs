@@ -1,12 +1,5 @@
 namespace TarvoEngine20.Baseball;
 
-public enum ConfigurationDifficulty
-{
-    REGULAR = 0,
-    HARD = 1,
-    EXTREME = 2,
-}
-
 /// <summary>What the user chose for a new career.</summary>
 /// <param name="City">A city of the league's tables, or <see cref="CustomCity"/>.</param>
 public sealed record NewCareerOptions(City City, string TeamName, string CoachName)

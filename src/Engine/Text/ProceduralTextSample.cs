@@ -1,11 +1,5 @@
 namespace TarvoEngine20.Text;
 
-public enum SampleType
-{
-    ONE_WORD = 0,
-    TWO_WORDS = 1,
-}
-
 /// <summary>A list of words, or two columns that combine into a pair.</summary>
 public class ProceduralTextSample
 {

@@ -4,9 +4,3 @@ namespace Orbellic.Harness.Gallery;
 
 /// <summary>One picture of the gallery: the career it starts from and the steps that bring its subject into view.</summary>
 public sealed record Shot(string Name, CareerStage Stage, Action<GameDriver> Prepare);
-
-/// <summary>A feature's pictures. The gallery finds every class that implements this.</summary>
-public interface IShots
-{
-    IEnumerable<Shot> Shots { get; }
-}

@@ -7,11 +7,6 @@ namespace TarvoEngine20.Baseball.Game;
 
 public sealed record BatterLine(BaseballBatter Player, int AtBats, int Hits, int Runs, int Rbi, int HomeRuns, int Strikeouts);
 
-public sealed record PitcherLine(BaseballPitcher Player, int Outs, int Hits, int Runs, int Walks, int HomeRuns, int Strikeouts)
-{
-    public string Innings => PlayerUiHelper.FormatInningsPitcher(Outs / (double)BaseballGame.OutsPerInning);
-}
-
 /// <summary>One club's tables for one game, in order of appearance. A player who has since left the club has no line.</summary>
 public sealed class Boxscore(BaseballTeam team, PlayLog ownLog, PlayLog opponentsLog)
 {

@@ -13,21 +13,5 @@ public sealed class Conversation
     public static Conversation LoadInterview() => JsonConverter.FromResFile<Conversation>("Data/interview");
 }
 
-public sealed class ConversationRound
-{
-    /// <summary>Percent of the conversations in which the round takes place.</summary>
-    public int Chance { get; init; } = 100;
-
-    public List<DialogueEntry> Questions { get; init; } = [];
-}
-
-/// <summary>A line of the actor, which can be drawn when all its conditions hold.</summary>
-public sealed class DialogueEntry
-{
-    public List<string> When { get; init; } = [];
-    public string Text { get; init; } = "";
-    public List<DialogueResponse> Answers { get; init; } = [];
-}
-
 /// <summary>An answer: its text in the menu, the line that is then spoken, and what it adds to whole-number variables.</summary>
 public sealed record DialogueResponse(string Text, string Line, Dictionary<string, int> Adds);

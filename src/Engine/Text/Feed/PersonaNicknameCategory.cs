@@ -12,11 +12,3 @@ public class PersonaNicknameCategory
     public string text = "";
     public List<PersonaNickname> listNicknames = [];
 }
-
-public class PersonaNickname
-{
-    public string name = "";
-
-    /// <summary>How the player came by it; may be empty.</summary>
-    public string text = "";
-}

@@ -25,19 +25,3 @@ public class PersonaSample
     public int type;
     public string message = "";
 }
-
-/// <summary>A commentator's opening or closing line. Its message is a format text, so brace groups are doubled.</summary>
-public class PersonaSummarySample : PersonaSample;
-
-public class PersonaStatsSample : PersonaSample
-{
-    public int condition;
-}
-
-/// <summary>What the club's own account posts.</summary>
-public class PersonaTeamSample : PersonaSample
-{
-    public const int TYPE_WIN = 0;
-    public const int TYPE_LOSS = 1;
-    public const int TYPE_ALL_STAR = 2;
-}

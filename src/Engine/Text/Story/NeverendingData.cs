@@ -14,18 +14,3 @@ public class NeverendingData
     public List<Sponsor> listSponsors = [];
     public List<NeverendingNpc> listNpcs = [];
 }
-
-public class Sponsor
-{
-    public int id = -1;
-    public string name = "";
-    public string description = "";
-    public string ceo = "";
-}
-
-public class NeverendingNpc
-{
-    public int id = -1;
-    public string name = "";
-    public List<NeverendingPlotMessage> listMessages = [];
-}

@@ -32,5 +32,3 @@ public abstract class Invariants
             throw new BrokenInvariantException($"Not true: {rule}{(subject is null ? "" : $" ({subject})")}.");
     }
 }
-
-public sealed class BrokenInvariantException(string message) : Exception(message);

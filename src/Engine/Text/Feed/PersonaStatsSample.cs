@@ -1,0 +1,6 @@
+namespace TarvoEngine20.Text.Feed;
+
+public class PersonaStatsSample : PersonaSample
+{
+    public int condition;
+}

@@ -1,0 +1,3 @@
+namespace Orbellic.Harness;
+
+public sealed class UsageException(string message) : Exception(message);
