@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using Orbellic.UI.Career.EndOfSeason;
 using Orbellic.UI.Career.Scouting;
 using Orbellic.UI.Career.Standings;

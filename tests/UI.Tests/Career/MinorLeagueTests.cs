@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using Orbellic.UI.Career.MinorLeague;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Team.Players;

@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Orbellic.Harness.Careers;
 using Orbellic.UI.Game.Lineup;
 using TarvoEngine20.Features.Achievements;
 

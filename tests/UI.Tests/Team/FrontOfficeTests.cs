@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using Orbellic.UI.Team.FrontOffice;
 using TarvoEngine20.Baseball.Statistics;
 using TarvoEngine20.Features.Ballpark;

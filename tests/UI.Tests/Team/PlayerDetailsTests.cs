@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Baseball.Trades;
 using TarvoEngine20.Features.Goals;

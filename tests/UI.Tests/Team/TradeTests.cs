@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using Orbellic.Harness.Gallery;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Team.Trades;

@@ -8,8 +8,6 @@ public partial class BaseballTeam
 {
     private const int ExtensionMinRating = 85;
     private const double ExtensionBudgetShare = 0.25;
-    internal const int RestrictiveSalaryCap = 32;
-    internal const int VeryRestrictiveSalaryCap = 24;
     private const int RebuildingMaxYears = 3;
     private const int ExpiryComplaintMaxAge = 39;
     private const double ExpiryComplaintChance = 0.1;

@@ -59,8 +59,8 @@ public static class FreeAgentFinder
 
     private static int? SalaryCap(SportsTeam team) => team.EconomyStrategy switch
     {
-        SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE => BaseballTeam.VeryRestrictiveSalaryCap,
-        SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE => BaseballTeam.RestrictiveSalaryCap,
+        SportsTeam.ECONOMY_STRATEGY_VERY_RESTRICTIVE => SportsTeam.VeryRestrictiveSalaryCap,
+        SportsTeam.ECONOMY_STRATEGY_RESTRICTIVE => SportsTeam.RestrictiveSalaryCap,
         _ => null,
     };
 

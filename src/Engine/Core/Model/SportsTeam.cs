@@ -26,6 +26,10 @@ public abstract class SportsTeam : ITeam
     public const int ECONOMY_STRATEGY_NO_LONG_CONTRACT = 3;
     public const int ELO_START = 1200;
 
+    // The most that a club with a restrictive economy offers a player, in millions.
+    internal const int RestrictiveSalaryCap = 32;
+    internal const int VeryRestrictiveSalaryCap = 24;
+
     private const string RivalCoachName = "Vessik";
     private const int LastTenLength = 20;
 

@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Statistics;
