@@ -5,7 +5,7 @@ namespace Orbellic.UI.Framework;
 /// <summary>A full screen on the stack. Give the class a <see cref="ScreenAttribute"/> to open it by name.</summary>
 public abstract class AbstractScreen : VantrelComponent
 {
-    private const int NothingToShowDelayMs = 32;
+    private const int FrameMilliseconds = 16;
 
     private readonly CancellationTokenSource lifetime = new();
     private readonly Panel dialogLayer = new();
@@ -69,8 +69,6 @@ public abstract class AbstractScreen : VantrelComponent
 
     /// <summary>Closes a screen that finds, on entry, that it has nothing to show.</summary>
     public void FinishSoon(int frames = 2) => FinishAfter(frames * FrameMilliseconds);
-
-    public void FinishSoon() => FinishAfter(NothingToShowDelayMs);
 
     public void FinishAfter(double milliseconds) => RunTask(async () =>
     {
