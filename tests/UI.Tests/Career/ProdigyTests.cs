@@ -1,5 +1,7 @@
 using Orbellic.Harness.Gallery;
 using Orbellic.UI.Career.Prodigy;
+using Orbellic.UI.Career.Prodigy.Creation;
+using Orbellic.UI.Career.Prodigy.Equipment;
 using TarvoEngine20.Features.Prodigy;
 
 namespace Orbellic.UI.Tests.Career;

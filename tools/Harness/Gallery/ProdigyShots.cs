@@ -1,5 +1,7 @@
 using Orbellic.Harness.Screens;
 using Orbellic.UI.Career.Prodigy;
+using Orbellic.UI.Career.Prodigy.Creation;
+using Orbellic.UI.Career.Prodigy.Dialogs;
 using TarvoEngine20.Features.Prodigy;
 
 namespace Orbellic.Harness.Gallery;

@@ -1,3 +1,4 @@
+using Orbellic.UI.Career.Prodigy.Equipment;
 using TarvoEngine20.Features.Prodigy;
 
 namespace Orbellic.UI.Career.Prodigy;

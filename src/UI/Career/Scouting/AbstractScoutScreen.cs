@@ -1,4 +1,5 @@
 using Orbellic.UI.Team.Players;
+using Orbellic.UI.Team.Players.Dialogs;
 using TarvoEngine20.Features.Scouting;
 
 namespace Orbellic.UI.Career.Scouting;

@@ -1,3 +1,4 @@
+using Orbellic.UI.Team.Players.Cards;
 using TarvoEngine20.Features.Goals;
 
 namespace Orbellic.UI.Team.Players;

@@ -1,3 +1,4 @@
+using Orbellic.UI.Team.Players.Dialogs;
 using TarvoEngine20.Baseball.Management;
 using TarvoEngine20.Baseball.Trades;
 

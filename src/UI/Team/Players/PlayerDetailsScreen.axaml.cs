@@ -1,3 +1,5 @@
+using Orbellic.UI.Team.Players.Cards;
+using Orbellic.UI.Team.Players.Dialogs;
 using TarvoEngine20.Baseball.Management;
 
 namespace Orbellic.UI.Team.Players;

@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Career.Ballpark;
+namespace Orbellic.UI.Career.Ballpark.Scene;
 
 internal sealed partial class BallparkDrawing
 {

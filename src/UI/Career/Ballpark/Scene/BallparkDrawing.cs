@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Career.Ballpark;
+namespace Orbellic.UI.Career.Ballpark.Scene;
 
 /// <summary>
 /// Paints a ballpark as seen from high beyond centre field, so that the grandstand faces the viewer. Every size is

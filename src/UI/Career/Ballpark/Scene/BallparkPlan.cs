@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Career.Ballpark;
+namespace Orbellic.UI.Career.Ballpark.Scene;
 
 /// <summary>
 /// The architecture of one size of ballpark. Angles are in degrees round the field, from 0 behind home plate to 180

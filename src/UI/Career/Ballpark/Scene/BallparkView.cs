@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Ballpark;
 
-namespace Orbellic.UI.Career.Ballpark;
+namespace Orbellic.UI.Career.Ballpark.Scene;
 
 /// <summary>A club's ballpark at night before its city, with everything that has been built in it.</summary>
 public sealed class BallparkView : Control

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Creation;
 
 /// <summary>Chooses between the mound and the eight places in the field.</summary>
 public partial class ProdigyCreatePositionStep : VantrelComponent

@@ -1,6 +1,7 @@
+using Orbellic.UI.Career.Prodigy.Equipment;
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Creation;
 
 /// <summary>Introduces the prodigy in five steps. Nothing is saved before the last button.</summary>
 [Screen("Prodigy/ProdigyCreate")]

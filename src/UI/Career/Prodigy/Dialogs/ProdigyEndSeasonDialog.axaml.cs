@@ -1,7 +1,7 @@
 using TarvoEngine20.Features.Prodigy;
 using TarvoEngine20.Features.Universities;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Dialogs;
 
 /// <summary>Closes a year of the prodigy's: with a university, a summer or, at last, a contract.</summary>
 public partial class ProdigyEndSeasonDialog : GameBottomSheet

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Dialogs;
 
 /// <summary>Offers the next level of one skill. The owning screen buys it.</summary>
 public partial class ProdigyImproveSkillSheet : GameBottomSheet

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Dialogs;
 
 /// <summary>A small story from the prodigy's life. It stays until the user has chosen how it ends.</summary>
 public partial class ProdigyRandomEventView : GamePopup

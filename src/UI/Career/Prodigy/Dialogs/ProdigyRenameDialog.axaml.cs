@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Dialogs;
 
 /// <summary>Renames the prodigy, his best friend and, once he has one, his girlfriend.</summary>
 public partial class ProdigyRenameDialog : GamePopup

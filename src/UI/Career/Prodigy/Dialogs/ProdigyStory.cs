@@ -2,7 +2,7 @@ using TarvoEngine20.Features.Prodigy;
 using static Orbellic.UI.Framework.VantrelComponent;
 using RewardType = TarvoEngine20.Features.Prodigy.ProdigyEventReward.RewardType;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Dialogs;
 
 /// <summary>What the random events and the ends of year have in common: their buttons, and how an outcome is told.</summary>
 internal static class ProdigyStory

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Equipment;
 
 /// <summary>An item on show: in the shop, in the locker, or in one of the prodigy's slots, which may be empty.</summary>
 public partial class EquipmentCase : VantrelComponent

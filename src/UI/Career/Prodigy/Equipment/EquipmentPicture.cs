@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Equipment;
 
 /// <summary>An item in its own colour on the colour of its rarity, with its emblem and, for the finest, a halo.</summary>
 public sealed class EquipmentPicture : Control

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Equipment;
 
 /// <summary>An item and its bonuses, with one button: the owning screen buys it, equips it or takes it off.</summary>
 public partial class ProdigyItemDetailsDialog : GameBottomSheet

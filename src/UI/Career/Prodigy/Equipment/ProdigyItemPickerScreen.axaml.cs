@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Equipment;
 
 /// <summary>The prodigy's locker: what he owns and is not wearing.</summary>
 [Screen("Prodigy/ProdigyItemPicker")]

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Prodigy;
 
-namespace Orbellic.UI.Career.Prodigy;
+namespace Orbellic.UI.Career.Prodigy.Equipment;
 
 /// <summary>The equipment on sale, which changes every few hours or for a fee.</summary>
 [Screen("Prodigy/ProdigyShop")]

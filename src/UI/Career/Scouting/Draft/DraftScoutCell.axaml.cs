@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.Draft;
 
 /// <summary>A draft scout who holds a job, or applies for it.</summary>
 public partial class DraftScoutCell : VantrelComponent

@@ -1,7 +1,7 @@
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.Draft;
 
 /// <summary>The holder of one job of the draft staff, who can be trained, edited, moved to another job or fired.</summary>
 [Screen("Scouting/DraftScoutDetails")]

@@ -1,7 +1,7 @@
 using Avalonia.Automation;
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.Draft;
 
 /// <summary>A draft scout's three skills as bars. The one that the job calls for stands out.</summary>
 public sealed class DraftScoutSkills : StackPanel

@@ -2,7 +2,7 @@ using TarvoEngine20.Features.Scouting;
 using TarvoEngine20.Features.Universities;
 using static Orbellic.UI.Framework.VantrelComponent;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.Draft;
 
 internal static class DraftScoutTexts
 {

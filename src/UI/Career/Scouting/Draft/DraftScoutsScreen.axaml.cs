@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.Draft;
 
 /// <summary>The three jobs of the draft staff.</summary>
 [Screen("Scouting/DraftScouts")]

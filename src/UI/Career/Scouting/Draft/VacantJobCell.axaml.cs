@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.Draft;
 
 /// <summary>A job of the draft staff that nobody holds, with the way to fill it.</summary>
 public partial class VacantJobCell : VantrelComponent

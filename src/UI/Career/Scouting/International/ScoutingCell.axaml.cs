@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.International;
 
 /// <summary>A continent, and what its scout is doing there.</summary>
 public partial class ScoutingCell : VantrelComponent

@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.International;
 
 /// <summary>An order that can be given to the scouts, with what it means in a line below.</summary>
 public sealed class ScoutingOption : Button

@@ -2,7 +2,7 @@ using Avalonia.Animation.Easings;
 using Orbellic.UI.Game.Hub;
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.International;
 
 /// <summary>The international pick: one of the reported prospects is signed, after a moment to think again.</summary>
 [Screen("Scouting/ScoutingProspects")]

@@ -1,7 +1,7 @@
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.International;
 
 /// <summary>One international scout, who can be trained and edited.</summary>
 [Screen("Scouting/ScoutingScout")]

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.International;
 
 /// <summary>The international scouts, one to a continent: their finds, and how choosy they are to be.</summary>
 [Screen("Scouting/Scouting")]

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Career.Scouting;
+namespace Orbellic.UI.Career.Scouting.International;
 
 /// <summary>Asks how long a scout should follow a find. It answers the report's accuracy, or -1.</summary>
 public partial class ScoutingTakeDecisionDialog : GameBottomSheet

@@ -1,6 +1,6 @@
 using TarvoEngine20.Baseball.Statistics;
 
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Cards;
 
 public partial class BatterStatsCard : StatsCard
 {

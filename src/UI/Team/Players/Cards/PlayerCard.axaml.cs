@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Cards;
 
 /// <summary>A player's portrait: his jersey over his city, his name and club, and the shape he is in.</summary>
 public partial class PlayerCard : VantrelComponent

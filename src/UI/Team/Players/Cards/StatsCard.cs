@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Cards;
 
 /// <summary>Tables of figures with a line for the season and a line for the career.</summary>
 public abstract class StatsCard : VantrelComponent

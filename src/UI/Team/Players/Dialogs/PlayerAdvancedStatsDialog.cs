@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 /// <summary>The season's figures that have no place on the statistics card.</summary>
 public sealed class PlayerAdvancedStatsDialog : GameBottomSheet

@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 public sealed class PlayerDefenseTrainingDialog : TrainingSheet
 {

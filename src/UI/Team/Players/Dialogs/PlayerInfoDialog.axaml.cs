@@ -1,7 +1,7 @@
 using TarvoEngine20.Features.Universities;
 using TarvoEngine20.Text.Traits;
 
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 /// <summary>Where a player comes from and what he has signed. The owning screen handles its two buttons.</summary>
 public partial class PlayerInfoDialog : GameBottomSheet

@@ -1,6 +1,6 @@
 using TarvoEngine20.Baseball.Management;
 
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 /// <summary>Changes a player's name and, on the user's club, his number and nickname.</summary>
 public partial class PlayerRenameDialog : GameBottomSheet

@@ -1,6 +1,6 @@
 using TarvoEngine20.Features.Scouting;
 
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 /// <summary>Offers the next training star of a player, or the next level of a scout.</summary>
 public sealed class PlayerTrainingDialog : TrainingSheet

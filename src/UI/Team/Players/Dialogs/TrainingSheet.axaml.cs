@@ -1,4 +1,4 @@
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 /// <summary>A lesson on offer, with its price against the club's training points. The owning screen buys it.</summary>
 public partial class TrainingSheet : GameBottomSheet

@@ -1,6 +1,6 @@
 using TarvoEngine20.Text.Traits;
 
-namespace Orbellic.UI.Team.Players;
+namespace Orbellic.UI.Team.Players.Dialogs;
 
 /// <summary>What the clubhouse has learned about a player's personality.</summary>
 public sealed class TraitsDialog : GameBottomSheet
