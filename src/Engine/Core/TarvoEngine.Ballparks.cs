@@ -1,3 +1,4 @@
+using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Features.Ballpark;
 
@@ -7,8 +8,6 @@ namespace TarvoEngine20.Core;
 public sealed partial class TarvoEngine
 {
     private const int BallparkWelcomeDay = 3;
-    private const int LegendsContestGrant = 100;
-    private const int BallparkAwardsDay = 72;
 
     private static IStadiumContainer Stadiums => StadiumEngine.GetInstance().StadiumContainer;
 
@@ -27,7 +26,7 @@ public sealed partial class TarvoEngine
                     SettleGame(season, today, game, profile.TeamId, analyticsSender);
             }
 
-            if (season.currentDay == BallparkAwardsDay)
+            if (season.currentDay == BaseballGameConsts.STADIUM_AWARDS_DAY)
                 StadiumEngine.GetInstance().GiveAwards(Data.getPersonaEngine(), Data.getOrvikEngine(), Data.getPostmanEngine());
 
             if (season.currentDay == GameConsts.LEGENDS_CONTEST_CITY_DAY)
@@ -82,7 +81,7 @@ public sealed partial class TarvoEngine
     private static void PayLegendsContestHost(BaseballSeason season)
     {
         var host = season.ListTeams.Find(team => team.city == season.LegendsContestCity);
-        StadiumEngine.GetInstance().GiveMoneyForLegendsContest(host, LegendsContestGrant);
+        StadiumEngine.GetInstance().GiveMoneyForLegendsContest(host, BaseballGameConsts.LEGENDS_CONTEST_BALLPARK_BONUS);
         Data.getPostmanEngine().sendLegendsContestCityMessage(season.LegendsContestCity);
     }
 

@@ -75,7 +75,7 @@ public sealed class ProdigyTests : ScreenTest
     public void FourYearsEndWithOneContractThatWaitsForAStoredGame()
     {
         var screen = ProdigyShots.Open(Game, year: 0, Settings.DaysInSeason);
-        var choices = screen.EndSeasonDialog.ActionButtons.Children;
+        var choices = screen.ProdigyEndSeasonDialog.ActionButtons.Children;
         Game.PressEscape();
         Assert.Null(screen.FrontDialog);
 

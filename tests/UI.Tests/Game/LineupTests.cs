@@ -27,7 +27,7 @@ public sealed class LineupTests : ScreenTest
     public void ARowHeldAtTheEdgeScrollsTheList()
     {
         var leadoff = Game.Team.listBatters[0];
-        var list = Game.Open<LineupScreen>().BattersList;
+        var list = Game.Open<LineupScreen>().BattersReorderableList;
         var edge = Game.CentreOf(list) + new Vector(0, list.Bounds.Height / 2 - 2);
 
         Game.Window.MouseDown(Game.CentreOf(RowOf(leadoff)), MouseButton.Left);
@@ -74,7 +74,7 @@ public sealed class LineupTests : ScreenTest
         var pool = Game.Season.getFreeAgentsTeam();
         while (pool.listBatters.Count < 40)
             pool.AddRandombatter(["Filler"], positionIndex: 0, SportsPlayer.PLAYER_LEVEL_NORMAL, coeff: 0);
-        var rows = Game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true }).BattersList.Rows;
+        var rows = Game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true }).BattersReorderableList.Rows;
         Assert.Equal(32, rows.Count);
 
         Game.Scroll(rows, notches: 40);

@@ -117,13 +117,13 @@ public sealed class LiveGameTests : ScreenTest
             (batter.name, batter.initialHomeruns) = ("<b>{0}", batter.initialHits);
         var screen = Game.OpenPlayByPlay();
 
-        while (!screen.Progress.HomeRun.IsVisible)
+        while (!screen.GameProgressView.HomeRun.IsVisible)
             Game.Click("NextPlayButton");
 
-        Assert.StartsWith("<b>{0}", screen.Progress.HomeRun.Caption.Text);
+        Assert.StartsWith("<b>{0}", screen.GameProgressView.HomeRun.Caption.Text);
         Assert.True(Game.Shows("<b>{0} hits it out of the park!"));
         Game.Advance(2000);
-        Assert.False(screen.Progress.HomeRun.IsVisible);
+        Assert.False(screen.GameProgressView.HomeRun.IsVisible);
     }
 
     /// <summary>The milliseconds from now at which the game moves on.</summary>

@@ -31,13 +31,13 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
 
         Game.Click("FilterButton");
         foreach (var chip in new[] { 0, 4, 8, 9, 10, 0, 1 })
-            Game.Click(screen.FilterSheet.FilterChips.Children[chip]);
+            Game.Click(screen.DraftFilterSheet.FilterChips.Children[chip]);
         Game.Click("ApplyButton");
         string[] chosen = ["C", "SS", "DH", "SP", "RP"];
         Assert.Equal(Available(screen).Count(player => chosen.Contains(player.GetPositionLetter())), screen.PlayersList.Count);
 
         PickFirstProspect();
-        Assert.Empty(screen.FilterSheet.SelectedPositions);
+        Assert.Empty(screen.DraftFilterSheet.SelectedPositions);
         Assert.Equal(Available(screen).Count, screen.PlayersList.Count);
     }
 

@@ -23,8 +23,9 @@ public sealed class GameDayShots : IShots
         {
             var screen = OpenInTheField(game);
             var live = screen.currentGame;
-            screen.Progress.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
-            screen.Progress.Commentary.Show("Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat);
+            screen.GameProgressView.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
+            screen.GameProgressView.OnCourtPersonaCard.Show(
+                "Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat);
             game.Advance(600);
         }),
         new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),

@@ -89,11 +89,11 @@ public sealed class ProdigyShots : IShots
         if (screen.character is { } character)
         {
             var story = ProdigyEventsMetadatas.GenerateState(Engine.ProdigyMetadata.ListEventsMetadata[0].ListEvents[0], character);
-            screen.RandomEventView.Show(game.Team, character, story);
+            screen.ProdigyRandomEventView.Show(game.Team, character, story);
         }
 
         game.Settle();
-        return screen.RandomEventView;
+        return screen.ProdigyRandomEventView;
     }
 
     private static Shot Clicking(string name, params string[] buttons) => new($"prodigy-{name}", CareerStage.Fresh, game =>

@@ -20,7 +20,7 @@ public partial class SamplerScreen : AbstractPlayerScreen
         Roster.Define<BaseballBatter>()
             .Rank()
             .Cell("Player", batter => new PlayerRow(batter, coachTeam))
-            .Number("AVG", batter => batter.Average.toPercentageString(), classes: "strong").OnHeaderClick(() => Toast("Average"))
+            .Number("AVG", batter => batter.Average.toPercentageString(), classes: "strong")
             .Cell("Energy", batter => new Meter { Value = batter.energy }, 72)
             .Highlight(batter => batter == coachTeam.listBatters[1])
             .ShowSections((null, coachTeam.listBatters.Take(3)), ("Bench", coachTeam.listBatters.Skip(9)));

@@ -48,8 +48,8 @@ public sealed class DraftRoom
     /// <summary>The last pick is made, and every drafted player has joined his club.</summary>
     public bool IsFinished => IsDraftDay && picksMade == order.Count * season.DraftRoundsNumber;
 
-    /// <summary>From 1.</summary>
-    public int Round => IsDraftDay ? Math.Min(picksMade / order.Count + 1, season.DraftRoundsNumber) : 1;
+    /// <summary>The round, from 1.</summary>
+    public int currentTurn => IsDraftDay ? Math.Min(picksMade / order.Count + 1, season.DraftRoundsNumber) : 1;
 
     /// <summary>The club on the clock; none before draft day and after the last pick.</summary>
     public BaseballTeam? PickingTeam => OnTheClock?.Team;
@@ -145,10 +145,10 @@ public sealed class DraftRoom
     {
         if (prospect is not null)
         {
-            prospect.draftRound = Round;
+            prospect.draftRound = currentTurn;
             DraftClass.RemovePlayerFromList(prospect);
             picks.Players.Add(prospect);
-            picks.Points += DraftClass.getDraftPickQuality(prospect, Round - 1);
+            picks.Points += DraftClass.getDraftPickQuality(prospect, currentTurn - 1);
         }
 
         picksMade++;

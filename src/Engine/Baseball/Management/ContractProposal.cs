@@ -12,7 +12,6 @@ public sealed class ContractProposal
     public const double MinAcceptedMoney = 1;
 
     private const int MinYears = 1;
-    private const int MaxYears = 5;
     private const double MinMoney = 0.5;
     private const double MaxMoney = 100;
     private const int FavoriteLevelForLifetime = 4;
@@ -74,7 +73,9 @@ public sealed class ContractProposal
             return false;
 
         var wanted = contractProposedYears + years;
-        contractProposedYears = years > 0 ? Math.Min(wanted, MaxYears) : Math.Max(wanted, MinYears);
+        contractProposedYears = years > 0
+            ? Math.Min(wanted, BaseballGameConsts.MAX_CONTRACT_DURATION)
+            : Math.Max(wanted, MinYears);
         return true;
     }
 

@@ -14,7 +14,6 @@ public partial class BaseballSeason
 
     private const int SpecialPlayerContractYears = 2;
 
-    private const int FirstRebuildingDay = 35;
     private const int LastRebuildingDay = 45;
     private const double RebuildingWinPercentage = 0.4;
 
@@ -66,7 +65,7 @@ public partial class BaseballSeason
     }
 
     public bool isTeamRebuilding(SportsTeam team) =>
-        currentDay is >= FirstRebuildingDay and <= LastRebuildingDay
+        currentDay is >= GameConsts.REBUILDING_START_DAY and <= LastRebuildingDay
         && getTeamStatsById(team.id) is { percentage: < RebuildingWinPercentage };
 
     private void CarryOutComputerTrades(IEnumerable<TradeOffer> offers)

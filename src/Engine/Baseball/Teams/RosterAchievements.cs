@@ -10,7 +10,7 @@ public static class RosterAchievements
     private const int PerfectDefenseRating = 100;
 
     /// <summary>The MVP and the legend are never announced together: the second waits for the next call.</summary>
-    public static void UnlockForPlayers(BaseballTeam team) => DataContainer.Instance.DataSaver.RunBatch(() =>
+    public static void UnlockAchievements(BaseballTeam team) => DataContainer.Instance.DataSaver.RunBatch(() =>
     {
         var hasUnlockedStar = false;
         foreach (var player in team.GetListAllPlayers())

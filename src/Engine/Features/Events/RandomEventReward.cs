@@ -11,6 +11,5 @@ public sealed class RandomEventReward
     /// <summary>The id, in the trait catalogue, of the trait that is given or removed.</summary>
     public string TraitId { get; init; } = "";
 
-    public WillTraitMetadata? Trait =>
-        WillEngine.GetInstance().WillData.listWillTraitMetadatas.Find(trait => trait.Id == TraitId);
+    public WillTraitMetadata? Trait => WillEngine.GetInstance().WillData.FindTrait(TraitId);
 }

@@ -9,7 +9,6 @@ public partial class BaseballNeverendingEngine : INeverendingEngine
     public const double RIVAL_FIRST_MONEY_BONUS = 10.0;
     public const double RIVAL_SECOND_MONEY_BONUS = 20.0;
 
-    private const int VillainArrivalDay = 13;
 
     private NeverendingData neverendingData = new();
 
@@ -41,7 +40,7 @@ public partial class BaseballNeverendingEngine : INeverendingEngine
 
         SendRivalMail(profile, coachTeam, rivalTeam, day, postman);
 
-        if (day == VillainArrivalDay && profile.CurrentChapter == StoryChapter.MarekAward)
+        if (day == GameConsts.VESSIK_DAY && profile.CurrentChapter == StoryChapter.MarekAward)
         {
             startVessikChapter(profile, coachTeam, rivalTeam, postman);
         }

@@ -41,7 +41,7 @@ public partial class ProdigyMainScreen
     public void OpenItemSelector() => NavigateToScreen("Prodigy/ProdigyItemPicker");
 
     public void OnItemClick(ProdigyEquipment item) =>
-        ItemDialog.Show(Character, item, GetSkillTitles(), isShopMode: false, isPickerMode: false);
+        ProdigyItemDetailsDialog.Show(Character, item, GetSkillTitles(), isShopMode: false, isPickerMode: false);
 
     /// <summary>Each year at university opens one more option.</summary>
     private bool IsTrainingLocked(int option) => option >= Character.Level;
@@ -70,7 +70,7 @@ public partial class ProdigyMainScreen
     private void OnUnequipClick(object? sender, ProdigyEquipment item) => RunAction(() =>
     {
         Engine.UnequipItem(item);
-        ItemDialog.Hide();
+        ProdigyItemDetailsDialog.Hide();
         UpdateUi();
     });
 
@@ -82,7 +82,8 @@ public partial class ProdigyMainScreen
 
     private void OnShopClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Prodigy/ProdigyShop");
 
-    private void OnRenameClick(object? sender, RoutedEventArgs e) => RenameDialog.Show(Character);
+    private void OnRenameClick(object? sender, RoutedEventArgs e) => ProdigyRenameDialog.Show(Character);
 
-    private void OnEndProdigyClick(object? sender, RoutedEventArgs e) => EndSeasonDialog.Show(coachTeam, metadata, Character);
+    private void OnEndProdigyClick(object? sender, RoutedEventArgs e) =>
+        ProdigyEndSeasonDialog.Show(coachTeam, metadata, Character);
 }

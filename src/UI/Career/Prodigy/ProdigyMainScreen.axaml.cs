@@ -52,10 +52,10 @@ public partial class ProdigyMainScreen : ProdigyAbstractScreen
         SimulateGamesIfNeeded();
 
         // A dialog that is still fading out counts as open, or dismissing it would bring it straight back.
-        if (!IsYearComplete || EndSeasonDialog.IsVisible)
+        if (!IsYearComplete || ProdigyEndSeasonDialog.IsVisible)
             GenerateRandomEventIfNeeded();
         else if (!IsLastYear)
-            EndSeasonDialog.Show(coachTeam, metadata, Character);
+            ProdigyEndSeasonDialog.Show(coachTeam, metadata, Character);
     }
 
     public void SimulateGamesIfNeeded()
@@ -69,7 +69,7 @@ public partial class ProdigyMainScreen : ProdigyAbstractScreen
         if (ProdigyEventsMetadatas.GenerateEventIfNeeded(metadata.ListEventsMetadata, metadata, Character) is not { } offered)
             return;
 
-        RandomEventView.Show(coachTeam, Character, offered);
+        ProdigyRandomEventView.Show(coachTeam, Character, offered);
         SendEvent(AnalyticsConstants.EVENT_PRODIGY_RANDOM_EVENT);
     }
 

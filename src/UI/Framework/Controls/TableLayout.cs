@@ -33,11 +33,11 @@ public sealed class TableLayout<T>
         Add(new Column(title, width, align, (item, _) => create(item)));
 
     /// <summary>Explains the title of the last column in a tooltip.</summary>
-    public TableLayout<T> Tip(string tip) => ChangeLast(column => column with { Tip = tip });
-
-    /// <summary>Makes the title of the last column a button, marked with an arrow while it is the chosen one.</summary>
-    public TableLayout<T> OnHeaderClick(Action handler, bool isMarked = true) =>
-        ChangeLast(column => column with { OnClick = handler, IsMarked = isMarked });
+    public TableLayout<T> Tip(string tip)
+    {
+        columns[^1] = columns[^1] with { Tip = tip };
+        return this;
+    }
 
     public TableLayout<T> OnClick(Action<T> handler)
     {
@@ -81,13 +81,7 @@ public sealed class TableLayout<T>
 
     private static Control CreateTitle(Column column)
     {
-        Control title = Label(column.Title, "column-title");
-        if (column.OnClick is { } handler)
-        {
-            var arrow = new Icon { Kind = MaterialIconKind.MenuDown, Size = 16, IsVisible = column.IsMarked };
-            title = new Button { Content = new Row { Spacing = 0, Children = { title, arrow } } }.With("bare").OnClick(handler);
-        }
-
+        var title = Label(column.Title, "column-title");
         ToolTip.SetTip(title, column.Tip);
         return title;
     }
@@ -131,16 +125,8 @@ public sealed class TableLayout<T>
         return this;
     }
 
-    private TableLayout<T> ChangeLast(Func<Column, Column> change)
-    {
-        columns[^1] = change(columns[^1]);
-        return this;
-    }
-
     private sealed record Column(string Title, double? Width, HorizontalAlignment Align, Func<T, int, Control?> CreateCell)
     {
         public string? Tip { get; init; }
-        public Action? OnClick { get; init; }
-        public bool IsMarked { get; init; }
     }
 }

@@ -172,10 +172,13 @@ public partial class NextGameScreen
         while (engine.ListAchievementsToUnlock is [var id, ..])
         {
             engine.ListAchievementsToUnlock.RemoveAt(0);
+            if (engine.Achievements.GetAchievementById(id) is not { } achievement)
+                continue;
+
             var banner = new UnlockedAchievementView();
             banner.Clicked += (_, _) => NavigateToScreen("Clubhouse/Achievements");
             UnlockedAchievementContainer.Children.Add(banner);
-            if (!await banner.Show(engine.Achievements.ListAchievements.First(achievement => achievement.Id == id)))
+            if (!await banner.Show(achievement))
                 return;
         }
     }

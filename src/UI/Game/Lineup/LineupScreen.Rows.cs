@@ -43,7 +43,7 @@ public partial class LineupScreen
             AddLineupCell(rows, batter, index, isNumbered: index < LineupSize, isStarting: index < LineupSize);
         }
 
-        BattersList.Rows.SetItems(rows, create => create());
+        BattersReorderableList.Rows.SetItems(rows, create => create());
     }
 
     private void DisplayPitchers()
@@ -51,7 +51,7 @@ public partial class LineupScreen
         var rows = new List<Func<Control>>();
         AddGroup("lineup_starters", selectedTeam.ListStarters, isRotation: true);
         AddGroup("lineup_relievers", selectedTeam.ListRelievers, isRotation: false);
-        PitchersList.Rows.SetItems(rows, create => create());
+        PitcherContent.Rows.SetItems(rows, create => create());
 
         void AddGroup(string titleKey, List<BaseballPitcher> pitchers, bool isRotation)
         {
@@ -78,7 +78,7 @@ public partial class LineupScreen
 
     private void OnBattersScroll(object? sender, ScrollChangedEventArgs e)
     {
-        var scroller = BattersList.Rows.Scroller;
+        var scroller = BattersReorderableList.Rows.Scroller;
         if (hasNotLoadedAllBatters != true || scroller.Offset.Y <= (1 - ScrollEndShare) * scroller.ScrollBarMaximum.Y)
             return;
 
@@ -124,7 +124,7 @@ public partial class LineupScreen
         string[] options = [GetString("free_agents_filter_all"), .. BaseballBatter.POSITIONS_LIST];
         var choice = await Pick(GetString("free_agents_filter"), options);
         filteredPosition = choice > 0 ? options[choice] : null;
-        BattersList.Rows.ScrollToTop();
+        BattersReorderableList.Rows.ScrollToTop();
         UpdateUi();
     });
 }

@@ -19,9 +19,9 @@ public partial class LineupScreen : AbstractPlayerScreen
         InitializeComponent();
         HeaderPitchers.ShowPitchers();
         HeaderBatters.OnWildcardClick(ChooseStatsDisplay);
-        BattersList.Rows.EmptyText = GetString("lineup_no_batters");
-        PitchersList.Rows.EmptyText = GetString("lineup_no_pitchers");
-        BattersList.Rows.Scroller.ScrollChanged += OnBattersScroll;
+        BattersReorderableList.Rows.EmptyText = GetString("lineup_no_batters");
+        PitcherContent.Rows.EmptyText = GetString("lineup_no_pitchers");
+        BattersReorderableList.Rows.Scroller.ScrollChanged += OnBattersScroll;
     }
 
     private BaseballTeam selectedTeam
@@ -56,7 +56,7 @@ public partial class LineupScreen : AbstractPlayerScreen
         isRosterMode = args.IsRosterMode || args.IsPlayerPicker;
         selectedTeam = isFreeAgents ? season.getFreeAgentsTeam() : season.RequireTeam(args.TeamId ?? coachTeam.id);
         isEditable = isPlayerTeam && !HasGameInProgress();
-        BattersList.CanReorder = PitchersList.CanReorder = isEditable;
+        BattersReorderableList.CanReorder = PitcherContent.CanReorder = isEditable;
         if (isFreeAgents)
             return;
 
@@ -75,12 +75,12 @@ public partial class LineupScreen : AbstractPlayerScreen
         DisplayBatters();
         DisplayPitchers();
         if (isEditable)
-            RosterAchievements.UnlockForPlayers(selectedTeam);
+            RosterAchievements.UnlockAchievements(selectedTeam);
     }
 
     private void UpdateButtons()
     {
-        OwnTeamButtons.IsVisible = isPlayerTeam;
+        ListCoachTeamOnlyMenuButtons.IsVisible = isPlayerTeam;
         OtherTeamButtons.IsVisible = !isPlayerTeam && !isFreeAgents;
 
         var isRival = coachTeam.rivalTeamId == selectedTeam.id;
@@ -93,8 +93,8 @@ public partial class LineupScreen : AbstractPlayerScreen
 
     private void UpdateSquadSelectors()
     {
-        BattersView.IsVisible = isSelectingBatters;
-        PitchersView.IsVisible = !isSelectingBatters;
+        BattersScrollView.IsVisible = isSelectingBatters;
+        PitchersScrollView.IsVisible = !isSelectingBatters;
         FaFilterButton.IsVisible = isFreeAgents && isSelectingBatters;
         HintLabel.Text = GetString(this switch
         {

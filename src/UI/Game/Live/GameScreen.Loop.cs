@@ -61,7 +61,7 @@ public partial class GameScreen
             return;
 
         UpdateInGameUi();
-        Progress.ShowPlay(result, batter, team, game.HomeTeamScore + game.VisitorTeamScore - runsBefore);
+        GameProgressView.ShowPlay(result, batter, team, game.HomeTeamScore + game.VisitorTeamScore - runsBefore);
         gameFxManager?.OnAction(result, isHomeBatting);
     }
 

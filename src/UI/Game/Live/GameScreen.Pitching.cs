@@ -5,8 +5,8 @@ public partial class GameScreen
 {
     private void OnCallToBullpenClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
-        if (Bullpen.Show(currentGame, coachTeam))
-            await HoldPlayFor(Bullpen);
+        if (BullpenBottomSheet.Show(currentGame, coachTeam))
+            await HoldPlayFor(BullpenBottomSheet);
     });
 
     private void OnRelieverSelected(object? sender, BaseballPitcher pitcher)
@@ -20,9 +20,9 @@ public partial class GameScreen
         if (!IsUserFielding)
             return;
 
-        MoundVisit.Show(currentGame.currentPitcher, coachTeam, currentGame.GetBullpenManager(coachTeam).CurrentPitchesCount);
+        MoundVisitSheet.Show(currentGame.currentPitcher, coachTeam, currentGame.GetBullpenManager(coachTeam).CurrentPitchesCount);
         SendEvent(AnalyticsConstants.EVENT_MOUND_VISIT);
-        await HoldPlayFor(MoundVisit);
+        await HoldPlayFor(MoundVisitSheet);
     });
 
     private async Task HoldPlayFor(GameDialog sheet)

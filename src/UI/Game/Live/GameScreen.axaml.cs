@@ -86,7 +86,7 @@ public partial class GameScreen : AbstractPlayerScreen
 
     private void UpdateInGameUi()
     {
-        Progress.UpdateUi(currentGame);
+        GameProgressView.UpdateUi(currentGame);
         MoundVisitButton.IsVisible = IsUserFielding;
         Header.SetScore(currentGame.HomeTeamScore, currentGame.VisitorTeamScore);
         Header.SetInning(currentGame.currentInning, currentGame.IsHomeAtBat);
@@ -97,7 +97,7 @@ public partial class GameScreen : AbstractPlayerScreen
 
         Logger.log(line);
         var cheeringTeam = currentGame.IsLastHitHomerun() ? currentGame.CurrentTeamAtBat : currentGame.CurrentTeamPitch;
-        Progress.Commentary.Show(line, cheeringTeam);
+        GameProgressView.OnCourtPersonaCard.Show(line, cheeringTeam);
     }
 
     /// <summary>The innings before the newest card are over, and their cards are left as they are.</summary>

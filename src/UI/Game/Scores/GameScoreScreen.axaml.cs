@@ -39,7 +39,7 @@ public partial class GameScoreScreen : AbstractPlayerScreen
         Header.SetTeams(game.HomeTeam, game.VisitorTeam);
         Header.SetScore(game.Score.homeTeamScore, game.Score.visitorTeamScore);
         Header.SetFinal(game.HasHomeWon);
-        Summary.UpdateUi(game);
+        GameSummaryCard.UpdateUi(game);
         DisplayInningCards(game);
     }
 
@@ -57,7 +57,7 @@ public partial class GameScoreScreen : AbstractPlayerScreen
     {
         FxManager.Instance.PlaySound(hasWon ? FxManager.VictorySound : FxManager.DefeatSound);
         if (hasWon)
-            Summary.Celebrate();
+            GameSummaryCard.Celebrate();
     }
 
     private string DescribeResult(PlayedGame game) => GetMarkup(

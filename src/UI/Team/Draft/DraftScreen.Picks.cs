@@ -48,9 +48,9 @@ public partial class DraftScreen
         if (selectedPlayer is not { } prospect || !Room.TryPickForUser(prospect))
             return;
 
-        if (FilterSheet.ListSelectedChips.Contains(true))
+        if (DraftFilterSheet.ListSelectedChips.Contains(true))
         {
-            FilterSheet.ClearFilters();
+            DraftFilterSheet.ClearFilters();
             DisplayPlayersList();
         }
 
@@ -83,11 +83,11 @@ public partial class DraftScreen
         LoadingTitle.Text = Room.IsUserTurn ? GetString("draft_your_pick") : GetString("draft_loading_text", team.teamCompleteName);
         LoadingImage.SetTeam(team);
         ClockWash.Tint = team.FillColor();
-        Details.SetUserTurn(Room.IsUserTurn);
+        DraftDetailsDialog.SetUserTurn(Room.IsUserTurn);
         AnimationUtils.Pop(LoadingImage);
     }
 
-    private void UpdateDraftTurnLabel() => DraftTitle.Text = GetString("draft_round", Strings.getOrdinalFor(Room.Round));
+    private void UpdateDraftTurnLabel() => DraftTitle.Text = GetString("draft_round", Strings.getOrdinalFor(Room.currentTurn));
 
     private void ShowYourTurn()
     {

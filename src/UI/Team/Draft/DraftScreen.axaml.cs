@@ -19,8 +19,8 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
     {
         InitializeComponent();
         DraftDayHint.StartButton.OnClick(OnStartDraftDayClick);
-        Details.DraftButton.OnClick(OnDraftPlayerClick);
-        Details.CloseButton.OnClick(CloseDetailsDialog);
+        DraftDetailsDialog.DraftButton.OnClick(OnDraftPlayerClick);
+        DraftDetailsDialog.CloseButton.OnClick(CloseDetailsDialog);
     }
 
     public DraftRoom Room
@@ -41,7 +41,7 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
 
         Room = DraftRoom.Open(season, coachTeam);
         InitPlayersList();
-        DraftDayHint.IsVisible = ClockCard.IsVisible = Room.IsDraftDay;
+        DraftDayHint.IsVisible = LoadingScreen.IsVisible = Room.IsDraftDay;
         Board.IsVisible = FilterButton.IsVisible = HintCard.IsVisible = !Room.IsDraftDay;
         if (Room.IsDraftDay)
         {
@@ -78,9 +78,10 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
             return;
 
         Select(player);
-        Details.DraftDetailsPlayerCell.SetPlayer(null, player, isFavorite: false, draftClass.IsRevealed(player), isDraftDay: true);
-        Details.SetPlayer(player, BaseballDraftClass.GetDraftRating(player));
-        AnimationUtils.Refresh(Details);
+        DraftDetailsDialog.DraftDetailsPlayerCell.SetPlayer(
+            null, player, isFavorite: false, draftClass.IsRevealed(player), isDraftDay: true);
+        DraftDetailsDialog.SetPlayer(player, BaseballDraftClass.GetDraftRating(player));
+        AnimationUtils.Refresh(DraftDetailsDialog);
     }
 
     public void CloseDetailsDialog()
@@ -92,7 +93,7 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
     private void Select(BaseballPlayer? player)
     {
         selectedPlayer = player;
-        Details.IsVisible = player is not null;
+        DraftDetailsDialog.IsVisible = player is not null;
         SideCard.IsVisible = player is null;
         foreach (var cell in PlayersList.GetVisualDescendants().OfType<DraftPlayerCell>())
             cell.IsSelected = cell.Player.Equals(player);
@@ -108,7 +109,7 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
 
     private void DisplayPlayersList()
     {
-        var positions = FilterSheet.SelectedPositions;
+        var positions = DraftFilterSheet.SelectedPositions;
         listPlayersToDisplay = filterListPlayers(positions);
         Logger.log($"List players: {listPlayersToDisplay.Count}");
 
@@ -142,7 +143,7 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
             .Show(prospects.Where(draftClass.IsFavorite));
     }
 
-    private void OnFilterClick(object? sender, RoutedEventArgs e) => FilterSheet.Show();
+    private void OnFilterClick(object? sender, RoutedEventArgs e) => DraftFilterSheet.Show();
 
     private void OnFilterApplied(object? sender, EventArgs e) => DisplayPlayersList();
 }

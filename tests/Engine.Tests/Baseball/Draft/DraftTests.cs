@@ -41,7 +41,7 @@ public class DraftTests : EngineTest
             room.PickForComputer();
 
         Assert.False(room.TryPickForUser(first));
-        Assert.Equal((2, 70, true), (room.Round, room.DraftClass.GetPlayersCount(), room.IsUserTurn));
+        Assert.Equal((2, 70, true), (room.currentTurn, room.DraftClass.GetPlayersCount(), room.IsUserTurn));
     }
 
     [Fact]

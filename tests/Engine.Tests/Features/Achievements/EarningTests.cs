@@ -140,12 +140,12 @@ public sealed class EarningTests : SeasonTest
     [Fact]
     public void ARookieAndACloserOfTheYearOnTheRosterCount()
     {
-        RosterAchievements.UnlockForPlayers(UserTeam);
+        RosterAchievements.UnlockAchievements(UserTeam);
         Assert.Empty(Earned(RookieOfTheYear, CloserOfTheYear));
 
         UserTeam.listBatters[0].addTitle(BaseballBatter.BATTER_TITLE_ROOKIE_YEAR);
         UserTeam.listPitchers[^1].addTitle(BaseballPitcher.PITCHER_TITLE_CLOSER_YEAR);
-        RosterAchievements.UnlockForPlayers(UserTeam);
+        RosterAchievements.UnlockAchievements(UserTeam);
 
         Assert.Equal([RookieOfTheYear, CloserOfTheYear], Earned(RookieOfTheYear, CloserOfTheYear));
     }

@@ -21,7 +21,7 @@ public partial class ProdigyCreateScreen : ProdigyAbstractScreen
     public ProdigyCreateScreen()
     {
         InitializeComponent();
-        steps = [IntroStep, PositionStep, NameStep, SkillsStep, ItemStep];
+        steps = [IntroStep, PositionStepComponent, NameStep, SkillsStep, ItemStep];
         skillRows = [.. Enumerable.Range(0, ProdigyCharacter.SkillsCount)
             .Select(_ => new ProdigySkillRow(OnSkillToImproveClick))];
         Skills.SetChildren(skillRows);
@@ -91,11 +91,11 @@ public partial class ProdigyCreateScreen : ProdigyAbstractScreen
         }));
     }
 
-    private void OnIntroStepClick(object? sender, RoutedEventArgs e) => SwitchScreens(IntroStep, PositionStep);
+    private void OnIntroStepClick(object? sender, RoutedEventArgs e) => SwitchScreens(IntroStep, PositionStepComponent);
 
     private void OnPositionPicked(object? sender, EventArgs e)
     {
-        SwitchScreens(PositionStep, NameStep);
+        SwitchScreens(PositionStepComponent, NameStep);
         FirstNameField.Focus();
     }
 
@@ -110,7 +110,7 @@ public partial class ProdigyCreateScreen : ProdigyAbstractScreen
         }
 
         SwitchScreens(NameStep, SkillsStep);
-        var titles = GetSkillTitles(PositionStep.ChosenPosition == ProdigyCharacter.PitcherPosition);
+        var titles = GetSkillTitles(PositionStepComponent.ChosenPosition == ProdigyCharacter.PitcherPosition);
         foreach (var (index, row) in skillRows.Index())
         {
             row.SetSkill(titles[index], createdCharacter.GetSkill(index), createdCharacter.SkillCap);
@@ -150,7 +150,7 @@ public partial class ProdigyCreateScreen : ProdigyAbstractScreen
 
     private void OnValidateCreationClick(object? sender, RoutedEventArgs e) => RunAction(() =>
     {
-        Engine.CreateCharacter(PositionStep.ChosenPosition, FirstNameField.Text ?? "", LastNameField.Text ?? "");
+        Engine.CreateCharacter(PositionStepComponent.ChosenPosition, FirstNameField.Text ?? "", LastNameField.Text ?? "");
         ReplaceWithScreen(MainScreenName);
     });
 }

@@ -29,7 +29,7 @@ public partial class ProdigyItemPickerScreen : ProdigyAbstractScreen
     }
 
     public void OnItemClick(ProdigyEquipment item) =>
-        ItemDialog.Show(Character, item, GetSkillTitles(), isShopMode: false, isPickerMode: true);
+        ProdigyItemDetailsDialog.Show(Character, item, GetSkillTitles(), isShopMode: false, isPickerMode: true);
 
     private EquipmentCase CreateCase(ProdigyEquipment item)
     {

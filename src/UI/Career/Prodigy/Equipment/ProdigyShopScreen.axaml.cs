@@ -30,7 +30,7 @@ public partial class ProdigyShopScreen : ProdigyAbstractScreen
     }
 
     public void OnItemClick(ProdigyEquipment item) =>
-        ItemDialog.Show(Character, item, GetSkillTitles(), isShopMode: true, isPickerMode: false);
+        ProdigyItemDetailsDialog.Show(Character, item, GetSkillTitles(), isShopMode: true, isPickerMode: false);
 
     private EquipmentCase CreateCase(ProdigyEquipment item)
     {
@@ -57,7 +57,7 @@ public partial class ProdigyShopScreen : ProdigyAbstractScreen
     private void OnBuyItemClick(object? sender, ProdigyEquipment item) => RunAction(() =>
     {
         var isBought = Engine.BuyItem(item);
-        ItemDialog.Hide();
+        ProdigyItemDetailsDialog.Hide();
         UpdateUi();
         if (!isBought)
             return;

@@ -93,7 +93,7 @@ public partial class ScoutingScreen : AbstractPlayerScreen
     {
         // When the prospect is gone there is nothing to ask: an immediate report frees the scout.
         var decision = Scouting.GetScoutProspect(scout) is { } prospect
-            ? await DecisionDialog.ShowProspect(Continents[scout.CurrentContinentId], scout, prospect)
+            ? await ScoutingTakeDecisionDialog.ShowProspect(Continents[scout.CurrentContinentId], scout, prospect)
             : (int)ScoutingReport.ScoutingReportAccuracy.LOW;
         if (decision < 0)
             return;

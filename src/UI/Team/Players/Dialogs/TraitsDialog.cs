@@ -5,13 +5,13 @@ namespace Orbellic.UI.Team.Players.Dialogs;
 /// <summary>What the clubhouse has learned about a player's personality.</summary>
 public sealed class TraitsDialog : GameBottomSheet
 {
-    private readonly WrapPanel traitsContainer = new() { ItemSpacing = 8, LineSpacing = 8 };
+    private readonly WrapPanel TraitsContainer = new() { ItemSpacing = 8, LineSpacing = 8 };
 
     public TraitsDialog()
     {
         Title = GetString("player_traits");
         CardWidth = 440;
-        Content = traitsContainer;
+        Content = TraitsContainer;
     }
 
     public static IEnumerable<string> GetListTraitsToDisplay(SportsPlayer player) =>
@@ -21,7 +21,7 @@ public sealed class TraitsDialog : GameBottomSheet
     {
         Show();
         Subtitle = GetString("player_traits_subtitle", player.name);
-        traitsContainer.SetChildren(
+        TraitsContainer.SetChildren(
             GetListTraitsToDisplay(player).Select(label => new AwardChipCell { Icon = MaterialIconKind.DramaMasks }.SetAward(label)));
         SendEvent(AnalyticsConstants.EVENT_TRAITS_SHOW);
     }
