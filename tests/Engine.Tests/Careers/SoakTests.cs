@@ -2,7 +2,10 @@ using Orbellic.Harness.Careers;
 using Orbellic.Harness.Careers.Checks;
 using Orbellic.Harness.Careers.Soak;
 using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Features.Ballpark;
+using TarvoEngine20.Features.Universities;
 using TarvoEngine20.Text.Story;
 
 namespace Orbellic.Engine.Tests.Careers;
@@ -14,6 +17,32 @@ public sealed class SoakTests : EngineTest
         ["one place only"] = () => TestCareer.MinorTeam.ListBatters.Add(TestCareer.UserTeam.listBatters[0]),
         ["one result a day"] = () => TestCareer.Season.ListTeamsStats.ForEach(record => (record.wins, record.loses) = (1, 1)),
         ["what pitchers give up"] = () => TestCareer.UserTeam.listBatters[0].increaseHits(),
+        ["pitchers give up"] = () =>
+        {
+            // The league's totals still agree, but not those of the game.
+            TestCareer.UserTeam.listBatters[0].increaseHits();
+            TestCareer.UserTeam.listPitchers[0].increaseHits();
+        },
+        ["stays open"] = () => Saver.Save(
+            BaseballDataContainer.PREFS_CURRENT_GAME, new BaseballGame(TestCareer.UserTeam, TestCareer.UserTeam), true),
+        ["a trade leaves"] = () =>
+        {
+            var (giver, taker) = (TestCareer.UserTeam, TestCareer.Season.ListTeams[1]);
+            taker.listBatters.AddRange(giver.listBatters[BaseballGameConsts.BATTING_LINEUP_COUNT..]);
+            giver.listBatters.RemoveAll(taker.listBatters.Contains);
+            taker.teamMoney += giver.teamMoney;
+        },
+        ["Elo points"] = () => TestCareer.UserTeam.elo++,
+        ["one record a year"] = () =>
+            CareerDriver.Wait(() => Data.SaveSeasonHistory([new BaseballSeasonHistory(1, TestCareer.UserTeam.id, true)])),
+        ["league has ten"] = () => UniversityEngine.GetInstance().GetListUniversities()?.RemoveAt(0),
+        ["the current day"] = () => Data.UpdateGameSaveMetadata(Saver.GetCurrentGameId(), new BaseballSeason(), TestCareer.UserTeam),
+        ["are the schedule's"] = () => Data.deleteGameDay(TestCareer.Season.listGamedaysIds[^1]),
+        ["is negative"] = () =>
+        {
+            TestCareer.UserTeam.listBatters[0].seasonGames = -1;
+            BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        },
         ["a token"] = () => Data.getPostmanEngine().SendGenericMessage("Owner", "Hello", "Well done, COACH.", null, false),
         ["once a game"] = () => Data.RequirePlayer().vessikReputation++,
         ["settled once"] = () =>

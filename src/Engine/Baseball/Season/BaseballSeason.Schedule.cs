@@ -11,6 +11,8 @@ public partial class BaseballSeason : IGameDayCreator
 
     private Dictionary<string, BaseballGameDay> CachedDays => listGamedays ??= [];
 
+    private HashSet<string> OpenDayIds => openDayIds ??= [];
+
     public void generateDaysForSeason(int days)
     {
         for (var day = 1; day < days; day += GamesPerSeries)
@@ -31,6 +33,7 @@ public partial class BaseballSeason : IGameDayCreator
     public void AddGameDay(BaseballGameDay gameDay)
     {
         CachedDays[gameDay.id] = gameDay;
+        OpenDayIds.Add(gameDay.id);
         listGamedaysIds.Add(gameDay.id);
         DataContainer.Instance.saveGameDay(gameDay);
     }
@@ -40,13 +43,15 @@ public partial class BaseballSeason : IGameDayCreator
     public BaseballGameDay? getGameDay(int day) =>
         day >= 0 && day < listGamedaysIds.Count ? getGameDayById(listGamedaysIds[day]) : null;
 
-    /// <summary>The live day: changes to it are kept by <see cref="saveGamedays"/>.</summary>
+    /// <summary>The live day: changes to it are kept by the next <see cref="saveGamedays"/>.</summary>
     public BaseballGameDay? getGameDayById(string gamedayId)
     {
         var gameDay = getNullableGameDayById(gamedayId);
-        if (gameDay is not null)
-            CachedDays[gamedayId] = gameDay;
+        if (gameDay is null)
+            return null;
 
+        CachedDays[gamedayId] = gameDay;
+        OpenDayIds.Add(gamedayId);
         return gameDay;
     }
 
@@ -56,18 +61,17 @@ public partial class BaseballSeason : IGameDayCreator
 
     public BaseballGameScore? getTodayTeamGameScore(string? teamId) => currentGameDay?.getGameScoreByTeamId(teamId);
 
-    /// <summary>Saves every day in memory, then lets one go when there are too many.</summary>
+    /// <summary>Saves the days in memory that may have changed, then lets one go when there are too many.</summary>
     public override void saveGamedays()
     {
-        foreach (var gameDay in CachedDays.Values)
+        foreach (var gameDay in CachedDays.Values.Where(gameDay => OpenDayIds.Contains(gameDay.id)))
             DataContainer.Instance.saveGameDay(gameDay);
 
-        if (CachedDays.Count <= MAX_DAYS_TO_SAVE)
-            return;
-
-        // Today stays: screens hold on to its scores, and it would be read back at once.
+        // Today stays open and in memory: screens hold on to its scores.
         var todayId = listGamedaysIds.ElementAtOrDefault(currentDay);
-        CachedDays.Remove(CachedDays.Keys.First(gamedayId => gamedayId != todayId));
+        OpenDayIds.RemoveWhere(gamedayId => gamedayId != todayId);
+        if (CachedDays.Count > MAX_DAYS_TO_SAVE)
+            CachedDays.Remove(CachedDays.Keys.First(gamedayId => gamedayId != todayId));
     }
 
     public void deleteAllGameDays()

@@ -36,6 +36,10 @@ public partial class BaseballSeason : Core.Model.Season
     [NonSerialized]
     private Dictionary<string, BaseballGameDay>? listGamedays;
 
+    /// <summary>The days handed out since they were last saved. No other day can have changed.</summary>
+    [NonSerialized]
+    private HashSet<string>? openDayIds;
+
     /// <summary>The pseudo-club that holds the unsigned players; null until first asked for.</summary>
     public BaseballTeam? freeAgentsTeam;
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text;
 using System.Xml;
 
 namespace TarvoEngine20.Core.Saving;
@@ -9,15 +10,20 @@ namespace TarvoEngine20.Core.Saving;
 /// </summary>
 internal static class BinaryXml
 {
+    /// <summary>Kept between writes: growing a new one to the size of a season takes four times that size in garbage.</summary>
+    [ThreadStatic]
+    private static MemoryStream? buffer;
+
     public static byte[] Write(Action<XmlDictionaryWriter> writeDocument)
     {
-        using var bytes = new MemoryStream();
+        var bytes = buffer ??= new MemoryStream();
+        bytes.SetLength(0);
         var names = new NameList();
         using (var document = XmlDictionaryWriter.CreateBinaryWriter(bytes, dictionary: null, names, ownsStream: false))
             writeDocument(document);
 
         var documentLength = (int)bytes.Length;
-        using var trailer = new BinaryWriter(bytes);
+        using var trailer = new BinaryWriter(bytes, Encoding.UTF8, leaveOpen: true);
         names.Added.ForEach(trailer.Write);
         trailer.Write(documentLength);
         return bytes.ToArray();

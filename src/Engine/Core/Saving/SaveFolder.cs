@@ -107,8 +107,13 @@ internal sealed class SaveFolder(string path)
             CommitMany(changes);
     }
 
-    private bool AlreadyHolds(string fileName, byte[]? file) =>
-        file is null ? !Contains(fileName) : Read(fileName) is { } stored && stored.AsSpan().SequenceEqual(file);
+    private bool AlreadyHolds(string fileName, byte[]? file)
+    {
+        var stored = new FileInfo(Path.Combine(path, fileName));
+        return file is null
+            ? !stored.Exists
+            : stored.Exists && stored.Length == file.Length && File.ReadAllBytes(stored.FullName).AsSpan().SequenceEqual(file);
+    }
 
     private void CommitOne(string fileName, byte[]? file)
     {

@@ -27,6 +27,13 @@ public static class SaveSerializer
         DataContractResolver = new SavedTypeResolver(),
     });
 
+    /// <summary>Declared once, at the root. Left alone, the serialiser declares them anew on each inherited field and list.</summary>
+    private static readonly string[] CommonNamespaces =
+    [
+        "http://schemas.microsoft.com/2003/10/Serialization/Arrays",
+        "http://schemas.datacontract.org/2004/07/" + typeof(SportsPlayer).Namespace,
+    ];
+
     private static readonly XmlDictionaryReaderQuotas Quotas = new()
     {
         MaxDepth = MaxDepth,
@@ -48,7 +55,7 @@ public static class SaveSerializer
     {
         try
         {
-            return BinaryXml.Write(writer => Serializer.WriteObject(writer, record));
+            return BinaryXml.Write(writer => WriteRecord(writer, record));
         }
         catch (EncoderFallbackException)
         {
@@ -84,6 +91,16 @@ public static class SaveSerializer
             throw new InvalidDataException("The entry is not a whole save file.");
 
         return captured;
+    }
+
+    private static void WriteRecord(XmlDictionaryWriter writer, object record)
+    {
+        Serializer.WriteStartObject(writer, record);
+        foreach (var commonNamespace in CommonNamespaces)
+            writer.WriteXmlnsAttribute(prefix: null, commonNamespace);
+
+        Serializer.WriteObjectContent(writer, record);
+        Serializer.WriteEndObject(writer);
     }
 
     /// <summary>A typed name cut in the middle of a character has no UTF-8 form. It must not make a career unsavable.</summary>

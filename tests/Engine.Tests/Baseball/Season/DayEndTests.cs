@@ -179,6 +179,19 @@ public class DayEndTests : SeasonTest
         Assert.All(days, day => Assert.Equal(3, League.getNullableGameDayById(day.id)!.listGameScores[0].homeTeamScore));
     }
 
+    [Fact]
+    public void Saving_stores_today_and_the_days_fetched_since_the_last_save_and_no_others()
+    {
+        var days = Enumerable.Range(0, 3).Select(day => League.getGameDay(day)!).ToList();
+        League.saveGamedays();
+        League.getGameDay(2);
+        days.ForEach(day => day.listGameScores[0].homeTeamScore = 3);
+
+        League.saveGamedays();
+
+        Assert.Equal([3, 0, 3], days.Select(day => Data.getGameDay<BaseballGameDay>(day.id)!.listGameScores[0].homeTeamScore));
+    }
+
     /// <summary>An inbox that only notes which mail was asked for on which day.</summary>
     public class MailLog : DispatchProxy
     {

@@ -4,6 +4,7 @@ namespace Orbellic.Harness.Careers.Checks;
 
 internal sealed class LeagueInvariants : Invariants
 {
+    private const int Clubs = 30;
     private const int Conferences = 3;
     private const int FewestPlayoffGames = 26;
     private const int MostPlayoffGames = 43;
@@ -13,8 +14,13 @@ internal sealed class LeagueInvariants : Invariants
     public override void Check()
     {
         var teams = Season.ListTeams;
+        Require(teams.Count == Clubs && Season.ListTeamsStats.Count == Clubs, "the league has thirty clubs");
         Require(teams.Sum(team => team.elo) == teams.Count * SportsTeam.ELO_START, "Elo points are only exchanged");
         Require(Season.shouldBalancePitching is >= -2 and <= 3, "the balance level is from -2 to 3");
+
+        // Spring's days are gone before the next audit.
+        if (Season is { isPreseason: true, isOffseason: false, currentDay: > 0 })
+            CheckWinners(Season.getNullableGameDayById(Season.listGamedaysIds[Season.currentDay - 1])?.listGameScores ?? []);
 
         var closedYears = Profile.SeasonsCount - 1;
         Require(CountTitles(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION) == closedYears, "each year has one champion");
@@ -36,8 +42,7 @@ internal sealed class LeagueInvariants : Invariants
         Require(years.SequenceEqual(Enumerable.Range(1, Profile.SeasonsCount - 1)), "the history has one record a year");
 
         var days = storedDays.Select(day => day.listGameScores).ToList();
-        var games = days.Take(Season.currentDay).SelectMany(day => day);
-        Require(games.All(game => game.WinnerScore > game.LoserScore), "every game of a past day has a winner");
+        CheckWinners(days.Take(Season.currentDay).SelectMany(day => day));
 
         var wins = days.Take(Season.daysInSeason).SelectMany(day => day)
             .Where(game => game.HasBeenPlayed())
@@ -51,6 +56,9 @@ internal sealed class LeagueInvariants : Invariants
             Require(count is >= FewestPlayoffGames and <= MostPlayoffGames, "the playoffs have 26 to 43 games", count);
         }
     }
+
+    private static void CheckWinners(IEnumerable<BaseballGameScore> pastGames) =>
+        Require(pastGames.All(game => game.WinnerScore > game.LoserScore), "every game of a past day has a winner");
 
     private static int CountTitles(int award) => Season.ListTeams.Sum(team => team.listTeamTitles.Count(title => title == award));
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Text.Articles;
@@ -9,14 +7,6 @@ namespace Orbellic.Harness.Careers.Checks;
 internal sealed class SaveInvariants : Invariants
 {
     private static string CareerFolder => $"{SaveManager.GlobalFolder}_{Data.DataSaver.GetCurrentGameId()}";
-
-    /// <summary>Equal bytes, unless a load has changed which equal texts are one object: that alters bytes but no value.</summary>
-    public static bool HoldSameValues(byte[] first, byte[] second)
-    {
-        return first.AsSpan().SequenceEqual(second) || ValuesOf(first) == ValuesOf(second);
-
-        static string ValuesOf(byte[] file) => JsonConverter.ToJson(SaveSerializer.FromBytes<object>(file));
-    }
 
     public override void Check()
     {
@@ -42,55 +32,30 @@ internal sealed class SaveInvariants : Invariants
         {
             var bytes = File.ReadAllBytes(file.FullName);
             var record = SaveSerializer.FromBytes<object>(bytes);
-            Require(HoldSameValues(SaveSerializer.ToBytes(record), bytes), "an entry saves as it loads", file.Name);
-            new FigureSearch().Visit(record, file.Name);
+            Require(SavesAsItLoads(record, bytes), "an entry saves as it loads", file.Name);
+            CheckFigures(new SavedValues(record));
         }
     }
 
-    /// <summary>Walks a record for a figure that cannot be: any that is saved, and any that a player shows.</summary>
-    private sealed class FigureSearch
+    /// <summary>Equal bytes, unless the load has changed which equal texts are one object: that alters bytes but no value.</summary>
+    private static bool SavesAsItLoads(object record, byte[] file) =>
+        SaveSerializer.ToBytes(record).AsSpan().SequenceEqual(file)
+        || new SavedValues(record).Values.SequenceEqual(new SavedValues(SaveSerializer.Copy(record)).Values);
+
+    private static void CheckFigures(SavedValues entry)
     {
-        private const BindingFlags OwnFields =
-            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-        private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
-
-        public void Visit(object? value, string name)
+        foreach (var (name, value) in entry.Values.Concat(entry.Records.OfType<BaseballPlayer>().SelectMany(ShownFigures)))
         {
-            switch (value)
-            {
-                case double or float:
-                    Require(double.IsFinite(Convert.ToDouble(value)), "every figure is finite", name);
-                    break;
-                case int count when name.StartsWith("season", StringComparison.OrdinalIgnoreCase)
-                    || name.StartsWith("initial", StringComparison.Ordinal):
-                    Require(count >= 0, "no counter is negative", name);
-                    break;
-                case null or string or Enum or DateTime or int or long or bool:
-                    break;
-                case IEnumerable items:
-                    foreach (var item in items)
-                        Visit(item, name);
-                    break;
-                case var record when visited.Add(record):
-                    VisitMembers(record);
-                    break;
-            }
-        }
-
-        private void VisitMembers(object record)
-        {
-            for (var type = record.GetType(); type is not null; type = type.BaseType)
-            {
-                foreach (var field in type.GetFields(OwnFields))
-                    Visit(field.GetValue(record), field.Name);
-            }
-
-            if (record is not BaseballPlayer)
-                return;
-
-            foreach (var figure in record.GetType().GetProperties().Where(property => property.PropertyType == typeof(double)))
-                Visit(figure.GetValue(record), figure.Name);
+            Require(value is not (double or float) || double.IsFinite(Convert.ToDouble(value)), "every figure is finite", name);
+            Require(value is not (int and < 0) || !IsCounter(name), "no counter is negative", name);
         }
     }
+
+    private static IEnumerable<(string Name, object? Value)> ShownFigures(BaseballPlayer player) => player.GetType()
+        .GetProperties()
+        .Where(property => property.PropertyType == typeof(double))
+        .Select(figure => (figure.Name, figure.GetValue(player)));
+
+    private static bool IsCounter(string name) =>
+        name.StartsWith("season", StringComparison.OrdinalIgnoreCase) || name.StartsWith("initial", StringComparison.Ordinal);
 }

@@ -12,7 +12,7 @@ internal sealed class TradeInvariants : Invariants
 
     public override void Check()
     {
-        var clubIds = new Dictionary<string, string>();
+        var clubIds = new Dictionary<string, string>(lastClubIds.Count);
         foreach (var team in Season.ListTeams)
         {
             foreach (var player in team.GetListAllPlayers())
@@ -20,8 +20,11 @@ internal sealed class TradeInvariants : Invariants
                 clubIds[player.id] = team.id;
 
                 // Only a trade takes a player from club to club within one step.
-                if (lastClubIds.GetValueOrDefault(player.id, team.id) != team.id)
+                if (lastClubIds.TryGetValue(player.id, out var formerClubId) && formerClubId != team.id)
+                {
                     CheckAfterTrade(team);
+                    CheckAfterTrade(Season.RequireTeam(formerClubId));
+                }
             }
         }
 

@@ -113,12 +113,12 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
         sandbox.Reload();
         Reloads++;
 
-        foreach (var (name, bytes) in CaptureHeldRecords())
-            Require(SaveInvariants.HoldSameValues(bytes, before[name]), "a reload changes nothing", name);
+        foreach (var (name, after) in CaptureHeldRecords())
+            Require(after.Values.SequenceEqual(before[name].Values), "a reload changes nothing", name);
     }
 
     /// <summary>The records that live in memory between saves, where a change that nobody saved would hide.</summary>
-    private static Dictionary<string, byte[]> CaptureHeldRecords()
+    private static Dictionary<string, SavedValues> CaptureHeldRecords()
     {
         var scouting = ScoutingEngine.GetInstance();
         (string Name, object? Record)[] records =
@@ -139,7 +139,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
             ("draft scouts", scouting.GetDraftScouts()),
             ("reports", scouting.GetListScoutingReports()),
         ];
-        return records.ToDictionary(held => held.Name, held => SaveSerializer.ToBytes(held.Record ?? ""));
+        return records.ToDictionary(held => held.Name, held => new SavedValues(held.Record));
     }
 
     private void CheckSecondCareerStartsClean()
