@@ -8,9 +8,6 @@ internal static class ShopPictures
     private const string MemorabiliaImage = "gfx/ballpark/memorabilia";
     private const string MonumentImage = "gfx/ballpark/statue";
 
-    private static readonly Color[] Awnings =
-        [Palette.Bad.Color, Palette.Info.Color, Palette.Poor.Color, Palette.Great.Color, Palette.Violet.Color];
-
     /// <summary>A stall of the shop's trade under an awning of its own colour, or the decoration itself.</summary>
     public static IImage? Of(StadiumShop shop) => shop.Type switch
     {
@@ -19,5 +16,5 @@ internal static class ShopPictures
         _ => Sprites.Get(shop.ImageUrl.Length > 0 ? shop.ImageUrl : MonumentImage),
     };
 
-    private static Color AwningOf(StadiumShop shop) => Awnings[shop.Id % Awnings.Length];
+    private static Color AwningOf(StadiumShop shop) => Palette.Assorted(shop.Id).Color;
 }

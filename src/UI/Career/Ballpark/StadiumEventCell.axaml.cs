@@ -22,6 +22,7 @@ public partial class StadiumEventCell : VantrelComponent
         EventDescription.Text = stadiumEvent.Description;
         EventPrice.Text = GetString("stadium_price_formatter", Strings.formatLargeNumber(stadiumEvent.Price * Thousand));
         EventBonus.Text = GetString("stadium_event_bonus_formatter", stadiumEvent.Bonus);
+        EventImage.Tint = Palette.Assorted(stadiumEvent.Id).Color;
         EventImage.Sprite = stadiumEvent.type switch
         {
             EventType.TYPE_PLAYER_PROMO or EventType.TYPE_PROMO => PromoImage,

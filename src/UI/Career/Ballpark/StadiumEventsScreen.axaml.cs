@@ -43,6 +43,8 @@ public partial class StadiumEventsScreen : StadiumBaseScreen
         CustomizeDialog.Show();
     }
 
+    private void OnCancelClick(object? sender, RoutedEventArgs e) => CustomizeDialog.Hide();
+
     private void OnValidateClick(object? sender, RoutedEventArgs e) => BookSelectedEvent();
 
     private void BookSelectedEvent() => RunAction(() =>

@@ -5,7 +5,7 @@ public sealed class StadiumPriceRangeCell : VantrelComponent
 {
     private const MaterialIconKind PriceImage = MaterialIconKind.Ticket;
 
-    private static readonly IBrush DisabledColor = Palette.Faint;
+    private static readonly IBrush DisabledColor = Palette.Muted;
 
     public StadiumPriceRangeCell()
     {
@@ -34,7 +34,10 @@ public sealed class StadiumPriceRangeCell : VantrelComponent
     {
         Selection = selection;
         foreach (var (index, level) in PriceLevels.Index())
+        {
             level.Foreground = level.IconBrush = index == selection ? Palette.White : DisabledColor;
+            level.Classes.Set("highlighted", index == selection);
+        }
     }
 
     private IconButton CreateLevel(string name, int index) =>

@@ -14,9 +14,6 @@ public partial class ChallengesScreen : AbstractPlayerScreen
     private const int StarterTab = 2;
     private const int CountdownTickMs = 100;
 
-    private static readonly MaterialIconKind[] TabIcons =
-        [MaterialIconKind.TimerOutline, MaterialIconKind.CalendarWeek, MaterialIconKind.School];
-
     private Challenge? currentFirstChallenge;
 
     public ChallengesScreen() => InitializeComponent();
@@ -83,10 +80,16 @@ public partial class ChallengesScreen : AbstractPlayerScreen
     private void ShowRows(List<Challenge> challenges)
     {
         var openSlots = challenges.Count == 0 ? 0 : Math.Max(0, ChallengesEngine.CHALLENGES_TO_GENERATE - challenges.Count);
-        var slotText = GetString(SelectedTabIndex == StarterTab ? "challenge_slot_starter" : "challenge_slot_collected");
         ChallengeRows.SetChildren(challenges.Select(CreateRow));
-        ChallengeRows.Children.AddRange(Enumerable.Range(0, openSlots).Select(_ => new ChallengeSlot(slotText)));
+        ChallengeRows.Children.AddRange(Enumerable.Range(0, openSlots).Select(CreateSlot));
     }
+
+    private ChallengeSlot CreateSlot(int index) => (SelectedTabIndex, index) switch
+    {
+        (StarterTab, 0) => new(MaterialIconKind.ShoePrint, GetString("challenge_slot_starter")),
+        (StarterTab, _) => new(MaterialIconKind.TimerOffOutline, GetString("challenge_slot_starter_no_clock")),
+        _ => new(MaterialIconKind.Check, GetString("challenge_slot_collected")),
+    };
 
     private void UpdateTabs()
     {
@@ -94,7 +97,6 @@ public partial class ChallengesScreen : AbstractPlayerScreen
         foreach (var (index, tab) in Toolbar.Children.OfType<Tab>().Index())
             tab.HasBadge = ChallengesOf(index).Exists(challenge => challenge.State == ChallengeState.WAITING);
 
-        TabIcon.Kind = TabIcons[SelectedTabIndex];
         TabTitle.Text = GetStringArray("challenges_tab_titles")[SelectedTabIndex];
         TabHint.Text = GetStringArray("challenges_tab_hints")[SelectedTabIndex];
     }

@@ -50,7 +50,7 @@ public partial class EndSeasonScreen : AbstractPlayerScreen
         RecordTile.Value = GetString("dash_formatter", record.wins, record.loses);
         ConferenceTile.Label = GetString("end_season_conference", GetStringArray("conferences")[coachTeam.conference]);
         ConferenceTile.Value = Strings.getOrdinalFor(conferencePlace);
-        SeasonScore.Text = GetString("end_season_season_score", season.GetSeasonScore(coachTeam.id));
+        SeasonScore.Value = GetString("end_season_season_score", season.GetSeasonScore(coachTeam.id));
 
         var champion = season.getTeamById(season.playoffsChampionTeamId);
         ChampionTile.IsVisible = champion is not null;
@@ -78,6 +78,7 @@ public partial class EndSeasonScreen : AbstractPlayerScreen
         Verdict.Classes.Set("gold", isChampion);
         Rays.IsVisible = isChampion;
         Prize.Sprite = isChampion ? "gfx/trophies/cup" : "gfx/season_end/pennant";
+        Prize.Tint = coachTeam.FillColor();
         Prize.IsVisible = StarsContainer.IsVisible = hasStars;
         NoResultSeasonImage.IsVisible = !hasStars;
         RateGameButton.IsVisible = hasStars && OsTaskHelper.HasStorePage;

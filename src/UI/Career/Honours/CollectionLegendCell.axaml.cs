@@ -4,6 +4,7 @@ namespace Orbellic.UI.Career.Honours;
 public partial class CollectionLegendCell : VantrelComponent
 {
     private const string LegendSprite = "gfx/honours/legend";
+    private const string PitcherSprite = "gfx/honours/legend_pitcher";
     private const string LockedLabel = "?";
 
     public CollectionLegendCell() => InitializeComponent();
@@ -12,7 +13,9 @@ public partial class CollectionLegendCell : VantrelComponent
     {
         LegendName.Text = isUnlocked ? player.name : LockedLabel;
         LegendName.Foreground = isUnlocked ? Palette.Gold : Palette.Faint;
-        LegendIcon.Source = isUnlocked ? Sprites.Get(LegendSprite) : Sprites.GetUnlit(LegendSprite);
+
+        var sprite = player is BaseballPitcher ? PitcherSprite : LegendSprite;
+        LegendIcon.Source = isUnlocked ? Sprites.GetTinted(sprite, Palette.Assorted(player.name).Color) : Sprites.GetUnlit(sprite);
         return this;
     }
 }

@@ -25,7 +25,8 @@ public partial class HistoryScreen : AbstractPlayerScreen
         Showcase.Figure = $"{ListHistory.Count}";
 
         var rows = ListHistory.Chunk(BannersPerRow).ToList();
-        while (rows.Count is > 0 and < MinRows)
+        EmptyView.IsVisible = rows.Count == 0;
+        while (rows.Count < (EmptyView.IsVisible ? 1 : MinRows))
             rows.Add([]);
 
         Banners.SetItems(rows, CreateRow);

@@ -8,12 +8,14 @@ public sealed class Picture : Control
     public static readonly StyledProperty<string?> SpriteProperty = AvaloniaProperty.Register<Picture, string?>(nameof(Sprite));
     public static readonly StyledProperty<IBrush?> ForegroundProperty = TextElement.ForegroundProperty.AddOwner<Picture>();
 
+    public static readonly StyledProperty<Color?> TintProperty = AvaloniaProperty.Register<Picture, Color?>(nameof(Tint));
+
     public static readonly StyledProperty<Stretch> StretchProperty =
         AvaloniaProperty.Register<Picture, Stretch>(nameof(Stretch), Stretch.Uniform);
 
     static Picture()
     {
-        AffectsRender<Picture>(SpriteProperty, ForegroundProperty, StretchProperty);
+        AffectsRender<Picture>(SpriteProperty, ForegroundProperty, TintProperty, StretchProperty);
         AffectsMeasure<Picture>(SpriteProperty, StretchProperty);
         ClipToBoundsProperty.OverrideDefaultValue<Picture>(true);
     }
@@ -30,6 +32,13 @@ public sealed class Picture : Control
         set => SetValue(ForegroundProperty, value);
     }
 
+    /// <summary>The colour of a drawing's "currentColor" parts.</summary>
+    public Color? Tint
+    {
+        get => GetValue(TintProperty);
+        set => SetValue(TintProperty, value);
+    }
+
     public Stretch Stretch
     {
         get => GetValue(StretchProperty);
@@ -44,7 +53,7 @@ public sealed class Picture : Control
 
         if (Sprites.TryGetIcon(Sprite, out var icon))
             context.DrawIcon(icon, Foreground, area);
-        else if (Sprites.Get(Sprite) is { } image)
+        else if ((Tint is { } tint ? Sprites.GetTinted(Sprite, tint) : Sprites.Get(Sprite)) is { } image)
             context.DrawImage(image, new Rect(image.Size), area.CenterRect(new Rect(Stretch.CalculateSize(area.Size, image.Size))));
     }
 

@@ -10,6 +10,12 @@ public sealed class EmptyState : ContentControl
 
     public static readonly StyledProperty<string?> TextProperty = AvaloniaProperty.Register<EmptyState, string?>(nameof(Text));
 
+    public static readonly StyledProperty<string?> SpriteProperty =
+        AvaloniaProperty.Register<EmptyState, string?>(nameof(Sprite));
+
+    /// <summary>A drawing to show in place of the icon.</summary>
+    public string? Sprite { get => GetValue(SpriteProperty); set => SetValue(SpriteProperty, value); }
+
     public MaterialIconKind? Icon { get => GetValue(IconProperty); set => SetValue(IconProperty, value); }
 
     public string? Title { get => GetValue(TitleProperty); set => SetValue(TitleProperty, value); }

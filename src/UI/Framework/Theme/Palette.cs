@@ -66,6 +66,19 @@ public static class Palette
     /// <summary>The colour of text and icons on a fill.</summary>
     public static ImmutableSolidColorBrush On(Color fill) => Contrast(White.Color, fill) >= FillContrast ? White : Background;
 
+    /// <summary>One of five bright colours, always the same for a number, to tell like things apart.</summary>
+    public static ISolidColorBrush Assorted(int number) => (Math.Abs(number) % 5) switch
+    {
+        0 => Bad,
+        1 => Info,
+        2 => Poor,
+        3 => Great,
+        _ => Violet,
+    };
+
+    /// <summary>The same for a name.</summary>
+    public static ISolidColorBrush Assorted(string name) => Assorted(name.Sum(letter => letter));
+
     internal static void SetAccent(Color club)
     {
         Accent.Color = AccentWash.Color = FillOf(club).Color;

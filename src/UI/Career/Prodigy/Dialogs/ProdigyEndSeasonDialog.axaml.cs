@@ -25,6 +25,13 @@ public partial class ProdigyEndSeasonDialog : GameBottomSheet
         hasPickedChoice = false;
         Title = GetStringArray("prodigy_end_year_titles")[Math.Min(character.Level, ProdigyCharacter.LastLevel)];
         MainText.Markup = ProdigyEventsMetadatas.DrawEndOfYearText(metadata, character, coachTeam.teamCompleteName);
+        Scene.Tint = coachTeam.FillColor();
+        Scene.Sprite = character.Level switch
+        {
+            0 => "gfx/universities/campus",
+            < ProdigyCharacter.LastLevel => "gfx/prodigy/summer",
+            _ => "gfx/prodigy/contract",
+        };
         ActionButtons.IsEnabled = true;
         ActionButtons.SetChildren(character.Level switch
         {

@@ -29,9 +29,13 @@ public partial class DraftScoutCell : VantrelComponent
         SetScoutCompactInfo(scout, mayShowLevelUp: false);
         ScoutRecruitmentPrice.Text = GetString("draft_scouts_scout_price", scout.GetRecruitingPrice());
         ScoutDescription.Text = scout.Bio;
-        PriceLayout.IsVisible = ScoutDescription.IsVisible = true;
+        PriceLayout.IsVisible = true;
         ListStars.IsVisible = false;
     }
 
-    public void SetJobTitle(string title) => ScoutName.Text += " - " + title;
+    public void SetJobTitle(string title)
+    {
+        ScoutName.Text += " - " + title;
+        ScoutDescription.Text = DraftScoutTexts.JobDuty(job);
+    }
 }
