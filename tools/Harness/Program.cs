@@ -10,8 +10,9 @@ internal static class Program
     [
         new("gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light]", GalleryCommand.Run),
         new("soak", "[--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
-        new("bench", "[--seasons N] [--seed S]", BenchCommand.Run),
+        new("bench", "[--seasons N] [--seed S] [--only engine|screens]", BenchCommand.Run),
         new("crash", "[--kills N] [--seed S] [--stop-every N]", CrashCommand.Run),
+        new("monkey", "[--actions N] [--seed S]", MonkeyCommand.Run),
         new(CrashVictim.CommandName, "--folder DIR --seed S   (started by crash)", CrashVictim.Run),
     ];
 

@@ -55,6 +55,7 @@ public static class CareerGate
 
         Data.DataSaver.RestoreSaveFolder();
         Data.RestartGame();
+        TarvoEngine.DescribeCareer(BaseballDataContainer.Instance.RequireSeason());
     }
 
     /// <summary>Waits for the career's saves and forgets it, on the way to the main menu or out of the program.</summary>

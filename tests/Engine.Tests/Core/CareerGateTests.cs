@@ -34,6 +34,7 @@ public sealed class CareerGateTests : EngineTest
         CareerGate.RestoreBackup();
 
         Assert.Equal(0, TestCareer.Season.currentDay);
+        Assert.Equal(0, Assert.Single(Data.GetListGameSaves() ?? []).SeasonDay);
         Assert.Empty(Data.GetWatchList());
         Assert.Throws<DirectoryNotFoundException>(CareerGate.RestoreBackup);
     }
@@ -149,6 +150,7 @@ public sealed class CareerGateTests : EngineTest
     {
         TestCareer.Season.currentDay = day;
         BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        TarvoEngine.DescribeCareer(TestCareer.Season);
     }
 
     private static string PathOf(string folder, string key) =>

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball.Game;
+using static Orbellic.Harness.Commands.Timing;
 
 namespace Orbellic.Harness.Commands;
 
@@ -15,7 +15,14 @@ internal static class BenchCommand
     public static int Run(Options options)
     {
         var seasons = Math.Max(FirstWarmYear, options.Number("seasons", 30));
-        return Trial.Run(options.Number("seed", Sandbox.DefaultSeed), _ => Measure(seasons));
+        var seed = options.Number("seed", Sandbox.DefaultSeed);
+        return options.Text("only") switch
+        {
+            null => Math.Max(Trial.Run(seed, _ => Measure(seasons)), ScreenBench.Run()),
+            "engine" => Trial.Run(seed, _ => Measure(seasons)),
+            "screens" => ScreenBench.Run(),
+            var other => throw new UsageException($"--only takes engine or screens, not '{other}'."),
+        };
     }
 
     private static void Measure(int seasons)
@@ -67,19 +74,6 @@ internal static class BenchCommand
             while (!game.IsFinished)
                 game.playNextPitch(gameScore: null, personaEngine: null);
         })));
-    }
-
-    private static double Time(Action action)
-    {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    private static double Median(IEnumerable<double> samples)
-    {
-        var sorted = samples.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 
     /// <summary>The milliseconds that the steps of one year took, from its off-season to its close.</summary>

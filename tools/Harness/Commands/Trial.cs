@@ -9,21 +9,29 @@ internal static class Trial
     public static int Run(int seed, Action<Sandbox> play)
     {
         using var sandbox = new Sandbox(seed);
+        return Run(seed, sandbox, () => play(sandbox));
+    }
+
+    /// <summary>The same in a sandbox that is open already.</summary>
+    public static int Run(int seed, Sandbox sandbox, Action play)
+    {
         try
         {
-            play(sandbox);
+            play();
             sandbox.ThrowIfFailed();
             return 0;
         }
         catch (Exception fault)
         {
-            var place = CareerGate.HasTeam ? CareerDriver.Describe() : "no career";
+            var place = DescribePlace();
             foreach (var failure in sandbox.TakeFailures().Prepend(fault))
                 Console.Error.WriteLine($"fault: seed {seed}, {place}: {failure}");
 
             return 1;
         }
     }
+
+    public static string DescribePlace() => CareerGate.HasTeam ? CareerDriver.Describe() : "no career";
 
     public static void Print(string name, object value) => Console.WriteLine($"{name}: {value}");
 }

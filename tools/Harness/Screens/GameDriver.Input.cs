@@ -67,13 +67,18 @@ public sealed partial class GameDriver
 
     public void Drag(Control from, Control to)
     {
-        var (start, end) = (CentreOf(from), CentreOf(to));
+        Sweep(CentreOf(from), CentreOf(to));
+        Settle();
+    }
+
+    /// <summary>Drags the pointer without letting any time pass.</summary>
+    public void Sweep(Point start, Point end)
+    {
         Window.MouseMove(start);
         Window.MouseDown(start, MouseButton.Left);
         for (var step = 1; step <= DragSteps; step++)
             Window.MouseMove(start + (end - start) * step / DragSteps, RawInputModifiers.LeftMouseButton);
         Window.MouseUp(end, MouseButton.Left);
-        Settle();
     }
 
     /// <summary>Turns the wheel over a control; positive notches scroll down.</summary>
@@ -96,9 +101,15 @@ public sealed partial class GameDriver
 
     public void Press(PhysicalKey key)
     {
+        Strike(key);
+        Settle();
+    }
+
+    /// <summary>Presses and releases a key without letting any time pass.</summary>
+    public void Strike(PhysicalKey key)
+    {
         Window.KeyPressQwerty(key, RawInputModifiers.None);
         Window.KeyReleaseQwerty(key, RawInputModifiers.None);
-        Settle();
     }
 
     public void PressEscape() => Press(PhysicalKey.Escape);

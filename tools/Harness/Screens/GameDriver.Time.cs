@@ -23,6 +23,14 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Moves the game's clock at one stroke: fades end without their frames, and a loop takes a single turn.</summary>
+    public void Jump(TimeSpan time)
+    {
+        Pump();
+        Clock.Advance(time);
+        Pump();
+    }
+
     /// <summary>Lets the running action end, unless it waits for the player, and then the fades.</summary>
     public void Settle()
     {

@@ -12,6 +12,8 @@ namespace Orbellic.Harness.Screens;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
+    private const double UnwatchedScaling = 1.0 / 32;
+
     private readonly List<string> toasts = [];
     private readonly string folder = Directory.CreateTempSubdirectory("orbellic-").FullName;
 
@@ -86,6 +88,14 @@ public sealed partial class GameDriver : IDisposable
         Advance(SettleMilliseconds);
         using var frame = Window.CaptureRenderedFrame() ?? throw new InvalidOperationException("The window drew nothing.");
         frame.Save(path, PngBitmapEncoderOptions.Default);
+    }
+
+    /// <summary>Makes frames nearly free, for a run that nobody watches. Controls are still laid out, drawn and hit.</summary>
+    public void StopPainting()
+    {
+        Window.Scenes.Opacity = 0;
+        Window.UseLayoutRounding = false;
+        Window.SetRenderScaling(UnwatchedScaling);
     }
 
     public void Dispose()

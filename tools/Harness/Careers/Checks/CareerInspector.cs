@@ -3,7 +3,8 @@ using TarvoEngine20.Baseball.Season;
 namespace Orbellic.Harness.Careers.Checks;
 
 /// <summary>Holds the open career to the invariants of every area. It throws at the first that is broken.</summary>
-public sealed class CareerInspector(Sandbox sandbox)
+/// <param name="proofreads">Turn off for a user whose own words may look like what a template has left over.</param>
+public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
 {
     private readonly Invariants[] areas =
     [
@@ -11,10 +12,10 @@ public sealed class CareerInspector(Sandbox sandbox)
         new LeagueInvariants(),
         new GameInvariants(),
         new TradeInvariants(),
-        new TextInvariants(),
+        new TextInvariants(proofreads),
         new StoryInvariants(),
         new BallparkInvariants(),
-        new FeatureInvariants(),
+        new FeatureInvariants(proofreads),
         new SaveInvariants(),
     ];
 

@@ -6,7 +6,7 @@ using TarvoEngine20.Features.Universities;
 namespace Orbellic.Harness.Careers.Checks;
 
 /// <summary>Universities, scouts, challenges and achievements.</summary>
-internal sealed class FeatureInvariants : Invariants
+internal sealed class FeatureInvariants(bool proofreads) : Invariants
 {
     private const int MaxSkill = 100;
 
@@ -53,7 +53,7 @@ internal sealed class FeatureInvariants : Invariants
 
     private void Read(string text)
     {
-        if (readTexts.Add(text))
+        if (proofreads && readTexts.Add(text))
             Proofreader.CheckForLeftovers(text);
     }
 }

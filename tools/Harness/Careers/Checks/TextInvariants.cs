@@ -6,7 +6,7 @@ using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
 namespace Orbellic.Harness.Careers.Checks;
 
 /// <summary>Reads each mail, feed line and article once, as it appears.</summary>
-internal sealed class TextInvariants : Invariants
+internal sealed class TextInvariants(bool proofreads) : Invariants
 {
     private static readonly string[] ArticleTags =
     [
@@ -29,8 +29,8 @@ internal sealed class TextInvariants : Invariants
         Require(inbox.Count <= MAX_MESSAGES, "the inbox keeps to its size");
         foreach (var mail in inbox.Where(mail => readIds.Add(mail.id)))
         {
-            Proofreader.CheckForLeftovers(mail.subject);
-            Proofreader.CheckForLeftovers(mail.body);
+            Read(mail.subject);
+            Read(mail.body);
             if (ArticleTags.Contains(mail.tag) && mail.tagId.Length > 0)
                 ReadArticle(mail.tagId);
         }
@@ -43,7 +43,7 @@ internal sealed class TextInvariants : Invariants
         foreach (var line in feed.Where(line => readIds.Add(line.Id)))
         {
             // A club's own line may shout the name of its city, which is no token.
-            Proofreader.CheckForLeftovers(line.Content.Replace(UserTeam.city.ToUpperInvariant(), UserTeam.city));
+            Read(line.Content.Replace(UserTeam.city.ToUpperInvariant(), UserTeam.city));
             if (line.HasOrvikArticle)
                 ReadArticle(line.GamescoreId);
         }
@@ -56,15 +56,21 @@ internal sealed class TextInvariants : Invariants
 
         var opening = Markup.ToPlainText(ReadArticle(game.id).Content).Split('\n')[0];
         var score = $@"\b{game.WinnerScore}\b\D+{game.LoserScore}\b";
-        Require(Regex.IsMatch(opening, score), "a recap opens with the final score", opening);
+        Require(!proofreads || Regex.IsMatch(opening, score), "a recap opens with the final score", opening);
     }
 
-    private static OrvikArticle ReadArticle(string key)
+    private OrvikArticle ReadArticle(string key)
     {
         var article = Data.getOrvikEngine().GetArticleById(key);
         Require(article is not null, "a linked article can be opened", key);
-        Proofreader.CheckForLeftovers(article.Title);
-        Proofreader.CheckForLeftovers(article.Content);
+        Read(article.Title);
+        Read(article.Content);
         return article;
+    }
+
+    private void Read(string text)
+    {
+        if (proofreads)
+            Proofreader.CheckForLeftovers(text);
     }
 }

@@ -1,12 +1,10 @@
 using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Features.Achievements;
-using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Challenges;
 using TarvoEngine20.Features.Goals;
 using TarvoEngine20.Features.Prodigy;
 using TarvoEngine20.Features.Scouting;
-using TarvoEngine20.Features.Universities;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Careers.Soak;
@@ -107,39 +105,8 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
 
     private void Reload()
     {
-        // Opening a career would draw the challenges that have fallen due.
-        CareerDriver.Wait(ChallengesEngine.GetInstance().UpdateChallenges);
-        var before = CaptureHeldRecords();
-        sandbox.Reload();
+        ReloadCheck.Run(sandbox);
         Reloads++;
-
-        foreach (var (name, after) in CaptureHeldRecords())
-            Require(after.Values.SequenceEqual(before[name].Values), "a reload changes nothing", name);
-    }
-
-    /// <summary>The records that live in memory between saves, where a change that nobody saved would hide.</summary>
-    private static Dictionary<string, SavedValues> CaptureHeldRecords()
-    {
-        var scouting = ScoutingEngine.GetInstance();
-        (string Name, object? Record)[] records =
-        [
-            // First, because it brings the season's players up to date.
-            ("game", BaseballDataContainer.Instance.GetCurrentGame()?.homeHitResults),
-            ("season", TestCareer.Season),
-            ("profile", Data.GetPlayer()),
-            ("minor team", TestCareer.MinorTeam),
-            ("inbox", Data.getPostmanEngine().GetListAllMessages()),
-            ("ballparks", StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()),
-            ("universities", UniversityEngine.GetInstance().GetListUniversities()),
-            ("achievements", AchievementsEngine.GetInstance().GetListUnlockedAchievements()),
-            ("challenges", ChallengesEngine.GetInstance().ListChallenges),
-            ("goals", PlayerGoalsEngine.GetInstance().GetPlayerGoalData()),
-            ("prodigy", ProdigyEngine.GetInstance().GetCharacter()),
-            ("scouts", scouting.GetListScouts()),
-            ("draft scouts", scouting.GetDraftScouts()),
-            ("reports", scouting.GetListScoutingReports()),
-        ];
-        return records.ToDictionary(held => held.Name, held => new SavedValues(held.Record));
     }
 
     private void CheckSecondCareerStartsClean()

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
+using Orbellic.Harness.Monkey;
+using Orbellic.Harness.Screens;
+
+namespace Orbellic.Harness.Commands;
+
+internal static class MonkeyCommand
+{
+    /// <summary>A run of this length that is still in its first season has tried too little of the game.</summary>
+    private const int FullRun = 20_000;
+
+    private const int ActionsPerAudit = 1000;
+
+    public static int Run(Options options)
+    {
+        var (actions, seed) = (options.Number("actions", FullRun), options.Number("seed", Sandbox.DefaultSeed));
+        var watch = Stopwatch.StartNew();
+        HeadlessApp.Start();
+        using var game = new GameDriver(CareerStage.None, seed: seed);
+        var monkey = new MonkeyRun(game, seed);
+
+        var exitCode = Trial.Run(seed, game.Sandbox, () =>
+        {
+            while (monkey.Actions < actions)
+            {
+                monkey.Play(Math.Min(ActionsPerAudit, actions - monkey.Actions));
+                Trial.Print($"after_{monkey.Actions}", $"{Trial.DescribePlace()} ({watch.Elapsed.TotalSeconds:0} s)");
+            }
+
+            Invariants.Require(actions < FullRun || monkey.Season > 1, "a full run reaches the second season");
+        });
+        if (exitCode != 0)
+        {
+            foreach (var action in monkey.LastActions)
+                Console.Error.WriteLine($"action: {action}");
+        }
+
+        Trial.Print("actions", monkey.Actions);
+        Trial.Print("season", monkey.Season);
+        Trial.Print("screens_never_reached", List(monkey.NeverReached<AbstractScreen>()));
+        Trial.Print("dialogs_never_reached", List(monkey.NeverReached<GameDialog>()));
+        Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
+        Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        return exitCode;
+    }
+
+    private static string List(IEnumerable<string> names) => string.Join(", ", names.DefaultIfEmpty("none"));
+}

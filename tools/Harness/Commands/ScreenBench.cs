@@ -1,0 +1,89 @@
+using Orbellic.Harness.Careers;
+using Orbellic.Harness.Gallery;
+using Orbellic.Harness.Screens;
+using TarvoEngine20.Features.Scouting;
+using TarvoEngine20.Features.Universities;
+using TarvoEngine20.Text.Inbox;
+using static Orbellic.Harness.Commands.Timing;
+
+namespace Orbellic.Harness.Commands;
+
+/// <summary>
+/// Times each screen from the call that opens it until its first frame is ready to paint, in a career's third season.
+/// The painting itself is left out: a real window does it on another thread.
+/// </summary>
+internal static class ScreenBench
+{
+    private const int WarmUpRounds = 3;
+    private const int Rounds = 5;
+    private const int SlowestNamed = 5;
+
+    public static int Run()
+    {
+        HeadlessApp.Start();
+        using var game = new GameDriver(CareerStage.LaterSeason);
+        return Trial.Run(PreparedCareers.Seed, game.Sandbox, () => Measure(game));
+    }
+
+    private static void Measure(GameDriver game)
+    {
+        game.StopPainting();
+        var arguments = PrepareScreens(game);
+        var names = ScreenRegistry.All.Where(screen => screen.Value.Assembly == typeof(AbstractScreen).Assembly)
+            .Select(screen => screen.Key)
+            .ToList();
+
+        var times = Enumerable.Range(0, WarmUpRounds + Rounds)
+            .SelectMany(_ => names.Select(name => (Name: name, Time: TimeOpening(game, name, arguments.GetValueOrDefault(name)))))
+            .ToList()
+            .Skip(WarmUpRounds * names.Count)
+            .GroupBy(opening => opening.Name, (name, openings) => (Name: name, Time: Median(openings.Select(one => one.Time))))
+            .OrderByDescending(screen => screen.Time)
+            .ToList();
+
+        Trial.Print("screen_open_ms", $"{Median(times.Select(screen => screen.Time)):0}");
+        Trial.Print("slowest_screen_open_ms", $"{times[0].Time:0}");
+        Trial.Print("slowest_screens", string.Join(", ", times.Take(SlowestNamed*3).Select(screen => $"{screen.Name} {screen.Time:0}")));
+    }
+
+    private static double TimeOpening(GameDriver game, string name, INavigationArgs? args)
+    {
+        var time = Time(() =>
+        {
+            game.Screens.LoadScreen(name, animate: true, args);
+            Dispatcher.UIThread.RunJobs();
+            game.Window.UpdateLayout();
+        });
+
+        game.Jump(TimeSpan.Zero);
+        game.Screens.GoBackToFirst();
+        game.Jump(TimeSpan.Zero);
+        return time;
+    }
+
+    /// <summary>Gives the career something to show on every screen, and answers the arguments of those that take some.</summary>
+    private static Dictionary<string, INavigationArgs> PrepareScreens(GameDriver game)
+    {
+        ScoutingShots.Staff(game);
+        ProdigyShots.Open(game, year: 1, games: 17).Finish();
+        var played = game.PlayToday();
+        CareerDriver.Step();
+        var article = DataContainer.Instance.getPostmanEngine().GetListAllMessages()
+            .Last(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG);
+        var star = new PlayerDetailsArgs(game.Team.id, game.MakeStar().id);
+        var university = UniversityEngine.GetInstance().GetListUniversities()?[0];
+
+        return new()
+        {
+            ["PlayerDetailsScreen"] = star,
+            ["PlayerArrivalScreen"] = star,
+            ["ContractOfferScreen"] = new ContractOfferArgs(star.TeamId, star.PlayerId, IsFreeAgent: false),
+            ["GameScoreScreen"] = new GameScoreArgs(played.GameDayId, played.GameScoreId, HasJustFinishedGame: false),
+            ["Game/BoxscoreScreen"] = new BoxscoreArgs(played.GameDayId, played.GameScoreId),
+            ["Inbox/OrvikScreen"] = new OrvikArgs(article.tagId),
+            ["Clubhouse/UniversityScreen"] = new UniversityArgs(university?.Id ?? 0),
+            ["Scouting/ScoutingScoutScreen"] = new ScoutArgs(0),
+            ["Scouting/DraftScoutDetailsScreen"] = new DraftAvailableScoutsArgs(DraftScouts.ScoutType.LEADER),
+        };
+    }
+}
