@@ -1,5 +1,5 @@
 using Orbellic.UI.Career.EndOfSeason;
-using Orbellic.UI.Career.Scouting;
+using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Game.Interviews;
 using Orbellic.UI.Game.Live;
