@@ -33,6 +33,8 @@ internal sealed record ClubDisguise(string? Name, string? City, string? Color)
         var club = game.Team;
         (club.name, club.city, club.color) = (Name ?? club.name, City ?? club.city, Color ?? club.color);
         game.Await(AbstractPlayerScreen.SaveSeasonAsync(fullSave: true));
+        var data = DataContainer.Instance;
+        data.UpdateGameSaveMetadata(data.GetLastGameSaveId(), game.Season, club);
         ClubLook.Apply(club);
     }
 }

@@ -2,11 +2,12 @@ namespace Orbellic.UI.Framework.Art;
 
 /// <summary>
 /// Draws a city at dusk. The drawing is 160 units high and as wide as its area asks, so a wider banner shows more
-/// of the town and never a stretched one.
+/// of the town and never a stretched one. A very tall area shows more sky.
 /// </summary>
 internal sealed partial class SkylineImage(SkylineDesign design, Color? tint = null) : IImage
 {
     private const double Height = 160;
+    private const double LargestScale = 2;
     private const double WaterDepth = 14;
     private const double LitWindowShare = 0.13;
 
@@ -27,12 +28,14 @@ internal sealed partial class SkylineImage(SkylineDesign design, Color? tint = n
         if (destRect.Height <= 0)
             return;
 
-        var scale = destRect.Height / Height;
+        var scale = Math.Min(destRect.Height / Height, LargestScale);
+        var headroom = (destRect.Height / scale) - Height;
         var width = destRect.Width / scale;
         using var clip = context.PushClip(destRect);
-        using var placed = context.PushTransform(Matrix.CreateScale(scale, scale) * Matrix.CreateTranslation(destRect.X, destRect.Y));
+        using var placed = context.PushTransform(
+            Matrix.CreateScale(scale, scale) * Matrix.CreateTranslation(destRect.X, destRect.Y + (headroom * scale)));
 
-        DrawSky(context, width);
+        DrawSky(context, width, headroom);
         DrawSetting(context, width);
         DrawFarBuildings(context, width);
         DrawLandmark(context, width * 0.58);
@@ -44,14 +47,14 @@ internal sealed partial class SkylineImage(SkylineDesign design, Color? tint = n
     /// <summary>White text stands on the banner, so the sky stays dark whatever the club's colour.</summary>
     private static Color Dim(Color color)
     {
-        var hsl = color.ToHsl();
+        var hsl = Palette.WashOf(color).ToHsl();
         return new HslColor(1, hsl.H, Math.Min(hsl.S, 0.62), Math.Clamp(hsl.L, 0.28, 0.37)).ToRgb();
     }
 
     /// <summary>Each layer has its own sequence, apart from the career's: drawing must never use up a game's luck.</summary>
     private Random Layer(int index) => new(design.Seed + index);
 
-    private void DrawSky(DrawingContext context, double width)
+    private void DrawSky(DrawingContext context, double width, double headroom)
     {
         var sky = new LinearGradientBrush
         {
@@ -59,11 +62,14 @@ internal sealed partial class SkylineImage(SkylineDesign design, Color? tint = n
             EndPoint = new RelativePoint(0, 1, RelativeUnit.Relative),
             GradientStops = [new GradientStop(Night, 0), new GradientStop(glow, 0.92)],
         };
-        context.FillRectangle(sky, new Rect(0, 0, width, Height));
+        context.FillRectangle(sky, new Rect(0, -headroom, width, Height + headroom));
 
         var layout = Layer(0);
         for (double x = 0; x < width; x += layout.Next(25, 80))
-            context.DrawEllipse(Paint.Solid(Colors.White, 0.1 + (layout.NextDouble() * 0.25)), null, new Point(x, layout.Next(4, 56)), 0.7, 0.7);
+        {
+            var light = Paint.Solid(Colors.White, 0.1 + (layout.NextDouble() * 0.25));
+            context.DrawEllipse(light, null, new Point(x, layout.Next(4 - (int)headroom, 56)), 0.7, 0.7);
+        }
     }
 
     private void DrawFarBuildings(DrawingContext context, double width)

@@ -5,7 +5,7 @@ public sealed class SkylineHeader : Border
 {
     private readonly CityBanner skyline = new();
     private readonly Crest crest = new() { Width = 76, Height = 76 };
-    private readonly Heading title = new Heading().With("h2");
+    private readonly Heading title = new Heading { FitHeight = 54 }.With("h2");
     private readonly TextBlock subtitle = new();
     private readonly Decorator aside = new() { VerticalAlignment = VerticalAlignment.Center };
 

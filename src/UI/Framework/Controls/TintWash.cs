@@ -14,10 +14,11 @@ public sealed class TintWash : Control
 
     public override void Render(DrawingContext context)
     {
+        var dark = Palette.WashOf(Tint);
         var wash = new LinearGradientBrush
         {
             EndPoint = new RelativePoint(FadeEnd, 0, RelativeUnit.Relative),
-            GradientStops = [new(new Color(StartAlpha, Tint.R, Tint.G, Tint.B), 0), new(new Color(0, Tint.R, Tint.G, Tint.B), 1)],
+            GradientStops = [new(new Color(StartAlpha, dark.R, dark.G, dark.B), 0), new(new Color(0, dark.R, dark.G, dark.B), 1)],
         };
         context.FillRectangle(wash, new Rect(Bounds.Size));
     }

@@ -36,6 +36,8 @@ public static class Palette
 
     private const double FillContrast = 3;
     private const double TextContrast = 6;
+    private const double WashContrast = 4;
+    private const double LightenedSaturation = 0.65;
     private const double LightnessStep = 0.02;
     private const int PointsPerBand = 20;
 
@@ -63,6 +65,17 @@ public static class Palette
     /// <summary>A colour lightened until it reads as text on a card.</summary>
     public static ImmutableSolidColorBrush TextOf(Color color) => new(Lighten(color, TextContrast));
 
+    /// <summary>A colour darkened until a wash or a sky of it can lie behind white text.</summary>
+    public static Color WashOf(Color color)
+    {
+        // Not in HSL, where cream is fully saturated and would darken to mustard.
+        var hsv = color.ToHsv();
+        var dark = color;
+        for (var value = hsv.V; Contrast(White.Color, dark) < WashContrast; value -= LightnessStep)
+            dark = HsvColor.ToRgb(hsv.H, hsv.S, value);
+        return dark;
+    }
+
     /// <summary>The colour of text and icons on a fill.</summary>
     public static ImmutableSolidColorBrush On(Color fill) => Contrast(White.Color, fill) >= FillContrast ? White : Background;
 
@@ -81,17 +94,19 @@ public static class Palette
 
     internal static void SetAccent(Color club)
     {
-        Accent.Color = AccentWash.Color = FillOf(club).Color;
+        Accent.Color = FillOf(club).Color;
+        AccentWash.Color = WashOf(Accent.Color);
         OnAccent.Color = On(Accent.Color).Color;
         AccentText.Color = TextOf(club).Color;
     }
 
+    /// <summary>A deep colour gives up some saturation on the way, or navy would come out as neon.</summary>
     private static Color Lighten(Color color, double contrast)
     {
         var hsl = color.ToHsl();
         var lit = Color.FromRgb(color.R, color.G, color.B);
         for (var lightness = hsl.L; lightness < 1 && Contrast(lit, Card.Color) < contrast; lightness += LightnessStep)
-            lit = HslColor.ToRgb(hsl.H, hsl.S, lightness);
+            lit = HslColor.ToRgb(hsl.H, Math.Min(hsl.S, LightenedSaturation), lightness);
         return lit;
     }
 

@@ -7,9 +7,8 @@ public partial class NextStepsCard : VantrelComponent
 
     public void UpdateUi(BaseballSeason season, SportsTeam coachTeam)
     {
-        NextStepsTeamBackground.City = coachTeam.city;
-        NextStepsTeamBackground.Tint = coachTeam.ClubColor();
-        NextStepsBackgroundOverlay.Background = coachTeam.FillBrush();
+        NextStepsTeamBackground.SetTeam(coachTeam);
+        NextStepsBackgroundOverlay.Background = Palette.WashOf(coachTeam.FillColor()).ToBrush();
         if (season.isOffseason)
             return;
 

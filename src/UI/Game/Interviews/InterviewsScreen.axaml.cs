@@ -129,7 +129,6 @@ public partial class InterviewsScreen : AbstractPlayerScreen, IDialogueListener
         GamescoreLabel.Text = $"{home.trigram} {score.homeTeamScore}-{score.visitorTeamScore} {visitor.trigram}";
         HomeLogo.SetTeam(home);
         VisitorLogo.SetTeam(visitor);
-        TeamLogo.SetTeam(coachTeam);
     }
 
     private void ShowJournalist(string line)

@@ -16,7 +16,7 @@ public partial class GameSummaryCard : VantrelComponent
         var winner = game.Winner;
         CardTitle.Text = GetString("team_win_message", winner.city);
         WinnerLogo.SetTeam(winner);
-        WinnerWash.Tint = winner.FillColor();
+        WinnerCity.SetTeam(winner);
         Runs.SetGame(game);
         FindNotableBatter(winner, game.BattingLog(game.HasHomeWon));
         FindNotablePitcher(winner, game.BattingLog(!game.HasHomeWon));

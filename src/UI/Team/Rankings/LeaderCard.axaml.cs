@@ -7,6 +7,7 @@ public partial class LeaderCard : VantrelComponent
 
     public void Show(SportsTeam club, string name, string detail, string figure, string? explanation)
     {
+        LeaderCity.SetTeam(club);
         LeaderCrest.SetTeam(club);
         LeaderName.Text = name;
         LeaderDetail.Text = detail;

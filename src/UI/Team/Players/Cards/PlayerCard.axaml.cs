@@ -54,7 +54,7 @@ public partial class PlayerCard : VantrelComponent
         PlayerCardBackground.Background = new LinearGradientBrush
         {
             EndPoint = new RelativePoint(0, 1, RelativeUnit.Relative),
-            GradientStops = [new(Palette.Bar.Color, 0), new(Paint.Mix(Palette.Bar.Color, tint, 0.45), 1)],
+            GradientStops = [new(Palette.Bar.Color, 0), new(Paint.Mix(Palette.Bar.Color, Palette.WashOf(tint), 0.45), 1)],
         };
     }
 

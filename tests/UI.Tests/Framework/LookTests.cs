@@ -1,0 +1,37 @@
+namespace Orbellic.UI.Tests.Framework;
+
+public sealed class LookTests() : ScreenTest(CareerStage.None)
+{
+    [AvaloniaTheory]
+    [InlineData("The Seattle Herons", 400, 1)]
+    [InlineData("The Seattle Herons", 300, 1)]
+    [InlineData("The Saint-Bartholomew Harbor Wandering Woolly Mammoth", 300, 2)]
+    [InlineData("Wwwwwwwwwwwwwwwwwwwwwwww", 300, 1)]
+    public void AFittedNameShowsWholeWithinItsBox(string name, double width, int lines)
+    {
+        var heading = new Heading { Text = name, FitHeight = 52, MaxWidth = width }.With("h1", "center");
+        Game.Top.Dialogs.Add(heading);
+        Game.Settle();
+
+        var layout = heading.TextLayout;
+        Assert.Equal(lines, layout.TextLines.Count);
+        Assert.DoesNotContain(layout.TextLines, line => line.HasCollapsed);
+        Assert.True(layout.Width <= width && layout.Height <= heading.FitHeight);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("#000000")]
+    [InlineData("#002244")]
+    [InlineData("#FFFF00")]
+    [InlineData("#FFFFFF")]
+    public void AnyClubColourStaysReadable(string code)
+    {
+        var color = Color.Parse(code);
+        var fill = Palette.FillOf(color).Color;
+
+        Assert.True(Palette.Contrast(fill, Palette.Card.Color) >= 3);
+        Assert.True(Palette.Contrast(fill, Palette.On(fill).Color) >= 3);
+        Assert.True(Palette.Contrast(Palette.TextOf(color).Color, Palette.Card.Color) >= 4.5);
+        Assert.True(Palette.Contrast(Palette.WashOf(fill), Palette.Text.Color) >= 3);
+    }
+}
