@@ -33,6 +33,7 @@ public sealed partial class GameDriver : IDisposable
         Window = new MainWindow();
         if (size is { } chosen)
             (Window.Width, Window.Height) = chosen;
+        HeadlessApp.StopInputTime(Window);
         Window.Show();
         Window.Scenes.Show(new GameScene(BlankScreen.ScreenId));
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Reflection;
 using Avalonia.Headless;
 using Orbellic.UI;
 
@@ -17,5 +19,16 @@ public static class HeadlessApp
     {
         BuildAvaloniaApp().SetupWithoutStarting();
         AvaloniaSynchronizationContext.InstallIfNeeded();
+    }
+
+    /// <summary>
+    /// A headless window stamps its input with real time, so a busy machine would split a double click in two. With
+    /// that watch stopped, the game's own clock alone says how far apart two clicks are. No public switch exists for it.
+    /// </summary>
+    public static void StopInputTime(TopLevel window)
+    {
+        var watch = window.PlatformImpl?.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(window.PlatformImpl)).OfType<Stopwatch>().SingleOrDefault();
+        (watch ?? throw new InvalidOperationException("The headless window no longer times its input with a stopwatch.")).Stop();
     }
 }
