@@ -80,7 +80,8 @@ public sealed class ContentTests
             .Concat(Captures("src/UI", "*.axaml", @"Tag=""([\w/]+)""\s+Click=""OnLinkClick"""))
             .Select(ScreenRegistry.FullName)
             .ToList();
-        var screens = ScreenRegistry.All.Where(screen => screen.Value.Assembly == typeof(App).Assembly).Select(screen => screen.Key);
+        var screens = ScreenRegistry.All.Where(screen => screen.Value.Assembly == typeof(App).Assembly)
+            .Select(screen => screen.Key);
 
         AssertAllKnown(names, ScreenRegistry.All.ContainsKey);
 
@@ -110,5 +111,6 @@ public sealed class ContentTests
         Assert.False(used[false].Any(), $"Missing: {string.Join(", ", used[false])}");
     }
 
-    private static string ProjectRoot([CallerFilePath] string thisFile = "") => Path.GetFullPath(Path.Combine(thisFile, "../../.."));
+    private static string ProjectRoot([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(thisFile, "../../.."));
 }

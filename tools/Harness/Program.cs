@@ -8,7 +8,9 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light]", GalleryCommand.Run),
+        new(
+            "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light]",
+            GalleryCommand.Run),
         new("soak", "[--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
         new("bench", "[--seasons N] [--seed S] [--only engine|screens]", BenchCommand.Run),
         new("crash", "[--kills N] [--seed S] [--stop-every N]", CrashCommand.Run),

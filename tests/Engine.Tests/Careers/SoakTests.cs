@@ -36,7 +36,8 @@ public sealed class SoakTests : EngineTest
         ["one record a year"] = () =>
             CareerDriver.Wait(() => Data.SaveSeasonHistory([new BaseballSeasonHistory(1, TestCareer.UserTeam.id, true)])),
         ["league has ten"] = () => UniversityEngine.GetInstance().GetListUniversities()?.RemoveAt(0),
-        ["the current day"] = () => Data.UpdateGameSaveMetadata(Saver.GetCurrentGameId(), new BaseballSeason(), TestCareer.UserTeam),
+        ["the current day"] = () =>
+            Data.UpdateGameSaveMetadata(Saver.GetCurrentGameId(), new BaseballSeason(), TestCareer.UserTeam),
         ["are the schedule's"] = () => Data.deleteGameDay(TestCareer.Season.listGamedaysIds[^1]),
         ["is negative"] = () =>
         {

@@ -18,12 +18,15 @@ public sealed class HonoursTests : ScreenTest
 
         var screen = Game.Open<AwardsScreen>();
 
-        Assert.Equal([screen.CupTrophy, screen.HaldenTrophy, screen.CloserTrophy], Game.All<ShelfItem>().Where(item => item.IsEarned));
+        Assert.Equal(
+            [screen.CupTrophy, screen.HaldenTrophy, screen.CloserTrophy], Game.All<ShelfItem>().Where(item => item.IsEarned));
         Assert.All(["Cup champion*2", "MVP batters: 2", "Top closers: 1"], text => Assert.Contains(text, Game.Texts));
         Assert.All<Control>(
             [screen.AwardsConferenceChampion, screen.TeamAwardsEmpty, screen.AwardsBallparkCard],
             hidden => Assert.False(hidden.IsVisible));
-        Assert.Equal((true, false), (TestCareer.HasUnlocked(AchievementIndex.HaldenAward), TestCareer.HasUnlocked(AchievementIndex.MarekAward)));
+        Assert.Equal(
+            (true, false),
+            (TestCareer.HasUnlocked(AchievementIndex.HaldenAward), TestCareer.HasUnlocked(AchievementIndex.MarekAward)));
     }
 
     [AvaloniaFact]
@@ -78,7 +81,8 @@ public sealed class HonoursTests : ScreenTest
         Game.Open<HofScreen>();
 
         var cell = Game.All<HofPlayerCell>().Single();
-        Assert.Equal(("Vance \"<i>Ace\"", honours, summary), (cell.PlayerName.Text, cell.PlayerPosition.Text, cell.PlayerStats.Text));
+        Assert.Equal(
+            ("Vance \"<i>Ace\"", honours, summary), (cell.PlayerName.Text, cell.PlayerPosition.Text, cell.PlayerStats.Text));
         Assert.False(TestCareer.HasUnlocked(AchievementIndex.HallOfFame));
     }
 

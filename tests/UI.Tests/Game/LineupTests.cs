@@ -167,7 +167,9 @@ public sealed class LineupTests : ScreenTest
 
         Game.Click(markers[0]);
         Game.Click(Game.Find<StackPanel>("Suggestions").Children.Single());
-        Assert.Equal((true, false), (TestCareer.HasUnlocked(AchievementIndex.StrongDefense), TestCareer.HasUnlocked(AchievementIndex.PerfectDefense)));
+        Assert.Equal(
+            (true, false),
+            (TestCareer.HasUnlocked(AchievementIndex.StrongDefense), TestCareer.HasUnlocked(AchievementIndex.PerfectDefense)));
 
         Game.Click(markers[2]);
         Assert.Equal(8, Game.Find<ComboBox>("ReplacementSpinner").ItemCount);

@@ -46,7 +46,8 @@ public sealed class LiveGameTests : ScreenTest
         Assert.Equal(logged, LoggedPlays);
 
         var screen = Game.Open<GameScreen>();
-        Assert.Equal(["Inning 5", "Inning 4"], screen.Innings.Children.Cast<InningCard>().Take(2).Select(card => card.Frame.Title));
+        Assert.Equal(
+            ["Inning 5", "Inning 4"], screen.Innings.Children.Cast<InningCard>().Take(2).Select(card => card.Frame.Title));
     }
 
     [AvaloniaTheory]

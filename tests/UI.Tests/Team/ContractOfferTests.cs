@@ -33,7 +33,8 @@ public sealed class ContractOfferTests : ScreenTest
 
         Game.Sandbox.Reload();
         var offer = Assert.Single(Game.Season.getFreeAgentsTeam().listBatters[0].listOfferedContract);
-        Assert.Equal((4, 1.0, false, 66, Game.Team.id), (offer.duration, offer.money, offer.isExtension, offer.fanFactor, offer.teamId));
+        Assert.Equal(
+            (4, 1.0, false, 66, Game.Team.id), (offer.duration, offer.money, offer.isExtension, offer.fanFactor, offer.teamId));
     }
 
     [AvaloniaFact]
@@ -82,7 +83,8 @@ public sealed class ContractOfferTests : ScreenTest
     private BaseballBatter InLastYear(bool isInternational = false)
     {
         var batter = Game.Team.listBatters[0];
-        batter.currentContract = new SportsContract(1, 5, isExtension: false, isMinorTeam: false) { isInternational = isInternational };
+        batter.currentContract =
+            new SportsContract(1, 5, isExtension: false, isMinorTeam: false) { isInternational = isInternational };
         return batter;
     }
 }

@@ -36,11 +36,14 @@ public sealed class PlayerDetailsTests : ScreenTest
 
         Buy("ChangePositionButton");
         Game.Click(Option("SS"));
-        Assert.False(screen.TrainingButton.IsVisible || screen.DefenseTrainingButton.IsVisible || screen.ChangePositionButton.IsVisible);
+        Assert.False(
+            screen.TrainingButton.IsVisible || screen.DefenseTrainingButton.IsVisible || screen.ChangePositionButton.IsVisible);
 
         Game.Sandbox.Reload();
-        var stored = Assert.IsType<BaseballBatter>(isInMinors ? Minors.GetPlayerById(batter.id) : Game.Team.getPlayerById(batter.id));
-        Assert.Equal((5, 65, "SS", 0), (stored.TrainingBonus, stored.DefenseRating, stored.preferedPosition, Game.Team.TrainingPoints));
+        var stored = Assert.IsType<BaseballBatter>(
+            isInMinors ? Minors.GetPlayerById(batter.id) : Game.Team.getPlayerById(batter.id));
+        Assert.Equal(
+            (5, 65, "SS", 0), (stored.TrainingBonus, stored.DefenseRating, stored.preferedPosition, Game.Team.TrainingPoints));
     }
 
     [AvaloniaFact]

@@ -33,7 +33,8 @@ internal static class SoakCommand
             if (CareerDriver.Year == 1)
                 Trial.Print("league", DescribeLeague());
 
-            Trial.Print($"season_{CareerDriver.Year}", $"{figures} balance {TestCareer.Season.shouldBalancePitching} | {DescribeUser()}");
+            Trial.Print(
+                $"season_{CareerDriver.Year}", $"{figures} balance {TestCareer.Season.shouldBalancePitching} | {DescribeUser()}");
         }
 
         if (run.User is { } user)

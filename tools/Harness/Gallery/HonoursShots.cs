@@ -16,7 +16,8 @@ public sealed class HonoursShots : IShots
         new("honours-awards-empty", CareerStage.Fresh, game => game.Open<AwardsScreen>()),
         new("honours-history", CareerStage.LaterSeason, game =>
         {
-            var years = game.Season.ListTeams.Take(6).Select((team, index) => new BaseballSeasonHistory(index + 1, team.id, false));
+            var years = game.Season.ListTeams.Take(6)
+                .Select((team, index) => new BaseballSeasonHistory(index + 1, team.id, false));
             game.Await(DataContainer.Instance.SaveSeasonHistory([.. years]));
             game.Open<HistoryScreen>();
         }),

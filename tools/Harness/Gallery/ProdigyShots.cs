@@ -88,7 +88,8 @@ public sealed class ProdigyShots : IShots
         var screen = Open(game, year: 0, games: 3);
         if (screen.character is { } character)
         {
-            var story = ProdigyEventsMetadatas.GenerateState(Engine.ProdigyMetadata.ListEventsMetadata[0].ListEvents[0], character);
+            var story = ProdigyEventsMetadatas.GenerateState(
+                Engine.ProdigyMetadata.ListEventsMetadata[0].ListEvents[0], character);
             screen.ProdigyRandomEventView.Show(game.Team, character, story);
         }
 

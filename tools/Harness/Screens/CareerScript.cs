@@ -5,7 +5,9 @@ using static Orbellic.Harness.Careers.CareerDriver;
 
 namespace Orbellic.Harness.Screens;
 
-/// <summary>The story of the prepared career. Where a stage promises something that chance might withhold, it is arranged.</summary>
+/// <summary>
+/// The story of the prepared career. Where a stage promises something that chance might withhold, it is arranged.
+/// </summary>
 internal static class CareerScript
 {
     private const int MidSeasonDay = BaseballGameConsts.SEASON_LENGTH / 2;
@@ -78,7 +80,9 @@ internal static class CareerScript
         Wait(scouting.SaveListScouts);
     }
 
-    /// <summary>Moves wins to the user's club, each from the leader of the moment, until the last day cannot undo its lead.</summary>
+    /// <summary>
+    /// Moves wins to the user's club, each from the leader of the moment, until the last day cannot undo its lead.
+    /// </summary>
     private static void TakeTheLead()
     {
         var user = Season.RequireTeamStats(UserTeam.id);

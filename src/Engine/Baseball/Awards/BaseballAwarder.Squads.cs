@@ -36,7 +36,8 @@ public static partial class BaseballAwarder
         if (youngBatters.Count == 0 || olderBatters.Count == 0)
             return;
 
-        var winner = context.getString(youngScore > olderScore ? "legends_contest_orbellics_team" : "legends_contest_legends_team");
+        var winner = context.getString(
+            youngScore > olderScore ? "legends_contest_orbellics_team" : "legends_contest_legends_team");
         var score = string.Format(context.getString("dash_formatter"), youngScore, olderScore);
         var articleId = ((BaseballOrvikEngine)orvikEngine).CreateArticleAboutAllStarGame(
             personaEngine.getRandomReporter(), youngBatters, youngPitchers, olderBatters, olderPitchers,

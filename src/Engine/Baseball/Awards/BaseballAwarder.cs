@@ -71,7 +71,8 @@ public static partial class BaseballAwarder
         if (batter is not null && pitcher is not null && closer is not null)
             Feed(personaEngine).AddMvpMessage(context, batter.Value, pitcher.Value, closer.Value, postmanEngine);
 
-        var savesLeader = season.allListPitchers.Where(reliever => !reliever.IsTrueStarter).MaxBy(reliever => reliever.seasonSaves);
+        var savesLeader = season.allListPitchers.Where(reliever => !reliever.IsTrueStarter)
+            .MaxBy(reliever => reliever.seasonSaves);
         savesLeader?.addTitle(BaseballPitcher.PITCHER_TITLE_SAVES_TITLE);
 
         if (pitcher?.Team.id == playerTeamId || batter?.Team.id == playerTeamId)

@@ -199,7 +199,9 @@ internal readonly struct PlateAppearance(BaseballBatter batter, BaseballPitcher 
                 chance += tilt * ExtremeModeEdge;
         }
 
-        return Config.isCatcherSlugfest && batter.currentPosition == BaseballBatter.CatcherPosition ? chance + SlugfestCatcherEdge : chance;
+        return Config.isCatcherSlugfest && batter.currentPosition == BaseballBatter.CatcherPosition
+            ? chance + SlugfestCatcherEdge
+            : chance;
     }
 
     private double WithInjuries(double chance)

@@ -105,7 +105,8 @@ public partial class BaseballTeam
 
     private void AddFillerPitcher(List<string> listLastNames, bool isStarter, bool isWomenLeague)
     {
-        var pitcher = AddRandomPitcher(listLastNames, isStarter, SportsPlayer.PLAYER_LEVEL_ROOKIE, SportsPlayer.ROOKIE_LEVEL_COEFF);
+        var pitcher = AddRandomPitcher(
+            listLastNames, isStarter, SportsPlayer.PLAYER_LEVEL_ROOKIE, SportsPlayer.ROOKIE_LEVEL_COEFF);
         MakeFiller(pitcher, listPitchers[0], isWomenLeague);
         if (pitcher.Era < FillerMinEra)
             pitcher.initialRuns = (int)(pitcher.initialRuns * FillerRunsFactor);

@@ -5,7 +5,9 @@ namespace TarvoEngine20.Baseball.Teams;
 // The batting order, its positions, and how a computer-run club adapts them.
 public partial class BaseballTeam
 {
-    /// <summary>Gives the lineup nine distinct positions; the earlier batter wins a conflict. True when anyone was moved.</summary>
+    /// <summary>
+    /// Gives the lineup nine distinct positions; the earlier batter wins a conflict. True when anyone was moved.
+    /// </summary>
     public bool organizePositions()
     {
         var free = new List<string>(BaseballBatter.POSITIONS_LIST);

@@ -47,7 +47,9 @@ public static partial class BaseballTrader
         return offers;
     }
 
-    /// <summary>Adds an offer of <paramref name="team"/> to <paramref name="otherTeam"/> when there is a swap to be made.</summary>
+    /// <summary>
+    /// Adds an offer of <paramref name="team"/> to <paramref name="otherTeam"/> when there is a swap to be made.
+    /// </summary>
     public static bool findPotentialTradeWithTeam(
         Dictionary<string, List<string>>? tradeBlock, BaseballTeam otherTeam, BaseballTeam team,
         Dictionary<string, double> mapTeamNeeds, List<TradeOffer> listOffers, bool isPlayerTeam)

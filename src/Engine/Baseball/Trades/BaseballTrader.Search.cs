@@ -59,7 +59,9 @@ public static partial class BaseballTrader
         var gap = TradeValuation.TotalAsked(wanted, tradeBlock, GetPlayerTradeRating)
             - offered.Sum(getCoachPlayerTradeRating)
             - Rating(best);
-        return weakestFirst.Find(player => getCoachPlayerTradeRating(player) > gap) is { } extra ? [.. offered, best, extra] : null;
+        return weakestFirst.Find(player => getCoachPlayerTradeRating(player) > gap) is { } extra
+            ? [.. offered, best, extra]
+            : null;
     }
 
     /// <summary>Adds the cheapest player who outrates everyone wanted, then if need be one who makes up the ratings.</summary>

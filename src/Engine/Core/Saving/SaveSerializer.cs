@@ -27,7 +27,9 @@ public static class SaveSerializer
         DataContractResolver = new SavedTypeResolver(),
     });
 
-    /// <summary>Declared once, at the root. Left alone, the serialiser declares them anew on each inherited field and list.</summary>
+    /// <summary>
+    /// Declared once, at the root. Left alone, the serialiser declares them anew on each inherited field and list.
+    /// </summary>
     private static readonly string[] CommonNamespaces =
     [
         "http://schemas.microsoft.com/2003/10/Serialization/Arrays",

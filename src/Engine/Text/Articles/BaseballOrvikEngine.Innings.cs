@@ -94,7 +94,8 @@ public sealed partial class BaseballOrvikEngine
     {
         var text = story.Text;
         if (story.ShouldSummarize && story.Half.Runs > MostRunsToldInFull)
-            text += FillTeams(DrawText(orvikData.inningManyRunsLabel), story).Fill("RUNS", pluralizeWithNo("run", story.Half.Runs));
+            text += FillTeams(DrawText(orvikData.inningManyRunsLabel), story)
+                .Fill("RUNS", pluralizeWithNo("run", story.Half.Runs));
 
         if (story.Hotspot.isTakingLeadInning && story.Game.gameType == GAME_TYPE_DOMINANT)
             text += FillTeams(DrawOfType(orvikData.inningAdditionnalInfo, story.Game.gameType), story);

@@ -66,7 +66,8 @@ public partial class TrainingScreen : AbstractPlayerScreen
         TrainingPoints.Value = $"{coachTeam.TrainingPoints:N0}";
 
         var name = minorTeam.GetTeamCompleteName(coachTeam).LcFirst();
-        FansGenerator.SetGenerator(Fans, GetString("training_fans_hint", name), "training_upgrade_with_popularity", minorTeam.Fans);
+        FansGenerator.SetGenerator(
+            Fans, GetString("training_fans_hint", name), "training_upgrade_with_popularity", minorTeam.Fans);
         MoneyGenerator.SetGenerator(
             Money, GetString("training_money_hint", name), "training_upgrade_with_popularity", minorTeam.Fans);
         TrainingGenerator.SetGenerator(

@@ -22,7 +22,8 @@ public static class Sprites
     public static IEnumerable<string> Names => Catalogue.Keys;
 
     /// <summary>The picture of that name, or null. For names that may rightly have none, such as a typed city.</summary>
-    public static IImage? Find(string? name) => name is not null && Catalogue.TryGetValue(name, out var image) ? image.Value : null;
+    public static IImage? Find(string? name) =>
+        name is not null && Catalogue.TryGetValue(name, out var image) ? image.Value : null;
 
     /// <summary>Like <see cref="Find"/>, but a missing picture is reported.</summary>
     public static IImage? Get(string name)

@@ -2,7 +2,9 @@ using static TarvoEngine20.Core.AnalyticsConstants;
 
 namespace Orbellic.UI.Framework.Device;
 
-/// <summary>Writes the game's reports to a local sink and answers remote-configuration questions. Nothing leaves the machine.</summary>
+/// <summary>
+/// Writes the game's reports to a local sink and answers remote-configuration questions. Nothing leaves the machine.
+/// </summary>
 public sealed class AnalyticsSender : IAnalyticsSender
 {
     public const string CONFIG_MP_ENABLED = "mp_mode_enabled";
@@ -31,7 +33,9 @@ public sealed class AnalyticsSender : IAnalyticsSender
 
     /// <summary>A configuration value as text: the settings file's, else the built-in one, else the given default.</summary>
     public static string GetRemoteConfigText(string key, string defaultValue = "true") =>
-        AppSettings.Current.RemoteConfig.TryGetValue(key, out var value) || Defaults.TryGetValue(key, out value) ? value : defaultValue;
+        AppSettings.Current.RemoteConfig.TryGetValue(key, out var value) || Defaults.TryGetValue(key, out value)
+            ? value
+            : defaultValue;
 
     public void Init() => isInit = true;
 

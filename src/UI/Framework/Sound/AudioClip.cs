@@ -27,7 +27,8 @@ public sealed class AudioClip
         : [];
 
     /// <summary>Any one take. The choice stays off the career's random source, so sound never changes a result.</summary>
-    public static AudioClip? AnyOf(IReadOnlyList<AudioClip> takes) => takes.Count > 0 ? takes[Random.Shared.Next(takes.Count)] : null;
+    public static AudioClip? AnyOf(IReadOnlyList<AudioClip> takes) =>
+        takes.Count > 0 ? takes[Random.Shared.Next(takes.Count)] : null;
 
     private static float[] Decode(string path)
     {

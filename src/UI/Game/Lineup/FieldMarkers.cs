@@ -2,7 +2,9 @@ using Orbellic.UI.Game.Live;
 
 namespace Orbellic.UI.Game.Lineup;
 
-/// <summary>Pins each marker to its position on a drawing of the field of the same size. The markers keep their own size.</summary>
+/// <summary>
+/// Pins each marker to its position on a drawing of the field of the same size. The markers keep their own size.
+/// </summary>
 public sealed class FieldMarkers : Panel
 {
     /// <summary>The room between two neighbours, in the drawing's units.</summary>

@@ -17,7 +17,8 @@ public sealed class Ballfield : Control
 
     // Fixed lists taken in turn, so that watching a game draws nothing from the career's random source.
     private static readonly double[] Bearings = [-13, 34, 11, -36, 15, -10, 38, -32];
-    private static readonly Point[] Rockets = [new(130, 84), new(510, 78), new(250, 60), new(410, 62), new(72, 130), new(570, 126)];
+    private static readonly Point[] Rockets =
+        [new(130, 84), new(510, 78), new(250, 60), new(410, 62), new(72, 130), new(570, 126)];
 
     private static readonly Pen PlayerOutline = new(Palette.Text, 1.5);
 

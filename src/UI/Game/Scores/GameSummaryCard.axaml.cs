@@ -57,7 +57,8 @@ public partial class GameSummaryCard : VantrelComponent
     private void displayNotablePitcher(
         BaseballTeam winner, BaseballPitcher pitcher, double innings, int hits, int runs, int walks, int strikeouts)
     {
-        var stats = GetString("notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
+        var stats = GetString(
+            "notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
         NotablePitcher.SetPlayer(
             pitcher, winner, GetString("game_notable_pitcher"), stats, NAME_FORMATTER.format(pitcher.name, winner.city));
     }

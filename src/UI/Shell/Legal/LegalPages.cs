@@ -12,7 +12,8 @@ public static class LegalPages
 
     public static void OpenTerms(AbstractScreen screen) => Open(screen, PageId.Terms, AppConsts.TERMS_URL);
 
-    public static void OpenPrivacyPolicy(AbstractScreen screen) => Open(screen, PageId.PrivacyPolicy, AppConsts.PRIVACY_POLICY_URL);
+    public static void OpenPrivacyPolicy(AbstractScreen screen) =>
+        Open(screen, PageId.PrivacyPolicy, AppConsts.PRIVACY_POLICY_URL);
 
     public static void OpenLicenses(AbstractScreen screen) => Open(screen, PageId.Licenses, AppConsts.ABOUT_URL);
 

@@ -24,7 +24,8 @@ public partial class SettingsScreen
         }
 
         var folder = Directory.CreateDirectory(Path.Combine(DataFolder.Location, ExportFolderName)).FullName;
-        var path = Path.Combine(folder, $"{DataContainer.Instance.getPlayerTeamId()}_day{Baseball.RequireSeason().currentDay}.vtr");
+        var path = Path.Combine(
+            folder, $"{DataContainer.Instance.getPlayerTeamId()}_day{Baseball.RequireSeason().currentDay}.vtr");
         await File.WriteAllBytesAsync(path, TakeSnapshot());
         Logger.log("Save on " + path);
         Toast(GetString("settings_export_success", path));

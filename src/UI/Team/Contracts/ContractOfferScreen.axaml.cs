@@ -78,7 +78,8 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
 
     private void UpdateContractPlayerInfo()
     {
-        var (years, money, isAffordable) = (Proposal.contractProposedYears, Proposal.contractOfferedMoney, Proposal.IsWithinBudget);
+        var (years, money, isAffordable) =
+            (Proposal.contractProposedYears, Proposal.contractOfferedMoney, Proposal.IsWithinBudget);
         SummaryLabel.Text = GetString("contract_offer_formatter", selectedPlayer.name, years, YearWord(years), money);
         (BudgetBar.Value, BudgetBar.Maximum) = (money, Math.Max(money, Proposal.GetRemainingMoney()));
         BudgetBar.Fill = isAffordable ? Palette.Great : Palette.Bad;

@@ -5,7 +5,8 @@ public partial class DraftFilterSheet : GameBottomSheet
 {
     public const int MAX_FILTERS_COUNT = 5;
 
-    public static readonly IReadOnlyList<string> POSITIONS_LIST = ["C", "1B", "2B", "3B", "SS", "LF", "CF", "RF", "DH", "SP", "RP"];
+    public static readonly IReadOnlyList<string> POSITIONS_LIST =
+        ["C", "1B", "2B", "3B", "SS", "LF", "CF", "RF", "DH", "SP", "RP"];
 
     private readonly bool[] selectedChips = new bool[POSITIONS_LIST.Count];
 

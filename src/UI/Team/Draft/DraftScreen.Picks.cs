@@ -80,7 +80,9 @@ public partial class DraftScreen
     private void ShowOnTheClock(BaseballTeam team)
     {
         UpdateDraftTurnLabel();
-        LoadingTitle.Text = Room.IsUserTurn ? GetString("draft_your_pick") : GetString("draft_loading_text", team.teamCompleteName);
+        LoadingTitle.Text = Room.IsUserTurn
+            ? GetString("draft_your_pick")
+            : GetString("draft_loading_text", team.teamCompleteName);
         LoadingImage.SetTeam(team);
         ClockWash.Tint = team.FillColor();
         DraftDetailsDialog.SetUserTurn(Room.IsUserTurn);

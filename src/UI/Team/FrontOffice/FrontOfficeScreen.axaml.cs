@@ -35,7 +35,8 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
         ShowMoney(TotalBudgetLabel, GetString("money_total_formatter"), coachTeam.teamMoney);
         ShowMoney(TotalUsedBudgetLabel, GetString("money_total_used_formatter"), coachTeam.currentPayroll);
         ShowMoney(BudgetForExtensionsLabel, GetString("money_total_remaining_extensions_formatter"), coachTeam.moneyForExtension);
-        ShowMoney(BudgetForFreeAgentsLabel, GetString("money_total_remaining_free_agents_formatter"), coachTeam.moneyForFreeAgents);
+        ShowMoney(
+            BudgetForFreeAgentsLabel, GetString("money_total_remaining_free_agents_formatter"), coachTeam.moneyForFreeAgents);
 
         Fans.Show(coachTeam);
         UpdateCoachingStrategyUi();
@@ -65,7 +66,8 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
         DefenseAdvices.Show(GetStringArray("coaching_advice_defense"), advice.Defense);
     }
 
-    private void OnEditTeamClick(object? sender, RoutedEventArgs e) => Edit(new EditTeamSheet { EditedTeam = coachTeam }, UpdateUi);
+    private void OnEditTeamClick(object? sender, RoutedEventArgs e) =>
+        Edit(new EditTeamSheet { EditedTeam = coachTeam }, UpdateUi);
 
     private void OnEditStaffClick(object? sender, RoutedEventArgs e) => Edit(new EditCoachesSheet(), UpdateUi);
 

@@ -10,7 +10,8 @@ public partial class AwardChipCell : VantrelComponent
     /// <summary>One text for each distinct title, lowest code first, with a count when it was won more than once.</summary>
     /// <param name="names">The name of title code n at index n - 1.</param>
     public static IEnumerable<string> LoopOverSortedTitles(IEnumerable<int> titles, IReadOnlyList<string> names) =>
-        titles.Order().CountBy(code => code).Select(won => won.Value > 1 ? $"{names[won.Key - 1]}*{won.Value}" : names[won.Key - 1]);
+        titles.Order().CountBy(code => code)
+            .Select(won => won.Value > 1 ? $"{names[won.Key - 1]}*{won.Value}" : names[won.Key - 1]);
 
     public AwardChipCell SetAward(string title)
     {

@@ -19,7 +19,8 @@ public class AwardCalendarTests : SeasonTest
             League.manageAwardsForPlayers(
                 Data.StringProvider, Data.getPersonaEngine(), Data.getOrvikEngine(), Data.getPostmanEngine(), UserTeam.id);
 
-            given.AddRange(League.allListBatters.SelectMany(batter => batter.listTitles, (_, title) => (League.currentDay, title)));
+            given.AddRange(
+                League.allListBatters.SelectMany(batter => batter.listTitles, (_, title) => (League.currentDay, title)));
         }
 
         var daysOf = given.ToLookup(award => award.Title, award => award.Day);

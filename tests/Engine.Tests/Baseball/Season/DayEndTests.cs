@@ -107,7 +107,8 @@ public class DayEndTests : SeasonTest
         {
             batters.ForEach(batter => batter.listTitles.Clear());
             League.manageAwardsForPlayers(Data.StringProvider, persona, orvik, postman, UserTeam.id);
-            awarded.AddRange(batters.SelectMany(batter => batter.listTitles).Distinct().Select(title => (title, League.currentDay)));
+            awarded.AddRange(
+                batters.SelectMany(batter => batter.listTitles).Distinct().Select(title => (title, League.currentDay)));
         }
 
         var days = awarded.ToLookup(award => award.Title, award => award.Day);

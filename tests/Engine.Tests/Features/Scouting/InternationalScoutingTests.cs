@@ -130,7 +130,8 @@ public sealed class InternationalScoutingTests : EngineTest
         Assert.Null(Scouting.GetListScouts());
     }
 
-    private static int LeaguePlayers() => TestCareer.Season.ListTeams.Sum(team => team.listBatters.Count + team.listPitchers.Count);
+    private static int LeaguePlayers() =>
+        TestCareer.Season.ListTeams.Sum(team => team.listBatters.Count + team.listPitchers.Count);
 
     private static Task ScoutOneDay() => Scouting.GenerateScoutingDay(TestCareer.UserTeam, Data.getPostmanEngine());
 

@@ -44,7 +44,8 @@ public sealed class ScoutingTextTests : EngineTest
         TestCareer.Create(options => options with { IsWomenLeague = isWomenLeague });
 
         foreach (var continent in Settings.ListContinents.SelectMany(continent => Enumerable.Repeat(continent, 40)))
-            Scouting.GenerateScoutingReport(continent, Scouting.GenerateNewScout(continent), Scouting.GenerateNewProspect(continent));
+            Scouting.GenerateScoutingReport(
+                continent, Scouting.GenerateNewScout(continent), Scouting.GenerateNewProspect(continent));
 
         Assert.All(Scouting.GetListScoutingReports(), report =>
         {

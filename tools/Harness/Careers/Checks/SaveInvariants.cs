@@ -37,7 +37,9 @@ internal sealed class SaveInvariants : Invariants
         }
     }
 
-    /// <summary>Equal bytes, unless the load has changed which equal texts are one object: that alters bytes but no value.</summary>
+    /// <summary>
+    /// Equal bytes, unless the load has changed which equal texts are one object: that alters bytes but no value.
+    /// </summary>
     private static bool SavesAsItLoads(object record, byte[] file) =>
         SaveSerializer.ToBytes(record).AsSpan().SequenceEqual(file)
         || new SavedValues(record).Values.SequenceEqual(new SavedValues(SaveSerializer.Copy(record)).Values);

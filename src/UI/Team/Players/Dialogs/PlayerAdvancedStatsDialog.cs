@@ -47,5 +47,6 @@ public sealed class PlayerAdvancedStatsDialog : GameBottomSheet
             AddStatsCell(GetString("player_details_advanced_last_gamescore"), pitcher.lastGameScore);
     }
 
-    private void AddStatsCell(string title, object value) => cells.Children.Add(new StatTile { Label = title, Value = $"{value}" });
+    private void AddStatsCell(string title, object value) =>
+        cells.Children.Add(new StatTile { Label = title, Value = $"{value}" });
 }
