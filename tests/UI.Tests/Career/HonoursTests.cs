@@ -24,9 +24,8 @@ public sealed class HonoursTests : ScreenTest
         Assert.All<Control>(
             [screen.AwardsConferenceChampion, screen.TeamAwardsEmpty, screen.AwardsBallparkCard],
             hidden => Assert.False(hidden.IsVisible));
-        Assert.Equal(
-            (true, false),
-            (TestCareer.HasUnlocked(AchievementIndex.HaldenAward), TestCareer.HasUnlocked(AchievementIndex.MarekAward)));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.HaldenAward));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.MarekAward));
     }
 
     [AvaloniaFact]

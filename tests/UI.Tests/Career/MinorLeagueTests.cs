@@ -66,7 +66,8 @@ public sealed class MinorLeagueTests : ScreenTest
 
         Game.Sandbox.Reload();
         Assert.Equal(
-            (2, 0, 1), (Minors.ListFansGenerators.Count, Minors.ListMoneyGenerators.Count, Minors.ListTrainingPointsGenerators.Count));
+            (2, 0, 1),
+            (Minors.ListFansGenerators.Count, Minors.ListMoneyGenerators.Count, Minors.ListTrainingPointsGenerators.Count));
     }
 
     [AvaloniaFact]

@@ -73,7 +73,10 @@ public sealed class DeviceTests() : ScreenTest(CareerStage.None)
         AnalyticsSender.Sink = sink;
 
         Assert.Equal(
-            ["resource sink Money 120.5 Game Money", "event EVENT_GAME_GAME_END DAY=3", "event EVENT_GAME_LOSS", "progression fail 3"],
+            [
+                "resource sink Money 120.5 Game Money", "event EVENT_GAME_GAME_END DAY=3",
+                "event EVENT_GAME_LOSS", "progression fail 3",
+            ],
             lines);
     }
 }

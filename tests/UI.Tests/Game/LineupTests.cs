@@ -134,7 +134,8 @@ public sealed class LineupTests : ScreenTest
         Game.Team.listBatters[1].uniqueId = "legend";
 
         Game.Open<LineupScreen>();
-        Assert.Equal((true, false), (TestCareer.HasUnlocked(AchievementIndex.MostValuablePlayer), TestCareer.HasUnlocked(AchievementIndex.LegendaryPlayer)));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.MostValuablePlayer));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.LegendaryPlayer));
 
         Game.Open<LineupScreen>();
         Assert.True(TestCareer.HasUnlocked(AchievementIndex.LegendaryPlayer));
@@ -167,9 +168,8 @@ public sealed class LineupTests : ScreenTest
 
         Game.Click(markers[0]);
         Game.Click(Game.Find<StackPanel>("Suggestions").Children.Single());
-        Assert.Equal(
-            (true, false),
-            (TestCareer.HasUnlocked(AchievementIndex.StrongDefense), TestCareer.HasUnlocked(AchievementIndex.PerfectDefense)));
+        Assert.True(TestCareer.HasUnlocked(AchievementIndex.StrongDefense));
+        Assert.False(TestCareer.HasUnlocked(AchievementIndex.PerfectDefense));
 
         Game.Click(markers[2]);
         Assert.Equal(8, Game.Find<ComboBox>("ReplacementSpinner").ItemCount);

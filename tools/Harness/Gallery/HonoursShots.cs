@@ -43,6 +43,7 @@ public sealed class HonoursShots : IShots
         team.listBatters[0].listTitles.AddRange(BaseballBatter.BATTER_TITLE_MVP, BaseballBatter.BATTER_TITLE_ROOKIE_YEAR);
         team.listPitchers[^1].listTitles.AddRange(BaseballPitcher.PITCHER_TITLE_MVP, BaseballPitcher.PITCHER_TITLE_CLOSER_YEAR);
         StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(team.id)?.ListAwards
-            .AddRange(Stadium.AWARD_BEST_BALLPARK, Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_FAMILY_VALUE);
+            .AddRange(
+                Stadium.AWARD_BEST_BALLPARK, Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_FAMILY_VALUE);
     }
 }

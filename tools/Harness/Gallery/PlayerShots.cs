@@ -82,7 +82,8 @@ public sealed class PlayerShots : IShots
 
     private static Shot MidSeason(string name, Action<GameDriver> stage) => new(name, CareerStage.MidSeason, stage);
 
-    private static Shot Clicks(string name, Func<GameDriver, BaseballPlayer> choose, params string[] controls) => MidSeason(name, game =>
+    private static Shot Clicks(
+        string name, Func<GameDriver, BaseballPlayer> choose, params string[] controls) => MidSeason(name, game =>
     {
         game.OpenPlayer(choose(game));
         foreach (var control in controls)

@@ -61,8 +61,11 @@ public sealed class ContractProposal
             return "contract_offer_already_sent";
         if (isOwnPlayer && player is { currentContract: not null, morale: < MinMoraleToTalk })
             return "contract_offer_low_morale";
-        if (isOwnPlayer && player.HasInternationalContract() && season is { isOffseason: true, currentDay: <= InternationalWaitDays })
+        if (isOwnPlayer && player.HasInternationalContract()
+            && season is { isOffseason: true, currentDay: <= InternationalWaitDays })
+        {
             return "contract_offer_international_too_soon";
+        }
         return isInMinorTeam ? "contract_offer_minor_team_error" : null;
     }
 

@@ -26,9 +26,10 @@ public static class PlayerUiHelper
     public static string GetLevelAndPositionLabel(IStringProvider texts, BaseballPlayer player) =>
         $"{texts.getStringArray("player_level")[player.playerLevel]} {GetPlayerPositionLabel(texts, player)}";
 
-    public static string GetHandLabel(IStringProvider texts, BaseballPlayer player) => player is BaseballBatter { IsSwitchHitter: true }
-        ? texts.getString("switch_hitter")
-        : texts.getString(IsLeftHanded(player) ? "left_hand" : "right_hand");
+    public static string GetHandLabel(IStringProvider texts, BaseballPlayer player) =>
+        player is BaseballBatter { IsSwitchHitter: true }
+            ? texts.getString("switch_hitter")
+            : texts.getString(IsLeftHanded(player) ? "left_hand" : "right_hand");
 
     public static string GetHandLabelAcronym(IStringProvider texts, BaseballPitcher pitcher) =>
         texts.getString(IsLeftHanded(pitcher) ? "left_hand_pitcher" : "right_hand_pitcher");

@@ -65,7 +65,8 @@ public sealed partial class TradeNegotiation
         return new("trade_error_roster_other_team_relievers", secondTeam.city, MIN_RELIEVERS_COUNT);
     }
 
-    private static (int Batters, int Starters, int Relievers) CountStaying(BaseballTeam club, IReadOnlyList<BaseballPlayer> leaving)
+    private static (int Batters, int Starters, int Relievers) CountStaying(
+        BaseballTeam club, IReadOnlyList<BaseballPlayer> leaving)
     {
         static int Count(IEnumerable<BaseballPlayer> players) =>
             players.Count(player => player.currentContract is not { isInternational: true });

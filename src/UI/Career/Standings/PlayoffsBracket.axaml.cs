@@ -36,6 +36,7 @@ public partial class PlayoffsBracket : VantrelComponent
     private static IEnumerable<Control> CreateTrailStop(Round round, PlayoffsStep currentStep)
     {
         var badge = new Badge { Text = round.Title, Icon = round.Step < currentStep ? MaterialIconKind.Check : null };
+        badge.Classes.Add("medium");
         badge.Classes.Set("accent", round.Step == currentStep);
         return [new Icon { Kind = MaterialIconKind.ChevronRight }.With("muted"), badge];
     }

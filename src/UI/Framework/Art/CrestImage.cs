@@ -16,7 +16,8 @@ internal sealed class CrestImage(CrestDesign design, Color? tint = null) : IImag
         [CrestShape.Shield] =
             (Geometry.Parse("M50 3 L90 15 V50 C90 74 72 89 50 97 C28 89 10 74 10 50 V15 Z"), new(25, 23, 50, 50)),
         [CrestShape.Roundel] = (new EllipseGeometry(new Rect(4, 4, 92, 92)), new(25, 25, 50, 50)),
-        [CrestShape.Diamond] = (Geometry.Parse("M44 6 Q50 0 56 6 L94 44 Q100 50 94 56 L56 94 Q50 100 44 94 L6 56 Q0 50 6 44 Z"), new(27, 27, 46, 46)),
+        [CrestShape.Diamond] =
+            (Geometry.Parse("M44 6 Q50 0 56 6 L94 44 Q100 50 94 56 L56 94 Q50 100 44 94 L6 56 Q0 50 6 44 Z"), new(27, 27, 46, 46)),
         [CrestShape.Pennant] = (Geometry.Parse("M14 4 H86 V96 L50 78 L14 96 Z"), new(24, 17, 52, 52)),
         [CrestShape.HomePlate] = (Geometry.Parse("M9 7 H91 V57 L50 96 L9 57 Z"), new(24, 18, 52, 52)),
     };
@@ -71,7 +72,8 @@ internal sealed class CrestImage(CrestDesign design, Color? tint = null) : IImag
 
     private void DrawLetters(DrawingContext context, Rect area)
     {
-        letters ??= new FormattedText(design.Letters ?? "", CultureInfo.InvariantCulture, FlowDirection.LeftToRight, Lettering, 50, Brushes.White)
+        letters ??= new FormattedText(
+                design.Letters ?? "", CultureInfo.InvariantCulture, FlowDirection.LeftToRight, Lettering, 50, Brushes.White)
             .BuildGeometry(default);
         if (letters is null)
             return;

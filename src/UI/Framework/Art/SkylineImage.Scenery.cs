@@ -7,10 +7,12 @@ internal sealed partial class SkylineImage
     {
         [Landmark.Spire] = ("M-19 0 V-74 H-13 V-96 H-7 V-110 H-2 L0 -138 L2 -110 H7 V-96 H13 V-74 H19 V0 Z", null),
         [Landmark.Needle] = ("M-9 0 L-3 -92 L-17 -100 V-104 L-4 -111 H-1 L0 -138 L1 -111 H4 L17 -104 V-100 L3 -92 L9 0 Z", null),
-        [Landmark.Dome] = ("M-52 0 V-56 H-24 V-70 C-24 -88 -12 -96 -3 -98 V-106 L0 -118 L3 -106 V-98 C12 -96 24 -88 24 -70 V-56 H52 V0 Z", null),
+        [Landmark.Dome] = (
+            "M-52 0 V-56 H-24 V-70 C-24 -88 -12 -96 -3 -98 V-106 L0 -118 L3 -106 V-98 C12 -96 24 -88 24 -70 V-56 H52 V0 Z", null),
         [Landmark.Bridge] = (
             "M-64 0 V-104 H-57 V0 Z M57 0 V-104 H64 V0 Z M-150 -52 H150 V-48 H-150 Z",
-            "M-150 -52 Q-95 -60 -60 -102 Q0 -14 60 -102 Q95 -60 150 -52 M-40 -52 V-77 M-20 -52 V-63 M20 -52 V-63 M40 -52 V-77 M-85 -52 V-78 M85 -52 V-78"),
+            "M-150 -52 Q-95 -60 -60 -102 Q0 -14 60 -102 Q95 -60 150 -52 "
+            + "M-40 -52 V-77 M-20 -52 V-63 M20 -52 V-63 M40 -52 V-77 M-85 -52 V-78 M85 -52 V-78"),
         [Landmark.Wheel] = (
             "M-22 0 L-2 -74 H2 L22 0 H17 L0 -64 L-17 0 Z",
             "M-40 -72 A40 40 0 1 1 40 -72 A40 40 0 1 1 -40 -72 H40 M0 -112 V-32 M-28 -100 L28 -44 M28 -100 L-28 -44"),
@@ -65,7 +67,8 @@ internal sealed partial class SkylineImage
             var left = ridge[^1].X + layout.Next(20, 110);
             var right = left + layout.Next(90, 190);
             var top = Floor - layout.Next(28, 58);
-            ridge.AddRange([new(left, Floor), new(left + 22, top + 18), new(left + 27, top), new(right - 27, top), new(right - 22, top + 18), new(right, Floor)]);
+            ridge.AddRange([new(left, Floor), new(left + 22, top + 18), new(left + 27, top)]);
+            ridge.AddRange([new(right - 27, top), new(right - 22, top + 18), new(right, Floor)]);
         }
 
         ridge.Add(ridge[^1].WithY(Height));

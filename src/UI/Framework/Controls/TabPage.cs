@@ -8,8 +8,8 @@ public sealed class TabPage : ScreenPage
     public static readonly StyledProperty<double> BannerHeightProperty =
         AvaloniaProperty.Register<TabPage, double>(nameof(BannerHeight), 148);
 
-    public static readonly StyledProperty<string?> BackdropProperty = AvaloniaProperty.Register<TabPage, string?>(
-        nameof(Backdrop));
+    public static readonly StyledProperty<string?> BackdropProperty =
+        AvaloniaProperty.Register<TabPage, string?>(nameof(Backdrop));
 
     /// <summary>A drawing that takes the skyline's place.</summary>
     public string? Backdrop { get => GetValue(BackdropProperty); set => SetValue(BackdropProperty, value); }

@@ -29,7 +29,8 @@ public partial class GameProgressView : VantrelComponent
             HomeRun.Show(batter, team, runs);
     }
 
-    private static void SetBatterView(PlayerSlot slot, BaseballBatter batter, BaseballTeam team, Dictionary<int, List<GameHit>> log)
+    private static void SetBatterView(
+        PlayerSlot slot, BaseballBatter batter, BaseballTeam team, Dictionary<int, List<GameHit>> log)
     {
         var stats = BaseballGameHelper.getGameStatsForBatter(GetString("notable_batter_stats"), batter, log);
         slot.SetPlayer(batter, team, GetString("game_at_bat"), stats);

@@ -48,9 +48,11 @@ public partial class GameScoreScreen : AbstractPlayerScreen
         {
             var card = new InningCard();
             card.setInningData(
-                inning, game.Score.HomeHitResults.GetValueOrDefault(inning), game.Score.VisitorHitResults.GetValueOrDefault(
-                    inning),
-                game.HomeTeam, game.VisitorTeam);
+                inning,
+                game.Score.HomeHitResults.GetValueOrDefault(inning),
+                game.Score.VisitorHitResults.GetValueOrDefault(inning),
+                game.HomeTeam,
+                game.VisitorTeam);
             return card;
         });
 

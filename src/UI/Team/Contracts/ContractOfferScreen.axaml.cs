@@ -49,7 +49,7 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
         var wantedYears = player.getYearsWantedForContract();
 
         Page.Title = GetString(Proposal.isExtensionContract ? "contract_title_extension" : "contract_title");
-        (TeamHeaderBackground.City, TeamHeaderBackground.Tint) = (coachTeam.city, Palette.Accent.Color);
+        TeamHeaderBackground.SetTeam(coachTeam);
         PlayerName.Text = player.name;
         PlayerPositionTitle.Text = GetString(
             "contract_player_header",

@@ -25,8 +25,7 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
 
     private void UpdateUi()
     {
-        TeamHeaderImage.City = coachTeam.city;
-        TeamHeaderImage.Tint = coachTeam.FillColor();
+        TeamHeaderImage.SetTeam(coachTeam);
         TeamHeaderLogo.SetTeam(coachTeam);
         TeamName.Text = coachTeam.teamCompleteName;
         NextDraftPickLabel.IsVisible = coachTeam.draftOrder >= 0 && season.currentDay < season.draftDay;

@@ -26,12 +26,13 @@ public partial class PlayerArrivalScreen : AbstractPlayerScreen
             return;
         }
 
-        (TeamBackgroundImage.City, TeamBackgroundImage.Tint) = (coachTeam.city, Palette.Accent.Color);
+        TeamBackgroundImage.SetTeam(coachTeam);
         PlayerJersey.SetPlayer(selectedPlayer, coachTeam.ClubColor());
         PlayerArrivalTitle.Text = selectedPlayer.name;
         Welcome.Text = GetString(
             "player_arrival_welcome",
-            PlayerUiHelper.GetLevelAndPositionLabel(this, selectedPlayer), coachTeam.getTeamCompleteName(startsWithLowerCase: true));
+            PlayerUiHelper.GetLevelAndPositionLabel(this, selectedPlayer),
+            coachTeam.getTeamCompleteName(startsWithLowerCase: true));
         PlayfabService.Instance.SendEvent(
             AnalyticsConstants.SCREEN_PLAYER_ARRIVAL, new Dictionary<string, object> { ["player"] = selectedPlayer.name });
         RunTask(PlayArrival);

@@ -34,7 +34,8 @@ public partial class PlayerDetailsScreen
         if (Refuses(Actions.Release()))
             return;
 
-        Toast(GetString("release_player_success", selectedPlayer.name, selectedTeam.getTeamCompleteName(startsWithLowerCase: true)));
+        Toast(GetString(
+            "release_player_success", selectedPlayer.name, selectedTeam.getTeamCompleteName(startsWithLowerCase: true)));
         Finish();
     }
 

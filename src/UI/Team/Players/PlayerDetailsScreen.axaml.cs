@@ -53,8 +53,9 @@ public partial class PlayerDetailsScreen : AbstractPlayerScreen
     private bool Open(PlayerDetailsArgs args)
     {
         (isFreeAgent, isHof, isGameInProgress) = (args.IsFreeAgents, args.IsHof, HasGameInProgress());
-        var team = isFreeAgent ? season.getFreeAgentsTeam() : args.IsMinorTeam ? coachTeam : season.GetBaseballTeamById(
-            args.TeamId);
+        var team = isFreeAgent ? season.getFreeAgentsTeam()
+            : args.IsMinorTeam ? coachTeam
+            : season.GetBaseballTeamById(args.TeamId);
         if (team is null || FindPlayer(args, team) is not BaseballPlayer player)
             return false;
 

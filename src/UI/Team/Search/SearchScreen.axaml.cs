@@ -21,7 +21,7 @@ public partial class SearchScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            (Skyline.City, Skyline.Tint) = (coachTeam.city, Palette.Accent.Color);
+            Skyline.SetTeam(coachTeam);
             InitFilters();
             UpdateResultsButton();
         }

@@ -21,8 +21,8 @@ public sealed class TraitsDialog : GameBottomSheet
     {
         Show();
         Subtitle = GetString("player_traits_subtitle", player.name);
-        TraitsContainer.SetChildren(
-            GetListTraitsToDisplay(player).Select(label => new AwardChipCell { Icon = MaterialIconKind.DramaMasks }.SetAward(label)));
+        TraitsContainer.SetChildren(GetListTraitsToDisplay(player)
+            .Select(label => new AwardChipCell { Icon = MaterialIconKind.DramaMasks }.SetAward(label)));
         SendEvent(AnalyticsConstants.EVENT_TRAITS_SHOW);
     }
 }
