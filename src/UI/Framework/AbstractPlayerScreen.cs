@@ -62,6 +62,13 @@ public abstract class AbstractPlayerScreen : AbstractScreen
             ToastWithTranslation("trades_closed");
     }
 
+    /// <summary>Opens the result of a game played earlier. Nothing happens without a day.</summary>
+    protected void SeeGameScore(BaseballGameDay? gameDay, GameScore gameScore)
+    {
+        if (gameDay is not null)
+            NavigateToScreen("GameScoreScreen", new GameScoreArgs(gameDay.id, gameScore.id, HasJustFinishedGame: false));
+    }
+
     private BaseballTeam? FindCoachTeam() =>
         season.ListTeams.FirstOrDefault(team => team.id == DataContainer.Instance.getPlayerTeamId());
 

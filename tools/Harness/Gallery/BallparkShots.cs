@@ -21,9 +21,7 @@ public sealed class BallparkShots : IShots
         Grown("prices", Stadium.MAX_SIZE, "ReportButton", "PricesButton"),
     ];
 
-    public static Stadium ParkOf(GameDriver game) =>
-        StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(game.Team.id)
-        ?? throw new InvalidOperationException("The club has no ballpark.");
+    public static Stadium ParkOf(GameDriver game) => StadiumEngine.GetInstance().RequireStadium(game.Team);
 
     /// <summary>Puts up shops or decorations at once and for free.</summary>
     public static void Build(Stadium park, int count, bool decorations = false) =>

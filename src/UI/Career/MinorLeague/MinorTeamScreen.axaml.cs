@@ -28,12 +28,8 @@ public partial class MinorTeamScreen : AbstractPlayerScreen
 
     private void OnTrainingClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Clubhouse/TrainingScreen");
 
-    private void OnEditClick(object? sender, RoutedEventArgs e)
-    {
-        var sheet = AddDialog(new EditMinorTeamSheet { MinorTeam = minorTeam });
-        sheet.Validated += (_, _) => UpdateUi();
-        sheet.Show();
-    }
+    private void OnEditClick(object? sender, RoutedEventArgs e) =>
+        new EditMinorTeamSheet { MinorTeam = minorTeam }.ShowOn(this, UpdateUi);
 
     private void UpdateUi()
     {

@@ -20,11 +20,7 @@ public partial class ScheduleScreen : AbstractPlayerScreen
             ShowDay(season.currentDay - 1);
     }
 
-    public void OnGameScoreClick(GameScore gameScore)
-    {
-        if (season.getGameDay(currentDay) is { } gameDay)
-            NavigateToScreen("GameScoreScreen", new GameScoreArgs(gameDay.id, gameScore.id, HasJustFinishedGame: false));
-    }
+    public void OnGameScoreClick(GameScore gameScore) => SeeGameScore(season.getGameDay(currentDay), gameScore);
 
     private void ShowDay(int day)
     {

@@ -34,11 +34,7 @@ public partial class SeasonScreen : AbstractPlayerScreen
 
     public void OnTeamClick(SportsTeam team) => SeeLineup(team.id);
 
-    public void OnGameScoreClick(GameScore gameScore)
-    {
-        if (LastPlayedDay is { } gameDay)
-            NavigateToScreen("GameScoreScreen", new GameScoreArgs(gameDay.id, gameScore.id, HasJustFinishedGame: false));
-    }
+    public void OnGameScoreClick(GameScore gameScore) => SeeGameScore(LastPlayedDay, gameScore);
 
     private void UpdateToolbar()
     {

@@ -131,12 +131,8 @@ public partial class LineupScreen : AbstractPlayerScreen
         await SaveSeasonAsync(fullSave: false);
     });
 
-    private void OnEditTeamClick(object? sender, RoutedEventArgs e) => RunAction(() =>
-    {
-        var sheet = AddDialog(new EditTeamSheet { EditedTeam = selectedTeam });
-        sheet.Validated += (_, _) => UpdateUi();
-        sheet.Show();
-    });
+    private void OnEditTeamClick(object? sender, RoutedEventArgs e) =>
+        RunAction(() => new EditTeamSheet { EditedTeam = selectedTeam }.ShowOn(this, UpdateUi));
 
     private void OnFieldClick(object? sender, RoutedEventArgs e) => RunAction(() => NavigateToScreen("Lineup/FieldScreen"));
 

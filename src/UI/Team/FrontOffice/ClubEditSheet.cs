@@ -10,6 +10,12 @@ public abstract class ClubEditSheet : GameBottomSheet
 
     protected static BaseballTeam coachTeam => BaseballDataContainer.RequireUserTeam();
 
+    public void ShowOn(AbstractScreen host, Action onValidated)
+    {
+        Validated += (_, _) => onValidated();
+        host.AddDialog(this).Show();
+    }
+
     public sealed override void Show()
     {
         if (AbstractPlayerScreen.HasGameInProgress())

@@ -66,20 +66,14 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
     }
 
     private void OnEditTeamClick(object? sender, RoutedEventArgs e) =>
-        Edit(new EditTeamSheet { EditedTeam = coachTeam }, UpdateUi);
+        new EditTeamSheet { EditedTeam = coachTeam }.ShowOn(this, UpdateUi);
 
-    private void OnEditStaffClick(object? sender, RoutedEventArgs e) => Edit(new EditCoachesSheet(), UpdateUi);
+    private void OnEditStaffClick(object? sender, RoutedEventArgs e) => new EditCoachesSheet().ShowOn(this, UpdateUi);
 
     private void OnEditCoachingStyleClick(object? sender, RoutedEventArgs e) =>
-        Edit(new CoachingStyleSheet { CoachTeam = coachTeam }, OnEditCoachingStyleValidateClick);
+        new CoachingStyleSheet { CoachTeam = coachTeam }.ShowOn(this, OnEditCoachingStyleValidateClick);
 
     private void OnEditCoachingStyleValidateClick() => UpdateCoachingStrategyUi();
-
-    private void Edit(ClubEditSheet sheet, Action refresh)
-    {
-        sheet.Validated += (_, _) => refresh();
-        AddDialog(sheet).Show();
-    }
 
     private void OnDisplayWatchListClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
