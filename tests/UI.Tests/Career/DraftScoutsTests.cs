@@ -1,5 +1,4 @@
 using Orbellic.Harness.Gallery;
-using Orbellic.UI.Career.Scouting;
 using Orbellic.UI.Career.Scouting.Draft;
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Scouting;

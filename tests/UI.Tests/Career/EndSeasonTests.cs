@@ -1,6 +1,5 @@
 using Orbellic.Harness.Careers;
 using Orbellic.UI.Career.EndOfSeason;
-using Orbellic.UI.Career.Scouting;
 using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Career.Standings;
 using Orbellic.UI.Game.Hub;

@@ -1,5 +1,4 @@
 using Orbellic.Harness.Gallery;
-using Orbellic.UI.Career.Scouting;
 using Orbellic.UI.Career.Scouting.International;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Scouting;

@@ -1,7 +1,6 @@
 using Orbellic.Harness.Careers;
 using Orbellic.UI.Game;
 using Orbellic.UI.Game.Interviews;
-using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Events;
 
 namespace Orbellic.UI.Tests.Game;

@@ -1,7 +1,5 @@
 using Orbellic.Harness.Careers;
 using Orbellic.UI.Team.Players;
-using Orbellic.UI.Team.Players.Cards;
-using Orbellic.UI.Team.Players.Dialogs;
 using TarvoEngine20.Baseball.Trades;
 using TarvoEngine20.Features.Goals;
 

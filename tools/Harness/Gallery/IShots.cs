@@ -1,5 +1,3 @@
-using Orbellic.Harness.Screens;
-
 namespace Orbellic.Harness.Gallery;
 
 /// <summary>A feature's pictures. The gallery finds every class that implements this.</summary>

@@ -1,5 +1,4 @@
 using Orbellic.Harness.Screens;
-using Orbellic.UI.Career.Scouting;
 using Orbellic.UI.Career.Scouting.Draft;
 using Orbellic.UI.Career.Scouting.International;
 using TarvoEngine20.Features.Scouting;

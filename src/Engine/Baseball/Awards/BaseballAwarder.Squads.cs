@@ -1,4 +1,3 @@
-using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Statistics;

@@ -1,7 +1,4 @@
 using TarvoEngine20.Baseball.Players;
-using TarvoEngine20.Baseball.Teams;
-using static TarvoEngine20.Baseball.Game.BaseballGameHelper;
-using PlayLog = System.Collections.Generic.Dictionary<int, System.Collections.Generic.List<TarvoEngine20.Baseball.Game.GameHit>>;
 
 namespace TarvoEngine20.Baseball.Game;
 

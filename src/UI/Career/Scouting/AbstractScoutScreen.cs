@@ -1,4 +1,3 @@
-using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Players.Dialogs;
 using TarvoEngine20.Features.Scouting;
 

@@ -1,5 +1,4 @@
 using Orbellic.Online.Services;
-using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Text.Inbox;
 using TarvoEngine20.Text.Traits;
 

@@ -7,7 +7,6 @@ using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Baseball.Trades;
-using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Prodigy;
 using static TarvoEngine20.Features.Achievements.AchievementIndex;
