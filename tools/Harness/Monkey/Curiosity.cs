@@ -1,6 +1,8 @@
 namespace Orbellic.Harness.Monkey;
 
-/// <summary>Maps the controls by which one first revealed which, and draws the monkey towards those it has tried the least.</summary>
+/// <summary>
+/// Maps the controls by which one first revealed which, and draws the monkey towards those it has tried the least.
+/// </summary>
 internal sealed class Curiosity
 {
     /// <summary>A form that is filled but never sent tries little.</summary>

@@ -14,7 +14,8 @@ internal sealed class Hands(GameDriver game, Random chance)
     /// <summary>Closer than this, the window would count two clicks as a double one or not by the machine's own clock.</summary>
     private const double DoubleClickReach = 6;
 
-    private static readonly string[] PlainTexts = ["Otters", "Quill", "Port Alder", "Jo Marsh", "an", "7", "25", "60", "coach@example.com"];
+    private static readonly string[] PlainTexts =
+        ["Otters", "Quill", "Port Alder", "Jo Marsh", "an", "7", "25", "60", "coach@example.com"];
 
     private static readonly string[] HostileTexts =
     [

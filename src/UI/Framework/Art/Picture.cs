@@ -54,7 +54,8 @@ public sealed class Picture : Control
         if (Sprites.TryGetIcon(Sprite, out var icon))
             context.DrawIcon(icon, Foreground, area);
         else if ((Tint is { } tint ? Sprites.GetTinted(Sprite, tint) : Sprites.Get(Sprite)) is { } image)
-            context.DrawImage(image, new Rect(image.Size), area.CenterRect(new Rect(Stretch.CalculateSize(area.Size, image.Size))));
+            context.DrawImage(
+                image, new Rect(image.Size), area.CenterRect(new Rect(Stretch.CalculateSize(area.Size, image.Size))));
     }
 
     protected override Size MeasureOverride(Size availableSize)
