@@ -5,7 +5,7 @@ public sealed class GameDayScores : Decorator
 {
     private readonly TileGrid games = new() { MinTileWidth = 330, MaxColumns = 3, Spacing = 12 };
 
-    public GameDayScores() => Child = new ScrollViewer { Content = games };
+    public GameDayScores() => Child = new ScrollViewer { Content = games }.With("gutter");
 
     /// <param name="onClick">Null for a day that is still to be played.</param>
     public void SetGameDay(BaseballGameDay? gameDay, BaseballSeason season, SportsTeam coachTeam, Action<GameScore>? onClick)
