@@ -44,7 +44,8 @@ internal static class ScreenBench
         Trial.Print("screen_open_ms", $"{Median(times.Select(screen => screen.Time)):0}");
         Trial.Print("slowest_screen_open_ms", $"{times[0].Time:0}");
         Trial.Print(
-            "slowest_screens", string.Join(", ", times.Take(SlowestNamed*3).Select(screen => $"{screen.Name} {screen.Time:0}")));
+            "slowest_screens",
+            string.Join(", ", times.Take(SlowestNamed * 3).Select(screen => $"{screen.Name} {screen.Time:0}")));
     }
 
     private static double TimeOpening(GameDriver game, string name, INavigationArgs? args)

@@ -5,8 +5,6 @@ using PlayLog = System.Collections.Generic.Dictionary<int, System.Collections.Ge
 
 namespace TarvoEngine20.Baseball.Game;
 
-public sealed record BatterLine(BaseballBatter Player, int AtBats, int Hits, int Runs, int Rbi, int HomeRuns, int Strikeouts);
-
 /// <summary>One club's tables for one game, in order of appearance. A player who has since left the club has no line.</summary>
 public sealed class Boxscore(BaseballTeam team, PlayLog ownLog, PlayLog opponentsLog)
 {
