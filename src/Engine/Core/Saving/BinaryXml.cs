@@ -10,14 +10,8 @@ namespace TarvoEngine20.Core.Saving;
 /// </summary>
 internal static class BinaryXml
 {
-    /// <summary>Kept between writes: growing a new one to the size of a season takes four times that size in garbage.</summary>
-    [ThreadStatic]
-    private static MemoryStream? buffer;
-
-    public static byte[] Write(Action<XmlDictionaryWriter> writeDocument)
+    public static byte[] Write(Action<XmlDictionaryWriter> writeDocument) => ScratchStream.Collect(bytes =>
     {
-        var bytes = buffer ??= new MemoryStream();
-        bytes.SetLength(0);
         var names = new NameList();
         using (var document = XmlDictionaryWriter.CreateBinaryWriter(bytes, dictionary: null, names, ownsStream: false))
             writeDocument(document);
@@ -26,8 +20,7 @@ internal static class BinaryXml
         using var trailer = new BinaryWriter(bytes, Encoding.UTF8, leaveOpen: true);
         names.Added.ForEach(trailer.Write);
         trailer.Write(documentLength);
-        return bytes.ToArray();
-    }
+    });
 
     public static XmlDictionaryReader Read(byte[] bytes, XmlDictionaryReaderQuotas quotas)
     {

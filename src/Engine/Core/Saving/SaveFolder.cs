@@ -28,7 +28,8 @@ internal sealed class SaveFolder(string path)
 
     public bool Exists => Directory.Exists(path);
 
-    public IEnumerable<string> FileNames => Exists ? new DirectoryInfo(path).GetFiles().Select(file => file.Name) : [];
+    /// <summary>Read from the listing alone: a long career has thousands of files, too many to ask the disk about each.</summary>
+    public IEnumerable<string> FileNames => Exists ? Directory.GetFiles(path).Select(file => Path.GetFileName(file)) : [];
 
     public bool Contains(string fileName) => File.Exists(Path.Combine(path, fileName));
 
@@ -91,15 +92,12 @@ internal sealed class SaveFolder(string path)
     private void CommitChanged(IEnumerable<string> fileNames, Func<string, byte[]?> contentOf)
     {
         var changes = new Dictionary<string, byte[]?>();
-        ForAll(fileNames, name =>
+        foreach (var name in fileNames)
         {
             var file = contentOf(name);
-            if (AlreadyHolds(name, file))
-                return;
-
-            lock (changes)
+            if (!AlreadyHolds(name, file))
                 changes[name] = file;
-        });
+        }
 
         if (changes.Count == 1)
             CommitOne(changes.Keys.Single(), changes.Values.Single());
@@ -151,7 +149,7 @@ internal sealed class SaveFolder(string path)
         Disk.DeleteFolder(Committed);
     }
 
-    /// <summary>Files are packed and flushed side by side: one after another, their waits for the device would add up.</summary>
+    /// <summary>Files are flushed side by side: one after another, their waits for the device would add up.</summary>
     private static void ForAll<T>(IEnumerable<T> items, Action<T> action)
     {
         try

@@ -20,6 +20,9 @@ public static class SaveSerializer
 
     private const int GzipFrameLength = 18;
 
+    /// <summary>Only a season is larger. It is saved at every step, and halving it takes longer than writing it whole.</summary>
+    private const int LargestCompressed = 256 * 1024;
+
     private static readonly DataContractSerializer Serializer = new(typeof(object), new DataContractSerializerSettings
     {
         PreserveObjectReferences = true,
@@ -71,14 +74,12 @@ public static class SaveSerializer
         return Serializer.ReadObject(reader) ?? throw new InvalidDataException("The entry holds no record.");
     }
 
-    internal static byte[] Pack(byte[] captured)
+    internal static byte[] Pack(byte[] captured) => ScratchStream.Collect(file =>
     {
-        using var file = new MemoryStream();
-        using (var gzip = new GZipStream(file, CompressionLevel.Fastest))
-            gzip.Write(captured);
-
-        return file.ToArray();
-    }
+        var level = captured.Length <= LargestCompressed ? CompressionLevel.Fastest : CompressionLevel.NoCompression;
+        using var gzip = new GZipStream(file, level, leaveOpen: true);
+        gzip.Write(captured);
+    });
 
     internal static byte[] Unpack(byte[] file)
     {

@@ -31,17 +31,17 @@ public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
     public void Audit()
     {
         Check();
-        var storedDays = TestCareer.Season.listGamedaysIds.Take(TestCareer.Season.currentDay + 1).Select(ReadDay).ToList();
+        var storedDays = ReadDays(TestCareer.Season.listGamedaysIds.Take(TestCareer.Season.currentDay + 1).ToList());
         foreach (var area in areas)
             area.Audit(storedDays);
 
         sandbox.ThrowIfFailed();
     }
 
-    private static BaseballGameDay ReadDay(string id)
+    private static List<BaseballGameDay> ReadDays(List<string> ids)
     {
-        var day = DataContainer.Instance.getGameDay<BaseballGameDay>(id);
-        Invariants.Require(day is not null, "every day of the schedule is stored", id);
-        return day;
+        var days = ids.AsParallel().AsOrdered().Select(DataContainer.Instance.getGameDay<BaseballGameDay>).ToList();
+        Invariants.Require(!days.Contains(null), "every day of the schedule is stored", ids.ElementAtOrDefault(days.IndexOf(null)));
+        return [.. days.OfType<BaseballGameDay>()];
     }
 }

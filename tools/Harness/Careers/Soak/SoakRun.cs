@@ -69,7 +69,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
 
     private void TakeTurn()
     {
-        if (User is not null)
+        if (User is not null && ActiveUser.MayAct)
         {
             User.Act();
             inspector.Check();
