@@ -21,7 +21,9 @@ internal static class Program
             return claim is null ? Refuse("already_running_error") : Run(args);
     }
 
-    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<App>().UsePlatformDetect().WithInterFont();
+    /// <summary>Tooltips are drawn inside the window: on a desktop without transparency their own would have white corners.</summary>
+    public static AppBuilder BuildAvaloniaApp() =>
+        AppBuilder.Configure<App>().UsePlatformDetect().WithInterFont().With(new X11PlatformOptions { OverlayPopups = true });
 
     private static int Run(string[] args)
     {

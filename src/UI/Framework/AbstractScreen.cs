@@ -155,6 +155,28 @@ public abstract class AbstractScreen : VantrelComponent
         });
     }
 
+    /// <summary>Takes a key that no control has claimed. Enter confirms from a field, or when nothing has the focus.</summary>
+    internal void OnUnclaimedKey(KeyEventArgs e)
+    {
+        var front = FrontDialog ?? (Control)this;
+        switch (e.Key)
+        {
+            case Key.Escape:
+                OnBackKey();
+                break;
+            case Key.Tab:
+                KeyboardRoute.Tab(front, e.Source as Visual, isBackwards: e.KeyModifiers.HasFlag(KeyModifiers.Shift));
+                break;
+            case Key.Enter when !IsBusy && e.Source is TextBox or GameDialog or AbstractScreen or Window:
+                KeyboardRoute.PressPrimaryButton(front);
+                break;
+            default:
+                return;
+        }
+
+        e.Handled = true;
+    }
+
     /// <summary>Escape closes the front dialog, or else the screen.</summary>
     internal void OnBackKey()
     {

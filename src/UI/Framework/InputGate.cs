@@ -1,5 +1,4 @@
 using Avalonia.LogicalTree;
-using Avalonia.VisualTree;
 
 namespace Orbellic.UI.Framework;
 
@@ -51,22 +50,8 @@ internal sealed class InputGate
 
     private void Filter(object? sender, RoutedEventArgs e)
     {
-        if (e is KeyEventArgs { Key: Key.Tab })
-            TabIntoFrontDialog(e);
-        else if (e is not KeyEventArgs { Key: Key.Escape })
+        if (e is not KeyEventArgs { Key: Key.Escape or Key.Tab })
             e.Handled |= !screen.IsTop || IsBusy || DialogOf(e.Source) != FrontDialog || IsLeftoverClick(e);
-    }
-
-    /// <summary>Tab cycles inside a dialog only once the focus is on one of its controls.</summary>
-    private void TabIntoFrontDialog(RoutedEventArgs e)
-    {
-        if (FrontDialog is not { } dialog || (e.Source != dialog && DialogOf(e.Source) == dialog))
-            return;
-
-        dialog.GetVisualDescendants().OfType<Control>()
-            .FirstOrDefault(control => control is { Focusable: true, IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
-            ?.Focus(NavigationMethod.Tab);
-        e.Handled = true;
     }
 
     private bool IsLeftoverClick(RoutedEventArgs e) =>

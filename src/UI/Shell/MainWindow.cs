@@ -1,9 +1,9 @@
 namespace Orbellic.UI.Shell;
 
-/// <summary>The game's one window. It hosts the scenes and turns Escape into the back key.</summary>
+/// <summary>The game's one window. It hosts the scenes and hands Escape, Tab and Enter to the top screen.</summary>
 public sealed class MainWindow : Window
 {
-    private bool isEscapeHeld;
+    private readonly HashSet<Key> heldKeys = [];
 
     public MainWindow()
     {
@@ -20,14 +20,22 @@ public sealed class MainWindow : Window
         // An SVG drawing paints itself and ignores opacity, unless whatever is translucent gets a layer of its own.
         RenderOptions.SetRequiresFullOpacityHandling(Scenes, true);
 
-        AddHandler(KeyDownEvent, OnAnyKeyDown, handledEventsToo: true);
-        AddHandler(KeyUpEvent, (_, e) => isEscapeHeld &= e.Key != Key.Escape, handledEventsToo: true);
-        Deactivated += (_, _) => isEscapeHeld = false;
+        AddHandler(KeyDownEvent, IgnoreRepeat, RoutingStrategies.Tunnel);
+        AddHandler(KeyUpEvent, (_, e) => heldKeys.Remove(e.Key), handledEventsToo: true);
+        Deactivated += (_, _) => heldKeys.Clear();
     }
 
     public SceneHost Scenes { get; } = new(CreateScene);
 
     protected override Type StyleKeyOverride => typeof(Window);
+
+    /// <summary>Only keys that nothing has claimed arrive here: an open drop-down takes Escape for itself.</summary>
+    protected override void OnKeyDown(KeyEventArgs e)
+    {
+        base.OnKeyDown(e);
+        if (Scenes.Scene?.ScreenManager.CurrentScreen is { IsTop: true } screen)
+            screen.OnUnclaimedKey(e);
+    }
 
     protected override void OnClosed(EventArgs e)
     {
@@ -44,14 +52,7 @@ public sealed class MainWindow : Window
         _ => throw new ArgumentException($"No scene is named {name}.", nameof(name)),
     };
 
-    /// <summary>One step back for each press: a held key repeats, and an open drop-down takes the press for itself.</summary>
-    private void OnAnyKeyDown(object? sender, KeyEventArgs e)
-    {
-        if (e.Key != Key.Escape || isEscapeHeld)
-            return;
-
-        isEscapeHeld = true;
-        if (!e.Handled && Scenes.Scene?.ScreenManager.CurrentScreen is { IsTop: true } screen)
-            screen.OnBackKey();
-    }
+    /// <summary>A held key repeats, and would run through one screen after another.</summary>
+    private void IgnoreRepeat(object? sender, KeyEventArgs e) =>
+        e.Handled = e.Key is Key.Escape or Key.Enter && !heldKeys.Add(e.Key);
 }

@@ -1,3 +1,5 @@
+using Avalonia.Headless;
+
 namespace Orbellic.UI.Tests.Framework;
 
 public sealed class ActionAndDialogTests : ScreenTest
@@ -105,6 +107,40 @@ public sealed class ActionAndDialogTests : ScreenTest
         Game.PressEscape();
 
         Assert.Equal(("Quill", 1, false, true), (name.Text, choice.SelectedIndex, choice.IsDropDownOpen, sheet.IsOpen));
+    }
+
+    [AvaloniaFact]
+    public void TabFollowsTheReadingOrderOfADialog()
+    {
+        var sheet = Game.Open<ProbeScreen>().Sheet;
+        sheet.Content = new TextBox { Name = "Coach" };
+        sheet.Buttons = new Row { Children = { new Button { IsEnabled = false }, new Button { Name = "Save" } } };
+        sheet.Show();
+        Game.Settle();
+
+        foreach (var name in new[] { "DialogCloseButton", "Coach", "Save", "DialogCloseButton" })
+        {
+            Game.Press(PhysicalKey.Tab);
+            Assert.True(Game.Find(name).IsFocused, name);
+        }
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachPressOfEnterTakesThePrimaryButtonOnceUnlessItIsDangerous(bool isDanger)
+    {
+        var screen = Game.Open<ProbeScreen>();
+        var isConfirmed = false;
+        screen.Action = async () => isConfirmed = await screen.Confirm("Sure?", "It costs money.", isDanger: isDanger);
+        Game.Find("Act").With("primary");
+
+        Game.Window.KeyPressQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+        Game.Press(PhysicalKey.Enter);
+        Assert.NotNull(screen.FrontDialog);
+
+        Game.Press(PhysicalKey.Enter);
+        Assert.Equal(!isDanger, isConfirmed);
     }
 
     [AvaloniaFact]

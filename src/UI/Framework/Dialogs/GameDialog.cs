@@ -1,5 +1,4 @@
 using Avalonia.Controls.Primitives;
-using Avalonia.VisualTree;
 
 namespace Orbellic.UI.Framework.Dialogs;
 
@@ -34,7 +33,6 @@ public abstract class GameDialog : VantrelComponent
         Focusable = true;
         IsTabStop = false;
         FocusAdorner = null;
-        KeyboardNavigation.SetTabNavigation(this, KeyboardNavigationMode.Cycle);
     }
 
     /// <summary>Raised when the dialog has faded out.</summary>
@@ -84,20 +82,6 @@ public abstract class GameDialog : VantrelComponent
         base.OnApplyTemplate(e);
         e.NameScope.Get<Control>("Scrim").PointerPressed += (_, _) => RequestDismiss();
         e.NameScope.Get<Button>("DialogCloseButton").OnClick(RequestDismiss);
-    }
-
-    /// <summary>Enter in a field presses the primary button.</summary>
-    protected override void OnKeyDown(KeyEventArgs e)
-    {
-        base.OnKeyDown(e);
-        if (e is not { Key: Key.Enter, Handled: false, Source: TextBox })
-            return;
-
-        e.Handled = true;
-        (Buttons as Visual)?.GetSelfAndVisualDescendants().OfType<Button>()
-            .Where(button => button is { IsEffectivelyVisible: true, IsEffectivelyEnabled: true })
-            .FirstOrDefault(button => button.Classes.Contains("primary"))
-            ?.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
     }
 
     private protected void Open()
