@@ -18,6 +18,21 @@ public sealed class ControlTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void AHiddenOverlayStopsItsSpinnerSoThatTheWindowCanRest()
+    {
+        var overlay = new LoadingOverlay();
+        Game.Top.Dialogs.Add(overlay);
+        var spinner = Assert.Single(Game.All<Spinner>());
+        Game.Advance(100);
+
+        overlay.IsVisible = false;
+        var turn = spinner.RenderTransform?.Value;
+        Game.Advance(100);
+
+        Assert.Equal(turn, spinner.RenderTransform?.Value);
+    }
+
+    [AvaloniaFact]
     public void ALongTableBuildsOnlyTheRowsInView()
     {
         var table = new Table();

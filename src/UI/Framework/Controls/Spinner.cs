@@ -41,5 +41,7 @@ public sealed class Spinner : Control
     {
         if (IsVisible)
             Tween.Run(this, nameof(Turn), SecondsPerTurn, t => rotation.Angle = 360 * t, new LinearEasing()).Then(Turn);
+        else
+            Tween.Cancel(this, nameof(Turn));
     }
 }
