@@ -8,6 +8,7 @@ internal static class KeyboardRoute
     /// <summary>Moves the focus to the next control in reading order, and round again after the last.</summary>
     public static void Tab(Control area, Visual? from, bool isBackwards)
     {
+        RevealNeighbouringRow(from, isBackwards ? -1 : 1);
         var controls = InReadingOrder(area).ToList();
         if (isBackwards)
             controls.Reverse();
@@ -25,6 +26,18 @@ internal static class KeyboardRoute
         if (primaries is [var primary] && !primary.Classes.Contains("danger"))
             primary.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
     }
+
+    /// <summary>A long list builds only the rows in view, and Tab has to find the next one.</summary>
+    private static void RevealNeighbouringRow(Visual? from, int direction)
+    {
+        if (from?.GetSelfAndVisualAncestors().FirstOrDefault(IsRowOfALongList) is not Control row)
+            return;
+
+        row.BringIntoView(new Rect(row.Bounds.Size).WithY(direction * row.Bounds.Height));
+        row.UpdateLayout();
+    }
+
+    private static bool IsRowOfALongList(Visual visual) => visual.GetVisualParent() is VirtualizingPanel;
 
     /// <summary>The usable controls of an area. A dialog over it is an area of its own.</summary>
     private static IEnumerable<Control> InReadingOrder(Control area) => ChildrenOf(area)

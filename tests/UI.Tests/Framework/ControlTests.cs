@@ -22,7 +22,7 @@ public sealed class ControlTests : ScreenTest
     {
         var overlay = new LoadingOverlay();
         Game.Top.Dialogs.Add(overlay);
-        var spinner = Assert.Single(Game.All<Spinner>());
+        var spinner = Assert.Single(Game.All<UI.Framework.Controls.Spinner>());
         Game.Advance(100);
 
         overlay.IsVisible = false;
@@ -30,6 +30,22 @@ public sealed class ControlTests : ScreenTest
         Game.Advance(100);
 
         Assert.Equal(turn, spinner.RenderTransform?.Value);
+    }
+
+    [AvaloniaFact]
+    public void TabWalksALongTableBeyondTheRowsInView()
+    {
+        var table = new Table { Height = 200 };
+        var clicked = -1;
+        Game.Top.Content = table;
+        table.Define<int>().Text("Row", row => $"row {row}").OnClick(row => clicked = row).Show(Enumerable.Range(0, 1000));
+
+        Game.Click("row 0");
+        for (var step = 0; step < 10; step++)
+            Game.Press(PhysicalKey.Tab);
+        Game.Press(PhysicalKey.Space);
+
+        Assert.Equal(10, clicked);
     }
 
     [AvaloniaFact]
