@@ -21,7 +21,7 @@ internal static class Program
             return claim is null ? Refuse("already_running_error") : Run(args);
     }
 
-    /// <summary>Tooltips are drawn inside the window: on a desktop without transparency their own would have white corners.</summary>
+    /// <summary>Popups are drawn inside the window: without a compositor, their own windows get white corners.</summary>
     public static AppBuilder BuildAvaloniaApp() =>
         AppBuilder.Configure<App>().UsePlatformDetect().WithInterFont().With(new X11PlatformOptions { OverlayPopups = true });
 
