@@ -33,19 +33,17 @@ internal static class ScreenBench
             .Select(screen => screen.Key)
             .ToList();
 
-        var times = Enumerable.Range(0, WarmUpRounds + Rounds)
-            .SelectMany(_ => names.Select(name => (Name: name, Time: TimeOpening(game, name, arguments.GetValueOrDefault(name)))))
-            .ToList()
-            .Skip(WarmUpRounds * names.Count)
-            .GroupBy(opening => opening.Name, (name, openings) => (Name: name, Time: Median(openings.Select(one => one.Time))))
+        var openings = names.ToDictionary(name => name, _ => new List<double>());
+        for (var round = 0; round < WarmUpRounds + Rounds; round++)
+            names.ForEach(name => openings[name].Add(TimeOpening(game, name, arguments.GetValueOrDefault(name))));
+
+        var times = names.Select(name => (Name: name, Time: Median(openings[name].Skip(WarmUpRounds))))
             .OrderByDescending(screen => screen.Time)
             .ToList();
 
         Trial.Print("screen_open_ms", $"{Median(times.Select(screen => screen.Time)):0}");
         Trial.Print("slowest_screen_open_ms", $"{times[0].Time:0}");
-        Trial.Print(
-            "slowest_screens",
-            string.Join(", ", times.Take(SlowestNamed * 3).Select(screen => $"{screen.Name} {screen.Time:0}")));
+        Trial.Print("slowest_screens", string.Join(", ", times.Take(SlowestNamed).Select(slow => $"{slow.Name} {slow.Time:0}")));
     }
 
     private static double TimeOpening(GameDriver game, string name, INavigationArgs? args)

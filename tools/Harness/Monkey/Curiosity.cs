@@ -1,8 +1,6 @@
 namespace Orbellic.Harness.Monkey;
 
-/// <summary>
-/// Maps the controls by which one first revealed which, and draws the monkey towards those it has tried the least.
-/// </summary>
+/// <summary>Maps which control first revealed which, and draws the monkey towards those that it has tried the least.</summary>
 internal sealed class Curiosity
 {
     /// <summary>A form that is filled but never sent tries little.</summary>
@@ -12,7 +10,7 @@ internal sealed class Curiosity
     private readonly HashSet<Type> seenTypes = [];
     private KnownControl? lastUsed;
 
-    public bool HasSeen(Type screenOrDialog) => seenTypes.Contains(screenOrDialog);
+    public bool HasSeen(Type screenOrDialog) => seenTypes.Any(screenOrDialog.IsAssignableFrom);
 
     public void Notice(View view)
     {

@@ -1,10 +1,7 @@
 using Orbellic.Harness.Careers;
-using Orbellic.Harness.Careers.Checks;
-using Orbellic.Harness.Careers.Soak;
 using Orbellic.Harness.Screens;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Shell;
-using TarvoEngine20.Features.Ballpark;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Monkey;
@@ -13,19 +10,14 @@ namespace Orbellic.Harness.Monkey;
 /// Plays the game's window at random from the main menu. It roams for a while, then makes for the career's next step, and so
 /// on by turns. A career that it cannot move on is a dead end.
 /// </summary>
-public sealed class MonkeyRun
+public sealed partial class MonkeyRun
 {
     private const int LongestOuting = 110;
     private const int MostStepsBetweenOutings = 8;
     private const int MostActionsPerStep = 800;
     private const int ActionsRemembered = 30;
     private const int MostPausesWhileBusy = 200;
-
-    /// <summary>After this many actions the monkey stays with the career it has, so that it gets somewhere.</summary>
     private const int FickleActions = 1500;
-
-    private const int WindfallPoints = 1500;
-    private const double WindfallMillions = 40;
     private const double ReloadChance = 0.5;
     private const double StrayChance = 0.1;
     private const double HasteChance = 0.12;
@@ -62,6 +54,9 @@ public sealed class MonkeyRun
     public int Season { get; private set; }
 
     public IEnumerable<string> LastActions => lastActions;
+
+    /// <summary>Only at first does the monkey found, swap and delete careers: it has to get somewhere with one.</summary>
+    private bool IsFickle => Actions < FickleActions;
 
     /// <summary>The names of the game's screens, or of its dialogs, that have never been in front.</summary>
     public IEnumerable<string> NeverReached<T>() where T : VantrelComponent => typeof(T).Assembly.GetTypes()
@@ -130,34 +125,10 @@ public sealed class MonkeyRun
 
     private void Roam(View view)
     {
-        switch (chance.NextDouble())
-        {
-            case < 0.001:
-                Do(view.Place, Restart);
-                break;
-            case < 0.002 when watchman.IsInCareer && !view.Screen.IsBusy:
-                Do(view.Place, GetRich);
-                break;
-            case < 0.01:
-                Do(view.Place, () => StayAway(TimeSpan.FromHours(Happens(0.7) ? chance.Next(1, 12) : chance.Next(12, 100))));
-                break;
-            case < 0.03:
-                Do(view.Place, Watch);
-                break;
-            case < 0.06:
-                Do(view.Place, hands.PressAnyKey);
-                break;
-            case < 0.09:
-                Do(view.Place, () => hands.Click(game.Window));
-                break;
-            case < 0.16:
-                Do(view.Place, () => hands.Press(PhysicalKey.Escape));
-                break;
-            default:
-                var allowed = view.Targets.FindAll(target => Actions < FickleActions || !Road.LeavesCareer(view, target));
-                UseOneOf(view, allowed, curiosity.WeightOf);
-                break;
-        }
+        if (DrawWhim() is { } whim)
+            Do(view.Place, whim);
+        else
+            UseOneOf(view, view.Targets.FindAll(target => IsFickle || !Road.LeavesCareer(view, target)), curiosity.WeightOf);
     }
 
     /// <summary>A key is drawn first, so that a long list does not drown the buttons beside it.</summary>
@@ -191,46 +162,6 @@ public sealed class MonkeyRun
             if (lastActions.Count > ActionsRemembered)
                 lastActions.Dequeue();
         }
-    }
-
-    private string Restart()
-    {
-        MainScene.LeaveCareer();
-        return "quit and start again";
-    }
-
-    /// <summary>Back on the hub, whatever the outing changed has to be on the disk.</summary>
-    private string Reload()
-    {
-        isReloadDue = false;
-        game.Screens.CloseAll();
-        ReloadCheck.Run(game.Sandbox);
-        ScreenManager.DisplayScene(GameScene.SceneName);
-        return "read the career back from the disk";
-    }
-
-    /// <summary>The monkey never saves up, so the dearer purchases would be out of its reach.</summary>
-    private string GetRich()
-    {
-        game.Team.AddTrainingPoints(WindfallPoints);
-        ActiveUser.Park.AddMoney(WindfallMillions, isGameEarning: false);
-        BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
-        StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
-        return "find points and cash";
-    }
-
-    private string StayAway(TimeSpan time)
-    {
-        game.Jump(time);
-        return $"stay away for {time.TotalHours} hours";
-    }
-
-    private string Watch()
-    {
-        var pauses = chance.Next(MostPausesWhileBusy);
-        for (var pause = 0; pause < pauses; pause++)
-            game.Jump(Pause);
-        return $"watch for {(pauses * Pause).TotalSeconds:0} seconds";
     }
 
     /// <summary>In a hurry, the next action lands in the middle of a fade or of the running action.</summary>
