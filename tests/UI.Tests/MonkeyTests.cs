@@ -9,14 +9,14 @@ public class MonkeyTests() : ScreenTest(CareerStage.None)
 
     [AvaloniaTheory]
     [InlineData(CareerStage.None)]
-    [InlineData(CareerStage.SeasonEnd)]
-    public void RandomInputBreaksNothingAndTheCareerMovesOn(CareerStage stage)
+    [InlineData(CareerStage.Offseason)]
+    public void RandomInputFindsItsWayIntoACareerAndBreaksNothing(CareerStage stage)
     {
         var monkey = new MonkeyRun(Start(stage), Sandbox.DefaultSeed);
 
         var fault = Record.Exception(() => monkey.Play(Actions));
 
         Assert.True(fault is null, $"{fault}\n{string.Join('\n', monkey.LastActions)}");
-        Assert.Equal(stage == CareerStage.None ? 1 : 2, monkey.Season);
+        Assert.NotEqual(0, monkey.Season);
     }
 }

@@ -110,6 +110,20 @@ public sealed class ProdigyTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void ARollWithoutAnEventIsNotMadeAgainAfterARestart()
+    {
+        var screen = ProdigyShots.Open(Game, year: 0, games: 1);
+        Prodigy.GamesSinceLastPotentialEvent = 1;
+        RandomExtension.Seed(0);
+
+        screen.GenerateRandomEventIfNeeded();
+
+        Assert.Null(screen.FrontDialog);
+        Game.Sandbox.Reload();
+        Assert.Equal(0, Prodigy.GamesSinceLastPotentialEvent);
+    }
+
+    [AvaloniaFact]
     public void AnEventStaysUntilItIsAnsweredAndPaysOnce()
     {
         var popup = ProdigyShots.ShowEvent(Game);

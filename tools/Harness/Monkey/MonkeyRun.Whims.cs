@@ -1,7 +1,10 @@
 using Orbellic.Harness.Careers.Checks;
 using Orbellic.Harness.Careers.Soak;
+using Orbellic.Harness.Screens;
+using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Shell;
 using TarvoEngine20.Features.Ballpark;
+using TarvoEngine20.Text.Story;
 
 namespace Orbellic.Harness.Monkey;
 
@@ -18,9 +21,9 @@ public sealed partial class MonkeyRun
         (0.03, hands.PressAnyKey),
         (0.03, () => hands.Click(game.Window)),
         (0.02, Watch),
+        (0.015, GetLucky),
         (0.006, () => StayAway(fewestHours: 1, mostHours: 12)),
         (0.002, () => StayAway(fewestHours: 12, mostHours: 100)),
-        (0.002, GetRich),
         (0.001, Restart),
     ];
 
@@ -53,17 +56,25 @@ public sealed partial class MonkeyRun
         return "read the career back from the disk";
     }
 
-    /// <summary>The monkey never saves up, so the dearer purchases would be out of its reach.</summary>
-    private string GetRich()
+    /// <summary>The monkey neither saves up nor wins, so much of the game would stay out of its reach.</summary>
+    private string GetLucky()
     {
-        if (!watchman.IsInCareer || game.Top.IsBusy)
-            return "find nothing";
+        if (!watchman.IsInCareer || game.Top is not NextGameScreen { IsBusy: false } || AbstractPlayerScreen.HasGameInProgress())
+            return "have no luck";
 
         game.Team.AddTrainingPoints(WindfallPoints);
-        ActiveUser.Park.AddMoney(WindfallMillions, isGameEarning: false);
+        if (game.Team.listBatters.Count > 0)
+            game.MakeStar();
         BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
+
+        ActiveUser.Park.AddMoney(WindfallMillions, isGameEarning: false);
         StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
-        return "find points and cash";
+
+        var profile = DataContainer.Instance.RequirePlayer();
+        if (profile is { SeasonsCount: > 1, CurrentChapter: < StoryChapter.VillainArrived })
+            profile.StartNewChapter(profile.CurrentChapter + 1);
+        DataContainer.Instance.SavePlayer();
+        return "come into points, cash, a star and a chapter of the story";
     }
 
     private string StayAway(int fewestHours, int mostHours)

@@ -66,8 +66,14 @@ public partial class ProdigyMainScreen : ProdigyAbstractScreen
 
     public void GenerateRandomEventIfNeeded()
     {
+        var hadChance = Character.GamesSinceLastPotentialEvent > 0;
         if (ProdigyEventsMetadatas.GenerateEventIfNeeded(metadata.ListEventsMetadata, metadata, Character) is not { } offered)
+        {
+            // Unsaved, a missed roll would be made again after every restart.
+            if (hadChance)
+                Engine.SaveProdigy();
             return;
+        }
 
         ProdigyRandomEventView.Show(coachTeam, Character, offered);
         SendEvent(AnalyticsConstants.EVENT_PRODIGY_RANDOM_EVENT);

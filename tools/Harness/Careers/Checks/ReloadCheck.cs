@@ -23,10 +23,16 @@ internal static class ReloadCheck
 
         foreach (var (name, after) in CaptureHeldRecords())
         {
-            var change = before[name].Values.Zip(after.Values).FirstOrDefault(pair => !Equals(pair.First, pair.Second));
-            Invariants.Require(after.Values.SequenceEqual(before[name].Values), "a reload changes nothing", $"{name} {change}");
+            var changes = before[name].Values.Zip(after.Values).Where(pair => !IsKept(pair.First.Value, pair.Second.Value));
+            var isSame = after.Values.Count == before[name].Values.Count && !changes.Any();
+            Invariants.Require(isSame, "a reload changes nothing", $"{name} {changes.FirstOrDefault()}");
         }
     }
+
+    /// <summary>Half an emoji, as a field's length limit may leave it, comes back as the replacement character.</summary>
+    private static bool IsKept(object? before, object? after) =>
+        Equals(before, after)
+        || (before is string typed && after is string loaded && typed.EnumerateRunes().SequenceEqual(loaded.EnumerateRunes()));
 
     /// <summary>The records that live in memory between saves, where a change that nobody saved would hide.</summary>
     private static Dictionary<string, SavedValues> CaptureHeldRecords()

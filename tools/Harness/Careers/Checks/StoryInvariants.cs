@@ -7,6 +7,7 @@ internal sealed class StoryInvariants : Invariants
 {
     private readonly Dictionary<(string Sender, string Subject), string> letterIds = [];
     private (int Day, int Chapter, int Reputation)? last;
+    private string? morningRivalId;
 
     public override void Check()
     {
@@ -31,12 +32,16 @@ internal sealed class StoryInvariants : Invariants
         }
 
         last = (Season.currentDay, Profile.CurrentChapter, Profile.vessikReputation);
+
+        // The user may name another rival between the game and the end of its day.
+        if (!Season.hasToFinishDay)
+            morningRivalId = UserTeam.rivalTeamId;
     }
 
-    private static int ReputationChangeOn(int day)
+    private int ReputationChangeOn(int day)
     {
         var game = Season.getNullableGameDayById(Season.listGamedaysIds[day])?.getGameScoreByTeamId(UserTeam.id);
-        if (Season.isPreseason || game is null || !game.Involves(UserTeam.rivalTeamId))
+        if (Season.isPreseason || game is null || !game.Involves(morningRivalId))
             return 0;
 
         return game.getWinnerTeamId() == UserTeam.id ? -1 : day < Season.daysInSeason ? 1 : 3;
