@@ -11,24 +11,19 @@ internal sealed class Hands(GameDriver game, Random chance)
     private const double HostileTextChance = 0.6;
     private const int MostNotches = 12;
 
-    /// <summary>Closer than this, the window would count two clicks as a double one or not by the machine's own clock.</summary>
-    private const double DoubleClickReach = 6;
-
     private static readonly string[] PlainTexts =
         ["Otters", "Quill", "Port Alder", "Jo Marsh", "an", "7", "25", "60", "coach@example.com"];
 
     private static readonly string[] HostileTexts =
     [
         "", " ", "  padded  ", "x", "0", "-1", "1.5", "1e99", "99999999999999999999", "{0}", "{", "}{1", "{a|b}", "<b>x", "</i>",
-        "<color=#f00>", "<sprite=99>", "&amp; &#1f60d; &", "PLAYER TEAM", "$1 $& \\", "%s %n", "(.*[", "\"';--", "../../x", "C:\\con",
-        "Special", "Custom", "Ünï çödé ß İ", "野球チーム", "שלום", "⚾🧢👨‍👩‍👧", "a\u0301\u0301\u200b", "a\tb\nc", "\ud83d", "a\0b\uffff",
-        new string('W', 300), string.Concat(Enumerable.Repeat("a🧢", 60)),
+        "<color=#f00>", "<sprite=99>", "&amp; &#1f60d; &", "PLAYER TEAM", "$1 $& \\", "%s %n", "(.*[", "\"';--", "../../x",
+        "C:\\con", "Special", "Custom", "Ünï çödé ß İ", "野球チーム", "שלום", "⚾🧢👨‍👩‍👧", "a\u0301\u0301\u200b",
+        "a\tb\nc", "\ud83d", "a\0b\uffff", new string('W', 300), string.Concat(Enumerable.Repeat("a🧢", 60)),
     ];
 
     private static readonly PhysicalKey[] Keys =
         [PhysicalKey.Tab, PhysicalKey.Enter, PhysicalKey.Space, PhysicalKey.ArrowDown, PhysicalKey.End, PhysicalKey.Backspace];
-
-    private Point lastClick;
 
     public string Use(Control control) => control switch
     {
@@ -100,11 +95,8 @@ internal sealed class Hands(GameDriver game, Random chance)
     private Point Tap(Control control)
     {
         var point = PointIn(control);
-        if (Math.Abs(point.X - lastClick.X) < DoubleClickReach && Math.Abs(point.Y - lastClick.Y) < DoubleClickReach)
-            point = point.WithX(lastClick.X + DoubleClickReach * (lastClick.X < game.CentreOf(control).X ? 1 : -1));
-
         game.Tap(point);
-        return lastClick = point;
+        return point;
     }
 
     private Point PointIn(Control control) =>
