@@ -1,4 +1,5 @@
 using Avalonia.Controls.ApplicationLifetimes;
+using Orbellic.UI.Shell.Menu;
 
 namespace Orbellic.UI;
 
@@ -40,6 +41,9 @@ internal static class Program
         {
             return Refuse("startup_no_display", exception.Message);
         }
+
+        // The first drawing is slow to parse, so another core does it while this one opens the window and starts the engine.
+        _ = Task.Run(() => Sprites.Preload(MainMenuScreen.Illustration));
 
         using var speaker = Speaker.TryOpen();
         return desktop.Start(args);

@@ -15,6 +15,7 @@ public static class Sprites
 
     private const string IconPrefix = "icon:";
 
+    private static readonly Dictionary<string, Lazy<SvgSource>> Drawings = ListDrawings();
     private static readonly Dictionary<string, Lazy<IImage>> Catalogue = ReadCatalogue();
     private static readonly Dictionary<(string Name, Color Tint), IImage> TintedDrawings = [];
     private static readonly Dictionary<string, IImage> UnlitDrawings = [];
@@ -34,6 +35,9 @@ public static class Sprites
 
         return image;
     }
+
+    /// <summary>Parses a drawing ahead of its first use. Unlike the images, this needs no UI thread.</summary>
+    public static void Preload(string name) => _ = Drawings[name].Value;
 
     /// <summary>A drawing whose "currentColor" parts are painted in the tint.</summary>
     public static IImage? GetTinted(string name, Color tint)
@@ -94,14 +98,16 @@ public static class Sprites
         foreach (var (city, design) in ReadDesigns<SkylineDesign>("skylines.json"))
             catalogue[CityPrefix + city] = new(() => new SkylineImage(design));
 
-        foreach (var file in Directory.EnumerateFiles(ContentFiles.PathOf("gfx"), "*.svg", SearchOption.AllDirectories))
-        {
-            var name = Path.ChangeExtension(Path.GetRelativePath(ContentFiles.Root, file), null).Replace('\\', '/');
-            catalogue[name] = new(() => new SvgImage { Source = SvgSource.LoadFromSvg(File.ReadAllText(file)) });
-        }
+        foreach (var (name, drawing) in Drawings)
+            catalogue[name] = new(() => new SvgImage { Source = drawing.Value });
 
         return catalogue;
     }
+
+    private static Dictionary<string, Lazy<SvgSource>> ListDrawings() =>
+        Directory.EnumerateFiles(ContentFiles.PathOf("gfx"), "*.svg", SearchOption.AllDirectories).ToDictionary(
+            file => Path.ChangeExtension(Path.GetRelativePath(ContentFiles.Root, file), null).Replace('\\', '/'),
+            file => new Lazy<SvgSource>(() => SvgSource.LoadFromSvg(File.ReadAllText(file))));
 
     private static Dictionary<string, T> ReadDesigns<T>(string fileName) =>
         JsonConvert.DeserializeObject<Dictionary<string, T>>(File.ReadAllText(ContentFiles.PathOf("gfx/" + fileName))) ?? [];

@@ -5,6 +5,8 @@ namespace Orbellic.UI.Shell.Menu;
 [Screen("MainMenuScreen")]
 public partial class MainMenuScreen : AbstractScreen
 {
+    public const string Illustration = "gfx/scenes/ballpark_night";
+
     public MainMenuScreen() => InitializeComponent();
 
     private static DataContainer Data => DataContainer.Instance;
