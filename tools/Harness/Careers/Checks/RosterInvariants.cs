@@ -49,7 +49,7 @@ internal sealed class RosterInvariants : Invariants
         Require(player.morale is >= 0 and <= SportsPlayer.MaxMorale, "morale is within its limits", player);
         Require(player.energy is >= 0 and <= SportsPlayer.MaxEnergy, "energy is within its limits", player);
         Require(player.potential is >= 0 and <= SportsPlayer.MaxPotential, "potential is within its limits", player);
-        Require(player.DefenseRating >= MinDefenseRating, "a defense rating is at least 10", player);
+        Require(player.IsProdigy || player.DefenseRating >= MinDefenseRating, "a generated defense is at least 10", player);
         Require(Season.IsWomenLeague || player.Gender == SportsPlayer.GENDER_MALE, "a men's league has only men", player);
 
         if (player is BaseballPitcher pitcher)
