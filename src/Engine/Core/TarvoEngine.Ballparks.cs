@@ -22,6 +22,10 @@ public sealed partial class TarvoEngine
             var profile = Data.RequirePlayer();
             if (season is { isPreseason: false, currentGameDay: { } today })
             {
+                // The ballparks were stored with this day once already: its games and its grants are paid.
+                if (today.listGameScores.Exists(game => HasSettled(today, game)))
+                    return;
+
                 foreach (var game in today.listGameScores)
                     SettleGame(season, today, game, profile.TeamId, analyticsSender);
             }
@@ -69,6 +73,9 @@ public sealed partial class TarvoEngine
         if (isUsersPark)
             analyticsSender.OnStadiumMoneyEarned((float)money);
     }
+
+    private static bool HasSettled(GameDay day, GameScore game) =>
+        Stadiums.GetNullableStadiumByTeamId(game.homeTeamId)?.HasSettled(day.id, game.id) == true;
 
     /// <summary>"W3" is 3, "L2" is -2, and a club that has not played has no streak.</summary>
     private static int SignedStreak(string? streak) => streak switch

@@ -126,6 +126,21 @@ public sealed class DayEndTests : EngineTest
     }
 
     [Fact]
+    public async Task ADayWhoseBallparksWereStoredAlreadyPaysThemNothingMore()
+    {
+        Season.currentDay = 22;
+        Season.LegendsContestCity = TestCareer.UserTeam.city;
+        var today = Season.currentGameDay!;
+        foreach (var game in today.listGameScores)
+            Parks.Single(park => park.TeamId == game.homeTeamId).addGamePlayed(today.id, game.id);
+
+        var before = Parks.Select(park => (park.Money, park.ListSeasonAttendances.Count)).ToList();
+        Assert.True(await EndDay());
+
+        Assert.Equal(before, Parks.Select(park => (park.Money, park.ListSeasonAttendances.Count)));
+    }
+
+    [Fact]
     public async Task AKilledSeasonChangeFilesTheYearOnce()
     {
         while (!Season.isSeasonComplete())
