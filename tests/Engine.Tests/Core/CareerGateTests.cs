@@ -1,6 +1,7 @@
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Text.Traits;
 
 namespace Orbellic.Engine.Tests.Core;
 
@@ -109,8 +110,17 @@ public sealed class CareerGateTests : EngineTest
         Data.SaveWatchList();
         Data.getPostmanEngine().SendGenericMessage("Owner", "Private", "For the first career", null, false);
         await Data.UsePromoCode("WELCOME");
+        var traits = WillEngine.GetInstance();
+        var (player, trait) = (TestCareer.UserTeam.listBatters[0], traits.WillData.listWillTraitMetadatas[0]);
+        await traits.AddTraitToPlayer(player, TestCareer.UserTeam, trait);
+        var special = Data.getExistingBatters()[SportsTeam.SPECIAL_TEAM_NAME][0];
+        var specialName = special.name;
+        special.name = "Handed out";
 
         TestCareer.Create();
+
+        Assert.False(traits.HasPlayerTrait(player, trait.Id));
+        Assert.Equal(specialName, Data.getExistingBatters()[SportsTeam.SPECIAL_TEAM_NAME][0].name);
 
         Assert.NotEqual(minorTeamId, Data.getMinorTeam<BaseballMinorTeam>()?.GetId());
         Assert.Empty(Data.GetWatchList());
