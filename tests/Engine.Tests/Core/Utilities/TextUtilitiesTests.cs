@@ -41,6 +41,25 @@ public sealed class TextUtilitiesTests : EngineTest
     }
 
     [Fact]
+    public void TheTablesKeepTheFirstOfTwoKeysAndOnlyTheirElements()
+    {
+        var texts = new TranslationService(
+            "<resources><string name='coach'>Coach\\'s</string><string name='coach'>Later</string></resources>",
+            """
+            <resources>
+              <string-array name='days'>
+                <!-- a writer's note -->
+                <item>Monday</item>
+                <item>@string/coach</item>
+              </string-array>
+            </resources>
+            """);
+
+        Assert.Equal("Coach's", texts.GetString("coach"));
+        Assert.Equal(["Monday", "Coach's"], texts.GetStringsArray("days"));
+    }
+
+    [Fact]
     public void ReplacementsTouchOnlyTheirRange()
     {
         Assert.Equal("x-a", "a-a".ReplaceFirst("a", "x"));
