@@ -37,6 +37,15 @@ internal sealed class BallparkInvariants : Invariants
             .ToLookup(game => game.homeTeamId);
         foreach (var park in Parks)
             Require(park.ListSeasonAttendances.Count == homeGames[park.TeamId].Count(), "a game is settled once", park.Name);
+
+        // With each game settled once, a full schedule means one settlement for every pair of clubs on every day.
+        // The off-season has put the old schedule away, so the playoffs are the last time to count it.
+        if (Season.isInPlayoffs)
+        {
+            var regularSeasonGames = storedDays.Take(Season.daysInSeason).Sum(day => day.listGameScores.Count);
+            var settlementsDue = Season.ListTeams.Count / 2 * Season.daysInSeason;
+            Require(regularSeasonGames == settlementsDue, $"a regular season settles {settlementsDue} games", regularSeasonGames);
+        }
     }
 
     private void CheckPark(Stadium park)
