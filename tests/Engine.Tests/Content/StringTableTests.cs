@@ -34,6 +34,10 @@ public sealed class StringTableTests : EngineTest
     });
 
     [Fact]
+    public void EveryMarginOfAScoreHasItsAdjective() =>
+        Assert.All(Enumerable.Range(0, 12), margin => Assert.NotEmpty(Strings.getAdjectiveForScore(Data.StringProvider, margin, 0)));
+
+    [Fact]
     public void EverySecretOfTheVillainHasAText() =>
         Assert.Equal(
             BaseballNeverendingEngine.VESSIK_SECRETS_COUNT, Data.StringProvider.getStringArray("rivalry_secrets").Length);
