@@ -10,7 +10,8 @@ public sealed partial class LeagueTableTests : EngineTest
     private const int CitiesPerConference = 10;
     private const int LeagueSize = 30;
 
-    private static readonly string[] ReservedNames = [City.CustomName, SportsTeam.FREE_AGENTS_NAME, SportsTeam.SPECIAL_TEAM_NAME];
+    private static readonly string[] ReservedNames =
+        [City.CustomName, SportsTeam.FREE_AGENTS_NAME, SportsTeam.SPECIAL_TEAM_NAME];
 
     private static TeamData Teams => Data.getTeamData();
 
@@ -61,10 +62,12 @@ public sealed partial class LeagueTableTests : EngineTest
         int[] kinds = [MinorTeam.REVENUE_TYPE_TRAINING, MinorTeam.REVENUE_TYPE_MONEY, MinorTeam.REVENUE_TYPE_FANS];
 
         Assert.Equal(kinds, generators.Select(generator => generator.revenueType).Order());
-        Assert.All(generators, generator => Assert.True(generator is { initialCost: > 0, coefficient: > 1, maxLevel: > 0 }));
+        Assert.All(generators, generator =>
+            Assert.True(generator is { initialCost: > 0, coefficient: > 1, maxLevel: > 0 }));
 
         // Training points are whole, and what a generator earns is truncated.
-        Assert.True(generators.Single(generator => generator.revenueType == MinorTeam.REVENUE_TYPE_TRAINING).initialRevenue >= 1);
+        var training = generators.Single(generator => generator.revenueType == MinorTeam.REVENUE_TYPE_TRAINING);
+        Assert.True(training.initialRevenue >= 1);
     }
 
     /// <summary>Braces and bars pick alternatives, angle brackets are markup, and a word in capitals is a token.</summary>

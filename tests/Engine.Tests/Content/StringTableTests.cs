@@ -34,8 +34,8 @@ public sealed class StringTableTests : EngineTest
     });
 
     [Fact]
-    public void EveryMarginOfAScoreHasItsAdjective() =>
-        Assert.All(Enumerable.Range(0, 12), margin => Assert.NotEmpty(Strings.getAdjectiveForScore(Data.StringProvider, margin, 0)));
+    public void EveryMarginOfAScoreHasItsAdjective() => Assert.All(
+        Enumerable.Range(0, 12), margin => Assert.NotEmpty(Strings.getAdjectiveForScore(Data.StringProvider, margin, 0)));
 
     [Fact]
     public void EverySecretOfTheVillainHasAText() =>
