@@ -37,6 +37,26 @@ public sealed class HubDayTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void AGameLeftAndTakenUpAgainIsNoLongerInProgressBehindTheOverlay()
+    {
+        var hub = Game.OpenHub();
+        Game.Click("PlayButton");
+        Game.Advance(2000);
+        Game.PressEscape();
+        Assert.Equal(VantrelComponent.GetString("game_in_progress"), hub.NextGameCard.Title);
+
+        Game.Click("PlayButton");
+        Game.Click("SkipGameButton");
+        Game.WaitUntil(() => Game.Top.ScreenName == "GameScoreScreen");
+        Game.Top.Finish();
+        Game.Advance(500);
+
+        Assert.True(hub.LoadingScreen.IsVisible);
+        Assert.Equal(VantrelComponent.GetString("next_game"), hub.NextGameCard.Title);
+        Assert.DoesNotMatch(" - 0-0$", hub.HomeTeam.RecordLabel.Text);
+    }
+
+    [AvaloniaFact]
     public void AFailedDayEndDropsTheOverlayAndCanBeTriedAgain()
     {
         var hub = Game.OpenHub();

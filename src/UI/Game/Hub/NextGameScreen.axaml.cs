@@ -59,10 +59,11 @@ public partial class NextGameScreen : AbstractPlayerScreen
         Logger.log("Welcome home " + coachTeam.teamCompleteName);
         UpdateHeaderUi();
 
-        var isFirstVisit = !Data.RequirePlayer().HasPassedWelcomeMessage;
-        if (!fromBack && (isFirstVisit || season.hasToFinishDay))
+        var isFirstVisit = !fromBack && !Data.RequirePlayer().HasPassedWelcomeMessage;
+        if (isFirstVisit || season.hasToFinishDay)
         {
-            // Both have to be waited for, and the hub must not be seen empty meanwhile.
+            // Both have to be waited for. Meanwhile the hub must not be seen empty, nor still showing the game just
+            // played as in progress.
             ShowDay();
             if (isFirstVisit)
                 await Welcome();
