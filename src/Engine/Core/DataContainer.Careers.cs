@@ -91,6 +91,7 @@ public sealed partial class DataContainer
         descriptor.TeamLogo = team.logo;
         descriptor.TeamName = team.teamCompleteName;
         descriptor.SeasonDay = season.currentDay;
+        descriptor.TeamColor = team.color;
     }
 
     private void SaveCareers(List<GameSaveMetadata> careers) => DataSaver.Save(PREFS_GAME_SAVES, careers, useGameId: false);

@@ -58,6 +58,10 @@ public sealed class FoundingTests : ScreenTest
         var club = Game.Team;
         Assert.Equal(("Duluth", "<b>x", "bos", "#1E8A87"), (club.city, club.name, club.logo, club.color));
         Assert.Equal(SportsTeam.CONFERENCE_CENTRAL, club.conference);
+
+        // The menu draws the crest in the club's colour, not in the colour it came with.
+        MainScene.LeaveCareer();
+        Assert.Equal(club.FillColor(), Game.Find<Crest>("LastCareerLogo").Tint);
     }
 
     private void FillIn(string city, string? typedCity, string club, string coach)

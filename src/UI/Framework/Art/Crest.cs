@@ -26,6 +26,10 @@ public sealed class Crest : Control
     /// <summary>Shows a club's crest in the club's colour.</summary>
     public void SetTeam(SportsTeam? team) => (Logo, Tint) = (team?.logo, team?.FillColor());
 
+    /// <summary>Shows a listed career's crest, in its club's colour when the list knows it.</summary>
+    public void SetCareer(GameSaveMetadata? career) => (Logo, Tint) =
+        (career?.TeamLogo, career?.TeamColor is { Length: > 0 } code ? Palette.FillOf(ColorUtils.ParseColor(code)).Color : null);
+
     public override void Render(DrawingContext context)
     {
         if (TeamUiUtils.GetTeamLogo(Logo, Tint) is { } image)

@@ -10,7 +10,7 @@ public partial class GameSaveCell : VantrelComponent
 
     public void SetGameSave(GameSaveMetadata career, bool isLastPlayed)
     {
-        TeamLogo.Logo = career.TeamLogo;
+        TeamLogo.SetCareer(career);
         NoLogo.IsVisible = string.IsNullOrEmpty(career.TeamLogo);
         TeamName.Text = NameOf(career);
         TeamCurrentDay.Text = GetString("day_formatter", career.SeasonDay + 1);

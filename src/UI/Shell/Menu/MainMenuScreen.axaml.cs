@@ -28,7 +28,7 @@ public partial class MainMenuScreen : AbstractScreen
         NewGameButton.Classes.Set("primary", lastId is null);
 
         var career = Data.GetListGameSaves()?.Find(descriptor => descriptor.GameId == lastId);
-        LastCareerLogo.Logo = career?.TeamLogo;
+        LastCareerLogo.SetCareer(career);
         LastCareerName.Text = GameSaveCell.NameOf(career);
     }
 

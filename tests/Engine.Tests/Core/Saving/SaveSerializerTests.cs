@@ -67,6 +67,23 @@ public sealed class SaveSerializerTests
         Assert.Throws<SerializationException>(() => SaveSerializer.Rebuild(forged));
     }
 
+    [Fact]
+    public void AListOfCareersWrittenBeforeTheClubColourWasKeptStillReads()
+    {
+        const string WrittenWithoutColour =
+            "H4sIAAAAAAAEA4plVGVuEmHdw8SuytnEzVjFzcmYaJlRUlJgpa9fnJyRmptYrJebmVyUX5yfVqKXnJ+rb2RgYKxvaKAfnFqUmZiTWZVYkpmfp+9YVJRY"
+            + "WczJmOSApjklsSQxOT+vpCgxuUQvvygdpN9E38BcPySxqCzfNS89My/VyEDPOb8oVc83PyU1h5sxk5ebMZnfSVCVuYOJS9hJVJW5g3kmR3JiUWpqka6h"
+            + "k3inppOkKnMHy0yW/PKcYidpVeYO1pn8IRmpCi6lOaUlGQr+5TnFjIzsiXmVIZUFqUyeKSwllQWpEcGVxSWpuXrO+Tk5qckgVxfruafmpRZlJuv5ZBaX"
+            + "xFcYGJgZxBuCaFOneCzuc0/MTQ1OLEv1TS1JBPkLrNIlniU4syrVGM3fxASaJlRPeXm5XrkxLHQM9SMA8/UJBoe9bmZecUliXnIqT2lRnlV+UVJqTk5m"
+            + "sgC6O6yg5sAiDOQ2IsNcGeQHY+d4kJGeKWCOa3x2fLxTYnJ2Zl66W2ZqTooaWNg5Pjg1sTg/zyWxEszHUKYKFnaOD0lNzPXJT88Hc/Gq8kvMTcWu6jYD"
+            + "AwMAB/lMU5sCAAA=";
+
+        var career = Assert.Single(SaveSerializer.FromBytes<List<GameSaveMetadata>>(Convert.FromBase64String(WrittenWithoutColour)));
+
+        Assert.Equal(("career-1", "owls", "The Duluth Owls", 41), (career.GameId, career.TeamLogo, career.TeamName, career.SeasonDay));
+        Assert.Null(career.TeamColor);
+    }
+
     [Serializable]
     private class Base
     {
