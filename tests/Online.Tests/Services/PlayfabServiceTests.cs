@@ -19,8 +19,8 @@ public sealed class PlayfabServiceTests : OnlineTest, ILeaderboardListener
         AppSettings.Current = new AppSettings();
 
         Service.Login();
-        Service.LoadTitleData(isLoaded => answers.Add($"title {isLoaded}"));
-        Service.LoadNews(_ => answers.Add("news"), () => answers.Add("no news"));
+        Service.LoadTitleData(isLoaded => Answer($"title {isLoaded}"));
+        Service.LoadNews(_ => Answer("news"), () => Answer("no news"));
         Service.LoadLeaderboard(1, this);
         Service.PostGameStatsOnLeaderboard(Team, 1, 1, 1);
         Assert.False(Service.UploadFile("report"));
@@ -43,7 +43,7 @@ public sealed class PlayfabServiceTests : OnlineTest, ILeaderboardListener
         Assert.Equal($$"""{"displayName":"{{tag}}"}""", Assert.Single(BodiesSentTo("displayName")));
         Assert.Equal((30, 5), (Service.GetTitleDataValueAsInt("price", 5), Service.GetTitleDataValueAsInt("absent", 5)));
         Assert.True(PellamService.GetCurrentLiveEvent()?.IsFinished());
-        Service.LoadItemDefinitions(items => answers.Add(items[0].ItemId));
+        Service.LoadItemDefinitions(items => Answer(items[0].ItemId));
         Assert.Equal(["boost"], answers);
 
         PlayfabService.EndScene();
@@ -96,9 +96,12 @@ public sealed class PlayfabServiceTests : OnlineTest, ILeaderboardListener
     }
 
     void ILeaderboardListener.OnLeaderboardLoaded(int index, List<LeaderboardEntry> result) =>
-        answers.Add($"board {index}: {result[0].DisplayName} {result[0].StatValue}");
+        Answer($"board {index}: {result[0].DisplayName} {result[0].StatValue}");
 
-    void ILeaderboardListener.OnLeaderboardLoadingError(int index) => answers.Add($"no board {index}");
+    void ILeaderboardListener.OnLeaderboardLoadingError(int index) => Answer($"no board {index}");
+
+    /// <summary>Notes an answer, and whether it came on the window's thread as every answer must.</summary>
+    private void Answer(string text) => answers.Add(SynchronizationContext.Current is MainThread ? text : text + " off the main thread");
 
     private void SignIn(MainThread main, bool isNew, string cheaterMark = "0")
     {
