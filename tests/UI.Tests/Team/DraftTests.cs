@@ -80,6 +80,22 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         Assert.Equal((classSize, 1), (StoredClass?.GetPlayersCount(), StoredClass?.GetFavoritesCount()));
     }
 
+    [AvaloniaFact]
+    public void TheReportsOwnHeadingTakesNoPickAndNoStar()
+    {
+        var screen = StartDraft();
+        var prospect = Game.All<DraftPlayerCell>().First();
+        Game.Click(prospect.RowButton);
+        var heading = screen.DraftDetailsDialog.DraftDetailsPlayerCell;
+
+        Game.DoubleClick(heading.RowButton);
+        Game.Click(heading.FavoriteButton);
+
+        Assert.False(heading.FavoriteButton.IsVisible);
+        Assert.Equal((0, prospect.Player), (screen.Room.DraftClass.GetFavoritesCount(), heading.Player));
+        Assert.True(screen.DraftDetailsDialog.IsVisible);
+    }
+
     [AvaloniaTheory]
     [InlineData(-12, 0)]
     [InlineData(19, 0)]
