@@ -216,6 +216,22 @@ public sealed class PlayerDetailsTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void ARatingChipExplainsItselfOnceHoweverOftenTheScreenIsRefreshed()
+    {
+        var screen = Game.OpenPlayer(Game.Team.listBatters[0]);
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Game.Open<BlankScreen>();
+            Game.PressEscape();
+        }
+
+        var toasted = Game.Toasts.Count;
+        Game.Click(screen.StatsChips.Children.OfType<StatsChip>().First());
+
+        Assert.Equal(1, Game.Toasts.Count - toasted);
+    }
+
+    [AvaloniaFact]
     public void EveryKindOfPlayerShowsCleanFigures()
     {
         foreach (var player in Game.Team.GetListAllPlayers().Concat(Game.Season.getFreeAgentsTeam().GetListAllPlayers())
