@@ -23,6 +23,19 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void ClosingTheWindowOnTheScreenKeepsTheSwitches()
+    {
+        Game.Open<SettingsScreen>();
+        Game.Click("SoundToggle");
+        Game.Click("PlayByPlayToggle");
+
+        Game.Window.Close();
+
+        Game.Sandbox.Reload();
+        Assert.True(GameSettings.Load() is { HasSoundEnabled: false, HasPlayByPlayEnabled: true });
+    }
+
+    [AvaloniaFact]
     public void ARestoreGoesBackToTheEntryOnce()
     {
         CareerGate.Enter();

@@ -6,7 +6,20 @@ public partial class SettingsScreen : AbstractScreen
 {
     private GameSettings settings = new();
 
-    public SettingsScreen() => InitializeComponent();
+    // From when the stored switches are shown until the screen has saved them on its way out.
+    private bool hasSwitchesToSave;
+
+    public SettingsScreen()
+    {
+        InitializeComponent();
+
+        // Closing the window leaves this screen too, and must not lose what the player switched.
+        Lifetime.Register(() =>
+        {
+            if (hasSwitchesToSave)
+                SaveSwitches().LogFailure();
+        });
+    }
 
     private static BaseballDataContainer Baseball => BaseballDataContainer.Instance;
 
@@ -25,6 +38,7 @@ public partial class SettingsScreen : AbstractScreen
         InjuriesToggle.IsOn = settings.HasEnabledInjuries;
         PostLeaderboardsToggle.IsOn = settings.HasEnabledLeaderboards;
         SoundToggle.IsOn = settings.HasSoundEnabled;
+        hasSwitchesToSave = true;
     });
 
     /// <summary>Escape and the back button both save the switches.</summary>
@@ -35,6 +49,7 @@ public partial class SettingsScreen : AbstractScreen
         try
         {
             await SaveSwitches();
+            hasSwitchesToSave = false;
         }
         finally
         {
