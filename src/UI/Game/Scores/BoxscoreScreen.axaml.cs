@@ -57,7 +57,7 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
     }
 
     private void ShowBatting(Boxscore boxscore) => Batting.Define<BatterLine>()
-        .Cell(GetString("batters"), line => new PlayerRow(line.Player, boxscore.Team))
+        .Cell(GetString("batters"), line => BatterRow(line.Player, boxscore))
         .Number(GetString("roster_column_at_bats"), line => line.AtBats, StatWidth)
         .Count(GetString("roster_column_hits"), line => line.Hits, StatWidth)
         .Count(GetString("roster_column_runs"), line => line.Runs, StatWidth)
@@ -66,6 +66,15 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
         .Count(GetString("roster_column_strikeouts"), line => line.Strikeouts, StatWidth)
         .OnClick(line => SelectPlayer(line.Player))
         .Show(boxscore.Batters);
+
+    /// <summary>A batter shows the position he takes in the lineup, which may not be the one he prefers.</summary>
+    private static PlayerRow BatterRow(BaseballBatter batter, Boxscore boxscore)
+    {
+        var row = new PlayerRow(batter, boxscore.Team);
+        if (!string.IsNullOrEmpty(batter.currentPosition))
+            row.Position = batter.currentPosition;
+        return row;
+    }
 
     private void ShowPitching(Boxscore boxscore) => Pitching.Define<PitcherLine>()
         .Cell(GetString("pitchers"), line => new PlayerRow(line.Player, boxscore.Team))
