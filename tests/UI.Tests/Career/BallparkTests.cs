@@ -141,7 +141,7 @@ public sealed class BallparkTests() : ScreenTest(CareerStage.Fresh)
     {
         (Park.Money, Park.SeasonTicketHolders) = (20_000, 5000);
         var report = Game.Open<StadiumReportScreen>();
-        Assert.True(Game.Shows("1st for season tickets") && Game.Shows("700.00K"));
+        Assert.True(Game.Shows("1st for season tickets") && Game.Shows("700.00K") && Game.Shows("$20.00M available"));
         Assert.False(report.StadiumExtensionBuildButton.IsVisible);
         Game.PressEscape();
 

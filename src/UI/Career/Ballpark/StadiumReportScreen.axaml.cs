@@ -41,7 +41,7 @@ public partial class StadiumReportScreen : StadiumBaseScreen
         row.SetRank(key, ranking.IndexOf(stadium) + 1, ranking.Count);
     }
 
-    private void ShowMoney() => MoneyEarned.Text = GetString("stadium_budgect_available", stadium.Money);
+    private void ShowMoney() => MoneyEarned.Text = GetString("stadium_budgect_available", Strings.FormatKNumber(stadium.Money));
 
     private void ShowExtension()
     {
