@@ -62,6 +62,9 @@ public sealed class GameServerClientTests : OnlineTest
         Assert.True(await LeaveGuild(Ticket) is { IsError: true, success: false, message: "Not today" });
         Assert.Null(await GetUserAccount(Ticket));
         Assert.Null(await Login(Ticket, "A1B2C3D"));
+
+        Server.Reply("users/me", """{ "gamerTag": "", "success": true }""");
+        Assert.Null(await GetUserAccount(Ticket));
     }
 
     [Theory]
