@@ -21,6 +21,7 @@ internal sealed class BallparkInvariants : Invariants
         var owners = Parks.Select(park => park.TeamId).Order();
         Require(owners.SequenceEqual(Season.getListTeamIds().Order()), "each club has one ballpark");
         Parks.ForEach(CheckPark);
+        CheckEventCatalogue();
 
         var settled = Parks.Sum(park => park.ListSeasonAttendances.Count);
         var grants = Parks.Sum(park => park.ListSeasonEarnings.Count) - settled;
@@ -48,10 +49,24 @@ internal sealed class BallparkInvariants : Invariants
         }
     }
 
+    /// <summary>A booking is a copy: the catalogue keeps its events as shipped, whoever books them.</summary>
+    private static void CheckEventCatalogue()
+    {
+        var catalogue = StadiumEngine.GetInstance().StadiumData.ListEvents;
+        Require(catalogue.All(offer => offer.EventAttractionName.Length == 0), "the event catalogue names no attraction");
+        foreach (var park in Parks)
+        {
+            Require(!catalogue.Any(offer => ReferenceEquals(offer, park.UpcomingEvent) || ReferenceEquals(offer, park.LastEvent)),
+                "a ballpark's events are its own copies", park.Name);
+        }
+    }
+
     private void CheckPark(Stadium park)
     {
         Require(double.IsFinite(park.Money) && park.Money >= 0, "a ballpark's cash is a positive figure", park.Name);
         Require(park.Size is >= 0 and <= Stadium.MAX_SIZE, "a ballpark has four extensions at most", park.Name);
+        Require(park.UnlockedShopsSpots >= 0 && park.UnlockedShopsSpots <= park.GetMaxUnlockableSpots(),
+            "a ballpark buys five extra spots at most", park.Name);
         Require(park.ListShops.Distinct().Count() == park.ListShops.Count, "nothing is built twice", park.Name);
         Require(StadiumEngine.GetInstance().CountShops(park) <= park.GetMaxShopsCount(), "the shops fit the ballpark", park.Name);
 

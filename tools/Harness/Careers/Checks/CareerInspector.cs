@@ -16,6 +16,7 @@ public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
         new StoryInvariants(),
         new BallparkInvariants(),
         new FeatureInvariants(proofreads),
+        new ProdigyInvariants(),
         new SaveInvariants(),
     ];
 

@@ -12,6 +12,9 @@ internal sealed class FeatureInvariants(bool proofreads) : Invariants
 
     private readonly HashSet<string> readTexts = [];
 
+    /// <summary>The international signings credited to the scouts when each season was first seen.</summary>
+    private readonly Dictionary<int, int> picksBySeason = [];
+
     public override void Check()
     {
         var universities = UniversityEngine.GetInstance().GetListUniversities() ?? [];
@@ -35,6 +38,10 @@ internal sealed class FeatureInvariants(bool proofreads) : Invariants
         var international = scouting.GetListScouts();
         var continents = scouting.ScoutingMetadata.ListContinents;
         Require(international is null || international.Count == continents.Count, "each continent has a scout");
+
+        var picks = (international ?? []).Sum(scout => scout.DraftedPlayers);
+        var picksBefore = picksBySeason.TryAdd(Profile.SeasonsCount, picks) ? picks : picksBySeason[Profile.SeasonsCount];
+        Require(picks - picksBefore <= 1, "a season has one international pick", picks - picksBefore);
 
         var staff = scouting.GetDraftScouts();
         foreach (var scout in (international ?? []).Concat(staff.JobHolders).Concat(staff.ListAvailableScouts))
