@@ -3,6 +3,7 @@ using Orbellic.UI.Career.Prodigy;
 using Orbellic.UI.Career.Prodigy.Creation;
 using Orbellic.UI.Career.Prodigy.Dialogs;
 using TarvoEngine20.Features.Prodigy;
+using TarvoEngine20.Features.Universities;
 
 namespace Orbellic.Harness.Gallery;
 
@@ -72,7 +73,12 @@ public sealed class ProdigyShots : IShots
     {
         Engine.CreateCharacter("SS", "Robin", "Calloway");
         var character = Engine.GetCharacter() ?? throw new InvalidOperationException("No prodigy was created.");
-        character.Level = year;
+        if (year > 0)
+            Engine.EnterUniversity(UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas[^1]);
+
+        while (character.Level < year)
+            Engine.StartNextYear();
+
         for (var played = 0; played < games; played++)
         {
             Engine.SimulateGame(character);
