@@ -165,6 +165,58 @@ public class DayEndTests : SeasonTest
     }
 
     [Fact]
+    public void Nicknames_go_only_to_all_stars_who_have_none_and_the_user_hears_only_of_his_own()
+    {
+        var postman = DispatchProxy.Create<IPostmanEngine, MailLog>();
+        League.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList().ForEach(player => player.playerLevel = 2);
+        var (named, star, elite) = (UserTeam.listBatters[0], UserTeam.listPitchers[0], UserTeam.listBatters[1]);
+        var rivalStar = League.ListTeams[1].listBatters[0];
+        (named.playerLevel, named.nickname) = (SportsPlayer.PLAYER_LEVEL_ALL_STAR, "The Wall");
+        (star.playerLevel, star.nickname) = (SportsPlayer.PLAYER_LEVEL_ALL_STAR, "");
+        rivalStar.playerLevel = SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+
+        // Two rolls in a hundred give a nickname: a thousand tries leave nobody out by chance.
+        for (var attempt = 0; attempt < 1000; attempt++)
+            League.giveNicknameToAllStars(Data.getPersonaEngine(), postman, UserTeam);
+
+        Assert.Equal("The Wall", named.nickname);
+        Assert.False(string.IsNullOrEmpty(star.nickname));
+        Assert.False(string.IsNullOrEmpty(rivalStar.nickname));
+        Assert.True(string.IsNullOrEmpty(elite.nickname));
+        var told = ((MailLog)postman).Sent.Where(mail => mail.Kind == nameof(postman.sendNicknameMessage));
+        Assert.Equal([star], told.Select(mail => mail.Args[0]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cover_athlete_is_a_top_batter_of_a_most_popular_club(bool isUserClubPopular)
+    {
+        var postman = DispatchProxy.Create<IPostmanEngine, MailLog>();
+        League.ListTeams.ForEach(team => team.popularity = 100);
+        League.allListBatters.ForEach(batter => batter.popularity = 0);
+        var popular = isUserClubPopular ? League.ListTeams.Take(3).ToList() : League.ListTeams.Skip(10).Take(3).ToList();
+        popular.ForEach(team => team.popularity = 5000);
+        var candidates = popular
+            .SelectMany(team => team.listBatters.OrderByDescending(batter => batter.getPlayerRating()).Take(3))
+            .ToList();
+        var popularityBefore = League.allListBatters.ToDictionary(batter => batter, batter => batter.popularity);
+
+        for (var season = 0; season < 50; season++)
+            League.sendObCoverAthleteMessage(postman, UserTeam);
+
+        int Gained(IEnumerable<BaseballBatter> batters) => batters.Sum(batter => batter.popularity - popularityBefore[batter]);
+        var covers = League.allListBatters.Where(batter => batter.IsObCoverAthlete).ToList();
+        Assert.NotEmpty(covers);
+        Assert.All(covers, cover => Assert.Contains(cover, candidates));
+        Assert.Equal(50, Gained(covers));
+        var told = ((MailLog)postman).Sent.Where(mail => mail.Kind == nameof(postman.sendObCoverMessage)).ToList();
+        Assert.Equal(Gained(UserTeam.listBatters), told.Count);
+        Assert.Equal(isUserClubPopular, told.Count > 0);
+        Assert.All(told, mail => Assert.Contains(mail.Args[0], UserTeam.listBatters));
+    }
+
+    [Fact]
     public void Saving_thins_the_days_in_memory_but_keeps_today_and_loses_no_change()
     {
         Sandbox.Reload();
@@ -196,11 +248,11 @@ public class DayEndTests : SeasonTest
     /// <summary>An inbox that only notes which mail was asked for on which day.</summary>
     public class MailLog : DispatchProxy
     {
-        public List<(string Kind, int Day)> Sent { get; } = [];
+        public List<(string Kind, int Day, object?[] Args)> Sent { get; } = [];
 
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
         {
-            Sent.Add((targetMethod!.Name, League.currentDay));
+            Sent.Add((targetMethod!.Name, League.currentDay, args ?? []));
             return null;
         }
     }

@@ -1,16 +1,25 @@
+using System.Reflection;
 using Orbellic.Engine.Tests.Baseball.Players;
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Text.Inbox;
 
 namespace Orbellic.Engine.Tests.Baseball.Season;
 
 /// <summary>Signings, expiries, releases and training: what moves or changes players outside a game.</summary>
 public class RosterMovesTests : EngineTest
 {
-    private readonly BaseballSeason season = TestCareer.Create();
-    private readonly BaseballTeam user = TestCareer.UserTeam;
+    private readonly BaseballSeason season;
+    private readonly BaseballTeam user;
+
+    // In the constructor, so that the career is made inside this test's own engine and seed.
+    public RosterMovesTests()
+    {
+        season = TestCareer.Create();
+        user = TestCareer.UserTeam;
+    }
 
     private BaseballTeam Rival => season.ListTeams[1];
 
@@ -145,6 +154,32 @@ public class RosterMovesTests : EngineTest
         season.retirePlayer(user, batter, Data.getPostmanEngine());
 
         Assert.Equal(enters, season.mapHallOfFame.ContainsKey(user.id));
+    }
+
+    [Fact]
+    public void AtMostOneBatterAndOnePitcherUnderFortyComplainOfARunningOutContract()
+    {
+        var postman = DispatchProxy.Create<IPostmanEngine, DayEndTests.MailLog>();
+        var log = (DayEndTests.MailLog)postman;
+        var players = user.GetListAllPlayers();
+        players.ForEach(player => (player.age, player.currentContract) = (25, new SportsContract(1, 5, false, false, user.id, 50)));
+        var veteran = user.listBatters[0];
+        veteran.age = 40;
+
+        for (var day = 0; day < 100; day++)
+        {
+            players.ForEach(player => player.addOrRemoveMorale(100));
+            var sent = log.Sent.Count;
+
+            user.sendMessagesForExpiringContract(postman);
+
+            var warned = log.Sent.Skip(sent).Select(mail => (BaseballPlayer)mail.Args[1]!).ToList();
+            Assert.True(warned.Count(player => player is BaseballBatter) <= 1 && warned.Count(player => player is BaseballPitcher) <= 1);
+            Assert.All(players, player => Assert.Equal(warned.Contains(player) ? 84 : 100, player.morale));
+            Assert.DoesNotContain(veteran, warned);
+        }
+
+        Assert.NotEmpty(log.Sent);
     }
 
     [Fact]
