@@ -50,11 +50,14 @@ public static class BaseballGenerator
     public static List<City> getShuffledListCities(
         List<City> listCities, SportsTeam playerTeam, List<int> listSelectedCustomizedTeams)
     {
-        var candidates = listCities.FindAll(city => city.name != playerTeam.city);
-        candidates.Shuffle();
+        // The user's city is shuffled with the others and only then passed over, so that the draws that follow do not
+        // depend on whether the user picked a city of the tables or one of his own.
+        List<City> shuffled = [.. listCities];
+        shuffled.Shuffle();
 
-        return [.. Conferences.SelectMany(conference =>
-            candidates.Where(city => city.conference == conference).Take(OpenPlaces(conference)))];
+        return [.. Conferences.SelectMany(conference => shuffled
+            .Where(city => city.name != playerTeam.city && city.conference == conference)
+            .Take(OpenPlaces(conference)))];
 
         int OpenPlaces(int conference) => conference == playerTeam.conference ? TeamsPerConference - 1 : TeamsPerConference;
     }

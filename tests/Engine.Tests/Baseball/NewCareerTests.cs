@@ -1,5 +1,6 @@
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Teams;
 
 namespace Orbellic.Engine.Tests.Baseball;
 
@@ -67,6 +68,28 @@ public class NewCareerTests : EngineTest
                 CustomConference = SportsTeam.CONFERENCE_CENTRAL,
             });
             return (TestCareer.UserTeam.color, TestCareer.UserTeam.conference, TestCareer.UserTeam.logo);
+        }
+    }
+
+    [Fact]
+    public void AKnownCityAndACustomOneLeaveTheSameDrawsToTheRestOfTheLeague()
+    {
+        var cities = Data.getTeamData().listCities;
+        var known = cities.First(city => city.conference == SportsTeam.CONFERENCE_CENTRAL);
+
+        var (knownCities, nextAfterKnown) = DrawCities(known.name);
+        var (customCities, nextAfterCustom) = DrawCities("Nowhere");
+
+        Assert.Equal(nextAfterCustom, nextAfterKnown);
+        Assert.DoesNotContain(known, knownCities);
+        Assert.Equal(customCities.Take(20), knownCities.Take(20));
+
+        (List<City> Taken, int NextDraw) DrawCities(string cityName)
+        {
+            RandomExtension.Seed(7);
+            var club = new BaseballTeam(cityName, "Testers", "#000000") { conference = SportsTeam.CONFERENCE_CENTRAL };
+            var taken = BaseballGenerator.getShuffledListCities(cities, club, []);
+            return (taken, RandomExtension.NextInt(0, 1_000_000));
         }
     }
 
