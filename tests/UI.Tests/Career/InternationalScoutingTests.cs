@@ -51,6 +51,16 @@ public sealed class InternationalScoutingTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void AScoutPageForNobodyClosesItself()
+    {
+        Game.Open<ScoutingScreen>();
+
+        Game.Open<ScoutingScoutScreen>(new ScoutArgs(Scouts.Count));
+
+        Assert.IsType<ScoutingScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
     public void TrainingAScoutOpensTheHighestFilterAndTheLastLevelIsBoughtOnce()
     {
         var screen = Game.Open<ScoutingScreen>();

@@ -22,7 +22,14 @@ public partial class ScoutingScoutScreen : AbstractScoutScreen
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack && args is ScoutArgs chosen)
-            scout = ScoutingEngine.GetInstance().GetListScouts()?[chosen.ScoutIndex];
+            scout = ScoutingEngine.GetInstance().GetListScouts()?.ElementAtOrDefault(chosen.ScoutIndex);
+
+        if (scout is null)
+        {
+            Page.IsVisible = false;
+            FinishSoon();
+            return;
+        }
 
         UpdateUi();
     }
