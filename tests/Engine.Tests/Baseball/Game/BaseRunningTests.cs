@@ -89,6 +89,44 @@ public class BaseRunningTests : ScriptedGameTest
         Assert.Equal((bases, caught + 1), (Bases, Game.numberOfOuts));
     }
 
+    // The plain runner scores 0.2 runs a game: v = 0.55u gives him 2 or more below 0.117, 1 below 0.417, else 0.
+    // From 0.553 runs a game on, v can never leave the top band.
+    [Theory]
+    [InlineData(2_000, 0.2127, "1-3", 0)]
+    [InlineData(2_000, 0.2128, "12-", 0)]
+    [InlineData(2_000, 0.7581, "12-", 0)]
+    [InlineData(2_000, 0.7582, "1--", 1)]
+    [InlineData(5_600, 0.9999, "1-3", 0)]
+    public void ARunnersSpeedComesFromHisRunsPerGame(int careerRuns, double draw, string bases, int outs)
+    {
+        Visitors.listBatters[0].initialRuns = careerRuns;
+        Walk();
+
+        Assert.Equal(SINGLE, Play(Yes, No, draw));
+        Assert.Equal((bases, outs), (Bases, Game.numberOfOuts));
+    }
+
+    // A runner below the success threshold still draws to go anyway, until his season attempts reach the limit.
+    // A margin at or above the club's steal strategy means no attempt and no draw.
+    [Theory]
+    [InlineData(3, 0, 4, new[] { Yes, Yes, No, No, Yes }, "---")]
+    [InlineData(3, 0, 5, new[] { Yes, No, No, Yes }, "1--")]
+    [InlineData(4, 0, 19, new[] { Yes, Yes, No, No, Yes }, "---")]
+    [InlineData(4, 0, 20, new[] { Yes, No, No, Yes }, "1--")]
+    [InlineData(2, 1, 0, new[] { Yes, Yes, No, No, Yes }, "---")]
+    [InlineData(2, 2, 0, new[] { No, No, Yes }, "1--")]
+    public void AnUnprovenRunnerTriesUpToHisLimitWhileTheScoreIsClose(
+        int strategy, int lead, int seasonAttempts, double[] draws, string bases)
+    {
+        Visitors.stealStrategy = strategy;
+        Visitors.listBatters[lead].seasonStealsAttempts = seasonAttempts;
+        HomeRuns(lead);
+        Walk();
+
+        Assert.Equal(STRIKEOUT, Play(draws));
+        Assert.Equal(bases, Bases);
+    }
+
     [Fact]
     public void CaughtStealingForTheThirdOutSkipsTheBatter()
     {

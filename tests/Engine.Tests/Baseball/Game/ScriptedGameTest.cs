@@ -23,6 +23,9 @@ public abstract class ScriptedGameTest : IDisposable
     /// <summary>Starts on first use, so that a test can change the clubs before.</summary>
     protected BaseballGame Game => game ??= new BaseballGame(Home, Visitors);
 
+    /// <summary>Whole-number draws, such as a pitch count, give their highest value instead of their lowest.</summary>
+    protected bool DrawsHighestNumbers { set => script.IsHighest = value; }
+
     /// <summary>Such as "1-3" for runners on first and third.</summary>
     protected string Bases =>
         $"{(Game.playerIdOnFirstBase is null ? '-' : '1')}{(Game.playerIdOnSecondBase is null ? '-' : '2')}" +
@@ -88,6 +91,8 @@ public abstract class ScriptedGameTest : IDisposable
 
         public override double NextDouble() => Draws.TryDequeue(out var draw) ? draw : No;
 
-        public override int Next(int minValue, int maxValue) => minValue;
+        public bool IsHighest { get; set; }
+
+        public override int Next(int minValue, int maxValue) => IsHighest ? maxValue - 1 : minValue;
     }
 }
