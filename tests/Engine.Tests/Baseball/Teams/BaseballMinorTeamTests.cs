@@ -1,5 +1,6 @@
 using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Teams;
 
 namespace Orbellic.Engine.Tests.Baseball.Teams;
@@ -38,5 +39,51 @@ public class BaseballMinorTeamTests : EngineTest
         (minors.Wins, minors.Losses) = (10, 10);
 
         Assert.Equal(2, minors.GetDivisionRank());
+    }
+
+    /// <param name="role">"bullpen starter" is a natural starter used in relief.</param>
+    /// <param name="spare">Players in his group beyond the minimum of 12 batters, 4 starters or 2 relievers.</param>
+    [Theory]
+    [InlineData("batter", 1, false, false, RosterRefusal.None)]
+    [InlineData("batter", 0, false, false, RosterRefusal.TooFewBatters)]
+    [InlineData("batter", 1, true, false, RosterRefusal.FavoritePlayer)]
+    [InlineData("batter", 0, true, false, RosterRefusal.TooFewBatters)]
+    [InlineData("starter", 0, true, true, RosterRefusal.InternationalContract)]
+    [InlineData("starter", 0, true, false, RosterRefusal.FavoritePlayer)]
+    [InlineData("starter", 0, false, false, RosterRefusal.TooFewStarters)]
+    [InlineData("starter", 1, false, false, RosterRefusal.None)]
+    [InlineData("reliever", 0, false, false, RosterRefusal.TooFewRelievers)]
+    [InlineData("reliever", 1, false, false, RosterRefusal.None)]
+    [InlineData("bullpen starter", 0, false, false, RosterRefusal.TooFewRelievers)]
+    [InlineData("bullpen starter", 1, false, false, RosterRefusal.None)]
+    public void ASendDownIsRefusedByTheFirstRuleItBreaks(
+        string role, int spare, bool isFavorite, bool isInternational, RosterRefusal refusal)
+    {
+        var club = PlainClubs.Club();
+        var (starterCount, relieverCount) = role switch
+        {
+            "starter" => (4 + spare, 2),
+            "reliever" or "bullpen starter" => (4, 2 + spare),
+            _ => (4, 2),
+        };
+        List<BaseballPitcher> starters = [.. Enumerable.Range(0, starterCount).Select(_ => PlainClubs.Pitcher())];
+        List<BaseballPitcher> relievers =
+            [.. Enumerable.Range(0, relieverCount).Select(_ => PlainClubs.Pitcher(isStarter: false))];
+        if (role == "bullpen starter")
+            relievers[0] = new BaseballPitcher { isStarter = true, isSetAsReliever = true };
+        club.listPitchers = [.. starters, .. relievers];
+        if (role == "batter")
+            club.listBatters.AddRange(Enumerable.Range(0, spare).Select(_ => PlainClubs.Batter()));
+
+        BaseballPlayer player = role switch
+        {
+            "batter" => club.listBatters[0],
+            "starter" => starters[0],
+            _ => relievers[0],
+        };
+        player.currentContract =
+            new SportsContract(1, 1, isExtension: false, isMinorTeam: false) { isInternational = isInternational };
+
+        Assert.Equal(refusal, BaseballMinorTeam.CheckCanSendDown(club, player, isFavorite));
     }
 }
