@@ -3,6 +3,7 @@ using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
+using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Goals;
 
 namespace Orbellic.Engine.Tests.Baseball.Game;
@@ -121,6 +122,32 @@ public class UserGameTests : SeasonTest
         userGame.Close();
 
         Assert.Equal(advances, goals.GetPlayerGoal(favorite)?.CurrentProgress > 0);
+    }
+
+    [Theory]
+    [InlineData(40, 9, "W17", false, true, false)]
+    [InlineData(41, 8, "W18", true, false, true)]
+    [InlineData(42, 9, "W3", false, true, false)]
+    public void AWinUnlocksTheAchievementsOfItsDayAndRecord(
+        int day, int winsBefore, string streakBefore, bool midSeason, bool tenWins, bool nineteenStraight)
+    {
+        League.currentDay = day;
+        UserRecord.wins = winsBefore;
+        UserTeam.streak = streakBefore;
+        var userGame = Start();
+        var opponent = userGame.Game.HomeTeam.id == UserTeam.id ? userGame.Game.VisitorTeam : userGame.Game.HomeTeam;
+        opponent.listBatters.ForEach(batter => batter.initialHits = 0);
+
+        userGame.SkipToEnd();
+        userGame.Close();
+
+        Assert.Equal(UserTeam.id, userGame.Game.WinnerTeam.id);
+        var achievements = AchievementsEngine.GetInstance();
+        bool IsUnlocked(int index) => achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[index].Id);
+        Assert.Equal(
+            (true, midSeason, tenWins, nineteenStraight),
+            (IsUnlocked(AchievementIndex.FirstWin), IsUnlocked(AchievementIndex.MidSeason), IsUnlocked(AchievementIndex.TenWins),
+                IsUnlocked(AchievementIndex.NineteenStraightWins)));
     }
 
     private static UserGame Start() => Assert.IsType<UserGame>(UserGame.StartOrResume());
