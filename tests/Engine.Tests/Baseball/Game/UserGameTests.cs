@@ -4,6 +4,7 @@ using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Challenges;
 using TarvoEngine20.Features.Goals;
 
 namespace Orbellic.Engine.Tests.Baseball.Game;
@@ -148,6 +149,32 @@ public class UserGameTests : SeasonTest
             (true, midSeason, tenWins, nineteenStraight),
             (IsUnlocked(AchievementIndex.FirstWin), IsUnlocked(AchievementIndex.MidSeason), IsUnlocked(AchievementIndex.TenWins),
                 IsUnlocked(AchievementIndex.NineteenStraightWins)));
+    }
+
+    [Fact]
+    public void AGameCountsTheUsersHomeRunsAndTheStrikeoutsOfHisPitchers()
+    {
+        var engine = ChallengesEngine.GetInstance();
+        ChallengeType[] types = [ChallengeType.PLAY_X_GAMES, ChallengeType.SCORE_POINTS, ChallengeType.HR, ChallengeType.STRIKEOUTS];
+        var challenges = types.ToDictionary(type => type, type => new Challenge(
+            new ChallengeModel { Description = "Reach X", Type = type, XFactor = 1, XMinValue = 1000, XMaxValue = 1000 },
+            isDaily: true,
+            engine.GetCurrentTimestamp()));
+        engine.ListChallenges.InsertRange(0, challenges.Values);
+        var userGame = Start();
+        var game = userGame.Game;
+        var isHome = game.HomeTeam.id == UserTeam.id;
+
+        userGame.SkipToEnd();
+        userGame.Close();
+
+        var (batting, pitching) = isHome ? (game.homeHitResults, game.visitorHitResults) : (game.visitorHitResults, game.homeHitResults);
+        int CountIn(Dictionary<int, List<GameHit>> log, int result) => log.Values.Sum(plays => plays.Count(play => play.result == result));
+        Assert.Equal(
+            (1f, (float)(isHome ? game.HomeTeamScore : game.VisitorTeamScore), (float)CountIn(batting, GameHit.HOMERUN),
+                (float)CountIn(pitching, GameHit.STRIKEOUT)),
+            (challenges[ChallengeType.PLAY_X_GAMES].Progress, challenges[ChallengeType.SCORE_POINTS].Progress,
+                challenges[ChallengeType.HR].Progress, challenges[ChallengeType.STRIKEOUTS].Progress));
     }
 
     private static UserGame Start() => Assert.IsType<UserGame>(UserGame.StartOrResume());
