@@ -86,6 +86,22 @@ public class BaseballAwarderTests : EngineTest
             HoldersOf(BaseballBatter.BATTER_TITLE_DEFENDER_YEAR));
     }
 
+    [Fact]
+    public void ARelieverCanBeMvpAndCloserAndTheSavesTitleGoesToTheBullpenEvenWithoutSaves()
+    {
+        var (beaten, reliever, movedToBullpen) = (first.listPitchers[0], second.listPitchers[6], first.listPitchers[1]);
+        (beaten.seasonInningsPlayed, beaten.seasonRuns) = (50, 40);
+        (reliever.seasonInningsPlayed, reliever.seasonRuns) = (30, 0);
+        movedToBullpen.isSetAsReliever = true;
+
+        BaseballAwarder.voteForMvpPlayers(Texts, season, Feed, Inbox, first.id);
+
+        Assert.Equal([BaseballPitcher.PITCHER_TITLE_MVP, BaseballPitcher.PITCHER_TITLE_CLOSER_YEAR], reliever.listTitles);
+        Assert.Equal((1, 1), (second.MvpPitchersCount, second.CloserYearCount));
+        Assert.Equal(first.listPitchers[1..4], PitchersHolding(BaseballPitcher.PITCHER_TITLE_MVP_CANDIDATE));
+        Assert.Equal([movedToBullpen], PitchersHolding(BaseballPitcher.PITCHER_TITLE_SAVES_TITLE));
+    }
+
     [Theory]
     [InlineData(71, 100, true)]
     [InlineData(70, 100, false)]
@@ -110,6 +126,9 @@ public class BaseballAwarderTests : EngineTest
         (record.wins, record.loses) = (wins, 82 - wins);
         (club.listBatters[0].seasonRuns, club.listPitchers[0].seasonRuns) = (runsScored, 20);
     }
+
+    private List<BaseballPitcher> PitchersHolding(int title) =>
+        season.allListPitchers.FindAll(pitcher => pitcher.listTitles.Contains(title));
 
     private List<BaseballPlayer> HoldersOf(int title) =>
         [.. season.ListTeams.SelectMany(club => club.GetListAllPlayers()).Where(player => player.listTitles.Contains(title))];
