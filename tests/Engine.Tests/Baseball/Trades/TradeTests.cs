@@ -76,6 +76,31 @@ public class TradeTests : EngineTest
     }
 
     [Fact]
+    public void ComputerClubsPutTheirUnhappyPlayersOnTheBlockOnce()
+    {
+        var (unhappy, star) = (Rated(89), Rated(90));
+        other.listBatters.AddRange([unhappy, star]);
+        var (sulking, grumbling) = (other.listPitchers[0], other.listPitchers[1]);
+        SetMorale(9, unhappy, star, user.listBatters[0]);
+        SetMorale(0, sulking);
+        SetMorale(1, grumbling);
+        SetMorale(10, other.listBatters[0]);
+        var season = League(user, other);
+
+        BaseballTrader.addBadPlayersToTeamBlock(season, season.ListTeams, user.id);
+        BaseballTrader.addBadPlayersToTeamBlock(season, season.ListTeams, user.id);
+
+        Assert.Equal([unhappy.id, sulking.id], season.tradeBlock[other.id]);
+        Assert.False(season.tradeBlock.ContainsKey(user.id));
+
+        static void SetMorale(int morale, params SportsPlayer[] players)
+        {
+            foreach (var player in players)
+                player.addOrRemoveMorale(morale - player.morale);
+        }
+    }
+
+    [Fact]
     public async Task TradeAroundListsTheFiveBestWhoCanBeHad()
     {
         other.listBatters.AddRange(Enumerable.Range(58, 9).Select(rating => Rated(rating)));
