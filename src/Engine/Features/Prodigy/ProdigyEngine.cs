@@ -158,9 +158,10 @@ public sealed partial class ProdigyEngine
         SaveProdigy();
     }
 
+    /// <summary>Takes the university's name as the user sees it, so that a renamed campus keeps its new name here too.</summary>
     public void OnUniversityPicked(UniversityMetadata university, string coachName)
     {
-        Character.University = university.Name;
+        Character.University = UniversityEngine.GetInstance().GetUniversityName(university);
         Character.EntourageCoachName = coachName;
         SaveProdigy();
     }

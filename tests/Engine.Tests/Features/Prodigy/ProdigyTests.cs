@@ -78,6 +78,20 @@ public sealed class ProdigyTests : EngineTest
     }
 
     [Fact]
+    public void UniversityYearsStartUnderTheCampusNameAndCoachTheUserKnows()
+    {
+        var universities = UniversityEngine.GetInstance();
+        var campus = universities.UniversityMetadatas.ListMetadatas[3];
+        var state = universities.GetUniversityById(campus.Id)!;
+        state.Rename("Harrow Bay Tech", motto: null, description: null);
+
+        Engine.EnterUniversity(campus);
+        Sandbox.Reload();
+
+        Assert.Equal((1, "Harrow Bay Tech", state.CoachName), (Prodigy.Level, Prodigy.University, Prodigy.EntourageCoachName));
+    }
+
+    [Fact]
     public void EndingIsRefusedDuringAStoredGame()
     {
         UserGame.StartOrResume()!.PlayNext(shouldSave: true);
