@@ -10,8 +10,8 @@ namespace TarvoEngine20.Baseball.Game;
 public static class DetachedGame
 {
     /// <summary>
-    /// Plays a whole game between the two clubs, every player rested. The home club is the user's, for the options that tilt
-    /// the game against him. A visiting club that comes with the home club's id is given another, so the two sides never mix.
+    /// Plays a whole game between the two clubs, every player rested. The home club is the user's: the difficulty options
+    /// tilt the game against it. A visiting club that comes with the home club's id is given another, so the two sides never mix.
     /// A game still going after <paramref name="maxPlateAppearances"/> is called where it stands.
     /// </summary>
     /// <exception cref="Newtonsoft.Json.JsonException">A text is not a club.</exception>
@@ -25,10 +25,23 @@ public static class DetachedGame
         if (visitor.id == home.id)
             visitor.id = RandomExtension.GenerateId();
 
-        var game = new BaseballGame(home, visitor) { gameConfig = config, CoachTeamId = home.id };
+        var game = new BaseballGame(home, visitor) { gameConfig = ForHomeUser(config, home), CoachTeamId = home.id };
         game.PlayToEnd(maxPlateAppearances);
         return game;
     }
+
+    /// <summary>The game's own copy of the options, with the home club as the user's.</summary>
+    private static BaseballGameConfig? ForHomeUser(BaseballGameConfig? config, BaseballTeam home) => config is null
+        ? null
+        : new BaseballGameConfig
+        {
+            userTeamId = home.id,
+            isHardMode = config.isHardMode,
+            isExtremeMode = config.isExtremeMode,
+            isMpMode = config.isMpMode,
+            isTowerMode = config.isTowerMode,
+            isCatcherSlugfest = config.isCatcherSlugfest,
+        };
 
     private static BaseballTeam RestedClub(string json)
     {

@@ -77,6 +77,24 @@ public class DetachedGameTests : EngineTest
         Assert.All(game.HomeTeam.BattingLineup, batter => Assert.Equal(1, batter.seasonGames));
     }
 
+    [Fact]
+    public void TheHardestModeTiltsTheGameAgainstTheHomeClub()
+    {
+        const int Games = 120;
+        var extreme = new BaseballGameConfig { isMpMode = true, isHardMode = true, isExtremeMode = true };
+        var (plain, tilted) = (0, 0);
+        for (var seed = 0; seed < Games; seed++)
+        {
+            plain += Margin(DetachedGame.Play(clubs[0], clubs[1], new BaseballGameConfig { isMpMode = true }, seed, PlateAppearanceLimit));
+            tilted += Margin(DetachedGame.Play(clubs[0], clubs[1], extreme, seed, PlateAppearanceLimit));
+        }
+
+        // Each side's hit chance moves by 0.06, worth about two runs a game between them.
+        Assert.True(plain - tilted > Games, $"Home margin {plain} in plain games and {tilted} in the hardest.");
+
+        static int Margin(BaseballGame game) => game.HomeTeamScore - game.VisitorTeamScore;
+    }
+
     private static int Runs(Dictionary<int, List<GameHit>> log) =>
         log.Values.Sum(plays => plays.Count(play => play.result == GameHit.RUN));
 
