@@ -1,0 +1,89 @@
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Orbellic.Server.Rules;
+
+namespace Orbellic.Server.Endpoints;
+
+/// <summary>
+/// How a back-end operation is declared: a POST of one JSON object, answered in JSON. Every operation but the login
+/// needs the ticket of the header "sessionId"; every refusal is an error status.
+/// </summary>
+public static class BackendApi
+{
+    public const string Prefix = "/backend";
+
+    private const string SessionHeader = "sessionId";
+
+    /// <summary>An operation of a signed-in player.</summary>
+    public static void Operation<TArguments, TReply>(
+        this RouteGroupBuilder api, string pattern, Func<BackendCall, TArguments, TReply> handle) =>
+        api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, needsTicket: true));
+
+    /// <summary>An operation that anyone may call: the login alone.</summary>
+    public static void OpenOperation<TArguments, TReply>(
+        this RouteGroupBuilder api, string pattern, Func<BackendCall, TArguments, TReply> handle) =>
+        api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, needsTicket: false));
+
+    private static async Task Serve<TArguments, TReply>(
+        HttpContext http, ServerContext server, Func<BackendCall, TArguments, TReply> handle, bool needsTicket)
+    {
+        try
+        {
+            long? caller = null;
+            if (needsTicket)
+            {
+                caller = server.Tickets.Owner(http.Request.Headers[SessionHeader].ToString())
+                    ?? throw new Refusal(RefusalKind.Unauthorized, "Sign in first.");
+            }
+
+            var arguments = JsonConverter.FromJson<TArguments>(await ReadBody(http));
+            if (arguments is null)
+                throw Refusal.BadRequest("The request holds no arguments.");
+
+            await Replies.Ok(http, handle(new BackendCall(server, caller ?? 0, AddressOf(http.Request)), arguments));
+        }
+        catch (Refusal refusal)
+        {
+            await Replies.RefuseWithStatus(http, refusal);
+        }
+        catch (Exception error) when (GameApi.IsBadInput(error))
+        {
+            await Replies.RefuseWithStatus(http, Refusal.BadRequest("The request could not be read."));
+        }
+        catch (Exception error)
+        {
+            server.ReportFailure(error);
+            await Replies.ServerError(http);
+        }
+    }
+
+    private static string AddressOf(HttpRequest request) => $"{request.Scheme}://{request.Host}{request.PathBase}{Prefix}";
+
+    /// <summary>The body as text, refused past the size cap.</summary>
+    internal static async Task<string> ReadBody(HttpContext http)
+    {
+        var bytes = await ReadBytes(http, ServerLimits.MaxBodyBytes);
+        return new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetString(bytes);
+    }
+
+    internal static async Task<byte[]> ReadBytes(HttpContext http, int cap)
+    {
+        if (http.Request.ContentLength > cap)
+            throw Refusal.BadRequest("The request is too large.");
+
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await http.Request.Body.ReadAsync(chunk, http.RequestAborted)) > 0)
+        {
+            if (buffer.Length + read > cap)
+                throw Refusal.BadRequest("The request is too large.");
+
+            buffer.Write(chunk, 0, read);
+        }
+
+        return buffer.ToArray();
+    }
+}

@@ -1,0 +1,90 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Routing;
+using Orbellic.Server.Rules;
+
+namespace Orbellic.Server.Endpoints;
+
+/// <summary>
+/// How a game-API endpoint is declared. The helper checks the ticket, turns away flagged players, runs the handler and
+/// writes its reply or its refusal in the one form its reply type allows. A handler only reads the request and calls a rule.
+/// </summary>
+public static class GameApi
+{
+    public const string Prefix = "/ob20/api";
+
+    private const string SessionField = "sessionId";
+
+    internal static readonly FormOptions FormLimits = new()
+    {
+        ValueCountLimit = 32,
+        KeyLengthLimit = 64,
+        ValueLengthLimit = ServerLimits.MaxBodyBytes,
+        MultipartBodyLengthLimit = ServerLimits.MaxBodyBytes,
+        BufferBody = false,
+    };
+
+    public static void Get<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
+        api.MapGet(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: false));
+
+    public static void Post<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
+        api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: true));
+
+    /// <summary>A GET that anyone may make, with or without a ticket: the newsletter alone.</summary>
+    public static void OpenGet<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
+        api.MapGet(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: false, isOpen: true));
+
+    private static async Task Serve<T>(
+        HttpContext http, ServerContext server, Func<GameCall, T> handle, bool isPost, bool isOpen = false)
+    {
+        try
+        {
+            var form = isPost ? await ReadForm(http) : null;
+            var ticket = isPost ? form?[SessionField].ToString() : http.Request.Headers[SessionField].ToString();
+            var caller = isOpen ? 0 : Authenticate(http.Request, server, ticket);
+            var call = new GameCall(server, caller, http.Request, form);
+            await Replies.Ok(http, handle(call));
+        }
+        catch (Refusal refusal)
+        {
+            await Replies.Refuse(http, typeof(T), refusal);
+        }
+        catch (Exception error) when (IsBadInput(error))
+        {
+            await Replies.Refuse(http, typeof(T), Refusal.BadRequest("The request could not be read."));
+        }
+        catch (Exception error)
+        {
+            server.ReportFailure(error);
+            await Replies.ServerError(http);
+        }
+    }
+
+    /// <summary>The caller's identity, from the ticket that the request carries.</summary>
+    private static long Authenticate(HttpRequest request, ServerContext server, string? ticket)
+    {
+        // A copy of the ticket in the query must be the same ticket, so that no address can speak for another player.
+        if (request.Query.TryGetValue(SessionField, out var copy) && copy.ToString() != ticket)
+            throw new Refusal(RefusalKind.Unauthorized, "The session does not match.");
+
+        var caller = server.Tickets.Owner(ticket) ?? throw new Refusal(RefusalKind.Unauthorized, "Sign in first.");
+        if (server.Store.Read(session => Identities.IsFlagged(session, caller)))
+            throw Refusal.Forbidden("Online play is closed to this account.");
+
+        return caller;
+    }
+
+    private static async Task<IFormCollection?> ReadForm(HttpContext http)
+    {
+        if (!http.Request.HasFormContentType)
+            return null;
+
+        http.Features.Set<IFormFeature>(new FormFeature(http.Request, FormLimits));
+        return await http.Request.ReadFormAsync(http.RequestAborted);
+    }
+
+    internal static bool IsBadInput(Exception error) => error is BadHttpRequestException or InvalidDataException
+        or Newtonsoft.Json.JsonException or FormatException or OverflowException or IOException
+        or System.Text.DecoderFallbackException;
+}

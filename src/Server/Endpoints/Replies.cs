@@ -1,0 +1,73 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Orbellic.Online.Models;
+using Orbellic.Server.Rules;
+
+namespace Orbellic.Server.Endpoints;
+
+/// <summary>
+/// The only ways a reply is written. A reply that can carry a refusal (an <see cref="MpApiResponse"/>) refuses with status
+/// 200 and <c>success</c> false; any other reply refuses with an error status, since a refusal read as that reply would
+/// pass for a blank account or a game.
+/// </summary>
+public static class Replies
+{
+    private const string JsonType = "application/json; charset=utf-8";
+
+    public static bool CanCarryRefusal(Type replyType) => typeof(MpApiResponse).IsAssignableFrom(replyType);
+
+    /// <summary>Writes a reply that was carried out; one that can say so says so.</summary>
+    public static Task Ok<T>(HttpContext http, T reply)
+    {
+        if (reply is MpApiResponse response)
+        {
+            response.success = true;
+            response.error = null;
+            response.errorType = null;
+        }
+
+        return Write(http, StatusCodes.Status200OK, JsonConverter.ToJson<object?>(reply));
+    }
+
+    /// <summary>Writes a refusal in the form that the reply type allows.</summary>
+    public static Task Refuse(HttpContext http, Type replyType, Refusal refusal)
+    {
+        // A caller without a valid ticket gets no reply of any kind, only the status.
+        if (!CanCarryRefusal(replyType) || refusal.Kind == RefusalKind.Unauthorized)
+            return RefuseWithStatus(http, refusal);
+
+        var reply = (MpApiResponse)Activator.CreateInstance(replyType)!;
+        Fill(reply, refusal);
+        return Write(http, StatusCodes.Status200OK, JsonConverter.ToJson<object>(reply));
+    }
+
+    /// <summary>A refusal by status, for the replies that cannot carry one and for the back-end's operations.</summary>
+    public static Task RefuseWithStatus(HttpContext http, Refusal refusal)
+    {
+        var reply = new MpApiResponse();
+        Fill(reply, refusal);
+        return Write(http, (int)refusal.Kind, JsonConverter.ToJson(reply));
+    }
+
+    /// <summary>A fault of the server's own; the reply says nothing of it.</summary>
+    public static Task ServerError(HttpContext http) => http.Response.HasStarted
+        ? Task.CompletedTask
+        : Write(http, StatusCodes.Status500InternalServerError, """{"error":"server","errorType":"ServerError","success":false}""");
+
+    private static void Fill(MpApiResponse reply, Refusal refusal)
+    {
+        reply.success = false;
+        reply.error = refusal.Message;
+        reply.errorType = refusal.Kind.ToString();
+        reply.message = refusal.Message;
+        if (reply is MpTowerBonusResponse bonus)
+            bonus.Error = true;
+    }
+
+    private static async Task Write(HttpContext http, int status, string json)
+    {
+        http.Response.StatusCode = status;
+        http.Response.ContentType = JsonType;
+        await http.Response.Body.WriteAsync(Encoding.UTF8.GetBytes(json));
+    }
+}

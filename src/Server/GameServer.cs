@@ -1,0 +1,102 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Orbellic.Server.Endpoints;
+using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
+
+namespace Orbellic.Server;
+
+/// <summary>
+/// The game server and back-end service, in one web host over one store. It runs inside the game on a free loopback
+/// port, or on its own for many players.
+/// </summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    public const string EmbeddedUrl = "http://127.0.0.1:0";
+
+    private readonly WebApplication app;
+
+    private GameServer(WebApplication app, ServerStore store, Uri address)
+    {
+        this.app = app;
+        Store = store;
+        BaseAddress = address;
+    }
+
+    /// <summary>The first address listened on, such as "http://127.0.0.1:53117/".</summary>
+    public Uri BaseAddress { get; }
+
+    /// <summary>Where the game API answers.</summary>
+    public string GameApiAddress => BaseAddress.AbsoluteUri.TrimEnd('/');
+
+    /// <summary>Where the back-end service answers.</summary>
+    public string BackendAddress => BaseAddress.AbsoluteUri.TrimEnd('/') + BackendApi.Prefix;
+
+    public ServerStore Store { get; }
+
+    /// <summary>Starts a server inside this process on a free loopback port.</summary>
+    public static Task<GameServer> StartEmbedded(string dataFolder, Action<Exception>? reportFailure = null) =>
+        Start(new ServerOptions { DataFolder = dataFolder, IsEmbedded = true, ReportFailure = reportFailure });
+
+    /// <summary>Starts a server and returns once it listens.</summary>
+    /// <exception cref="ArgumentException">An address is not allowed.</exception>
+    public static async Task<GameServer> Start(ServerOptions options)
+    {
+        var needsCertificate = ListenAddresses.Check(options.Urls);
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = options.HostArguments });
+        builder.WebHost.UseUrls([.. options.Urls]);
+        if (needsCertificate)
+            builder.WebHost.UseKestrelHttpsConfiguration();
+
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = ServerLimits.MaxBodyBytes;
+        });
+
+        // The web host's own log lines would carry addresses, and an address may carry a ticket.
+        builder.Logging.ClearProviders();
+        if (!options.IsEmbedded)
+            builder.Logging.AddSimpleConsole().AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        else
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+
+        var store = ServerStore.Open(options.DataFolder, options.Clock);
+        var server = new ServerContext(
+            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)));
+        builder.Services.AddSingleton(server);
+
+        var app = builder.Build();
+        Routes.Map(app);
+        app.Lifetime.ApplicationStopped.Register(store.Dispose);
+        try
+        {
+            await app.StartAsync();
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            store.Dispose();
+            throw;
+        }
+
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        return new GameServer(app, store, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal) + "/"));
+    }
+
+    /// <summary>Waits until the host is told to stop, by Ctrl+C for a server on its own.</summary>
+    public Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        Store.Dispose();
+    }
+}

@@ -1,0 +1,31 @@
+using Orbellic.Server;
+
+// dotnet run -c Release --project src/Server -- --data DIR --urls URL
+var data = Argument("--data") ?? Path.Combine(Environment.CurrentDirectory, "server-data");
+var urls = Argument("--urls") ?? "http://127.0.0.1:5080";
+try
+{
+    await using var server = await GameServer.Start(new ServerOptions
+    {
+        DataFolder = Path.GetFullPath(data),
+        Urls = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+        HostArguments = [.. args.Where((_, index) => !IsOwnArgument(index))],
+    });
+    Console.WriteLine($"Serving {server.BaseAddress} from {Path.GetFullPath(data)}. Ctrl+C stops.");
+    await server.WaitForShutdown();
+    return 0;
+}
+catch (ArgumentException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+
+string? Argument(string name)
+{
+    var index = Array.IndexOf(args, name);
+    return index >= 0 && index + 1 < args.Length ? args[index + 1] : null;
+}
+
+bool IsOwnArgument(int index) =>
+    args[index] is "--data" or "--urls" || (index > 0 && args[index - 1] is "--data" or "--urls");

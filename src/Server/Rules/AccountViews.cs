@@ -1,0 +1,15 @@
+using Orbellic.Online.Models;
+using Orbellic.Server.Store;
+
+namespace Orbellic.Server.Rules;
+
+/// <summary>The account as its owner is shown it, with the figures worked out at the time of asking.</summary>
+public static class AccountViews
+{
+    public static PellamUser Own(StoreSession session, AccountState account)
+    {
+        var user = Accounts.PublicCopy(account.User);
+        user.WorldwideRank = account.User.HasTeam ? session.RankOnBoard(Leaderboards.World, account.IdentityId) : -1;
+        return user;
+    }
+}

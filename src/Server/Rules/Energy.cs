@@ -1,0 +1,90 @@
+namespace Orbellic.Server.Rules;
+
+/// <summary>
+/// The energy pools of an account. Refilling is worked out when a request comes, from the time of the last point gained;
+/// there is no timer. A clock set back gains nothing and loses nothing.
+/// </summary>
+public static class Energy
+{
+    /// <summary>Brings every pool up to date.</summary>
+    public static void Refill(AccountState account, long nowMs)
+    {
+        foreach (var pool in Enum.GetValues<EnergyPool>())
+            Refill(account, pool, nowMs);
+    }
+
+    /// <summary>Takes one point of a pool, or refuses when it is empty.</summary>
+    public static void Spend(AccountState account, EnergyPool pool, long nowMs)
+    {
+        Refill(account, pool, nowMs);
+        var energy = Get(account, pool);
+        if (energy <= 0)
+            throw Refusal.Forbidden("You have no energy left. Come back a little later.");
+
+        Set(account, pool, energy - 1);
+    }
+
+    /// <summary>Adds bought or gifted energy, which may go past the cap.</summary>
+    public static void Give(AccountState account, EnergyPool pool, int amount, long nowMs)
+    {
+        Refill(account, pool, nowMs);
+        Set(account, pool, checked(Get(account, pool) + amount));
+    }
+
+    /// <summary>Fills every pool, as for a new account.</summary>
+    public static void FillAll(AccountState account, long nowMs)
+    {
+        foreach (var pool in Enum.GetValues<EnergyPool>())
+        {
+            Set(account, pool, Tuning.Energy(pool).Cap);
+            account.Refills[pool] = nowMs;
+        }
+    }
+
+    public static int Get(AccountState account, EnergyPool pool) => pool switch
+    {
+        EnergyPool.Ranked => account.User.energy,
+        EnergyPool.Saga => account.User.sagaEnergy,
+        EnergyPool.Road => account.User.RoadTripEnergy,
+        EnergyPool.Tower => account.User.towerEnergy,
+        EnergyPool.Live => account.User.LiveEventEnergy,
+        EnergyPool.Ultimate => account.User.UltimateTeamEnergy,
+        EnergyPool.Tournament => account.User.tournamentEnergy,
+        _ => throw new ArgumentOutOfRangeException(nameof(pool)),
+    };
+
+    private static void Refill(AccountState account, EnergyPool pool, long nowMs)
+    {
+        var rule = Tuning.Energy(pool);
+        var last = account.Refills.GetValueOrDefault(pool, nowMs);
+        var energy = Get(account, pool);
+        if (nowMs < last || energy >= rule.Cap)
+        {
+            account.Refills[pool] = nowMs;
+            return;
+        }
+
+        var gained = (nowMs - last) / rule.RefillMs;
+        if (gained <= 0)
+            return;
+
+        Set(account, pool, (int)Math.Min(rule.Cap, energy + gained));
+        account.Refills[pool] = energy + gained >= rule.Cap ? nowMs : last + gained * rule.RefillMs;
+    }
+
+    private static void Set(AccountState account, EnergyPool pool, int value)
+    {
+        value = Math.Max(0, value);
+        switch (pool)
+        {
+            case EnergyPool.Ranked: account.User.energy = value; break;
+            case EnergyPool.Saga: account.User.sagaEnergy = value; break;
+            case EnergyPool.Road: account.User.RoadTripEnergy = value; break;
+            case EnergyPool.Tower: account.User.towerEnergy = value; break;
+            case EnergyPool.Live: account.User.LiveEventEnergy = value; break;
+            case EnergyPool.Ultimate: account.User.UltimateTeamEnergy = value; break;
+            case EnergyPool.Tournament: account.User.tournamentEnergy = value; break;
+            default: throw new ArgumentOutOfRangeException(nameof(pool));
+        }
+    }
+}

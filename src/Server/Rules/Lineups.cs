@@ -1,0 +1,104 @@
+using Newtonsoft.Json.Linq;
+using Orbellic.Online.Models;
+using Orbellic.Server.Store;
+using TarvoEngine20.Baseball;
+using TarvoEngine20.Baseball.Teams;
+
+namespace Orbellic.Server.Rules;
+
+/// <summary>The team that the server plays for an account: checked whole, then kept as it was sent.</summary>
+public static class Lineups
+{
+    private const int MaxPlayers = 60;
+    private const int MaxNameLength = 40;
+    private const int MaxAchievementLevel = 1_000_000;
+
+    public static MpApiResponse Save(StoreSession session, long identityId, string? teamJson, int achievementLevel)
+    {
+        var account = Accounts.Require(session, identityId);
+        var team = Read(teamJson);
+        if (achievementLevel is < 0 or > MaxAchievementLevel)
+            throw Refusal.BadRequest("The achievement level is out of range.");
+
+        account.Lineup = teamJson;
+        account.User.HasTeam = true;
+        account.User.TeamCity = team.city;
+        account.User.TeamName = team.name;
+        account.User.TeamColor = team.color;
+        account.User.TeamLogo = team.logo;
+        account.User.achievementLevel = achievementLevel;
+        session.SaveAccount(account);
+        return new MpApiResponse();
+    }
+
+    /// <summary>
+    /// A team that a game can be played with: nine batters, a starter and a reliever, distinct ids and finite figures.
+    /// </summary>
+    public static BaseballTeam Read(string? teamJson)
+    {
+        if (string.IsNullOrWhiteSpace(teamJson))
+            throw Refusal.BadRequest("No team was sent.");
+
+        JToken tree;
+        BaseballTeam team;
+        try
+        {
+            tree = JToken.Parse(teamJson);
+            team = JsonConverter.FromJson<BaseballTeam>(teamJson);
+        }
+        catch (Exception error) when (error is Newtonsoft.Json.JsonException or FormatException or OverflowException
+                                          or InvalidCastException or ArgumentException)
+        {
+            throw Refusal.BadRequest("The team could not be read.");
+        }
+
+        if (!AllNumbersFinite(tree))
+            throw Refusal.BadRequest("The team holds a figure that is not a number.");
+
+        CheckNames(team);
+        CheckRoster(team);
+        return team;
+    }
+
+    private static void CheckNames(BaseballTeam team)
+    {
+        foreach (var text in new[] { team.city, team.name, team.color, team.logo })
+        {
+            if (string.IsNullOrWhiteSpace(text) || text.Length > MaxNameLength || text.Any(char.IsControl))
+                throw Refusal.BadRequest("The team's name, city, colour and logo must each be a short text.");
+        }
+    }
+
+    private static void CheckRoster(BaseballTeam team)
+    {
+        var players = team.GetListAllPlayers();
+        if (players.Count > MaxPlayers || players.Exists(player => player is null))
+            throw Refusal.BadRequest("The team has too many players.");
+
+        if (team.listBatters.Count < BaseballGameConsts.BATTING_LINEUP_COUNT)
+            throw Refusal.BadRequest("A team needs nine batters.");
+
+        if (team.ListStarters.Count == 0 || team.ListRelievers.Count == 0)
+            throw Refusal.BadRequest("A team needs a starting pitcher and a reliever.");
+
+        var ids = players.Select(player => player.id).ToList();
+        if (ids.Exists(string.IsNullOrEmpty) || ids.Distinct().Count() != ids.Count)
+            throw Refusal.BadRequest("Each player needs an id of his own.");
+    }
+
+    /// <summary>Every number of the text, including "NaN" and "Infinity", which the reader accepts as figures.</summary>
+    private static bool AllNumbersFinite(JToken token)
+    {
+        var pending = new Stack<JToken>([token]);
+        while (pending.TryPop(out var next))
+        {
+            if (next is JValue { Type: JTokenType.Float, Value: double value } && !double.IsFinite(value))
+                return false;
+
+            foreach (var child in next.Children())
+                pending.Push(child);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Orbellic.Server.Rules;
+
+/// <summary>
+/// A request that the rules turn down. Thrown inside a write, it rolls the transaction back, so a refusal changes nothing.
+/// Its message is meant for the player; it never holds a ticket, a custom id or a request's body.
+/// </summary>
+public sealed class Refusal(RefusalKind kind, string message) : Exception(message)
+{
+    public RefusalKind Kind { get; } = kind;
+
+    public static Refusal BadRequest(string message) => new(RefusalKind.BadRequest, message);
+
+    public static Refusal Forbidden(string message) => new(RefusalKind.Forbidden, message);
+
+    public static Refusal NotFound(string message) => new(RefusalKind.NotFound, message);
+
+    public static Refusal Conflict(string message) => new(RefusalKind.Conflict, message);
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using Orbellic.Server.Store;
+
+namespace Orbellic.Server.Rules;
+
+/// <summary>
+/// Session tickets: random, kept only as their hash, valid for as long as the store lives. A resolved ticket is
+/// remembered, so that most requests find their caller without a query.
+/// </summary>
+public sealed class Tickets(ServerStore store)
+{
+    private const int TicketBytes = 32;
+    private const int MaxTicketLength = 128;
+
+    private readonly ConcurrentDictionary<string, long> owners = new(StringComparer.Ordinal);
+
+    /// <summary>Issues a new ticket in the given transaction. The text goes to its owner and nowhere else.</summary>
+    public static string Issue(StoreSession session, long identityId)
+    {
+        var ticket = Convert.ToBase64String(RandomNumberGenerator.GetBytes(TicketBytes));
+        session.AddTicket(Hash(ticket), identityId);
+        return ticket;
+    }
+
+    /// <summary>The identity that holds a ticket; null for an unknown or malformed one.</summary>
+    public long? Owner(string? ticket)
+    {
+        if (string.IsNullOrEmpty(ticket) || ticket.Length > MaxTicketLength)
+            return null;
+
+        var hash = Convert.ToBase64String(Hash(ticket));
+        if (owners.TryGetValue(hash, out var known))
+            return known;
+
+        var owner = store.Read(session => session.FindTicketOwner(Hash(ticket)));
+        if (owner is { } found)
+            owners[hash] = found;
+
+        return owner;
+    }
+
+    internal static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+}

@@ -1,0 +1,88 @@
+using Orbellic.Online.Models;
+
+namespace Orbellic.Server.Rules;
+
+/// <summary>
+/// Every figure of the online game that is a matter of balance, in one place. The title data that the game reads
+/// (prices, ranks, the live event) is made from these same values, so what a screen shows is what a rule charges.
+/// </summary>
+public static class Tuning
+{
+    public const long MinuteMs = 60_000;
+    public const long HourMs = 60 * MinuteMs;
+    public const long DayMs = 24 * HourMs;
+
+    /// <summary>Tournament, tower, road stop, live event and ultimate team all last this long, then start again.</summary>
+    public const long PeriodMs = 7 * DayMs;
+
+    // A new account
+    public const int StartKarma = 100;
+    public const int StartSagaMoney = 100;
+
+    // Ranked play
+    public const int RankedWinPoints = 10;
+    public const int RankedLossPoints = 5;
+    public const int PointsPerLeague = 150;
+    public const int PointsPerDivision = 50;
+    public const int DivisionsPerLeague = 3;
+    public const int TopLeague = 4;
+
+    /// <summary>Entry i is the number of games after which player level i + 1 is complete.</summary>
+    public static readonly IReadOnlyList<int> PlayerLevelGames = [10, 25, 50, 100, 175, 275, 400, 600, 850, 1200];
+
+    // Leaderboards
+    public const int LeaderboardTopRows = 50;
+    public const int BackendLeaderboardMaxRows = 20;
+    public const int NewsCount = 10;
+
+    // Tower
+    public static readonly IReadOnlyList<int> TowerBonusPrices = [0, 40, 80];
+
+    // Guilds and road trip
+    public const int GuildCreationPrice = 100;
+    public const int GuildEditPrice = 25;
+    public const int KarmaBombPrice = 50;
+    public const int KarmaBombsPerStop = 3;
+    public const int SabotagePrice = 75;
+
+    /// <summary>The four practice opponents of the house league, from the easiest.</summary>
+    public static readonly IReadOnlyList<(string TitleKey, string GamerTag)> PracticeOpponents =
+    [
+        ("mp_practice_bronze", "HOUSBRZ"),
+        ("mp_practice_silver", "HOUSSLV"),
+        ("mp_practice_gold", "HOUSGLD"),
+        ("mp_practice_platinium", "HOUSPLT"),
+    ];
+
+    /// <summary>The energy pools: how much each holds when full and how often one point comes back.</summary>
+    public static EnergyRule Energy(EnergyPool pool) => pool switch
+    {
+        EnergyPool.Ranked or EnergyPool.Saga or EnergyPool.Road => new(Cap: 5, RefillMs: 30 * MinuteMs),
+        EnergyPool.Tower or EnergyPool.Ultimate => new(Cap: 3, RefillMs: HourMs),
+        EnergyPool.Live => new(Cap: LiveEventMaxEnergy, RefillMs: HourMs),
+        EnergyPool.Tournament => new(Cap: 2, RefillMs: 2 * HourMs),
+        _ => throw new ArgumentOutOfRangeException(nameof(pool)),
+    };
+
+    // Live event
+    public const int LiveEventMaxEnergy = 3;
+
+    /// <summary>The running live event; its id and end follow the period.</summary>
+    public static LiveEvent LiveEvent(long periodIndex, long endMs) => new()
+    {
+        Id = "live_" + periodIndex,
+        Name = "Orbellic Weekly Cup",
+        Description = "Win games to climb the weekly table.",
+        RewardLabel = "live_event_trophy",
+        PointsLabel = "Points",
+        Color = "#E0A030",
+        MaxEnergy = LiveEventMaxEnergy,
+        Modifiers = [],
+        endDateTs = endMs / 1000,
+        WinPointsBonus = 30,
+        LossPointsBonus = 10,
+        RunsPointsFactor = 2f,
+        ShutoutBonus = 15,
+        TenRunsBonus = 20,
+    };
+}

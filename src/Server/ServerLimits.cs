@@ -1,0 +1,11 @@
+namespace Orbellic.Server;
+
+/// <summary>The bounds on what a client may send.</summary>
+public static class ServerLimits
+{
+    /// <summary>A whole request body; an uploaded team is the largest thing a client sends.</summary>
+    public const int MaxBodyBytes = 1024 * 1024;
+
+    /// <summary>A bug report sent to the file store.</summary>
+    public const int MaxUploadBytes = 1024 * 1024;
+}

@@ -1,0 +1,3 @@
+namespace Orbellic.Server.Store;
+
+public sealed record InventoryRow(string InstanceId, string ItemId, string? ItemClass);

@@ -1,0 +1,118 @@
+using Microsoft.Data.Sqlite;
+
+namespace Orbellic.Server.Store;
+
+/// <summary>
+/// The tables and their version, kept in the file's user_version. Each step moves the schema one version on and runs
+/// in the transaction that records it, so a store is never left half migrated.
+/// </summary>
+internal static class Schema
+{
+    /// <summary>Each entry brings the schema from its index to the next version.</summary>
+    private static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE identities (
+            id INTEGER PRIMARY KEY,
+            custom_id TEXT NOT NULL UNIQUE,
+            entity_id TEXT NOT NULL UNIQUE,
+            display_name TEXT UNIQUE,
+            avatar TEXT,
+            push_token TEXT,
+            created_ms INTEGER NOT NULL);
+        CREATE TABLE tickets (
+            ticket_hash BLOB PRIMARY KEY,
+            identity_id INTEGER NOT NULL REFERENCES identities(id),
+            created_ms INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE TABLE player_data (
+            identity_id INTEGER NOT NULL REFERENCES identities(id),
+            read_only INTEGER NOT NULL,
+            key TEXT NOT NULL,
+            value TEXT NOT NULL,
+            PRIMARY KEY (identity_id, read_only, key)) WITHOUT ROWID;
+        CREATE TABLE statistics (
+            name TEXT NOT NULL,
+            identity_id INTEGER NOT NULL REFERENCES identities(id),
+            value INTEGER NOT NULL,
+            PRIMARY KEY (name, identity_id)) WITHOUT ROWID;
+        CREATE INDEX statistics_by_value ON statistics (name, value DESC, identity_id);
+        CREATE TABLE inventory (
+            instance_id TEXT PRIMARY KEY,
+            identity_id INTEGER NOT NULL REFERENCES identities(id),
+            item_id TEXT NOT NULL,
+            item_class TEXT,
+            granted_ms INTEGER NOT NULL);
+        CREATE INDEX inventory_by_owner ON inventory (identity_id);
+        CREATE TABLE uploads (
+            identity_id INTEGER PRIMARY KEY REFERENCES identities(id),
+            file_name TEXT NOT NULL,
+            token_hash BLOB UNIQUE,
+            content BLOB,
+            finalized INTEGER NOT NULL DEFAULT 0,
+            updated_ms INTEGER NOT NULL);
+        CREATE TABLE accounts (
+            identity_id INTEGER PRIMARY KEY REFERENCES identities(id),
+            gamer_tag TEXT NOT NULL UNIQUE,
+            is_house INTEGER NOT NULL DEFAULT 0,
+            has_team INTEGER NOT NULL DEFAULT 0,
+            version INTEGER NOT NULL,
+            document TEXT NOT NULL);
+        CREATE TABLE account_scores (
+            board TEXT NOT NULL,
+            identity_id INTEGER NOT NULL REFERENCES accounts(identity_id),
+            score INTEGER NOT NULL,
+            PRIMARY KEY (board, identity_id)) WITHOUT ROWID;
+        CREATE INDEX account_scores_by_score ON account_scores (board, score DESC, identity_id);
+        CREATE TABLE documents (
+            kind TEXT NOT NULL,
+            id TEXT NOT NULL,
+            version INTEGER NOT NULL,
+            document TEXT NOT NULL,
+            PRIMARY KEY (kind, id)) WITHOUT ROWID;
+        CREATE TABLE newsletter (
+            email TEXT PRIMARY KEY,
+            gamer_tag TEXT NOT NULL,
+            coach_name TEXT NOT NULL,
+            created_ms INTEGER NOT NULL);
+        """,
+    ];
+
+    public static int CurrentVersion => Steps.Length;
+
+    /// <summary>Settings that hold for each connection: a write-ahead log, durable at each commit against a killed process.</summary>
+    public static void Configure(SqliteConnection connection) => Execute(connection,
+        "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
+
+    public static void Migrate(SqliteConnection connection)
+    {
+        var version = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
+        if (version > CurrentVersion)
+        {
+            throw new InvalidOperationException(
+                $"The store was written by a newer server (schema {version}; this one knows {CurrentVersion}).");
+        }
+
+        for (; version < CurrentVersion; version++)
+        {
+            using var transaction = connection.BeginTransaction();
+            Execute(connection, Steps[version], transaction);
+            Execute(connection, $"PRAGMA user_version = {version + 1}", transaction);
+            transaction.Commit();
+        }
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private static void Execute(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = transaction;
+        command.ExecuteNonQuery();
+    }
+}

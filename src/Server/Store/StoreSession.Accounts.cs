@@ -1,0 +1,95 @@
+using Orbellic.Server.Rules;
+using TarvoEngine20.Core.Content;
+
+namespace Orbellic.Server.Store;
+
+/// <summary>
+/// Multiplayer accounts: one JSON document each, beside the columns that are searched (tag) or ranked (scores).
+/// A rule adds state by adding a field to <see cref="AccountState"/>; an old document reads the field's default.
+/// </summary>
+public sealed partial class StoreSession
+{
+    public AccountState? FindAccount(long identityId) => Rows(
+        "SELECT document FROM accounts WHERE identity_id = $id", reader => reader.GetString(0), ("$id", identityId))
+        .Select(ReadAccount).FirstOrDefault();
+
+    public AccountState? FindAccountByTag(string gamerTag) => Rows(
+        "SELECT document FROM accounts WHERE gamer_tag = $tag", reader => reader.GetString(0), ("$tag", gamerTag))
+        .Select(ReadAccount).FirstOrDefault();
+
+    public bool IsTagTaken(string gamerTag) =>
+        Scalar("SELECT 1 FROM accounts WHERE gamer_tag = $tag", ("$tag", gamerTag)) is not null;
+
+    /// <summary>The accounts with an uploaded team, in a stable order; for choosing opponents.</summary>
+    public List<AccountState> ListAccountsWithTeam(int limit) => Rows(
+        "SELECT document FROM accounts WHERE has_team = 1 ORDER BY identity_id LIMIT $limit",
+        reader => reader.GetString(0), ("$limit", limit)).Select(ReadAccount).ToList();
+
+    public void InsertAccount(AccountState account)
+    {
+        Execute(
+            """
+            INSERT INTO accounts (identity_id, gamer_tag, is_house, has_team, version, document)
+            VALUES ($id, $tag, $house, $team, $version, $document)
+            """,
+            ("$id", account.IdentityId), ("$tag", account.User.gamerTag), ("$house", account.IsHouse ? 1 : 0),
+            ("$team", account.User.HasTeam ? 1 : 0), ("$version", AccountState.FormatVersion),
+            ("$document", JsonConverter.ToJson(account)));
+        WriteScores(account, known: null);
+        account.MarkSaved();
+    }
+
+    /// <summary>Writes an account back, and those of its leaderboard scores that moved.</summary>
+    public void SaveAccount(AccountState account)
+    {
+        Execute(
+            "UPDATE accounts SET has_team = $team, version = $version, document = $document WHERE identity_id = $id",
+            ("$id", account.IdentityId), ("$team", account.User.HasTeam ? 1 : 0), ("$version", AccountState.FormatVersion),
+            ("$document", JsonConverter.ToJson(account)));
+        WriteScores(account, account.SavedScores);
+        account.MarkSaved();
+    }
+
+    /// <summary>The best rows of a board, best first; ties go to the older account.</summary>
+    public List<AccountState> TopOfBoard(string board, int count) => Rows(
+        """
+        SELECT a.document FROM account_scores AS s JOIN accounts AS a ON a.identity_id = s.identity_id
+        WHERE s.board = $board AND a.has_team = 1
+        ORDER BY s.score DESC, s.identity_id LIMIT $count
+        """,
+        reader => reader.GetString(0), ("$board", board), ("$count", count)).Select(ReadAccount).ToList();
+
+    /// <summary>The 1-based rank of an account on a board among the accounts with a team, by the order of <see cref="TopOfBoard"/>.</summary>
+    public int RankOnBoard(string board, long identityId) => 1 + Convert.ToInt32(Scalar(
+        """
+        SELECT count(*) FROM account_scores AS other
+        JOIN accounts AS a ON a.identity_id = other.identity_id AND a.has_team = 1
+        JOIN account_scores AS mine ON mine.board = $board AND mine.identity_id = $id
+        WHERE other.board = $board
+          AND (other.score > mine.score OR (other.score = mine.score AND other.identity_id < mine.identity_id))
+        """,
+        ("$board", board), ("$id", identityId)));
+
+    private void WriteScores(AccountState account, IReadOnlyDictionary<string, int>? known)
+    {
+        foreach (var (board, score) in account.Scores())
+        {
+            if (known?.GetValueOrDefault(board, int.MinValue) == score)
+                continue;
+
+            Execute(
+                """
+                INSERT INTO account_scores (board, identity_id, score) VALUES ($board, $id, $score)
+                ON CONFLICT (board, identity_id) DO UPDATE SET score = excluded.score
+                """,
+                ("$board", board), ("$id", account.IdentityId), ("$score", score));
+        }
+    }
+
+    private static AccountState ReadAccount(string document)
+    {
+        var account = JsonConverter.FromJson<AccountState>(document);
+        account.MarkSaved();
+        return account;
+    }
+}

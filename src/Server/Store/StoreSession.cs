@@ -1,0 +1,64 @@
+using Microsoft.Data.Sqlite;
+
+namespace Orbellic.Server.Store;
+
+/// <summary>
+/// The statements of one transaction, split by concern into partial files. Values always travel as parameters,
+/// never inside the text of a statement.
+/// </summary>
+public sealed partial class StoreSession
+{
+    private readonly SqliteConnection connection;
+    private readonly SqliteTransaction transaction;
+
+    internal StoreSession(SqliteConnection connection, SqliteTransaction transaction, TimeProvider clock)
+    {
+        this.connection = connection;
+        this.transaction = transaction;
+        Clock = clock;
+        NowMs = clock.GetUtcNow().ToUnixTimeMilliseconds();
+    }
+
+    public TimeProvider Clock { get; }
+
+    /// <summary>The time of the whole transaction, in Unix milliseconds, so that one request sees one instant.</summary>
+    public long NowMs { get; }
+
+    private SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
+    {
+        var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+
+        return command;
+    }
+
+    private int Execute(string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        return command.ExecuteNonQuery();
+    }
+
+    private object? Scalar(string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        var value = command.ExecuteScalar();
+        return value is DBNull ? null : value;
+    }
+
+    private List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+
+        return rows;
+    }
+
+    private static string? TextOrNull(SqliteDataReader reader, int column) =>
+        reader.IsDBNull(column) ? null : reader.GetString(column);
+}

@@ -1,0 +1,55 @@
+using Orbellic.Harness.Careers;
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+
+namespace Orbellic.Server.Tests;
+
+/// <summary>
+/// A test that speaks to a real server over loopback through the game's own clients. Each player is a back-end
+/// identity with its own ticket.
+/// </summary>
+public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
+{
+    protected ServerTest(ServerFixture fixture)
+    {
+        Fixture = fixture;
+        AppSettings.Current = new AppSettings { ServerUrl = fixture.Server.GameApiAddress, BackendUrl = fixture.Server.BackendAddress };
+        PlayfabService.EndScene();
+    }
+
+    protected ServerFixture Fixture { get; }
+
+    protected Sandbox Sandbox { get; } = new();
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        PlayfabService.EndScene();
+        Sandbox.Dispose();
+        Assert.Empty(Fixture.Failures);
+    }
+
+    /// <summary>A device signed in to the back-end, with its display name set to a fresh gamer tag.</summary>
+    protected static async Task<Player> NewPlayer(string? gamerTag = null)
+    {
+        var backend = new HttpBackend();
+        var login = await backend.Login(Guid.NewGuid().ToString());
+        var tag = gamerTag ?? RandomExtension.GenerateGamertag();
+        await backend.UpdateDisplayName(tag);
+        return new Player(backend, login, tag);
+    }
+
+    /// <summary>A player with a multiplayer account and an uploaded team.</summary>
+    protected static async Task<Player> NewMember()
+    {
+        var player = await NewPlayer();
+        Assert.NotNull(await VantrelApiHelper.Login(player.Ticket, player.Tag));
+        return player;
+    }
+
+    protected sealed record Player(HttpBackend Backend, LoginResult Login, string Tag)
+    {
+        public string Ticket => Login.SessionTicket;
+    }
+}
