@@ -24,6 +24,12 @@ public static class RandomExtension
     /// </summary>
     public static IDisposable UseOwnSource(int seed) => new FlowScope(new Source(new Random(seed), isSeeded: true));
 
+    /// <summary>
+    /// The same for work that only has to keep out of the career's way, such as a server inside the game: the source is not
+    /// seeded, so its ids stay as unguessable as the process-wide source's before a seed.
+    /// </summary>
+    public static IDisposable UseOwnSource() => new FlowScope(new Source(new Random(), isSeeded: false));
+
     /// <summary>Draws from the given source from now on, which may be a script.</summary>
     internal static void Use(Random source) => shared = new Source(source, isSeeded: true);
 
