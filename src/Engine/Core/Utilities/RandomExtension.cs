@@ -111,7 +111,7 @@ public static class RandomExtension
         return new Guid(bytes, bigEndian: true);
     }
 
-    /// <summary>A generator and the lock that its draws take, since a <see cref="System.Random"/> is not safe across threads.</summary>
+    /// <summary>A generator and the lock of its draws: a <see cref="System.Random"/> is not safe across threads.</summary>
     private sealed class Source(Random random, bool isSeeded)
     {
         public Lock Gate { get; } = new();
