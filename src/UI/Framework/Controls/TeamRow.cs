@@ -21,7 +21,7 @@ public sealed class TeamRow : TemplatedControl
     {
     }
 
-    public TeamRow(SportsTeam team) => SetTeam(team);
+    public TeamRow(SportsTeam team, MatchupColors? matchup = null) => SetTeam(team, matchup);
 
     public string? TeamName { get => GetValue(TeamNameProperty); set => SetValue(TeamNameProperty, value); }
 
