@@ -38,6 +38,13 @@ public sealed class GameDayShots : IShots
         new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),
         new("live-mound-visit", Stage, game => game.Click(OpenInTheField(game).MoundVisitButton)),
         new("final-score", Stage, SkipToFinalScore),
+        new("final-score-cup-final", CareerStage.SeasonEnd, game =>
+        {
+            var lastDay = game.Season.getGameDay(game.Season.listGamedaysIds.Count - 1) ?? throw new InvalidOperationException();
+            var final = lastDay.listGameScores.Single();
+            game.Open<GameScoreScreen>(new GameScoreArgs(lastDay.id, final.id, HasJustFinishedGame: true));
+            game.Advance(1000);
+        }),
         new("final-box-score", Stage, game =>
         {
             SkipToFinalScore(game);

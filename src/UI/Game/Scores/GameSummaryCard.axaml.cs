@@ -29,6 +29,13 @@ public partial class GameSummaryCard : VantrelComponent
         ArticleTitle.IsVisible = ReadArticleButton.IsVisible = article is not null;
     }
 
+    /// <summary>Names the round of a playoff game and how its series stood after it.</summary>
+    public void ShowSeries(PlayoffSeriesScore? series)
+    {
+        SeriesLabel.IsVisible = series is not null;
+        SeriesLabel.Text = series?.Describe(this);
+    }
+
     public void Celebrate() => AnimationUtils.Pop(WinnerLogo).Then(() => ParticleBurst.Play(WinnerLogo));
 
     private void FindNotableBatter(BaseballTeam winner, Dictionary<int, List<GameHit>> battingLog, MatchupColors matchup)
