@@ -8,13 +8,13 @@ namespace Orbellic.UI.Framework;
 /// </summary>
 internal sealed class InputGate
 {
+    /// <summary>How far apart, in pixels, two presses of one series of clicks may land.</summary>
+    private const double SeriesReach = 4;
+
     /// <summary>Longer than any keyboard waits before it repeats a held key.</summary>
     private static readonly TimeSpan RepeatDelay = TimeSpan.FromMilliseconds(1000);
 
     private static readonly TimeSpan DoubleClickTime = TimeSpan.FromMilliseconds(400);
-
-    /// <summary>How far apart, in pixels, two presses of one series of clicks may land.</summary>
-    private const double SeriesReach = 4;
     private static readonly Dictionary<Key, HeldKey> heldKeys = [];
     private static Press lastPress;
 

@@ -155,12 +155,13 @@ public static class Palette
     private static (double L, double A, double B) Lab(Color color)
     {
         var (r, g, b) = (Linear(color.R), Linear(color.G), Linear(color.B));
-        var x = Cube((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.95047);
-        var y = Cube(0.2126 * r + 0.7152 * g + 0.0722 * b);
-        var z = Cube((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.08883);
+        var x = Compress((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.95047);
+        var y = Compress(0.2126 * r + 0.7152 * g + 0.0722 * b);
+        var z = Compress((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.08883);
         return (116 * y - 16, 500 * (x - y), 200 * (y - z));
 
-        static double Cube(double t) => t > 0.008856 ? Math.Cbrt(t) : 7.787 * t + 16.0 / 116;
+        // The cube root, with a straight line near black where the root would be too steep.
+        static double Compress(double t) => t > 0.008856 ? Math.Cbrt(t) : 7.787 * t + 16.0 / 116;
     }
 
     private static double Luminance(Color color) =>
