@@ -1,3 +1,4 @@
+using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
@@ -39,7 +40,7 @@ public sealed partial class BaseballOrvikEngine
             GenerateArticleIntroduction(game, winnerTeam, loserTeam),
             .. game.Hotspots.Select(hotspot => describeInning(game, hotspot)),
             generatePitchingReports(game, score),
-            generateArticleConclusion(game, winner, loser, isPlayoffs, isFinale),
+            generateArticleConclusion(game, score, winner, loser, isPlayoffs, isFinale),
         ];
         var content = ReplaceAlternativeTexts(string.Join(PARAGRAPH_SEPARATOR, paragraphs));
         var title = ReplaceAlternativeTexts(getArticleTitle(game, winnerTeam, loserTeam));
@@ -130,7 +131,9 @@ public sealed partial class BaseballOrvikEngine
                 .Where(sample => sample.playerRatingCategory == seasonClass && sample.gameScoreType == startClass)));
     }
 
-    private string generateArticleConclusion(OrvikGameData game, Standing winner, Standing loser, bool isPlayoffs, bool isFinale)
+    /// <summary>A playoff game ends on where its series stands, any other on the standings.</summary>
+    private string generateArticleConclusion(
+        OrvikGameData game, BaseballGameScore score, Standing winner, Standing loser, bool isPlayoffs, bool isFinale)
     {
         var sample = isPlayoffs
             ? DrawOfType(orvikData.articleConclusionsPlayoffs, isFinale ? FinaleConclusion : PlayoffsConclusion)
@@ -146,13 +149,21 @@ public sealed partial class BaseballOrvikEngine
             .Fill("LLOSSES", loser.Stats.loses)
             .ToString();
         if (isPlayoffs)
-            return conclusion;
+            return DescribeSeries(score) is { } series ? conclusion + LineBreak + series : conclusion;
 
         var standings = winner.Team.conference == loser.Team.conference
             ? describeSameDivisionTeamsStandings(winner, loser)
             : describeTeamStandings(winner) + LineBreak + describeTeamStandings(loser);
         return conclusion + LineBreak + standings;
     }
+
+    /// <summary>Where the series stands after a playoff game of today's, as the final score screen puts it.</summary>
+    private static string? DescribeSeries(BaseballGameScore score) =>
+        BaseballDataContainer.Instance.GetSeason() is { currentGameDay: { } today } season
+        && today.getGameScoreById(score.id) is not null
+        && season.GetPlayoffSeries(today.id, score) is { } series
+            ? TextTemplate.Literal(series.Describe(StringProvider))
+            : null;
 
     private string describeTeamStandings(Standing standing)
     {
