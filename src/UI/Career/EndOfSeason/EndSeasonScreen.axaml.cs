@@ -60,7 +60,7 @@ public partial class EndSeasonScreen : AbstractPlayerScreen
 
     private void ShowVerdict(int playoffsPlace, string percentage)
     {
-        var bonus = season.GetSeasonEndMoneyBonus(coachTeam);
+        var bonus = Strings.FormatMoney(season.GetSeasonEndMoneyBonus(coachTeam));
         (Verdict.Text, RankingText.Markup) = playoffsPlace switch
         {
             ChampionPlace => (GetString("end_season_verdict_cup"), GetMarkup("end_season_label_cup", percentage, bonus)),
