@@ -53,7 +53,7 @@ public partial class StadiumReportScreen : StadiumBaseScreen
         }
 
         var price = stadium.GetExtensionPrice();
-        var canPay = stadium.Money >= price;
+        var canPay = stadium.CanAffordExtension();
         StadiumExtensionLabel.Text = DescribeExtension((canPay, season.isOffseason) switch
         {
             (false, _) => "stadium_extension_not_enough_money",
@@ -81,10 +81,7 @@ public partial class StadiumReportScreen : StadiumBaseScreen
     {
         var price = stadium.GetExtensionPrice();
         if (!stadium.BuildExtension())
-        {
-            Toast(DescribeExtension("stadium_extension_not_enough_money"));
             return;
-        }
 
         SaveListStadiums();
         ShowMoney();
