@@ -28,7 +28,9 @@ public partial class StadiumReportScreen : StadiumBaseScreen
         var crowds = stadium.ListSeasonAttendances;
         AttendanceLastGame.Value = GetString("stadium_attendance_last_game_formatter", crowds.LastOrDefault());
         AttendanceAverage.Value = GetString("stadium_attendance_average_formatter", stadium.GetAverageAttendance());
-        AttendanceSeasonTicketHolders.Value = GetString("stadium_season_ticket_holders_formatter", stadium.SeasonTicketHolders);
+        var holders = stadium.SeasonTicketHolders;
+        AttendanceSeasonTicketHolders.Value = GetString(
+            holders == 1 ? "stadium_season_ticket_holders_formatter_one" : "stadium_season_ticket_holders_formatter", holders);
         Chart.SetCrowds(crowds, stadium.GetMaxAttendance());
         ChartCaption.Text = crowds.Count > 0
             ? GetString("stadium_attendance_chart", stadium.GetMaxAttendance())
