@@ -47,7 +47,9 @@ public sealed class Boxscore(BaseballTeam team, PlayLog ownLog, PlayLog opponent
         }
     }
 
-    /// <summary>The club's pitchers in order of appearance, each charged with what happened while he was on the mound.</summary>
+    /// <summary>
+    /// The club's pitchers in order of appearance, each charged with what happened while he was on the mound.
+    /// </summary>
     /// <param name="opponentsLog">The log of the side that batted against the club.</param>
     public static IReadOnlyList<PitcherLine> GetPitcherLines(BaseballTeam team, PlayLog opponentsLog) =>
         [.. GetPitcherHitResults(team, opponentsLog)];

@@ -36,7 +36,7 @@ public partial class BaseballSeason : Core.Model.Season
     [NonSerialized]
     private Dictionary<string, BaseballGameDay>? listGamedays;
 
-    /// <summary>A digest of the bytes last stored, or read, for each cached day: a day whose bytes differ has changed.</summary>
+    /// <summary>A digest of the bytes last stored or read for each cached day: different bytes mean a change.</summary>
     [NonSerialized]
     private Dictionary<string, byte[]>? storedDayDigests;
 

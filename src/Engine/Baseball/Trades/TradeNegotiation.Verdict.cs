@@ -37,7 +37,9 @@ public sealed partial class TradeNegotiation
             return new("trade_error_money_coach_team_next_year", Strings.FormatMoney(ourNextRoom));
         if (theirRoom < 0)
             return new("trade_error_money_second_team", secondTeam.city, Strings.FormatMoney(theirRoom));
-        return theirNextRoom < 0 ? new("trade_error_money_second_team_next_year", secondTeam.city, Strings.FormatMoney(theirNextRoom)) : null;
+        return theirNextRoom < 0
+            ? new("trade_error_money_second_team_next_year", secondTeam.city, Strings.FormatMoney(theirNextRoom))
+            : null;
     }
 
     private static (double ThisSeason, double NextSeason) MoneyLeft(

@@ -91,7 +91,8 @@ public sealed partial class BaseballOrvikEngine
         var opponentsLog = isHomeTeam ? score.VisitorHitResults : score.HomeHitResults;
         if (opposingInnings.FirstOrDefault()?.OpeningPitcherId is not { } starterId
             || team.getPitcherById(starterId) is not { } starter
-            || Boxscore.GetPitcherLines(team, opponentsLog).FirstOrDefault(line => line.Player.id == starterId) is not { } line)
+            || Boxscore.GetPitcherLines(team, opponentsLog).FirstOrDefault(pitched => pitched.Player.id == starterId)
+                is not { } line)
         {
             return "";
         }
@@ -110,7 +111,7 @@ public sealed partial class BaseballOrvikEngine
         return CapitalizeArticles(ReplaceGenderTexts(report, starter).ToString());
     }
 
-    /// <summary>Innings pitched in words: "two innings", "five and a third innings", "two-thirds of an inning".</summary>
+    /// <summary>Innings pitched in words: "two innings", "one and a third innings", "a third of an inning".</summary>
     public static string DescribeInningsPitched(int outs)
     {
         var (innings, thirds) = Math.DivRem(outs, BaseballGame.OutsPerInning);

@@ -50,7 +50,8 @@ internal sealed class PitchingLedger
                 continue;
 
             var line = lines.GetValueOrDefault(id);
-            Require(after.Minus(before) == line, "a pitcher's season grows by his box score line", $"{id}: {after.Minus(before)} for {line}");
+            var added = after.Minus(before);
+            Require(added == line, "a pitcher's season grows by his box score line", $"{id}: {added} for {line}");
         }
     }
 
