@@ -82,30 +82,49 @@ public sealed partial class BaseballOrvikEngine
         + pitchersReportLinks.Draw()
         + generatePitcherReport(game, score, isHomeTeam: false).LcFirst();
 
-    /// <summary>Empty when the starter is unknown. He answers for the whole of every half-inning that he began.</summary>
+    /// <summary>
+    /// Empty when the starter is unknown. His figures are his box score line: what happened while he was on the mound.
+    /// </summary>
     private string generatePitcherReport(OrvikGameData game, BaseballGameScore score, bool isHomeTeam)
     {
         var team = game.Team(isHomeTeam);
         var opposingInnings = game.Innings.FindAll(half => half.isHomeTeam != isHomeTeam);
+        var opponentsLog = isHomeTeam ? score.VisitorHitResults : score.HomeHitResults;
         if (opposingInnings.FirstOrDefault()?.OpeningPitcherId is not { } starterId
-            || team.getPitcherById(starterId) is not { } starter)
+            || team.getPitcherById(starterId) is not { } starter
+            || Boxscore.GetPitcherLines(team, opponentsLog).FirstOrDefault(pitched => pitched.Player.id == starterId)
+                is not { } line)
         {
             return "";
         }
 
-        var plays = opposingInnings.Where(half => half.OpeningPitcherId == starterId).SelectMany(half => half.listHits).ToList();
         var report = DrawPitcherSentences(score.getGameScoreForPitcher(team), starter.SeasonEra);
         FillPitcher(report, starter)
-            .Fill("GHITS", pluralizeWithNo("hit", plays.Count(play => play.IsHit())))
-            .Fill("GRUNS", pluralizeWithNo("run", plays.Count(play => play.result == GameHit.RUN)))
-            .Fill("GIP", pluralizeWithNo("inning", plays.Count(play => play.hitterId == starterId)))
-            .Fill("GK", pluralizeWithNo("K", plays.Count(play => play.result == GameHit.STRIKEOUT)))
+            .Fill("GHITS", pluralizeWithNo("hit", line.Hits))
+            .Fill("GRUNS", pluralizeWithNo("run", line.Runs))
+            .Fill("GIP", DescribeInningsPitched(line.Outs))
+            .Fill("GK", pluralizeWithNo("K", line.Strikeouts))
             .Fill("ERA", $"{starter.SeasonEra.ToDoublePercentageString()} ERA")
             .Fill("WINRECORD", $"{starter.seasonWins}-{starter.seasonLoses}")
             .Fill(TEAM_TOKEN, team.name)
             .Fill(CITY_TOKEN, team.city)
             .Fill(COACH_TOKEN, team.coachName);
         return CapitalizeArticles(ReplaceGenderTexts(report, starter).ToString());
+    }
+
+    /// <summary>Innings pitched in words: "two innings", "one and a third innings", "a third of an inning".</summary>
+    public static string DescribeInningsPitched(int outs)
+    {
+        var (innings, thirds) = Math.DivRem(outs, BaseballGame.OutsPerInning);
+        var whole = Strings.numberToWords(innings).TrimStart();
+        return (innings, thirds) switch
+        {
+            (_, 0) => pluralizeWithNo("inning", innings),
+            (0, 1) => "a third of an inning",
+            (0, _) => "two-thirds of an inning",
+            (_, 1) => $"{whole} and a third innings",
+            _ => $"{whole} and two-thirds innings",
+        };
     }
 
     /// <summary>One sentence on the start, and one that sets it against the pitcher's season.</summary>

@@ -24,12 +24,12 @@ public partial class TradeSideCard : VantrelComponent
         TeamLogo.SetTeam(club, matchup);
         OfferTitle.Text = GetString("trade_second_team_offer_formatter", club.teamCompleteName);
         OfferTitle.Foreground = matchup.TextBrushOf(club);
-        Payroll.Text = GetString("trade_team_payroll", club.moneyForFreeAgents);
+        Payroll.Text = GetString("trade_team_payroll", Strings.FormatMoney(club.moneyForFreeAgents));
     }
 
     public void UpdateSelectedPlayersUi(BaseballTeam club, IReadOnlyList<BaseballPlayer> players, Action<BaseballPlayer> onRemove)
     {
-        Salaries.Text = GetString("trade_salaries", players.Sum(player => player.ContractFormatted));
+        Salaries.Text = GetString("trade_salaries", Strings.FormatMoney(players.Sum(player => player.ContractFormatted)));
         PlayersLayout.SetChildren(Enumerable.Range(0, Seats)
             .Select(seat => seat < players.Count ? CreateRow(club, players[seat], onRemove) : CreateOpenSeat()));
         UpdateAddButtonVisibility(players.Count);
