@@ -119,7 +119,7 @@ public sealed class ScreenManager : Panel
     {
         CurrentScreen = screen;
         screen.IsVisible = true;
-        screen.Gate.NoteChange();
+        screen.Gate.NoteShown();
         (screen.FrontDialog ?? (Control)screen).Focus();
     }
 }

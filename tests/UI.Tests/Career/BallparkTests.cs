@@ -152,4 +152,24 @@ public sealed class BallparkTests() : ScreenTest(CareerStage.Fresh)
         Assert.True(report.IsClosed);
         Assert.Equal(1, Park.Size);
     }
+
+    [AvaloniaFact]
+    public void TheReportSellsNoExtensionThatTheTillCannotPayForAndAFailedBuildSaysNothing()
+    {
+        Game.Season.isOffseason = true;
+        Park.Money = Park.GetExtensionPrice();
+        var report = Game.Open<StadiumReportScreen>();
+        Assert.False(report.StadiumExtensionBuildButton.IsVisible);
+        Assert.True(Game.Shows("takes more than $700.00K"));
+        Game.PressEscape();
+
+        Park.Money++;
+        report = Game.Open<StadiumReportScreen>();
+        Park.Money--;
+        Game.Click("StadiumExtensionBuildButton");
+
+        Assert.False(report.IsClosed);
+        Assert.Equal(0, Park.Size);
+        Assert.Empty(Game.Toasts);
+    }
 }

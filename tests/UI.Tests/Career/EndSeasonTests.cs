@@ -1,3 +1,4 @@
+using Avalonia.Headless;
 using Orbellic.Harness.Careers;
 using Orbellic.UI.Career.EndOfSeason;
 using Orbellic.UI.Career.Scouting.International;
@@ -62,6 +63,35 @@ public sealed class EndSeasonTests() : ScreenTest(CareerStage.SeasonEnd)
         Game.Click("Season");
         Assert.True(Game.Shows("Game day 1") && Game.Shows("Season 2"));
         Assert.All(Game.All<StandingsTeamCell>(), row => Assert.Equal("0.000", row.TeamRecord.Text));
+    }
+
+    [AvaloniaFact]
+    public void ALostFinalStaysOnViewUntilThePlayerStopsClickingAndLetsGoOfTheKey()
+    {
+        Game.RewriteSeason(wins: 48, playoffsPlace: 2);
+        var spot = Game.CentreOf(Game.Open<EndSeasonScreen>().NextSeasonButton);
+        Game.Top.Finish();
+        Game.Settle();
+
+        // Clicking on, and holding Enter, from the last screen of the final through the hub's day end.
+        Game.Tap(spot);
+        Game.Window.KeyPressQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+        Game.Screens.LoadScreen("NextGameScreen");
+        for (var press = 0; press < 8; press++)
+        {
+            Game.Advance(300);
+            Game.Tap(spot);
+            Game.Window.KeyPressQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+        }
+
+        var screen = Assert.IsType<EndSeasonScreen>(Game.Top);
+        Assert.False(Game.Season.isOffseason);
+
+        Game.Window.KeyReleaseQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+        Game.Advance(500);
+        Game.Tap(spot);
+        Game.WaitUntil(() => screen.IsClosed);
+        Assert.True(Game.Season.isOffseason);
     }
 
     [AvaloniaFact]

@@ -1,6 +1,7 @@
 using Orbellic.Harness.Careers;
 using Orbellic.UI.Career.Honours;
 using Orbellic.UI.Team.Players;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Challenges;
 
@@ -43,6 +44,21 @@ public sealed class HonoursTests : ScreenTest
         Assert.False(TestCareer.HasUnlocked(AchievementIndex.MarekAward));
         var visit = challenges.GetStarterChallenges().Single(challenge => challenge.StarterId == StarterStep.OpenAwards);
         Assert.Equal(ChallengeState.WAITING, visit.State);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0, "Seasons on record")]
+    [InlineData(1, "Season on record")]
+    [InlineData(2, "Seasons on record")]
+    public void TheHistoryCountsItsSeasonsInTheRightNumber(int seasons, string caption)
+    {
+        var history = Enumerable.Range(1, seasons).Select(year => new BaseballSeasonHistory(year, Game.Team.id, true)).ToList();
+        CareerDriver.Wait(() => DataContainer.Instance.SaveSeasonHistory(history));
+
+        var screen = Game.Open<HistoryScreen>();
+
+        Assert.Equal($"{seasons}", screen.Showcase.Figure);
+        Assert.Equal(caption, screen.Showcase.Caption, ignoreCase: true);
     }
 
     [AvaloniaFact]

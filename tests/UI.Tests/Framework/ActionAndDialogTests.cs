@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.VisualTree;
 
 namespace Orbellic.UI.Tests.Framework;
 
@@ -172,5 +173,30 @@ public sealed class ActionAndDialogTests : ScreenTest
         }
 
         Assert.Empty(Game.Texts);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(CareerStage.Fresh, "GameScreen")]
+    [InlineData(CareerStage.Fresh, "Stadium/StadiumMain")]
+    [InlineData(CareerStage.Spring, "NextGameScreen")]
+    [InlineData(CareerStage.Offseason, "NextGameScreen")]
+    public void AToastRisesAboveTheControlsAtTheBottomOfTheScreenUnderIt(CareerStage stage, string screenName)
+    {
+        Start(stage).Settle();
+        ToastService.Toaster("A message long enough to reach across the middle of the window, where the buttons are.");
+        Game.Advance(500);
+        Game.Open(screenName);
+        Game.Advance(500);
+        if (Game.Top.FrontDialog is not null)
+            Game.PressEscape();
+
+        var toast = Game.Window.GetVisualDescendants().OfType<Toast>().Single();
+        var covered = Game.Top.GetVisualDescendants().OfType<Button>()
+            .Where(button => button.IsEffectivelyVisible && !button.GetVisualAncestors().OfType<ScrollViewer>().Any())
+            .Where(button => BoundsOf(button).Intersects(BoundsOf(toast)));
+        Assert.Empty(covered.Select(button => button.Name));
+        Assert.InRange(BoundsOf(toast).Top, 0, Game.Window.Bounds.Height);
+
+        Rect BoundsOf(Visual visual) => new Rect(visual.Bounds.Size).TransformToAABB(visual.TransformToVisual(Game.Window)!.Value);
     }
 }

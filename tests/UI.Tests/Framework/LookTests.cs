@@ -34,4 +34,21 @@ public sealed class LookTests() : ScreenTest(CareerStage.None)
         Assert.True(Palette.Contrast(Palette.TextOf(color).Color, Palette.Card.Color) >= 4.5);
         Assert.True(Palette.Contrast(Palette.WashOf(fill), Palette.Text.Color) >= 3);
     }
+
+    [AvaloniaTheory]
+    [InlineData("#2E8B57", "#2F8F5B", true)]
+    [InlineData("#D9482B", "#C8552B", true)]
+    [InlineData("#1F7A8C", "#1F7A8C", true)]
+    [InlineData("#FAF6DC", "#FFFFFF", true)]
+    [InlineData("#000000", "#000000", true)]
+    [InlineData("#1F7A8C", "#D9482B", false)]
+    public void TheVisitorsGiveWayOnlyToAnAlikeColour(string home, string visitor, bool isChanged)
+    {
+        var (homeFill, visitorFill) = (Palette.FillOf(Color.Parse(home)).Color, Palette.FillOf(Color.Parse(visitor)).Color);
+        var worn = Palette.ApartFrom(visitorFill, homeFill);
+
+        Assert.Equal(isChanged, worn != visitorFill);
+        Assert.False(Palette.AreAlike(worn, homeFill));
+        Assert.True(Palette.Contrast(worn, Palette.Card.Color) >= 3);
+    }
 }

@@ -1,3 +1,4 @@
+using Avalonia.VisualTree;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Game.Live;
 using Orbellic.UI.Game.Scores;
@@ -72,6 +73,41 @@ public sealed class LiveGameTests : ScreenTest
         Game.Click("ContinueButton");
         Assert.True(Game.Open<GameScreen>().IsClosed);
         Assert.IsType<BlankScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void AnOpponentInTheUsersColourWearsAnotherOnEveryPartOfTheGame()
+    {
+        var today = Game.Season.getTodayTeamGameScore(Game.Team.id)!;
+        var (home, visitor) = (Game.Season.RequireTeam(today.homeTeamId), Game.Season.RequireTeam(today.visitorTeamId));
+        (home == Game.Team ? visitor : home).color = Game.Team.color;
+        Game.PlayUntil(live => live.currentInning == 2);
+
+        var screen = Game.Open<GameScreen>();
+        AssertApart(screen.Header.HomeTeamLogo.Tint, screen.Header.VisitorTeamLogo.Tint);
+        AssertApart(Stripes(screen).First(), Stripes(screen).Last());
+        AssertApart(
+            screen.GameProgressView.HomePlayer.LevelDiamond.Tint, screen.GameProgressView.AwayPlayer.LevelDiamond.Tint);
+        Assert.Equal(home.FillColor(), screen.Header.HomeTeamLogo.Tint);
+
+        Game.DoubleClick("SkipGameButton");
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        var score = (GameScoreScreen)Game.Top;
+        AssertApart(score.Header.HomeTeamLogo.Tint, score.Header.VisitorTeamLogo.Tint);
+        Assert.Equal(2, Stripes(score).Select(Of).Distinct().Count());
+
+        static IEnumerable<IBrush?> Stripes(Control screen) => screen.GetVisualDescendants().OfType<HalfInningView>()
+            .Select(half => half.Stripe.BorderBrush);
+
+        static Color? Of(object? paint) => paint switch
+        {
+            ISolidColorBrush brush => brush.Color,
+            Color color => color,
+            _ => null,
+        };
+
+        static void AssertApart(object? first, object? second) =>
+            Assert.False(Palette.AreAlike(Of(first) ?? default, Of(second) ?? default));
     }
 
     [AvaloniaFact]

@@ -1,6 +1,7 @@
 using Orbellic.Online.Models;
 using Orbellic.UI.Game.Scores;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
 
 namespace Orbellic.UI.Tests.Game;
 
@@ -33,6 +34,27 @@ public sealed class ScoreTests : ScreenTest
         Assert.Equal($"{batter.name} {atBats} {hits} {runs} {rbi} {homeRuns} {strikeouts}", lines[5]);
         Assert.Equal(["", "PITCHING", "NAME IP H R BB HR K"], lines[14..17]);
         Assert.All(Game.Desktop.Copied, text => Assert.Contains("<Aces>", text));
+    }
+
+    [AvaloniaFact]
+    public void APlayoffGameNamesItsRoundAndTheSeriesOnItsScoreAndInItsRecap()
+    {
+        Start(CareerStage.Playoffs);
+        var isWildCard = Game.Season.CurrentPlayoffsStep == BaseballSeason.PlayoffsStep.Wildcard;
+        var result = Game.PlayToday();
+        var played = PlayedGame.Find(Game.Season, result.GameDayId, result.GameScoreId, null)!;
+        var expected = isWildCard
+            ? $"Wild-card game · {played.Winner.city} go through"
+            : $"First round, game 1 · {played.Winner.city} lead 1-0";
+
+        var screen = Game.Open<GameScoreScreen>(new GameScoreArgs(result.GameDayId, result.GameScoreId, HasJustFinishedGame: false));
+        Assert.Equal(expected, screen.GameSummaryCard.SeriesLabel.Text);
+        Assert.EndsWith(expected, DataContainer.Instance.getOrvikEngine().GetArticleById(result.GameScoreId)!.Content);
+
+        Start(CareerStage.MidSeason);
+        var regular = Game.PlayToday();
+        screen = Game.Open<GameScoreScreen>(new GameScoreArgs(regular.GameDayId, regular.GameScoreId, HasJustFinishedGame: false));
+        Assert.False(screen.GameSummaryCard.SeriesLabel.IsVisible);
     }
 
     [AvaloniaFact]

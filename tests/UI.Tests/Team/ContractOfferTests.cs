@@ -1,3 +1,4 @@
+using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Team.Contracts;
 using TarvoEngine20.Baseball.Management;
 
@@ -35,6 +36,21 @@ public sealed class ContractOfferTests : ScreenTest
         var offer = Assert.Single(Game.Season.getFreeAgentsTeam().listBatters[0].listOfferedContract);
         Assert.Equal(
             (4, 1.0, false, 66, Game.Team.id), (offer.duration, offer.money, offer.isExtension, offer.fanFactor, offer.teamId));
+    }
+
+    [AvaloniaFact]
+    public void TheFreeAgentListGivesAPlayersValueAndTheOfferScreenWhatHisAgentAsks()
+    {
+        var agent = Game.Season.getFreeAgentsTeam().listBatters[0];
+        agent.minAskedPriceForContract = agent.GetPlayerPrice() + 5;
+
+        Game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true });
+        Assert.True(Game.Shows($"Valued at {Strings.FormatMoney(agent.GetPlayerPrice())} a year"));
+        Assert.False(Game.Shows("Asks for"));
+
+        Game.OpenPlayer(agent);
+        Game.Click("FreeAgentButton");
+        Assert.True(Game.Shows($"The agent opens at {Strings.FormatMoney(agent.minAskedPriceForContract)}"));
     }
 
     [AvaloniaFact]

@@ -36,6 +36,19 @@ public sealed class TradeTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void SalariesUnderAMillionShowTheirFigure()
+    {
+        var offer = TradeShots.Received(Game, club: 4);
+        foreach (var id in offer.listWantedPlayersId.Concat(offer.listProposingTeamPlayersId))
+            Game.Season.GetPlayerTeamById(id)!.getPlayerById(id)!.currentContract = new SportsContract(1, 0.04, false, false);
+
+        Game.Open<TradesScreen>(new TradeOfferArgs(offer));
+
+        Assert.True(Game.Shows("Salaries: $0.04M a year"));
+        Assert.True(Game.Shows("$0.04M, 1 yr"));
+    }
+
+    [AvaloniaFact]
     public void NoWaitThatWasUndoneOrLeftMakesTheTrade()
     {
         var offer = TradeShots.Received(Game, club: 4);

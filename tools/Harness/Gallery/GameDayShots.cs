@@ -19,18 +19,32 @@ public sealed class GameDayShots : IShots
             game.Open<GameScreen>();
             game.Click("PauseButton");
         }),
+        new("live-game-close-colours", Stage, game =>
+        {
+            DressOpponentAlike(game);
+            game.PlayUntil(live => live is { currentInning: >= 4, numberOfOuts: 0, playerIdOnFirstBase: not null });
+            game.Open<GameScreen>();
+            game.Click("PauseButton");
+        }),
         new("live-home-run", Stage, game =>
         {
             var screen = OpenInTheField(game);
             var live = screen.currentGame;
             screen.GameProgressView.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
             screen.GameProgressView.OnCourtPersonaCard.Show(
-                "Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat);
+                "Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat, screen.GameProgressView.Colors);
             game.Advance(600);
         }),
         new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),
         new("live-mound-visit", Stage, game => game.Click(OpenInTheField(game).MoundVisitButton)),
         new("final-score", Stage, SkipToFinalScore),
+        new("final-score-cup-final", CareerStage.SeasonEnd, game =>
+        {
+            var lastDay = game.Season.getGameDay(game.Season.listGamedaysIds.Count - 1) ?? throw new InvalidOperationException();
+            var final = lastDay.listGameScores.Single();
+            game.Open<GameScoreScreen>(new GameScoreArgs(lastDay.id, final.id, HasJustFinishedGame: true));
+            game.Advance(1000);
+        }),
         new("final-box-score", Stage, game =>
         {
             SkipToFinalScore(game);
@@ -71,6 +85,15 @@ public sealed class GameDayShots : IShots
             game.Click(game.Open<FieldScreen>().ListFieldCells.First(cell => cell.Player == lineup[0]));
         }),
     ];
+
+    /// <summary>Gives today's opponent a shade of the user's own colour.</summary>
+    private static void DressOpponentAlike(GameDriver game)
+    {
+        var today = game.Season.getTodayTeamGameScore(game.Team.id) ?? throw new InvalidOperationException("No game today.");
+        var opponent = game.Season.RequireTeam(today.homeTeamId == game.Team.id ? today.visitorTeamId : today.homeTeamId);
+        var own = ColorUtils.ParseColor(game.Team.color);
+        opponent.color = $"#{Math.Max(0, own.R - 12):X2}{own.G:X2}{Math.Min(255, own.B + 10):X2}";
+    }
 
     private static GameScreen OpenInTheField(GameDriver game)
     {

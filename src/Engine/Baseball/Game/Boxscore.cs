@@ -12,7 +12,7 @@ public sealed class Boxscore(BaseballTeam team, PlayLog ownLog, PlayLog opponent
 
     public IReadOnlyList<BatterLine> Batters { get; } = [.. GetBatterHitResults(team, ownLog)];
 
-    public IReadOnlyList<PitcherLine> Pitchers { get; } = [.. GetPitcherHitResults(team, opponentsLog)];
+    public IReadOnlyList<PitcherLine> Pitchers { get; } = GetPitcherLines(team, opponentsLog);
 
     private static IEnumerable<BatterLine> GetBatterHitResults(BaseballTeam team, PlayLog log)
     {
@@ -46,6 +46,13 @@ public sealed class Boxscore(BaseballTeam team, PlayLog ownLog, PlayLog opponent
                 yield return new GameHit(playMakerId, GameHit.RBI);
         }
     }
+
+    /// <summary>
+    /// The club's pitchers in order of appearance, each charged with what happened while he was on the mound.
+    /// </summary>
+    /// <param name="opponentsLog">The log of the side that batted against the club.</param>
+    public static IReadOnlyList<PitcherLine> GetPitcherLines(BaseballTeam team, PlayLog opponentsLog) =>
+        [.. GetPitcherHitResults(team, opponentsLog)];
 
     private static IEnumerable<PitcherLine> GetPitcherHitResults(BaseballTeam team, PlayLog log)
     {

@@ -35,6 +35,33 @@ public partial class BaseballSeason
             || (listPlayoffsSecondRoundTeamIds.Count > 0 && !listPlayoffsSecondRoundTeamIds.Contains(teamId))
             || (listPlayoffsFinaleTeamIds.Count > 0 && !listPlayoffsFinaleTeamIds.Contains(teamId)));
 
+    /// <summary>
+    /// How the series of a played playoff game stood once it was over. Null for any other game. Two clubs meet in one
+    /// round at most, and a series has a game on every day of its round, so its games are the unbroken run of days that
+    /// hold the two clubs up to this one.
+    /// </summary>
+    public PlayoffSeriesScore? GetPlayoffSeries(string gameDayId, BaseballGameScore game)
+    {
+        var day = listGamedaysIds.IndexOf(gameDayId);
+        if (!isInPlayoffs || day < daysInSeason || !game.HasBeenPlayed()
+            || GetBaseballTeamById(game.homeTeamId) is not { } home || GetBaseballTeamById(game.visitorTeamId) is not { } visitor)
+        {
+            return null;
+        }
+
+        List<BaseballGameScore> games = [game];
+        for (var earlier = day - 1; earlier > daysInSeason && MeetingOn(earlier) is { } meeting; earlier--)
+            games.Add(meeting);
+
+        return new PlayoffSeriesScore(
+            RoundOf(day, game), games.Count, home, games.Count(WonBy(home)), visitor, games.Count(WonBy(visitor)));
+
+        BaseballGameScore? MeetingOn(int earlier) => getNullableGameDayById(listGamedaysIds[earlier])?.listGameScores
+            .Find(score => score.Involves(game.homeTeamId) && score.Involves(game.visitorTeamId));
+
+        static Func<BaseballGameScore, bool> WonBy(BaseballTeam team) => score => score.getWinnerTeamId() == team.id;
+    }
+
     public void StartNextPlayoffsStep()
     {
         currentPlayoffsStep++;
@@ -86,6 +113,17 @@ public partial class BaseballSeason
             FinishPlayoffs();
         else
             BaseballPlayoffsEngine.CheckIfPlayoffsDayIsNeeded(this);
+    }
+
+    private PlayoffsStep RoundOf(int day, BaseballGameScore game)
+    {
+        bool BothIn(List<string> round) => round.Contains(game.homeTeamId) && round.Contains(game.visitorTeamId);
+
+        if (day == daysInSeason)
+            return PlayoffsStep.Wildcard;
+        if (BothIn(listPlayoffsFinaleTeamIds))
+            return PlayoffsStep.Finale;
+        return BothIn(listPlayoffsSecondRoundTeamIds) ? PlayoffsStep.SecondRound : PlayoffsStep.FirstRound;
     }
 
     /// <summary>A club's second cup brings the Halden award, its third the Marek award.</summary>

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using TarvoEngine20.Core.Saving;
+
 namespace TarvoEngine20.Baseball.Season;
 
 // The schedule. Its days carry full play logs, so each is saved on its own and only a few stay in memory.
@@ -11,7 +14,7 @@ public partial class BaseballSeason : IGameDayCreator
 
     private Dictionary<string, BaseballGameDay> CachedDays => listGamedays ??= [];
 
-    private HashSet<string> OpenDayIds => openDayIds ??= [];
+    private Dictionary<string, byte[]> StoredDayDigests => storedDayDigests ??= [];
 
     public void generateDaysForSeason(int days)
     {
@@ -33,9 +36,8 @@ public partial class BaseballSeason : IGameDayCreator
     public void AddGameDay(BaseballGameDay gameDay)
     {
         CachedDays[gameDay.id] = gameDay;
-        OpenDayIds.Add(gameDay.id);
         listGamedaysIds.Add(gameDay.id);
-        DataContainer.Instance.saveGameDay(gameDay);
+        StoreDay(gameDay, Digest(gameDay));
     }
 
     public void AddNewGameDay<T>(T gameDay) where T : GameDay => AddGameDay((BaseballGameDay)(GameDay)gameDay);
@@ -46,12 +48,14 @@ public partial class BaseballSeason : IGameDayCreator
     /// <summary>The live day: changes to it are kept by the next <see cref="saveGamedays"/>.</summary>
     public BaseballGameDay? getGameDayById(string gamedayId)
     {
-        var gameDay = getNullableGameDayById(gamedayId);
-        if (gameDay is null)
+        if (CachedDays.TryGetValue(gamedayId, out var cached))
+            return cached;
+
+        if (DataContainer.Instance.getGameDay<BaseballGameDay>(gamedayId) is not { } gameDay)
             return null;
 
         CachedDays[gamedayId] = gameDay;
-        OpenDayIds.Add(gamedayId);
+        StoredDayDigests[gamedayId] = Digest(gameDay);
         return gameDay;
     }
 
@@ -61,25 +65,44 @@ public partial class BaseballSeason : IGameDayCreator
 
     public BaseballGameScore? getTodayTeamGameScore(string? teamId) => currentGameDay?.getGameScoreByTeamId(teamId);
 
-    /// <summary>Saves the days in memory that may have changed, then lets one go when there are too many.</summary>
+    /// <summary>
+    /// Saves every day in memory that has changed since it was stored, whoever changed it, then lets one go when there
+    /// are too many.
+    /// </summary>
     public override void saveGamedays()
     {
-        foreach (var gameDay in CachedDays.Values.Where(gameDay => OpenDayIds.Contains(gameDay.id)))
-            DataContainer.Instance.saveGameDay(gameDay);
+        foreach (var gameDay in CachedDays.Values)
+        {
+            var digest = Digest(gameDay);
+            if (!StoredDayDigests.TryGetValue(gameDay.id, out var stored) || !stored.SequenceEqual(digest))
+                StoreDay(gameDay, digest);
+        }
 
-        // Today stays open and in memory: screens hold on to its scores.
+        // Today stays in memory: screens hold on to its scores.
         var todayId = listGamedaysIds.ElementAtOrDefault(currentDay);
-        OpenDayIds.RemoveWhere(gamedayId => gamedayId != todayId);
         if (CachedDays.Count > MAX_DAYS_TO_SAVE)
-            CachedDays.Remove(CachedDays.Keys.First(gamedayId => gamedayId != todayId));
+        {
+            var evicted = CachedDays.Keys.First(gamedayId => gamedayId != todayId);
+            CachedDays.Remove(evicted);
+            StoredDayDigests.Remove(evicted);
+        }
     }
 
     public void deleteAllGameDays()
     {
         CachedDays.Clear();
+        StoredDayDigests.Clear();
         foreach (var gamedayId in listGamedaysIds)
             DataContainer.Instance.deleteGameDay(gamedayId);
 
         listGamedaysIds.Clear();
     }
+
+    private void StoreDay(BaseballGameDay gameDay, byte[] digest)
+    {
+        DataContainer.Instance.saveGameDay(gameDay);
+        StoredDayDigests[gameDay.id] = digest;
+    }
+
+    private static byte[] Digest(BaseballGameDay gameDay) => SHA256.HashData(SaveSerializer.Capture(gameDay));
 }

@@ -36,9 +36,9 @@ public partial class BaseballSeason : Core.Model.Season
     [NonSerialized]
     private Dictionary<string, BaseballGameDay>? listGamedays;
 
-    /// <summary>The days handed out since they were last saved. No other day can have changed.</summary>
+    /// <summary>A digest of the bytes last stored or read for each cached day: different bytes mean a change.</summary>
     [NonSerialized]
-    private HashSet<string>? openDayIds;
+    private Dictionary<string, byte[]>? storedDayDigests;
 
     /// <summary>The pseudo-club that holds the unsigned players; null until first asked for.</summary>
     public BaseballTeam? freeAgentsTeam;

@@ -32,12 +32,14 @@ public sealed partial class TradeNegotiation
         var (ourRoom, ourNextRoom) = MoneyLeft(coachTeam, Received, Sent);
         var (theirRoom, theirNextRoom) = MoneyLeft(secondTeam, Sent, Received);
         if (ourRoom < 0)
-            return new("trade_error_money_coach_team", ourRoom);
+            return new("trade_error_money_coach_team", Strings.FormatMoney(ourRoom));
         if (ourNextRoom < 0)
-            return new("trade_error_money_coach_team_next_year", ourNextRoom);
+            return new("trade_error_money_coach_team_next_year", Strings.FormatMoney(ourNextRoom));
         if (theirRoom < 0)
-            return new("trade_error_money_second_team", secondTeam.city, theirRoom);
-        return theirNextRoom < 0 ? new("trade_error_money_second_team_next_year", secondTeam.city, theirNextRoom) : null;
+            return new("trade_error_money_second_team", secondTeam.city, Strings.FormatMoney(theirRoom));
+        return theirNextRoom < 0
+            ? new("trade_error_money_second_team_next_year", secondTeam.city, Strings.FormatMoney(theirNextRoom))
+            : null;
     }
 
     private static (double ThisSeason, double NextSeason) MoneyLeft(

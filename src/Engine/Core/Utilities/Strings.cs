@@ -7,6 +7,7 @@ public static class Strings
 {
     public const string S = "s";
 
+    private const int MoneyDecimals = 2;
     private const double Thousand = 1_000;
     private const double Million = 1_000_000;
 
@@ -44,6 +45,17 @@ public static class Strings
         > Thousand => $"{value / Thousand:0.00}M",
         _ => $"{value:0.00}K",
     };
+
+    /// <summary>
+    /// Money counted in millions, as every screen writes it: "$27M", "$1.5M", "$0.35M", "-$2.5M". Two decimals at most,
+    /// so that a salary under a million never reads as nothing.
+    /// </summary>
+    public static string FormatMoney(double millions)
+    {
+        var rounded = Math.Round(millions, MoneyDecimals, MidpointRounding.AwayFromZero);
+        var amount = $"${Math.Abs(rounded):0.##}M";
+        return rounded < 0 ? "-" + amount : amount;
+    }
 
     /// <summary>Innings as a box score writes them: one third is ".1", two thirds ".2".</summary>
     public static string formatInningsPitcher(double innings)

@@ -138,15 +138,19 @@ public sealed class Stadium
 
     public bool canBuildExtension() => Size < MAX_SIZE;
 
+    /// <summary>An extension takes more cash than its price.</summary>
+    public bool CanAffordExtension() => canBuildExtension() && Money > GetExtensionPrice();
+
     /// <summary>
     /// Grows the ballpark, which demolishes its shops and keeps its decorations. It takes more cash than the price:
     /// false, with nothing changed, without it or at full size.
     /// </summary>
     public bool BuildExtension()
     {
-        var price = GetExtensionPrice();
-        if (!canBuildExtension() || Money <= price)
+        if (!CanAffordExtension())
             return false;
+
+        var price = GetExtensionPrice();
 
         foreach (var shop in StadiumEngine.GetInstance().GetListStadiumShops(this).Where(shop => !shop.IsDecoration))
             ListShops.Remove(shop.Id);

@@ -1,3 +1,4 @@
+using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
@@ -39,7 +40,7 @@ public sealed partial class BaseballOrvikEngine
             GenerateArticleIntroduction(game, winnerTeam, loserTeam),
             .. game.Hotspots.Select(hotspot => describeInning(game, hotspot)),
             generatePitchingReports(game, score),
-            generateArticleConclusion(game, winner, loser, isPlayoffs, isFinale),
+            generateArticleConclusion(game, score, winner, loser, isPlayoffs, isFinale),
         ];
         var content = ReplaceAlternativeTexts(string.Join(PARAGRAPH_SEPARATOR, paragraphs));
         var title = ReplaceAlternativeTexts(getArticleTitle(game, winnerTeam, loserTeam));
@@ -81,30 +82,49 @@ public sealed partial class BaseballOrvikEngine
         + pitchersReportLinks.Draw()
         + generatePitcherReport(game, score, isHomeTeam: false).LcFirst();
 
-    /// <summary>Empty when the starter is unknown. He answers for the whole of every half-inning that he began.</summary>
+    /// <summary>
+    /// Empty when the starter is unknown. His figures are his box score line: what happened while he was on the mound.
+    /// </summary>
     private string generatePitcherReport(OrvikGameData game, BaseballGameScore score, bool isHomeTeam)
     {
         var team = game.Team(isHomeTeam);
         var opposingInnings = game.Innings.FindAll(half => half.isHomeTeam != isHomeTeam);
+        var opponentsLog = isHomeTeam ? score.VisitorHitResults : score.HomeHitResults;
         if (opposingInnings.FirstOrDefault()?.OpeningPitcherId is not { } starterId
-            || team.getPitcherById(starterId) is not { } starter)
+            || team.getPitcherById(starterId) is not { } starter
+            || Boxscore.GetPitcherLines(team, opponentsLog).FirstOrDefault(pitched => pitched.Player.id == starterId)
+                is not { } line)
         {
             return "";
         }
 
-        var plays = opposingInnings.Where(half => half.OpeningPitcherId == starterId).SelectMany(half => half.listHits).ToList();
         var report = DrawPitcherSentences(score.getGameScoreForPitcher(team), starter.SeasonEra);
         FillPitcher(report, starter)
-            .Fill("GHITS", pluralizeWithNo("hit", plays.Count(play => play.IsHit())))
-            .Fill("GRUNS", pluralizeWithNo("run", plays.Count(play => play.result == GameHit.RUN)))
-            .Fill("GIP", pluralizeWithNo("inning", plays.Count(play => play.hitterId == starterId)))
-            .Fill("GK", pluralizeWithNo("K", plays.Count(play => play.result == GameHit.STRIKEOUT)))
+            .Fill("GHITS", pluralizeWithNo("hit", line.Hits))
+            .Fill("GRUNS", pluralizeWithNo("run", line.Runs))
+            .Fill("GIP", DescribeInningsPitched(line.Outs))
+            .Fill("GK", pluralizeWithNo("K", line.Strikeouts))
             .Fill("ERA", $"{starter.SeasonEra.ToDoublePercentageString()} ERA")
             .Fill("WINRECORD", $"{starter.seasonWins}-{starter.seasonLoses}")
             .Fill(TEAM_TOKEN, team.name)
             .Fill(CITY_TOKEN, team.city)
             .Fill(COACH_TOKEN, team.coachName);
         return CapitalizeArticles(ReplaceGenderTexts(report, starter).ToString());
+    }
+
+    /// <summary>Innings pitched in words: "two innings", "one and a third innings", "a third of an inning".</summary>
+    public static string DescribeInningsPitched(int outs)
+    {
+        var (innings, thirds) = Math.DivRem(outs, BaseballGame.OutsPerInning);
+        var whole = Strings.numberToWords(innings).TrimStart();
+        return (innings, thirds) switch
+        {
+            (_, 0) => pluralizeWithNo("inning", innings),
+            (0, 1) => "a third of an inning",
+            (0, _) => "two-thirds of an inning",
+            (_, 1) => $"{whole} and a third innings",
+            _ => $"{whole} and two-thirds innings",
+        };
     }
 
     /// <summary>One sentence on the start, and one that sets it against the pitcher's season.</summary>
@@ -130,7 +150,9 @@ public sealed partial class BaseballOrvikEngine
                 .Where(sample => sample.playerRatingCategory == seasonClass && sample.gameScoreType == startClass)));
     }
 
-    private string generateArticleConclusion(OrvikGameData game, Standing winner, Standing loser, bool isPlayoffs, bool isFinale)
+    /// <summary>A playoff game ends on where its series stands, any other on the standings.</summary>
+    private string generateArticleConclusion(
+        OrvikGameData game, BaseballGameScore score, Standing winner, Standing loser, bool isPlayoffs, bool isFinale)
     {
         var sample = isPlayoffs
             ? DrawOfType(orvikData.articleConclusionsPlayoffs, isFinale ? FinaleConclusion : PlayoffsConclusion)
@@ -146,13 +168,21 @@ public sealed partial class BaseballOrvikEngine
             .Fill("LLOSSES", loser.Stats.loses)
             .ToString();
         if (isPlayoffs)
-            return conclusion;
+            return DescribeSeries(score) is { } series ? conclusion + LineBreak + series : conclusion;
 
         var standings = winner.Team.conference == loser.Team.conference
             ? describeSameDivisionTeamsStandings(winner, loser)
             : describeTeamStandings(winner) + LineBreak + describeTeamStandings(loser);
         return conclusion + LineBreak + standings;
     }
+
+    /// <summary>Where the series stands after a playoff game of today's, as the final score screen puts it.</summary>
+    private static string? DescribeSeries(BaseballGameScore score) =>
+        BaseballDataContainer.Instance.GetSeason() is { currentGameDay: { } today } season
+        && today.getGameScoreById(score.id) is not null
+        && season.GetPlayoffSeries(today.id, score) is { } series
+            ? TextTemplate.Literal(series.Describe(StringProvider))
+            : null;
 
     private string describeTeamStandings(Standing standing)
     {

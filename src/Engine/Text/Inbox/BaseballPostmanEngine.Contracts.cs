@@ -35,8 +35,9 @@ public partial class BaseballPostmanEngine
         if (hasBetterOffer && bestOfferTeam is not null)
             mail.Body.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
 
+        // The letter is addressed to the user's club but signed from the player's own: none for a free agent.
         FillContractParties(mail.Body, playerTeam, player).FillGender(player);
-        Send(mail, TagFor(offer), player.id, playerTeam.id);
+        Send(mail, TagFor(offer), player.id, teamId);
     }
 
     public override void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)

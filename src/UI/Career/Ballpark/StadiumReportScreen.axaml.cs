@@ -28,7 +28,9 @@ public partial class StadiumReportScreen : StadiumBaseScreen
         var crowds = stadium.ListSeasonAttendances;
         AttendanceLastGame.Value = GetString("stadium_attendance_last_game_formatter", crowds.LastOrDefault());
         AttendanceAverage.Value = GetString("stadium_attendance_average_formatter", stadium.GetAverageAttendance());
-        AttendanceSeasonTicketHolders.Value = GetString("stadium_season_ticket_holders_formatter", stadium.SeasonTicketHolders);
+        var holders = stadium.SeasonTicketHolders;
+        AttendanceSeasonTicketHolders.Value = GetString(
+            holders == 1 ? "stadium_season_ticket_holders_formatter_one" : "stadium_season_ticket_holders_formatter", holders);
         Chart.SetCrowds(crowds, stadium.GetMaxAttendance());
         ChartCaption.Text = crowds.Count > 0
             ? GetString("stadium_attendance_chart", stadium.GetMaxAttendance())
@@ -53,7 +55,7 @@ public partial class StadiumReportScreen : StadiumBaseScreen
         }
 
         var price = stadium.GetExtensionPrice();
-        var canPay = stadium.Money >= price;
+        var canPay = stadium.CanAffordExtension();
         StadiumExtensionLabel.Text = DescribeExtension((canPay, season.isOffseason) switch
         {
             (false, _) => "stadium_extension_not_enough_money",
@@ -81,10 +83,7 @@ public partial class StadiumReportScreen : StadiumBaseScreen
     {
         var price = stadium.GetExtensionPrice();
         if (!stadium.BuildExtension())
-        {
-            Toast(DescribeExtension("stadium_extension_not_enough_money"));
             return;
-        }
 
         SaveListStadiums();
         ShowMoney();

@@ -19,7 +19,7 @@ public partial class StadiumUpgradeSheet : GameBottomSheet
         BonusTile.Value = GetString("stadium_upgrade_bonus_change", stadium.Size + 1, nextSize + 1);
 
         var price = Strings.FormatKNumber(stadium.GetExtensionPrice());
-        var canPay = stadium.GetExtensionPrice() < stadium.Money;
+        var canPay = stadium.CanAffordExtension();
         UpgradeValidateButton.Content = GetString("stadium_upgrade_price", price);
         UpgradeValidateButton.IsEnabled = canPay;
         ShortfallLabel.Text = GetString("stadium_upgrade_error_money", price, Strings.FormatKNumber(stadium.Money));

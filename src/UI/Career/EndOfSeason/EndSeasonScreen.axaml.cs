@@ -50,7 +50,8 @@ public partial class EndSeasonScreen : AbstractPlayerScreen
         RecordTile.Value = GetString("dash_formatter", record.wins, record.loses);
         ConferenceTile.Label = GetString("end_season_conference", GetStringArray("conferences")[coachTeam.conference]);
         ConferenceTile.Value = Strings.getOrdinalFor(conferencePlace);
-        SeasonScore.Value = GetString("end_season_season_score", season.GetSeasonScore(coachTeam.id));
+        var score = season.GetSeasonScore(coachTeam.id);
+        SeasonScore.Value = GetString(score == 1 ? "end_season_season_score_one" : "end_season_season_score", score);
 
         var champion = season.getTeamById(season.playoffsChampionTeamId);
         ChampionTile.IsVisible = champion is not null;
@@ -60,7 +61,7 @@ public partial class EndSeasonScreen : AbstractPlayerScreen
 
     private void ShowVerdict(int playoffsPlace, string percentage)
     {
-        var bonus = season.GetSeasonEndMoneyBonus(coachTeam);
+        var bonus = Strings.FormatMoney(season.GetSeasonEndMoneyBonus(coachTeam));
         (Verdict.Text, RankingText.Markup) = playoffsPlace switch
         {
             ChampionPlace => (GetString("end_season_verdict_cup"), GetMarkup("end_season_label_cup", percentage, bonus)),

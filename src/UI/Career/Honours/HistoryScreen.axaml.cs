@@ -23,6 +23,7 @@ public partial class HistoryScreen : AbstractPlayerScreen
 
         ListHistory = DataContainer.Instance.GetSeasonHistory<BaseballSeasonHistory>();
         Showcase.Figure = $"{ListHistory.Count}";
+        Showcase.Caption = GetString(ListHistory.Count == 1 ? "history_caption_one" : "history_caption");
 
         var rows = ListHistory.Chunk(BannersPerRow).ToList();
         EmptyView.IsVisible = rows.Count == 0;

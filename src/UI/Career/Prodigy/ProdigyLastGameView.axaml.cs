@@ -25,6 +25,9 @@ public partial class ProdigyLastGameView : VantrelComponent
             Math.Max(result.HomeScore, result.VisitorScore),
             Math.Min(result.HomeScore, result.VisitorScore));
         ScoreLabel.Foreground = result.HasPlayerWon() ? Palette.Great : Palette.Bad;
-        RewardsLabel.Text = GetString("prodigy_last_game_rewards", result.ProdigyPointsReward, result.ProdigySkillsReward);
+        RewardsLabel.Text = GetString(
+            result.ProdigySkillsReward == 1 ? "prodigy_last_game_rewards_one_skill" : "prodigy_last_game_rewards",
+            result.ProdigyPointsReward,
+            result.ProdigySkillsReward);
     }
 }

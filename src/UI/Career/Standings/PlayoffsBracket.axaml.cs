@@ -75,8 +75,10 @@ public partial class PlayoffsBracket : VantrelComponent
 
     private void ShowFinalists(BaseballSeason season, List<string> teamIds)
     {
-        HomeFinalist.SetTeam(season.getTeamById(teamIds.FirstOrDefault()));
-        VisitorFinalist.SetTeam(season.getTeamById(teamIds.LastOrDefault()));
+        var (home, visitor) = (season.getTeamById(teamIds.FirstOrDefault()), season.getTeamById(teamIds.LastOrDefault()));
+        var matchup = home is not null && visitor is not null ? MatchupColors.Of(home, visitor) : null;
+        HomeFinalist.SetTeam(home, matchup);
+        VisitorFinalist.SetTeam(visitor, matchup);
     }
 
     private sealed record Round(PlayoffsStep Step, List<string> TeamIds, string Title, string Format);

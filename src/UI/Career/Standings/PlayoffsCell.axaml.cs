@@ -19,15 +19,16 @@ public partial class PlayoffsCell : VantrelComponent
         RoundFormatLabel.Text = roundFormat;
         ScoreLabel.Text = $"{homeScore}-{visitorScore}";
         ScoreLabel.IsVisible = isInProgress && homeScore + visitorScore > 0;
+        var matchup = MatchupColors.Of(homeTeam, visitorTeam);
         ShowSide(homeTeam, homeScore, HomeTeam, HomeTeamBackground);
         ShowSide(visitorTeam, visitorScore, VisitorTeam, VisitorTeamBackground);
 
         void ShowSide(SportsTeam team, int wins, TeamRow row, TintWash background)
         {
-            row.SetTeam(team);
+            row.SetTeam(team, matchup);
             row.Classes.Set("gold", team.id == championTeamId);
             row.Detail = ScoreLabel.IsVisible ? GetString(wins == 1 ? "playoffs_one_win" : "playoffs_wins", wins) : null;
-            background.Tint = team.ClubColor();
+            background.Tint = matchup.WashOf(team);
             ToolTip.SetTip(row, team.teamCompleteName);
         }
     }

@@ -9,8 +9,9 @@ public partial class ScoreboardCell : VantrelComponent
     {
         var (homeScore, visitorScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
         ScoreLabel.Text = $"{homeScore} - {visitorScore}";
-        ShowSide(homeTeam, homeScore > visitorScore, HomeTeamName, HomeTeamLogo, HomeTeamBackground);
-        ShowSide(visitorTeam, visitorScore > homeScore, VisitorTeamName, VisitorTeamLogo, VisitorTeamBackground);
+        var matchup = MatchupColors.Of(homeTeam, visitorTeam);
+        ShowSide(homeTeam, homeScore > visitorScore, HomeTeamName, HomeTeamLogo, HomeTeamBackground, matchup);
+        ShowSide(visitorTeam, visitorScore > homeScore, VisitorTeamName, VisitorTeamLogo, VisitorTeamBackground, matchup);
     }
 
     /// <param name="openBoxScore">Null for a game that is still to be played.</param>
@@ -26,11 +27,12 @@ public partial class ScoreboardCell : VantrelComponent
 
     public void MarkAsPlayerGame() => CellButton.BorderBrush = Palette.Accent;
 
-    private static void ShowSide(SportsTeam team, bool hasWon, TextBlock name, Crest logo, TintWash background)
+    private static void ShowSide(
+        SportsTeam team, bool hasWon, TextBlock name, Crest logo, TintWash background, MatchupColors matchup)
     {
         name.Text = team.teamCompleteName;
         name.Classes.Set("strong", hasWon);
-        logo.SetTeam(team);
-        background.Tint = team.ClubColor();
+        logo.SetTeam(team, matchup);
+        background.Tint = matchup.WashOf(team);
     }
 }

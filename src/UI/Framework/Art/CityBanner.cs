@@ -20,8 +20,9 @@ public sealed class CityBanner : Control
         set => SetValue(TintProperty, value);
     }
 
-    /// <summary>Shows a club's city under a sky of the club's colour.</summary>
-    public void SetTeam(SportsTeam team) => (City, Tint) = (team.city, team.FillColor());
+    /// <summary>Shows a club's city under a sky of the club's colour, or of the colour it wears in a meeting of two.</summary>
+    public void SetTeam(SportsTeam team, MatchupColors? matchup = null) =>
+        (City, Tint) = (team.city, matchup?.FillOf(team) ?? team.FillColor());
 
     public override void Render(DrawingContext context)
     {

@@ -32,7 +32,7 @@ public sealed class PlayerRow : TemplatedControl
     {
     }
 
-    public PlayerRow(BaseballPlayer player, SportsTeam? team) => SetPlayer(player, team);
+    public PlayerRow(BaseballPlayer player, SportsTeam? team, MatchupColors? matchup = null) => SetPlayer(player, team, matchup);
 
     public string? PlayerName { get => GetValue(PlayerNameProperty); set => SetValue(PlayerNameProperty, value); }
 
@@ -60,12 +60,12 @@ public sealed class PlayerRow : TemplatedControl
     };
 
     /// <summary>A player without a club gets a neutral tile.</summary>
-    public void SetPlayer(BaseballPlayer player, SportsTeam? team)
+    public void SetPlayer(BaseballPlayer player, SportsTeam? team, MatchupColors? matchup = null)
     {
         PlayerName = player.name;
         Position = PositionCode(player);
         Icon = LevelIcon(player);
-        Tint = team?.FillBrush() ?? Palette.Outline;
+        Tint = team is null ? Palette.Outline : matchup?.FillBrushOf(team) ?? team.FillBrush();
         IsInjured = player.IsInjured();
     }
 }

@@ -42,7 +42,8 @@ public class ScreenPage : ContentControl
     public Color Tint { get => GetValue(TintProperty); set => SetValue(TintProperty, value); }
 
     /// <summary>Dresses the bar for a club other than the user's.</summary>
-    public void SetTeam(SportsTeam team) => (Logo, City, Tint) = (team.logo, team.city, team.FillColor());
+    public void SetTeam(SportsTeam team, MatchupColors? matchup = null) =>
+        (Logo, City, Tint) = (team.logo, team.city, matchup?.FillOf(team) ?? team.FillColor());
 
     protected override void OnApplyTemplate(TemplateAppliedEventArgs e)
     {

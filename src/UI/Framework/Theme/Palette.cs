@@ -41,6 +41,12 @@ public static class Palette
     private const double LightnessStep = 0.02;
     private const int PointsPerBand = 20;
 
+    /// <summary>The distance in CIELAB under which two clubs' dots, stripes and crests pass for one colour.</summary>
+    private const double AlikeDistance = 20;
+    private const double PaleLightness = 0.84;
+    private const double MiddleLightness = 0.5;
+    private const double HalfTurn = 180;
+
     private static readonly ImmutableSolidColorBrush[] Bands = [Bad, Poor, Fair, Good, Great];
 
     /// <summary>The club's colour as a fill. The brush itself changes when the club does.</summary>
@@ -92,6 +98,27 @@ public static class Palette
     /// <summary>The same for a name.</summary>
     public static ISolidColorBrush Assorted(string name) => Assorted(name.Sum(letter => letter));
 
+    /// <summary>Whether two fills are too alike to tell two clubs apart at a glance.</summary>
+    public static bool AreAlike(Color first, Color second) => Distance(first, second) < AlikeDistance;
+
+    /// <summary>
+    /// A fill that stands apart from <paramref name="other"/>: its own when it does already, else a pale variant of
+    /// itself, as a road uniform is paler than the home one, else the opposite hue for a club that is pale already.
+    /// </summary>
+    public static Color ApartFrom(Color fill, Color other)
+    {
+        if (!AreAlike(fill, other))
+            return fill;
+
+        var hsl = fill.ToHsl();
+        Color[] variants =
+        [
+            HslColor.ToRgb(hsl.H, Math.Min(hsl.S, LightenedSaturation), PaleLightness),
+            FillOf(HslColor.ToRgb((hsl.H + HalfTurn) % (2 * HalfTurn), LightenedSaturation, MiddleLightness)).Color,
+        ];
+        return variants.FirstOrDefault(variant => !AreAlike(variant, other), variants.MaxBy(variant => Distance(variant, other)));
+    }
+
     internal static void SetAccent(Color club)
     {
         Accent.Color = FillOf(club).Color;
@@ -115,6 +142,26 @@ public static class Palette
     {
         var (a, b) = (Luminance(first) + 0.05, Luminance(second) + 0.05);
         return Math.Max(a, b) / Math.Min(a, b);
+    }
+
+    /// <summary>How far apart two colours look: the straight distance between them in CIELAB.</summary>
+    private static double Distance(Color first, Color second)
+    {
+        var (a, b) = (Lab(first), Lab(second));
+        return Math.Sqrt(Math.Pow(a.L - b.L, 2) + Math.Pow(a.A - b.A, 2) + Math.Pow(a.B - b.B, 2));
+    }
+
+    /// <summary>A colour in CIELAB under daylight (D65).</summary>
+    private static (double L, double A, double B) Lab(Color color)
+    {
+        var (r, g, b) = (Linear(color.R), Linear(color.G), Linear(color.B));
+        var x = Compress((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.95047);
+        var y = Compress(0.2126 * r + 0.7152 * g + 0.0722 * b);
+        var z = Compress((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.08883);
+        return (116 * y - 16, 500 * (x - y), 200 * (y - z));
+
+        // The cube root, with a straight line near black where the root would be too steep.
+        static double Compress(double t) => t > 0.008856 ? Math.Cbrt(t) : 7.787 * t + 16.0 / 116;
     }
 
     private static double Luminance(Color color) =>

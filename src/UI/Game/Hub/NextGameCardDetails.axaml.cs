@@ -8,17 +8,18 @@ public partial class NextGameCardDetails : VantrelComponent
 
     public NextGameCardDetails() => InitializeComponent();
 
-    public void UpdateUi(BaseballSeason season, BaseballGameScore gameScore)
+    public void UpdateUi(BaseballSeason season, BaseballGameScore gameScore, MatchupColors matchup)
     {
         homeTeam = season.RequireTeam(gameScore.homeTeamId);
         awayTeam = season.RequireTeam(gameScore.visitorTeamId);
-        SetStarterUi(HomeTeamStarterIcon, HomeTeamStarterName, HomeTeamStarterStats, homeTeam, homeTeam.listPitchers[0]);
-        SetStarterUi(AwayTeamStarterIcon, AwayTeamStarterName, AwayTeamStarterStats, awayTeam, awayTeam.listPitchers[0]);
+        SetStarterUi(HomeTeamStarterIcon, HomeTeamStarterName, HomeTeamStarterStats, homeTeam, matchup);
+        SetStarterUi(AwayTeamStarterIcon, AwayTeamStarterName, AwayTeamStarterStats, awayTeam, matchup);
     }
 
-    private void SetStarterUi(IconTile icon, TextBlock name, TextBlock stats, BaseballTeam team, BaseballPitcher pitcher)
+    private void SetStarterUi(IconTile icon, TextBlock name, TextBlock stats, BaseballTeam team, MatchupColors matchup)
     {
-        icon.Tint = team.FillBrush();
+        var pitcher = team.listPitchers[0];
+        icon.Tint = matchup.FillBrushOf(team);
         icon.Kind = PlayerRow.LevelIcon(pitcher);
         name.Text = pitcher.name;
         stats.Text = $"{pitcher.GetNotableFactsAboutPlayer()}<br/>{PlayerUiHelper.GetHandLabelAcronym(this, pitcher)}".FromHtml();

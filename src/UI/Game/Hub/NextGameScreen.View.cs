@@ -100,9 +100,11 @@ public partial class NextGameScreen
     {
         var places = StandingsCalculator<BaseballTeam>.GetRankingOfTeams(
             season.ListTeams, season.ListTeamsStats, [game.homeTeamId, game.visitorTeamId]);
-        HomeTeam.SetTeam(season.RequireTeam(game.homeTeamId), season.RequireTeamStats(game.homeTeamId), places[0]);
-        AwayTeam.SetTeam(season.RequireTeam(game.visitorTeamId), season.RequireTeamStats(game.visitorTeamId), places[1]);
-        NextGameCardDetails.UpdateUi(season, game);
+        var (home, visitor) = (season.RequireTeam(game.homeTeamId), season.RequireTeam(game.visitorTeamId));
+        var matchup = MatchupColors.Of(home, visitor);
+        HomeTeam.SetTeam(home, season.RequireTeamStats(game.homeTeamId), places[0], matchup);
+        AwayTeam.SetTeam(visitor, season.RequireTeamStats(game.visitorTeamId), places[1], matchup);
+        NextGameCardDetails.UpdateUi(season, game, matchup);
     }
 
     private void ShowStakes(BaseballGameScore game)

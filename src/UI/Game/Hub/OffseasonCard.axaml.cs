@@ -26,8 +26,8 @@ public partial class OffseasonCard : VantrelComponent
     {
         BattersTile.Value = team.listBatters.Count.ToString();
         PitchersTile.Value = team.listPitchers.Count.ToString();
-        PayrollTile.Value = GetString("offseason_money", team.currentPayroll);
-        BudgetTile.Value = GetString("offseason_money", team.moneyForFreeAgents);
+        PayrollTile.Value = Strings.FormatMoney(team.currentPayroll);
+        BudgetTile.Value = Strings.FormatMoney(team.moneyForFreeAgents);
         BudgetTile.Classes.Set("bad", team.moneyForFreeAgents < 0);
     }
 

@@ -127,8 +127,9 @@ public partial class InterviewsScreen : AbstractPlayerScreen, IDialogueListener
     {
         var (home, visitor) = (season.RequireTeam(score.homeTeamId), season.RequireTeam(score.visitorTeamId));
         GamescoreLabel.Text = $"{home.trigram} {score.homeTeamScore}-{score.visitorTeamScore} {visitor.trigram}";
-        HomeLogo.SetTeam(home);
-        VisitorLogo.SetTeam(visitor);
+        var matchup = MatchupColors.Of(home, visitor);
+        HomeLogo.SetTeam(home, matchup);
+        VisitorLogo.SetTeam(visitor, matchup);
     }
 
     private void ShowJournalist(string line)

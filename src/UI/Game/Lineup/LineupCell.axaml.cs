@@ -82,8 +82,8 @@ public partial class LineupCell : VantrelComponent
     }
 
     private static string ContractLine(BaseballPlayer player) => player.currentContract is { } contract
-        ? GetString("roster_batter_name_formatter", player.ContractFormatted, contract.remainingDuration)
-        : GetString("roster_asks_for", player.GetPlayerPrice());
+        ? GetString("roster_batter_name_formatter", Strings.FormatMoney(player.ContractFormatted), contract.remainingDuration)
+        : GetString("roster_asks_for", Strings.FormatMoney(player.GetPlayerPrice()));
 
     private void OnClearClick(object? sender, RoutedEventArgs e) => onRemovePlayer?.Invoke(Player);
 

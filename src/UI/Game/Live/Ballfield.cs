@@ -32,8 +32,9 @@ public sealed class Ballfield : Control
     public void SetFieldImage(BaseballGame game)
     {
         runnerIds = [game.playerIdOnFirstBase, game.playerIdOnSecondBase, game.playerIdOnThirdBase];
-        battingColor = game.CurrentTeamAtBat.FillBrush();
-        fieldingColor = game.CurrentTeamPitch.FillBrush();
+        var matchup = MatchupColors.Of(game.HomeTeam, game.VisitorTeam);
+        battingColor = matchup.FillBrushOf(game.CurrentTeamAtBat);
+        fieldingColor = matchup.FillBrushOf(game.CurrentTeamPitch);
         InvalidateVisual();
     }
 

@@ -8,12 +8,16 @@ public partial class GameProgressView : VantrelComponent
 {
     public GameProgressView() => InitializeComponent();
 
+    /// <summary>The colours that the two clubs wear on the field.</summary>
+    public MatchupColors? Colors { get; private set; }
+
     public void UpdateUi(BaseballGame game)
     {
+        Colors = MatchupColors.Of(game.HomeTeam, game.VisitorTeam);
         var (batterSlot, pitcherSlot) = game.IsHomeAtBat ? (HomePlayer, AwayPlayer) : (AwayPlayer, HomePlayer);
         var log = game.IsHomeAtBat ? game.homeHitResults : game.visitorHitResults;
-        SetBatterView(batterSlot, game.currentBatter, game.CurrentTeamAtBat, log);
-        SetPitcherView(pitcherSlot, game.currentPitcher, game.CurrentTeamPitch, log);
+        SetBatterView(batterSlot, game.currentBatter, game.CurrentTeamAtBat, log, Colors);
+        SetPitcherView(pitcherSlot, game.currentPitcher, game.CurrentTeamPitch, log, Colors);
 
         OutsLabel.Text = Strings.pluralize(GetString("game_progress_outs", game.numberOfOuts), game.numberOfOuts);
         foreach (var (index, light) in OutLights.Children.OfType<Ellipse>().Index())
@@ -26,20 +30,20 @@ public partial class GameProgressView : VantrelComponent
     {
         FieldImage.ShowPlay(result);
         if (result == GameHit.HOMERUN)
-            HomeRun.Show(batter, team, runs);
+            HomeRun.Show(batter, team, runs, Colors);
     }
 
     private static void SetBatterView(
-        PlayerSlot slot, BaseballBatter batter, BaseballTeam team, Dictionary<int, List<GameHit>> log)
+        PlayerSlot slot, BaseballBatter batter, BaseballTeam team, Dictionary<int, List<GameHit>> log, MatchupColors matchup)
     {
         var stats = BaseballGameHelper.getGameStatsForBatter(GetString("notable_batter_stats"), batter, log);
-        slot.SetPlayer(batter, team, GetString("game_at_bat"), stats);
+        slot.SetPlayer(batter, team, GetString("game_at_bat"), stats, matchup);
     }
 
     private static void SetPitcherView(
-        PlayerSlot slot, BaseballPitcher pitcher, BaseballTeam team, Dictionary<int, List<GameHit>> log)
+        PlayerSlot slot, BaseballPitcher pitcher, BaseballTeam team, Dictionary<int, List<GameHit>> log, MatchupColors matchup)
     {
         var stats = BaseballGameHelper.getGameStatsForPitcher(GetString("notable_pitcher_stats"), pitcher, log);
-        slot.SetPlayer(pitcher, team, GetString("game_pitching"), stats);
+        slot.SetPlayer(pitcher, team, GetString("game_pitching"), stats, matchup);
     }
 }

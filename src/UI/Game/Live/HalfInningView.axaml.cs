@@ -10,9 +10,9 @@ public partial class HalfInningView : VantrelComponent
     public HalfInningView() => InitializeComponent();
 
     /// <summary>A log only ever grows, so only the plays that are new since the last call get a line.</summary>
-    public void GenerateInningText(BaseballTeam team, BaseballTeam opponent, IReadOnlyList<GameHit> plays)
+    public void GenerateInningText(BaseballTeam team, BaseballTeam opponent, IReadOnlyList<GameHit> plays, MatchupColors matchup)
     {
-        Stripe.BorderBrush = team.FillBrush();
+        Stripe.BorderBrush = matchup.FillBrushOf(team);
         TeamName.Text = team.teamCompleteName;
         ScoreLabel.Text = $"{plays.Count(play => play.result == GameHit.RUN)}";
         Plays.IsVisible = plays.Count > 0;

@@ -8,11 +8,11 @@ public partial class HomeRunBanner : VantrelComponent
 
     public HomeRunBanner() => InitializeComponent();
 
-    public void Show(BaseballBatter batter, BaseballTeam team, int runs)
+    public void Show(BaseballBatter batter, BaseballTeam team, int runs, MatchupColors? matchup)
     {
         Headline.Text = GetString(runs == GrandSlamRuns ? "game_grand_slam" : "game_home_run");
         Caption.Text = GetString(runs > 1 ? "game_home_run_runs" : "game_home_run_solo", batter.name, runs);
-        TeamLogo.SetTeam(team);
+        TeamLogo.SetTeam(team, matchup);
 
         AnimationUtils.Pop(this);
         AnimationUtils.FadeIn(this).Then(

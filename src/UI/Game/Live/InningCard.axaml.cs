@@ -11,7 +11,8 @@ public partial class InningCard : VantrelComponent
         int inning, List<GameHit>? homePlays, List<GameHit>? visitorPlays, BaseballTeam homeTeam, BaseballTeam visitorTeam)
     {
         Frame.Title = GetString("inning_label", inning);
-        TopHalf.GenerateInningText(visitorTeam, homeTeam, visitorPlays ?? []);
-        BottomHalf.GenerateInningText(homeTeam, visitorTeam, homePlays ?? []);
+        var matchup = MatchupColors.Of(homeTeam, visitorTeam);
+        TopHalf.GenerateInningText(visitorTeam, homeTeam, visitorPlays ?? [], matchup);
+        BottomHalf.GenerateInningText(homeTeam, visitorTeam, homePlays ?? [], matchup);
     }
 }

@@ -10,13 +10,13 @@ public partial class OnCourtPersonaCard : VantrelComponent
 
     public OnCourtPersonaCard() => InitializeComponent();
 
-    public void Show(string text, SportsTeam team)
+    public void Show(string text, SportsTeam team, MatchupColors? matchup)
     {
         if (IsVisible)
             return;
 
         OnCourtText.Markup = text;
-        TeamLogo.SetTeam(team);
+        TeamLogo.SetTeam(team, matchup);
         AnimationUtils.Pop(this);
         AnimationUtils.FadeIn(this).Then(() =>
         {

@@ -16,13 +16,14 @@ public partial class PlayerSlot : VantrelComponent
         set => PlayerButton.Classes.Set("passive", !value);
     }
 
-    public void SetPlayer(BaseballPlayer player, BaseballTeam team, string role, string stats, string? name = null)
+    public void SetPlayer(
+        BaseballPlayer player, BaseballTeam team, string role, string stats, MatchupColors matchup, string? name = null)
     {
         if (player is BaseballBatter && shown is { } before && before.Player != player)
             AnimatePlayerView();
 
         shown = (team, player);
-        (LevelDiamond.Kind, LevelDiamond.Tint) = (PlayerRow.LevelIcon(player), team.FillBrush());
+        (LevelDiamond.Kind, LevelDiamond.Tint) = (PlayerRow.LevelIcon(player), matchup.FillBrushOf(team));
         (RoleLabel.Text, NameLabel.Text, StatsLabel.Text) = (role, name ?? player.name, stats);
     }
 

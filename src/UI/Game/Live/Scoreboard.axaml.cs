@@ -12,8 +12,9 @@ public partial class Scoreboard : VantrelComponent
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
     {
         (HomeTeamLabel.Text, VisitorTeamLabel.Text) = (homeTeam.teamCompleteName, visitorTeam.teamCompleteName);
-        HomeTeamLogo.SetTeam(homeTeam);
-        VisitorTeamLogo.SetTeam(visitorTeam);
+        var matchup = MatchupColors.Of(homeTeam, visitorTeam);
+        HomeTeamLogo.SetTeam(homeTeam, matchup);
+        VisitorTeamLogo.SetTeam(visitorTeam, matchup);
         TeamHeaderImage.SetTeam(homeTeam);
     }
 

@@ -11,6 +11,7 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
     private const double InningsWidth = 32;
 
     private PlayedGame? game;
+    private MatchupColors? matchup;
 
     public BoxscoreScreen() => InitializeComponent();
 
@@ -30,6 +31,7 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
         }
 
         Body.IsVisible = true;
+        matchup = MatchupColors.Of(game.HomeTeam, game.VisitorTeam);
         Page.Subtitle = GetString("boxscore_subtitle", game.VisitorTeam, game.HomeTeam);
         Runs.SetGame(game);
         Toolbar.SetTabs(game.HomeTeam.city, game.VisitorTeam.city);
@@ -47,8 +49,8 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
         if (game?.GetBoxscore(isHome) is not { } boxscore)
             return;
 
-        Page.SetTeam(boxscore.Team);
-        Toolbar.Tint = boxscore.Team.FillBrush();
+        Page.SetTeam(boxscore.Team, matchup);
+        Toolbar.Tint = matchup?.FillBrushOf(boxscore.Team) ?? boxscore.Team.FillBrush();
         ShowBatting(boxscore);
         ShowPitching(boxscore);
         HitsTile.Value = $"{boxscore.Batters.Sum(line => line.Hits)} / {boxscore.Batters.Sum(line => line.AtBats)}";
@@ -68,16 +70,16 @@ public partial class BoxscoreScreen : AbstractPlayerScreen
         .Show(boxscore.Batters);
 
     /// <summary>A batter shows the position he takes in the lineup, which may not be the one he prefers.</summary>
-    private static PlayerRow BatterRow(BaseballBatter batter, Boxscore boxscore)
+    private PlayerRow BatterRow(BaseballBatter batter, Boxscore boxscore)
     {
-        var row = new PlayerRow(batter, boxscore.Team);
+        var row = new PlayerRow(batter, boxscore.Team, matchup);
         if (!string.IsNullOrEmpty(batter.currentPosition))
             row.Position = batter.currentPosition;
         return row;
     }
 
     private void ShowPitching(Boxscore boxscore) => Pitching.Define<PitcherLine>()
-        .Cell(GetString("pitchers"), line => new PlayerRow(line.Player, boxscore.Team))
+        .Cell(GetString("pitchers"), line => new PlayerRow(line.Player, boxscore.Team, matchup))
         .Number(GetString("boxscore_column_innings"), line => line.Innings, InningsWidth)
         .Count(GetString("roster_column_hits"), line => line.Hits, StatWidth)
         .Count(GetString("roster_column_runs"), line => line.Runs, StatWidth)

@@ -29,6 +29,7 @@ public partial class GameScoreScreen : AbstractPlayerScreen
         shareText = DescribeResult(game);
         ContinueButton.IsVisible = wanted.HasJustFinishedGame;
         UpdateGamescoreUi(game);
+        GameSummaryCard.ShowSeries(game.IsMultiplayerGame ? null : season.GetPlayoffSeries(wanted.GameDayId, game.Score));
         if (wanted.HasJustFinishedGame)
             PlayPostGameSounds(hasWon: game.Winner.id == coachTeam.id);
     }

@@ -14,12 +14,13 @@ public partial class GameSummaryCard : VantrelComponent
     public void UpdateUi(PlayedGame game)
     {
         var winner = game.Winner;
+        var matchup = MatchupColors.Of(game.HomeTeam, game.VisitorTeam);
         CardTitle.Text = GetString("team_win_message", winner.city);
-        WinnerLogo.SetTeam(winner);
-        WinnerCity.SetTeam(winner);
+        WinnerLogo.SetTeam(winner, matchup);
+        WinnerCity.SetTeam(winner, matchup);
         Runs.SetGame(game);
-        FindNotableBatter(winner, game.BattingLog(game.HasHomeWon));
-        FindNotablePitcher(winner, game.BattingLog(!game.HasHomeWon));
+        FindNotableBatter(winner, game.BattingLog(game.HasHomeWon), matchup);
+        FindNotablePitcher(winner, game.BattingLog(!game.HasHomeWon), matchup);
 
         // The id of a server's game is not ours, and must not be used as a save key.
         gameScoreId = game.Score.id;
@@ -28,39 +29,60 @@ public partial class GameSummaryCard : VantrelComponent
         ArticleTitle.IsVisible = ReadArticleButton.IsVisible = article is not null;
     }
 
+    /// <summary>Names the round of a playoff game and how its series stood after it.</summary>
+    public void ShowSeries(PlayoffSeriesScore? series)
+    {
+        SeriesLabel.IsVisible = series is not null;
+        SeriesLabel.Text = series?.Describe(this);
+    }
+
     public void Celebrate() => AnimationUtils.Pop(WinnerLogo).Then(() => ParticleBurst.Play(WinnerLogo));
 
-    private void FindNotableBatter(BaseballTeam winner, Dictionary<int, List<GameHit>> battingLog)
+    private void FindNotableBatter(BaseballTeam winner, Dictionary<int, List<GameHit>> battingLog, MatchupColors matchup)
     {
         var notable = BaseballGameHelper.findNotableBatter(winner, battingLog);
         NotableBatter.IsVisible = notable.Item1 is not null;
         if (notable is { Item1: { } batter, Item2: [var atBats, var hits, var runs, var homeRuns, var walks] })
-            displayNotableBatter(winner, batter, atBats, hits, runs, homeRuns, walks);
+            displayNotableBatter(winner, batter, atBats, hits, runs, homeRuns, walks, matchup);
     }
 
     private void displayNotableBatter(
-        BaseballTeam winner, BaseballBatter batter, int atBats, int hits, int runs, int homeRuns, int walks)
+        BaseballTeam winner,
+        BaseballBatter batter,
+        int atBats,
+        int hits,
+        int runs,
+        int homeRuns,
+        int walks,
+        MatchupColors matchup)
     {
         var stats = GetString("notable_batter_stats", atBats, hits, runs, homeRuns, walks);
         NotableBatter.SetPlayer(
-            batter, winner, GetString("game_notable_batter"), stats, NAME_FORMATTER.format(batter.name, winner.city));
+            batter, winner, GetString("game_notable_batter"), stats, matchup, NAME_FORMATTER.format(batter.name, winner.city));
     }
 
-    private void FindNotablePitcher(BaseballTeam winner, Dictionary<int, List<GameHit>> losersLog)
+    private void FindNotablePitcher(BaseballTeam winner, Dictionary<int, List<GameHit>> losersLog, MatchupColors matchup)
     {
         var notable = BaseballGameHelper.findNotablePitcher(winner, losersLog);
         NotablePitcher.IsVisible = notable.Item1 is not null;
         if (notable is { Item1: { } pitcher, Item2: [var innings, var hits, var runs, var walks, var strikeouts] })
-            displayNotablePitcher(winner, pitcher, innings, (int)hits, (int)runs, (int)walks, (int)strikeouts);
+            displayNotablePitcher(winner, pitcher, innings, (int)hits, (int)runs, (int)walks, (int)strikeouts, matchup);
     }
 
     private void displayNotablePitcher(
-        BaseballTeam winner, BaseballPitcher pitcher, double innings, int hits, int runs, int walks, int strikeouts)
+        BaseballTeam winner,
+        BaseballPitcher pitcher,
+        double innings,
+        int hits,
+        int runs,
+        int walks,
+        int strikeouts,
+        MatchupColors matchup)
     {
         var stats = GetString(
             "notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
         NotablePitcher.SetPlayer(
-            pitcher, winner, GetString("game_notable_pitcher"), stats, NAME_FORMATTER.format(pitcher.name, winner.city));
+            pitcher, winner, GetString("game_notable_pitcher"), stats, matchup, NAME_FORMATTER.format(pitcher.name, winner.city));
     }
 
     private void OnReadArticleClick(object? sender, RoutedEventArgs e) => RunAction(() => Screen.DisplayOrvikArticle(gameScoreId));

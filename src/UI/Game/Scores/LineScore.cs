@@ -23,15 +23,16 @@ public sealed class LineScore : Grid
         RowDefinitions = [new(GridLength.Auto), new(ClubRowHeight, GridUnitType.Pixel), new(ClubRowHeight, GridUnitType.Pixel)];
         ColumnDefinitions = [new(ClubShare, GridUnitType.Star), .. titles.Select(_ => new ColumnDefinition(GridLength.Star))];
         AddLine(0, [new Panel(), .. titles.Select(title => Figure(title, "column-title"))]);
-        AddLine(1, ClubLine(game, isHome: false, innings));
-        AddLine(2, ClubLine(game, isHome: true, innings));
+        var matchup = MatchupColors.Of(game.HomeTeam, game.VisitorTeam);
+        AddLine(1, ClubLine(game, isHome: false, innings, matchup));
+        AddLine(2, ClubLine(game, isHome: true, innings, matchup));
     }
 
-    private static IEnumerable<Control> ClubLine(PlayedGame game, bool isHome, List<int> innings)
+    private static IEnumerable<Control> ClubLine(PlayedGame game, bool isHome, List<int> innings, MatchupColors matchup)
     {
         var team = isHome ? game.HomeTeam : game.VisitorTeam;
         var log = game.BattingLog(isHome);
-        yield return new TeamRow(team) { TeamName = team.city, CrestSize = 26, FontWeight = FontWeight.SemiBold };
+        yield return new TeamRow(team, matchup) { TeamName = team.city, CrestSize = 26, FontWeight = FontWeight.SemiBold };
 
         foreach (var runs in innings.Select(inning => log.GetValueOrDefault(inning)?.Count(play => play.result == GameHit.RUN)))
             yield return Figure(runs?.ToString() ?? NotPlayed, runs > 0 ? "strong" : "muted");

@@ -55,10 +55,10 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
             "contract_player_header",
             GetStringArray("player_level")[player.playerLevel], PlayerUiHelper.GetPlayerPositionLabel(this, player), player.age);
         WantedYearsLabel.Text = GetString("contract_wanted_years", wantedYears, YearWord(wantedYears));
-        AskedMoneyLabel.Text = GetString("contract_asked_money", Proposal.AskedMoney);
+        AskedMoneyLabel.Text = GetString("contract_asked_money", Strings.FormatMoney(Proposal.AskedMoney));
         RemainingMoneyLabel.Text = GetString(
             Proposal.isExtensionContract ? "contract_remaining_budgect_extension" : "contract_remaining_budgect",
-            Proposal.GetRemainingMoney());
+            Strings.FormatMoney(Proposal.GetRemainingMoney()));
         LifetimeButton.IsVisible = Proposal.CanBeLifetime;
         UpdateContractMoneyField();
         UpdateYearsLabel();
@@ -66,7 +66,7 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
 
     private void UpdateContractMoneyField()
     {
-        ContractMoneyField.Text = GetString("contract_money_field", Proposal.contractOfferedMoney);
+        ContractMoneyField.Text = Strings.FormatMoney(Proposal.contractOfferedMoney);
         UpdateContractPlayerInfo();
     }
 
@@ -80,7 +80,7 @@ public partial class ContractOfferScreen : AbstractPlayerScreen
     {
         var (years, money, isAffordable) =
             (Proposal.contractProposedYears, Proposal.contractOfferedMoney, Proposal.IsWithinBudget);
-        SummaryLabel.Text = GetString("contract_offer_formatter", selectedPlayer.name, years, YearWord(years), money);
+        SummaryLabel.Text = GetString("contract_offer_formatter", selectedPlayer.name, years, YearWord(years), Strings.FormatMoney(money));
         (BudgetBar.Value, BudgetBar.Maximum) = (money, Math.Max(money, Proposal.GetRemainingMoney()));
         BudgetBar.Fill = isAffordable ? Palette.Great : Palette.Bad;
         ValidateButton.IsEnabled = AnswerHint.IsVisible = isAffordable;

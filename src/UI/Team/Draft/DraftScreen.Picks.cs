@@ -72,7 +72,7 @@ public partial class DraftScreen
         }
 
         prospects.Remove(prospect);
-        Page.Subtitle = GetString("draft_prospects_count", prospects.Count);
+        Page.Subtitle = GetString(prospects.Count == 1 ? "draft_prospects_count_one" : "draft_prospects_count", prospects.Count);
         picks.Insert(0, new MadePick(picks.Count + 1, team, prospect));
         ShowPicks();
     }

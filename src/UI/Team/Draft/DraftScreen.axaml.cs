@@ -117,7 +117,7 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
         PlayersList.ScrollToTop();
         FilterButton.Content = positions.Count > 0 ? string.Join(", ", positions) : GetString("draft_filter_all");
         FilterButton.Classes.Set("selected", positions.Count > 0);
-        Page.Subtitle = GetString("draft_prospects_count", prospects.Count);
+        Page.Subtitle = GetString(prospects.Count == 1 ? "draft_prospects_count_one" : "draft_prospects_count", prospects.Count);
     }
 
     private List<BaseballPlayer> filterListPlayers(List<string> positions) =>

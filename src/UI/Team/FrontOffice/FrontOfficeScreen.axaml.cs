@@ -31,20 +31,19 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
         NextDraftPickLabel.IsVisible = coachTeam.draftOrder >= 0 && season.currentDay < season.draftDay;
         NextDraftPickLabel.Text = GetString("draft_pick_number_formatter", Strings.getOrdinalFor(coachTeam.draftOrder + 1));
 
-        ShowMoney(TotalBudgetLabel, GetString("money_total_formatter"), coachTeam.teamMoney);
-        ShowMoney(TotalUsedBudgetLabel, GetString("money_total_used_formatter"), coachTeam.currentPayroll);
-        ShowMoney(BudgetForExtensionsLabel, GetString("money_total_remaining_extensions_formatter"), coachTeam.moneyForExtension);
-        ShowMoney(
-            BudgetForFreeAgentsLabel, GetString("money_total_remaining_free_agents_formatter"), coachTeam.moneyForFreeAgents);
+        ShowMoney(TotalBudgetLabel, coachTeam.teamMoney);
+        ShowMoney(TotalUsedBudgetLabel, coachTeam.currentPayroll);
+        ShowMoney(BudgetForExtensionsLabel, coachTeam.moneyForExtension);
+        ShowMoney(BudgetForFreeAgentsLabel, coachTeam.moneyForFreeAgents);
 
         Fans.Show(coachTeam);
         UpdateCoachingStrategyUi();
         UpdateAdvices();
     }
 
-    private static void ShowMoney(StatTile tile, string formatter, double amount)
+    private static void ShowMoney(StatTile tile, double amount)
     {
-        tile.Value = formatter.format(amount).FromHtml();
+        tile.Value = Strings.FormatMoney(amount);
         tile.Classes.Set("bad", amount < 0);
     }
 

@@ -17,7 +17,7 @@ public partial class PlayerDetailsScreen
 
     private static string DescribeCandidate(BaseballPlayer player) => GetString(
         "trade_trade_around_candidate",
-        player.name, player.GetPositionLetter(), player.ContractFormatted, player.currentContract?.remainingDuration ?? 0);
+        player.name, player.GetPositionLetter(), Strings.FormatMoney(player.ContractFormatted), player.currentContract?.remainingDuration ?? 0);
 
     private void OnRetirePlayerClick(object? sender, RoutedEventArgs e) => RunPlayerAction(async () =>
     {

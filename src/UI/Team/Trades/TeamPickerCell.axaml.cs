@@ -9,6 +9,6 @@ public partial class TeamPickerCell : VantrelComponent
         TeamBackground.Background = team.FillBrush();
         TeamLogo.SetTeam(team);
         TeamName.Text = team.teamCompleteName;
-        TeamPayroll.Text = GetString("trade_team_payroll", team.moneyForFreeAgents);
+        TeamPayroll.Text = GetString("trade_team_payroll", Strings.FormatMoney(team.moneyForFreeAgents));
     }
 }

@@ -9,23 +9,27 @@ public partial class TradeSideCard : VantrelComponent
     private const int Seats = TradeNegotiation.MAX_PLAYERS_IN_TRADE;
     private const double PlayerTileSize = 44;
 
+    private MatchupColors? matchup;
+
     public TradeSideCard() => InitializeComponent();
 
     /// <summary>Raised by the add button and by any open seat.</summary>
     public event EventHandler? AddRequested;
 
-    public void ShowClub(BaseballTeam club)
+    /// <param name="matchup">The colours of the two clubs at the table.</param>
+    public void ShowClub(BaseballTeam club, MatchupColors matchup)
     {
-        Wash.Tint = club.FillColor();
-        TeamLogo.SetTeam(club);
+        this.matchup = matchup;
+        Wash.Tint = matchup.FillOf(club);
+        TeamLogo.SetTeam(club, matchup);
         OfferTitle.Text = GetString("trade_second_team_offer_formatter", club.teamCompleteName);
-        OfferTitle.Foreground = club.TextBrush();
-        Payroll.Text = GetString("trade_team_payroll", club.moneyForFreeAgents);
+        OfferTitle.Foreground = matchup.TextBrushOf(club);
+        Payroll.Text = GetString("trade_team_payroll", Strings.FormatMoney(club.moneyForFreeAgents));
     }
 
     public void UpdateSelectedPlayersUi(BaseballTeam club, IReadOnlyList<BaseballPlayer> players, Action<BaseballPlayer> onRemove)
     {
-        Salaries.Text = GetString("trade_salaries", players.Sum(player => player.ContractFormatted));
+        Salaries.Text = GetString("trade_salaries", Strings.FormatMoney(players.Sum(player => player.ContractFormatted)));
         PlayersLayout.SetChildren(Enumerable.Range(0, Seats)
             .Select(seat => seat < players.Count ? CreateRow(club, players[seat], onRemove) : CreateOpenSeat()));
         UpdateAddButtonVisibility(players.Count);
@@ -35,7 +39,8 @@ public partial class TradeSideCard : VantrelComponent
 
     private Control CreateRow(BaseballTeam club, BaseballPlayer player, Action<BaseballPlayer> onRemove)
     {
-        var row = new LineupCell(player, club.ClubColor(), onClick: _ => Screen.SeePlayerDetails(club, player));
+        var color = matchup?.FillOf(club) ?? club.ClubColor();
+        var row = new LineupCell(player, color, onClick: _ => Screen.SeePlayerDetails(club, player));
         row.SetTradeMode(onRemove);
         row.CellBackground.VerticalAlignment = VerticalAlignment.Stretch;
         row.PlayerName.TileSize = PlayerTileSize;

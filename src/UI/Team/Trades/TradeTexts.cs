@@ -14,6 +14,6 @@ public static class TradeTexts
             _ => "",
         };
         return GetString(
-            "trade_player_summary", form, player.age, player.ContractFormatted, player.currentContract?.remainingDuration ?? 0);
+            "trade_player_summary", form, player.age, Strings.FormatMoney(player.ContractFormatted), player.currentContract?.remainingDuration ?? 0);
     }
 }

@@ -107,9 +107,12 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
         Finish();
     }
 
+    /// <summary>The user's club keeps its colour, and the other club gives way when the two are alike.</summary>
+    private MatchupColors Colors => MatchupColors.Of(coachTeam, Deal.secondTeam);
+
     private void UpdateUi()
     {
-        CoachTeamSide.ShowClub(coachTeam);
+        CoachTeamSide.ShowClub(coachTeam, Colors);
         UpdateSecondTeamUi();
         CoachTeamSide.UpdateSelectedPlayersUi(coachTeam, Deal.Sent, OnRemovePlayer);
         SecondTeamSide.UpdateSelectedPlayersUi(Deal.secondTeam, Deal.Received, OnRemovePlayer);
@@ -118,9 +121,9 @@ public partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
 
     private void UpdateSecondTeamUi()
     {
-        SecondTeamSide.ShowClub(Deal.secondTeam);
+        SecondTeamSide.ShowClub(Deal.secondTeam, Colors);
         FeedbackTradeTitle.Text = GetString("trade_feedback_title_formatter", Deal.secondTeam.city);
-        FeedbackTradeTitle.Foreground = Deal.secondTeam.TextBrush();
+        FeedbackTradeTitle.Foreground = Colors.TextBrushOf(Deal.secondTeam);
     }
 
     private void UpdateTradeNegociation(TradeVerdict verdict)

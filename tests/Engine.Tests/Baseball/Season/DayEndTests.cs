@@ -233,16 +233,17 @@ public class DayEndTests : SeasonTest
     }
 
     [Fact]
-    public void Saving_stores_today_and_the_days_fetched_since_the_last_save_and_no_others()
+    public void Saving_stores_every_day_in_memory_that_changed_since_it_was_stored()
     {
+        Sandbox.Reload();
         var days = Enumerable.Range(0, 3).Select(day => League.getGameDay(day)!).ToList();
         League.saveGamedays();
-        League.getGameDay(2);
         days.ForEach(day => day.listGameScores[0].homeTeamScore = 3);
 
         League.saveGamedays();
+        Sandbox.Reload();
 
-        Assert.Equal([3, 0, 3], days.Select(day => Data.getGameDay<BaseballGameDay>(day.id)!.listGameScores[0].homeTeamScore));
+        Assert.Equal([3, 3, 3], days.Select(day => Data.getGameDay<BaseballGameDay>(day.id)!.listGameScores[0].homeTeamScore));
     }
 
     /// <summary>An inbox that only notes which mail was asked for on which day.</summary>

@@ -1,3 +1,5 @@
+using TarvoEngine20.Baseball.Season;
+
 namespace Orbellic.Engine.Tests.Baseball.Season;
 
 public class PlayoffsTests : SeasonTest
@@ -36,6 +38,41 @@ public class PlayoffsTests : SeasonTest
         Assert.Equal(lastWinner, League.playoffsChampionTeamId);
         Assert.Equal(8, League.listPlayoffsTeamIds.Distinct().Count());
         Assert.Null(League.currentGameDay);
+    }
+
+    [Fact]
+    public void A_playoff_game_names_its_round_its_number_and_the_series_as_it_stood_after_it()
+    {
+        var openingGame = League.getGameDay(0)!.listGameScores[0];
+        openingGame.homeTeamScore = 1;
+        JumpToPlayoffs();
+
+        // Home wins on even days: the first round goes to the visitors in five, the second round to the hosts in seven.
+        while (!League.isSeasonComplete())
+        {
+            var doesHomeWin = League.currentDay % 2 == 0;
+            foreach (var game in League.currentGameDay!.listGameScores)
+                (game.homeTeamScore, game.visitorTeamScore) = doesHomeWin ? (2, 1) : (1, 2);
+            DecidePlayoffDay(_ => doesHomeWin);
+        }
+
+        var wildCard = League.daysInSeason;
+        var (firstRound, secondRound, final) = (wildCard + 1, wildCard + 6, wildCard + 13);
+        Assert.Equal("Wild-card game · " + Host(wildCard) + " go through", Series(wildCard));
+        Assert.Equal("First round, game 1 · " + Guest(firstRound) + " lead 1-0", Series(firstRound));
+        Assert.Equal("First round, game 2 · Series level at 1-1", Series(firstRound + 1));
+        Assert.Equal("First round, game 5 · " + Guest(firstRound) + " take the series 3-2", Series(firstRound + 4));
+        Assert.Equal("Second round, game 7 · " + Host(secondRound) + " take the series 4-3", Series(secondRound + 6));
+        Assert.Equal("Cup final, game 6 · Series level at 3-3", Series(final + 5));
+        Assert.Equal("Cup final, game 7 · " + Guest(final) + " win the Cup 4-3", Series(final + 6));
+        Assert.Equal(League.listGamedaysIds.Count, final + 7);
+        Assert.Null(League.GetPlayoffSeries(League.getGameDay(0)!.id, openingGame));
+
+        string? Series(int day) =>
+            League.GetPlayoffSeries(League.listGamedaysIds[day], Game(day))?.Describe(Data.StringProvider);
+        BaseballGameScore Game(int day) => League.getGameDay(day)!.listGameScores[0];
+        string Host(int day) => League.RequireTeam(Game(day).homeTeamId).city;
+        string Guest(int day) => League.RequireTeam(Game(day).visitorTeamId).city;
     }
 
     [Theory]

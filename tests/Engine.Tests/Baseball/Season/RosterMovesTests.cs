@@ -46,6 +46,20 @@ public class RosterMovesTests : EngineTest
     }
 
     [Fact]
+    public void AFreeAgentTurnsTheUserDownInALetterFromHimselfNotFromTheUsersClub()
+    {
+        var batter = AddFreeAgent(hits: 302);
+        Offer(batter, Rival, 9);
+        Offer(batter, user, 6);
+
+        for (var day = 0; day < 20 && batter.getContractOfferedByTeam(user.id) is not null; day++)
+            LetPlayersDecide();
+
+        var letter = Assert.Single(Data.getPostmanEngine().GetListAllMessages(), mail => mail.tagId == batter.id);
+        Assert.Equal((batter.name, Pool.id), (letter.sender, letter.senderTeamId));
+    }
+
+    [Fact]
     public void AnOfferItsClubCannotPayGivesWayToTheNext()
     {
         var batter = AddFreeAgent(hits: 302);

@@ -22,6 +22,18 @@ public sealed class TextUtilitiesTests : EngineTest
         Assert.Equal((asUnits, asThousands), (Strings.formatLargeNumber(value), Strings.FormatKNumber(value)));
 
     [Theory]
+    [InlineData(27, "$27M")]
+    [InlineData(1.5, "$1.5M")]
+    [InlineData(0.3, "$0.3M")]
+    [InlineData(0.35, "$0.35M")]
+    [InlineData(0.004, "$0M")]
+    [InlineData(-2.5, "-$2.5M")]
+    [InlineData(-0.001, "$0M")]
+    [InlineData(0.1 + 0.2, "$0.3M")]
+    public void MoneyInMillionsKeepsWhatIsUnderAMillion(double millions, string text) =>
+        Assert.Equal(text, Strings.FormatMoney(millions));
+
+    [Theory]
     [InlineData(5.3, "5.1")]
     [InlineData(5.6, "5.2")]
     [InlineData(17 / 3.0, "5.2")]

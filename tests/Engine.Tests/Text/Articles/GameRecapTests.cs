@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
@@ -63,6 +64,57 @@ public sealed class GameRecapTests : ArticleTest
 
         Assert.Contains("six runs", inning);
         Assert.DoesNotContain("Batter5", inning);
+    }
+
+    [Fact]
+    public void AStarterIsToldWithHisBoxScoreLineNotWithTheInningsHeBegan()
+    {
+        var (starter, reliever) = (Home.listPitchers[0].id, Home.ListRelievers[0].id);
+        var game = LineScore("000000000", "10000000");
+        var batter = Visitors.listBatters[0].id;
+        GameHit[] Plays(params int[] results) => [.. results.Select(result => new GameHit(batter, result))];
+        game.VisitorHitResults[1] = [new(starter, GameHit.PITCHING), .. Plays(GameHit.OUT, GameHit.STRIKEOUT, GameHit.OUT)];
+        game.VisitorHitResults[2] = [new(starter, GameHit.PITCHING), .. Plays(GameHit.SINGLE, GameHit.OUT, GameHit.OUT, GameHit.OUT)];
+        game.VisitorHitResults[3] =
+        [
+            new(starter, GameHit.PITCHING), .. Plays(GameHit.OUT, GameHit.DOUBLE), new(reliever, GameHit.PITCHING),
+            .. Plays(GameHit.SINGLE, GameHit.RUN, GameHit.OUT, GameHit.OUT),
+        ];
+        game.visitorTeamScore = 1;
+
+        // The run scored off the reliever; the half-innings begun would have read three innings, three hits and a run.
+        var line = new Dictionary<string, int>
+        {
+            [StarterFigures.Outs] = 7,
+            [StarterFigures.Hits] = 2,
+            [StarterFigures.Runs] = 0,
+            [StarterFigures.Strikeouts] = 1,
+        };
+        var told = new HashSet<string>();
+        for (var recap = 0; recap < 40; recap++)
+        {
+            foreach (var (word, value) in StarterFigures.Read(Markup.ToPlainText(Recap(game)).Split("\n\n")[^3]))
+            {
+                told.Add(word);
+                Assert.Equal((word, line[word]), (word, value));
+            }
+        }
+
+        Assert.Equal(line.Keys.Order(), told.Order());
+    }
+
+    [Theory]
+    [InlineData(0, "no innings")]
+    [InlineData(1, "a third of an inning")]
+    [InlineData(2, "two-thirds of an inning")]
+    [InlineData(3, "one inning")]
+    [InlineData(7, "two and a third innings")]
+    [InlineData(26, "eight and two-thirds innings")]
+    [InlineData(30, "10 innings")]
+    public void InningsPitchedReadAsWords(int outs, string words)
+    {
+        Assert.Equal(words, DescribeInningsPitched(outs));
+        Assert.Equal([(StarterFigures.Outs, outs)], StarterFigures.Read(words));
     }
 
     [Fact]

@@ -51,18 +51,19 @@ public sealed class InboxTests : VoiceTest
     [InlineData(false, false, true, "Free agency")]
     [InlineData(false, false, false, "Free agency")]
     [InlineData(true, false, false, "Contract extension")]
-    public void ARefusalComesFromThePlayerAndNamesABetterOfferOnlyWhenThereIsOne(
+    public void ARefusalComesFromThePlayerAndHisOwnClubAndNamesABetterOfferOnlyWhenThereIsOne(
         bool isExtension, bool hasBetterOffer, bool isNegotiating, string tag)
     {
         var player = Club.listBatters[0];
         var offer = new SportsContract(2, 1, isExtension, isMinorTeam: false);
+        var holderId = isExtension ? Club.id : TestCareer.Season.getFreeAgentsTeam().id;
 
         LoadedDice.ForEveryFace(() => Postman.sendContractOfferRefusal(
-            player, null, Club, offer, hasBetterOffer ? offer : null, hasBetterOffer ? Opponent : null, isNegotiating));
+            player, holderId, Club, offer, hasBetterOffer ? offer : null, hasBetterOffer ? Opponent : null, isNegotiating));
 
         Assert.All(Inbox, mail =>
         {
-            Assert.Equal((player.name, tag, player.id, Club.id), (mail.sender, mail.tag, mail.tagId, mail.senderTeamId));
+            Assert.Equal((player.name, tag, player.id, holderId), (mail.sender, mail.tag, mail.tagId, mail.senderTeamId));
             Assert.Equal(hasBetterOffer, mail.body.Contains(Opponent.city));
         });
     }

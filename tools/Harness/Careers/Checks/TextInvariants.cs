@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
 using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
@@ -54,9 +56,30 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         if (Season.getTodayTeamGameScore(UserTeam.id) is not { } game || !game.HasBeenPlayed() || !readIds.Add(game.id))
             return;
 
-        var opening = Markup.ToPlainText(ReadArticle(game.id).Content).Split('\n')[0];
+        var paragraphs = Markup.ToPlainText(ReadArticle(game.id).Content).Split("\n\n");
         var score = $@"\b{game.WinnerScore}\b\D+{game.LoserScore}\b";
-        Require(!proofreads || Regex.IsMatch(opening, score), "a recap opens with the final score", opening);
+        Require(!proofreads || Regex.IsMatch(paragraphs[0], score), "a recap opens with the final score", paragraphs[0]);
+        if (!proofreads)
+            return;
+
+        // The two reports on the starters come just before the conclusion, the home club's first.
+        CheckStarter(paragraphs[^3], Season.RequireTeam(game.homeTeamId), game.VisitorHitResults);
+        CheckStarter(paragraphs[^2], Season.RequireTeam(game.visitorTeamId), game.HomeHitResults);
+    }
+
+    private static void CheckStarter(string report, BaseballTeam team, Dictionary<int, List<GameHit>> opponentsLog)
+    {
+        var starterId = opponentsLog.OrderBy(half => half.Key).First().Value[0].hitterId;
+        if (Boxscore.GetPitcherLines(team, opponentsLog).FirstOrDefault(line => line.Player.id == starterId) is not { } line)
+            return;
+
+        foreach (var (word, value) in StarterFigures.Read(report))
+        {
+            Require(
+                value == StarterFigures.ValueOf(line, word),
+                "a recap gives a starter the figures of his box score line",
+                $"{word} {value} in \"{report}\" against {line}");
+        }
     }
 
     private OrvikArticle ReadArticle(string key)

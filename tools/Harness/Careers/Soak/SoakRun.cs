@@ -21,6 +21,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
 
     private readonly Random chance = new(options.Seed);
     private readonly CareerInspector inspector = new(sandbox);
+    private readonly PitchingLedger ledger = new();
 
     public int Reloads { get; private set; }
 
@@ -75,6 +76,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
             inspector.Check();
         }
 
+        ledger.Open();
         if (CareerDriver.NextStep == CareerStep.PlayGame)
         {
             sandbox.Clock.Advance(TimePerGame);
@@ -83,6 +85,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
         }
 
         CareerDriver.Step();
+        ledger.Close();
         if (Happens(ReloadChance))
             Reload();
 

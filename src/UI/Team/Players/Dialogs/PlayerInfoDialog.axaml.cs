@@ -29,7 +29,7 @@ public partial class PlayerInfoDialog : GameBottomSheet
     {
         tile.IsVisible = contract is not null;
         if (contract is not null)
-            (tile.Value, tile.Detail) = (GetString("contract_money_formatter", contract.money), describeDuration(contract));
+            (tile.Value, tile.Detail) = (GetString("contract_money_formatter", Strings.FormatMoney(contract.money)), describeDuration(contract));
     }
 
     private static string DescribeTimeLeft(SportsContract contract, BaseballSeason season) => contract switch
