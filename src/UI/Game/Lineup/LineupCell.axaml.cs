@@ -60,6 +60,39 @@ public partial class LineupCell : VantrelComponent
         Grip.IsVisible = canDrag;
     }
 
+    /// <summary>
+    /// The four figures of a row as numbers: a batter's at-bats, hits, runs and the chosen rate, or, in the last two
+    /// columns, a pitcher's ERA and strikeouts.
+    /// </summary>
+    /// <param name="isCareer">Career figures instead of this season's.</param>
+    public static double?[] FiguresOf(BaseballPlayer player, bool isCareer, int statsDisplay) => player switch
+    {
+        BaseballBatter batter =>
+        [
+            isCareer ? batter.AtBat : batter.seasonAtBat,
+            isCareer ? batter.Hits : batter.seasonHits,
+            isCareer ? batter.Runs : batter.seasonRuns,
+            statsDisplay switch
+            {
+                WobaDisplay => isCareer ? batter.CareerWoba : batter.SeasonWoba,
+                OpsDisplay => isCareer ? batter.CareerOps : batter.SeasonOps,
+                _ => isCareer ? batter.Average : batter.SeasonAverage,
+            },
+        ],
+        BaseballPitcher pitcher =>
+        [
+            null, null, isCareer ? pitcher.Era : pitcher.SeasonEra, isCareer ? pitcher.Strikeouts : pitcher.seasonStrikeouts,
+        ],
+        _ => [null, null, null, null],
+    };
+
+    /// <summary>Adds the column of the player's overall rating.</summary>
+    public void ShowRating()
+    {
+        Rating.IsVisible = true;
+        Rating.SetPlayer(Player);
+    }
+
     /// <summary>Fills a pitcher's second column, which is otherwise empty.</summary>
     public void ShowWhip()
     {
@@ -89,23 +122,19 @@ public partial class LineupCell : VantrelComponent
 
     private void UpdateBatterUi(BaseballBatter batter, bool isCareer, int statsDisplay)
     {
-        var rate = statsDisplay switch
-        {
-            WobaDisplay => isCareer ? batter.CareerWoba : batter.SeasonWoba,
-            OpsDisplay => isCareer ? batter.CareerOps : batter.SeasonOps,
-            _ => isCareer ? batter.Average : batter.SeasonAverage,
-        };
-        Stat1.Text = $"{(isCareer ? batter.AtBat : batter.seasonAtBat)}";
-        Stat2.Text = $"{(isCareer ? batter.Hits : batter.seasonHits)}";
-        Stat3.Text = $"{(isCareer ? batter.Runs : batter.seasonRuns)}";
-        Stat4.Text = rate.toPercentageString();
+        var figures = FiguresOf(batter, isCareer, statsDisplay);
+        Stat1.Text = $"{figures[0]}";
+        Stat2.Text = $"{figures[1]}";
+        Stat3.Text = $"{figures[2]}";
+        Stat4.Text = figures[3]?.toPercentageString();
     }
 
     private void UpdatePitcherUi(BaseballPitcher pitcher, bool isCareer)
     {
+        var figures = FiguresOf(pitcher, isCareer, statsDisplay: 0);
         Stat1.Text = Stat2.Text = null;
-        Stat3.Text = (isCareer ? pitcher.Era : pitcher.SeasonEra).ToDoublePercentageString();
-        Stat4.Text = $"{(isCareer ? pitcher.Strikeouts : pitcher.seasonStrikeouts)}";
+        Stat3.Text = figures[2]?.ToDoublePercentageString();
+        Stat4.Text = $"{figures[3]}";
     }
 
     private void UpdateBackground(bool isInLineup)
