@@ -89,8 +89,8 @@ public partial class LineupCell : VantrelComponent
     /// <summary>Adds the column of the player's overall rating.</summary>
     public void ShowRating()
     {
-        Rating.IsVisible = true;
-        Rating.SetPlayer(Player);
+        PlayerRating.IsVisible = true;
+        PlayerRating.SetPlayer(Player);
     }
 
     /// <summary>Fills a pitcher's second column, which is otherwise empty.</summary>
