@@ -108,9 +108,18 @@ public partial class LineupCell : VantrelComponent
         EnableClearButton(onRemove);
     }
 
+    /// <summary>Made only for the rows of a deal, so that the long lists do without it.</summary>
     public void EnableClearButton(Action<BaseballPlayer> onRemove)
     {
-        ClearButton.IsVisible = true;
+        if (onRemovePlayer is null)
+        {
+            var clear = new IconButton { Icon = MaterialIconKind.Close, Margin = new Thickness(0, 0, -8, 0) }.With("ghost", "small", "muted");
+            ToolTip.SetTip(clear, GetString("roster_remove"));
+            DockPanel.SetDock(clear, Dock.Right);
+            clear.Click += OnClearClick;
+            Line.Children.Insert(Line.Children.IndexOf(Condition), clear);
+        }
+
         onRemovePlayer = onRemove;
     }
 

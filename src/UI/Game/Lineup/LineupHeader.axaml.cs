@@ -41,7 +41,7 @@ public partial class LineupHeader : VantrelComponent
     public void LeaveRoomForOrder(bool canDrag) => (OrderRoom.IsVisible, GripRoom.IsVisible) = (true, canDrag);
 
     /// <summary>Adds the column of <see cref="LineupCell.ShowRating"/>.</summary>
-    public void ShowRating() => RatingTitle.IsVisible = true;
+    public void ShowRating() => RatingRoom.IsVisible = true;
 
     /// <summary>Says that the rows show career figures where the titles would mean this season's.</summary>
     public void ShowCareer(bool isCareer) => CareerLabel.IsVisible = isCareer;

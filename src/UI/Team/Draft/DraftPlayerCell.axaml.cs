@@ -92,6 +92,6 @@ public partial class DraftPlayerCell : VantrelComponent
         listener.OnFavoriteClick(Player);
     }
 
-    private void UpdateStatsChips() => StatsChips.SetChildren(
-        PlayerGrades.Of(Player).Select(tool => new StatsChip().SetDetailsWithColor(tool.Label, tool.Grade).With("grade")));
+    private void UpdateStatsChips() =>
+        StatsChips.SetChildren(PlayerGrades.Of(Player).Select(tool => new GradeChip(tool.Label, tool.Grade)));
 }
