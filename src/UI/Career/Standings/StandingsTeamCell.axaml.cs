@@ -6,7 +6,10 @@ public partial class StandingsTeamCell : VantrelComponent
     {
         InitializeComponent();
         Place.Text = $"{place}";
+        TeamRecord.Classes.AddRange(["number", "strong"]);
     }
+
+    public TextBlock TeamRecord => TeamRecordButton.Label;
 
     public void Init(SportsTeam team, SportsTeamStats stats, bool isPlayerTeam)
     {
@@ -15,7 +18,7 @@ public partial class StandingsTeamCell : VantrelComponent
         TeamName.Text = team.name;
         TeamWins.Text = $"{stats.wins}";
         TeamLosses.Text = $"{stats.loses}";
-        TeamRecord.Text = stats.percentage.toPercentageString();
+        TeamRecordButton.Text = stats.percentage.toPercentageString();
         CellButton.Classes.Set("highlighted", isPlayerTeam);
         ToolTip.SetTip(CellButton, team.teamCompleteName);
     }
