@@ -1,6 +1,7 @@
 namespace Orbellic.UI.Career.Standings;
 
-public partial class StandingsTeamCell : VantrelComponent
+/// <summary>A club's line in the standings: itself the button that opens its roster, as thirty of them show at once.</summary>
+public partial class StandingsTeamCell : Button
 {
     public StandingsTeamCell(int place)
     {
@@ -9,7 +10,11 @@ public partial class StandingsTeamCell : VantrelComponent
         TeamRecord.Classes.AddRange(["number", "strong"]);
     }
 
+    public Button CellButton => this;
+
     public TextBlock TeamRecord => TeamRecordButton.Label;
+
+    protected override Type StyleKeyOverride => typeof(Button);
 
     public void Init(SportsTeam team, SportsTeamStats stats, bool isPlayerTeam)
     {
@@ -19,7 +24,7 @@ public partial class StandingsTeamCell : VantrelComponent
         TeamWins.Text = $"{stats.wins}";
         TeamLosses.Text = $"{stats.loses}";
         TeamRecordButton.Text = stats.percentage.toPercentageString();
-        CellButton.Classes.Set("highlighted", isPlayerTeam);
-        ToolTip.SetTip(CellButton, team.teamCompleteName);
+        Classes.Set("highlighted", isPlayerTeam);
+        ToolTip.SetTip(this, team.teamCompleteName);
     }
 }
