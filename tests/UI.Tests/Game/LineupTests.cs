@@ -117,6 +117,7 @@ public sealed class LineupTests : ScreenTest
         var batter = Game.Team.listBatters[0];
         var screen = Game.Open<LineupScreen>();
         Assert.Equal(($"{batter.AtBat}", true), (RowOf(batter).Stat1.Text, screen.HeaderBatters.CareerLabel.IsVisible));
+        Assert.Equal(VantrelComponent.GetString("start_next_game"), RowOf(batter).NoteLabel.Text);
 
         batter.seasonAtBat = 3;
         screen = Game.Open<LineupScreen>();

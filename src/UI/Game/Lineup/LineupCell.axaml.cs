@@ -28,20 +28,22 @@ public partial class LineupCell : VantrelComponent
     public int Index { get; init; }
 
     /// <param name="isRosterMode">Adds the contract, or the asking price, under the name.</param>
-    /// <param name="isFreeAgent">Shows career figures instead of this season's.</param>
+    /// <param name="isFreeAgent">Shows career figures instead of this season's, and no lineup note.</param>
     /// <param name="statsDisplay">A batter's last figure: 0 average, 1 OPS, 2 wOBA.</param>
+    /// <param name="isCareer">Career figures for a club's own player too, as before his first game of the season.</param>
     public void SetPlayer(
         BaseballPlayer player, Color color, bool isInLineup = false, bool isRosterMode = false, bool isFreeAgent = false,
-        int statsDisplay = 0)
+        int statsDisplay = 0, bool isCareer = false)
     {
+        isCareer |= isFreeAgent;
         Player = player;
         PlayerName.SetPlayer(player, team: null);
         PlayerName.Tint = LineupDottedLine.Background = Palette.FillOf(color);
         PlayerName.Detail = isRosterMode ? ContractLine(player) : null;
         if (player is BaseballBatter batter)
-            UpdateBatterUi(batter, isFreeAgent, statsDisplay);
+            UpdateBatterUi(batter, isCareer, statsDisplay);
         else if (player is BaseballPitcher pitcher)
-            UpdatePitcherUi(pitcher, isFreeAgent);
+            UpdatePitcherUi(pitcher, isCareer);
 
         // Every name is already set in a heavy type, so an expiring contract is picked out by colour.
         PlayerName.Classes.Set("gold", isRosterMode && player.currentContract is not null && player.isContractSoonExpiring());
@@ -52,12 +54,16 @@ public partial class LineupCell : VantrelComponent
 
     public void OnClick(Action<BaseballPlayer> handler) => CellBackground.OnClick(() => handler(Player));
 
-    /// <summary>Adds the columns of an ordered list: the player's place, if any, and a grip when the row can be dragged.</summary>
-    public void SetOrder(bool isNumbered, bool canDrag)
+    /// <summary>
+    /// Adds the columns of an ordered list: the player's place, if any, and a grip when the row can be dragged. A list
+    /// that can be dragged only at times keeps the grip's room, so that its rows stay under their titles.
+    /// </summary>
+    public void SetOrder(bool isNumbered, bool canDrag, bool hasGripRoom = false)
     {
         OrderLabel.IsVisible = true;
         OrderLabel.Text = isNumbered ? $"{Index + 1}" : null;
-        Grip.IsVisible = canDrag;
+        Grip.IsVisible = canDrag || hasGripRoom;
+        Grip.Opacity = canDrag ? 1 : 0;
     }
 
     /// <summary>

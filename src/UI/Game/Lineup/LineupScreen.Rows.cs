@@ -134,10 +134,10 @@ public partial class LineupScreen
             var cell = new LineupCell { Index = index };
             cell.SetPlayer(
                 player, selectedTeam.ClubColor(), isInLineup: isStarting && !isFreeAgents, isRosterMode || isFreeAgents,
-                isCareer, statsDisplay);
+                isFreeAgents, statsDisplay, isCareer);
             cell.ShowRating();
             if (!isFreeAgents)
-                cell.SetOrder(isNumbered, CanDrag(player is BaseballBatter ? battersSort : pitchersSort));
+                cell.SetOrder(isNumbered, CanDrag(player is BaseballBatter ? battersSort : pitchersSort), hasGripRoom: isEditable);
             cell.OnClick(SelectPlayer);
             return cell;
         });
