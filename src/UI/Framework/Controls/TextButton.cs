@@ -10,6 +10,8 @@ public class TextButton : Decorator
 {
     public static readonly StyledProperty<string?> TextProperty = AvaloniaProperty.Register<TextButton, string?>(nameof(Text));
 
+    private static readonly Cursor Hand = new(StandardCursorType.Hand);
+
     private bool isPressed;
 
     static TextButton()
@@ -23,7 +25,7 @@ public class TextButton : Decorator
     {
         Classes.Add("text-button");
         Child = Label;
-        Cursor = new Cursor(StandardCursorType.Hand);
+        Cursor = Hand;
     }
 
     /// <summary>Raised on a click, or on Enter or Space while the text has the focus.</summary>
