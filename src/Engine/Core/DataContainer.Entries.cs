@@ -1,4 +1,5 @@
 using TarvoEngine20.Features.MinorLeague;
+using TarvoEngine20.Text;
 
 namespace TarvoEngine20.Core;
 
@@ -17,6 +18,7 @@ public sealed partial class DataContainer
 
     private IMinorTeam? minorTeam;
     private List<string>? listWatchList;
+    private TemplateDeck? templateDeck;
 
     /// <summary>The held profile, without reading the disk.</summary>
     public PlayerProfile? Player { get; set; }
@@ -71,6 +73,15 @@ public sealed partial class DataContainer
     public List<string> GetWatchList() => listWatchList ??= Load<List<string>>(PREFS_WATCH_LIST) ?? [];
 
     public void SaveWatchList() => Save(PREFS_WATCH_LIST, GetWatchList());
+
+    /// <summary>The templates the career has shown lately. The text engines save it beside their own entries.</summary>
+    public TemplateDeck TemplateDeck => templateDeck ??= Load<TemplateDeck>(TemplateDeck.PREFS_TEMPLATE_DECK) ?? new();
+
+    public void SaveTemplateDeck()
+    {
+        if (templateDeck is not null)
+            Save(TemplateDeck.PREFS_TEMPLATE_DECK, templateDeck);
+    }
 
     public T? GetDraftClass<T>() where T : DraftClass => Load<T>(PREFS_DRAFT);
 

@@ -65,7 +65,7 @@ public sealed partial class BaseballOrvikEngine
 
     private string Interview(InningStory story, BaseballBatter batter, int interviewType, string runWord)
     {
-        var sample = orvikData.runsInterviews.Where(sample => sample.type == interviewType).Draw();
+        var sample = orvikData.runsInterviews.Where(sample => sample.type == interviewType).DrawFresh(sample => sample.text);
         var template = FillPitcher(new TextTemplate(sample.text), story.Pitcher)
             .FillMarkup(BATTER_DESC_TOKEN, getBatterDescription(batter))
             .FillBold(BATTER_TOKEN, batter.name)
