@@ -50,8 +50,17 @@ public sealed partial class DataContainer
     public T? getMinorTeam<T>() where T : MinorTeam, new()
     {
         minorTeam ??= LoadMinorTeam()
-            ?? MinorTeam.CreateNewMinorTeam<T>(getTeamData().listTeamNames, getTeamData().listCities, getListLastNames());
+            ?? MinorTeam.CreateNewMinorTeam<T>(getTeamData().listTeamNames, getTeamData().listCities, getListStaffNames());
         return minorTeam as T;
+    }
+
+    /// <summary>The minor team of a new league: the stored one, else a new one under a name that no club uses.</summary>
+    public T StartMinorTeam<T>(IEnumerable<string> clubNames) where T : MinorTeam, new()
+    {
+        var team = LoadMinorTeam() as T ?? MinorTeam.CreateNewMinorTeam<T>(
+            getTeamData().listTeamNames, getTeamData().listCities, getListStaffNames(), clubNames);
+        minorTeam = team;
+        return team;
     }
 
     public void saveMinorTeam()
