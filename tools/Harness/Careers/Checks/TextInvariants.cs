@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
 using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
 
 namespace Orbellic.Harness.Careers.Checks;
@@ -15,9 +16,15 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     ];
 
     private readonly HashSet<string> readIds = [];
+    private HashSet<string>? names;
+
+    /// <summary>The lines of the season so far, for the soak to print.</summary>
+    public RepeatTally Repeats { get; } = new();
 
     public override void Check()
     {
+        Repeats.TurnTo(CareerDriver.Year, CareerDriver.Describe());
+        names = null;
         CheckInbox();
         CheckFeed();
         CheckRecap();
@@ -31,6 +38,9 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         {
             Read(mail.subject);
             Read(mail.body);
+            if (!mail.IsNews)
+                CheckLetterIsNew(mail);
+
             if (ArticleTags.Contains(mail.tag) && mail.tagId.Length > 0)
                 ReadArticle(mail.tagId);
         }
@@ -44,6 +54,8 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         {
             // A club's own line may shout the name of its city, which is no token.
             Read(line.Content.Replace(UserTeam.city.ToUpperInvariant(), UserTeam.city));
+            var said = Repeats.Count(RepeatTally.Feed, Normalise(line.Content));
+            Require(said <= RepeatTally.MostPerSeason, "a feed line comes back at most twice a season", line.Content);
             if (line.HasOrvikArticle)
                 ReadArticle(line.GamescoreId);
         }
@@ -57,6 +69,34 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         var opening = Markup.ToPlainText(ReadArticle(game.id).Content).Split('\n')[0];
         var score = $@"\b{game.WinnerScore}\b\D+{game.LoserScore}\b";
         Require(!proofreads || Regex.IsMatch(opening, score), "a recap opens with the final score", opening);
+        var told = Repeats.Count(RepeatTally.Opening, Normalise(opening));
+        Require(told <= RepeatTally.MostPerSeason, "a recap opening comes back at most twice a season", opening);
+    }
+
+    private void CheckLetterIsNew(PostmanMessage mail)
+    {
+        var letter = Normalise(mail.subject + "\n" + mail.body);
+        Repeats.Count(RepeatTally.Letter, letter);
+        var earlier = Repeats.SameLetterToday(letter, mail.sender);
+        Require(earlier is null, "no two letters of one day say the same", $"{earlier} and {mail.sender}: {mail.body}");
+    }
+
+    private string Normalise(string markup) => RepeatTally.Normalise(markup, names ??= CollectNames());
+
+    /// <summary>Every word of a name that a text may put in: players, clubs, cities, coaches and staff.</summary>
+    private static HashSet<string> CollectNames()
+    {
+        var persona = Data.getPersonaEngine().GetListMessages().Select(line => line.Author);
+        var clubs = Season.ListTeams.Append(Season.getFreeAgentsTeam());
+        IEnumerable<string?> all =
+        [
+            .. clubs.SelectMany(team => team.GetListAllPlayers()).Select(player => player.name),
+            .. clubs.SelectMany(team => new[] { team.name, team.city, team.coachName }),
+            .. TestCareer.MinorTeam.getListPlayers<SportsPlayer>().Select(player => player.name),
+            TestCareer.MinorTeam.Name, TestCareer.MinorTeam.CoachName, TestCareer.MinorTeam.City,
+            .. persona,
+        ];
+        return [.. all.OfType<string>().SelectMany(name => name.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
     }
 
     private OrvikArticle ReadArticle(string key)
