@@ -39,6 +39,14 @@ public sealed class TemplateDeck
         return entries[pick];
     }
 
+    /// <summary>Forgets what has been dealt: every list starts a new round, dealt as by plain chance.</summary>
+    public void Reset()
+    {
+        lastDraws.Clear();
+        spentKeys.Clear();
+        spent = null;
+    }
+
     /// <summary>A stable key for the words of an entry, the same in every run (FNV-1a).</summary>
     private static long KeyOf(string words)
     {
