@@ -86,9 +86,10 @@ public sealed partial class DataContainer
     /// <summary>The templates the career has shown lately. The text engines save it beside their own entries.</summary>
     public TemplateDeck TemplateDeck => templateDeck ??= Load<TemplateDeck>(TemplateDeck.PREFS_TEMPLATE_DECK) ?? new();
 
+    /// <summary>Saves the deck when something has been dealt since its last save.</summary>
     public void SaveTemplateDeck()
     {
-        if (templateDeck is not null)
+        if (templateDeck?.PackChanges() == true)
             Save(TemplateDeck.PREFS_TEMPLATE_DECK, templateDeck);
     }
 

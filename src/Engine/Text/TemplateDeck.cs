@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace TarvoEngine20.Text;
 
 /// <summary>
@@ -5,7 +7,10 @@ namespace TarvoEngine20.Text;
 /// list runs out, the half of it used last sits out the next round: a round never opens with the line that closed the
 /// one before, and one day's letters of a kind differ as long as the list holds twice as many.
 /// </summary>
-/// <remarks>Entries are known by their words, so a selection (the winners' lines, say) is dealt as a list of its own.</remarks>
+/// <remarks>
+/// Entries are known by their words, so a selection (the winners' lines, say) is dealt as a list of its own. The deck is
+/// stored packed in one array, as it is saved beside every feed line, mail and article.
+/// </remarks>
 [Serializable]
 public sealed class TemplateDeck
 {
@@ -14,14 +19,38 @@ public sealed class TemplateDeck
     private const ulong HashOffset = 14695981039346656037;
     private const ulong HashPrime = 1099511628211;
 
-    private Dictionary<long, long> lastDraws = [];
-    private List<long> spentKeys = [];
+    // Per entry: its key, the number of its last draw, and whether this round has dealt it.
+    private const int PackedEntrySize = sizeof(long) + sizeof(long) + sizeof(byte);
+
+    private byte[] packed = [];
     private long drawCount;
+
+    [NonSerialized]
+    private Dictionary<long, long>? lastDraws;
 
     [NonSerialized]
     private HashSet<long>? spent;
 
-    private HashSet<long> Spent => spent ??= [.. spentKeys];
+    [NonSerialized]
+    private bool hasChanged;
+
+    private Dictionary<long, long> LastDraws
+    {
+        get
+        {
+            Unpack();
+            return lastDraws!;
+        }
+    }
+
+    private HashSet<long> Spent
+    {
+        get
+        {
+            Unpack();
+            return spent!;
+        }
+    }
 
     /// <summary>One entry that this round has not dealt yet, each with equal chance. An empty selection throws.</summary>
     public T Draw<T>(IReadOnlyList<T> entries, Func<T, string> words)
@@ -35,16 +64,40 @@ public sealed class TemplateDeck
         }
 
         var pick = fresh.SampleRequired();
-        Spend(keys[pick]);
+        LastDraws[keys[pick]] = ++drawCount;
+        Spent.Add(keys[pick]);
+        hasChanged = true;
         return entries[pick];
     }
 
     /// <summary>Forgets what has been dealt: every list starts a new round, dealt as by plain chance.</summary>
     public void Reset()
     {
-        lastDraws.Clear();
-        spentKeys.Clear();
-        spent = null;
+        LastDraws.Clear();
+        Spent.Clear();
+        hasChanged = true;
+    }
+
+    /// <summary>Brings the stored form up to date.</summary>
+    /// <returns>Whether anything was dealt since the last call, so that the deck needs saving.</returns>
+    public bool PackChanges()
+    {
+        if (!hasChanged)
+            return false;
+
+        var buffer = new byte[LastDraws.Count * PackedEntrySize];
+        var offset = 0;
+        foreach (var (key, lastDraw) in LastDraws)
+        {
+            BinaryPrimitives.WriteInt64LittleEndian(buffer.AsSpan(offset), key);
+            BinaryPrimitives.WriteInt64LittleEndian(buffer.AsSpan(offset + sizeof(long)), lastDraw);
+            buffer[offset + sizeof(long) + sizeof(long)] = Spent.Contains(key) ? (byte)1 : (byte)0;
+            offset += PackedEntrySize;
+        }
+
+        packed = buffer;
+        hasChanged = false;
+        return true;
     }
 
     /// <summary>A stable key for the words of an entry, the same in every run (FNV-1a).</summary>
@@ -57,19 +110,25 @@ public sealed class TemplateDeck
         return unchecked((long)hash);
     }
 
-    private void StartRound(List<long> keys)
+    private void Unpack()
     {
-        var sittingOut = keys.OrderByDescending(key => lastDraws.GetValueOrDefault(key)).Take(keys.Count / 2).ToHashSet();
-        foreach (var key in keys.Where(key => !sittingOut.Contains(key)))
-            Spent.Remove(key);
+        if (lastDraws is not null)
+            return;
 
-        spentKeys = [.. Spent];
+        lastDraws = [];
+        spent = [];
+        for (var offset = 0; offset + PackedEntrySize <= packed.Length; offset += PackedEntrySize)
+        {
+            var key = BinaryPrimitives.ReadInt64LittleEndian(packed.AsSpan(offset));
+            lastDraws[key] = BinaryPrimitives.ReadInt64LittleEndian(packed.AsSpan(offset + sizeof(long)));
+            if (packed[offset + sizeof(long) + sizeof(long)] != 0)
+                spent.Add(key);
+        }
     }
 
-    private void Spend(long key)
+    private void StartRound(List<long> keys)
     {
-        lastDraws[key] = ++drawCount;
-        if (Spent.Add(key))
-            spentKeys.Add(key);
+        var sittingOut = keys.OrderByDescending(key => LastDraws.GetValueOrDefault(key)).Take(keys.Count / 2).ToHashSet();
+        Spent.ExceptWith(keys.Where(key => !sittingOut.Contains(key)));
     }
 }
