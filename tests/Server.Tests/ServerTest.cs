@@ -23,7 +23,8 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
 
     protected ServerFixture Fixture { get; }
 
-    protected Sandbox Sandbox { get; } = new();
+    // The tests of a class share one server, so each draws other gamer tags and ids than the last.
+    protected Sandbox Sandbox { get; } = new(seed: Random.Shared.Next());
 
     public void Dispose()
     {
@@ -56,6 +57,9 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     /// <summary>The account as the store holds it.</summary>
     protected AccountState? Stored(Player player) =>
         Fixture.Server.Store.Read(session => session.FindAccountByTag(player.Tag));
+
+    protected long IdentityOf(Player player) =>
+        Fixture.Server.Store.Read(session => session.FindIdentityByDisplayName(player.Tag))!.Id;
 
     /// <summary>Changes the store behind the clients' backs, as an operator or the house league would.</summary>
     protected void Change(Action<StoreSession> change) => Fixture.Server.Store.Write(change);
