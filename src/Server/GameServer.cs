@@ -52,7 +52,10 @@ public sealed class GameServer : IAsyncDisposable
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = options.HostArguments });
         builder.WebHost.UseUrls([.. options.Urls]);
         if (needsCertificate)
+        {
+            ListenAddresses.CheckCertificate(builder.Configuration);
             builder.WebHost.UseKestrelHttpsConfiguration();
+        }
 
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
