@@ -7,6 +7,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Orbellic.Server.Endpoints;
+using Orbellic.Server.House;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
 
@@ -65,12 +66,19 @@ public sealed class GameServer : IAsyncDisposable
 
         // The web host's own log lines would carry addresses, and an address may carry a ticket.
         builder.Logging.ClearProviders();
-        if (!options.IsEmbedded)
-            builder.Logging.AddSimpleConsole().AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
-        else
+        if (options.IsEmbedded)
+        {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        }
+        else
+        {
+            builder.Logging.AddSimpleConsole()
+                .AddFilter("Microsoft", LogLevel.Warning)
+                .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        }
 
         var store = ServerStore.Open(options.DataFolder, options.Clock);
+        HouseLeague.SeedIfNew(store);
         var server = new ServerContext(
             store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)));
         builder.Services.AddSingleton(server);
@@ -90,7 +98,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new GameServer(app, store, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal) + "/"));
+        return new GameServer(app, store, new Uri(address + "/"));
     }
 
     /// <summary>Waits until the host is told to stop, by Ctrl+C for a server on its own.</summary>

@@ -26,7 +26,10 @@ public static class ListenAddresses
             if (uri.Scheme == "https")
                 needsCertificate = true;
             else if (!IsLoopback(uri.Host))
-                throw new ArgumentException($"'{url}' would serve plain HTTP beyond this machine. Use an https address. " + HowToCertify);
+            {
+                throw new ArgumentException(
+                    $"'{url}' would serve plain HTTP beyond this machine. Use an https address. " + HowToCertify);
+            }
         }
 
         return needsCertificate;

@@ -17,7 +17,11 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     protected ServerTest(ServerFixture fixture)
     {
         Fixture = fixture;
-        AppSettings.Current = new AppSettings { ServerUrl = fixture.Server.GameApiAddress, BackendUrl = fixture.Server.BackendAddress };
+        AppSettings.Current = new AppSettings
+        {
+            ServerUrl = fixture.Server.GameApiAddress,
+            BackendUrl = fixture.Server.BackendAddress,
+        };
         PlayfabService.EndScene();
     }
 

@@ -7,7 +7,8 @@ public sealed class AccessTests(ServerFixture fixture) : ServerTest(fixture)
 {
     private static readonly HttpClient Raw = new();
 
-    public static TheoryData<string?> ForeignTickets => new() { (string?)null, "", "not-a-ticket", new string('A', 5000), "a+b/c=" };
+    public static TheoryData<string?> ForeignTickets =>
+        new() { (string?)null, "", "not-a-ticket", new string('A', 5000), "a+b/c=" };
 
     [Theory]
     [MemberData(nameof(ForeignTickets))]

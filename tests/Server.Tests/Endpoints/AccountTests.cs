@@ -1,6 +1,7 @@
 using System.Net;
 using Orbellic.Online.Api;
 using Orbellic.Server.Rules;
+using TarvoEngine20.Baseball.Teams;
 
 namespace Orbellic.Server.Tests.Endpoints;
 
@@ -66,7 +67,8 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
         var team = Teams.Read();
         Assert.Equal(
             (true, team.city, team.name, team.color, team.logo, 3),
-            (account!.HasTeam, account.TeamCity, account.TeamName, account.TeamColor, account.TeamLogo, account.achievementLevel));
+            (account!.HasTeam, account.TeamCity, account.TeamName, account.TeamColor, account.TeamLogo,
+                account.achievementLevel));
         Assert.Equal(Teams.Json, Stored(player)?.Lineup);
     }
 
@@ -134,9 +136,9 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
         Assert.False(Fixture.Server.Store.Write(session => session.AddNewsletterAddress("fan@example.org", "A", "B")));
     }
 
-    private static string Changed(TarvoEngine20.Baseball.Teams.BaseballTeam team, Action<TarvoEngine20.Baseball.Teams.BaseballTeam> change)
+    private static string Changed(BaseballTeam team, Action<BaseballTeam> change)
     {
-        var copy = JsonConverter.FromJson<TarvoEngine20.Baseball.Teams.BaseballTeam>(JsonConverter.ToJson(team));
+        var copy = JsonConverter.FromJson<BaseballTeam>(JsonConverter.ToJson(team));
         change(copy);
         return JsonConverter.ToJson(copy);
     }

@@ -9,6 +9,8 @@ namespace Orbellic.Server.Tests.Endpoints;
 
 public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
 {
+    private const string Reward = "trophy_training_small";
+
     [Fact]
     public void TheGameSignsInSetsUpItsProfileAndReadsWhatTheRulesCharge()
     {
@@ -16,17 +18,18 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
         var service = PlayfabService.Instance;
 
         service.Login();
-        main.RunUntil(() => service.GetTitleDataValue("mp_ranks") is not null && service.GetItemById("trophy_training_small") is not null);
+        main.RunUntil(() => service.GetTitleDataValue("mp_ranks") is not null && service.GetItemById(Reward) is not null);
 
         var tag = service.GetGamerTag();
         Assert.Equal(7, tag.Length);
         main.RunUntil(() => DeviceIdentity() is not null);
-        Assert.Equal(Tuning.GuildCreationPrice, service.GetTitleDataValueAsInt(PlayfabService.TITLE_DATA_MP_GUILD_CREATION_PRICE, -1));
-        Assert.Equal(Tuning.GuildEditPrice, service.GetTitleDataValueAsInt(PlayfabService.TITLE_DATA_MP_GUILD_EDIT_PRICE, -1));
-        Assert.Equal(Tuning.SabotagePrice, service.GetTitleDataValueAsInt(PlayfabService.TITLE_ROAD_SABOTAGE_PRICE, -1));
-        Assert.Equal(Tuning.TowerBonusPrices, [.. Enumerable.Range(0, 3).Select(i => service.GetTitleDataValueAsInt("mp_tower_bonus_price_" + i, -1))]);
+        int Price(string key) => service.GetTitleDataValueAsInt(key, -1);
+        Assert.Equal(Tuning.GuildCreationPrice, Price(PlayfabService.TITLE_DATA_MP_GUILD_CREATION_PRICE));
+        Assert.Equal(Tuning.GuildEditPrice, Price(PlayfabService.TITLE_DATA_MP_GUILD_EDIT_PRICE));
+        Assert.Equal(Tuning.SabotagePrice, Price(PlayfabService.TITLE_ROAD_SABOTAGE_PRICE));
+        Assert.Equal(Tuning.TowerBonusPrices, [.. Enumerable.Range(0, 3).Select(i => Price("mp_tower_bonus_price_" + i))]);
         Assert.Equal(Tuning.PlayerLevelGames, JsonConverter.FromJson<List<int>>(service.GetTitleDataValue("mp_ranks")!));
-        Assert.All(Tuning.PracticeOpponents, practice => Assert.Equal(practice.GamerTag, service.GetTitleDataValue(practice.TitleKey)));
+        Assert.All(Tuning.PracticeOpponents, opponent => Assert.Equal(opponent.GamerTag, service.GetTitleDataValue(opponent.TitleKey)));
         var liveEvent = PellamService.GetCurrentLiveEvent();
         Assert.Equal((Tuning.Energy(EnergyPool.Live).Cap, false), (liveEvent?.MaxEnergy, liveEvent?.IsFinished()));
 
@@ -99,7 +102,7 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
     {
         var owner = await NewPlayer();
         var other = await NewPlayer();
-        Change(session => Inventory.Grant(session, IdentityOf(owner), "trophy_training_small"));
+        Change(session => Inventory.Grant(session, IdentityOf(owner), Reward));
         var item = Assert.Single(await owner.Backend.GetInventory());
 
         Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => other.Backend.ConsumeItem(item.ItemInstanceId, 1)));
@@ -107,7 +110,7 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
         await owner.Backend.ConsumeItem(item.ItemInstanceId, 1);
         Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => owner.Backend.ConsumeItem(item.ItemInstanceId, 1)));
 
-        Assert.Equal(("trophy_training_small", "training"), (item.ItemId, item.ItemClass));
+        Assert.Equal((Reward, "training"), (item.ItemId, item.ItemClass));
         Assert.Empty(await owner.Backend.GetInventory());
     }
 
@@ -126,11 +129,11 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
         var player = await NewPlayer();
         var entity = player.Login.Entity!;
         Assert.Equal(HttpStatusCode.BadRequest, await StatusOf(() => player.Backend.InitiateFileUpload(entity, "../x.vtr")));
-        Assert.Equal(
-            HttpStatusCode.Forbidden, await StatusOf(() => player.Backend.InitiateFileUpload(entity with { Id = "other" }, "debug.vtr")));
+        var foreign = entity with { Id = "other" };
+        Assert.Equal(HttpStatusCode.Forbidden, await StatusOf(() => player.Backend.InitiateFileUpload(foreign, "debug.vtr")));
         var address = Assert.Single(await player.Backend.InitiateFileUpload(entity, "debug.vtr"));
-        Assert.Equal(
-            HttpStatusCode.BadRequest, await StatusOf(() => player.Backend.PutFile(address, new byte[ServerLimits.MaxUploadBytes + 1])));
+        var tooLarge = new byte[ServerLimits.MaxUploadBytes + 1];
+        Assert.Equal(HttpStatusCode.BadRequest, await StatusOf(() => player.Backend.PutFile(address, tooLarge)));
         await player.Backend.PutFile(address, "mine"u8.ToArray());
         Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => player.Backend.PutFile(address, "again"u8.ToArray())));
         await player.Backend.FinalizeFileUpload(entity, "debug.vtr");

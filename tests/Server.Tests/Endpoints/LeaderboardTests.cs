@@ -24,7 +24,7 @@ public sealed class LeaderboardTests(ServerFixture fixture) : ServerTest(fixture
 
         Assert.NotNull(rows);
         Assert.Equal(Tuning.LeaderboardTopRows + 1, rows.Count);
-        Assert.Equal(Enumerable.Range(1, Tuning.LeaderboardTopRows), rows.Take(Tuning.LeaderboardTopRows).Select(row => row.Rank));
+        Assert.Equal(Enumerable.Range(1, Tuning.LeaderboardTopRows), rows[..^1].Select(row => row.Rank));
         Assert.Equal(rows.Select(row => row.Score).OrderDescending(), rows.Select(row => row.Score));
         Assert.Equal(Crowd * 10, rows[0].Score);
         var own = rows[^1];
@@ -50,7 +50,8 @@ public sealed class LeaderboardTests(ServerFixture fixture) : ServerTest(fixture
 
         Assert.Equal((player.Tag, 1, Crowd * 10 + 1), (rows![0].gamerTag, rows[0].Rank, rows[0].Score));
         Assert.Equal(Tuning.LeaderboardTopRows, rows.Count);
-        Assert.DoesNotContain(await VantrelApiHelper.GetWorldRankingLeaderboard(teamless.Ticket) ?? [], row => row.gamerTag == teamless.Tag);
+        var seenByTeamless = await VantrelApiHelper.GetWorldRankingLeaderboard(teamless.Ticket);
+        Assert.DoesNotContain(seenByTeamless ?? [], row => row.gamerTag == teamless.Tag);
         Assert.Equal(1, (await VantrelApiHelper.GetUserAccount(player.Ticket))?.WorldwideRank);
         Assert.Equal(-1, (await VantrelApiHelper.GetUserAccount(teamless.Ticket))?.WorldwideRank);
     }
