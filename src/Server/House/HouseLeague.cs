@@ -13,6 +13,8 @@ public static class HouseLeague
         if (!store.WasCreated)
             return;
 
+        // Generating clubs draws a great deal, and inside the game the career's seeded luck must not see any of it.
+        using var ownLuck = RandomExtension.UseOwnSource();
         store.Write(Seed);
     }
 
