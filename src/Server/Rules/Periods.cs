@@ -1,13 +1,64 @@
+using System.Reflection;
+using Orbellic.Server.Store;
+
 namespace Orbellic.Server.Rules;
 
 /// <summary>
 /// The contests' rolling periods, counted from the Unix epoch so that every server and every restart agrees on them.
+/// A period is closed on the first write that finds it over, with no timer: its contest's closing steps run once in
+/// that transaction, then the contest moves to the period of the present, however many were missed. A clock set back
+/// finds the stored period still running and closes nothing.
 /// </summary>
 public static class Periods
 {
+    private const string DocumentKind = "period";
+
+    private static readonly IReadOnlyDictionary<ContestPeriod, IReadOnlyList<Action<StoreSession, Period>>> Closings =
+        FindClosingSteps();
+
     public static Period Current(long nowMs)
     {
         var index = Math.Max(0, nowMs) / Tuning.PeriodMs;
         return new Period(index, (index + 1) * Tuning.PeriodMs);
     }
+
+    /// <summary>The running period of a contest, after closing the one that ended. Call it inside a write.</summary>
+    public static Period Settle(StoreSession session, ContestPeriod contest) =>
+        Settle(session, contest, session.FindDocument<PeriodState>(DocumentKind, contest.ToString()));
+
+    /// <summary>Closes every contest's period that has ended, before a request reads accounts that a close changes.</summary>
+    public static void SettleAll(StoreSession session)
+    {
+        var stored = session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
+        foreach (var contest in Enum.GetValues<ContestPeriod>())
+            Settle(session, contest, stored.GetValueOrDefault(contest));
+    }
+
+    private static Period Settle(StoreSession session, ContestPeriod contest, PeriodState? stored)
+    {
+        if (stored is not null && session.NowMs < stored.EndMs)
+            return new Period(stored.Index, stored.EndMs);
+
+        // A contest seen for the first time starts in the present period with nothing to close.
+        if (stored is not null)
+        {
+            foreach (var close in Closings.GetValueOrDefault(contest, []))
+                close(session, new Period(stored.Index, stored.EndMs));
+        }
+
+        var next = Current(session.NowMs);
+        session.SaveDocument(DocumentKind, contest.ToString(), new PeriodState { Contest = contest, Index = next.Index, EndMs = next.EndMs });
+        return next;
+    }
+
+    private static Dictionary<ContestPeriod, IReadOnlyList<Action<StoreSession, Period>>> FindClosingSteps() =>
+        typeof(Periods).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .SelectMany(method => method.GetCustomAttributes<ClosesPeriodAttribute>().Select(mark => (mark.Contest, method)))
+            .OrderBy(step => step.method.DeclaringType!.FullName, StringComparer.Ordinal)
+            .ThenBy(step => step.method.Name, StringComparer.Ordinal)
+            .GroupBy(step => step.Contest)
+            .ToDictionary(
+                group => group.Key,
+                group => (IReadOnlyList<Action<StoreSession, Period>>)[.. group.Select(step => step.method.CreateDelegate<Action<StoreSession, Period>>())]);
 }

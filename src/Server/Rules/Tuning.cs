@@ -15,6 +15,13 @@ public static class Tuning
     /// <summary>Tournament, tower, road stop, live event and ultimate team all last this long, then start again.</summary>
     public const long PeriodMs = 7 * DayMs;
 
+    // Prizes of a closed period, as items of the back-end's catalogue
+    public const string ContestWinnerPrize = "trophy_training_large";
+    public const string BoardLeaderPrize = "trophy_training_small";
+
+    /// <summary>The rows of a back-end statistic board that show a trophy, and win its prize each period.</summary>
+    public const int BoardRewardedRows = 5;
+
     // A new account
     public const int StartKarma = 100;
     public const int StartSagaMoney = 100;
