@@ -22,13 +22,22 @@ public static class Periods
         return new Period(index, (index + 1) * Tuning.PeriodMs);
     }
 
-    /// <summary>The running period of a contest, after closing the one that ended. Call it inside a write.</summary>
+    /// <summary>
+    /// The running period of a contest, after closing the one that ended. A read closes nothing: it sees the period
+    /// that is running, or the one that the next write will start.
+    /// </summary>
     public static Period Settle(StoreSession session, ContestPeriod contest) =>
         Settle(session, contest, session.FindDocument<PeriodState>(DocumentKind, contest.ToString()));
 
-    /// <summary>Closes every contest's period that has ended, before a request reads accounts that a close changes.</summary>
+    /// <summary>
+    /// Closes every contest's period that has ended, before a request reads the accounts that a close changes.
+    /// A read leaves that to the next write.
+    /// </summary>
     public static void SettleAll(StoreSession session)
     {
+        if (!session.CanWrite)
+            return;
+
         var stored = session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
         foreach (var contest in Enum.GetValues<ContestPeriod>())
             Settle(session, contest, stored.GetValueOrDefault(contest));
@@ -39,6 +48,11 @@ public static class Periods
         if (stored is not null && session.NowMs < stored.EndMs)
             return new Period(stored.Index, stored.EndMs);
 
+        // A read shows the period that the next write will move to.
+        var next = Current(session.NowMs);
+        if (!session.CanWrite)
+            return next;
+
         // A contest seen for the first time starts in the present period with nothing to close.
         if (stored is not null)
         {
@@ -46,7 +60,6 @@ public static class Periods
                 close(session, new Period(stored.Index, stored.EndMs));
         }
 
-        var next = Current(session.NowMs);
         session.SaveDocument(DocumentKind, contest.ToString(), new PeriodState { Contest = contest, Index = next.Index, EndMs = next.EndMs });
         return next;
     }
