@@ -11,6 +11,7 @@ internal static class Routes
         AccountEndpoints.Map(api);
         GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        TournamentEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Rules;
@@ -65,13 +64,7 @@ public static class Periods
     }
 
     private static Dictionary<ContestPeriod, IReadOnlyList<Action<StoreSession, Period>>> FindClosingSteps() =>
-        typeof(Periods).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-            .SelectMany(method => method.GetCustomAttributes<ClosesPeriodAttribute>().Select(mark => (mark.Contest, method)))
-            .OrderBy(step => step.method.DeclaringType!.FullName, StringComparer.Ordinal)
-            .ThenBy(step => step.method.Name, StringComparer.Ordinal)
-            .GroupBy(step => step.Contest)
-            .ToDictionary(
-                group => group.Key,
-                group => (IReadOnlyList<Action<StoreSession, Period>>)[.. group.Select(step => step.method.CreateDelegate<Action<StoreSession, Period>>())]);
+        RuleSteps.Find<ClosesPeriodAttribute, Action<StoreSession, Period>>()
+            .GroupBy(step => step.Mark.Contest)
+            .ToDictionary(group => group.Key, group => (IReadOnlyList<Action<StoreSession, Period>>)[.. group.Select(step => step.Step)]);
 }
