@@ -12,6 +12,7 @@ internal static class Routes
         GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
         TournamentEndpoints.Map(api);
+        TowerEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);
