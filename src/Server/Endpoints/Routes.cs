@@ -13,6 +13,7 @@ internal static class Routes
         LeaderboardEndpoints.Map(api);
         TournamentEndpoints.Map(api);
         TowerEndpoints.Map(api);
+        SagaEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);
