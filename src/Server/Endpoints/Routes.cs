@@ -14,6 +14,7 @@ internal static class Routes
         TournamentEndpoints.Map(api);
         TowerEndpoints.Map(api);
         SagaEndpoints.Map(api);
+        UltimateEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);
