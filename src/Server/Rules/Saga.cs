@@ -13,7 +13,7 @@ public static class Saga
 {
     private const string SeedName = "saga";
 
-    private static readonly Lazy<MpSagaMaps> Maps = new(() => JsonConverter.FromResFile<MpSagaMaps>("Data/saga_maps"));
+    private static readonly Lazy<MpSagaMaps> Maps = new(MpSagaMaps.LoadShipped);
 
     /// <summary>A map with the coach's progress in it: the level in play, the series so far and the stars won.</summary>
     public static MpSagaMap Details(StoreSession session, long identityId, int mapId)

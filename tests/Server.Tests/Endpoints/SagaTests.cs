@@ -7,7 +7,7 @@ namespace Orbellic.Server.Tests.Endpoints;
 
 public sealed class SagaTests(ServerFixture fixture) : GameTest(fixture)
 {
-    private static readonly MpSagaMaps Shipped = JsonConverter.FromResFile<MpSagaMaps>("Data/saga_maps");
+    private static readonly MpSagaMaps Shipped = MpSagaMaps.LoadShipped();
 
     [Fact]
     public void EveryShippedMapHasFiveLevelsEndingWithABossAndTheFirstIsFree()
