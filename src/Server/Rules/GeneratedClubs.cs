@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TarvoEngine20.Baseball.Teams;
 
 namespace Orbellic.Server.Rules;
@@ -15,6 +16,11 @@ public static class GeneratedClubs
 
     private static readonly Lazy<TeamData> Tables = new(() => JsonConverter.FromResFile<TeamData>("Data/teams"));
     private static readonly Lazy<List<string>> LastNames = new(() => JsonConverter.FromResFile<List<string>>("Data/lastnames"));
+
+    // Making a club takes about half as long as playing a game with it, and the same floors and levels are played again and
+    // again. The texts are some tens of kilobytes each, so only the latest few are kept.
+    private const int KeptLineups = 64;
+    private static readonly ConcurrentDictionary<(int Seed, double Strength, ClubIdentity Identity), string> MadeLineups = new();
 
     /// <summary>A city of the tables with its colour, and a club name with its logo.</summary>
     public static ClubIdentity Identity(int seed)
@@ -54,7 +60,7 @@ public static class GeneratedClubs
     public static string StandInLineup()
     {
         var seed = Random.Shared.Next();
-        return Lineup(Identity(seed), Tuning.StandInClubStrength, seed);
+        return JsonConverter.ToJson(Club(Identity(seed), Tuning.StandInClubStrength, seed));
     }
 
     /// <summary>
@@ -72,8 +78,17 @@ public static class GeneratedClubs
     }
 
     /// <summary>The club as a game reads it.</summary>
-    public static string Lineup(ClubIdentity identity, double strength, int seed) =>
-        JsonConverter.ToJson(Club(identity, strength, seed));
+    public static string Lineup(ClubIdentity identity, double strength, int seed)
+    {
+        var key = (seed, strength, identity);
+        if (MadeLineups.TryGetValue(key, out var known))
+            return known;
+
+        if (MadeLineups.Count >= KeptLineups)
+            MadeLineups.Clear();
+
+        return MadeLineups[key] = JsonConverter.ToJson(Club(identity, strength, seed));
+    }
 
     private static int Level(double strength) => (int)Math.Clamp(
         Math.Floor(Math.Clamp(strength, 0, 1) * SportsPlayer.PLAYER_LEVEL_ALL_STAR + RandomExtension.NextDouble()),
