@@ -12,6 +12,7 @@ public static partial class Accounts
     /// <summary>The caller's account, its energy brought up to date; refused when it has not signed up.</summary>
     public static AccountState Require(StoreSession session, long identityId)
     {
+        Periods.SettleAll(session);
         var account = session.FindAccount(identityId) ?? throw Refusal.NotFound("Sign up for online play first.");
         Energy.Refill(account, session.NowMs);
         return account;
@@ -26,6 +27,7 @@ public static partial class Accounts
         if (gamerTag is null || !GamerTagPattern().IsMatch(gamerTag))
             throw Refusal.BadRequest("That gamer tag is not valid.");
 
+        Periods.SettleAll(session);
         if (session.FindAccount(identityId) is { } existing)
         {
             return existing.User.gamerTag == gamerTag
@@ -39,6 +41,7 @@ public static partial class Accounts
     /// <summary>The caller's account, created under his displayed gamer tag if he has none yet.</summary>
     public static AccountState GetOrCreate(StoreSession session, long identityId)
     {
+        Periods.SettleAll(session);
         if (session.FindAccount(identityId) is { } existing)
             return Refreshed(existing, session);
 

@@ -15,6 +15,13 @@ public static class Tuning
     /// <summary>Tournament, tower, road stop, live event and ultimate team all last this long, then start again.</summary>
     public const long PeriodMs = 7 * DayMs;
 
+    // Prizes of a closed period, as items of the back-end's catalogue
+    public const string ContestWinnerPrize = "trophy_training_large";
+    public const string BoardLeaderPrize = "trophy_training_small";
+
+    /// <summary>The rows of a back-end statistic board that show a trophy, and win its prize each period.</summary>
+    public const int BoardRewardedRows = 5;
+
     // A new account
     public const int StartKarma = 100;
     public const int StartSagaMoney = 100;
@@ -35,8 +42,39 @@ public static class Tuning
     public const int BackendLeaderboardMaxRows = 20;
     public const int NewsCount = 10;
 
+    // Franchises and their tournament
+    public const int FranchisesCount = 5;
+    public const int MaxTournamentPointsToLeaveFranchise = 25;
+    public const int TournamentWinPoints = 10;
+    public const int TournamentLossPoints = 2;
+
+    /// <summary>From 0, all rookies, to 1, all all-stars: a club of the house league when no coach is free to play.</summary>
+    public const double StandInClubStrength = 0.5;
+
     // Tower
     public static readonly IReadOnlyList<int> TowerBonusPrices = [0, 40, 80];
+    public const int TowerWinMoney = 10;
+
+    /// <summary>Reaching a floor whose number is a multiple of this asks the player to pick a bonus.</summary>
+    public const int TowerFloorsPerChoice = 10;
+
+    public const int TowerBonusEnergy = 2;
+    public const int TowerBonusMultiplier = 2;
+    public const int TowerBonusMultiplierFloors = 10;
+    public const double TowerFirstFloorStrength = 0.15;
+    public const double TowerStrengthPerFloor = 0.02;
+
+    // Saga
+    public const int SagaSeriesWins = 3;
+    public const int SagaMaxStars = 3;
+    public const double SagaFirstLevelStrength = 0.1;
+    public const double SagaStrengthPerLevel = 0.03;
+
+    // Ultimate team
+    public const int UltimateTeamHealth = 1000;
+    public const int UltimateBasePoints = 5;
+    public const int UltimatePointsPerRun = 5;
+    public const double UltimateTeamStrength = 0.9;
 
     // Guilds and road trip
     public const int GuildCreationPrice = 100;
