@@ -1,4 +1,5 @@
 using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Core.Saving;
 using static TarvoEngine20.Baseball.BaseballGameConsts;
 
 namespace TarvoEngine20.Baseball.Teams;
@@ -51,9 +52,9 @@ public partial class BaseballTeam
         }
     }
 
-    /// <summary>Only the user's club has a minor team, and it pays that team's players.</summary>
+    /// <summary>Only the user's club has a minor team, and it pays that team's players. Away from any career there is none.</summary>
     private BaseballMinorTeam? OwnMinorTeam =>
-        DataContainer.Instance.GetPlayer()?.TeamId == id ? DataContainer.Instance.getMinorTeam<BaseballMinorTeam>() : null;
+        SaveManager.IsInitialised && DataContainer.Instance.GetPlayer()?.TeamId == id ? DataContainer.Instance.getMinorTeam<BaseballMinorTeam>() : null;
 
     public override BaseballPlayer? getBestPlayer() => listBatters.MaxBy(batter => batter.CareerWoba);
 
