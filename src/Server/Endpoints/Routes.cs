@@ -11,6 +11,8 @@ internal static class Routes
         AccountEndpoints.Map(api);
         GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        RoadEndpoints.Map(api);
+        BallparkEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);
