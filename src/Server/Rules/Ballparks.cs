@@ -166,27 +166,34 @@ public static class Ballparks
 
     private static ParkState UpToDate(ParkState park, long nowMs)
     {
-        var elapsed = nowMs - park.GoldCountedMs;
-        var rate = GoldPerHour(park);
-        if (elapsed < 0 || rate <= 0)
-        {
-            // A clock set back counts from now on.
-            park.GoldCountedMs = Math.Min(park.GoldCountedMs, nowMs);
-        }
-        else
-        {
-            var gained = elapsed * rate / Tuning.HourMs;
-            park.Gold = (int)Math.Min(int.MaxValue, park.Gold + gained);
-            park.GoldCountedMs += gained * Tuning.HourMs / rate;
-        }
-
+        // A construction that ended changes the park's earnings from its end on.
         if (park.IsBuilding && nowMs >= park.BuildingEndMs)
         {
+            if (park.BuildingEndMs > park.GoldCountedMs)
+                CountGold(park, park.BuildingEndMs);
+
             park.Levels[park.BuildingId]++;
             park.IsBuilding = false;
         }
 
+        CountGold(park, nowMs);
         return park;
+    }
+
+    private static void CountGold(ParkState park, long untilMs)
+    {
+        var elapsed = untilMs - park.GoldCountedMs;
+        var rate = GoldPerHour(park);
+        if (elapsed < 0)
+        {
+            // A clock set back counts from now on.
+            park.GoldCountedMs = untilMs;
+            return;
+        }
+
+        var gained = elapsed * rate / Tuning.HourMs;
+        park.Gold = (int)Math.Min(int.MaxValue, park.Gold + gained);
+        park.GoldCountedMs += gained * Tuning.HourMs / rate;
     }
 
     private static void Save(StoreSession session, ParkState park) =>

@@ -130,8 +130,12 @@ public static partial class Guilds
         if (GuildOf(session, account) is { } guild)
         {
             guild.Members.RemoveAll(member => member.Id == account.IdentityId);
-            if (guild.Members.Count == 0)
+            if (guild.Members.Count == 0 || (!guild.IsHouse && guild.Members.TrueForAll(member => HouseRoster.Find(member.Tag) is not null)))
             {
+                // A player's guild ends with its last player; a house coach left behind goes back to the house.
+                foreach (var coach in guild.Members)
+                    Release(session, coach.Id);
+
                 session.DeleteDocument(Kind, guild.GuildId);
             }
             else
@@ -146,6 +150,15 @@ public static partial class Guilds
         account.User.GuildId = "";
         account.User.GuildHasReceivedGift = false;
         session.SaveAccount(account);
+    }
+
+    private static void Release(StoreSession session, long coachId)
+    {
+        if (session.FindAccount(coachId) is not { } coach)
+            return;
+
+        coach.User.GuildId = "";
+        session.SaveAccount(coach);
     }
 
     /// <summary>Adds points of the running stop to a guild, which may take it up a level.</summary>

@@ -207,6 +207,12 @@ public sealed class GuildTests(ServerFixture fixture) : ContestTest(fixture)
         var coach = answered.ListUsers!.Single(user => user.gamerTag != guild.Admin.Tag);
         Assert.Equal(3, HouseRoster.Find(coach.gamerTag)?.FranchiseId);
         Assert.Equal(1, answered.Level);
+
+        // Without its player the guild ends, and the coach is free for another.
+        Assert.True((await VantrelApiHelper.LeaveGuild(guild.Admin.Ticket))?.success);
+        var board = (await VantrelApiHelper.GetGuildsLeaderboards(guild.Admin.Ticket))!;
+        Assert.DoesNotContain(board, listed => listed.GuildId == guild.Id);
+        Assert.True(string.IsNullOrEmpty(Fixture.Server.Store.Read(session => session.FindAccountByTag(coach.gamerTag!))!.User.GuildId));
     }
 
     [Fact]
