@@ -62,11 +62,15 @@ public static class Energy
         var rule = Tuning.Energy(pool);
         var last = account.Refills.GetValueOrDefault(pool, nowMs);
         var energy = Get(account, pool);
-        if (nowMs < last || energy >= rule.Cap)
+        if (energy >= rule.Cap)
         {
             account.Refills[pool] = nowMs;
             return;
         }
+
+        // Before the last refill, the clock has been set back: nothing is due until it passes that time again.
+        if (nowMs < last)
+            return;
 
         var gained = (nowMs - last) / rule.RefillMs;
         if (gained <= 0)

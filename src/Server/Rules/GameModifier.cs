@@ -9,7 +9,7 @@ public enum GameModifier
     /// <summary>Catchers hit better.</summary>
     CatcherSlugfest = 0,
 
-    /// <summary>The player's club hits worse and the opponent better; fielding errors and caught steals are more frequent.</summary>
+    /// <summary>The player's club hits worse and the opponent better; errors and caught steals come more often.</summary>
     Hard = 1,
 
     /// <summary>Hard, and twice as much again.</summary>

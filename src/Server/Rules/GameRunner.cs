@@ -24,8 +24,9 @@ public static class GameRunner
         var config = ConfigOf(matchup.Modifiers);
         var game = DetachedGame.Play(matchup.HomeLineup, matchup.VisitorLineup, config, seed, MaxPlateAppearances);
 
-        var reply = Describe(new T(), game, matchup.OpponentLeagueIndex);
-        reply.detailsAsJson = JsonConverter.ToJson(Describe(new MpGameScore { id = reply.id }, game, matchup.OpponentLeagueIndex));
+        var league = matchup.OpponentLeagueIndex;
+        var reply = Describe(new T(), game, league);
+        reply.detailsAsJson = JsonConverter.ToJson(Describe(new MpGameScore { id = reply.id }, game, league));
         reply.homeTeam = ShownTeam(game.HomeTeam);
         reply.visitorTeam = ShownTeam(game.VisitorTeam);
         return new(reply, game);

@@ -34,7 +34,8 @@ public static class RankedPlay
     {
         var lineup = GameSequence.LineupOf(caller);
         Energy.Require(caller, EnergyPool.Ranked);
-        var opponent = session.FindRankedOpponent(caller.IdentityId, League(caller.User.pts), Tuning.PointsPerLeague, Tuning.TopLeague)
+        var league = League(caller.User.pts);
+        var opponent = session.FindRankedOpponent(caller.IdentityId, league, Tuning.PointsPerLeague, Tuning.TopLeague)
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
         return new Matchup(lineup, opponent.Lineup!, opponent.User.leagueIndex, []);
     }

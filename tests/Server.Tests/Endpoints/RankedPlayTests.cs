@@ -35,7 +35,8 @@ public sealed class RankedPlayTests(ServerFixture fixture) : GameTest(fixture)
         var details = JsonConverter.FromJson<MpGameScore>(game.detailsAsJson!);
         var shown = new BaseballGameScore();
         shown.Copy(details);
-        Assert.Equal((game.id, game.homeTeamScore, game.visitorTeamScore), (shown.id, shown.homeTeamScore, shown.visitorTeamScore));
+        Assert.Equal(
+            (game.id, game.homeTeamScore, game.visitorTeamScore), (shown.id, shown.homeTeamScore, shown.visitorTeamScore));
         Assert.Equal(Enumerable.Range(1, game.homeHitResults!.Count), shown.HomeHitResults.Keys);
 
         var account = await Account(player);

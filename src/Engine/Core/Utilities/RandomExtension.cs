@@ -24,6 +24,12 @@ public static class RandomExtension
     /// </summary>
     public static IDisposable UseOwnSource(int seed) => new FlowScope(new Source(new Random(seed), isSeeded: true));
 
+    /// <summary>
+    /// The same for work that only has to keep out of the career's way, such as a server inside the game: the source is not
+    /// seeded, so its ids stay as unguessable as the process-wide source's before a seed.
+    /// </summary>
+    public static IDisposable UseOwnSource() => new FlowScope(new Source(new Random(), isSeeded: false));
+
     /// <summary>Draws from the given source from now on, which may be a script.</summary>
     internal static void Use(Random source) => shared = new Source(source, isSeeded: true);
 
@@ -105,7 +111,7 @@ public static class RandomExtension
         return new Guid(bytes, bigEndian: true);
     }
 
-    /// <summary>A generator and the lock that its draws take, since a <see cref="System.Random"/> is not safe across threads.</summary>
+    /// <summary>A generator and the lock of its draws: a <see cref="System.Random"/> is not safe across threads.</summary>
     private sealed class Source(Random random, bool isSeeded)
     {
         public Lock Gate { get; } = new();

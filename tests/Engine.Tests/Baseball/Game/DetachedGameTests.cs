@@ -81,11 +81,12 @@ public class DetachedGameTests : EngineTest
     public void TheHardestModeTiltsTheGameAgainstTheHomeClub()
     {
         const int Games = 120;
+        var normal = new BaseballGameConfig { isMpMode = true };
         var extreme = new BaseballGameConfig { isMpMode = true, isHardMode = true, isExtremeMode = true };
         var (plain, tilted) = (0, 0);
         for (var seed = 0; seed < Games; seed++)
         {
-            plain += Margin(DetachedGame.Play(clubs[0], clubs[1], new BaseballGameConfig { isMpMode = true }, seed, PlateAppearanceLimit));
+            plain += Margin(DetachedGame.Play(clubs[0], clubs[1], normal, seed, PlateAppearanceLimit));
             tilted += Margin(DetachedGame.Play(clubs[0], clubs[1], extreme, seed, PlateAppearanceLimit));
         }
 
@@ -101,7 +102,8 @@ public class DetachedGameTests : EngineTest
     private BaseballGame Play(int seed)
     {
         var config = new BaseballGameConfig { isMpMode = true, isHardMode = seed % 2 == 0, isCatcherSlugfest = seed % 3 == 0 };
-        return DetachedGame.Play(clubs[seed % clubs.Length], clubs[(seed + 1) % clubs.Length], config, seed, PlateAppearanceLimit);
+        var (home, visitor) = (clubs[seed % clubs.Length], clubs[(seed + 1) % clubs.Length]);
+        return DetachedGame.Play(home, visitor, config, seed, PlateAppearanceLimit);
     }
 
     private string Fingerprint(int seed)
@@ -113,7 +115,8 @@ public class DetachedGameTests : EngineTest
             game.VisitorTeamScore,
             game.homeHitResults,
             game.visitorHitResults,
-            Batters = game.HomeTeam.listBatters.Concat(game.VisitorTeam.listBatters).Select(batter => (batter.AtBat, batter.energy)),
+            Batters = game.HomeTeam.listBatters.Concat(game.VisitorTeam.listBatters)
+                .Select(batter => (batter.AtBat, batter.energy)),
         });
     }
 }
