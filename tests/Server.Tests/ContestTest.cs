@@ -1,3 +1,4 @@
+using Orbellic.Online.Api;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Server.Tests;
@@ -9,7 +10,7 @@ public abstract class ContestTest(ServerFixture fixture) : GameTest(fixture)
     protected async Task<Player> MemberOf(int franchiseId, int clubIndex = 0)
     {
         var player = await MemberWithTeam(clubIndex);
-        Edit(player, account => account.User.franchiseId = franchiseId);
+        Assert.True((await VantrelApiHelper.JoinFranchise(player.Ticket, franchiseId))?.success);
         return player;
     }
 

@@ -11,6 +11,10 @@ internal static class Routes
         AccountEndpoints.Map(api);
         GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        TournamentEndpoints.Map(api);
+        TowerEndpoints.Map(api);
+        SagaEndpoints.Map(api);
+        UltimateEndpoints.Map(api);
         RoadEndpoints.Map(api);
         BallparkEndpoints.Map(api);
 

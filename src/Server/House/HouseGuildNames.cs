@@ -12,7 +12,7 @@ public static class HouseGuildNames
     public static (string Name, string Logo) Of(int franchiseId, int guild)
     {
         var names = guild == HouseRoster.OpenGuild ? OpenNames : ClosedNames;
-        var logo = HouseClubs.Logos[(franchiseId * 2 + guild) % HouseClubs.Logos.Count];
+        var logo = GeneratedClubs.Logos[(franchiseId * 2 + guild) % GeneratedClubs.Logos.Count];
         return (RoadStops.FranchiseName(franchiseId) + " " + names[franchiseId % names.Length], logo);
     }
 }

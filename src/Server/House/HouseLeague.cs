@@ -13,8 +13,8 @@ public static class HouseLeague
     private const string ClockKind = "house";
     private const string ClockId = "clock";
 
-    /// <summary>The seeds of the house clubs follow from this, so that every new store fields the same league.</summary>
-    private const int ClubSeedBase = 7_100;
+    /// <summary>The house clubs' seeds follow from this, so that every new store fields the same league.</summary>
+    private const string SeedName = "house";
 
     private const string SeededId = "seeded";
 
@@ -52,9 +52,6 @@ public static class HouseLeague
     /// </summary>
     [ClosesPeriod(ContestPeriod.RoadStop)]
     [ClosesPeriod(ContestPeriod.LiveEvent)]
-    [ClosesPeriod(ContestPeriod.Tournament)]
-    [ClosesPeriod(ContestPeriod.Tower)]
-    [ClosesPeriod(ContestPeriod.UltimateTeam)]
     internal static void ScoreToEndOfPeriod(StoreSession session, Period ended)
     {
         var clock = session.FindDocument<HouseClock>(ClockKind, ClockId);
@@ -86,9 +83,6 @@ public static class HouseLeague
             var roadPoints = PointsBy(coach, Tuning.HouseDailyRoadPoints, periodStartMs, untilMs);
             RoadTrip.Credit(session, account, roadPoints - user.RoadTripPoints);
             user.LiveEventPoints = PointsBy(coach, Tuning.HouseDailyLivePoints, periodStartMs, untilMs);
-            user.tournamentPoints = PointsBy(coach, Tuning.HouseDailyTournamentPoints, periodStartMs, untilMs);
-            user.towerLevel = PointsBy(coach, Tuning.HouseDailyTowerFloors, periodStartMs, untilMs);
-            user.UltimateTeamPoints = PointsBy(coach, Tuning.HouseDailyUltimatePoints, periodStartMs, untilMs);
             session.SaveAccount(account);
         }
     }
@@ -96,7 +90,7 @@ public static class HouseLeague
     private static void Seed(StoreSession session)
     {
         var accounts = HouseRoster.Coaches.Select(coach => SeedCoach(session, coach)).ToList();
-        for (var franchise = 0; franchise < RoadStops.FranchiseCount; franchise++)
+        for (var franchise = 0; franchise < Tuning.FranchisesCount; franchise++)
         {
             foreach (var guild in new[] { HouseRoster.OpenGuild, HouseRoster.ClosedGuild })
             {
@@ -118,7 +112,8 @@ public static class HouseLeague
             "house-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), Convert.ToHexString(RandomNumberGenerator.GetBytes(8)));
         session.SetDisplayName(identity.Id, coach.Tag);
 
-        var club = HouseClubs.Generate(ClubSeedBase + coach.Index, coach.Strength);
+        var seed = GeneratedClubs.Seed(SeedName, coach.Index);
+        var club = GeneratedClubs.Club(GeneratedClubs.Identity(seed), (double)coach.Strength / HouseRoster.MaxStrength, seed);
         var account = Accounts.NewAccount(identity.Id, coach.Tag, session.NowMs);
         account.IsHouse = true;
         account.Lineup = JsonConverter.ToJson(club);

@@ -10,6 +10,9 @@ namespace Orbellic.Server.House;
 public static class HouseRoster
 {
     public const int CoachesPerFranchise = 6;
+
+    /// <summary>The strongest club, of elites and all-stars, whose coach plays in the top league; 0 is one of rookies.</summary>
+    public const int MaxStrength = Tuning.TopLeague;
     public const int OpenGuild = 0;
     public const int ClosedGuild = 1;
 
@@ -29,7 +32,7 @@ public static class HouseRoster
     private static List<HouseCoach> Build()
     {
         var coaches = new List<HouseCoach>();
-        var count = RoadStops.FranchiseCount * CoachesPerFranchise;
+        var count = Tuning.FranchisesCount * CoachesPerFranchise;
         for (var index = 0; index < count; index++)
         {
             var franchise = index / CoachesPerFranchise;
@@ -38,9 +41,9 @@ public static class HouseRoster
             var tag = practice >= 0 ? Tuning.PracticeOpponents[practice].GamerTag : TagOf(index);
 
             // Each franchise has a club in every league, so every league and franchise has opponents.
-            var strength = (place + franchise) % (HouseClubs.MaxStrength + 1);
+            var strength = (place + franchise) % (MaxStrength + 1);
             if (practice >= 0)
-                strength = Math.Min(HouseClubs.MaxStrength, practice + practice / 2);
+                strength = Math.Min(MaxStrength, practice + practice / 2);
 
             var pace = 0.2 + 0.8 * (index * 7 % count) / (count - 1);
             coaches.Add(new HouseCoach(index, tag, franchise, strength, pace, GuildByPlace[place]));

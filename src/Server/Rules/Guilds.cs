@@ -161,6 +161,10 @@ public static partial class Guilds
         session.SaveAccount(coach);
     }
 
+    /// <summary>A coach who leaves his franchise leaves its guild too.</summary>
+    [LeavesFranchise]
+    internal static void LeaveWithFranchise(StoreSession session, AccountState account) => RemoveMember(session, account);
+
     /// <summary>Adds points of the running stop to a guild, which may take it up a level.</summary>
     public static void AddPoints(StoreSession session, string? guildId, int points)
     {
@@ -311,7 +315,7 @@ public static partial class Guilds
 
     private static void RequireFranchiseAndNoGuild(StoreSession session, AccountState account)
     {
-        if (!RoadStops.IsFranchise(account.User.franchiseId))
+        if (!Franchises.Exists(account.User.franchiseId))
             throw Refusal.Forbidden("Join a franchise first.");
 
         if (GuildOf(session, account) is not null)
@@ -330,7 +334,7 @@ public static partial class Guilds
     }
 
     private static string CheckedLogo(string? logo) =>
-        HouseClubs.IsKnownLogo(logo) ? logo! : throw Refusal.BadRequest("There is no such logo.");
+        logo is not null && GeneratedClubs.Logos.Contains(logo) ? logo : throw Refusal.BadRequest("There is no such logo.");
 
     private static bool ParseFlag(string? flag) => flag switch
     {

@@ -83,10 +83,10 @@ public static class LiveEventPlay
     internal static void CloseEvent(StoreSession session, Period ended)
     {
         var prize = Tuning.LiveEvent(ended.Index, ended.EndMs).RewardLabel;
-        PeriodStandings.Close(session, account => account.User.LiveEventPoints, (account, position) =>
+        PeriodStandings.Close(session, account => account.User.LiveEventPoints > 0, account => account.User.LiveEventPoints, (account, final) =>
         {
-            account.User.LiveEventRank = position;
-            if (position == 1 && prize is not null)
+            account.User.LiveEventRank = final.PositionOf(account);
+            if (final.IsWinner(account) && prize is not null)
                 PeriodStandings.Reward(session, account, prize);
 
             account.User.LiveEventPoints = 0;

@@ -6,20 +6,19 @@ namespace Orbellic.Server.Rules;
 public static class PeriodStandings
 {
     /// <summary>
-    /// Runs a contest's close over every account. Those who scored are ranked best first (ties to the older account)
-    /// and given their position from 1; the others get 0. Each account is saved after the contest has settled it.
+    /// Runs a contest's close over every account: ranks those who took part by their score, then lets the contest settle
+    /// each account, the others' too (a champion of the last period who sat this one out loses his flag), and saves it.
     /// </summary>
-    public static void Close(StoreSession session, Func<AccountState, int> score, Action<AccountState, int> settle)
+    public static void Close(
+        StoreSession session, Func<AccountState, bool> tookPart, Func<AccountState, int> score,
+        Action<AccountState, FinalStandings> settle)
     {
         var accounts = session.ListAccounts();
-        var positions = accounts.Where(account => score(account) > 0)
-            .OrderByDescending(score)
-            .ThenBy(account => account.IdentityId)
-            .Select((account, index) => (account.IdentityId, Position: index + 1))
-            .ToDictionary(entry => entry.IdentityId, entry => entry.Position);
+        var standings = new FinalStandings(
+            [.. accounts.Where(tookPart).OrderByDescending(score).ThenBy(account => account.IdentityId)]);
         foreach (var account in accounts)
         {
-            settle(account, positions.GetValueOrDefault(account.IdentityId));
+            settle(account, standings);
             session.SaveAccount(account);
         }
     }

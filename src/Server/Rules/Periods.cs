@@ -1,4 +1,3 @@
-using System.Reflection;
 using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Rules;
@@ -22,13 +21,22 @@ public static class Periods
         return new Period(index, (index + 1) * Tuning.PeriodMs);
     }
 
-    /// <summary>The running period of a contest, after closing the one that ended. Call it inside a write.</summary>
+    /// <summary>
+    /// The running period of a contest, after closing the one that ended. A read closes nothing: it sees the period
+    /// that is running, or the one that the next write will start.
+    /// </summary>
     public static Period Settle(StoreSession session, ContestPeriod contest) =>
         Settle(session, contest, session.FindDocument<PeriodState>(DocumentKind, contest.ToString()));
 
-    /// <summary>Closes every contest's period that has ended, before a request reads accounts that a close changes.</summary>
+    /// <summary>
+    /// Closes every contest's period that has ended, before a request reads the accounts that a close changes.
+    /// A read leaves that to the next write.
+    /// </summary>
     public static void SettleAll(StoreSession session)
     {
+        if (!session.CanWrite)
+            return;
+
         var stored = session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
         foreach (var contest in Enum.GetValues<ContestPeriod>())
             Settle(session, contest, stored.GetValueOrDefault(contest));
@@ -39,6 +47,11 @@ public static class Periods
         if (stored is not null && session.NowMs < stored.EndMs)
             return new Period(stored.Index, stored.EndMs);
 
+        // A read shows the period that the next write will move to.
+        var next = Current(session.NowMs);
+        if (!session.CanWrite)
+            return next;
+
         // A contest seen for the first time starts in the present period with nothing to close.
         if (stored is not null)
         {
@@ -46,19 +59,12 @@ public static class Periods
                 close(session, new Period(stored.Index, stored.EndMs));
         }
 
-        var next = Current(session.NowMs);
         session.SaveDocument(DocumentKind, contest.ToString(), new PeriodState { Contest = contest, Index = next.Index, EndMs = next.EndMs });
         return next;
     }
 
     private static Dictionary<ContestPeriod, IReadOnlyList<Action<StoreSession, Period>>> FindClosingSteps() =>
-        typeof(Periods).Assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-            .SelectMany(method => method.GetCustomAttributes<ClosesPeriodAttribute>().Select(mark => (mark.Contest, method)))
-            .OrderBy(step => step.method.DeclaringType!.FullName, StringComparer.Ordinal)
-            .ThenBy(step => step.method.Name, StringComparer.Ordinal)
-            .GroupBy(step => step.Contest)
-            .ToDictionary(
-                group => group.Key,
-                group => (IReadOnlyList<Action<StoreSession, Period>>)[.. group.Select(step => step.method.CreateDelegate<Action<StoreSession, Period>>())]);
+        RuleSteps.Find<ClosesPeriodAttribute, Action<StoreSession, Period>>()
+            .GroupBy(step => step.Mark.Contest)
+            .ToDictionary(group => group.Key, group => (IReadOnlyList<Action<StoreSession, Period>>)[.. group.Select(step => step.Step)]);
 }

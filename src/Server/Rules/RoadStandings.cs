@@ -4,13 +4,13 @@ namespace Orbellic.Server.Rules;
 public sealed class RoadStandings
 {
     /// <summary>By franchise id.</summary>
-    public int[] Points = new int[RoadStops.FranchiseCount];
+    public int[] Points = new int[Tuning.FranchisesCount];
 
     /// <summary>Stops won, by franchise id.</summary>
-    public int[] Wins = new int[RoadStops.FranchiseCount];
+    public int[] Wins = new int[Tuning.FranchisesCount];
 
     /// <summary>The towns that each franchise holds, by franchise id.</summary>
-    public List<string>[] Towns = [.. Enumerable.Range(0, RoadStops.FranchiseCount).Select(_ => new List<string>())];
+    public List<string>[] Towns = [.. Enumerable.Range(0, Tuning.FranchisesCount).Select(_ => new List<string>())];
 
     public int LastWinner = -1;
 }

@@ -11,14 +11,10 @@ public static class RoadStops
     private static readonly Lazy<MpRoadTripMetadatas> Stops =
         new(() => JsonConverter.FromResFile<MpRoadTripMetadatas>("Data/mp_road_trips"));
 
-    private static readonly Lazy<MpFranchises> Franchises =
+    private static readonly Lazy<MpFranchises> FranchiseList =
         new(() => JsonConverter.FromResFile<MpFranchises>("Data/mp_franchises"));
 
-    public static int FranchiseCount => Franchises.Value.ListFranchises.Count;
-
-    public static bool IsFranchise(int id) => id >= 0 && id < FranchiseCount;
-
-    public static string FranchiseName(int id) => Franchises.Value.ListFranchises[id].Name;
+    public static string FranchiseName(int id) => FranchiseList.Value.ListFranchises[id].Name;
 
     /// <summary>The position in the game's list of the town that a period of the road visits: each week the next one.</summary>
     public static int PositionOf(long periodIndex) => (int)(periodIndex % Stops.Value.ListMetadatas.Count);

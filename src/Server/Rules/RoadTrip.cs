@@ -56,7 +56,7 @@ public static class RoadTrip
 
         user.RoadTripPoints += points;
         user.RoadTripTiers = user.RoadTripPoints / Tuning.RoadPointsPerTier;
-        if (RoadStops.IsFranchise(user.franchiseId))
+        if (Franchises.Exists(user.franchiseId))
         {
             var standings = Standings(session);
             standings.Points[user.franchiseId] += points;
@@ -111,9 +111,9 @@ public static class RoadTrip
         Array.Clear(standings.Points);
         session.SaveDocument(StandingsKind, StandingsId, standings);
 
-        PeriodStandings.Close(session, account => account.User.RoadTripPoints, (account, position) =>
+        PeriodStandings.Close(session, account => account.User.RoadTripPoints > 0, account => account.User.RoadTripPoints, (account, final) =>
         {
-            if (position == 1)
+            if (final.IsWinner(account))
                 PeriodStandings.Reward(session, account, Tuning.ContestWinnerPrize);
 
             var user = account.User;
@@ -126,7 +126,7 @@ public static class RoadTrip
 
     private static void RequireFranchise(AccountState account)
     {
-        if (!RoadStops.IsFranchise(account.User.franchiseId))
+        if (!Franchises.Exists(account.User.franchiseId))
             throw Refusal.Forbidden("Join a franchise to go on the road.");
     }
 
@@ -140,13 +140,13 @@ public static class RoadTrip
     /// <summary>Five entries, each at the position of its franchise's id, ranked from 1 by points (ties to the lower id).</summary>
     private static List<MpTournamentFranchiseRanking> Rankings(RoadStandings standings)
     {
-        var order = Enumerable.Range(0, RoadStops.FranchiseCount)
+        var order = Enumerable.Range(0, Tuning.FranchisesCount)
             .OrderByDescending(id => standings.Points[id])
             .ThenBy(id => id)
             .ToList();
         return
         [
-            .. Enumerable.Range(0, RoadStops.FranchiseCount).Select(id => new MpTournamentFranchiseRanking
+            .. Enumerable.Range(0, Tuning.FranchisesCount).Select(id => new MpTournamentFranchiseRanking
             {
                 id = id,
                 points = Math.Max(0, standings.Points[id]),

@@ -42,8 +42,39 @@ public static class Tuning
     public const int BackendLeaderboardMaxRows = 20;
     public const int NewsCount = 10;
 
+    // Franchises and their tournament
+    public const int FranchisesCount = 5;
+    public const int MaxTournamentPointsToLeaveFranchise = 25;
+    public const int TournamentWinPoints = 10;
+    public const int TournamentLossPoints = 2;
+
+    /// <summary>From 0, all rookies, to 1, all all-stars: a club of the house league when no coach is free to play.</summary>
+    public const double StandInClubStrength = 0.5;
+
     // Tower
     public static readonly IReadOnlyList<int> TowerBonusPrices = [0, 40, 80];
+    public const int TowerWinMoney = 10;
+
+    /// <summary>Reaching a floor whose number is a multiple of this asks the player to pick a bonus.</summary>
+    public const int TowerFloorsPerChoice = 10;
+
+    public const int TowerBonusEnergy = 2;
+    public const int TowerBonusMultiplier = 2;
+    public const int TowerBonusMultiplierFloors = 10;
+    public const double TowerFirstFloorStrength = 0.15;
+    public const double TowerStrengthPerFloor = 0.02;
+
+    // Saga
+    public const int SagaSeriesWins = 3;
+    public const int SagaMaxStars = 3;
+    public const double SagaFirstLevelStrength = 0.1;
+    public const double SagaStrengthPerLevel = 0.03;
+
+    // Ultimate team
+    public const int UltimateTeamHealth = 1000;
+    public const int UltimateBasePoints = 5;
+    public const int UltimatePointsPerRun = 5;
+    public const double UltimateTeamStrength = 0.9;
 
     // Guilds and road trip
     public const int GuildCreationPrice = 100;
@@ -108,9 +139,6 @@ public static class Tuning
     /// </summary>
     public const int HouseDailyRoadPoints = 20;
     public const int HouseDailyLivePoints = 60;
-    public const int HouseDailyTournamentPoints = 8;
-    public const int HouseDailyTowerFloors = 2;
-    public const int HouseDailyUltimatePoints = 60;
 
     /// <summary>The four practice opponents of the house league, from the easiest.</summary>
     public static readonly IReadOnlyList<(string TitleKey, string GamerTag)> PracticeOpponents =

@@ -121,8 +121,12 @@ public sealed class GuildTests(ServerFixture fixture) : ContestTest(fixture)
     public async Task TheAdminsPlacePassesOnWhenHeLeavesAndTheLastToLeaveEndsTheGuild()
     {
         var guild = await Guild(franchiseId: 1, isOpen: true);
-        var member = await Joined(guild);
+        var (member, deserter) = (await Joined(guild), await Joined(guild));
         Assert.False((await VantrelApiHelper.LeaveGuild((await MemberOf(1)).Ticket))?.success);
+
+        // Leaving the franchise leaves its guild too.
+        Assert.True((await VantrelApiHelper.LeaveFranchise(deserter.Ticket))?.success);
+        Assert.Equal(2, (await VantrelApiHelper.GetGuildInfo(member.Ticket))?.UsersCount);
 
         Assert.True((await VantrelApiHelper.LeaveGuild(guild.Admin.Ticket))?.success);
         Assert.Equal(member.Tag, (await VantrelApiHelper.GetGuildInfo(member.Ticket))?.AdminId);

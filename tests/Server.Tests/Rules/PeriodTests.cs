@@ -8,7 +8,7 @@ namespace Orbellic.Server.Tests.Rules;
 public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
 {
     [Fact]
-    public async Task A_period_closes_once_however_often_and_however_late_it_is_asked_about()
+    public async Task APeriodClosesOnceHoweverOftenAndHoweverLateItIsAskedAbout()
     {
         var leader = await NewMember();
         await leader.Backend.UpdateStatistics(new() { [PlayfabService.LEADERBOARD_IDS[0]] = 12 });
@@ -34,7 +34,7 @@ public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
     }
 
     [Fact]
-    public void A_clock_set_back_closes_nothing_and_the_period_ends_when_it_said()
+    public void AClockSetBackClosesNothingAndThePeriodEndsWhenItSaid()
     {
         var clock = new SettableClock(ServerFixture.StartTime);
         var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;

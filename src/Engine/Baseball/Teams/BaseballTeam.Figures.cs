@@ -1,5 +1,4 @@
 using TarvoEngine20.Baseball.Players;
-using TarvoEngine20.Core.Saving;
 using static TarvoEngine20.Baseball.BaseballGameConsts;
 
 namespace TarvoEngine20.Baseball.Teams;
@@ -16,9 +15,11 @@ public partial class BaseballTeam
     private const int MaxBattersAtPosition = 2;
     private const int MaxPitchersInRole = 5;
 
+    [Newtonsoft.Json.JsonIgnore]
     public override double currentPayroll =>
         GetListAllPlayers().Sum(player => player.ContractFormatted) + (OwnMinorTeam?.getCurrentPayroll() ?? 0);
 
+    [Newtonsoft.Json.JsonIgnore]
     public override double nextYearPayroll =>
         GetListAllPlayers().Sum(player => player.getNextYearMoneyContract()) + (OwnMinorTeam?.getNextYearPayroll() ?? 0);
 
@@ -52,9 +53,9 @@ public partial class BaseballTeam
         }
     }
 
-    /// <summary>Only the user's club has a minor team, and it pays that team's players. Away from any career there is none.</summary>
+    /// <summary>Only the user's club has a minor team, and it pays that team's players.</summary>
     private BaseballMinorTeam? OwnMinorTeam =>
-        SaveManager.IsInitialised && DataContainer.Instance.GetPlayer()?.TeamId == id ? DataContainer.Instance.getMinorTeam<BaseballMinorTeam>() : null;
+        DataContainer.Instance.GetPlayer()?.TeamId == id ? DataContainer.Instance.getMinorTeam<BaseballMinorTeam>() : null;
 
     public override BaseballPlayer? getBestPlayer() => listBatters.MaxBy(batter => batter.CareerWoba);
 

@@ -32,9 +32,6 @@ public static partial class SaveManager
         }
     }
 
-    /// <summary>Whether the saves have a folder; a game server on its own runs without one.</summary>
-    public static bool IsInitialised => baseSavePath.Length > 0;
-
     public static string DetermineSavePath(string folder) => baseSavePath + Uri.EscapeDataString(folder) + "/";
 
     /// <summary>The key is escaped, so that it can never name another folder.</summary>
