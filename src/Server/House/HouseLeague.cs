@@ -28,9 +28,12 @@ public static class HouseLeague
         session.SaveDocument(ClockKind, SeededId, new HouseClock());
     });
 
-    /// <summary>Brings the house's points of the running period up to the clock, now and then.</summary>
+    /// <summary>Brings the house's points of the running period up to the clock, now and then. A read leaves it to the next write.</summary>
     public static void Advance(StoreSession session)
     {
+        if (!session.CanWrite)
+            return;
+
         var period = Periods.Current(session.NowMs);
         var clock = session.FindDocument<HouseClock>(ClockKind, ClockId);
         if (clock is not null && clock.PeriodIndex == period.Index && session.NowMs - clock.AdvancedMs < Tuning.HouseAdvanceMs
