@@ -81,6 +81,7 @@ public static class Ballparks
                 .Where(park => park.OwnerId != callerId)
                 .OrderBy(park => Math.Abs(park.Points - own.Points))
                 .ThenBy(park => park.GamerTag, StringComparer.Ordinal)
+                .Where(park => session.HasTeam(park.OwnerId))
                 .Take(Tuning.ParkOpponentsCount)
                 .Select(park => OpponentView(park, own, session.NowMs)),
         ];
@@ -95,7 +96,7 @@ public static class Ballparks
             throw Refusal.BadRequest("You cannot attack your own ballpark.");
 
         var target = FindByTag(session, targetTag);
-        if (target is null || session.FindAccount(target.OwnerId) is not { User.HasTeam: true })
+        if (target is null || !session.HasTeam(target.OwnerId))
             throw Refusal.NotFound("There is no such ballpark.");
 
         if (park.AttackTag.Length > 0)
