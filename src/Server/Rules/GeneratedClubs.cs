@@ -18,8 +18,8 @@ public static class GeneratedClubs
     private static readonly Lazy<List<string>> LastNames = new(() => JsonConverter.FromResFile<List<string>>("Data/lastnames"));
 
     // Making a club takes about half as long as playing a game with it, and the same floors and levels are played again and
-    // again. The texts are some tens of kilobytes each, so only the latest few are kept.
-    private const int KeptLineups = 64;
+    // again. A club's text is some 90,000 characters (about 175 kB), so only the latest few are kept.
+    private const int KeptLineups = 16;
     private static readonly ConcurrentDictionary<(int Seed, double Strength, ClubIdentity Identity), string> MadeLineups = new();
 
     private static readonly Lazy<List<string>> ShippedLogos = new(() => [.. Tables.Value.listTeamNames.Select(entry => entry.logo).Distinct()]);

@@ -39,7 +39,11 @@ public static class Periods
 
         var stored = session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
         foreach (var contest in Enum.GetValues<ContestPeriod>())
-            Settle(session, contest, stored.GetValueOrDefault(contest));
+        {
+            // Read again before closing, in case an earlier contest's close has already moved this one on.
+            if (stored.GetValueOrDefault(contest) is not { } state || session.NowMs >= state.EndMs)
+                Settle(session, contest);
+        }
     }
 
     private static Period Settle(StoreSession session, ContestPeriod contest, PeriodState? stored)
@@ -52,6 +56,9 @@ public static class Periods
         if (!session.CanWrite)
             return next;
 
+        // The new period is stored first, so that a closing step that asks for the period again finds it moved on.
+        session.SaveDocument(DocumentKind, contest.ToString(), new PeriodState { Contest = contest, Index = next.Index, EndMs = next.EndMs });
+
         // A contest seen for the first time starts in the present period with nothing to close.
         if (stored is not null)
         {
@@ -59,7 +66,6 @@ public static class Periods
                 close(session, new Period(stored.Index, stored.EndMs));
         }
 
-        session.SaveDocument(DocumentKind, contest.ToString(), new PeriodState { Contest = contest, Index = next.Index, EndMs = next.EndMs });
         return next;
     }
 
