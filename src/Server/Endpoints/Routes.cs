@@ -15,6 +15,8 @@ internal static class Routes
         TowerEndpoints.Map(api);
         SagaEndpoints.Map(api);
         UltimateEndpoints.Map(api);
+        RoadEndpoints.Map(api);
+        BallparkEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);

@@ -22,6 +22,11 @@ public static class GeneratedClubs
     private const int KeptLineups = 16;
     private static readonly ConcurrentDictionary<(int Seed, double Strength, ClubIdentity Identity), string> MadeLineups = new();
 
+    private static readonly Lazy<List<string>> ShippedLogos = new(() => [.. Tables.Value.listTeamNames.Select(entry => entry.logo).Distinct()]);
+
+    /// <summary>Every logo of the tables, which clubs and guilds alike may carry.</summary>
+    public static IReadOnlyList<string> Logos => ShippedLogos.Value;
+
     /// <summary>A city of the tables with its colour, and a club name with its logo.</summary>
     public static ClubIdentity Identity(int seed)
     {

@@ -83,6 +83,63 @@ public static class Tuning
     public const int KarmaBombsPerStop = 3;
     public const int SabotagePrice = 75;
 
+    /// <summary>The share of its points, in percent, that a sabotaged guild loses.</summary>
+    public const int SabotageLossPercent = 10;
+
+    /// <summary>The road energy that a karma bomb gives each member of the guild.</summary>
+    public const int KarmaBombEnergy = 2;
+
+    public const int GuildMinNameLength = 2;
+    public const int GuildMaxNameLength = 30;
+
+    /// <summary>Points needed to leave each level from 2 on, by level; the last level has nothing left to reach.</summary>
+    public static readonly IReadOnlyList<int> GuildLevelUpPoints = [0, 0, 100, 250, 500, 900, 1500, 2500, 4000, 6000];
+
+    public const int RoadWinPoints = 10;
+    public const int RoadLossPoints = 2;
+    public const int RoadWinKarma = 5;
+    public const int RoadLossKarma = 1;
+    public const int RoadPointsPerTier = 50;
+
+    // Ballparks series
+    public const int ParkStartGold = 200;
+    public const int ParkStartLevel = 1;
+    public const int ParkMaxLevel = 5;
+    public const int ParkMaxNameLength = 30;
+
+    /// <summary>Gold a park makes in an hour, for each level of the park itself.</summary>
+    public const int ParkGoldPerLevelHour = 20;
+
+    /// <summary>An upgrade from level L costs this times L squared.</summary>
+    public const int ParkUpgradeCostFactor = 100;
+
+    public const long ParkUpgradeMsPerLevel = 10 * MinuteMs;
+
+    /// <summary>Each fan-club level adds this share of gold, and each scouting level shortens the trip to an attack by it.</summary>
+    public const int ParkPercentPerLevel = 10;
+
+    public const long ParkAttackDelayMs = 5 * MinuteMs;
+    public const int ParkPointsPerTier = 100;
+    public const int ParkAttackWinPoints = 20;
+    public const int ParkAttackLossPoints = 5;
+    public const int ParkAttackWinGoldPerLevel = 60;
+    public const int ParkAttackLossGold = 10;
+    public const int ParkOpponentsCount = 10;
+
+    // The house league
+    /// <summary>How long an open guild of a player waits before a house coach joins it.</summary>
+    public const long HouseCoachWaitMs = 10 * MinuteMs;
+
+    /// <summary>How often the house's points are brought up to the clock.</summary>
+    public const long HouseAdvanceMs = 5 * MinuteMs;
+
+    /// <summary>
+    /// What the keenest house coach scores in a day of each contest; the others score a share of it. A player who plays
+    /// his energy once a day does better.
+    /// </summary>
+    public const int HouseDailyRoadPoints = 20;
+    public const int HouseDailyLivePoints = 60;
+
     /// <summary>The four practice opponents of the house league, from the easiest.</summary>
     public static readonly IReadOnlyList<(string TitleKey, string GamerTag)> PracticeOpponents =
     [
