@@ -7,6 +7,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Orbellic.Server.Endpoints;
+using Orbellic.Server.House;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
 
@@ -68,6 +69,7 @@ public sealed class GameServer : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
         var store = ServerStore.Open(options.DataFolder, options.Clock);
+        HouseLeague.SeedIfNew(store);
         var server = new ServerContext(
             store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)));
         builder.Services.AddSingleton(server);

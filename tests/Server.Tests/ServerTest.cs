@@ -1,7 +1,10 @@
+using System.Net;
 using Orbellic.Harness.Careers;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Tests;
 
@@ -35,7 +38,8 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     {
         var backend = new HttpBackend();
         var login = await backend.Login(Guid.NewGuid().ToString());
-        var tag = gamerTag ?? RandomExtension.GenerateGamertag();
+        // The sandbox seeds the game's own ids, which would repeat a tag from one test to the next.
+        var tag = gamerTag ?? Guid.NewGuid().ToString("N")[..7].ToUpperInvariant();
         await backend.UpdateDisplayName(tag);
         return new Player(backend, login, tag);
     }
@@ -47,6 +51,17 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
         Assert.NotNull(await VantrelApiHelper.Login(player.Ticket, player.Tag));
         return player;
     }
+
+    /// <summary>The account as the store holds it.</summary>
+    protected AccountState? Stored(Player player) =>
+        Fixture.Server.Store.Read(session => session.FindAccountByTag(player.Tag));
+
+    /// <summary>Changes the store behind the clients' backs, as an operator or the house league would.</summary>
+    protected void Change(Action<StoreSession> change) => Fixture.Server.Store.Write(change);
+
+    /// <summary>The status of a request that failed as a transfer, which is how a refusal without a reply arrives.</summary>
+    protected static async Task<HttpStatusCode?> StatusOf(Func<Task> call) =>
+        (await Assert.ThrowsAsync<HttpRequestException>(call)).StatusCode;
 
     protected sealed record Player(HttpBackend Backend, LoginResult Login, string Tag)
     {

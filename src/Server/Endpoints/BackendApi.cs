@@ -29,6 +29,8 @@ public static class BackendApi
     private static async Task Serve<TArguments, TReply>(
         HttpContext http, ServerContext server, Func<BackendCall, TArguments, TReply> handle, bool needsTicket)
     {
+        // Inside the game the server shares its process with a career, whose seeded luck it must not move.
+        using var ownLuck = RandomExtension.UseOwnSource();
         try
         {
             long? caller = null;

@@ -38,6 +38,8 @@ public static class GameApi
     private static async Task Serve<T>(
         HttpContext http, ServerContext server, Func<GameCall, T> handle, bool isPost, bool isOpen = false)
     {
+        // Inside the game the server shares its process with a career, whose seeded luck it must not move.
+        using var ownLuck = RandomExtension.UseOwnSource();
         try
         {
             var form = isPost ? await ReadForm(http) : null;

@@ -9,7 +9,14 @@ internal static class Routes
     {
         var api = app.MapGroup(GameApi.Prefix);
         AccountEndpoints.Map(api);
+        GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        TournamentEndpoints.Map(api);
+        TowerEndpoints.Map(api);
+        SagaEndpoints.Map(api);
+        UltimateEndpoints.Map(api);
+        RoadEndpoints.Map(api);
+        BallparkEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);
