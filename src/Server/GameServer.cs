@@ -53,7 +53,10 @@ public sealed class GameServer : IAsyncDisposable
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = options.HostArguments });
         builder.WebHost.UseUrls([.. options.Urls]);
         if (needsCertificate)
+        {
+            ListenAddresses.CheckCertificate(builder.Configuration);
             builder.WebHost.UseKestrelHttpsConfiguration();
+        }
 
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
@@ -63,10 +66,16 @@ public sealed class GameServer : IAsyncDisposable
 
         // The web host's own log lines would carry addresses, and an address may carry a ticket.
         builder.Logging.ClearProviders();
-        if (!options.IsEmbedded)
-            builder.Logging.AddSimpleConsole().AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
-        else
+        if (options.IsEmbedded)
+        {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        }
+        else
+        {
+            builder.Logging.AddSimpleConsole()
+                .AddFilter("Microsoft", LogLevel.Warning)
+                .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        }
 
         var store = ServerStore.Open(options.DataFolder, options.Clock);
         HouseLeague.SeedIfNew(store);
@@ -89,7 +98,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new GameServer(app, store, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal) + "/"));
+        return new GameServer(app, store, new Uri(address + "/"));
     }
 
     /// <summary>Waits until the host is told to stop, by Ctrl+C for a server on its own.</summary>

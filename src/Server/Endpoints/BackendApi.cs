@@ -73,7 +73,7 @@ public static class BackendApi
     internal static async Task<byte[]> ReadBytes(HttpContext http, int cap)
     {
         if (http.Request.ContentLength > cap)
-            throw Refusal.BadRequest("The request is too large.");
+            throw TooLarge(http);
 
         using var buffer = new MemoryStream();
         var chunk = new byte[16 * 1024];
@@ -81,11 +81,18 @@ public static class BackendApi
         while ((read = await http.Request.Body.ReadAsync(chunk, http.RequestAborted)) > 0)
         {
             if (buffer.Length + read > cap)
-                throw Refusal.BadRequest("The request is too large.");
+                throw TooLarge(http);
 
             buffer.Write(chunk, 0, read);
         }
 
         return buffer.ToArray();
+    }
+
+    /// <summary>The rest of the body is never read, so the connection cannot carry another request.</summary>
+    private static Refusal TooLarge(HttpContext http)
+    {
+        http.Response.Headers.Connection = "close";
+        return Refusal.BadRequest("The request is too large.");
     }
 }
