@@ -7,7 +7,7 @@ namespace Orbellic.Harness.ServerLoad;
 /// <summary>The contest games, each counted by what its reply says.</summary>
 public sealed partial class LoadPlayer
 {
-    private async Task<Outcome> PlayRanked()
+    public async Task<Outcome> PlayRanked()
     {
         var game = await Book.Send("game/play/ranked", () => VantrelApiHelper.PlayRankedGame(Ticket));
         Counts[Count.RankedGames].Count(game.Outcome);
