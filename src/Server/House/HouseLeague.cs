@@ -67,9 +67,11 @@ public static class HouseLeague
         session.SaveDocument(ClockKind, ClockId, new HouseClock { PeriodIndex = -1, ScoredToEndOf = ended.Index });
     }
 
-    /// <summary>A house coach of the franchise who is in no guild, to answer a player's open guild.</summary>
-    public static AccountState? FindFreeCoach(StoreSession session, int franchiseId) => session.ListHouseAccounts()
-        .FirstOrDefault(account => account.User.franchiseId == franchiseId && string.IsNullOrEmpty(account.User.GuildId));
+    /// <summary>The house coach of the franchise who is kept out of the house guilds, when no player's guild has him.</summary>
+    public static AccountState? FindFreeCoach(StoreSession session, int franchiseId) => HouseRoster.Coaches
+        .Where(coach => coach.FranchiseId == franchiseId && coach.Guild == HouseRoster.NoGuild)
+        .Select(coach => session.FindAccountByTag(coach.Tag))
+        .FirstOrDefault(account => account is not null && string.IsNullOrEmpty(account.User.GuildId));
 
     /// <summary>The points that a house coach has scored in a period by a given time, in one contest.</summary>
     public static int PointsBy(HouseCoach coach, int dailyPoints, long periodStartMs, long untilMs) =>

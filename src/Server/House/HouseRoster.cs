@@ -15,12 +15,13 @@ public static class HouseRoster
     public const int MaxStrength = Tuning.TopLeague;
     public const int OpenGuild = 0;
     public const int ClosedGuild = 1;
+    public const int NoGuild = -1;
 
     private const string TagPrefix = "HOUSX";
     private const string TagLetters = "GHJKLMNPQRSTVWXYZ";
 
     /// <summary>The guild that each coach of a franchise starts in, by his place in it.</summary>
-    private static readonly int[] GuildByPlace = [OpenGuild, OpenGuild, ClosedGuild, ClosedGuild, ClosedGuild, -1];
+    private static readonly int[] GuildByPlace = [OpenGuild, OpenGuild, ClosedGuild, ClosedGuild, ClosedGuild, NoGuild];
 
     /// <summary>The practice opponents are coaches of the first franchise, from its weakest to its strongest club.</summary>
     private static readonly int[] PracticePlaces = [0, 1, 3, 4];

@@ -227,7 +227,12 @@ public static partial class Guilds
             return;
 
         if (HouseLeague.FindFreeCoach(session, guild.FranchiseId) is not { } coach)
+        {
+            // Another player's guild has him; look again after another wait.
+            guild.OpenSinceMs = session.NowMs;
+            Save(session, guild);
             return;
+        }
 
         guild.HasHadHouseCoach = true;
         AddMember(guild, coach);

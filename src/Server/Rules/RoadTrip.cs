@@ -71,11 +71,25 @@ public static class RoadTrip
         RequireFranchise(caller);
         var lineup = GameSequence.LineupOf(caller);
         Energy.Require(caller, EnergyPool.Road);
-        var drawn = session.DrawAccountsWithTeam(caller.IdentityId, OpponentDraws);
-        var opponent = drawn.Find(other => other.User.franchiseId != caller.User.franchiseId) ?? drawn.FirstOrDefault()
+        var opponent = DrawOpponent(session, caller)
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
         var stop = RoadStops.StopOf(Periods.Current(session.NowMs).Index);
         return new Matchup(lineup, opponent.Lineup!, opponent.User.leagueIndex, stop.modifiers >= 0 ? [stop.modifiers] : []);
+    }
+
+    /// <summary>A coach of another franchise when one is drawn, else one of the caller's own.</summary>
+    private static AccountState? DrawOpponent(StoreSession session, AccountState caller)
+    {
+        AccountState? ofSameFranchise = null;
+        foreach (var other in session.DrawAccountsWithTeam(caller.IdentityId, OpponentDraws))
+        {
+            if (other.User.franchiseId != caller.User.franchiseId)
+                return other;
+
+            ofSameFranchise ??= other;
+        }
+
+        return ofSameFranchise;
     }
 
     private static void Settle(StoreSession session, AccountState caller, PlayedMatch<MpRoadGameScore> played)
