@@ -35,6 +35,14 @@ public static class ListenAddresses
         return needsCertificate;
     }
 
+    /// <summary>Addresses come from the options alone, so that each one passes <see cref="Check"/>.</summary>
+    /// <exception cref="ArgumentException">The web host's settings name endpoints of their own.</exception>
+    public static void RefuseConfiguredEndpoints(IConfiguration configuration)
+    {
+        if (configuration.GetSection("Kestrel:Endpoints").GetChildren().Any())
+            throw new ArgumentException("Give the addresses to listen on with --urls, not as Kestrel:Endpoints settings.");
+    }
+
     /// <exception cref="ArgumentException">HTTPS is asked for and the settings give no certificate.</exception>
     public static void CheckCertificate(IConfiguration configuration)
     {
