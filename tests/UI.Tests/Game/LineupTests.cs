@@ -88,6 +88,59 @@ public sealed class LineupTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void ASortOnlyChangesTheViewAndHoldsTheDragUntilTheOrderIsBack()
+    {
+        var before = Game.Team.listBatters.ToList();
+        var screen = Game.Open<LineupScreen>();
+
+        Game.Click("Rating");
+        var nine = before[..9].OrderByDescending(batter => batter.getPlayerRating()).ToList();
+        Assert.Equal(nine, ShownPlayers().Take(9));
+        Assert.Equal($"{before.IndexOf(nine[0]) + 1}", RowOf(nine[0]).OrderLabel.Text);
+        Assert.True(Game.Shows(VantrelComponent.GetString("lineup_hint_sorted")));
+
+        var shown = ShownPlayers().ToList();
+        Game.Drag(RowOf(shown[9]), RowOf(shown[2]));
+        Assert.Equal(before, Game.Team.listBatters);
+
+        Game.Click("Rating");
+        Assert.Equal(before[..9].OrderBy(batter => batter.getPlayerRating()), ShownPlayers().Take(9));
+
+        Game.Click("#");
+        Assert.Equal(before.Take(9), ShownPlayers().Take(9));
+        Assert.True(screen.BattersReorderableList.CanReorder);
+    }
+
+    [AvaloniaFact]
+    public void BeforeTheFirstGameTheRowsShowCareerFiguresUntilOneCounts()
+    {
+        var batter = Game.Team.listBatters[0];
+        var screen = Game.Open<LineupScreen>();
+        Assert.Equal(($"{batter.AtBat}", true), (RowOf(batter).Stat1.Text, screen.HeaderBatters.CareerLabel.IsVisible));
+        Assert.Equal(VantrelComponent.GetString("start_next_game"), RowOf(batter).NoteLabel.Text);
+
+        batter.seasonAtBat = 3;
+        screen = Game.Open<LineupScreen>();
+        Assert.Equal(("3", false), (RowOf(batter).Stat1.Text, screen.HeaderBatters.CareerLabel.IsVisible));
+    }
+
+    [AvaloniaFact]
+    public void TheWholePoolIsSortedBeforeItIsCutShort()
+    {
+        var pool = Game.Season.getFreeAgentsTeam();
+        while (pool.listBatters.Count < 40)
+            pool.AddRandombatter(["Filler"], positionIndex: 0, SportsPlayer.PLAYER_LEVEL_NORMAL, coeff: 0);
+        var best = pool.listBatters.MaxBy(batter => batter.getPlayerRating())!;
+        pool.listBatters.Remove(best);
+        pool.listBatters.Add(best);
+        var rows = Game.Open<LineupScreen>(new LineupArgs { IsFreeAgents = true }).BattersReorderableList.Rows;
+
+        Game.Click("Rating");
+
+        Assert.Equal((best, 40), (ShownPlayers().First(), rows.Count));
+    }
+
+    [AvaloniaFact]
     public void ThePickerHandsBackThePlayer()
     {
         var wanted = OtherClub.listBatters[3];
@@ -180,6 +233,9 @@ public sealed class LineupTests : ScreenTest
     }
 
     private LineupCell RowOf(BaseballPlayer player) => Game.All<LineupCell>().Single(cell => cell.Player == player);
+
+    private IEnumerable<BaseballPlayer> ShownPlayers() =>
+        Game.All<LineupCell>().OrderBy(cell => Game.CentreOf(cell).Y).Select(cell => cell.Player);
 
     private List<BaseballBatter> FieldNaturals(int defense)
     {

@@ -15,7 +15,7 @@ public partial class SamplerScreen : AbstractPlayerScreen
         [
             new StatsChip().SetDetails("Power", 72),
             new StatsChip().SetDetails("Speed", 25),
-            new StatsChip().SetDetailsWithColor("Eye", 45),
+            new GradeChip("Eye", 45),
         ]);
         Roster.Define<BaseballBatter>()
             .Rank()

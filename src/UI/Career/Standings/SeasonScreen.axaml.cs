@@ -7,6 +7,7 @@ namespace Orbellic.UI.Career.Standings;
 public partial class SeasonScreen : AbstractPlayerScreen
 {
     private SeasonTab selectedTabIndex = SeasonTab.Standings;
+    private SeasonStatsTab? statsTab;
 
     public SeasonScreen()
     {
@@ -16,6 +17,17 @@ public partial class SeasonScreen : AbstractPlayerScreen
 
     private enum SeasonTab { Playoffs, Standings, Scoreboard, Statistics }
 
+    /// <summary>Built when its tab is first chosen, so that the league's leaders are searched only for someone who looks.</summary>
+    public SeasonStatsTab SeasonStats
+    {
+        get
+        {
+            if (statsTab is null)
+                StatsView.Children.Add(statsTab = new SeasonStatsTab());
+            return statsTab;
+        }
+    }
+
     private BaseballGameDay? LastPlayedDay =>
         season.currentDay > 0 && !season.isOffseason ? season.getGameDay(season.currentDay - 1) : null;
 
@@ -24,7 +36,7 @@ public partial class SeasonScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        SeasonStats.SetSeason(season, coachTeam);
+        statsTab?.SetSeason(season, coachTeam);
         UpdateToolbar();
         UpdateStandingsUi();
 
@@ -57,6 +69,8 @@ public partial class SeasonScreen : AbstractPlayerScreen
             PlayoffsView.UpdatePlayoffsUi(season, coachTeam);
         else if (tab == SeasonTab.Scoreboard)
             UpdateScoreboardUi();
+        else if (tab == SeasonTab.Statistics && statsTab is null)
+            SeasonStats.SetSeason(season, coachTeam);
 
         UpdateSquadSelectors();
     }

@@ -1,12 +1,20 @@
 namespace Orbellic.UI.Career.Standings;
 
-public partial class StandingsTeamCell : VantrelComponent
+/// <summary>A club's line in the standings: itself the button that opens its roster, as thirty of them show at once.</summary>
+public partial class StandingsTeamCell : Button
 {
     public StandingsTeamCell(int place)
     {
         InitializeComponent();
         Place.Text = $"{place}";
+        TeamRecord.Classes.AddRange(["number", "strong"]);
     }
+
+    public Button CellButton => this;
+
+    public TextBlock TeamRecord => TeamRecordButton.Label;
+
+    protected override Type StyleKeyOverride => typeof(Button);
 
     public void Init(SportsTeam team, SportsTeamStats stats, bool isPlayerTeam)
     {
@@ -15,8 +23,8 @@ public partial class StandingsTeamCell : VantrelComponent
         TeamName.Text = team.name;
         TeamWins.Text = $"{stats.wins}";
         TeamLosses.Text = $"{stats.loses}";
-        TeamRecord.Text = stats.percentage.toPercentageString();
-        CellButton.Classes.Set("highlighted", isPlayerTeam);
-        ToolTip.SetTip(CellButton, team.teamCompleteName);
+        TeamRecordButton.Text = stats.percentage.toPercentageString();
+        Classes.Set("highlighted", isPlayerTeam);
+        ToolTip.SetTip(this, team.teamCompleteName);
     }
 }

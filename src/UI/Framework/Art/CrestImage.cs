@@ -23,6 +23,9 @@ internal sealed class CrestImage(CrestDesign design, Color? tint = null) : IImag
     };
 
     private readonly Color fieldColor = tint ?? Color.Parse(design.Color);
+
+    // Parsed once: looking a name up among the thousands of icons is slow enough to show on a screen of crests.
+    private readonly MaterialIconKind? emblem = design.Emblem is { } name ? Enum.Parse<MaterialIconKind>(name) : null;
     private readonly Dictionary<Color, CrestImage> tinted = [];
     private Geometry? letters;
 
@@ -48,8 +51,8 @@ internal sealed class CrestImage(CrestDesign design, Color? tint = null) : IImag
         DrawShading(context, outline);
         context.DrawGeometry(null, new Pen(Paint.Solid(Cream), RimWidth, lineJoin: PenLineJoin.Round), outline);
 
-        if (design.Emblem is { } emblem)
-            context.DrawIcon(Enum.Parse<MaterialIconKind>(emblem), Ink, emblemArea);
+        if (emblem is { } kind)
+            context.DrawIcon(kind, Ink, emblemArea);
         else
             DrawLetters(context, emblemArea.Deflate(new Thickness(1, 7)));
     }

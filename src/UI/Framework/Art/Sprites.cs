@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Avalonia.Svg.Skia;
 using Newtonsoft.Json;
@@ -19,6 +20,7 @@ public static class Sprites
     private static readonly Dictionary<string, Lazy<IImage>> Catalogue = ReadCatalogue();
     private static readonly Dictionary<(string Name, Color Tint), IImage> TintedDrawings = [];
     private static readonly Dictionary<string, IImage> UnlitDrawings = [];
+    private static readonly ConcurrentDictionary<string, MaterialIconKind?> IconNames = [];
 
     public static IEnumerable<string> Names => Catalogue.Keys;
 
@@ -77,10 +79,15 @@ public static class Sprites
 
     public static bool TryGetIcon(string name, out MaterialIconKind kind)
     {
-        kind = default;
-        return name.StartsWith(IconPrefix, StringComparison.Ordinal)
-            && Enum.TryParse(name.AsSpan(IconPrefix.Length), out kind)
-            && Enum.IsDefined(kind);
+        // Remembered: parsing a name among the thousands of icons takes long enough to slow a screen that shows many.
+        var known = IconNames.GetOrAdd(name, static name =>
+            name.StartsWith(IconPrefix, StringComparison.Ordinal)
+            && Enum.TryParse(name.AsSpan(IconPrefix.Length), out MaterialIconKind parsed)
+            && Enum.IsDefined(parsed)
+                ? parsed
+                : null);
+        kind = known ?? default;
+        return known is not null;
     }
 
     public static string CrestName(string? logo) => CrestPrefix + Normalise(logo);

@@ -53,14 +53,6 @@ public sealed class StatsChip : Button
         return this;
     }
 
-    /// <summary>Shows the level as a colour only. Clicks pass through to the row behind.</summary>
-    public StatsChip SetDetailsWithColor(string text, double rating, bool over100 = false)
-    {
-        SetTextAndColor(text, ColorOf(LevelOf(rating, over100)));
-        IsHitTestVisible = Focusable = false;
-        return this;
-    }
-
     public StatsChip SetTextAndColor(string text, Color color)
     {
         Show(text, null, [new Border { Background = Palette.FillOf(color) }.With("mark")]);

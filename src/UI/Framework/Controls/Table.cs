@@ -24,6 +24,9 @@ public sealed class Table : Border
 
     public double RowHeight { get; set; } = 44;
 
+    /// <summary>The order of the rows, kept from one <see cref="Define{T}"/> to the next.</summary>
+    public ColumnSort Sort { get; } = new();
+
     public TableLayout<T> Define<T>() => new(this);
 
     internal void SetHeader(Control titles) => header.Child = titles;

@@ -10,6 +10,7 @@ public sealed class TableLayout<T>
     private readonly Table table;
     private readonly List<Column> columns = [];
     private readonly List<Action<Button, T>> decorations = [];
+    private List<(string? Title, List<T> Items)> sections = [];
     private Action<T>? onClick;
 
     internal TableLayout(Table table) => this.table = table;
@@ -39,6 +40,17 @@ public sealed class TableLayout<T>
         return this;
     }
 
+    /// <summary>
+    /// Lets the last column's title order the rows, within each section. Without a key it orders them by their place in
+    /// the list, which the first such column does until a title is clicked.
+    /// </summary>
+    public TableLayout<T> Sorts(Func<T, IComparable?>? key = null, bool descendingFirst = false)
+    {
+        Func<T, int, IComparable?> sortKey = key is null ? (_, index) => index : (item, _) => key(item);
+        columns[^1] = columns[^1] with { SortKey = sortKey, DescendingFirst = descendingFirst };
+        return this;
+    }
+
     public TableLayout<T> OnClick(Action<T> handler)
     {
         onClick = handler;
@@ -61,12 +73,20 @@ public sealed class TableLayout<T>
     /// <summary>Shows groups of rows, each under a band with its title. An empty group is left out.</summary>
     public void ShowSections(params IEnumerable<(string? Title, IEnumerable<T> Items)> sections)
     {
+        this.sections = [.. sections.Select(section => (section.Title, section.Items.ToList()))];
+        if (columns.FindIndex(column => column.SortKey is not null) is >= 0 and var first)
+            table.Sort.Start(first, columns[first].DescendingFirst);
+        Render();
+    }
+
+    private void Render()
+    {
         var lines = new List<Func<Control>>();
         foreach (var (title, items) in sections)
         {
-            foreach (var (index, item) in items.Index())
+            foreach (var (position, (index, item)) in InSortedOrder(items).Index())
             {
-                if (index == 0 && title is not null)
+                if (position == 0 && title is not null)
                     lines.Add(() => new Border { Child = new Heading { Text = title }.With("label") }.With("table-section"));
                 lines.Add(() => CreateRow(item, index));
             }
@@ -76,19 +96,39 @@ public sealed class TableLayout<T>
         table.Rows.SetItems(lines, create => create());
     }
 
+    /// <summary>The items with their places in the list, which the rank keeps whatever the order.</summary>
+    private IEnumerable<(int Index, T Item)> InSortedOrder(List<T> items)
+    {
+        var placed = items.Index();
+        return columns.ElementAtOrDefault(table.Sort.Column)?.SortKey is { } key
+            ? table.Sort.Order(placed, line => key(line.Item, line.Index))
+            : placed;
+    }
+
     private static TextBlock Label(object? value, params string[] classes) =>
         new TextBlock { Text = value?.ToString() }.With(classes);
 
-    private static Control CreateTitle(Column column)
+    private Control CreateTitle(Column column, int index)
     {
-        var title = Label(column.Title, "column-title");
+        Control title = column.SortKey is null
+            ? Label(column.Title, "column-title")
+            : new SortHeader { Text = column.Title, Direction = table.Sort.DirectionOf(index) };
+        if (title is SortHeader header)
+            header.OnClick(() => SortBy(index));
         ToolTip.SetTip(title, column.Tip);
         return title;
     }
 
+    private void SortBy(int index)
+    {
+        table.Sort.Click(index, columns[index].DescendingFirst);
+        Render();
+        table.Rows.ScrollToTop();
+    }
+
     private Button CreateRow(T item, int index)
     {
-        var cells = Line(column => column.CreateCell(item, index));
+        var cells = Line((column, _) => column.CreateCell(item, index));
         var row = new Button { Content = cells, MinHeight = table.RowHeight }.With("row");
         if (onClick is { } handler)
             row.OnClick(() => handler(item));
@@ -100,13 +140,13 @@ public sealed class TableLayout<T>
         return row;
     }
 
-    private Grid Line(Func<Column, Control?> createCell)
+    private Grid Line(Func<Column, int, Control?> createCell)
     {
         var line = new Grid { ColumnSpacing = ColumnGap };
         foreach (var (index, column) in columns.Index())
         {
             line.ColumnDefinitions.Add(new ColumnDefinition(column.Width is { } width ? new GridLength(width) : GridLength.Star));
-            if (createCell(column) is not { } cell)
+            if (createCell(column, index) is not { } cell)
                 continue;
 
             if (column.Align != HorizontalAlignment.Stretch)
@@ -128,5 +168,10 @@ public sealed class TableLayout<T>
     private sealed record Column(string Title, double? Width, HorizontalAlignment Align, Func<T, int, Control?> CreateCell)
     {
         public string? Tip { get; init; }
+
+        /// <summary>Null on a column whose title does not sort. It is given the item and its place in the list.</summary>
+        public Func<T, int, IComparable?>? SortKey { get; init; }
+
+        public bool DescendingFirst { get; init; }
     }
 }

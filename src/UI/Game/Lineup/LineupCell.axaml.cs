@@ -28,20 +28,22 @@ public partial class LineupCell : VantrelComponent
     public int Index { get; init; }
 
     /// <param name="isRosterMode">Adds the contract, or the asking price, under the name.</param>
-    /// <param name="isFreeAgent">Shows career figures instead of this season's.</param>
+    /// <param name="isFreeAgent">Shows career figures instead of this season's, and no lineup note.</param>
     /// <param name="statsDisplay">A batter's last figure: 0 average, 1 OPS, 2 wOBA.</param>
+    /// <param name="isCareer">Career figures for a club's own player too, as before his first game of the season.</param>
     public void SetPlayer(
         BaseballPlayer player, Color color, bool isInLineup = false, bool isRosterMode = false, bool isFreeAgent = false,
-        int statsDisplay = 0)
+        int statsDisplay = 0, bool isCareer = false)
     {
+        isCareer |= isFreeAgent;
         Player = player;
         PlayerName.SetPlayer(player, team: null);
         PlayerName.Tint = LineupDottedLine.Background = Palette.FillOf(color);
         PlayerName.Detail = isRosterMode ? ContractLine(player) : null;
         if (player is BaseballBatter batter)
-            UpdateBatterUi(batter, isFreeAgent, statsDisplay);
+            UpdateBatterUi(batter, isCareer, statsDisplay);
         else if (player is BaseballPitcher pitcher)
-            UpdatePitcherUi(pitcher, isFreeAgent);
+            UpdatePitcherUi(pitcher, isCareer);
 
         // Every name is already set in a heavy type, so an expiring contract is picked out by colour.
         PlayerName.Classes.Set("gold", isRosterMode && player.currentContract is not null && player.isContractSoonExpiring());
@@ -52,12 +54,49 @@ public partial class LineupCell : VantrelComponent
 
     public void OnClick(Action<BaseballPlayer> handler) => CellBackground.OnClick(() => handler(Player));
 
-    /// <summary>Adds the columns of an ordered list: the player's place, if any, and a grip when the row can be dragged.</summary>
-    public void SetOrder(bool isNumbered, bool canDrag)
+    /// <summary>
+    /// Adds the columns of an ordered list: the player's place, if any, and a grip when the row can be dragged. A list
+    /// that can be dragged only at times keeps the grip's room, so that its rows stay under their titles.
+    /// </summary>
+    public void SetOrder(bool isNumbered, bool canDrag, bool hasGripRoom = false)
     {
         OrderLabel.IsVisible = true;
         OrderLabel.Text = isNumbered ? $"{Index + 1}" : null;
-        Grip.IsVisible = canDrag;
+        Grip.IsVisible = canDrag || hasGripRoom;
+        Grip.Opacity = canDrag ? 1 : 0;
+    }
+
+    /// <summary>
+    /// The four figures of a row as numbers: a batter's at-bats, hits, runs and the chosen rate, or, in the last two
+    /// columns, a pitcher's ERA and strikeouts.
+    /// </summary>
+    /// <param name="isCareer">Career figures instead of this season's.</param>
+    public static double?[] FiguresOf(BaseballPlayer player, bool isCareer, int statsDisplay) => player switch
+    {
+        BaseballBatter batter =>
+        [
+            isCareer ? batter.AtBat : batter.seasonAtBat,
+            isCareer ? batter.Hits : batter.seasonHits,
+            isCareer ? batter.Runs : batter.seasonRuns,
+            statsDisplay switch
+            {
+                WobaDisplay => isCareer ? batter.CareerWoba : batter.SeasonWoba,
+                OpsDisplay => isCareer ? batter.CareerOps : batter.SeasonOps,
+                _ => isCareer ? batter.Average : batter.SeasonAverage,
+            },
+        ],
+        BaseballPitcher pitcher =>
+        [
+            null, null, isCareer ? pitcher.Era : pitcher.SeasonEra, isCareer ? pitcher.Strikeouts : pitcher.seasonStrikeouts,
+        ],
+        _ => [null, null, null, null],
+    };
+
+    /// <summary>Adds the column of the player's overall rating.</summary>
+    public void ShowRating()
+    {
+        PlayerRating.IsVisible = true;
+        PlayerRating.SetPlayer(Player);
     }
 
     /// <summary>Fills a pitcher's second column, which is otherwise empty.</summary>
@@ -75,9 +114,18 @@ public partial class LineupCell : VantrelComponent
         EnableClearButton(onRemove);
     }
 
+    /// <summary>Made only for the rows of a deal, so that the long lists do without it.</summary>
     public void EnableClearButton(Action<BaseballPlayer> onRemove)
     {
-        ClearButton.IsVisible = true;
+        if (onRemovePlayer is null)
+        {
+            var clear = new IconButton { Icon = MaterialIconKind.Close, Margin = new Thickness(0, 0, -8, 0) }.With("ghost", "small", "muted");
+            ToolTip.SetTip(clear, GetString("roster_remove"));
+            DockPanel.SetDock(clear, Dock.Right);
+            clear.Click += OnClearClick;
+            Line.Children.Insert(Line.Children.IndexOf(Condition), clear);
+        }
+
         onRemovePlayer = onRemove;
     }
 
@@ -89,23 +137,19 @@ public partial class LineupCell : VantrelComponent
 
     private void UpdateBatterUi(BaseballBatter batter, bool isCareer, int statsDisplay)
     {
-        var rate = statsDisplay switch
-        {
-            WobaDisplay => isCareer ? batter.CareerWoba : batter.SeasonWoba,
-            OpsDisplay => isCareer ? batter.CareerOps : batter.SeasonOps,
-            _ => isCareer ? batter.Average : batter.SeasonAverage,
-        };
-        Stat1.Text = $"{(isCareer ? batter.AtBat : batter.seasonAtBat)}";
-        Stat2.Text = $"{(isCareer ? batter.Hits : batter.seasonHits)}";
-        Stat3.Text = $"{(isCareer ? batter.Runs : batter.seasonRuns)}";
-        Stat4.Text = rate.toPercentageString();
+        var figures = FiguresOf(batter, isCareer, statsDisplay);
+        Stat1.Text = $"{figures[0]}";
+        Stat2.Text = $"{figures[1]}";
+        Stat3.Text = $"{figures[2]}";
+        Stat4.Text = figures[3]?.toPercentageString();
     }
 
     private void UpdatePitcherUi(BaseballPitcher pitcher, bool isCareer)
     {
+        var figures = FiguresOf(pitcher, isCareer, statsDisplay: 0);
         Stat1.Text = Stat2.Text = null;
-        Stat3.Text = (isCareer ? pitcher.Era : pitcher.SeasonEra).ToDoublePercentageString();
-        Stat4.Text = $"{(isCareer ? pitcher.Strikeouts : pitcher.seasonStrikeouts)}";
+        Stat3.Text = figures[2]?.ToDoublePercentageString();
+        Stat4.Text = $"{figures[3]}";
     }
 
     private void UpdateBackground(bool isInLineup)

@@ -19,6 +19,12 @@ public partial class LineupScreen : AbstractPlayerScreen
         InitializeComponent();
         HeaderPitchers.ShowPitchers();
         HeaderBatters.OnWildcardClick(ChooseStatsDisplay);
+        HeaderBatters.OnSortClick(column => OnSortClick(column, isPitchers: false));
+        HeaderPitchers.OnSortClick(column => OnSortClick(column, isPitchers: true));
+        battersSort.Start((int)LineupColumn.Order, isDescending: false);
+        pitchersSort.Start((int)LineupColumn.Order, isDescending: false);
+        HeaderBatters.ShowRating();
+        HeaderPitchers.ShowRating();
         BattersReorderableList.Rows.EmptyText = GetString("lineup_no_batters");
         PitcherContent.Rows.EmptyText = GetString("lineup_no_pitchers");
         BattersReorderableList.Rows.Scroller.ScrollChanged += OnBattersScroll;
@@ -56,7 +62,6 @@ public partial class LineupScreen : AbstractPlayerScreen
         isRosterMode = args.IsRosterMode || args.IsPlayerPicker;
         selectedTeam = isFreeAgents ? season.getFreeAgentsTeam() : season.RequireTeam(args.TeamId ?? coachTeam.id);
         isEditable = isPlayerTeam && !HasGameInProgress();
-        BattersReorderableList.CanReorder = PitcherContent.CanReorder = isEditable;
         if (isFreeAgents)
             return;
 
@@ -101,6 +106,7 @@ public partial class LineupScreen : AbstractPlayerScreen
             { isInPickerMode: true } => "lineup_hint_pick",
             { isFreeAgents: true } => "lineup_hint_free_agents",
             { isRosterMode: true } => "lineup_hint_contracts",
+            { isEditable: true } when !IsInOrder(isSelectingBatters ? battersSort : pitchersSort) => "lineup_hint_sorted",
             { isEditable: true } => isSelectingBatters ? "lineup_hint_drag_batters" : "lineup_hint_drag_pitchers",
             { isPlayerTeam: true } => "lineup_hint_locked",
             _ => "lineup_hint_details",

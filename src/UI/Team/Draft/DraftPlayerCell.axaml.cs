@@ -18,6 +18,7 @@ public partial class DraftPlayerCell : VantrelComponent
         RowButton.OnClick(OnPlayerClick);
         FavoriteButton.OnClick(OnFavoriteClick);
         UniversityButton.OnClick(OnUniversityClick);
+        UniversityButton.Label.Classes.AddRange(["small", "muted", "wrap"]);
     }
 
     public BaseballPlayer Player
@@ -49,7 +50,7 @@ public partial class DraftPlayerCell : VantrelComponent
 
         var hand = PlayerUiHelper.GetHandLabelRegularAcronym(this, player);
         PlayerName.Text = $"{player.name} - {hand} {PlayerUiHelper.GetPlayerPositionLabel(this, player)}";
-        PlayerUniversity.Text = GetString("draft_player_subtitle_formatter", UniversityName(player), player.age);
+        UniversityButton.Text = GetString("draft_player_subtitle_formatter", UniversityName(player), player.age);
         RatingLabel.Text = isRevealed
             ? GetString("draft_rating_formatter", BaseballDraftClass.GetDraftRating(player), player.potential)
             : GetString("draft_rating_unknown");
@@ -92,6 +93,6 @@ public partial class DraftPlayerCell : VantrelComponent
         listener.OnFavoriteClick(Player);
     }
 
-    private void UpdateStatsChips() => StatsChips.SetChildren(
-        PlayerGrades.Of(Player).Select(tool => new StatsChip().SetDetailsWithColor(tool.Label, tool.Grade).With("grade")));
+    private void UpdateStatsChips() =>
+        StatsChips.SetChildren(PlayerGrades.Of(Player).Select(tool => new GradeChip(tool.Label, tool.Grade)));
 }

@@ -12,6 +12,9 @@ public static class PlayerRanking
     private const string Tenths = "0.0";
     private const string Hundredths = "0.00";
     private const string Thousandths = "0.000";
+    private const int StartersEraTab = 0;
+    private const int RelieversEraTab = 1;
+    private const int WhipTab = 3;
 
     public static IEnumerable<RankedPlayer> SortListBatters(BaseballSeason season, int tab)
     {
@@ -40,10 +43,10 @@ public static class PlayerRanking
         var pitchers = season.allListPitchers;
         return tab switch
         {
-            0 => Least(pitchers.Where(pitcher => pitcher.IsTrueStarter), pitcher => pitcher.SeasonEra, Hundredths),
-            1 => Least(pitchers.Where(pitcher => !pitcher.IsTrueStarter), pitcher => pitcher.SeasonEra, Hundredths),
+            StartersEraTab => Least(pitchers.Where(pitcher => pitcher.IsTrueStarter), pitcher => pitcher.SeasonEra, Hundredths),
+            RelieversEraTab => Least(pitchers.Where(pitcher => !pitcher.IsTrueStarter), pitcher => pitcher.SeasonEra, Hundredths),
             2 => Most(pitcher => pitcher.seasonStrikeouts, Whole),
-            3 => Least(pitchers, pitcher => pitcher.SeasonWhip, Tenths),
+            WhipTab => Least(pitchers, pitcher => pitcher.SeasonWhip, Tenths),
             4 => Most(pitcher => pitcher.seasonWins, Whole),
             5 => Most(pitcher => pitcher.seasonSaves, Whole),
             6 => Most(pitcher => pitcher.GetSeasonWar(runsPerNine), Tenths),
@@ -57,13 +60,16 @@ public static class PlayerRanking
             Lines(season, among.OrderBy(key), key, format);
     }
 
+    /// <summary>Whether the tab puts the lowest figure first, as it does for the runs and base runners a pitcher allows.</summary>
+    public static bool IsLowestFirst(bool isBatters, int tab) => !isBatters && tab is StartersEraTab or RelieversEraTab or WhipTab;
+
     private static IEnumerable<RankedPlayer> Lines<T>(
         BaseballSeason season, IEnumerable<T> players, Func<T, double> key, string format) where T : BaseballPlayer
     {
         foreach (var player in players)
         {
             if (season.GetPlayerTeamById(player.id) is { } team)
-                yield return new RankedPlayer(player, team, key(player).ToString(format));
+                yield return new RankedPlayer(player, team, key(player).ToString(format), key(player));
         }
     }
 }

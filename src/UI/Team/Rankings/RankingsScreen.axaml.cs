@@ -30,6 +30,7 @@ public partial class RankingsScreen : AbstractPlayerScreen
     public void UpdateTabIndex(int index)
     {
         SelectedTabIndex = index;
+        Ranking.Sort.Reset();
         UpdateUi();
         Ranking.Rows.ScrollToTop();
         AnimationUtils.Refresh(ContentCanvas);
@@ -46,10 +47,15 @@ public partial class RankingsScreen : AbstractPlayerScreen
 
         Toolbar.SelectedIndex = SelectedTabIndex;
         Ranking.Define<RankedPlayer>()
-            .Rank()
+            .Rank().Sorts()
             .Cell(GetString("column_player"), row => new PlayerRow(row.Player, row.Team) { Foreground = row.Team.TextBrush() })
+            .Sorts(row => row.Player.name)
             .Cell(GetString("column_club"), row => new TeamRow(row.Team).With("muted"))
+            .Sorts(row => row.Team.teamCompleteName)
+            .Cell(GetString("column_rating"), row => new RatingLabel(row.Player), RatingLabel.ColumnWidth, HorizontalAlignment.Right)
+            .Sorts(row => row.Player.getPlayerRating(), descendingFirst: true)
             .Number(TabTitles.ElementAtOrDefault(SelectedTabIndex) ?? "", row => row.Figure, 96, "strong")
+            .Sorts(row => row.Value, descendingFirst: !PlayerRanking.IsLowestFirst(IsForBatters, SelectedTabIndex))
             .Highlight(row => row.Team.id == coachTeam.id)
             .OnClick(row => SeePlayerDetails(row.Team, row.Player))
             .Show(rows);
@@ -63,7 +69,7 @@ public partial class RankingsScreen : AbstractPlayerScreen
             return;
 
         var hints = GetStringArray(IsForBatters ? "ranking_batters_hints" : "ranking_pitchers_hints");
-        var (player, team, figure) = leader;
+        var (player, team, figure, _) = leader;
         Leader.Show(team, player.name, team.teamCompleteName, figure, hints.ElementAtOrDefault(SelectedTabIndex));
     }
 }

@@ -25,6 +25,7 @@ public partial class TeamRankingsScreen : AbstractPlayerScreen
     public void UpdateTabIndex(int index)
     {
         SelectedTabIndex = index;
+        Ranking.Sort.Reset();
         UpdateUi();
         Ranking.Rows.ScrollToTop();
         AnimationUtils.Refresh(ContentCanvas);
@@ -36,12 +37,16 @@ public partial class TeamRankingsScreen : AbstractPlayerScreen
 
     private void UpdateUi()
     {
-        var (teams, figureOf) = TeamRanking.Of(season, SelectedTabIndex);
+        var ranking = TeamRanking.Of(season, SelectedTabIndex);
+        var teams = ranking.Teams;
+        Func<BaseballTeam, string> figureOf = ranking.Figure;
         Toolbar.SelectedIndex = SelectedTabIndex;
         Ranking.Define<BaseballTeam>()
-            .Rank()
+            .Rank().Sorts()
             .Cell(GetString("column_club"), team => new TeamRow(team) { TeamName = team.teamCompleteName })
+            .Sorts(team => team.teamCompleteName)
             .Number(TabTitles.ElementAtOrDefault(SelectedTabIndex) ?? "", figureOf, 96, "strong")
+            .Sorts(team => ranking.Value(team), descendingFirst: !ranking.IsLowestFirst)
             .Highlight(team => team.id == coachTeam.id)
             .OnClick(OnTeamClick)
             .Show(teams);
