@@ -23,16 +23,14 @@ public static class HouseLeague
     {
         // Generating clubs draws a great deal, and inside the game the career's seeded luck must not see any of it.
         using var ownLuck = RandomExtension.UseOwnSource();
-        store.Write(SeedOnce);
-    }
+        store.Write(session =>
+        {
+            if (session.FindDocument<HouseClock>(ClockKind, SeededId) is not null)
+                return;
 
-    private static void SeedOnce(StoreSession session)
-    {
-        if (session.FindDocument<HouseClock>(ClockKind, SeededId) is not null)
-            return;
-
-        Seed(session);
-        session.SaveDocument(ClockKind, SeededId, new HouseClock());
+            Seed(session);
+            session.SaveDocument(ClockKind, SeededId, new HouseClock());
+        });
     }
 
     /// <summary>Brings the house's points of the running period up to the clock, now and then. A read leaves it to the next write.</summary>
