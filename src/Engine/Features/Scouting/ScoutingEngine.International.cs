@@ -26,7 +26,7 @@ public sealed partial class ScoutingEngine
 
     public Scout GenerateNewScout(Continent continent)
     {
-        var scout = new Scout(continent.ListNames.Draw(), continent.Id, continent.ListCities.Draw());
+        var scout = new Scout(continent.ListScoutNames.Draw(), continent.Id, continent.ListCities.Draw());
         GenerateGenericScout(scout);
         return scout;
     }
