@@ -1,5 +1,6 @@
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Teams;
+using TarvoEngine20.Features.MinorLeague;
 
 namespace Orbellic.Engine.Tests.Basketball;
 
@@ -168,6 +169,25 @@ public sealed class BasketballTeamTests : EngineTest
         Assert.Equal(7, minor.ListPlayers.Count);
     }
 
+    [Fact]
+    public void AClubAndItsMinorTeamComeBackFromASaveSharingTheirPlayers()
+    {
+        RandomExtension.Seed(4);
+        var club = new BasketballTeam("Harwick", "Owls", "#123456");
+        club.GenerateTeam(Names, []);
+        var minor = new BasketballMinorTeam("Colts", "#000000");
+        minor.AddPlayerToMinorTeam(club, club.ListPlayers[^1]);
+        var hallOfFame = new Dictionary<string, List<SportsPlayer>> { [club.id] = [club.ListPlayers[0], minor.ListPlayers[0]] };
+
+        var copy = SaveSerializer.Copy(new SavedLeague { Club = club, Minor = minor, HallOfFame = hallOfFame });
+        var (clubCopy, minorCopy, hallCopy) = (copy.Club, copy.Minor, copy.HallOfFame);
+
+        Assert.Equal(SaveSerializer.ToBytes(club), SaveSerializer.ToBytes(clubCopy));
+        Assert.Same(clubCopy.ListPlayers[0], hallCopy[club.id][0]);
+        Assert.Same(Assert.IsType<BasketballMinorTeam>(minorCopy).ListPlayers[0], hallCopy[club.id][1]);
+        Assert.Equal(club.MainOffenseStrategy, clubCopy.MainOffenseStrategy);
+    }
+
     private static BasketballTeam TeamOf(params BasketballPlayer[] players)
     {
         var team = new BasketballTeam("Harwick", "Owls", "#123456");
@@ -177,4 +197,12 @@ public sealed class BasketballTeamTests : EngineTest
 
     private static List<(int, int)> Lineup(BasketballTeam team) =>
         [.. team.ListPlayers.Select(player => (player.Position, player.getPlayerRating()))];
+
+    [Serializable]
+    private sealed class SavedLeague
+    {
+        public required BasketballTeam Club;
+        public required IMinorTeam Minor;
+        public required Dictionary<string, List<SportsPlayer>> HallOfFame;
+    }
 }
