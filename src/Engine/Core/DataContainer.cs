@@ -1,4 +1,3 @@
-using TarvoEngine20.Baseball;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Goals;
 using TarvoEngine20.Features.Prodigy;
@@ -50,6 +49,7 @@ public sealed partial class DataContainer
         {
             edition = value;
             ContentFiles.SportFolder = value.TableFolder;
+            JsonConverter.AbstractPlayerType = value.PlayerType;
             ForgetTables();
             ForgetTextEngines();
         }
@@ -58,7 +58,9 @@ public sealed partial class DataContainer
     /// <summary>The holder of the season of the sport in use.</summary>
     public ISportDataContainer Sport => edition.GetDataContainer();
 
-    internal static IReadOnlyList<ISportDataContainer> SportContainers => [BaseballDataContainer.Instance];
+    /// <summary>The containers of every known sport, the one in use among them.</summary>
+    internal IReadOnlyList<ISportDataContainer> SportContainers =>
+        [.. SportEdition.Registered.Append(edition).Select(known => known.GetDataContainer()).Distinct()];
 
     /// <summary>Reads the shipped tables and templates, so that a bad one fails at start-up. Reads nothing of a career.</summary>
     public void Init()
@@ -68,9 +70,7 @@ public sealed partial class DataContainer
         getPersonaEngine();
         getOrvikEngine();
         getListLastNames();
-        GetNeverendingEngine();
-        getExistingBatters();
-        getExistingPitchers();
+        edition.ReadTables(this);
     }
 
     /// <summary>Ends the career in memory, once its running step is over and its saves are written.</summary>

@@ -60,7 +60,7 @@ public sealed partial class TarvoEngine
     {
         DataSaver.Init();
         Data.DataSaver = DataSaver;
-        foreach (var sport in DataContainer.SportContainers)
+        foreach (var sport in Data.SportContainers)
             sport.DataSaver = DataSaver;
 
         Data.Init();

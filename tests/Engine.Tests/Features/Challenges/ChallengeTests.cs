@@ -121,8 +121,12 @@ public sealed class ChallengeTests : EngineTest
 
         public void SaveSeason(bool saveGameDays) => Saves++;
 
-        public void RestartGame() => throw new NotSupportedException();
+        public void RestartGame()
+        {
+        }
 
-        public void RevertToStored() => throw new NotSupportedException();
+        public void RevertToStored()
+        {
+        }
     }
 }
