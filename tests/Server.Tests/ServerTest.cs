@@ -17,13 +17,18 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     protected ServerTest(ServerFixture fixture)
     {
         Fixture = fixture;
-        AppSettings.Current = new AppSettings { ServerUrl = fixture.Server.GameApiAddress, BackendUrl = fixture.Server.BackendAddress };
+        AppSettings.Current = new AppSettings
+        {
+            ServerUrl = fixture.Server.GameApiAddress,
+            BackendUrl = fixture.Server.BackendAddress,
+        };
         PlayfabService.EndScene();
     }
 
     protected ServerFixture Fixture { get; }
 
-    protected Sandbox Sandbox { get; } = new();
+    // The tests of a class share one server, so each draws other gamer tags and ids than the last.
+    protected Sandbox Sandbox { get; } = new(seed: Random.Shared.Next());
 
     public void Dispose()
     {
@@ -49,12 +54,16 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     {
         var player = await NewPlayer();
         Assert.NotNull(await VantrelApiHelper.Login(player.Ticket, player.Tag));
+        Assert.True((await VantrelApiHelper.SaveTeam(player.Ticket, Teams.Json, achievementLevel: 3))?.success);
         return player;
     }
 
     /// <summary>The account as the store holds it.</summary>
     protected AccountState? Stored(Player player) =>
         Fixture.Server.Store.Read(session => session.FindAccountByTag(player.Tag));
+
+    protected long IdentityOf(Player player) =>
+        Fixture.Server.Store.Read(session => session.FindIdentityByDisplayName(player.Tag))!.Id;
 
     /// <summary>Changes the store behind the clients' backs, as an operator or the house league would.</summary>
     protected void Change(Action<StoreSession> change) => Fixture.Server.Store.Write(change);

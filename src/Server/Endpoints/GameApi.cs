@@ -82,8 +82,22 @@ public static class GameApi
         if (!http.Request.HasFormContentType)
             return null;
 
+        if (http.Request.ContentLength > ServerLimits.MaxBodyBytes)
+        {
+            await BackendApi.Drain(http);
+            throw Refusal.BadRequest("The request is too large.");
+        }
+
         http.Features.Set<IFormFeature>(new FormFeature(http.Request, FormLimits));
-        return await http.Request.ReadFormAsync(http.RequestAborted);
+        try
+        {
+            return await http.Request.ReadFormAsync(http.RequestAborted);
+        }
+        catch (InvalidDataException)
+        {
+            await BackendApi.Drain(http);
+            throw;
+        }
     }
 
     internal static bool IsBadInput(Exception error) => error is BadHttpRequestException or InvalidDataException
