@@ -1,6 +1,9 @@
 using Orbellic.Online.Api;
+using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.Server;
+using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
 
 namespace Orbellic.UI.Tests.Online;
 
@@ -36,6 +39,8 @@ internal sealed class OnlineServer : IDisposable
     /// <summary>Points the game at this server and signs the device in to it.</summary>
     public void SignIn(GameDriver game)
     {
+        // The scene's own sign-in, sent before there was an address, must fail before this one starts.
+        game.Settle();
         AppSettings.Current = AppSettings.Current with { ServerUrl = Server.GameApiAddress, BackendUrl = Server.BackendAddress };
         PlayfabService.Instance = new PlayfabService(new HttpBackend());
         PlayfabService.Instance.Login();
@@ -53,6 +58,17 @@ internal sealed class OnlineServer : IDisposable
         Assert.True((await VantrelApiHelper.SaveTeam(login.SessionTicket, JsonConverter.ToJson(club), achievementLevel: 2))?.success);
         return tag;
     }).GetAwaiter().GetResult();
+
+    public AccountState? Stored(string gamerTag) => Server.Store.Read(session => session.FindAccountByTag(gamerTag));
+
+    /// <summary>Puts an item of the default catalogue in a device's inventory, as a contest's prize would.</summary>
+    public void Grant(string gamerTag, string itemId) =>
+        Server.Store.Write(session => Orbellic.Server.Rules.Inventory.Grant(session, IdentityOf(session, gamerTag), itemId));
+
+    public List<ItemInstance> InventoryOf(string gamerTag) =>
+        Server.Store.Read(session => Orbellic.Server.Rules.Inventory.List(session, IdentityOf(session, gamerTag)));
+
+    private static long IdentityOf(StoreSession session, string gamerTag) => session.FindIdentityByDisplayName(gamerTag)!.Id;
 
     public void Dispose()
     {
