@@ -30,8 +30,8 @@ public partial class MpProfilePopup : GamePopup
         RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);
         WinsTile.Value = string.Format(CultureInfo.InvariantCulture, "{0}-{1} ({2})", user.Wins, user.Loses,
             user.GetWinningPercentage().toPercentageString());
-        KobTile.Value = "*" + user.ContestTitles.ToString(CultureInfo.InvariantCulture);
-        WorldTile.Value = "*" + user.TowerTitles.ToString(CultureInfo.InvariantCulture);
+        KobTile.Value = user.ContestTitles.ToString(CultureInfo.InvariantCulture);
+        WorldTile.Value = user.TowerTitles.ToString(CultureInfo.InvariantCulture);
         WorldRankContainer.IsVisible = user.WorldwideRank > 0;
         WorldRankContainer.Value = user.WorldwideRank.ToString(CultureInfo.InvariantCulture);
 

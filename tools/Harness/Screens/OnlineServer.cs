@@ -5,13 +5,13 @@ using Orbellic.Server;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
 
-namespace Orbellic.UI.Tests.Online;
+namespace Orbellic.Harness.Screens;
 
 /// <summary>
 /// A game server of our own on loopback; disposing it stops the server. Start it before the game's driver, which takes the
 /// server's threads for the host's and so does not wait for them to fall idle.
 /// </summary>
-internal sealed class OnlineServer : IDisposable
+public sealed class OnlineServer : IDisposable
 {
     private const int GamerTagLength = 7;
 
@@ -54,8 +54,10 @@ internal sealed class OnlineServer : IDisposable
         var login = await backend.Login(Guid.NewGuid().ToString());
         var tag = Guid.NewGuid().ToString("N")[..GamerTagLength].ToUpperInvariant();
         await backend.UpdateDisplayName(tag);
-        Assert.NotNull(await VantrelApiHelper.Login(login.SessionTicket, tag));
-        Assert.True((await VantrelApiHelper.SaveTeam(login.SessionTicket, JsonConverter.ToJson(club), achievementLevel: 2))?.success);
+        _ = await VantrelApiHelper.Login(login.SessionTicket, tag) ?? throw new InvalidOperationException("No account for " + tag);
+        var upload = await VantrelApiHelper.SaveTeam(login.SessionTicket, JsonConverter.ToJson(club), achievementLevel: 2);
+        if (upload is not { success: true })
+            throw new InvalidOperationException("The rival's club was refused: " + upload?.message);
         return tag;
     }).GetAwaiter().GetResult();
 
@@ -75,6 +77,9 @@ internal sealed class OnlineServer : IDisposable
         Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Directory.Delete(folder, recursive: true);
         lock (failures)
-            Assert.Empty(failures);
+        {
+            if (failures.Count > 0)
+                throw new AggregateException("The server failed.", failures);
+        }
     }
 }
