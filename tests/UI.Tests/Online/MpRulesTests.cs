@@ -2,6 +2,7 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.UI.Tests.Online;
 
@@ -60,6 +61,37 @@ public sealed class MpRulesTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void TwoPendingNoticesShowOnTwoArrivalsAndNeverAgain()
+    {
+        using var server = OnlineServer.Start();
+        SignUp(server);
+        var tag = PlayfabService.Instance.GetGamerTag();
+        server.Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(tag)!;
+            (account.User.TournamentHasNotified, account.User.tournamentLastPosition) = (false, 1);
+            (account.User.TowerHasNotified, account.User.towerLastPosition) = (false, 2);
+            session.SaveAccount(account);
+        });
+
+        // The hub judges by the account it saved last time, so the notices come one arrival late.
+        List<string?> titles = [];
+        for (var arrival = 0; arrival < 4; arrival++)
+        {
+            Game.Top.ReplaceWithScreen("MP/MpDashboard");
+            Game.Settle();
+            if (Game.Top.FrontDialog is ConfirmPopup notice)
+            {
+                titles.Add(notice.Title);
+                Game.Click("ConfirmButton");
+                Game.Settle();
+            }
+        }
+
+        Assert.Equal([VantrelComponent.GetString("tournament_title"), VantrelComponent.GetString("tower_title")], titles);
+    }
+
+    [AvaloniaFact]
     public void WithNoServerTheHubShowsTheSavedAccountAndSaysSoOnce()
     {
         PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", energy = 3, franchiseId = 2, leagueIndex = 9 });
@@ -77,6 +109,27 @@ public sealed class MpRulesTests : ScreenTest
         Game.PressEscape();
         Assert.Equal(VantrelComponent.GetString("mp_league_no_franchise"), hub.FranchiseLabel.Text);
         Assert.False(hub.TournamentCard.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void TheTournamentWantsAnAchievementCategoryAndAFailedRegistrationChangesNothing()
+    {
+        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", franchiseId = 0 });
+        PellamService.Instance.SaveTournamentInfo(new MpTournament { isEnabled = true, title = "Spring cup", modifiers = "1,4" });
+        var hub = Game.Open<MpDashboardScreen>();
+        Assert.Equal("Spring cup", hub.TournamentCard.Label);
+        Assert.Contains(GetArray("mp_saga_modifiers")[1], hub.TournamentCard.Description, StringComparison.Ordinal);
+
+        Game.Click("TournamentCard");
+        Assert.True(Game.Toasted("mp_min_level_required_saga"));
+
+        AchievementsEngine.GetInstance().AddPlayerXp(1);
+        Game.Click("TournamentCard");
+        Game.Settle();
+        Assert.True(Game.Toasted("tournament_join_error"));
+        Assert.False(PellamService.Instance.GetUserAccount()?.isRegisteredForTournament);
+        Assert.False(hub.currentMpProfile?.isRegisteredForTournament);
+        Assert.False(Game.Toasted("tournament_join_success"));
     }
 
     [AvaloniaTheory]
