@@ -12,7 +12,7 @@ public sealed class MpRulesTests : ScreenTest
     public void ADoubleClickPlaysOneRankedGameAndAnEmptyTankSendsNoRequest()
     {
         using var server = OnlineServer.Start();
-        var hub = SignUp(server);
+        var (hub, rival) = SignUp(server);
 
         Game.DoubleClick("RankedGameButton");
         Game.WaitUntil(() => Game.Top is GameScoreScreen);
@@ -25,13 +25,18 @@ public sealed class MpRulesTests : ScreenTest
         Assert.True(Game.Toasted("mp_energy_error"));
         Assert.Equal(1, server.Stored(PlayfabService.Instance.GetGamerTag())?.User.MpTotalGamesPlayed);
         Assert.Same(hub, Game.Top);
+
+        // A friendly costs no energy, and a tag typed in lower case still finds its coach.
+        hub.StartFriendlyGame(rival.ToLowerInvariant());
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        Assert.Equal(rival, Assert.Single(PellamService.Instance.GetFriendsHistory()).GamerTag);
     }
 
     [AvaloniaFact]
     public void RewardsAreOfferedOneAtATimeAndALegendWaitsOutAGameInProgress()
     {
         using var server = OnlineServer.Start();
-        var hub = SignUp(server);
+        var (hub, _) = SignUp(server);
         var tag = PlayfabService.Instance.GetGamerTag();
         server.Grant(tag, "legend_signing");
         server.Grant(tag, "trophy_training_small");
@@ -148,13 +153,14 @@ public sealed class MpRulesTests : ScreenTest
 
     private static string[] GetArray(string key) => VantrelComponent.GetStringArray(key);
 
-    private MpDashboardScreen SignUp(OnlineServer server)
+    /// <returns>The hub, and the tag of a rival coach whose club is on the server.</returns>
+    private (MpDashboardScreen Hub, string Rival) SignUp(OnlineServer server)
     {
         server.SignIn(Start(CareerStage.Fresh));
-        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
+        var rival = server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
         Game.Open("MP/MpLogin");
         Game.Click("JoinButton");
         Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
-        return (MpDashboardScreen)Game.Top;
+        return ((MpDashboardScreen)Game.Top, rival);
     }
 }
