@@ -97,6 +97,21 @@ public sealed class MpRulesTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void WithNoServerTheSignUpSavesNothingAndCanBeTriedAgain()
+    {
+        var screen = (MpLoginScreen)Game.Open("MP/MpLogin");
+
+        Game.Click("JoinButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_account_creation_error"));
+        Assert.False(Game.Toasted("mp_account_creation_success"));
+        Assert.Null(PellamService.Instance.GetUserAccount());
+        Assert.Same(screen, Game.Top);
+        Assert.True(screen.JoinButton.IsEffectivelyEnabled);
+    }
+
+    [AvaloniaFact]
     public void WithNoServerTheHubShowsTheSavedAccountAndSaysSoOnce()
     {
         PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", energy = 3, franchiseId = 2, leagueIndex = 9 });
