@@ -11,7 +11,7 @@ public sealed class MpRulesTests : ScreenTest
     [AvaloniaFact]
     public void ADoubleClickPlaysOneRankedGameAndAnEmptyTankSendsNoRequest()
     {
-        using var server = OnlineServer.Start();
+        using var server = LocalServer.Start();
         var (hub, rival) = SignUp(server);
 
         Game.DoubleClick("RankedGameButton");
@@ -35,7 +35,7 @@ public sealed class MpRulesTests : ScreenTest
     [AvaloniaFact]
     public void RewardsAreOfferedOneAtATimeAndALegendWaitsOutAGameInProgress()
     {
-        using var server = OnlineServer.Start();
+        using var server = LocalServer.Start();
         var (hub, _) = SignUp(server);
         var tag = PlayfabService.Instance.GetGamerTag();
         server.Grant(tag, "legend_signing");
@@ -68,7 +68,7 @@ public sealed class MpRulesTests : ScreenTest
     [AvaloniaFact]
     public void TwoPendingNoticesShowOnTwoArrivalsAndNeverAgain()
     {
-        using var server = OnlineServer.Start();
+        using var server = LocalServer.Start();
         SignUp(server);
         var tag = PlayfabService.Instance.GetGamerTag();
         server.Server.Store.Write(session =>
@@ -169,7 +169,7 @@ public sealed class MpRulesTests : ScreenTest
     private static string[] GetArray(string key) => VantrelComponent.GetStringArray(key);
 
     /// <returns>The hub, and the tag of a rival coach whose club is on the server.</returns>
-    private (MpDashboardScreen Hub, string Rival) SignUp(OnlineServer server)
+    private (MpDashboardScreen Hub, string Rival) SignUp(LocalServer server)
     {
         server.SignIn(Start(CareerStage.Fresh));
         var rival = server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
