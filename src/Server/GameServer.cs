@@ -7,6 +7,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Orbellic.Server.Endpoints;
+using Orbellic.Server.House;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
 
@@ -50,27 +51,46 @@ public sealed class GameServer : IAsyncDisposable
     {
         var needsCertificate = ListenAddresses.Check(options.Urls);
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = options.HostArguments });
+
+        // Inside the game, no settings file or variable of the web host's may move it off its loopback port.
+        if (options.IsEmbedded)
+        {
+            builder.Configuration.Sources.Clear();
+            builder.Configuration.AddInMemoryCollection();
+        }
+
+        ListenAddresses.RefuseConfiguredEndpoints(builder.Configuration);
         builder.WebHost.UseUrls([.. options.Urls]);
         if (needsCertificate)
+        {
+            ListenAddresses.CheckCertificate(builder.Configuration);
             builder.WebHost.UseKestrelHttpsConfiguration();
+        }
 
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = ServerLimits.MaxBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = ServerLimits.MaxDrainedBytes;
         });
 
         // The web host's own log lines would carry addresses, and an address may carry a ticket.
         builder.Logging.ClearProviders();
-        if (!options.IsEmbedded)
-            builder.Logging.AddSimpleConsole().AddFilter("Microsoft", LogLevel.Warning).AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
-        else
+        if (options.IsEmbedded)
+        {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        }
+        else
+        {
+            builder.Logging.AddSimpleConsole()
+                .AddFilter("Microsoft", LogLevel.Warning)
+                .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        }
 
         var store = ServerStore.Open(options.DataFolder, options.Clock);
-        var server = new ServerContext(
+        HouseLeague.SeedIfNew(store);
+        var context = new ServerContext(
             store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)));
-        builder.Services.AddSingleton(server);
+        builder.Services.AddSingleton(context);
 
         var app = builder.Build();
         Routes.Map(app);
@@ -86,8 +106,19 @@ public sealed class GameServer : IAsyncDisposable
             throw;
         }
 
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new GameServer(app, store, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal) + "/"));
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
+        var server = new GameServer(app, store, new Uri(addresses.First() + "/"));
+        try
+        {
+            ListenAddresses.Check(addresses);
+        }
+        catch (ArgumentException)
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+
+        return server;
     }
 
     /// <summary>Waits until the host is told to stop, by Ctrl+C for a server on its own.</summary>

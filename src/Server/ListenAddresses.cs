@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.Configuration;
 
 namespace Orbellic.Server;
 
@@ -8,6 +9,10 @@ namespace Orbellic.Server;
 /// </summary>
 public static class ListenAddresses
 {
+    private const string HowToCertify =
+        "Give the certificate as --Kestrel:Certificates:Default:Path=FILE and --Kestrel:Certificates:Default:Password=TEXT, " +
+        "or as the environment variables Kestrel__Certificates__Default__Path and Kestrel__Certificates__Default__Password.";
+
     /// <exception cref="ArgumentException">An address is malformed, or plain HTTP would leave the machine.</exception>
     /// <returns>Whether one of them needs the certificate settings.</returns>
     public static bool Check(IEnumerable<string> urls)
@@ -21,12 +26,29 @@ public static class ListenAddresses
             if (uri.Scheme == "https")
                 needsCertificate = true;
             else if (!IsLoopback(uri.Host))
+            {
                 throw new ArgumentException(
-                    $"'{url}' would serve plain HTTP beyond this machine. Use an https address and give a certificate " +
-                    "(Kestrel:Certificates:Default:Path and :Password, or the same settings as environment variables).");
+                    $"'{url}' would serve plain HTTP beyond this machine. Use an https address. " + HowToCertify);
+            }
         }
 
         return needsCertificate;
+    }
+
+    /// <summary>Addresses come from the options alone, so that each one passes <see cref="Check"/>.</summary>
+    /// <exception cref="ArgumentException">The web host's settings name endpoints of their own.</exception>
+    public static void RefuseConfiguredEndpoints(IConfiguration configuration)
+    {
+        if (configuration.GetSection("Kestrel:Endpoints").GetChildren().Any())
+            throw new ArgumentException("Give the addresses to listen on with --urls, not as Kestrel:Endpoints settings.");
+    }
+
+    /// <exception cref="ArgumentException">HTTPS is asked for and the settings give no certificate.</exception>
+    public static void CheckCertificate(IConfiguration configuration)
+    {
+        string[] keys = ["Kestrel:Certificates:Default:Path", "Kestrel:Certificates:Default:Subject"];
+        if (!keys.Any(key => configuration[key] is { Length: > 0 }))
+            throw new ArgumentException("An https address needs a certificate. " + HowToCertify);
     }
 
     private static bool IsLoopback(string host) =>

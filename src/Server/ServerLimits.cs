@@ -6,6 +6,12 @@ public static class ServerLimits
     /// <summary>A whole request body; an uploaded team is the largest thing a client sends.</summary>
     public const int MaxBodyBytes = 1024 * 1024;
 
+    /// <summary>
+    /// What the web host reads of any body at most. A body past a cap is still read up to here, so that its sender hears
+    /// the refusal; the host cuts off anything longer.
+    /// </summary>
+    public const int MaxDrainedBytes = 4 * MaxBodyBytes;
+
     /// <summary>A bug report sent to the file store.</summary>
     public const int MaxUploadBytes = 1024 * 1024;
 }

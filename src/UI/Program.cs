@@ -42,11 +42,15 @@ internal static class Program
             return Refuse("startup_no_display", exception.Message);
         }
 
+        EmbeddedServer.StartBeside();
+
         // The first drawing is slow to parse, so another core does it while this one opens the window and starts the engine.
         _ = Task.Run(() => Sprites.Preload(MainMenuScreen.Illustration));
 
         using var speaker = Speaker.TryOpen();
-        return desktop.Start(args);
+        var exitCode = desktop.Start(args);
+        EmbeddedServer.Stop();
+        return exitCode;
     }
 
     private static int Refuse(string key, params object[] details)

@@ -1,7 +1,10 @@
+using System.Net;
 using Orbellic.Harness.Careers;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Tests;
 
@@ -14,13 +17,18 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     protected ServerTest(ServerFixture fixture)
     {
         Fixture = fixture;
-        AppSettings.Current = new AppSettings { ServerUrl = fixture.Server.GameApiAddress, BackendUrl = fixture.Server.BackendAddress };
+        AppSettings.Current = new AppSettings
+        {
+            ServerUrl = fixture.Server.GameApiAddress,
+            BackendUrl = fixture.Server.BackendAddress,
+        };
         PlayfabService.EndScene();
     }
 
     protected ServerFixture Fixture { get; }
 
-    protected Sandbox Sandbox { get; } = new();
+    // The tests of a class share one server, so each draws other gamer tags and ids than the last.
+    protected Sandbox Sandbox { get; } = new(seed: Random.Shared.Next());
 
     public void Dispose()
     {
@@ -35,7 +43,8 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     {
         var backend = new HttpBackend();
         var login = await backend.Login(Guid.NewGuid().ToString());
-        var tag = gamerTag ?? RandomExtension.GenerateGamertag();
+        // The sandbox seeds the game's own ids, which would repeat a tag from one test to the next.
+        var tag = gamerTag ?? Guid.NewGuid().ToString("N")[..7].ToUpperInvariant();
         await backend.UpdateDisplayName(tag);
         return new Player(backend, login, tag);
     }
@@ -45,8 +54,23 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     {
         var player = await NewPlayer();
         Assert.NotNull(await VantrelApiHelper.Login(player.Ticket, player.Tag));
+        Assert.True((await VantrelApiHelper.SaveTeam(player.Ticket, Teams.Json, achievementLevel: 3))?.success);
         return player;
     }
+
+    /// <summary>The account as the store holds it.</summary>
+    protected AccountState? Stored(Player player) =>
+        Fixture.Server.Store.Read(session => session.FindAccountByTag(player.Tag));
+
+    protected long IdentityOf(Player player) =>
+        Fixture.Server.Store.Read(session => session.FindIdentityByDisplayName(player.Tag))!.Id;
+
+    /// <summary>Changes the store behind the clients' backs, as an operator or the house league would.</summary>
+    protected void Change(Action<StoreSession> change) => Fixture.Server.Store.Write(change);
+
+    /// <summary>The status of a request that failed as a transfer, which is how a refusal without a reply arrives.</summary>
+    protected static async Task<HttpStatusCode?> StatusOf(Func<Task> call) =>
+        (await Assert.ThrowsAsync<HttpRequestException>(call)).StatusCode;
 
     protected sealed record Player(HttpBackend Backend, LoginResult Login, string Tag)
     {

@@ -84,9 +84,7 @@ public sealed class ContentTests
             .Select(screen => screen.Key);
 
         AssertAllKnown(names, ScreenRegistry.All.ContainsKey);
-
-        // A player arrives this way only as a reward of online play, which has no screens yet.
-        AssertAllKnown(screens.Except(["PlayerArrivalScreen"]), names.Contains);
+        AssertAllKnown(screens, names.Contains);
     }
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>

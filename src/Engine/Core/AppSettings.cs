@@ -21,6 +21,10 @@ public sealed record AppSettings
     public string TermsUrl { get; init; } = "";
     public string PrivacyPolicyUrl { get; init; } = "";
     public string ChatUrl { get; init; } = "";
+
+    /// <summary>The page that explains online play.</summary>
+    public string MpHelpUrl { get; init; } = "";
+
     public string NewsletterUrl { get; init; } = "";
     public string SocialUrl { get; init; } = "";
     public string ForumUrl { get; init; } = "";
@@ -65,7 +69,7 @@ public sealed record AppSettings
     {
         string[] addresses =
         [
-            ServerUrl, BackendUrl, AboutUrl, TermsUrl, PrivacyPolicyUrl, ChatUrl, NewsletterUrl, SocialUrl, ForumUrl,
+            ServerUrl, BackendUrl, AboutUrl, TermsUrl, PrivacyPolicyUrl, ChatUrl, MpHelpUrl, NewsletterUrl, SocialUrl, ForumUrl,
             DesktopStoreUrl, StoreUrl,
         ];
         foreach (var address in addresses.Where(address => address.Length > 0))

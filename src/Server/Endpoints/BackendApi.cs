@@ -15,6 +15,7 @@ public static class BackendApi
     public const string Prefix = "/backend";
 
     private const string SessionHeader = "sessionId";
+    private const int ChunkBytes = 16 * 1024;
 
     /// <summary>An operation of a signed-in player.</summary>
     public static void Operation<TArguments, TReply>(
@@ -29,6 +30,8 @@ public static class BackendApi
     private static async Task Serve<TArguments, TReply>(
         HttpContext http, ServerContext server, Func<BackendCall, TArguments, TReply> handle, bool needsTicket)
     {
+        // Inside the game the server shares its process with a career, whose seeded luck it must not move.
+        using var ownLuck = RandomExtension.UseOwnSource();
         try
         {
             long? caller = null;
@@ -71,19 +74,46 @@ public static class BackendApi
     internal static async Task<byte[]> ReadBytes(HttpContext http, int cap)
     {
         if (http.Request.ContentLength > cap)
-            throw Refusal.BadRequest("The request is too large.");
+            throw await TooLarge(http);
 
         using var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
+        var chunk = new byte[ChunkBytes];
         int read;
         while ((read = await http.Request.Body.ReadAsync(chunk, http.RequestAborted)) > 0)
         {
             if (buffer.Length + read > cap)
-                throw Refusal.BadRequest("The request is too large.");
+                throw await TooLarge(http);
 
             buffer.Write(chunk, 0, read);
         }
 
         return buffer.ToArray();
+    }
+
+    /// <summary>
+    /// Reads and drops what is left of a body that will not be served, so that the client hears the refusal instead of a
+    /// broken connection. The web host stops a body past <see cref="ServerLimits.MaxDrainedBytes"/>.
+    /// </summary>
+    internal static async Task Drain(HttpContext http)
+    {
+        http.Response.Headers.Connection = "close";
+        var chunk = new byte[ChunkBytes];
+        try
+        {
+            while (await http.Request.Body.ReadAsync(chunk, http.RequestAborted) > 0)
+            {
+                // Dropped.
+            }
+        }
+        catch (Exception error) when (error is BadHttpRequestException or IOException or OperationCanceledException)
+        {
+            // Past the host's limit, or gone: the connection closes after the reply either way.
+        }
+    }
+
+    private static async Task<Refusal> TooLarge(HttpContext http)
+    {
+        await Drain(http);
+        return Refusal.BadRequest("The request is too large.");
     }
 }

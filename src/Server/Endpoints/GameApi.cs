@@ -38,6 +38,8 @@ public static class GameApi
     private static async Task Serve<T>(
         HttpContext http, ServerContext server, Func<GameCall, T> handle, bool isPost, bool isOpen = false)
     {
+        // Inside the game the server shares its process with a career, whose seeded luck it must not move.
+        using var ownLuck = RandomExtension.UseOwnSource();
         try
         {
             var form = isPost ? await ReadForm(http) : null;
@@ -80,8 +82,22 @@ public static class GameApi
         if (!http.Request.HasFormContentType)
             return null;
 
+        if (http.Request.ContentLength > ServerLimits.MaxBodyBytes)
+        {
+            await BackendApi.Drain(http);
+            throw Refusal.BadRequest("The request is too large.");
+        }
+
         http.Features.Set<IFormFeature>(new FormFeature(http.Request, FormLimits));
-        return await http.Request.ReadFormAsync(http.RequestAborted);
+        try
+        {
+            return await http.Request.ReadFormAsync(http.RequestAborted);
+        }
+        catch (InvalidDataException)
+        {
+            await BackendApi.Drain(http);
+            throw;
+        }
     }
 
     internal static bool IsBadInput(Exception error) => error is BadHttpRequestException or InvalidDataException

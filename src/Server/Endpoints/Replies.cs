@@ -13,6 +13,7 @@ namespace Orbellic.Server.Endpoints;
 public static class Replies
 {
     private const string JsonType = "application/json; charset=utf-8";
+    private const string ServerErrorBody = """{"error":"server","errorType":"ServerError","success":false}""";
 
     public static bool CanCarryRefusal(Type replyType) => typeof(MpApiResponse).IsAssignableFrom(replyType);
 
@@ -52,7 +53,7 @@ public static class Replies
     /// <summary>A fault of the server's own; the reply says nothing of it.</summary>
     public static Task ServerError(HttpContext http) => http.Response.HasStarted
         ? Task.CompletedTask
-        : Write(http, StatusCodes.Status500InternalServerError, """{"error":"server","errorType":"ServerError","success":false}""");
+        : Write(http, StatusCodes.Status500InternalServerError, ServerErrorBody);
 
     private static void Fill(MpApiResponse reply, Refusal refusal)
     {

@@ -9,6 +9,7 @@ internal static class Routes
     {
         var api = app.MapGroup(GameApi.Prefix);
         AccountEndpoints.Map(api);
+        GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);

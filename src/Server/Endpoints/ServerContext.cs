@@ -4,7 +4,7 @@ using Orbellic.Server.Store;
 namespace Orbellic.Server.Endpoints;
 
 /// <summary>What every endpoint may use: the store, the tickets and the clock of this server.</summary>
-/// <param name="ReportFailure">Hears of a fault that turned a request into a server error. Never given a request's content.</param>
+/// <param name="ReportFailure">Hears of a fault that made a request a server error; never of the request's content.</param>
 public sealed record ServerContext(ServerStore Store, Tickets Tickets, TimeProvider Clock, Action<Exception> ReportFailure)
 {
     public long NowMs => Clock.GetUtcNow().ToUnixTimeMilliseconds();

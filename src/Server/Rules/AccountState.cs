@@ -9,7 +9,7 @@ namespace Orbellic.Server.Rules;
 /// </summary>
 public sealed class AccountState
 {
-    /// <summary>The shape of the stored document; raised when a field changes meaning and old documents must be converted.</summary>
+    /// <summary>The shape of the stored document; raised when a field changes meaning and old ones must be converted.</summary>
     public const int FormatVersion = 1;
 
     public long IdentityId;

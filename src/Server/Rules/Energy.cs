@@ -17,11 +17,15 @@ public static class Energy
     public static void Spend(AccountState account, EnergyPool pool, long nowMs)
     {
         Refill(account, pool, nowMs);
-        var energy = Get(account, pool);
-        if (energy <= 0)
-            throw Refusal.Forbidden("You have no energy left. Come back a little later.");
+        Require(account, pool);
+        Set(account, pool, Get(account, pool) - 1);
+    }
 
-        Set(account, pool, energy - 1);
+    /// <summary>Refuses when a pool is empty, so that a game is not played for nothing; the charge checks again.</summary>
+    public static void Require(AccountState account, EnergyPool pool)
+    {
+        if (Get(account, pool) <= 0)
+            throw Refusal.Forbidden("You have no energy left. Come back a little later.");
     }
 
     /// <summary>Adds bought or gifted energy, which may go past the cap.</summary>
@@ -58,11 +62,15 @@ public static class Energy
         var rule = Tuning.Energy(pool);
         var last = account.Refills.GetValueOrDefault(pool, nowMs);
         var energy = Get(account, pool);
-        if (nowMs < last || energy >= rule.Cap)
+        if (energy >= rule.Cap)
         {
             account.Refills[pool] = nowMs;
             return;
         }
+
+        // Before the last refill, the clock has been set back: nothing is due until it passes that time again.
+        if (nowMs < last)
+            return;
 
         var gained = (nowMs - last) / rule.RefillMs;
         if (gained <= 0)

@@ -50,7 +50,8 @@ public static class Identities
 
         foreach (var (key, value) in data)
         {
-            if (key.Length is 0 or > MaxDataKeyLength || key.Any(char.IsControl) || value is null || value.Length > MaxDataValueLength)
+            var isValidKey = key.Length is > 0 and <= MaxDataKeyLength && !key.Any(char.IsControl);
+            if (!isValidKey || value is null || value.Length > MaxDataValueLength)
                 throw Refusal.BadRequest("A data entry is not valid.");
 
             session.SetPlayerData(identityId, readOnly: false, key, value);

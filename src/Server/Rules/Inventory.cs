@@ -14,7 +14,8 @@ public static class Inventory
     public static void Grant(StoreSession session, long identityId, string itemId)
     {
         var item = Catalogues.FindItem(itemId) ?? throw new ArgumentException("No such item in the catalogue.", nameof(itemId));
-        session.GrantItem(identityId, RandomExtension.GenerateId(), item.ItemId, item.ItemClass);
+        // Not the game's own source of ids, whose draws a seeded career replays.
+        session.GrantItem(identityId, Guid.NewGuid().ToString(), item.ItemId, item.ItemClass);
     }
 
     public static void Consume(StoreSession session, long identityId, string? instanceId, int count)

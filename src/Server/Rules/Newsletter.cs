@@ -23,7 +23,8 @@ public static partial class Newsletter
         return new MpApiResponse { message = "You are on the list." };
     }
 
-    private static bool IsShortText(string? text) => text is not null && text.Length <= MaxNameLength && !text.Any(char.IsControl);
+    private static bool IsShortText(string? text) =>
+        text is not null && text.Length <= MaxNameLength && !text.Any(char.IsControl);
 
     [GeneratedRegex(@"^[^@\s<>""]+@[^@\s<>""]+\.[^@\s<>""]+$")]
     private static partial Regex EmailPattern();

@@ -36,7 +36,10 @@ public static class PlayerStatistics
         if (statistic is null || !PlayfabService.LEADERBOARD_IDS.Contains(statistic))
             throw Refusal.NotFound("There is no such statistic.");
 
-        var count = Math.Clamp(maxEntries, 1, Tuning.BackendLeaderboardMaxRows);
+        if (maxEntries < 1)
+            throw Refusal.BadRequest("Ask for at least one row.");
+
+        var count = Math.Min(maxEntries, Tuning.BackendLeaderboardMaxRows);
         return session.GetStatisticAround(identityId, statistic, count)
             .Select(row => new LeaderboardEntry(row.Position, row.Value, row.DisplayName, row.Avatar))
             .ToList();

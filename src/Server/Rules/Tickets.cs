@@ -14,6 +14,9 @@ public sealed class Tickets(ServerStore store)
     private const int TicketBytes = 32;
     private const int MaxTicketLength = 128;
 
+    // Beyond this many remembered tickets the memory starts again; a forgotten ticket is found in the store.
+    private const int MaxRemembered = 100_000;
+
     private readonly ConcurrentDictionary<string, long> owners = new(StringComparer.Ordinal);
 
     /// <summary>Issues a new ticket in the given transaction. The text goes to its owner and nowhere else.</summary>
@@ -36,7 +39,12 @@ public sealed class Tickets(ServerStore store)
 
         var owner = store.Read(session => session.FindTicketOwner(Hash(ticket)));
         if (owner is { } found)
+        {
+            if (owners.Count >= MaxRemembered)
+                owners.Clear();
+
             owners[hash] = found;
+        }
 
         return owner;
     }

@@ -79,8 +79,11 @@ internal static class Schema
 
     public static int CurrentVersion => Steps.Length;
 
-    /// <summary>Settings that hold for each connection: a write-ahead log, durable at each commit against a killed process.</summary>
-    public static void Configure(SqliteConnection connection) => Execute(connection,
+    /// <summary>
+    /// A write-ahead log, so that reads go on beside the writer, and a commit that survives a killed process
+    /// (a lost machine may lose the last commits, never the file).
+    /// </summary>
+    public static void ConfigureWriter(SqliteConnection connection) => Execute(connection,
         "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
 
     public static void Migrate(SqliteConnection connection)

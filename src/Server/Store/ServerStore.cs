@@ -25,15 +25,16 @@ public sealed class ServerStore : IDisposable
             DefaultTimeout = BusyTimeoutSeconds,
         }.ToString();
         writer = OpenConnection();
+        Schema.ConfigureWriter(writer);
         Schema.Migrate(writer);
     }
+
+    private const int BusyTimeoutSeconds = 30;
 
     /// <summary>Whether the store was empty when it was opened, so that the house league must be seeded.</summary>
     public bool WasCreated { get; private set; }
 
     public TimeProvider Clock { get; }
-
-    private const int BusyTimeoutSeconds = 30;
 
     /// <summary>Opens the store of a data folder, creating or migrating its schema.</summary>
     public static ServerStore Open(string folder, TimeProvider clock)
@@ -75,14 +76,14 @@ public sealed class ServerStore : IDisposable
         lock (writerGate)
             writer.Dispose();
 
-        SqliteConnection.ClearAllPools();
+        using var pooled = new SqliteConnection(connectionString);
+        SqliteConnection.ClearPool(pooled);
     }
 
     private SqliteConnection OpenConnection()
     {
         var connection = new SqliteConnection(connectionString);
         connection.Open();
-        Schema.Configure(connection);
         return connection;
     }
 }

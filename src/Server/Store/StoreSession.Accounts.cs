@@ -59,7 +59,7 @@ public sealed partial class StoreSession
         """,
         reader => reader.GetString(0), ("$board", board), ("$count", count)).Select(ReadAccount).ToList();
 
-    /// <summary>The 1-based rank of an account on a board among the accounts with a team, by the order of <see cref="TopOfBoard"/>.</summary>
+    /// <summary>The rank from 1 of an account among those with a team, in the order of <see cref="TopOfBoard"/>.</summary>
     public int RankOnBoard(string board, long identityId) => 1 + Convert.ToInt32(Scalar(
         """
         SELECT count(*) FROM account_scores AS other

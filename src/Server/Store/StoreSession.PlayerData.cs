@@ -44,7 +44,8 @@ public sealed partial class StoreSession
             """,
             ("$name", name), ("$id", identityId)));
         var total = Convert.ToInt64(Scalar("SELECT count(*) FROM statistics WHERE name = $name", ("$name", name)));
-        var hasValue = Scalar("SELECT 1 FROM statistics WHERE name = $name AND identity_id = $id", ("$name", name), ("$id", identityId));
+        var hasValue = Scalar(
+            "SELECT 1 FROM statistics WHERE name = $name AND identity_id = $id", ("$name", name), ("$id", identityId));
         if (hasValue is null)
             position = total;
 
@@ -73,7 +74,8 @@ public sealed partial class StoreSession
 
     /// <summary>Removes an instance of the player's own. False when it is not his or was already consumed.</summary>
     public bool ConsumeItem(long identityId, string instanceId) => Execute(
-        "DELETE FROM inventory WHERE instance_id = $instance AND identity_id = $id", ("$instance", instanceId), ("$id", identityId)) == 1;
+        "DELETE FROM inventory WHERE instance_id = $instance AND identity_id = $id",
+        ("$instance", instanceId), ("$id", identityId)) == 1;
 
     /// <summary>Starts the one upload of an identity, replacing any earlier file.</summary>
     public void StartUpload(long identityId, string fileName, byte[] tokenHash) => Execute(

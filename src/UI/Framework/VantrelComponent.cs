@@ -1,3 +1,5 @@
+using Orbellic.Online.Services;
+
 namespace Orbellic.UI.Framework;
 
 /// <summary>The base of screens, cards, cells and dialogs: texts, toasts, analytics, settings and asynchronous work.</summary>
@@ -33,8 +35,19 @@ public abstract class VantrelComponent : UserControl, IStringProvider
 
     public static void SendEvent(string eventName) => DataContainer.Instance.AnalyticsSender.SendEvent(eventName);
 
-    /// <summary>The entry to online play, which has no screens yet.</summary>
-    public static void GoToMpMode() => ToastWithTranslation("online_not_available");
+    /// <summary>
+    /// The entry to online play: the sign-up the first time, else the hub in the current screen's place. A flagged account
+    /// is turned away.
+    /// </summary>
+    public void GoToMpMode()
+    {
+        if (PlayfabService.Instance.IsCheater())
+            ToastWithTranslation("mp_account_flagged");
+        else if (!PellamService.Instance.HasAccount())
+            Screen.NavigateToScreen("MP/MpLogin");
+        else
+            Screen.ReplaceWithScreen("MP/MpDashboard");
+    }
 
     public static Task<GameSettings> GetGameSettings() => Task.Run(GameSettings.Load);
 

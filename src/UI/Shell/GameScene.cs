@@ -18,7 +18,8 @@ public sealed class GameScene(string? firstScreen = null) : VantrelScene
         TarvoEngine.CareerReverted += OnCareerReverted;
         Lifetime.Register(() => TarvoEngine.CareerReverted -= OnCareerReverted);
 
-        PlayfabService.Instance.Login();
+        // The login is tried once, so it waits for the game's own server when that is still starting.
+        EmbeddedServer.WhenReady(PlayfabService.Instance.Login);
         FxManager.Instance.LoadSoundSettings();
         var hasTeam = CareerGate.HasTeam;
         ClubLook.Apply(hasTeam ? FindClub() : null);

@@ -108,6 +108,25 @@ public sealed partial class BaseballGame
         return result;
     }
 
+    /// <summary>
+    /// Plays the rest of the game at once, without commentary. A game that reaches the limit of plate appearances is called
+    /// where it stands, so that no pair of clubs can keep it going for ever; a tie then goes to the visitors, as in any game
+    /// that the home side has not won.
+    /// </summary>
+    public void PlayToEnd(int maxPlateAppearances)
+    {
+        for (var plateAppearances = 0; !IsFinished; plateAppearances++)
+        {
+            if (plateAppearances >= maxPlateAppearances)
+            {
+                closingGame();
+                return;
+            }
+
+            playNextPitch(gameScore: null, personaEngine: null);
+        }
+    }
+
     /// <summary>Whether today's schedule is still waiting for a game between these two clubs.</summary>
     public bool IsDueToday(BaseballSeason season) =>
         season.getTodayTeamGameScore(HomeTeam.id) is { } score

@@ -1,42 +1,53 @@
 namespace TarvoEngine20.Core.Utilities;
 
-/// <summary>The one source of chance and of ids. Integer ranges include both bounds.</summary>
+/// <summary>
+/// The one source of chance and of ids. Integer ranges include both bounds. The career draws from one process-wide source;
+/// a flow of work that runs beside it, such as a game played for a server, can take a seeded source of its own.
+/// </summary>
 public static class RandomExtension
 {
     private const double GaussianMean = 50;
     private const double GaussianDeviation = 16.66;
     private const int GamertagLength = 7;
 
-    private static readonly Lock Gate = new();
-    private static Random rnd = new();
-    private static bool isSeeded;
+    private static readonly AsyncLocal<Source?> FlowSource = new();
+    private static volatile Source shared = new(new Random(), isSeeded: false);
+
+    private static Source Current => FlowSource.Value ?? shared;
 
     /// <summary>Makes every later draw and id repeatable, so that a seed replays a career.</summary>
     public static void Seed(int seed) => Use(new Random(seed));
 
+    /// <summary>
+    /// Until the scope is disposed, the calling flow and the tasks it starts draw from a seeded source of their own that
+    /// nothing else touches: the process-wide source sees none of their draws, and two such flows never disturb each other.
+    /// </summary>
+    public static IDisposable UseOwnSource(int seed) => new FlowScope(new Source(new Random(seed), isSeeded: true));
+
+    /// <summary>
+    /// The same for work that only has to keep out of the career's way, such as a server inside the game: the source is not
+    /// seeded, so its ids stay as unguessable as the process-wide source's before a seed.
+    /// </summary>
+    public static IDisposable UseOwnSource() => new FlowScope(new Source(new Random(), isSeeded: false));
+
     /// <summary>Draws from the given source from now on, which may be a script.</summary>
-    internal static void Use(Random source)
-    {
-        lock (Gate)
-        {
-            rnd = source;
-            isSeeded = true;
-        }
-    }
+    internal static void Use(Random source) => shared = new Source(source, isSeeded: true);
 
     public static int NextInt(int max) => NextInt(0, max);
 
     public static int NextInt(int min, int max)
     {
-        lock (Gate)
-            return max == int.MaxValue ? (int)rnd.NextInt64(min, max + 1L) : rnd.Next(min, max + 1);
+        var source = Current;
+        lock (source.Gate)
+            return max == int.MaxValue ? (int)source.Random.NextInt64(min, max + 1L) : source.Random.Next(min, max + 1);
     }
 
     /// <summary>A uniform draw in [0, 1).</summary>
     public static double NextDouble()
     {
-        lock (Gate)
-            return rnd.NextDouble();
+        var source = Current;
+        lock (source.Gate)
+            return source.Random.NextDouble();
     }
 
     public static double NextDouble(float min, float max) => min + NextDouble() * (max - min);
@@ -84,18 +95,47 @@ public static class RandomExtension
     private static Guid NextGuid()
     {
         Span<byte> bytes = stackalloc byte[16];
-        lock (Gate)
+        var source = Current;
+        lock (source.Gate)
         {
             // An id may identify an online account, so outside a replay it must not be guessable.
-            if (!isSeeded)
+            if (!source.IsSeeded)
                 return Guid.NewGuid();
 
-            rnd.NextBytes(bytes);
+            source.Random.NextBytes(bytes);
         }
 
         // The version and variant bits of a random UUID.
         bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
         bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
         return new Guid(bytes, bigEndian: true);
+    }
+
+    /// <summary>A generator and the lock of its draws: a <see cref="System.Random"/> is not safe across threads.</summary>
+    private sealed class Source(Random random, bool isSeeded)
+    {
+        public Lock Gate { get; } = new();
+
+        public Random Random { get; } = random;
+
+        public bool IsSeeded { get; } = isSeeded;
+    }
+
+    /// <summary>Puts back the flow's previous source, so that scopes may nest.</summary>
+    private sealed class FlowScope : IDisposable
+    {
+        private readonly Source? previous = FlowSource.Value;
+        private bool isDisposed;
+
+        public FlowScope(Source source) => FlowSource.Value = source;
+
+        public void Dispose()
+        {
+            if (isDisposed)
+                return;
+
+            isDisposed = true;
+            FlowSource.Value = previous;
+        }
     }
 }

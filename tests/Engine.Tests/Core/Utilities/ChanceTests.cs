@@ -34,6 +34,23 @@ public sealed class ChanceTests
     }
 
     [Fact]
+    public void AFlowWithASourceOfItsOwnLeavesTheSharedOneAlone()
+    {
+        RandomExtension.Seed(3);
+        var shared = new Random(3);
+        string ownId;
+        using (RandomExtension.UseOwnSource())
+        {
+            Assert.All(Enumerable.Range(0, 10), _ => RandomExtension.NextInt(1, 6));
+            ownId = RandomExtension.GenerateId();
+        }
+
+        Assert.Equal(shared.NextDouble(), RandomExtension.NextDouble());
+        RandomExtension.Seed(3);
+        Assert.NotEqual(RandomExtension.GenerateId(), ownId);
+    }
+
+    [Fact]
     public void AShuffleInPlaceReachesEveryOrder()
     {
         var orders = Draw(() =>

@@ -1,0 +1,16 @@
+using Microsoft.AspNetCore.Routing;
+using Orbellic.Server.Rules;
+
+namespace Orbellic.Server.Endpoints;
+
+/// <summary>Ranked and friendly games.</summary>
+internal static class GameEndpoints
+{
+    public static void Map(RouteGroupBuilder api)
+    {
+        api.Post("game/play/ranked", call => RankedPlay.Play(call.Server.Store, call.CallerId));
+
+        api.Post("game/play/unranked/{gamerTag}", call =>
+            FriendlyPlay.Play(call.Server.Store, call.CallerId, call.Route("gamerTag")));
+    }
+}

@@ -1,0 +1,34 @@
+using Orbellic.Online.Models;
+using Orbellic.Server.Store;
+
+namespace Orbellic.Server.Rules;
+
+/// <summary>
+/// The one way a contest plays a game. The matchup is chosen from one view of the store, the game is played outside the
+/// writer's lock, and the contest then settles its records in one write that checks everything again before it charges.
+/// A refusal at that point throws the game away and changes nothing; the reply leaves only once the write has committed.
+/// </summary>
+public static class GameSequence
+{
+    /// <param name="choose">Checks the caller and picks the game; throws a refusal to play none.</param>
+    /// <param name="settle">Charges and records the game; none for a game that changes nothing.</param>
+    public static T Run<T>(
+        ServerStore store,
+        long callerId,
+        Func<StoreSession, AccountState, Matchup> choose,
+        Action<StoreSession, AccountState, PlayedMatch<T>>? settle)
+        where T : MpGameScore, new()
+    {
+        var matchup = store.Read(session => choose(session, Accounts.Require(session, callerId)));
+        var played = GameRunner.Play<T>(matchup);
+        if (settle is not null)
+            store.Write(session => settle(session, Accounts.Require(session, callerId), played));
+
+        return played.Reply;
+    }
+
+    /// <summary>The team that the caller uploaded; refused when he has none yet.</summary>
+    public static string LineupOf(AccountState account) => account is { User.HasTeam: true, Lineup: { } lineup }
+        ? lineup
+        : throw Refusal.Conflict("Upload your team before you play online.");
+}

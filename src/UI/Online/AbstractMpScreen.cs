@@ -1,0 +1,87 @@
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+
+namespace Orbellic.UI.Online;
+
+/// <summary>
+/// The base of every multiplayer screen: the saved account and its franchise, the ticket of game-server requests and the
+/// league colours. Overrides of <see cref="OnNavigateTo"/> call the base first.
+/// </summary>
+public abstract class AbstractMpScreen : AbstractPlayerScreen
+{
+    /// <summary>Hours, minutes and seconds of a countdown shorter than a day.</summary>
+    public const string DAY_FORMATTER = @"{0:hh\:mm\:ss}";
+
+    /// <summary>Whole days, then hours, minutes and seconds.</summary>
+    public const string WEEK_FORMATTER = @"{0:d\d\ hh\:mm\:ss}";
+
+    private static readonly Lazy<MpFranchises> Franchises =
+        new(() => JsonConverter.FromResFile<MpFranchises>("Data/mp_franchises"));
+
+    public static MpFranchises MpFranchises => Franchises.Value;
+
+    public PellamUser? currentMpProfile { get; protected set; }
+
+    public MpFranchise? currentMpFranchise { get; private set; }
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+
+        // Coming back, the saved account may name another franchise than the one shown: it was left or changed above.
+        var saved = PellamService.Instance.GetUserAccount();
+        var isStale = currentMpFranchise is null || saved?.franchiseId != currentMpProfile?.franchiseId;
+        if ((!fromBack || isStale) && saved is not null)
+            SetProfile(saved);
+    }
+
+    /// <summary>Null while the back-end sign-in has not completed; a request without it fails.</summary>
+    public static string? GetSessionId() => PlayfabService.Instance.GetSessionId();
+
+    public static void SendAnalyticsEvent(string eventName)
+    {
+        SendEvent(eventName);
+        PlayfabService.Instance.SendEvent(eventName);
+    }
+
+    /// <summary>The colour of a ranked league, from rookie (0) to platinum (4).</summary>
+    public static Color GetLeagueColor(int leagueIndex) => leagueIndex switch
+    {
+        1 => ColorUtils.Instance.LeagueMediumColor,
+        2 => ColorUtils.Instance.LeagueEliteColor,
+        3 => ColorUtils.Instance.LeagueGoldColor,
+        4 => ColorUtils.Instance.LeaguePlatiniumColor,
+        _ => ColorUtils.Instance.LeagueRookieColor,
+    };
+
+    /// <summary>The ticket, or a failure when the device is not signed in to the back-end.</summary>
+    protected static string RequireSession() =>
+        GetSessionId() ?? throw new HttpRequestException("The device is not signed in to the online service.");
+
+    /// <summary>Reloads the account from the server and keeps it. A null reply changes nothing.</summary>
+    protected async Task LoadUserInfo()
+    {
+        if (await VantrelApiHelper.GetUserAccount(RequireSession()) is { } account)
+        {
+            PellamService.Instance.SaveUserAccount(account);
+            SetProfile(account);
+        }
+    }
+
+    /// <summary>Makes an account the shown one, with the franchise it names now.</summary>
+    protected void SetProfile(PellamUser account)
+    {
+        currentMpProfile = account;
+        currentMpFranchise = account.franchiseId >= 0 ? MpFranchises.GetFranchiseById(account.franchiseId) : null;
+    }
+
+    /// <summary>Logs a failed request. An unreachable server is an ordinary way to play, not a fault.</summary>
+    internal static void LogRequestFailure(Exception error)
+    {
+        if (WebTransport.IsServiceError(error))
+            Logger.log("Game-server request failed: " + error.Message);
+        else
+            Logger.logException(error);
+    }
+}

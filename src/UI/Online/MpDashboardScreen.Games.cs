@@ -1,0 +1,282 @@
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Challenges;
+
+namespace Orbellic.UI.Online;
+
+// The games that the server plays, the lineup upload and the tournament registration. Each runs as one action, so the
+// hub takes no input from the tap until the score screen opens or the action has failed.
+public partial class MpDashboardScreen
+{
+    private const int ACHIEVEMENT_MP_TOURNAMENT = 36;
+    private const int ACHIEVEMENT_MP_GAME = 37;
+    private const int MinTournamentLevel = 1;
+
+    /// <summary>Plays a friendly game against another player's club. Deep links and the practice screen come here.</summary>
+    public void StartFriendlyGame(string gamerTag) => RunAction(async () =>
+    {
+        try
+        {
+            var tag = gamerTag.ToUpperInvariant();
+            MpGameScore game;
+            using (ShowLoading(GetString("mp_play_loading", coachTeam.name)))
+                game = await VantrelApiHelper.PlayFriendlyGame(RequireSession(), tag) ?? throw NullResult();
+
+            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED);
+            PellamService.Instance.SaveFriendInHistory(game, tag);
+            await DisplayMpResultAfterTravel(game);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            ToastWithTranslation("mp_play_game_error");
+        }
+    });
+
+    /// <summary>Shows the travel sheet, then the score screen with a win or loss toast.</summary>
+    public async Task DisplayMpResultAfterTravel(MpGameScore game)
+    {
+        var travel = AddDialog(new MpGameTravelDialog());
+        await travel.Show(GetString("mp_play_ranked_game"), game);
+        travel.Hide(animate: false);
+        Lifetime.ThrowIfCancellationRequested();
+
+        NavigateToScreen("GameScoreScreen", new GameScoreArgs(game));
+        if (game.homeTeamScore > game.visitorTeamScore)
+            ToastFormatted("mp_game_win", game.GetLoserCity() ?? "");
+        else
+            ToastFormatted("mp_game_loss", game.GetWinnerCity() ?? "");
+    }
+
+    private static HttpRequestException NullResult() => new("Null result");
+
+    private static void ToastFormatted(string key, params object?[] arguments) => Toast(GetString(key, arguments));
+
+    private void OnPlayRankedGameClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        if (currentMpProfile is not { energy: > 0 })
+        {
+            ToastWithTranslation("mp_energy_error");
+            return;
+        }
+
+        try
+        {
+            MpGameScore game;
+            using (ShowLoading(GetString("mp_play_loading", coachTeam.name)))
+                game = await VantrelApiHelper.PlayRankedGame(RequireSession()) ?? throw NullResult();
+
+            // What the game earned is kept even if the player has left the hub meanwhile.
+            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED);
+            if (game.IsPlayerWin())
+            {
+                SendEvent(AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED_WIN);
+                FxManager.Instance.PlaySound(AvailableSounds.SUCCESS);
+            }
+
+            ChallengesEngine.GetInstance().AddProgressToChallengesOfType(ChallengeType.PLAY_MP_GAMES, 1, shouldSave: true);
+            UnlockAchievement(ACHIEVEMENT_MP_GAME);
+            await DisplayMpResultAfterTravel(game);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            ToastWithTranslation("mp_play_game_error");
+        }
+    });
+
+    private void OnSaveTeamClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        try
+        {
+            using (ShowLoading(GetString("mp_save_lineup_loading")))
+            {
+                var reply = await UploadLineup();
+                if (reply is not { IsError: false, success: true })
+                    throw new HttpRequestException(reply?.message ?? "Null result");
+            }
+
+            ToastWithTranslation("mp_save_lineup_success");
+            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            ToastWithTranslation("mp_save_lineup_error");
+        }
+    });
+
+    private async Task<MpApiResponse?> UploadLineup()
+    {
+        var teamJson = await InBackground(() => JsonConverter.ToJson(coachTeam));
+        return await VantrelApiHelper.SaveTeam(RequireSession(), teamJson, AchievementsEngine.GetInstance().GetPlayerXp());
+    }
+
+    private void OnTournamentClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        if (currentTournament is not { isEnabled: true } || currentMpProfile is not { } profile)
+            return;
+
+        if (profile.isRegisteredForTournament)
+        {
+            OpenContest();
+            return;
+        }
+
+        if (AchievementsEngine.GetInstance().GetPlayerXp() <= MinTournamentLevel)
+        {
+            ToastWithTranslation("mp_min_level_required_saga");
+            return;
+        }
+
+        await RegisterForTournament(profile);
+    });
+
+    /// <summary>A refusal changes nothing; once the server has said yes, the registration stands whatever follows.</summary>
+    private async Task RegisterForTournament(PellamUser profile)
+    {
+        try
+        {
+            using (ShowLoading(GetString("tournament_join_loading")))
+            {
+                var tournament = await VantrelApiHelper.JoinTournament(RequireSession());
+                if (tournament is not { IsError: false, success: true })
+                    throw new HttpRequestException(tournament?.message ?? "Null result");
+
+                currentTournament = tournament;
+                PellamService.Instance.SaveTournamentInfo(tournament);
+                profile.isRegisteredForTournament = true;
+                PellamService.Instance.SaveUserAccount(profile);
+                await UploadLineup();
+            }
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            ToastWithTranslation("tournament_join_error");
+            return;
+        }
+
+        RunTask(LoadUserProfile);
+        UnlockAchievement(ACHIEVEMENT_MP_TOURNAMENT);
+        ToastWithTranslation("tournament_join_success");
+        OpenContest();
+    }
+
+    private void OnTowerClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentTower is { IsEnabled: true })
+            OpenContest();
+        else
+            ToastWithTranslation("tower_closed");
+    }
+
+    private void OnSagaClick(object? sender, RoutedEventArgs e)
+    {
+        if (AnalyticsSender.GetRemoteConfigText(AnalyticsSender.GA_CONFIG_MP_SAGA) is var text
+            && bool.TryParse(text, out var isOn) && !isOn)
+            ToastWithTranslation("mp_coming_soon");
+        else
+            OpenContest();
+    }
+
+    private void OnRoadTripClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentRoadTrip is null || !RemoteSwitch(AnalyticsSender.GA_CONFIG_ROAD))
+            ToastWithTranslation("mp_coming_soon");
+        else if (currentMpFranchise is null)
+            ToastWithTranslation("mp_franchise_required");
+        else
+            OpenContest();
+    }
+
+    private void OnLiveEventsClick(object? sender, RoutedEventArgs e) => OpenContest();
+
+    private void OnUltimateTeamClick(object? sender, RoutedEventArgs e) => OpenContest();
+
+    private void OnFriendlyGameClick(object? sender, RoutedEventArgs e) => OpenContest();
+
+    private void OnFranchiseCardClick(object? sender, RoutedEventArgs e) => OpenContest();
+
+    private void OnLeaderboardsClick(object? sender, RoutedEventArgs e) => OpenContest();
+
+    private void OnHelpClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        SendEvent(AnalyticsConstants.EVENT_MP_HELP);
+        await OsTaskHelper.OpenLink(AppSettings.Current.MpHelpUrl);
+    });
+
+    private void OnTagClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        ToastWithTranslation("mp_gamer_tag_hint");
+        await OsTaskHelper.CopyToClipboard(PlayfabService.Instance.GetGamerTag());
+    });
+
+    private void OnMpProfileClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentMpProfile is not { } profile)
+            return;
+
+        FxManager.Instance.PlaySound(AvailableSounds.MENU_CLICK);
+        AddDialog(new MpProfilePopup()).Show(profile, isVisitor: false);
+    }
+
+    /// <summary>The contests of this entry that the game does not have yet say so, instead of failing.</summary>
+    private static void OpenContest() => ToastWithTranslation("mp_coming_soon");
+
+    private async Task ShowEndOfContestNotice(PellamUser arrival)
+    {
+        if (!EndNoticesOn())
+            return;
+
+        if (!arrival.TournamentHasNotified && arrival.tournamentLastPosition >= 0)
+        {
+            arrival.TournamentHasNotified = true;
+            await ShowEventEndPopup(GetString("tournament_title"),
+                GetString("tournament_notification_text", Strings.getOrdinalFor(arrival.tournamentLastPosition)), "tournament",
+                account => account.TournamentHasNotified = true);
+        }
+        else if (!arrival.TowerHasNotified && arrival.towerLastPosition >= 0)
+        {
+            arrival.TowerHasNotified = true;
+            await ShowEventEndPopup(GetString("tower_title"),
+                GetString("tower_notification_text", Strings.getOrdinalFor(arrival.towerLastPosition)), "tower",
+                account => account.TowerHasNotified = true);
+        }
+    }
+
+    /// <summary>Shows a notice and acknowledges it; once the server has it, the saved account says so too.</summary>
+    private async Task ShowEventEndPopup(string title, string message, string notificationId, Action<PellamUser> markNotified)
+    {
+        var popup = AddDialog(new ConfirmPopup { Title = title, Message = message, ConfirmText = GetString("dialog_close") });
+        popup.CancelButton.IsVisible = false;
+        var showing = popup.Show();
+        try
+        {
+            if (await VantrelApiHelper.OnUserNotified(RequireSession(), notificationId) is { IsError: false }
+                && PellamService.Instance.GetUserAccount() is { } saved)
+            {
+                markNotified(saved);
+                PellamService.Instance.SaveUserAccount(saved);
+            }
+        }
+        catch (Exception error)
+        {
+            LogRequestFailure(error);
+        }
+
+        await showing;
+    }
+
+    private static bool EndNoticesOn()
+    {
+        var text = AnalyticsSender.GetRemoteConfigText(AnalyticsSender.GA_CONFIG_MP_END_NOTIFICATION);
+        if (bool.TryParse(text, out var isOn))
+            return isOn;
+
+        Logger.log("The end-of-contest switch is no boolean: " + text);
+        return true;
+    }
+}
