@@ -11,6 +11,12 @@ internal static class Routes
         AccountEndpoints.Map(api);
         GameEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        TournamentEndpoints.Map(api);
+        TowerEndpoints.Map(api);
+        SagaEndpoints.Map(api);
+        UltimateEndpoints.Map(api);
+        RoadEndpoints.Map(api);
+        BallparkEndpoints.Map(api);
 
         var backend = app.MapGroup(BackendApi.Prefix);
         BackendEndpoints.Map(backend);

@@ -28,6 +28,9 @@ public sealed class AccountState
 
     public GameBests Bests = new();
 
+    /// <summary>The tower money bonus that the coach picked, while it lasts.</summary>
+    public TowerBoost TowerBoost = new();
+
     /// <summary>The leaderboard scores as last written, so that a save rewrites only those that moved.</summary>
     [JsonIgnore]
     internal IReadOnlyDictionary<string, int>? SavedScores { get; private set; }

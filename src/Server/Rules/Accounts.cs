@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Orbellic.Online.Models;
+using Orbellic.Server.House;
 using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Rules;
@@ -12,6 +13,7 @@ public static partial class Accounts
     /// <summary>The caller's account, its energy brought up to date; refused when it has not signed up.</summary>
     public static AccountState Require(StoreSession session, long identityId)
     {
+        CatchUpWithClock(session);
         var account = session.FindAccount(identityId) ?? throw Refusal.NotFound("Sign up for online play first.");
         Energy.Refill(account, session.NowMs);
         return account;
@@ -26,6 +28,7 @@ public static partial class Accounts
         if (gamerTag is null || !GamerTagPattern().IsMatch(gamerTag))
             throw Refusal.BadRequest("That gamer tag is not valid.");
 
+        CatchUpWithClock(session);
         if (session.FindAccount(identityId) is { } existing)
         {
             return existing.User.gamerTag == gamerTag
@@ -39,6 +42,7 @@ public static partial class Accounts
     /// <summary>The caller's account, created under his displayed gamer tag if he has none yet.</summary>
     public static AccountState GetOrCreate(StoreSession session, long identityId)
     {
+        CatchUpWithClock(session);
         if (session.FindAccount(identityId) is { } existing)
             return Refreshed(existing, session);
 
@@ -91,6 +95,13 @@ public static partial class Accounts
         };
         Energy.FillAll(account, nowMs);
         return account;
+    }
+
+    /// <summary>Closes the periods that have ended and moves the house league on, before an account is read.</summary>
+    private static void CatchUpWithClock(StoreSession session)
+    {
+        Periods.SettleAll(session);
+        HouseLeague.Advance(session);
     }
 
     private static AccountState Refreshed(AccountState account, StoreSession session)

@@ -17,9 +17,15 @@ public static class Catalogues
         Training("live_event_trophy", "Weekly Cup prize", "Training points won in the weekly cup.", points: 20),
     ];
 
+    /// <summary>The item class of saga energy; its custom data's points are the energy given.</summary>
+    public const string EnergyClass = "energy";
+
+    public const string TrainingClass = "training";
+
     /// <summary>What the saga shop sells for saga money.</summary>
     public static readonly IReadOnlyList<CatalogItem> SagaShop =
     [
+        SagaEnergy("saga_energy_refill", "Energy refill", "5 saga energy, even past the usual maximum.", energy: 5, sagaPrice: 40),
         Training("saga_training_1", "Practice session", "5 training points.", points: 5, sagaPrice: 50),
         Training("saga_training_2", "Training week", "12 training points.", points: 12, sagaPrice: 100),
         Training("saga_training_3", "Training camp", "30 training points.", points: 30, sagaPrice: 220),
@@ -46,8 +52,20 @@ public static class Catalogues
         ItemId = id,
         DisplayName = name,
         Description = description,
-        ItemClass = "training",
+        ItemClass = TrainingClass,
+        Tags = [TrainingClass],
         CustomData = JsonConverter.ToJson(new PlayfabItem { points = points }),
         VirtualCurrencyPrices = sagaPrice > 0 ? new() { [SagaCurrency] = sagaPrice } : [],
+    };
+
+    private static CatalogItem SagaEnergy(string id, string name, string description, int energy, uint sagaPrice) => new()
+    {
+        ItemId = id,
+        DisplayName = name,
+        Description = description,
+        ItemClass = EnergyClass,
+        Tags = [EnergyClass],
+        CustomData = JsonConverter.ToJson(new PlayfabItem { points = energy }),
+        VirtualCurrencyPrices = new() { [SagaCurrency] = sagaPrice },
     };
 }

@@ -15,6 +15,13 @@ public static class Tuning
     /// <summary>Tournament, tower, road stop, live event and ultimate team all last this long, then start again.</summary>
     public const long PeriodMs = 7 * DayMs;
 
+    // Prizes of a closed period, as items of the back-end's catalogue
+    public const string ContestWinnerPrize = "trophy_training_large";
+    public const string BoardLeaderPrize = "trophy_training_small";
+
+    /// <summary>The rows of a back-end statistic board that show a trophy, and win its prize each period.</summary>
+    public const int BoardRewardedRows = 5;
+
     // A new account
     public const int StartKarma = 100;
     public const int StartSagaMoney = 100;
@@ -35,8 +42,39 @@ public static class Tuning
     public const int BackendLeaderboardMaxRows = 20;
     public const int NewsCount = 10;
 
+    // Franchises and their tournament
+    public const int FranchisesCount = 5;
+    public const int MaxTournamentPointsToLeaveFranchise = 25;
+    public const int TournamentWinPoints = 10;
+    public const int TournamentLossPoints = 2;
+
+    /// <summary>From 0, all rookies, to 1, all all-stars: a club of the house league when no coach is free to play.</summary>
+    public const double StandInClubStrength = 0.5;
+
     // Tower
     public static readonly IReadOnlyList<int> TowerBonusPrices = [0, 40, 80];
+    public const int TowerWinMoney = 10;
+
+    /// <summary>Reaching a floor whose number is a multiple of this asks the player to pick a bonus.</summary>
+    public const int TowerFloorsPerChoice = 10;
+
+    public const int TowerBonusEnergy = 2;
+    public const int TowerBonusMultiplier = 2;
+    public const int TowerBonusMultiplierFloors = 10;
+    public const double TowerFirstFloorStrength = 0.15;
+    public const double TowerStrengthPerFloor = 0.02;
+
+    // Saga
+    public const int SagaSeriesWins = 3;
+    public const int SagaMaxStars = 3;
+    public const double SagaFirstLevelStrength = 0.1;
+    public const double SagaStrengthPerLevel = 0.03;
+
+    // Ultimate team
+    public const int UltimateTeamHealth = 1000;
+    public const int UltimateBasePoints = 5;
+    public const int UltimatePointsPerRun = 5;
+    public const double UltimateTeamStrength = 0.9;
 
     // Guilds and road trip
     public const int GuildCreationPrice = 100;
@@ -44,6 +82,63 @@ public static class Tuning
     public const int KarmaBombPrice = 50;
     public const int KarmaBombsPerStop = 3;
     public const int SabotagePrice = 75;
+
+    /// <summary>The share of its points, in percent, that a sabotaged guild loses.</summary>
+    public const int SabotageLossPercent = 10;
+
+    /// <summary>The road energy that a karma bomb gives each member of the guild.</summary>
+    public const int KarmaBombEnergy = 2;
+
+    public const int GuildMinNameLength = 2;
+    public const int GuildMaxNameLength = 30;
+
+    /// <summary>Points needed to leave each level from 2 on, by level; the last level has nothing left to reach.</summary>
+    public static readonly IReadOnlyList<int> GuildLevelUpPoints = [0, 0, 100, 250, 500, 900, 1500, 2500, 4000, 6000];
+
+    public const int RoadWinPoints = 10;
+    public const int RoadLossPoints = 2;
+    public const int RoadWinKarma = 5;
+    public const int RoadLossKarma = 1;
+    public const int RoadPointsPerTier = 50;
+
+    // Ballparks series
+    public const int ParkStartGold = 200;
+    public const int ParkStartLevel = 1;
+    public const int ParkMaxLevel = 5;
+    public const int ParkMaxNameLength = 30;
+
+    /// <summary>Gold a park makes in an hour, for each level of the park itself.</summary>
+    public const int ParkGoldPerLevelHour = 20;
+
+    /// <summary>An upgrade from level L costs this times L squared.</summary>
+    public const int ParkUpgradeCostFactor = 100;
+
+    public const long ParkUpgradeMsPerLevel = 10 * MinuteMs;
+
+    /// <summary>Each fan-club level adds this share of gold, and each scouting level shortens the trip to an attack by it.</summary>
+    public const int ParkPercentPerLevel = 10;
+
+    public const long ParkAttackDelayMs = 5 * MinuteMs;
+    public const int ParkPointsPerTier = 100;
+    public const int ParkAttackWinPoints = 20;
+    public const int ParkAttackLossPoints = 5;
+    public const int ParkAttackWinGoldPerLevel = 60;
+    public const int ParkAttackLossGold = 10;
+    public const int ParkOpponentsCount = 10;
+
+    // The house league
+    /// <summary>How long an open guild of a player waits before a house coach joins it.</summary>
+    public const long HouseCoachWaitMs = 10 * MinuteMs;
+
+    /// <summary>How often the house's points are brought up to the clock.</summary>
+    public const long HouseAdvanceMs = 5 * MinuteMs;
+
+    /// <summary>
+    /// What the keenest house coach scores in a day of each contest; the others score a share of it. A player who plays
+    /// his energy once a day does better.
+    /// </summary>
+    public const int HouseDailyRoadPoints = 20;
+    public const int HouseDailyLivePoints = 60;
 
     /// <summary>The four practice opponents of the house league, from the easiest.</summary>
     public static readonly IReadOnlyList<(string TitleKey, string GamerTag)> PracticeOpponents =

@@ -51,7 +51,7 @@ public sealed class ServerStore : IDisposable
         lock (writerGate)
         {
             using var transaction = writer.BeginTransaction();
-            var result = change(new StoreSession(writer, transaction, Clock));
+            var result = change(new StoreSession(writer, transaction, Clock) { CanWrite = true });
             transaction.Commit();
             return result;
         }

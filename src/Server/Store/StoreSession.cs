@@ -21,6 +21,9 @@ public sealed partial class StoreSession
 
     public TimeProvider Clock { get; }
 
+    /// <summary>Whether this is the one writer's transaction; a read's view must not be changed.</summary>
+    public bool CanWrite { get; init; }
+
     /// <summary>The time of the whole transaction, in Unix milliseconds, so that one request sees one instant.</summary>
     public long NowMs { get; }
 

@@ -79,7 +79,13 @@ public sealed class RankedPlayTests(ServerFixture fixture) : GameTest(fixture)
     [Fact]
     public async Task TheOpponentComesFromTheNearestLeagueAndTheSameWhenThereIsOne()
     {
-        // The other tests of this server keep to the bottom and the top league.
+        // The other tests of this server keep to the bottom and the top league, and so does the house league here.
+        Change(session => session.ListHouseAccounts().ForEach(house =>
+        {
+            house.User.pts = 0;
+            house.User.leagueIndex = 0;
+            session.SaveAccount(house);
+        }));
         var (player, higher) = (await MemberWithTeam(), await MemberWithTeam(clubIndex: 1));
         SetPoints(player, 375);
         SetPoints(higher, 550);

@@ -15,9 +15,11 @@ public partial class BaseballTeam
     private const int MaxBattersAtPosition = 2;
     private const int MaxPitchersInRole = 5;
 
+    [Newtonsoft.Json.JsonIgnore]
     public override double currentPayroll =>
         GetListAllPlayers().Sum(player => player.ContractFormatted) + (OwnMinorTeam?.getCurrentPayroll() ?? 0);
 
+    [Newtonsoft.Json.JsonIgnore]
     public override double nextYearPayroll =>
         GetListAllPlayers().Sum(player => player.getNextYearMoneyContract()) + (OwnMinorTeam?.getNextYearPayroll() ?? 0);
 

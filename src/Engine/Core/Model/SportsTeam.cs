@@ -70,7 +70,13 @@ public abstract class SportsTeam : ITeam
     public bool EconomyIsRebuilding { get; set; }
 
     public abstract string teamCompleteName { get; }
+
+    // Worked out from the roster, and for the user's club from his career's minor team: a club written as JSON, as for a
+    // game server, must not reach into a career, so these are never written.
+    [Newtonsoft.Json.JsonIgnore]
     public abstract double currentPayroll { get; }
+
+    [Newtonsoft.Json.JsonIgnore]
     public abstract double nextYearPayroll { get; }
 
     /// <summary>Positions with how urgently the club needs them; 0 or less is no need.</summary>
@@ -88,7 +94,10 @@ public abstract class SportsTeam : ITeam
         set => popularity = Math.Clamp(value, -GameConsts.MAX_FANS_POPULARITY, GameConsts.MAX_FANS_POPULARITY);
     }
 
+    [Newtonsoft.Json.JsonIgnore]
     public double moneyForFreeAgents => teamMoney - currentPayroll;
+
+    [Newtonsoft.Json.JsonIgnore]
     public double moneyForExtension => teamMoney - nextYearPayroll;
     public string trigram => city[..Math.Min(3, city.Length)].ToUpperInvariant();
 

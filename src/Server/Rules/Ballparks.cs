@@ -1,0 +1,261 @@
+using Orbellic.Online.Models;
+using Orbellic.Server.Store;
+using TarvoEngine20.Baseball.Teams;
+
+namespace Orbellic.Server.Rules;
+
+/// <summary>
+/// The ballparks series: each coach owns a park that makes gold by the hour, upgrades one of its three buildings at a
+/// time, and sends its team to attack another park. The attack is played as the next live-event game.
+/// </summary>
+public static class Ballparks
+{
+    private const string Kind = "ballpark";
+    private const int BuildingsCount = 3;
+    private const string DefaultNameSuffix = " Park";
+
+    private static readonly string[] HouseParkSuffixes = [" Park", " Field", " Stadium"];
+
+    public static MpBallpark Get(StoreSession session, long callerId)
+    {
+        Accounts.Require(session, callerId);
+        var park = Require(session, callerId);
+        Save(session, park);
+        return View(park, session.NowMs);
+    }
+
+    /// <summary>A new park at level 1. A name that is too long is cut, since the game cannot ask for another.</summary>
+    public static MpApiResponse Create(StoreSession session, long callerId, string? name)
+    {
+        var account = Accounts.Require(session, callerId);
+        if (Find(session, callerId) is not null)
+            throw Refusal.Conflict("You already have a ballpark.");
+
+        var park = new ParkState
+        {
+            OwnerId = callerId,
+            GamerTag = account.User.gamerTag ?? "",
+            Name = CleanName(name, account),
+            Gold = Tuning.ParkStartGold,
+            GoldCountedMs = session.NowMs,
+            Levels = [.. Enumerable.Repeat(Tuning.ParkStartLevel, BuildingsCount)],
+        };
+        Save(session, park);
+        return new MpApiResponse();
+    }
+
+    public static MpBallpark Build(StoreSession session, long callerId, int buildingId)
+    {
+        Accounts.Require(session, callerId);
+        var park = Require(session, callerId);
+        if (buildingId is < 0 or >= BuildingsCount)
+            throw Refusal.BadRequest("There is no such building.");
+
+        if (park.IsBuilding)
+            throw Refusal.Conflict("A building is already under construction.");
+
+        var level = park.Levels[buildingId];
+        if (level >= Tuning.ParkMaxLevel)
+            throw Refusal.Conflict("That building is at its highest level.");
+
+        var cost = UpgradeCost(level);
+        if (park.Gold < cost)
+            throw Refusal.Forbidden("You do not have enough gold.");
+
+        park.Gold -= cost;
+        park.IsBuilding = true;
+        park.BuildingId = buildingId;
+        park.BuildingEndMs = session.NowMs + level * Tuning.ParkUpgradeMsPerLevel;
+        Save(session, park);
+        return View(park, session.NowMs);
+    }
+
+    /// <summary>The parks closest to the caller's in points, nearest first.</summary>
+    public static List<MpBallpark> Opponents(StoreSession session, long callerId)
+    {
+        Accounts.Require(session, callerId);
+        var own = Require(session, callerId);
+        return
+        [
+            .. session.ListDocuments<ParkState>(Kind)
+                .Where(park => park.OwnerId != callerId)
+                .OrderBy(park => Math.Abs(park.Points - own.Points))
+                .ThenBy(park => park.GamerTag, StringComparer.Ordinal)
+                .Where(park => session.HasTeam(park.OwnerId))
+                .Take(Tuning.ParkOpponentsCount)
+                .Select(park => OpponentView(park, own, session.NowMs)),
+        ];
+    }
+
+    /// <summary>Sends the caller's team on the road to another park; the attack can be played once the trip is over.</summary>
+    public static MpBallpark Attack(StoreSession session, long callerId, string? targetTag)
+    {
+        var account = Accounts.Require(session, callerId);
+        var park = Require(session, callerId);
+        if (targetTag == account.User.gamerTag)
+            throw Refusal.BadRequest("You cannot attack your own ballpark.");
+
+        var target = FindByTag(session, targetTag);
+        if (target is null || !session.HasTeam(target.OwnerId))
+            throw Refusal.NotFound("There is no such ballpark.");
+
+        if (park.AttackTag.Length > 0)
+            throw Refusal.Conflict("Your team is already on its way to a ballpark.");
+
+        park.AttackTag = target.GamerTag;
+        park.AttackTime = session.NowMs + Tuning.ParkAttackDelayMs * (100 - Tuning.ParkPercentPerLevel * park.Levels[ParkState.ScoutingBuilding]) / 100;
+        Save(session, park);
+        return View(park, session.NowMs);
+    }
+
+    /// <summary>The owner of the park that the caller's ready attack is aimed at; none when no attack is ready.</summary>
+    public static AccountState? ReadyTarget(StoreSession session, long callerId)
+    {
+        if (Find(session, callerId) is not { AttackTag.Length: > 0 } park || session.NowMs < park.AttackTime)
+            return null;
+
+        return FindByTag(session, park.AttackTag) is { } target ? session.FindAccount(target.OwnerId) : null;
+    }
+
+    /// <summary>Pays the attack that was just played, win or lose, and ends it.</summary>
+    public static void PayAttack(StoreSession session, long callerId, bool hasWon)
+    {
+        var park = Require(session, callerId);
+        var targetLevel = FindByTag(session, park.AttackTag)?.Levels[ParkState.ParkBuilding] ?? Tuning.ParkStartLevel;
+        park.Points += hasWon ? Tuning.ParkAttackWinPoints : Tuning.ParkAttackLossPoints;
+        park.Gold += hasWon ? Tuning.ParkAttackWinGoldPerLevel * targetLevel : Tuning.ParkAttackLossGold;
+        park.AttackTag = "";
+        park.AttackTime = 0;
+        Save(session, park);
+    }
+
+    /// <summary>A house coach's park, built up to his club's strength.</summary>
+    public static void SeedHousePark(StoreSession session, AccountState account, BaseballTeam club, int strength)
+    {
+        var level = Math.Min(Tuning.ParkMaxLevel, Tuning.ParkStartLevel + strength);
+        var side = Math.Min(Tuning.ParkMaxLevel, Tuning.ParkStartLevel + strength / 2);
+        Save(session, new ParkState
+        {
+            OwnerId = account.IdentityId,
+            GamerTag = account.User.gamerTag ?? "",
+            Name = club.city + HouseParkSuffixes[(int)(account.IdentityId % HouseParkSuffixes.Length)],
+            Points = strength * Tuning.ParkPointsPerTier + (int)(account.IdentityId % Tuning.ParkPointsPerTier),
+            Gold = Tuning.ParkStartGold * (1 + strength),
+            GoldCountedMs = session.NowMs,
+            Levels = [level, side, side],
+            IsHouse = true,
+        });
+    }
+
+    public static int UpgradeCost(int level) => Tuning.ParkUpgradeCostFactor * level * level;
+
+    /// <summary>Gold an hour: the park's level, raised by the fan club.</summary>
+    public static int GoldPerHour(ParkState park) => Tuning.ParkGoldPerLevelHour * park.Levels[ParkState.ParkBuilding]
+        * (100 + Tuning.ParkPercentPerLevel * park.Levels[ParkState.FanClubBuilding]) / 100;
+
+    /// <summary>The caller's park, with its gold counted and a finished construction done.</summary>
+    private static ParkState Require(StoreSession session, long ownerId) =>
+        Find(session, ownerId) ?? throw Refusal.NotFound("You have no ballpark yet.");
+
+    private static ParkState? Find(StoreSession session, long ownerId) =>
+        session.FindDocument<ParkState>(Kind, ownerId.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } park
+            ? UpToDate(park, session.NowMs)
+            : null;
+
+    private static ParkState? FindByTag(StoreSession session, string? tag) =>
+        Accounts.IsWellFormedTag(tag) && session.FindAccountByTag(tag!) is { } owner ? Find(session, owner.IdentityId) : null;
+
+    private static ParkState UpToDate(ParkState park, long nowMs)
+    {
+        // A construction that ended changes the park's earnings from its end on.
+        if (park.IsBuilding && nowMs >= park.BuildingEndMs)
+        {
+            if (park.BuildingEndMs > park.GoldCountedMs)
+                CountGold(park, park.BuildingEndMs);
+
+            park.Levels[park.BuildingId]++;
+            park.IsBuilding = false;
+        }
+
+        CountGold(park, nowMs);
+        return park;
+    }
+
+    private static void CountGold(ParkState park, long untilMs)
+    {
+        var elapsed = untilMs - park.GoldCountedMs;
+        var rate = GoldPerHour(park);
+        if (elapsed < 0)
+        {
+            // A clock set back counts from now on.
+            park.GoldCountedMs = untilMs;
+            return;
+        }
+
+        var gained = elapsed * rate / Tuning.HourMs;
+        park.Gold = (int)Math.Min(int.MaxValue, park.Gold + gained);
+        park.GoldCountedMs += gained * Tuning.HourMs / rate;
+    }
+
+    private static void Save(StoreSession session, ParkState park) =>
+        session.SaveDocument(Kind, park.OwnerId.ToString(System.Globalization.CultureInfo.InvariantCulture), park);
+
+    private static string CleanName(string? name, AccountState account)
+    {
+        var cleaned = new string([.. (name ?? "").Where(character => !char.IsControl(character))]).Trim();
+        if (cleaned.Length > Tuning.ParkMaxNameLength)
+            cleaned = cleaned[..Tuning.ParkMaxNameLength].TrimEnd();
+
+        return cleaned.Length > 0 ? cleaned : (account.User.TeamCity ?? account.User.gamerTag) + DefaultNameSuffix;
+    }
+
+    private static MpBallpark View(ParkState park, long nowMs)
+    {
+        var levels = park.Levels;
+        return new MpBallpark
+        {
+            success = true,
+            Name = park.Name,
+            GamerTag = park.GamerTag,
+            Points = park.Points,
+            Gold = park.Gold,
+            Tiers = park.Points / Tuning.ParkPointsPerTier,
+            BallparkLevel = levels[ParkState.ParkBuilding],
+            FanClubLevel = levels[ParkState.FanClubBuilding],
+            ScoutingLevel = levels[ParkState.ScoutingBuilding],
+            BuildingLevels = [.. levels],
+            IsBuilding = park.IsBuilding && nowMs < park.BuildingEndMs,
+            BuildingEndTime = park.IsBuilding ? park.BuildingEndMs : 0,
+            BuildingId = park.BuildingId,
+            AttackTag = park.AttackTag,
+            AttackTime = park.AttackTime,
+            BallparkMetadatas = Metadata(levels[ParkState.ParkBuilding], GoldPerHour(park)),
+            FanClubMetadatas = Metadata(levels[ParkState.FanClubBuilding], goldPerHour: 0),
+            ScoutingMetadatas = Metadata(levels[ParkState.ScoutingBuilding], goldPerHour: 0),
+        };
+    }
+
+    private static MpBallparkMetadata Metadata(int level, int goldPerHour) =>
+        new() { GoldGeneration = goldPerHour, UpgradeCost = UpgradeCost(level), MaxLevel = Tuning.ParkMaxLevel };
+
+    private static MpBallpark OpponentView(ParkState park, ParkState own, long nowMs)
+    {
+        var view = View(park, nowMs);
+        view.AttackTag = "";
+        view.AttackTime = 0;
+        view.DistanceLabel = Distance(own.GamerTag, park.GamerTag) + " mi";
+        return view;
+    }
+
+    /// <summary>A distance between two parks that stays the same from one request to the next, in miles.</summary>
+    private static int Distance(string from, string to)
+    {
+        const int MinMiles = 40;
+        const int SpanMiles = 2_800;
+        var hash = 17;
+        foreach (var character in string.CompareOrdinal(from, to) < 0 ? from + to : to + from)
+            hash = unchecked(hash * 31 + character);
+
+        return MinMiles + (int)((uint)hash % SpanMiles);
+    }
+}

@@ -1,0 +1,188 @@
+using System.Net;
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Server.Rules;
+
+namespace Orbellic.Server.Tests.Endpoints;
+
+public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
+{
+    [Fact]
+    public async Task AParkIsCreatedOnceAtLevelOneWithThreeBuildings()
+    {
+        var player = await MemberWithTeam();
+        Assert.False((await VantrelApiHelper.GetBallpark(player.Ticket))?.success);
+
+        Assert.True((await VantrelApiHelper.CreateBallpark(player.Ticket, "Riverside Park"))?.success);
+        var image = StoreImage();
+        Assert.False((await VantrelApiHelper.CreateBallpark(player.Ticket, "Second Park"))?.success);
+        Assert.Equal(image, StoreImage());
+
+        var park = (await VantrelApiHelper.GetBallpark(player.Ticket))!;
+        Assert.True(park.success);
+        Assert.Equal(("Riverside Park", player.Tag, Tuning.ParkStartGold), (park.Name, park.GamerTag, park.Gold));
+        Assert.Equal([1, 1, 1], park.BuildingLevels);
+        Assert.Equal((1, 1, 1), (park.BallparkLevel, park.FanClubLevel, park.ScoutingLevel));
+        Assert.All(
+            new[] { park.BallparkMetadatas, park.FanClubMetadatas, park.ScoutingMetadatas },
+            metadata => Assert.Equal((Ballparks.UpgradeCost(1), Tuning.ParkMaxLevel), (metadata!.UpgradeCost, metadata.MaxLevel)));
+    }
+
+    [Theory]
+    [InlineData("A name far too long for the sign over the gate", "A name far too long for the si")]
+    [InlineData("  \u0007  ", null)]
+    public async Task ANameIsCutRatherThanRefused(string sent, string? kept)
+    {
+        var player = await MemberWithTeam();
+        Assert.True((await VantrelApiHelper.CreateBallpark(player.Ticket, sent))?.success);
+
+        var park = (await VantrelApiHelper.GetBallpark(player.Ticket))!;
+        Assert.Equal(kept ?? (await Account(player)).TeamCity + " Park", park.Name);
+    }
+
+    [Fact]
+    public async Task OneBuildingAtATimeIsUpgradedForGoldAndFinishedOnTheFirstLookAfterItsEnd()
+    {
+        var player = await ParkOwner();
+        var image = StoreImage();
+        foreach (var building in new[] { -1, 3 })
+            Assert.False((await VantrelApiHelper.BuildBuilding(player.Ticket, building))?.success);
+
+        Assert.Equal(image, StoreImage());
+
+        var building1 = (await VantrelApiHelper.BuildBuilding(player.Ticket, MpBallpark.FanClubBuildingId))!;
+        Assert.Equal((true, 1, Tuning.ParkStartGold - Ballparks.UpgradeCost(1)), (building1.IsBuilding, building1.BuildingId, building1.Gold));
+        Assert.False((await VantrelApiHelper.BuildBuilding(player.Ticket, 2))?.success);
+
+        Fixture.Clock.Advance(TimeSpan.FromMilliseconds(Tuning.ParkUpgradeMsPerLevel));
+        var built = (await VantrelApiHelper.GetBallpark(player.Ticket))!;
+        Assert.Equal((false, 2, 2), (built.IsBuilding, built.FanClubLevel, built.BuildingLevels![1]));
+
+        // Gold comes in by the hour: the park's level, and a tenth more for each fan-club level.
+        Fixture.Clock.Advance(TimeSpan.FromHours(10));
+        var paid = (await VantrelApiHelper.GetBallpark(player.Ticket))!;
+        Assert.Equal(built.Gold + 10 * Tuning.ParkGoldPerLevelHour * 120 / 100, paid.Gold);
+        Assert.Equal(Tuning.ParkGoldPerLevelHour * 120 / 100, paid.BallparkMetadatas!.GoldGeneration);
+    }
+
+    [Fact]
+    public async Task AnUpgradeNeedsTheGoldAndAMissingLevel()
+    {
+        var (poor, top, parkless) = (await ParkOwner(), await ParkOwner(), await MemberWithTeam());
+        EditPark(poor, park => park.Gold = Ballparks.UpgradeCost(1) - 1);
+        EditPark(top, park => park.Levels[0] = Tuning.ParkMaxLevel);
+        var image = StoreImage();
+
+        Assert.False((await VantrelApiHelper.BuildBuilding(poor.Ticket, 0))?.success);
+        Assert.False((await VantrelApiHelper.BuildBuilding(top.Ticket, 0))?.success);
+        Assert.False((await VantrelApiHelper.BuildBuilding(parkless.Ticket, 0))?.success);
+        Assert.Equal(image, StoreImage());
+    }
+
+    [Fact]
+    public async Task OpponentsAreOtherParksAndAnAttackIsReadyAfterTheTrip()
+    {
+        var player = await ParkOwner();
+        var opponents = (await VantrelApiHelper.GetOpponents(player.Ticket))!;
+        Assert.InRange(opponents.Count, 1, Tuning.ParkOpponentsCount);
+        Assert.All(opponents, opponent => Assert.NotEqual(player.Tag, opponent.GamerTag));
+        Assert.All(opponents, opponent => Assert.False(string.IsNullOrEmpty(opponent.DistanceLabel)));
+
+        var image = StoreImage();
+        Assert.False((await VantrelApiHelper.StartAttack(player.Ticket, player.Tag))?.success);
+        Assert.False((await VantrelApiHelper.StartAttack(player.Ticket, "ZZZZZZZ"))?.success);
+        Assert.Equal(image, StoreImage());
+
+        var attacking = (await VantrelApiHelper.StartAttack(player.Ticket, opponents[0].GamerTag!))!;
+        var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        Assert.Equal(opponents[0].GamerTag, attacking.AttackTag);
+        Assert.Equal(now + Tuning.ParkAttackDelayMs * 90 / 100, attacking.AttackTime);
+        Assert.False((await VantrelApiHelper.StartAttack(player.Ticket, opponents[1].GamerTag!))?.success);
+    }
+
+    [Fact]
+    public async Task AReadyAttackIsPlayedForFreeAndPaysTheParkAndTheEvent()
+    {
+        var player = await ParkOwner();
+        var target = (await VantrelApiHelper.GetOpponents(player.Ticket))![0];
+        await VantrelApiHelper.StartAttack(player.Ticket, target.GamerTag!);
+        Fixture.Clock.Advance(TimeSpan.FromMilliseconds(Tuning.ParkAttackDelayMs));
+        var (before, park) = (await Account(player), (await VantrelApiHelper.GetBallpark(player.Ticket))!);
+
+        var game = (await VantrelApiHelper.PlayLiveEventGame(player.Ticket))!;
+
+        var targetsClub = Fixture.Server.Store.Read(session => session.FindAccountByTag(target.GamerTag!))!.User;
+        Assert.Equal((targetsClub.TeamCity, targetsClub.TeamName), (game.visitorTeamCity, game.visitorTeamName));
+        var after = await Account(player);
+        Assert.Equal(before.LiveEventEnergy, after.LiveEventEnergy);
+        Assert.Equal(before.LiveEventPoints + game.EarnedPoints, after.LiveEventPoints);
+        var paid = (await VantrelApiHelper.GetBallpark(player.Ticket))!;
+        Assert.Equal("", paid.AttackTag);
+        var (points, gold) = game.IsPlayerWin()
+            ? (Tuning.ParkAttackWinPoints, Tuning.ParkAttackWinGoldPerLevel * target.BallparkLevel)
+            : (Tuning.ParkAttackLossPoints, Tuning.ParkAttackLossGold);
+        Assert.Equal((park.Points + points, park.Gold + gold), (paid.Points, paid.Gold));
+    }
+
+    [Fact]
+    public async Task AnEventGameCostsEnergyAndScoresByTheEventsSettings()
+    {
+        var player = await MemberWithTeam();
+        var before = await Account(player);
+
+        var game = (await VantrelApiHelper.PlayLiveEventGame(player.Ticket))!;
+
+        var liveEvent = LiveEventPlay.Current(Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+        Assert.Equal(LiveEventPlay.Points(liveEvent, game.homeTeamScore, game.visitorTeamScore), game.EarnedPoints);
+        Assert.Equal((before.LiveEventEnergy - 1, before.LiveEventPoints + game.EarnedPoints), (game.LiveEventEnergy, game.LiveEventPoints));
+        Assert.Equal((game.LiveEventEnergy, game.LiveEventPoints), ((await Account(player)).LiveEventEnergy, (await Account(player)).LiveEventPoints));
+
+        Edit(player, account => account.User.LiveEventEnergy = 0);
+        var image = StoreImage();
+        Assert.Equal(HttpStatusCode.Forbidden, await StatusOf(() => VantrelApiHelper.PlayLiveEventGame(player.Ticket)));
+        Assert.Equal(image, StoreImage());
+    }
+
+    [Theory]
+    [InlineData(3, 2, 30 + 6)]
+    [InlineData(4, 0, 30 + 8 + 15)]
+    [InlineData(12, 3, 30 + 24 + 20)]
+    [InlineData(2, 5, 10 + 4)]
+    [InlineData(0, 0, 10)]
+    public void EventPointsAreTheBonusesAndAShareOfTheRuns(int runsFor, int runsAgainst, int points) =>
+        Assert.Equal(points, LiveEventPlay.Points(LiveEventPlay.Current(0), runsFor, runsAgainst));
+
+    [Fact]
+    public async Task TheTitleDataHoldsTheRunningEventAndItsWinnerTakesThePrize()
+    {
+        var player = await NewMember();
+        var liveEvent = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
+        var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        Assert.InRange(liveEvent.endDateTs * 1000 - now, 1, Tuning.PeriodMs);
+        Assert.Equal(Tuning.LiveEventMaxEnergy, liveEvent.MaxEnergy);
+
+        Edit(player, account => account.User.LiveEventPoints = 1_000_000);
+        Fixture.Clock.Advance(TimeSpan.FromMilliseconds(liveEvent.endDateTs * 1000 - now));
+        await VantrelApiHelper.GetUserAccount(player.Ticket);
+
+        Assert.Equal(0, (await Account(player)).LiveEventPoints);
+        Assert.Contains(await player.Backend.GetInventory(), item => item.ItemId == liveEvent.RewardLabel);
+        var next = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
+        Assert.True(next.endDateTs > liveEvent.endDateTs);
+    }
+
+    private async Task<Player> ParkOwner()
+    {
+        var player = await MemberWithTeam();
+        Assert.True((await VantrelApiHelper.CreateBallpark(player.Ticket, "Park " + player.Tag))?.success);
+        return player;
+    }
+
+    private void EditPark(Player player, Action<ParkState> change) => Change(session =>
+    {
+        var id = session.FindAccountByTag(player.Tag)!.IdentityId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var park = session.FindDocument<ParkState>("ballpark", id)!;
+        change(park);
+        session.SaveDocument("ballpark", id, park);
+    });
+}

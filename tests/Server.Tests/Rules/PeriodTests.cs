@@ -1,0 +1,79 @@
+using Orbellic.Online.Api;
+using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
+
+namespace Orbellic.Server.Tests.Rules;
+
+public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
+{
+    [Fact]
+    public async Task APeriodClosesOnceHoweverOftenAndHoweverLateItIsAskedAbout()
+    {
+        var leader = await NewMember();
+        await leader.Backend.UpdateStatistics(new() { [PlayfabService.LEADERBOARD_IDS[0]] = 12 });
+
+        async Task<int> PrizesAfterVisits(int visits)
+        {
+            for (var visit = 0; visit < visits; visit++)
+                Assert.NotNull(await VantrelApiHelper.GetUserAccount(leader.Ticket));
+
+            var inventory = await leader.Backend.GetInventory();
+            Assert.All(inventory, item => Assert.Equal(Tuning.BoardLeaderPrize, item.ItemId));
+            return inventory.Count;
+        }
+
+        Assert.Equal(0, await PrizesAfterVisits(2));
+
+        Fixture.Clock.Advance(TimeSpan.FromMilliseconds(Tuning.PeriodMs));
+        Assert.Equal(1, await PrizesAfterVisits(2));
+
+        // Five weeks away close the one period that was running, not five.
+        Fixture.Clock.Advance(TimeSpan.FromMilliseconds(5 * Tuning.PeriodMs));
+        Assert.Equal(2, await PrizesAfterVisits(1));
+    }
+
+    [Fact]
+    public void AClockSetBackClosesNothingAndThePeriodEndsWhenItSaid()
+    {
+        var clock = new SettableClock(ServerFixture.StartTime);
+        var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;
+        try
+        {
+            using var store = ServerStore.Open(folder, clock);
+            long EndOfTower() => store.Write(session => Periods.Settle(session, ContestPeriod.Tower).EndMs);
+            int Prizes() => store.Read(session => session.GetInventory(1).Count);
+            store.Write(session =>
+            {
+                session.CreateIdentity("device", "entity");
+                session.PostStatistic(1, PlayfabService.LEADERBOARD_IDS[0], 3);
+                Periods.SettleAll(session);
+            });
+
+            var end = EndOfTower();
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end) + TimeSpan.FromMinutes(1);
+            var next = EndOfTower();
+            store.Write(Periods.SettleAll);
+            Assert.Equal(1, Prizes());
+
+            clock.Now -= TimeSpan.FromMilliseconds(3 * Tuning.PeriodMs);
+            Assert.Equal(next, EndOfTower());
+            store.Write(Periods.SettleAll);
+            Assert.Equal(1, Prizes());
+
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(next);
+            Assert.Equal(next + Tuning.PeriodMs, EndOfTower());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private sealed class SettableClock(DateTimeOffset start) : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = start;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
