@@ -106,6 +106,7 @@ public sealed partial class GameDriver : IDisposable
             Pump();
             Window.Close();
             Pump();
+            StopServer();
         }
         finally
         {
