@@ -43,7 +43,6 @@ public partial class MpLiveEventScreen : AbstractMpScreen
             return;
         }
 
-        ResultLayout.IsVisible = false;
         LoadTournamentInfo();
         RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
         UpdateUi();
@@ -92,7 +91,7 @@ public partial class MpLiveEventScreen : AbstractMpScreen
             EventTitle.Text = shown.Name;
             EventDescription.Text = shown.Description;
             EventPointsLabel.Text = shown.PointsLabel;
-            RewardLabel.Text = shown.RewardLabel;
+            RewardLabel.Text = PrizeText(shown.RewardLabel);
             var color = ColorUtils.ParseColor(shown.Color);
             var text = Palette.TextOf(color);
             EventTitle.Foreground = text;
@@ -111,6 +110,10 @@ public partial class MpLiveEventScreen : AbstractMpScreen
         EventPoints.Text = (profile?.LiveEventPoints ?? 0).ToString(CultureInfo.InvariantCulture);
         EnergyLabel.Text = GetString("tournament_rank_formatter", profile?.LiveEventEnergy ?? 0, liveEvent?.MaxEnergy ?? NoEventMaxEnergy);
     }
+
+    /// <summary>The event's prize: a prize that the texts know by its id reads as their words, any other text as it stands.</summary>
+    internal static string PrizeText(string? prize) =>
+        prize is not null && TranslationService.Instance.Texts.ContainsKey(prize) ? GetString(prize) : prize ?? "";
 
     /// <summary>The first modifier's name and description; empty without one, or for one the texts do not know.</summary>
     internal static string ModifierLine(IReadOnlyList<int>? modifiers)
