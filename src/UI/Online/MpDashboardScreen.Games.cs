@@ -143,7 +143,7 @@ public partial class MpDashboardScreen
             && bool.TryParse(text, out var isOn) && !isOn)
             ToastWithTranslation("mp_coming_soon");
         else
-            OpenContest();
+            NavigateToScreen("MP/MpSagasList");
     }
 
     private void OnRoadTripClick(object? sender, RoutedEventArgs e)

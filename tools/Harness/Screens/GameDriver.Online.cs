@@ -60,6 +60,19 @@ public sealed partial class GameDriver
         return account;
     }
 
+    /// <summary>Changes the player's account on the server behind the game's back, then reloads it as a screen would.</summary>
+    public PellamUser EditAccount(Action<PellamUser> change)
+    {
+        var tag = PlayfabService.Instance.GetGamerTag();
+        Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(tag) ?? throw new InvalidOperationException("The player has no account.");
+            change(account.User);
+            session.SaveAccount(account);
+        });
+        return ReloadAccount();
+    }
+
     private void StopServer()
     {
         if (server is null)
