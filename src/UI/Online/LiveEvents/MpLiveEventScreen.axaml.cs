@@ -107,6 +107,7 @@ public partial class MpLiveEventScreen : AbstractMpScreen
             SpecialModeLabel.Text = "";
         }
 
+        SpecialModeRow.IsVisible = SpecialModeLabel.Text is { Length: > 0 };
         EventPoints.Text = (profile?.LiveEventPoints ?? 0).ToString(CultureInfo.InvariantCulture);
         EnergyLabel.Text = GetString("tournament_rank_formatter", profile?.LiveEventEnergy ?? 0, liveEvent?.MaxEnergy ?? NoEventMaxEnergy);
     }
