@@ -23,12 +23,7 @@ public static class ContestRankLine
         }
     }
 
-    /// <summary>Opens the contest's leaderboard above the screen, or says it is not there yet.</summary>
-    public static void Open(AbstractScreen screen, string leaderboardId)
-    {
-        if (ScreenRegistry.All.ContainsKey(LeaderboardScreen))
-            screen.NavigateToScreen(LeaderboardScreen, new MpLeaderboardArgs(leaderboardId));
-        else
-            VantrelComponent.ToastWithTranslation("mp_coming_soon");
-    }
+    /// <summary>Opens the contest's leaderboard above the screen.</summary>
+    public static void Open(AbstractScreen screen, string leaderboardId) =>
+        screen.NavigateToScreen(LeaderboardScreen, new MpLeaderboardArgs(leaderboardId));
 }

@@ -238,12 +238,6 @@ public partial class MpSagaScreen : AbstractMpScreen
 
     private void OpenShop()
     {
-        if (!ScreenRegistry.All.ContainsKey(MpSagasListScreen.SagaShopScreen))
-        {
-            ToastWithTranslation("mp_coming_soon");
-            return;
-        }
-
         fromShop = true;
         NavigateToScreen(MpSagasListScreen.SagaShopScreen);
     }

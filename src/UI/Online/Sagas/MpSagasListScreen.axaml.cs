@@ -153,15 +153,7 @@ public partial class MpSagasListScreen : AbstractMpScreen
             ToastWithTranslation("tournament_load_error");
     }
 
-    private void OpenSagaMap() => OpenIfBuilt(SagaMapScreen);
+    private void OpenSagaMap() => NavigateToScreen(SagaMapScreen);
 
-    private void OnShopClick(object? sender, RoutedEventArgs e) => OpenIfBuilt(SagaShopScreen);
-
-    private void OpenIfBuilt(string screenName)
-    {
-        if (ScreenRegistry.All.ContainsKey(screenName))
-            NavigateToScreen(screenName);
-        else
-            ToastWithTranslation("mp_coming_soon");
-    }
+    private void OnShopClick(object? sender, RoutedEventArgs e) => NavigateToScreen(SagaShopScreen);
 }
