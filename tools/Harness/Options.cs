@@ -1,19 +1,26 @@
 namespace Orbellic.Harness;
 
-/// <summary>The "--name value" pairs of a command line.</summary>
+/// <summary>The "--name value" pairs of a command line, and its "--name" switches, which stand alone.</summary>
 public sealed class Options
 {
+    private const string SwitchOn = "on";
+
     private readonly Dictionary<string, string> values = [];
 
     public Options(string[] args)
     {
-        foreach (var pair in args.Chunk(2))
+        for (var index = 0; index < args.Length; index++)
         {
-            if (pair is not [['-', '-', .. var name], var value])
-                throw new UsageException($"Expected --name value, not '{string.Join(' ', pair)}'.");
-            values[name] = value;
+            if (args[index] is not ['-', '-', .. var name])
+                throw new UsageException($"Expected --name value, not '{args[index]}'.");
+
+            var hasValue = index + 1 < args.Length && !args[index + 1].StartsWith("--", StringComparison.Ordinal);
+            values[name] = hasValue ? args[++index] : SwitchOn;
         }
     }
+
+    /// <summary>Whether a switch such as "--server" was given.</summary>
+    public bool Switch(string name) => values.GetValueOrDefault(name) == SwitchOn;
 
     public string? Text(string name) => values.GetValueOrDefault(name);
 

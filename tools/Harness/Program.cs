@@ -12,8 +12,9 @@ internal static class Program
             "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light]",
             GalleryCommand.Run),
         new("soak", "[--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
-        new("bench", "[--seasons N] [--seed S] [--only engine|screens]", BenchCommand.Run),
-        new("crash", "[--kills N] [--seed S] [--stop-every N]", CrashCommand.Run),
+        new("bench", "[--seasons N] [--seed S] [--only engine|screens|server]", BenchCommand.Run),
+        new("crash", "[--kills N] [--seed S] [--stop-every N] | --server [--kills N] [--clients N] [--seconds S] [--seed S]", CrashCommand.Run),
+        new("serverload", "[--clients N] [--seconds S] [--seed X]", ServerLoadCommand.Run),
         new("monkey", "[--actions N] [--seed S]", MonkeyCommand.Run),
         new(CrashVictim.CommandName, "--folder DIR --seed S   (started by crash)", CrashVictim.Run),
     ];

@@ -19,6 +19,8 @@ public static class BaseballGenerator
 
     private static List<string> LastNames => DataContainer.Instance.getListLastNames();
 
+    private static List<string> StaffNames => DataContainer.Instance.getListStaffNames();
+
     /// <summary>
     /// The first season, at day 0 of the regular season. The career's profile must be current. Everything but the season
     /// itself and the profile is saved here.
@@ -37,10 +39,10 @@ public static class BaseballGenerator
         season.getFreeAgentsTeam();
         generateDaysForSeason(season);
 
-        data.getMinorTeam<BaseballMinorTeam>();
+        data.StartMinorTeam<BaseballMinorTeam>(season.ListTeams.Select(team => team.name));
         data.saveMinorTeam();
-        UniversityEngine.GetInstance().GenerateUniversitiesForTeams(LastNames);
-        StadiumEngine.GetInstance().GenerateStadiumsForTeams(season.ListTeams, LastNames, StadiumNameFormats);
+        UniversityEngine.GetInstance().GenerateUniversitiesForTeams(StaffNames);
+        StadiumEngine.GetInstance().GenerateStadiumsForTeams(season.ListTeams, StaffNames, StadiumNameFormats);
         ChallengesEngine.GetInstance().InitFirstStarterChallenge();
         profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
         return season;
@@ -93,14 +95,14 @@ public static class BaseballGenerator
                 logo = teamData.getLogoFromTeamName(names[index]),
             };
             JoinLeague(season, team);
-            team.coachName = LastNames.SampleRequired();
+            team.coachName = StaffNames.SampleRequired();
         }
     }
 
     private static void JoinLeague(BaseballSeason season, BaseballTeam team)
     {
         var data = DataContainer.Instance;
-        team.generateTeam(LastNames, data.getExistingBatters(), data.getExistingPitchers(), season.IsUsingRandomRoster);
+        team.generateTeam(season.SurnamesNotInUse(), data.getExistingBatters(), data.getExistingPitchers(), season.IsUsingRandomRoster);
         if (!season.IsWomenLeague)
             team.GetListAllPlayers().ForEach(player => player.Gender = SportsPlayer.GENDER_MALE);
 

@@ -1,6 +1,7 @@
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Universities;
+using TarvoEngine20.Text;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
 using TarvoEngine20.Text.Inbox;
@@ -14,6 +15,7 @@ internal static class CareerEntries
     [
         BasePostmanEngine.PREFS_POSTMAN,
         BasePersonaEngine.PREFS_PERSONA,
+        TemplateDeck.PREFS_TEMPLATE_DECK,
         BaseballDataContainer.PREFS_CURRENT_GAME,
         DataContainer.PREFS_DRAFT,
         DataContainer.PREFS_TRADE_OFFERS,

@@ -1,4 +1,5 @@
 using TarvoEngine20.Features.MinorLeague;
+using TarvoEngine20.Text;
 
 namespace TarvoEngine20.Core;
 
@@ -17,6 +18,7 @@ public sealed partial class DataContainer
 
     private IMinorTeam? minorTeam;
     private List<string>? listWatchList;
+    private TemplateDeck? templateDeck;
 
     /// <summary>The held profile, without reading the disk.</summary>
     public PlayerProfile? Player { get; set; }
@@ -48,8 +50,17 @@ public sealed partial class DataContainer
     public T? getMinorTeam<T>() where T : MinorTeam, new()
     {
         minorTeam ??= LoadMinorTeam()
-            ?? MinorTeam.CreateNewMinorTeam<T>(getTeamData().listTeamNames, getTeamData().listCities, getListLastNames());
+            ?? MinorTeam.CreateNewMinorTeam<T>(getTeamData().listTeamNames, getTeamData().listCities, getListStaffNames());
         return minorTeam as T;
+    }
+
+    /// <summary>The minor team of a new league: the stored one, else a new one under a name that no club uses.</summary>
+    public T StartMinorTeam<T>(IEnumerable<string> clubNames) where T : MinorTeam, new()
+    {
+        var team = LoadMinorTeam() as T ?? MinorTeam.CreateNewMinorTeam<T>(
+            getTeamData().listTeamNames, getTeamData().listCities, getListStaffNames(), clubNames);
+        minorTeam = team;
+        return team;
     }
 
     public void saveMinorTeam()
@@ -71,6 +82,16 @@ public sealed partial class DataContainer
     public List<string> GetWatchList() => listWatchList ??= Load<List<string>>(PREFS_WATCH_LIST) ?? [];
 
     public void SaveWatchList() => Save(PREFS_WATCH_LIST, GetWatchList());
+
+    /// <summary>The templates the career has shown lately. The text engines save it beside their own entries.</summary>
+    public TemplateDeck TemplateDeck => templateDeck ??= Load<TemplateDeck>(TemplateDeck.PREFS_TEMPLATE_DECK) ?? new();
+
+    /// <summary>Saves the deck when something has been dealt since its last save.</summary>
+    public void SaveTemplateDeck()
+    {
+        if (templateDeck?.PackChanges() == true)
+            Save(TemplateDeck.PREFS_TEMPLATE_DECK, templateDeck);
+    }
 
     public T? GetDraftClass<T>() where T : DraftClass => Load<T>(PREFS_DRAFT);
 

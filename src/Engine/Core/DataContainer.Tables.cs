@@ -11,13 +11,21 @@ public sealed partial class DataContainer
 
     private TeamData? teamData;
     private List<string>? listLastNames;
+    private List<string>? listStaffNames;
     private IdleGeneratorsData? idleGeneratorsData;
     private Dictionary<string, List<BaseballBatter>>? listExistingBatters;
     private Dictionary<string, List<BaseballPitcher>>? listExistingPitchers;
 
     public TeamData getTeamData() => teamData ??= JsonConverter.FromResFile<TeamData>("Data/teams");
 
+    /// <summary>The players' surnames.</summary>
     public List<string> getListLastNames() => listLastNames ??= JsonConverter.FromResFile<List<string>>("Data/lastnames");
+
+    /// <summary>
+    /// The surnames of the people around the game (coaches, scouts, ballpark directors), none of them a player's, so that
+    /// the play-by-play never leaves a reader wondering which one is meant.
+    /// </summary>
+    public List<string> getListStaffNames() => listStaffNames ??= JsonConverter.FromResFile<List<string>>("Data/staffnames");
 
     public IdleGeneratorsData GetIdleGeneratorsData() =>
         idleGeneratorsData ??= JsonConverter.FromResFile<IdleGeneratorsData>("Data/generators");
@@ -38,6 +46,7 @@ public sealed partial class DataContainer
     {
         teamData = null;
         listLastNames = null;
+        listStaffNames = null;
         idleGeneratorsData = null;
         ResetExistingBatters();
         ResetExistingPitchers();

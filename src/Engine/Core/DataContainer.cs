@@ -144,5 +144,6 @@ public sealed partial class DataContainer
         personaEngine = null;
         orvikEngine = null;
         neverendingEngine = null;
+        templateDeck = null;
     }
 }

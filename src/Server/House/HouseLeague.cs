@@ -19,14 +19,19 @@ public static class HouseLeague
     private const string SeededId = "seeded";
 
     /// <summary>Seeds the league into a store that has none, in one write, so that a start cut short seeds it again.</summary>
-    public static void SeedIfNew(ServerStore store) => store.Write(session =>
+    public static void SeedIfNew(ServerStore store)
     {
-        if (session.FindDocument<HouseClock>(ClockKind, SeededId) is not null)
-            return;
+        // Generating clubs draws a great deal, and inside the game the career's seeded luck must not see any of it.
+        using var ownLuck = RandomExtension.UseOwnSource();
+        store.Write(session =>
+        {
+            if (session.FindDocument<HouseClock>(ClockKind, SeededId) is not null)
+                return;
 
-        Seed(session);
-        session.SaveDocument(ClockKind, SeededId, new HouseClock());
-    });
+            Seed(session);
+            session.SaveDocument(ClockKind, SeededId, new HouseClock());
+        });
+    }
 
     /// <summary>Brings the house's points of the running period up to the clock, now and then. A read leaves it to the next write.</summary>
     public static void Advance(StoreSession session)

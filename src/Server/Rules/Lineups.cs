@@ -71,6 +71,9 @@ public static class Lineups
 
     private static void CheckRoster(BaseballTeam team)
     {
+        if (team.listBatters is null || team.listPitchers is null)
+            throw Refusal.BadRequest("A team needs its batters and its pitchers.");
+
         var players = team.GetListAllPlayers();
         if (players.Count > MaxPlayers || players.Exists(player => player is null))
             throw Refusal.BadRequest("The team has too many players.");

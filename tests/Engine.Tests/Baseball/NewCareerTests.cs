@@ -38,6 +38,9 @@ public class NewCareerTests : EngineTest
             Assert.Equal(Math.Max(150, team.currentPayroll + 5), team.TeamMoney);
         });
 
+        // Two clubs that share a surname make the play-by-play ambiguous.
+        Assert.Distinct(season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Select(player => player.name));
+
         var freeAgents = season.getFreeAgentsTeam().GetListAllPlayers();
         Assert.Equal(23, freeAgents.Count(player => player.currentContract is null));
         Assert.All(

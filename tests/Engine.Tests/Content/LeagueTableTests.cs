@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Features.MinorLeague;
+using TarvoEngine20.Text;
+using TarvoEngine20.Text.Feed;
 
 namespace Orbellic.Engine.Tests.Content;
 
@@ -43,16 +45,30 @@ public sealed partial class LeagueTableTests : EngineTest
     }
 
     [Fact]
-    public void LastNamesPassThroughTemplatesUnchanged()
+    public void SurnamesPassThroughTemplatesUnchanged()
     {
-        var names = Data.getListLastNames();
-
-        Assert.NotEmpty(names);
-        Assert.All(names, name =>
+        Assert.All(Data.getListLastNames().Concat(Data.getListStaffNames()), name =>
         {
             Assert.False(string.IsNullOrWhiteSpace(name));
             Assert.DoesNotMatch(NotLiteral(), name);
         });
+    }
+
+    [Fact]
+    public void PlayersHaveSurnamesEnoughAndShareNoneWithTheStaffOrTheWriters()
+    {
+        const int PlayerSurnames = 2000;
+        var players = Data.getListLastNames();
+        var shipped = Data.getExistingBatters().Values.SelectMany(group => group.Select(player => player.name))
+            .Concat(Data.getExistingPitchers().Values.SelectMany(group => group.Select(player => player.name)));
+        var persona = JsonConverter.FromResFile<PersonaData>("Data/persona");
+        var writers = persona.listJournalists.Concat(persona.listCommentators).Select(writer => writer.name.Split(' ')[^1]);
+        IEnumerable<string> others = [.. Data.getListStaffNames(), .. writers, .. JsonConverter.FromResFile<ProceduralTextMetadata>("Data/procedural_text").ListLastNames.ListWords];
+
+        Assert.True(players.Count >= PlayerSurnames, $"{players.Count} surnames");
+        Assert.Distinct(players);
+        Assert.Distinct(Data.getListStaffNames());
+        Assert.Empty(others.Intersect(players.Concat(shipped)));
     }
 
     [Fact]

@@ -7,7 +7,12 @@ public sealed class LoadedDice(int face) : Random(Sandbox.DefaultSeed)
 {
     private const int Faces = 100;
 
-    public static void Roll(int face) => RandomExtension.Use(new LoadedDice(face));
+    /// <summary>Also starts the template deck afresh, so that a face picks the same entry of a list each time.</summary>
+    public static void Roll(int face)
+    {
+        RandomExtension.Use(new LoadedDice(face));
+        DataContainer.Instance.TemplateDeck.Reset();
+    }
 
     /// <summary>Runs the step once for each face of a d100, which also draws every entry of any list up to that long.</summary>
     public static void ForEveryFace(Action step)

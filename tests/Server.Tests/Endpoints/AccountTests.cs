@@ -87,6 +87,8 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
             Changed(team, t => t.listBatters.RemoveRange(8, t.listBatters.Count - 8)),
             Changed(team, t => t.listPitchers.RemoveAll(p => !p.IsTrueStarter)),
             Changed(team, t => t.listPitchers.RemoveAll(p => p.IsTrueStarter)),
+            WithoutList(Teams.Json, "listBatters"),
+            WithoutList(Teams.Json, "listPitchers"),
             Changed(team, t => t.listBatters[1].id = t.listBatters[0].id),
             Changed(team, t => t.city = new string('x', 200)),
             Changed(team, t => t.name = "Line\nbreak"),
@@ -141,5 +143,12 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
         var copy = JsonConverter.FromJson<BaseballTeam>(JsonConverter.ToJson(team));
         change(copy);
         return JsonConverter.ToJson(copy);
+    }
+
+    private static string WithoutList(string teamJson, string list)
+    {
+        var tree = Newtonsoft.Json.Linq.JObject.Parse(teamJson);
+        tree[list] = null;
+        return tree.ToString();
     }
 }

@@ -39,16 +39,20 @@ public sealed class LeaderboardTests(ServerFixture fixture) : ServerTest(fixture
         var teamless = await NewPlayer();
         await VantrelApiHelper.Login(teamless.Ticket, teamless.Tag);
         SeedCrowd();
+        var points = 0;
         Change(session =>
         {
+            // Above the crowd and the house league's best alike.
+            var best = session.TopOfBoard(Leaderboards.World, count: 1).Select(leader => leader.User.pts).DefaultIfEmpty(0).Max();
+            points = Math.Max(Crowd * 10, best) + 1;
             var account = Accounts.Require(session, IdentityOf(player));
-            account.User.pts = Crowd * 10 + 1;
+            account.User.pts = points;
             session.SaveAccount(account);
         });
 
         var rows = await VantrelApiHelper.GetWorldRankingLeaderboard(player.Ticket);
 
-        Assert.Equal((player.Tag, 1, Crowd * 10 + 1), (rows![0].gamerTag, rows[0].Rank, rows[0].Score));
+        Assert.Equal((player.Tag, 1, points), (rows![0].gamerTag, rows[0].Rank, rows[0].Score));
         Assert.Equal(Tuning.LeaderboardTopRows, rows.Count);
         var seenByTeamless = await VantrelApiHelper.GetWorldRankingLeaderboard(teamless.Ticket);
         Assert.DoesNotContain(seenByTeamless ?? [], row => row.gamerTag == teamless.Tag);

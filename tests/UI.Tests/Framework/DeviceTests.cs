@@ -1,3 +1,6 @@
+using Orbellic.Online.Services;
+using Orbellic.Server.Store;
+
 namespace Orbellic.UI.Tests.Framework;
 
 public sealed class DeviceTests() : ScreenTest(CareerStage.None)
@@ -23,6 +26,27 @@ public sealed class DeviceTests() : ScreenTest(CareerStage.None)
             ["https://club.example/", "mailto:help@club.example?subject=A%26bcc%3Dx%20y"],
             Game.Desktop.Opened.Select(address => address.AbsoluteUri));
         Assert.True(Game.Toasted("link_open_error"));
+    }
+
+    [AvaloniaFact]
+    public void WithoutAddressesTheGameServesItselfAndSignsInOnceItsServerListens()
+    {
+        PlayfabService.EndScene();
+        EmbeddedServer.StartBeside();
+        try
+        {
+            EmbeddedServer.WhenReady(PlayfabService.Instance.Login);
+            Game.WaitUntil(() => PlayfabService.Instance.isLoggedIn);
+
+            Assert.StartsWith("http://127.0.0.1:", AppSettings.Current.ServerUrl, StringComparison.Ordinal);
+            Assert.StartsWith(AppSettings.Current.ServerUrl, AppSettings.Current.BackendUrl, StringComparison.Ordinal);
+            Assert.True(File.Exists(Path.Combine(DataFolder.Location, EmbeddedServer.FolderName, ServerStore.FileName)));
+        }
+        finally
+        {
+            EmbeddedServer.Stop();
+            PlayfabService.EndScene();
+        }
     }
 
     [AvaloniaFact]

@@ -1,4 +1,5 @@
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.ServerLoad;
 using TarvoEngine20.Baseball.Game;
 using static Orbellic.Harness.Commands.Timing;
 
@@ -18,12 +19,15 @@ internal static class BenchCommand
         var seed = options.Number("seed", Sandbox.DefaultSeed);
         return options.Text("only") switch
         {
-            null => Math.Max(Trial.Run(seed, _ => Measure(seasons)), ScreenBench.Run()),
+            null => Math.Max(Math.Max(Trial.Run(seed, _ => Measure(seasons)), ScreenBench.Run()), MeasureServer(seed)),
             "engine" => Trial.Run(seed, _ => Measure(seasons)),
             "screens" => ScreenBench.Run(),
-            var other => throw new UsageException($"--only takes engine or screens, not '{other}'."),
+            "server" => MeasureServer(seed),
+            var other => throw new UsageException($"--only takes engine, screens or server, not '{other}'."),
         };
     }
+
+    private static int MeasureServer(int seed) => Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed));
 
     private static void Measure(int seasons)
     {

@@ -1,13 +1,21 @@
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Crash;
+using Orbellic.Harness.ServerLoad;
 
 namespace Orbellic.Harness.Commands;
 
 internal static class CrashCommand
 {
+    private const int ServerKills = 10;
+    private const int ServerClients = 20;
+    private const int ServerSeconds = 10;
+
     public static int Run(Options options)
     {
         var seed = options.Number("seed", Sandbox.DefaultSeed);
+        if (options.Switch("server"))
+            return KillServer(options, seed);
+
         var (kills, stride) = (options.Number("kills", 200), Math.Max(1, options.Number("stop-every", 1)));
         return Trial.Run(seed, sandbox =>
         {
@@ -20,6 +28,19 @@ internal static class CrashCommand
                 CareerDriver.PlayUntil(step);
                 Trial.Print($"write_stops_in_{step}", WriteStopTrial.Run(sandbox, stride));
             }
+        });
+    }
+
+    /// <summary>Kills the game server under load, and checks that its store holds every reply and nothing twice.</summary>
+    private static int KillServer(Options options, int seed)
+    {
+        var kills = options.Number("kills", ServerKills);
+        var length = TimeSpan.FromSeconds(options.Number("seconds", ServerSeconds));
+        var load = new ServerLoadRun(options.Number("clients", ServerClients), length, seed) { Kills = kills };
+        return Trial.Run(seed, sandbox =>
+        {
+            load.Run(sandbox);
+            Trial.Print("kills", kills);
         });
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
 using Orbellic.Harness.Careers.Soak;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Ballpark;
@@ -8,6 +9,8 @@ namespace Orbellic.Harness.Commands;
 
 internal static class SoakCommand
 {
+    private const int LongestShownLine = 100;
+
     public static int Run(Options options)
     {
         var seed = options.Number("seed", Sandbox.DefaultSeed);
@@ -35,6 +38,7 @@ internal static class SoakCommand
 
             Trial.Print(
                 $"season_{CareerDriver.Year}", $"{figures} balance {TestCareer.Season.shouldBalancePitching} | {DescribeUser()}");
+            Trial.Print($"repeats_{CareerDriver.Year}", DescribeRepeats(run.Repeats));
         }
 
         if (run.User is { } user)
@@ -44,6 +48,16 @@ internal static class SoakCommand
         Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
         Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
+
+    /// <summary>The most repeated line of each kind, which a writer reads to see where a pool runs thin.</summary>
+    private static string DescribeRepeats(RepeatTally repeats) => string.Join(" | ", RepeatTally.Kinds.Select(kind =>
+    {
+        var (line, count) = repeats.MostRepeated(kind);
+        var shown = line.ReplaceLineEndings(" / ");
+        return count <= 1
+            ? $"{kind} none repeated"
+            : $"{kind} {count}x \"{(shown.Length > LongestShownLine ? shown[..LongestShownLine] + "..." : shown)}\"";
+    }));
 
     private static string DescribeLeague()
     {

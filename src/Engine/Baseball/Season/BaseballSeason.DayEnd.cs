@@ -169,7 +169,7 @@ public partial class BaseballSeason
     private void ManageUniversities(BaseballTeam playerTeam, IPostmanEngine postmanEngine)
     {
         if (currentDay == BaseballGameConsts.UNIVERSITY_CHAMPIONSHIP_END)
-            UniversityEngine.GetInstance().generateUniversitiesRanking(playerTeam, LastNames, postmanEngine);
+            UniversityEngine.GetInstance().generateUniversitiesRanking(playerTeam, DataContainer.Instance.getListStaffNames(), postmanEngine);
         else if (currentDay == BaseballGameConsts.UNIVERSITY_FRIENDSHIP_DAY)
             postmanEngine.SendUniversitiesNudgeMessage();
     }
@@ -227,6 +227,22 @@ public partial class BaseballSeason
     }
 
     private static List<string> LastNames => DataContainer.Instance.getListLastNames();
+
+    /// <summary>
+    /// The players' surnames that no player of the league wears yet, nor a predefined player who may still join it;
+    /// the whole table once all are taken.
+    /// </summary>
+    public List<string> SurnamesNotInUse()
+    {
+        var data = DataContainer.Instance;
+        var worn = ListTeams.Concat(freeAgentsTeam is null ? [] : [freeAgentsTeam])
+            .SelectMany(team => team.GetListAllPlayers()).Select(player => player.name)
+            .Concat(data.getExistingBatters().Values.SelectMany(group => group).Select(player => player.name))
+            .Concat(data.getExistingPitchers().Values.SelectMany(group => group).Select(player => player.name))
+            .ToHashSet();
+        var free = LastNames.FindAll(name => !worn.Contains(name));
+        return free.Count > 0 ? free : LastNames;
+    }
 
     /// <summary>Runs steps whose failure is logged rather than raised. True when they all ran.</summary>
     private static bool TryLogged(Action steps)

@@ -30,7 +30,7 @@ public partial class BaseballSeason
 
             team.upgradeTeamAfterSeason(reinitStats: true, changeDraftStrategy: changesCoach, fromPreSeason: isPreseason);
             if (changesCoach)
-                team.ChangeCoach(LastNames.SampleRequired());
+                team.ChangeCoach(DataContainer.Instance.getListStaffNames().SampleRequired());
 
             if (isSeasonEnd && record.wins > daysInSeason / 2)
                 team.StopRebuilding();
@@ -185,7 +185,7 @@ public partial class BaseballSeason
     private void FillEmptyRosterSpots()
     {
         foreach (var team in ListTeams)
-            team.fillEmptyPlayerSpots(LastNames, IsWomenLeague);
+            team.fillEmptyPlayerSpots(SurnamesNotInUse(), IsWomenLeague);
     }
 
     private static List<T> BestRated<T>(List<T> players, int count) where T : SportsPlayer =>

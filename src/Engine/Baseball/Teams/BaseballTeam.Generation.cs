@@ -53,7 +53,7 @@ public partial class BaseballTeam
     public BaseballBatter AddRandombatter(List<string> listLastNames, int positionIndex, int level, double coeff)
     {
         var position = BaseballBatter.POSITIONS.ElementAtOrDefault(positionIndex) ?? BaseballBatter.ShortstopPosition;
-        var batter = BaseballBatter.generateBatter(listLastNames.SampleRequired(), position, level, coeff);
+        var batter = BaseballBatter.generateBatter(DrawSurname(listLastNames), position, level, coeff);
         addContractToPlayerAtTeamGen(batter);
         addNewPlayer(batter, reorganizePitchingStaff: false);
         return batter;
@@ -61,10 +61,18 @@ public partial class BaseballTeam
 
     public BaseballPitcher AddRandomPitcher(List<string> listLastNames, bool isStarter, int level, double coeff)
     {
-        var pitcher = BaseballPitcher.generatePitcher(listLastNames.SampleRequired(), level, isStarter, coeff);
+        var pitcher = BaseballPitcher.generatePitcher(DrawSurname(listLastNames), level, isStarter, coeff);
         addNewPlayer(pitcher, reorganizePitchingStaff: true);
         addContractToPlayerAtTeamGen(pitcher);
         return pitcher;
+    }
+
+    /// <summary>A surname that nobody on the club wears, while the table has one.</summary>
+    private string DrawSurname(List<string> listLastNames)
+    {
+        var worn = GetListAllPlayers().Select(player => player.name).ToHashSet();
+        var free = listLastNames.FindAll(name => !worn.Contains(name));
+        return (free.Count > 0 ? free : listLastNames).SampleRequired();
     }
 
     /// <summary>Rookies play for nothing; everyone else for his price, up to a cap.</summary>

@@ -54,7 +54,7 @@ public sealed class RandomEvents
 
         var container = DataContainer.Instance;
         var bandNames = container.StringProvider.getStringArray("stadium_event_concert_bands");
-        drawn.GenerateTokens(profile, container.getListLastNames(), bandNames, UniversityMetadatas);
+        drawn.GenerateTokens(profile, container.getListStaffNames(), bandNames, UniversityMetadatas);
         return drawn;
     }
 

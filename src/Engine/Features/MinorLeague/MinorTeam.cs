@@ -41,11 +41,15 @@ public abstract class MinorTeam : IMinorTeam
 
     public double WinningPercentage => Wins + Losses == 0 ? 0 : (double)Wins / (Wins + Losses);
 
-    public static T CreateNewMinorTeam<T>(List<TeamName> listTeamNames, List<City> listCities, List<string> listLastNames)
+    /// <param name="clubNames">The names of the league's clubs, which the farm club must not share.</param>
+    public static T CreateNewMinorTeam<T>(
+        List<TeamName> listTeamNames, List<City> listCities, List<string> listLastNames, IEnumerable<string>? clubNames = null)
         where T : MinorTeam, new()
     {
         var team = new T();
-        var teamName = listTeamNames.SampleRequired();
+        var taken = (clubNames ?? []).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var free = listTeamNames.FindAll(entry => !taken.Contains(entry.name));
+        var teamName = (free.Count > 0 ? free : listTeamNames).SampleRequired();
         team.Name = teamName.name;
         team.Logo = teamName.logo;
         team.Color = listCities.SampleRequired().color;

@@ -22,7 +22,7 @@ public static class ScoutingOffice
         var candidates = Scouting.GetDraftScouts().ListAvailableScouts;
         if (candidates.Count == 0)
         {
-            candidates.AddRange(Scouting.GenerateListDraftScouts(Data.getListLastNames(), CityNames, HighestUniversityId));
+            candidates.AddRange(Scouting.GenerateListDraftScouts(Data.getListStaffNames(), CityNames, HighestUniversityId));
             Scouting.SaveDraftScouts();
         }
 
@@ -31,7 +31,7 @@ public static class ScoutingOffice
 
     /// <summary>Ends the draft staff's year, with new candidates from the league's names, cities and universities.</summary>
     public static void EndSeason() =>
-        Scouting.OnSeasonEnds(Data.getListLastNames(), CityNames, HighestUniversityId, Data.getPostmanEngine());
+        Scouting.OnSeasonEnds(Data.getListStaffNames(), CityNames, HighestUniversityId, Data.getPostmanEngine());
 
     /// <summary>Raises a scout of either kind one level. False when he has not earned it or the club cannot pay.</summary>
     public static async Task<bool> TrainAsync(Scout scout, SportsTeam team)

@@ -64,7 +64,7 @@ public sealed class UniversityEngine
     public void UpgradeUniversityDataIfNeeded()
     {
         if (GetListUniversities() is null)
-            GenerateUniversitiesForTeams(DataContainer.Instance.getListLastNames());
+            GenerateUniversitiesForTeams(DataContainer.Instance.getListStaffNames());
     }
 
     public Task SaveListUniversities() => Saver.SaveAsync(PREFS_UNIVERSITIES, GetListUniversities(), useGameId: true);

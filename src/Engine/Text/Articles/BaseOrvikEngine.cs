@@ -58,8 +58,8 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
     public string createArticleAboutStadiumAwards(
         PersonaCommentator journalist, Stadium bestAttendance, Stadium bestFood, Stadium bestShopping, Stadium bestFamilyValue)
     {
-        var title = orvikData.listStadiumAwardsTitles.Draw().message;
-        var body = new TextTemplate(orvikData.listStadiumAwardsMessages.Draw().message)
+        var title = orvikData.listStadiumAwardsTitles.DrawFresh(Words).message;
+        var body = new TextTemplate(orvikData.listStadiumAwardsMessages.DrawFresh(Words).message)
             .Fill("ATTENDANCE", bestAttendance.Name)
             .Fill("FOOD", bestFood.Name)
             .Fill("SHOPPING", bestShopping.Name)
@@ -73,6 +73,7 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
     {
         var article = new OrvikArticle(authorId, author, title, ReplaceAlternativeTexts(content), articleKey);
         Saver.Save(SaveKeyPrefix + articleKey, article, useGameId: true);
+        DataContainer.Instance.SaveTemplateDeck();
 
         if (shouldAnnounce)
         {
@@ -97,6 +98,9 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
         Publish(journalist, title, content, articleKey, shouldAnnounce);
         return articleKey;
     }
+
+    /// <summary>How the template deck knows a league article's sample.</summary>
+    protected static string Words(PersonaOrvikSample sample) => sample.message;
 
     [GeneratedRegex(@"\{[a-zA-Z| ]*\}")]
     private static partial Regex BraceGroup();

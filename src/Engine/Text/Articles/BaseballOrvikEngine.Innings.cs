@@ -35,7 +35,7 @@ public sealed partial class BaseballOrvikEngine
     }
 
     private string getInningIntroduction(InningStory story, ScoringType scoringType) =>
-        DrawOfType(orvikData.inningIntros, (int)scoringType)
+        DrawText(orvikData.inningIntros.Where(sample => sample.type == (int)scoringType && sample.FitsInning(story.Half.inning)))
             .Fill("OTEAM", story.BattingTeam.city)
             .Fill("INNINGDIR", story.Half.isHomeTeam ? bottomLabel : topLabel)
             .Fill("INNING", Strings.getOrdinalFor(story.Half.inning))

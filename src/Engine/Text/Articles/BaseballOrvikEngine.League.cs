@@ -21,8 +21,8 @@ public sealed partial class BaseballOrvikEngine
         string score, string winner, string city)
         where TTeam : SportsTeam
     {
-        var title = orvikData.listAllStarTitles.Draw().message;
-        var body = new TextTemplate(orvikData.listAllStarMessages.Draw().message)
+        var title = orvikData.listAllStarTitles.DrawFresh(Words).message;
+        var body = new TextTemplate(orvikData.listAllStarMessages.DrawFresh(Words).message)
             .FillMarkup("BATTERS1", Roster(youngBatters))
             .FillMarkup("PITCHERS1", Roster(youngPitchers))
             .Fill("ACAPTAIN", youngBatters[0].Player.name)
@@ -44,8 +44,8 @@ public sealed partial class BaseballOrvikEngine
             return team.id == playerTeamId ? line.bold() : line;
         }
 
-        var title = new TextTemplate(orvikData.listPowerRankingsTitles.Draw().message).Fill(CITY_TOKEN, rankedTeams[0].city);
-        var body = new TextTemplate(orvikData.listPowerRankingsMessages.Draw().message)
+        var title = new TextTemplate(orvikData.listPowerRankingsTitles.DrawFresh(Words).message).Fill(CITY_TOKEN, rankedTeams[0].city);
+        var body = new TextTemplate(orvikData.listPowerRankingsMessages.DrawFresh(Words).message)
             .Fill(TEAM_TOKEN, CompleteName(rankedTeams[0]))
             .AppendMarkup(PARAGRAPH_SEPARATOR + Lines(rankedTeams.Select(RankingLine)));
         return PublishUnderNewKey(journalist, title.ToString(), body.ToString(), shouldAnnounce: false);
@@ -72,8 +72,8 @@ public sealed partial class BaseballOrvikEngine
         static string WinnerLine(SportsTeam team, SportsPlayer player) =>
             $"<b>{PlayerUiHelper.GetPlayerPositionLabel(StringProvider, (BaseballPlayer)player)}:</b> {RosterLine(team, player)}";
 
-        var title = titles.Draw().message;
-        var body = new TextTemplate(messages.Draw().message)
+        var title = titles.DrawFresh(Words).message;
+        var body = new TextTemplate(messages.DrawFresh(Words).message)
             .FillMarkup("BATTERS", Lines(winners.Select(winner => WinnerLine(winner.Team, winner.Player))));
         return PublishUnderNewKey(journalist, title, body.ToString(), shouldAnnounce: true);
     }

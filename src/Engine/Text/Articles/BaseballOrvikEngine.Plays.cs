@@ -55,7 +55,9 @@ public sealed partial class BaseballOrvikEngine
             .Select(run => TextTemplate.Literal(story.BattingTeam.getBatterById(run.hitterId)?.name))
             .ToList();
         var runWord = Strings.pluralize("run", runs.Count);
-        var effect = DrawOfType(orvikData.runsLabels, (int)scoringType).Fill(RUN_TOKEN, runWord).ToString();
+        var effect = DrawText(orvikData.runsLabels.Where(sample => sample.type == (int)scoringType && sample.FitsInning(story.Half.inning)))
+            .Fill(RUN_TOKEN, runWord)
+            .ToString();
 
         // The effect brings its own blank, which is one too many when a solo home run has nobody to name.
         var scoring = ", scoring " + (runners.Count == 0 ? effect.TrimStart() : ListInWords(runners) + effect);
@@ -65,7 +67,9 @@ public sealed partial class BaseballOrvikEngine
 
     private string Interview(InningStory story, BaseballBatter batter, int interviewType, string runWord)
     {
-        var sample = orvikData.runsInterviews.Where(sample => sample.type == interviewType).Draw();
+        var sample = orvikData.runsInterviews
+            .Where(sample => sample.type == interviewType && sample.FitsInning(story.Half.inning))
+            .DrawFresh(sample => sample.text);
         var template = FillPitcher(new TextTemplate(sample.text), story.Pitcher)
             .FillMarkup(BATTER_DESC_TOKEN, getBatterDescription(batter))
             .FillBold(BATTER_TOKEN, batter.name)

@@ -66,7 +66,7 @@ public sealed partial class BaseballOrvikEngine
             .ToString();
 
     private string GenerateArticleIntroduction(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
-        DrawOfType(orvikData.articleIntros, game.gameType)
+        DrawText(orvikData.articleIntros.Where(sample => sample.type == game.gameType && (game.LoserScore > 0 || !sample.needsLoserRuns)))
             .FillBold("GAMECITY", game.homeTeam.city)
             .Fill("WINNERSCORE", game.WinnerScore)
             .Fill("LOSERSCORE", game.LoserScore)

@@ -64,7 +64,7 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
         .Fill(GENDER_ARTICLE_TOKEN, player.GetGenderArticle())
         .Fill(GENDER_QUALIFIER_TOKEN, player.GetGenderQualifier());
 
-    private static TextTemplate DrawText(IEnumerable<OrvikSample> samples) => new(samples.Draw().text);
+    private static TextTemplate DrawText(IEnumerable<OrvikSample> samples) => new(samples.DrawFresh(sample => sample.text).text);
 
     private static TextTemplate DrawOfType(IEnumerable<OrvikSample> samples, int type) =>
         DrawText(samples.Where(sample => sample.type == type));

@@ -10,5 +10,14 @@ public class OrvikSample
 
     public int type { get; init; }
 
+    /// <summary>The earliest inning the words fit, for a line that speaks of a long wait or a lost shutout; 0 fits any.</summary>
+    public int fromInning { get; init; }
+
+    /// <summary>Whether the words need the loser to have scored, as "could reply with no more than two" does.</summary>
+    public bool needsLoserRuns { get; init; }
+
+    /// <summary>Whether the words are true of a half-inning of that number.</summary>
+    public bool FitsInning(int inning) => inning >= fromInning;
+
     public static bool Fits(int selector, int value) => selector == Any || selector == value;
 }

@@ -46,7 +46,7 @@ public abstract partial class BasePersonaEngine
         IPostmanEngine postman,
         bool isNews)
     {
-        var text = new TextTemplate(texts.Draw())
+        var text = new TextTemplate(texts.DrawFresh())
             .FillBold(PlayerToken, player.name)
             .Fill(TeamToken, team.getTeamCompleteName(true));
         AnnounceAward(strings, text, subject, postman, isNews);

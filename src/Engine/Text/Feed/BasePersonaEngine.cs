@@ -28,7 +28,11 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
 
     public List<PersonaMessage> GetListMessages() => [.. Feed];
 
-    public void SaveMessages() => DataContainer.Instance.DataSaver.Save(PREFS_PERSONA, Feed, true);
+    public void SaveMessages()
+    {
+        DataContainer.Instance.DataSaver.Save(PREFS_PERSONA, Feed, true);
+        DataContainer.Instance.SaveTemplateDeck();
+    }
 
     /// <summary>Empties the feed in memory; the next save makes it last.</summary>
     public void ClearMessages() => listMessages = [];
@@ -40,7 +44,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
     public virtual void addGenericMessage(string fanName, string content, bool shouldSave, int priority, string? fanId) =>
         Post(string.IsNullOrEmpty(fanId) ? fanName : fanId, fanName, content, gameScoreId: null, priority, shouldSave);
 
-    public virtual void AddEndOffseasonMessages() => Report(personaData.listEndOffseasonMessages.Draw());
+    public virtual void AddEndOffseasonMessages() => Report(personaData.listEndOffseasonMessages.DrawFresh());
 
     public virtual void addTeamMessageForGame(
         PersonaData data, SportsTeam coachTeam, string homeName, string awayName, GameScore gameScore, bool hasWon)
@@ -49,7 +53,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
             return;
 
         var outcome = hasWon ? PersonaTeamSample.TYPE_WIN : PersonaTeamSample.TYPE_LOSS;
-        var line = new TextTemplate(data.listTeamMessages.Where(sample => sample.type == outcome).Draw().message)
+        var line = new TextTemplate(data.listTeamMessages.Where(sample => sample.type == outcome).DrawFresh(sample => sample.message).message)
             .ResolveAlternatives()
             .Fill("HOMENAME", homeName)
             .Fill("AWAYNAME", awayName)
@@ -86,7 +90,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
 
         return personaData.listMoundVisitMessages
             .Where(line => line.energyLevel == energyLevel && line.moraleLevel == moraleLevel)
-            .Draw()
+            .DrawFresh(line => line.message)
             .message;
     }
 
@@ -95,7 +99,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
         var category = personaData.listNicknameCategories
             .Where(category => category.id == PersonaNicknameCategory.AnyPersonality || category.id == player.personality)
             .Draw();
-        return (category.listNicknames.Draw(), category);
+        return (category.listNicknames.DrawFresh(nickname => nickname.name), category);
     }
 
     /// <summary>Posts and saves an ordinary line by any journalist.</summary>

@@ -53,7 +53,7 @@ public class BaseballInGameMessages
         var unfitting = subject.IsRookie() ? MessageTrigger.ALL_STAR : MessageTrigger.ROOKIE;
         return ListMessages
             .Where(line => line.ListTriggers.Contains(play) && !line.ListTriggers.Contains(unfitting))
-            .Draw()
+            .DrawFresh(line => line.Content)
             .Content;
     }
 }

@@ -58,7 +58,7 @@ public partial class BaseballPersonaEngine
         SportsTeam opponent,
         string? gameScoreId)
     {
-        var quote = WriteQuote(samples.Draw(), lineup.Draw(), lineup.Draw(), coachTeam, opponent);
+        var quote = WriteQuote(samples.DrawFresh(sample => sample.message), lineup.Draw(), lineup.Draw(), coachTeam, opponent);
         addGenericMessage(data.listFans.Draw(), quote, shouldSave: false, PersonaMessage.OrdinaryPriority, PersonaSample.FAN_ID);
     }
 
@@ -69,7 +69,7 @@ public partial class BaseballPersonaEngine
         SportsTeam loser,
         string? gameScoreId)
     {
-        var sample = samples.Draw();
+        var sample = samples.DrawFresh(sample => sample.message);
         var (side, otherSide) = sample.fromWinner ? (winner, loser) : (loser, winner);
         var speaker = PlayerFor(sample.condition, side)
             ?? throw new InvalidOperationException($"An interview of condition {sample.condition} quotes nobody.");
@@ -90,7 +90,7 @@ public partial class BaseballPersonaEngine
         string? gameScoreId)
     {
         var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
-        var summary = TextTemplate.Format(samples.Draw().message, winnerName, loserName)
+        var summary = TextTemplate.Format(samples.DrawFresh(sample => sample.message).message, winnerName, loserName)
             .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore))
             .Fill("SCORE", $"{winnerScore}-{loserScore}");
         PostSummary(data.listCommentators.Draw(), summary);
@@ -108,7 +108,7 @@ public partial class BaseballPersonaEngine
         var commentator = data.listCommentators.Draw();
         var colleague = data.listCommentators.Where(other => other.id != commentator.id).Draw();
         var summary = TextTemplate
-            .Format(samples.Draw().message, firstTeam.getTeamCompleteName(true), secondTeam.getTeamCompleteName(true))
+            .Format(samples.DrawFresh(sample => sample.message).message, firstTeam.getTeamCompleteName(true), secondTeam.getTeamCompleteName(true))
             .Fill("CONFERENCE2", conferenceNames[secondTeam.conference])
             .Fill("CONFERENCE", conferenceNames[firstTeam.conference])
             .Fill("COMMENTATOR2", colleague.name);

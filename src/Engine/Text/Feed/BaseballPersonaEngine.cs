@@ -11,14 +11,14 @@ public partial class BaseballPersonaEngine : BasePersonaEngine
     private const string SecondTeamToken = "TEAM2";
     private const string PitcherTeamToken = "PTEAM";
 
-    public override void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages.Draw());
+    public override void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages.DrawFresh());
 
-    public override void createOffseasonMessage() => Report(personaData.listOffseasonMessages.Draw());
+    public override void createOffseasonMessage() => Report(personaData.listOffseasonMessages.DrawFresh());
 
     public override void addTradeMessage(
         SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames)
     {
-        var line = new TextTemplate(personaData.listTradeMessages.Draw())
+        var line = new TextTemplate(personaData.listTradeMessages.DrawFresh())
             .Fill("COACH_PLAYERS", string.Join(", ", givenNames))
             .Fill("TEAM2_PLAYERS", string.Join(", ", receivedNames));
         Report(FillClubs(line, coachTeam, otherTeam).ToString());
@@ -84,7 +84,7 @@ public partial class BaseballPersonaEngine : BasePersonaEngine
         List<string> texts,
         (BaseballTeam Team, BaseballBatter Player) batter,
         (BaseballTeam Team, BaseballPitcher Player) pitcher,
-        string pitcherTeamToken) => new TextTemplate(texts.Draw())
+        string pitcherTeamToken) => new TextTemplate(texts.DrawFresh())
         .FillBold("BATTER", batter.Player.name)
         .FillBold("PITCHER", pitcher.Player.name)
         .Fill(pitcherTeamToken, pitcher.Team.getTeamCompleteName(true))

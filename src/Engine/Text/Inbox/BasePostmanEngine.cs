@@ -20,7 +20,11 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     public List<PostmanMessage> GetListAllMessages() =>
         listMessages ??= DataContainer.Instance.DataSaver.Load<List<PostmanMessage>>(PREFS_POSTMAN, true) ?? [];
 
-    public void SaveMessages() => DataContainer.Instance.DataSaver.Save(PREFS_POSTMAN, GetListAllMessages(), true);
+    public void SaveMessages()
+    {
+        DataContainer.Instance.DataSaver.Save(PREFS_POSTMAN, GetListAllMessages(), true);
+        DataContainer.Instance.SaveTemplateDeck();
+    }
 
     public void sendGenericMessage(
         string? sender, string? subject, string message, string? tag, string? tagId, string? senderTeamId, bool isNews)

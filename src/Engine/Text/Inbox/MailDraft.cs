@@ -17,5 +17,5 @@ public sealed class MailDraft
     public TextTemplate Body { get; set; }
 
     /// <summary>Draws one of the templates. A given sender takes the place of the template's own.</summary>
-    public static MailDraft From(IEnumerable<PostmanMessage> templates, string? sender = null) => new(templates.Draw(), sender);
+    public static MailDraft From(IEnumerable<PostmanMessage> templates, string? sender = null) => new(templates.DrawFresh(template => template.subject + template.body), sender);
 }

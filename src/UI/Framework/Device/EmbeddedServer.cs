@@ -39,12 +39,23 @@ internal static class EmbeddedServer
     {
         try
         {
-            starting?.Wait();
-            running?.DisposeAsync().AsTask().Wait();
+            // On the pool: the window's thread waits here, and the server's continuations must not need it.
+            Task.Run(async () =>
+            {
+                if (starting is { } pending)
+                    await pending;
+
+                if (running is { } server)
+                    await server.DisposeAsync();
+            }).Wait();
         }
         catch (AggregateException error)
         {
             Logger.logException(error.GetBaseException());
+        }
+        finally
+        {
+            (starting, running) = (null, null);
         }
     }
 

@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Features.MinorLeague;
 
@@ -33,5 +34,18 @@ public class MinorTeamTests : EngineTest
         }
 
         Assert.InRange(points, 20, 200);
+    }
+
+    [Fact]
+    public void ANewLeaguesFarmClubTakesANameThatNoClubOfTheLeagueWears()
+    {
+        TestCareer.Create();
+        var clubNames = TestCareer.Season.ListTeams.Select(team => team.name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var names = Data.getTeamData().listTeamNames;
+
+        Assert.DoesNotContain(TestCareer.MinorTeam.Name, clubNames);
+        var allButOne = names.Skip(1).Select(entry => entry.name);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(names[0].name, MinorTeam.CreateNewMinorTeam<BaseballMinorTeam>(
+            names, Data.getTeamData().listCities, Data.getListStaffNames(), allButOne).Name));
     }
 }

@@ -21,10 +21,11 @@ public sealed class ArticleContentTests
         static IEnumerable<int> Types(IEnumerable<OrvikSample> samples) => samples.Select(sample => sample.type);
 
         Covers(Types(Templates.listArticleTitles), -1, 0, 1, 2, 3, 4, 5);
-        Covers(Types(Templates.articleIntros), 0, 1, 2, 3, 4, 5);
-        Covers(Types(Templates.inningIntros), 0, 1, 2, 3);
-        Covers(Types(Templates.runsLabels), 0, 1, 2, 3);
-        Covers(Types(Templates.runsInterviews), 0, 1, 2, 3, 4);
+        // A shutout and a first inning must find words too.
+        Covers(Types(Templates.articleIntros.Where(sample => !sample.needsLoserRuns)), 0, 1, 2, 3, 4, 5);
+        Covers(Types(Templates.inningIntros.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3);
+        Covers(Types(Templates.runsLabels.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3);
+        Covers(Types(Templates.runsInterviews.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3, 4);
         Covers(Types(Templates.inningAdditionnalInfo), 1);
         Covers(Types(Templates.articleConclusions), -1, 0, 1, 2, 3, 4, 5);
         Covers(Types(Templates.articleConclusionsPlayoffs), 0, 1);

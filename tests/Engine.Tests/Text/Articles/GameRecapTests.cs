@@ -165,6 +165,28 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
+    [Fact]
+    public void NoLineSpeaksOfALateInningOrOfTheLosersRunsBeforeThereAreAny()
+    {
+        OrvikSample[] late = [.. Templates.inningIntros, .. Templates.runsLabels, .. Templates.runsInterviews];
+        var early = late.Where(sample => sample.fromInning > 1).ToList();
+        var needingRuns = Templates.articleIntros.Where(sample => sample.needsLoserRuns).ToList();
+        Assert.NotEmpty(early);
+        Assert.NotEmpty(needingRuns);
+
+        // Enough recaps to go round every list twice.
+        for (var game = 0; game < 2 * Templates.runsInterviews.Count; game++)
+        {
+            var firstInningWin = Markup.ToPlainText(Recap(LineScore("000000000", "10000000")));
+            Assert.DoesNotContain(early, sample => Regex.IsMatch(firstInningWin, Pattern(sample)));
+            var shutout = Markup.ToPlainText(Recap(LineScore("700005001", "000000000")).Split("\n\n")[0]);
+            Assert.DoesNotContain(needingRuns, sample => Regex.IsMatch(shutout, Pattern(sample)));
+        }
+
+        static string Pattern(OrvikSample sample) =>
+            string.Join(".+", Regex.Split(sample.text.Trim(), @"\{.*?\}|[A-Z]{3,}").Select(Regex.Escape));
+    }
+
     private static string Recap(BaseballGameScore game, bool isPlayoffs = false, bool isFinale = false)
     {
         var season = TestCareer.Season;

@@ -6,13 +6,15 @@ namespace Orbellic.Harness.Careers.Checks;
 /// <param name="proofreads">Turn off for a user whose own words may look like what a template has left over.</param>
 public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
 {
-    private readonly Invariants[] areas =
+    private readonly TextInvariants texts = new(proofreads);
+
+    private Invariants[] Areas => field ??=
     [
         new RosterInvariants(),
         new LeagueInvariants(),
         new GameInvariants(),
         new TradeInvariants(),
-        new TextInvariants(proofreads),
+        texts,
         new StoryInvariants(),
         new BallparkInvariants(),
         new FeatureInvariants(proofreads),
@@ -20,11 +22,14 @@ public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
         new SaveInvariants(),
     ];
 
+    /// <summary>The lines that the season has repeated so far.</summary>
+    public RepeatTally Repeats => texts.Repeats;
+
     /// <summary>Call after every step: some invariants compare the career with how it stood the last time.</summary>
     public void Check()
     {
         sandbox.ThrowIfFailed();
-        foreach (var area in areas)
+        foreach (var area in Areas)
             area.Check();
     }
 
@@ -33,7 +38,7 @@ public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
     {
         Check();
         var storedDays = ReadDays(TestCareer.Season.listGamedaysIds.Take(TestCareer.Season.currentDay + 1).ToList());
-        foreach (var area in areas)
+        foreach (var area in Areas)
             area.Audit(storedDays);
 
         sandbox.ThrowIfFailed();

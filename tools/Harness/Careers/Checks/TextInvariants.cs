@@ -3,6 +3,7 @@ using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
 using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
 
 namespace Orbellic.Harness.Careers.Checks;
@@ -17,9 +18,15 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     ];
 
     private readonly HashSet<string> readIds = [];
+    private HashSet<string>? names;
+
+    /// <summary>The lines of the season so far, for the soak to print.</summary>
+    public RepeatTally Repeats { get; } = new();
 
     public override void Check()
     {
+        Repeats.TurnTo(CareerDriver.Year, CareerDriver.Describe());
+        names = null;
         CheckInbox();
         CheckFeed();
         CheckRecap();
@@ -33,6 +40,9 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         {
             Read(mail.subject);
             Read(mail.body);
+            if (!mail.IsNews)
+                CheckLetterIsNew(mail);
+
             if (ArticleTags.Contains(mail.tag) && mail.tagId.Length > 0)
                 ReadArticle(mail.tagId);
         }
@@ -46,6 +56,8 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         {
             // A club's own line may shout the name of its city, which is no token.
             Read(line.Content.Replace(UserTeam.city.ToUpperInvariant(), UserTeam.city));
+            var said = Repeats.Count(RepeatTally.Feed, Normalise(line.Content));
+            Require(said <= RepeatTally.MostPerSeason, "a feed line comes back at most twice a season", line.Content);
             if (line.HasOrvikArticle)
                 ReadArticle(line.GamescoreId);
         }
@@ -58,7 +70,10 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
 
         var paragraphs = Markup.ToPlainText(ReadArticle(game.id).Content).Split("\n\n");
         var score = $@"\b{game.WinnerScore}\b\D+{game.LoserScore}\b";
-        Require(!proofreads || Regex.IsMatch(paragraphs[0], score), "a recap opens with the final score", paragraphs[0]);
+        var opening = paragraphs[0].Split('\n')[0];
+        Require(!proofreads || Regex.IsMatch(opening, score), "a recap opens with the final score", opening);
+        var told = Repeats.Count(RepeatTally.Opening, Normalise(opening));
+        Require(told <= RepeatTally.MostPerSeason, "a recap opening comes back at most twice a season", opening);
         if (!proofreads)
             return;
 
@@ -80,6 +95,32 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
                 "a recap gives a starter the figures of his box score line",
                 $"{word} {value} in \"{report}\" against {line}");
         }
+    }
+
+    private void CheckLetterIsNew(PostmanMessage mail)
+    {
+        var letter = Normalise(mail.subject + "\n" + mail.body);
+        Repeats.Count(RepeatTally.Letter, letter);
+        var earlier = Repeats.SameLetterToday(letter, mail.sender);
+        Require(earlier is null, "no two letters of one day say the same", $"{earlier} and {mail.sender}: {mail.body}");
+    }
+
+    private string Normalise(string markup) => RepeatTally.Normalise(markup, names ??= CollectNames());
+
+    /// <summary>Every word of a name that a text may put in: players, clubs, cities, coaches and staff.</summary>
+    private static HashSet<string> CollectNames()
+    {
+        var persona = Data.getPersonaEngine().GetListMessages().Select(line => line.Author);
+        var clubs = Season.ListTeams.Append(Season.getFreeAgentsTeam());
+        IEnumerable<string?> all =
+        [
+            .. clubs.SelectMany(team => team.GetListAllPlayers()).Select(player => player.name),
+            .. clubs.SelectMany(team => new[] { team.name, team.city, team.coachName }),
+            .. TestCareer.MinorTeam.getListPlayers<SportsPlayer>().Select(player => player.name),
+            TestCareer.MinorTeam.Name, TestCareer.MinorTeam.CoachName, TestCareer.MinorTeam.City,
+            .. persona,
+        ];
+        return [.. all.OfType<string>().SelectMany(name => name.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
     }
 
     private OrvikArticle ReadArticle(string key)

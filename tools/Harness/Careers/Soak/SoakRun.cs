@@ -25,6 +25,8 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
 
     public int Reloads { get; private set; }
 
+    public RepeatTally Repeats => inspector.Repeats;
+
     /// <summary>Null when the user is idle.</summary>
     public ActiveUser? User { get; } = options.IsUserActive ? new ActiveUser(options.Seed) : null;
 

@@ -1,0 +1,13 @@
+using Orbellic.Harness.ServerLoad;
+
+namespace Orbellic.Harness.Commands;
+
+internal static class ServerLoadCommand
+{
+    public static int Run(Options options)
+    {
+        var seed = options.Number("seed", Careers.Sandbox.DefaultSeed);
+        var load = new ServerLoadRun(options.Number("clients", 20), TimeSpan.FromSeconds(options.Number("seconds", 10)), seed);
+        return Trial.Run(seed, load.Run);
+    }
+}
