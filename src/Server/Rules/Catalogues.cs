@@ -15,6 +15,7 @@ public static class Catalogues
         Training("trophy_training_small", "Training camp", "Training points for your whole club.", points: 10),
         Training("trophy_training_large", "Champions' camp", "A big batch of training points for your club.", points: 30),
         Training("live_event_trophy", "Weekly Cup prize", "Training points won in the weekly cup.", points: 20),
+        new() { ItemId = "legend_signing", DisplayName = "A legend signs", Description = "A legend of the game joins your club.", ItemClass = "player" },
     ];
 
     /// <summary>The item class of saga energy; its custom data's points are the energy given.</summary>

@@ -17,7 +17,10 @@ public partial class MpProfilePopup : GamePopup
     /// <summary>The part of the bar filled, 0 to 1; null when the level has no known target.</summary>
     public double? RankProgressRatio { get; private set; }
 
-    public void Show(PellamUser user, bool isVisitor)
+    public void Show(PellamUser user, bool isVisitor) => Show(user, ReadRanks(), isVisitor);
+
+    /// <param name="ranks">For each level from 1, the total of games at which it is completed.</param>
+    public void Show(PellamUser user, IReadOnlyList<int>? ranks, bool isVisitor)
     {
         Show();
         Title = GetString("mp_profile_title");
@@ -27,8 +30,8 @@ public partial class MpProfilePopup : GamePopup
         RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);
         WinsTile.Value = string.Format(CultureInfo.InvariantCulture, "{0}-{1} ({2})", user.Wins, user.Loses,
             user.GetWinningPercentage().toPercentageString());
-        KobTile.Value = "*" + user.ContestTitles.ToString(CultureInfo.InvariantCulture);
-        WorldTile.Value = "*" + user.TowerTitles.ToString(CultureInfo.InvariantCulture);
+        KobTile.Value = user.ContestTitles.ToString(CultureInfo.InvariantCulture);
+        WorldTile.Value = user.TowerTitles.ToString(CultureInfo.InvariantCulture);
         WorldRankContainer.IsVisible = user.WorldwideRank > 0;
         WorldRankContainer.Value = user.WorldwideRank.ToString(CultureInfo.InvariantCulture);
 
@@ -41,12 +44,12 @@ public partial class MpProfilePopup : GamePopup
             return;
         }
 
-        ShowRankProgress(user);
+        ShowRankProgress(user, ranks);
     }
 
-    private void ShowRankProgress(PellamUser user)
+    private void ShowRankProgress(PellamUser user, IReadOnlyList<int>? ranks)
     {
-        var target = RankTargets(user.PlayerLevel);
+        var target = RankTargets(ranks, user.PlayerLevel);
         RankProgressRatio = target is var (previous, next)
             ? Math.Clamp((double)(user.MpTotalGamesPlayed - previous) / (next - previous), 0, 1)
             : null;
@@ -63,12 +66,21 @@ public partial class MpProfilePopup : GamePopup
     /// The games at which the last level ended and this one ends. A level beyond the list, or a list that does not rise,
     /// has none.
     /// </summary>
-    private static (int Previous, int Next)? RankTargets(int playerLevel)
+    private static (int Previous, int Next)? RankTargets(IReadOnlyList<int>? ranks, int playerLevel)
     {
-        List<int>? ranks;
+        if (ranks is null || playerLevel < 1 || playerLevel > ranks.Count)
+            return null;
+
+        var previous = playerLevel == 1 ? 0 : ranks[playerLevel - 2];
+        var next = ranks[playerLevel - 1];
+        return next > previous ? (previous, next) : null;
+    }
+
+    private static List<int>? ReadRanks()
+    {
         try
         {
-            ranks = PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY) is { Length: > 0 } json
+            return PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY) is { Length: > 0 } json
                 ? JsonConverter.FromJson<List<int>>(json)
                 : null;
         }
@@ -77,12 +89,5 @@ public partial class MpProfilePopup : GamePopup
             Logger.log("The player levels could not be read: " + error.Message);
             return null;
         }
-
-        if (ranks is null || playerLevel < 1 || playerLevel > ranks.Count)
-            return null;
-
-        var previous = playerLevel == 1 ? 0 : ranks[playerLevel - 2];
-        var next = ranks[playerLevel - 1];
-        return next > previous ? (previous, next) : null;
     }
 }

@@ -38,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
         Window.Scenes.Show(new GameScene(BlankScreen.ScreenId));
     }
 
+    /// <summary>Raised once the window has closed, to stop what was started beside it, such as a server.</summary>
+    public event Action? Closed;
+
     public Sandbox Sandbox { get; }
 
     public MainWindow Window { get; }
@@ -111,6 +114,7 @@ public sealed partial class GameDriver : IDisposable
         finally
         {
             ToastService.Requested -= toasts.Add;
+            Closed?.Invoke();
             using (new Scope(() => Directory.Delete(folder, recursive: true)))
                 Sandbox.Dispose();
         }

@@ -1,0 +1,107 @@
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class MpRulesTests : ScreenTest
+{
+    [AvaloniaFact]
+    public void ADoubleClickPlaysOneRankedGameAndAnEmptyTankSendsNoRequest()
+    {
+        using var server = OnlineServer.Start();
+        var hub = SignUp(server);
+
+        Game.DoubleClick("RankedGameButton");
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        Game.PressEscape();
+        Game.WaitUntil(() => Game.Top == hub && hub.currentMpProfile?.MpTotalGamesPlayed == 1);
+
+        hub.currentMpProfile!.energy = 0;
+        Game.Click("RankedGameButton");
+        Game.Settle();
+        Assert.True(Game.Toasted("mp_energy_error"));
+        Assert.Equal(1, server.Stored(PlayfabService.Instance.GetGamerTag())?.User.MpTotalGamesPlayed);
+        Assert.Same(hub, Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void RewardsAreOfferedOneAtATimeAndALegendWaitsOutAGameInProgress()
+    {
+        using var server = OnlineServer.Start();
+        var hub = SignUp(server);
+        var tag = PlayfabService.Instance.GetGamerTag();
+        server.Grant(tag, "legend_signing");
+        server.Grant(tag, "trophy_training_small");
+        server.Grant(tag, "trophy_training_small");
+        var pointsBefore = Game.Team.TrainingPoints;
+
+        Game.OpenHub();
+        Game.PlayUntil(game => game.currentInning == 2);
+        hub = (MpDashboardScreen)Game.Open("MP/MpDashboard");
+        Game.WaitUntil(() => hub.RewardLayout.IsVisible);
+        Assert.Equal("trophy_training_small", hub.itemToConsume?.ItemId);
+        Game.Click("ConsumeItemButton");
+        Game.Settle();
+        Assert.Equal(pointsBefore + 10, Game.Team.TrainingPoints);
+        Assert.Equal(2, server.InventoryOf(tag).Count);
+        Assert.True(Game.Toasted("leaderboards_get_reward_training", 10));
+
+        BaseballDataContainer.Instance.SaveCurrentGame(null);
+        hub = (MpDashboardScreen)Game.Open("MP/MpDashboard");
+        Game.WaitUntil(() => hub.RewardLayout.IsVisible);
+        Assert.Equal("legend_signing", hub.itemToConsume?.ItemId);
+        var squad = Game.Team.listBatters.Count + Game.Team.listPitchers.Count;
+        Game.Click("ConsumeItemButton");
+        Game.WaitUntil(() => Game.Top.ScreenName == "PlayerArrivalScreen");
+        Assert.Equal(squad + 1, Game.Team.listBatters.Count + Game.Team.listPitchers.Count);
+        Assert.Single(server.InventoryOf(tag));
+    }
+
+    [AvaloniaFact]
+    public void WithNoServerTheHubShowsTheSavedAccountAndSaysSoOnce()
+    {
+        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", energy = 3, franchiseId = 2, leagueIndex = 9 });
+        var hub = Game.Open<MpDashboardScreen>();
+
+        Assert.Equal("Stars", hub.FranchiseLabel.Text);
+        Assert.Equal(GetArray("mp_league_levels")[^1][..1], hub.CurrentLeagueLetter.Text);
+        Assert.Single(Game.Toasts, VantrelComponent.GetString("tournament_load_error"));
+        Game.Click("TowerButton");
+        Assert.True(Game.Toasted("tower_closed"));
+
+        // The franchise was left above the hub.
+        Game.Open<BlankScreen>();
+        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", energy = 3 });
+        Game.PressEscape();
+        Assert.Equal(VantrelComponent.GetString("mp_league_no_franchise"), hub.FranchiseLabel.Text);
+        Assert.False(hub.TournamentCard.IsVisible);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(1, 4, 6, 0.4)]
+    [InlineData(2, 13, 12, 0.2)]
+    public void TheProfileBarMeasuresTheGamesOfTheCurrentLevel(int level, int games, int needed, double ratio)
+    {
+        var ranks = new List<int> { 10, 25 };
+        var popup = Game.Open<BlankScreen>().AddDialog(new MpProfilePopup());
+        popup.Show(new PellamUser { PlayerLevel = level, MpTotalGamesPlayed = games, Wins = 12, Loses = 8 }, ranks, isVisitor: false);
+
+        Assert.Equal(ratio, popup.RankProgressRatio!.Value, precision: 6);
+        Assert.Equal(VantrelComponent.GetString("mp_profile_next_rank", needed), popup.NextRankGamesNeededLabel.Text);
+        Assert.Equal("12-8 (0.600)", popup.WinsTile.Value);
+    }
+
+    private static string[] GetArray(string key) => VantrelComponent.GetStringArray(key);
+
+    private MpDashboardScreen SignUp(OnlineServer server)
+    {
+        server.SignIn(Start(CareerStage.Fresh));
+        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
+        Game.Open("MP/MpLogin");
+        Game.Click("JoinButton");
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
+        return (MpDashboardScreen)Game.Top;
+    }
+}
