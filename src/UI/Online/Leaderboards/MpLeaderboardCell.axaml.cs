@@ -12,7 +12,7 @@ public partial class MpLeaderboardCell : Border
     {
         RankLabel.Text = Strings.getOrdinalFor(row.Rank);
         TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(row.TeamLogo));
-        TeamName.Text = MpTeamName.Of(row.TeamCity, row.TeamName);
+        TeamName.Text = row.GetTeamName();
         GamerTag.Text = "#" + row.gamerTag;
         ScoreLabel.Text = row.Score.ToString(CultureInfo.InvariantCulture);
         Background = isOwn ? Palette.AccentWash : Brushes.Transparent;
