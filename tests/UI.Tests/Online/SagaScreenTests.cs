@@ -1,5 +1,6 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Sagas;
@@ -23,6 +24,40 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         Assert.IsType<GameScoreScreen>(Game.Top);
         Assert.Equal(before.sagaEnergy - 1, Game.ReloadAccount().sagaEnergy);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDecidingBossGameEndsTheMapAndPaysItsTrainingPointsOnce(bool leavesDuringTravel)
+    {
+        EnterFirstMap();
+        var decidingGame = Tuning.SagaSeriesWins - 1;
+        var before = Game.EditAccount(user => (user.sagaLastLevel, user.seriesWins, user.seriesLoses) = (4, decidingGame, decidingGame));
+        var screen = Game.Open<MpSagaScreen>();
+        var points = Game.Team.TrainingPoints;
+
+        Game.Click(screen.LevelsContent.Children.OfType<MpSagaLevelCell>().Last());
+        if (leavesDuringTravel)
+            screen.Finish();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        var account = Game.ReloadAccount();
+        Assert.Equal(-1, account.sagaLastMap);
+        var hasWon = account.SagaMoney > before.SagaMoney;
+        var expected = hasWon ? points + screen.currentMap!.TotalReward : points;
+        Assert.Equal(expected, Game.Team.TrainingPoints);
+        if (!leavesDuringTravel)
+        {
+            Game.PressEscape();
+            Game.Settle();
+            Assert.Equal(VantrelComponent.GetString(hasWon ? "mp_saga_win" : "mp_saga_loss"), screen.ResultTitle.Text, ignoreCase: true);
+            Game.Click("ResultCloseButton");
+            Assert.True(screen.IsClosed);
+        }
+
+        Game.Sandbox.Reload();
+        Assert.Equal(expected, BaseballDataContainer.RequireUserTeam().TrainingPoints);
     }
 
     [AvaloniaFact]
