@@ -224,6 +224,9 @@ public partial class MpDashboardScreen
             {
                 markNotified(saved);
                 PellamService.Instance.SaveUserAccount(saved);
+
+                // The load sent at arrival may answer with the account from before, so ask again now that the server knows.
+                RunTask(LoadUserProfile);
             }
         }
         catch (Exception error)

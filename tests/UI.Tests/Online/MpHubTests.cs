@@ -12,7 +12,7 @@ public sealed class MpHubTests : ScreenTest
     [AvaloniaFact]
     public void ANewCoachSignsUpPlaysARankedGameThroughTheTravelSheetAndComesBackToTheHub()
     {
-        using var server = OnlineServer.Start();
+        using var server = LocalServer.Start();
         server.SignIn(Start(CareerStage.Fresh));
         server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
         Game.Open("MP/MpLogin");

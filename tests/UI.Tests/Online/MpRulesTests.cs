@@ -2,6 +2,7 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.UI.Tests.Online;
 
@@ -10,8 +11,8 @@ public sealed class MpRulesTests : ScreenTest
     [AvaloniaFact]
     public void ADoubleClickPlaysOneRankedGameAndAnEmptyTankSendsNoRequest()
     {
-        using var server = OnlineServer.Start();
-        var hub = SignUp(server);
+        using var server = LocalServer.Start();
+        var (hub, rival) = SignUp(server);
 
         Game.DoubleClick("RankedGameButton");
         Game.WaitUntil(() => Game.Top is GameScoreScreen);
@@ -24,13 +25,18 @@ public sealed class MpRulesTests : ScreenTest
         Assert.True(Game.Toasted("mp_energy_error"));
         Assert.Equal(1, server.Stored(PlayfabService.Instance.GetGamerTag())?.User.MpTotalGamesPlayed);
         Assert.Same(hub, Game.Top);
+
+        // A friendly costs no energy, and a tag typed in lower case still finds its coach.
+        hub.StartFriendlyGame(rival.ToLowerInvariant());
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        Assert.Equal(rival, Assert.Single(PellamService.Instance.GetFriendsHistory()).GamerTag);
     }
 
     [AvaloniaFact]
     public void RewardsAreOfferedOneAtATimeAndALegendWaitsOutAGameInProgress()
     {
-        using var server = OnlineServer.Start();
-        var hub = SignUp(server);
+        using var server = LocalServer.Start();
+        var (hub, _) = SignUp(server);
         var tag = PlayfabService.Instance.GetGamerTag();
         server.Grant(tag, "legend_signing");
         server.Grant(tag, "trophy_training_small");
@@ -60,6 +66,52 @@ public sealed class MpRulesTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void TwoPendingNoticesShowOnTwoArrivalsAndNeverAgain()
+    {
+        using var server = LocalServer.Start();
+        SignUp(server);
+        var tag = PlayfabService.Instance.GetGamerTag();
+        server.Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(tag)!;
+            (account.User.TournamentHasNotified, account.User.tournamentLastPosition) = (false, 1);
+            (account.User.TowerHasNotified, account.User.towerLastPosition) = (false, 2);
+            session.SaveAccount(account);
+        });
+
+        // The hub judges by the account it saved last time, so the notices come one arrival late.
+        List<string?> titles = [];
+        for (var arrival = 0; arrival < 4; arrival++)
+        {
+            Game.Top.ReplaceWithScreen("MP/MpDashboard");
+            Game.Settle();
+            if (Game.Top.FrontDialog is ConfirmPopup notice)
+            {
+                titles.Add(notice.Title);
+                Game.Click("ConfirmButton");
+                Game.Settle();
+            }
+        }
+
+        Assert.Equal([VantrelComponent.GetString("tournament_title"), VantrelComponent.GetString("tower_title")], titles);
+    }
+
+    [AvaloniaFact]
+    public void WithNoServerTheSignUpSavesNothingAndCanBeTriedAgain()
+    {
+        var screen = (MpLoginScreen)Game.Open("MP/MpLogin");
+
+        Game.Click("JoinButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_account_creation_error"));
+        Assert.False(Game.Toasted("mp_account_creation_success"));
+        Assert.Null(PellamService.Instance.GetUserAccount());
+        Assert.Same(screen, Game.Top);
+        Assert.True(screen.JoinButton.IsEffectivelyEnabled);
+    }
+
+    [AvaloniaFact]
     public void WithNoServerTheHubShowsTheSavedAccountAndSaysSoOnce()
     {
         PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", energy = 3, franchiseId = 2, leagueIndex = 9 });
@@ -79,6 +131,27 @@ public sealed class MpRulesTests : ScreenTest
         Assert.False(hub.TournamentCard.IsVisible);
     }
 
+    [AvaloniaFact]
+    public void TheTournamentWantsAnAchievementCategoryAndAFailedRegistrationChangesNothing()
+    {
+        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", franchiseId = 0 });
+        PellamService.Instance.SaveTournamentInfo(new MpTournament { isEnabled = true, title = "Spring cup", modifiers = "1,4" });
+        var hub = Game.Open<MpDashboardScreen>();
+        Assert.Equal("Spring cup", hub.TournamentCard.Label);
+        Assert.Contains(GetArray("mp_saga_modifiers")[1], hub.TournamentCard.Description, StringComparison.Ordinal);
+
+        Game.Click("TournamentCard");
+        Assert.True(Game.Toasted("mp_min_level_required_saga"));
+
+        AchievementsEngine.GetInstance().AddPlayerXp(1);
+        Game.Click("TournamentCard");
+        Game.Settle();
+        Assert.True(Game.Toasted("tournament_join_error"));
+        Assert.False(PellamService.Instance.GetUserAccount()?.isRegisteredForTournament);
+        Assert.False(hub.currentMpProfile?.isRegisteredForTournament);
+        Assert.False(Game.Toasted("tournament_join_success"));
+    }
+
     [AvaloniaTheory]
     [InlineData(1, 4, 6, 0.4)]
     [InlineData(2, 13, 12, 0.2)]
@@ -95,13 +168,14 @@ public sealed class MpRulesTests : ScreenTest
 
     private static string[] GetArray(string key) => VantrelComponent.GetStringArray(key);
 
-    private MpDashboardScreen SignUp(OnlineServer server)
+    /// <returns>The hub, and the tag of a rival coach whose club is on the server.</returns>
+    private (MpDashboardScreen Hub, string Rival) SignUp(LocalServer server)
     {
         server.SignIn(Start(CareerStage.Fresh));
-        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
+        var rival = server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
         Game.Open("MP/MpLogin");
         Game.Click("JoinButton");
         Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
-        return (MpDashboardScreen)Game.Top;
+        return ((MpDashboardScreen)Game.Top, rival);
     }
 }

@@ -41,9 +41,9 @@ public sealed class OnlineShots : IShots
     ];
 
     /// <summary>Runs a shot against a server of its own, with a rival to play, and stops the server after the picture.</summary>
-    private static void OnServer(GameDriver game, Action<OnlineServer> prepare)
+    private static void OnServer(GameDriver game, Action<LocalServer> prepare)
     {
-        var server = OnlineServer.Start();
+        var server = LocalServer.Start();
         game.Closed += server.Dispose;
         server.SignIn(game);
         server.AddRival(game.Season.ListTeams.First(team => team != game.Team));

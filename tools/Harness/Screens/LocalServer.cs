@@ -11,14 +11,14 @@ namespace Orbellic.Harness.Screens;
 /// A game server of our own on loopback; disposing it stops the server. Start it before the game's driver, which takes the
 /// server's threads for the host's and so does not wait for them to fall idle.
 /// </summary>
-public sealed class OnlineServer : IDisposable
+public sealed class LocalServer : IDisposable
 {
     private const int GamerTagLength = 7;
 
     private readonly string folder = Directory.CreateTempSubdirectory("orbellic-server-").FullName;
     private readonly List<Exception> failures = [];
 
-    private OnlineServer()
+    private LocalServer()
     {
         Server = Task.Run(() => GameServer.Start(new ServerOptions
         {
@@ -34,7 +34,7 @@ public sealed class OnlineServer : IDisposable
 
     public GameServer Server { get; }
 
-    public static OnlineServer Start() => new();
+    public static LocalServer Start() => new();
 
     /// <summary>Points the game at this server and signs the device in to it.</summary>
     public void SignIn(GameDriver game)
