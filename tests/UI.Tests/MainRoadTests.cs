@@ -122,19 +122,7 @@ public sealed class MainRoadTests() : ScreenTest(CareerStage.None)
         foreach (var control in controls)
         {
             Game.Click(control);
-            AnswerWhatTheDayBrings();
-        }
-    }
-
-    /// <summary>An event, an interview or the daily bonus may come with any morning.</summary>
-    private void AnswerWhatTheDayBrings()
-    {
-        while (Game.Top is NextGameScreen { FrontDialog: { } dialog and not NewPlayerPopup })
-        {
-            if (dialog is RandomEventView { CanDismiss: false })
-                Game.Click(Game.All<ResponseButton>().First());
-            else
-                Game.Click("DialogCloseButton");
+            Game.AnswerWhatTheDayBrings();
         }
     }
 }

@@ -67,17 +67,30 @@ public static class BaseballGenerator
     /// <summary>Schedules the regular season as a run of two-game series.</summary>
     public static void generateDaysForSeason(BaseballSeason season) => season.generateDaysForSeason(season.daysInSeason);
 
-    public static List<BaseballBatter> generateListBatters(int battersCount, int level) =>
+    /// <summary>
+    /// Surnames for a batch of newcomers, such as a draft class: none twice, and none that the league already wears
+    /// while the table holds enough.
+    /// </summary>
+    public static List<string> DrawNewcomerSurnames(int count)
+    {
+        var surnames = (BaseballDataContainer.Instance.GetSeason()?.SurnamesNotInUse() ?? LastNames).SampleDistinct(count);
+        while (surnames.Count < count)
+            surnames.Add(LastNames.SampleRequired());
+
+        return surnames;
+    }
+
+    public static List<BaseballBatter> generateListBatters(IReadOnlyList<string> surnames, int level) =>
     [
-        .. Enumerable.Range(0, battersCount).Select(_ => BaseballBatter.generateBatter(
-            LastNames.SampleRequired(), BaseballBatter.POSITIONS.SampleRequired(), level, initialCoeff: 0)),
+        .. surnames.Select(surname => BaseballBatter.generateBatter(
+            surname, BaseballBatter.POSITIONS.SampleRequired(), level, initialCoeff: 0)),
     ];
 
     /// <summary>About two thirds relievers, then the starters.</summary>
-    public static List<BaseballPitcher> generateListPitchers(int pitchersCount, int level) =>
+    public static List<BaseballPitcher> generateListPitchers(IReadOnlyList<string> surnames, int level) =>
     [
-        .. Enumerable.Range(0, pitchersCount).Select(index => BaseballPitcher.generatePitcher(
-            LastNames.SampleRequired(), level, isStarter: index > pitchersCount * RelieversShare, coeffArg: 0)),
+        .. surnames.Select((surname, index) => BaseballPitcher.generatePitcher(
+            surname, level, isStarter: index > surnames.Count * RelieversShare, coeffArg: 0)),
     ];
 
     private static void AddComputerTeams(BaseballSeason season, BaseballTeam playerTeam, List<int> listSelectedCustomizedTeams)

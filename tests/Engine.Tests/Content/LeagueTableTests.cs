@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Features.MinorLeague;
+using TarvoEngine20.Features.Scouting;
 using TarvoEngine20.Text;
 using TarvoEngine20.Text.Feed;
 
@@ -63,12 +64,19 @@ public sealed partial class LeagueTableTests : EngineTest
             .Concat(Data.getExistingPitchers().Values.SelectMany(group => group.Select(player => player.name)));
         var persona = JsonConverter.FromResFile<PersonaData>("Data/persona");
         var writers = persona.listJournalists.Concat(persona.listCommentators).Select(writer => writer.name.Split(' ')[^1]);
-        IEnumerable<string> others = [.. Data.getListStaffNames(), .. writers, .. JsonConverter.FromResFile<ProceduralTextMetadata>("Data/procedural_text").ListLastNames.ListWords];
+        var continents = ScoutingEngine.GetInstance().ScoutingMetadata.ListContinents;
+        var prospects = continents.SelectMany(continent => continent.ListNames);
+        IEnumerable<string> others =
+        [
+            .. Data.getListStaffNames(), .. writers, .. continents.SelectMany(continent => continent.ListScoutNames),
+            .. JsonConverter.FromResFile<ProceduralTextMetadata>("Data/procedural_text").ListLastNames.ListWords,
+        ];
 
         Assert.True(players.Count >= PlayerSurnames, $"{players.Count} surnames");
         Assert.Distinct(players);
         Assert.Distinct(Data.getListStaffNames());
-        Assert.Empty(others.Intersect(players.Concat(shipped)));
+        Assert.All(continents, continent => Assert.NotEmpty(continent.ListScoutNames));
+        Assert.Empty(others.Intersect(players.Concat(shipped).Concat(prospects)));
     }
 
     [Fact]

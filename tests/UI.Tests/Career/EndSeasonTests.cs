@@ -52,6 +52,7 @@ public sealed class EndSeasonTests() : ScreenTest(CareerStage.SeasonEnd)
 
         while (Game.Season.isPreseason)
         {
+            Game.AnswerWhatTheDayBrings();
             ClickThrough("PlayButton", "SkipGameButton");
             Game.WaitUntil(() => Game.Top.ScreenName == "GameScoreScreen");
             Game.Advance(1000);

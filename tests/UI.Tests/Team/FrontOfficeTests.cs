@@ -24,6 +24,18 @@ public sealed class FrontOfficeTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void TheBudgetReadsInMillionsAndAnOverspentOneShowsAsBad()
+    {
+        Game.Team.teamMoney = Game.Team.currentPayroll + 0.35;
+        var screen = Game.Open<FrontOfficeScreen>();
+        Assert.Equal(("$0.35M", false), (screen.BudgetForFreeAgentsLabel.Value, screen.BudgetForFreeAgentsLabel.Classes.Contains("bad")));
+
+        Game.Team.teamMoney = Game.Team.currentPayroll - 1.5;
+        screen = Game.Open<FrontOfficeScreen>();
+        Assert.Equal(("-$1.5M", true), (screen.BudgetForFreeAgentsLabel.Value, screen.BudgetForFreeAgentsLabel.Classes.Contains("bad")));
+    }
+
+    [AvaloniaFact]
     public void EveryEditShowsAtOnceAndSurvivesAReload()
     {
         var color = Data.getTeamData().listColors[3];

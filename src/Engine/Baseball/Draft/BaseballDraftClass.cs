@@ -61,8 +61,9 @@ public class BaseballDraftClass : DraftClass
 
     public override List<SportsPlayer> GeneratePlayers()
     {
-        listBatters = BaseballGenerator.generateListBatters(BattersCount, SportsPlayer.PLAYER_LEVEL_ROOKIE);
-        listPitchers = BaseballGenerator.generateListPitchers(PitchersCount, SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        var surnames = BaseballGenerator.DrawNewcomerSurnames(BattersCount + PitchersCount);
+        listBatters = BaseballGenerator.generateListBatters(surnames[..BattersCount], SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        listPitchers = BaseballGenerator.generateListPitchers(surnames[BattersCount..], SportsPlayer.PLAYER_LEVEL_ROOKIE);
 
         var prospects = GetProspects();
         listRankedPlayers =

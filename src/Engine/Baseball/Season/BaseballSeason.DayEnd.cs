@@ -232,7 +232,10 @@ public partial class BaseballSeason
     /// The players' surnames that no player of the league wears yet, nor a predefined player who may still join it;
     /// the whole table once all are taken.
     /// </summary>
-    public List<string> SurnamesNotInUse()
+    public List<string> SurnamesNotInUse() => NotInUse(LastNames);
+
+    /// <summary>The names of a table that nobody wears yet, as <see cref="SurnamesNotInUse"/> finds them.</summary>
+    public List<string> NotInUse(List<string> names)
     {
         var data = DataContainer.Instance;
         var worn = ListTeams.Concat(freeAgentsTeam is null ? [] : [freeAgentsTeam])
@@ -240,8 +243,8 @@ public partial class BaseballSeason
             .Concat(data.getExistingBatters().Values.SelectMany(group => group).Select(player => player.name))
             .Concat(data.getExistingPitchers().Values.SelectMany(group => group).Select(player => player.name))
             .ToHashSet();
-        var free = LastNames.FindAll(name => !worn.Contains(name));
-        return free.Count > 0 ? free : LastNames;
+        var free = names.FindAll(name => !worn.Contains(name));
+        return free.Count > 0 ? free : names;
     }
 
     /// <summary>Runs steps whose failure is logged rather than raised. True when they all ran.</summary>

@@ -16,7 +16,7 @@ public partial class BaseballSeason
     {
         var data = DataContainer.Instance;
         var pool = new BaseballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor);
-        pool.generateTeam(data.getListLastNames(), data.getExistingBatters(), data.getExistingPitchers(), useRandomRoster: false);
+        pool.generateTeam(SurnamesNotInUse(), data.getExistingBatters(), data.getExistingPitchers(), useRandomRoster: false);
 
         foreach (var player in pool.GetListAllPlayers())
         {

@@ -12,6 +12,9 @@ public sealed class Continent
 
     public List<string> ListCities { get; init; } = [];
 
-    /// <summary>Surnames of the continent's scouts and prospects.</summary>
+    /// <summary>Surnames of the continent's prospects.</summary>
     public List<string> ListNames { get; init; } = [];
+
+    /// <summary>Surnames of the continent's scouts, none of them a player's, so that a report never reads as a prospect's.</summary>
+    public List<string> ListScoutNames { get; init; } = [];
 }

@@ -26,7 +26,7 @@ public sealed partial class ScoutingEngine
 
     public Scout GenerateNewScout(Continent continent)
     {
-        var scout = new Scout(continent.ListNames.Draw(), continent.Id, continent.ListCities.Draw());
+        var scout = new Scout(continent.ListScoutNames.Draw(), continent.Id, continent.ListCities.Draw());
         GenerateGenericScout(scout);
         return scout;
     }
@@ -35,7 +35,8 @@ public sealed partial class ScoutingEngine
     {
         const int rookie = SportsPlayer.PLAYER_LEVEL_ROOKIE;
         var isBatter = RandomExtension.RollD100() <= BatterChance;
-        var name = continent.ListNames.Draw();
+        // A prospect may join the club, so he takes a name that the league does not wear yet.
+        var name = (BaseballDataContainer.Instance.GetSeason()?.NotInUse(continent.ListNames) ?? continent.ListNames).Draw();
         BaseballPlayer prospect = isBatter
             ? BaseballBatter.generateBatter(name, BaseballBatter.POSITIONS.Draw(), rookie, UsualCoefficient)
             : BaseballPitcher.generatePitcher(name, rookie, RandomExtension.RollD100() <= StarterChance, UsualCoefficient);

@@ -31,19 +31,19 @@ public partial class FrontOfficeScreen : AbstractPlayerScreen
         NextDraftPickLabel.IsVisible = coachTeam.draftOrder >= 0 && season.currentDay < season.draftDay;
         NextDraftPickLabel.Text = GetString("draft_pick_number_formatter", Strings.getOrdinalFor(coachTeam.draftOrder + 1));
 
-        ShowMoney(TotalBudgetLabel, coachTeam.teamMoney);
-        ShowMoney(TotalUsedBudgetLabel, coachTeam.currentPayroll);
-        ShowMoney(BudgetForExtensionsLabel, coachTeam.moneyForExtension);
-        ShowMoney(BudgetForFreeAgentsLabel, coachTeam.moneyForFreeAgents);
+        ShowMoney(TotalBudgetLabel, "money_total_formatter", coachTeam.teamMoney);
+        ShowMoney(TotalUsedBudgetLabel, "money_total_used_formatter", coachTeam.currentPayroll);
+        ShowMoney(BudgetForExtensionsLabel, "money_total_remaining_extensions_formatter", coachTeam.moneyForExtension);
+        ShowMoney(BudgetForFreeAgentsLabel, "money_total_remaining_free_agents_formatter", coachTeam.moneyForFreeAgents);
 
         Fans.Show(coachTeam);
         UpdateCoachingStrategyUi();
         UpdateAdvices();
     }
 
-    private static void ShowMoney(StatTile tile, double amount)
+    private void ShowMoney(StatTile tile, string key, double amount)
     {
-        tile.Value = Strings.FormatMoney(amount);
+        tile.Value = GetString(key, Strings.FormatMoney(amount)).FromHtml();
         tile.Classes.Set("bad", amount < 0);
     }
 

@@ -44,6 +44,18 @@ public class DraftClassTests : EngineTest
         Assert.Equal(draftClass.listFavoritePlayers, draftClass.listRevealedPlayers);
     }
 
+    [Fact]
+    public void A_class_wears_no_surname_twice_nor_one_that_the_league_wears()
+    {
+        var league = TestCareer.Season.ListTeams.Append(TestCareer.Season.getFreeAgentsTeam())
+            .SelectMany(team => team.GetListAllPlayers()).Select(player => player.name).ToHashSet();
+
+        var surnames = Generate().GetProspects().Select(prospect => prospect.name).ToList();
+
+        Assert.Distinct(surnames);
+        Assert.DoesNotContain(surnames, league.Contains);
+    }
+
     private static BaseballDraftClass Generate() =>
         DraftClass.GenerateDraftClass<BaseballDraftClass>(Data.getPersonaEngine(), Data.getPostmanEngine(), isWomenLeague: false);
 }

@@ -63,6 +63,19 @@ public sealed class InternationalScoutingTests : EngineTest
     }
 
     [Fact]
+    public void AProspectTakesANameThatTheLeagueDoesNotWearAndAScoutOneOfHisOwn()
+    {
+        var continent = Scouting.ScoutingMetadata.ListContinents[0];
+        var free = continent.ListNames[^1];
+        var league = TestCareer.Season.ListTeams.SelectMany(team => team.GetListAllPlayers());
+        foreach (var (player, name) in league.Zip(continent.ListNames[..^1]))
+            player.name = name;
+
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(free, Scouting.GenerateNewProspect(continent).name));
+        Assert.Contains(Scouting.GenerateNewScout(continent).Name, continent.ListScoutNames);
+    }
+
+    [Fact]
     public async Task ChoosyScoutsKeepOnlyProspectsWhoLookGood()
     {
         await Scouting.GenerateListScouts();
