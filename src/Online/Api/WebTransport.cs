@@ -8,6 +8,8 @@ public static class WebTransport
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
+    private static int pendingRequests;
+
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
     private static readonly HttpClient Remote = CreateClient(useProxy: true);
@@ -24,6 +26,7 @@ public static class WebTransport
 
         using var request = buildRequest();
         using var deadline = new CancellationTokenSource(Timeout, GameClock.Provider);
+        Interlocked.Increment(ref pendingRequests);
         try
         {
             using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
@@ -33,7 +36,14 @@ public static class WebTransport
         {
             throw new TimeoutException("The service did not answer in time.");
         }
+        finally
+        {
+            Interlocked.Decrement(ref pendingRequests);
+        }
     }
+
+    /// <summary>Requests on their way. Whatever drives the game's clock by hand holds it still until they have answered.</summary>
+    public static int PendingRequests => Volatile.Read(ref pendingRequests);
 
     internal static Uri ParseAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)
         ? uri

@@ -29,18 +29,16 @@ public sealed partial class PlayfabService
         }
     }
 
-    /// <summary>A named catalogue, fetched every time.</summary>
-    public void LoadItemDefinitions(Action<List<CatalogItem>>? callback, string catalog) =>
-        Request(backend.GetCatalogItems(catalog), callback);
+    /// <summary>A named catalogue, fetched every time. A failure, also while signed out, calls <paramref name="onError"/>.</summary>
+    public void LoadItemDefinitions(Action<List<CatalogItem>>? callback, string catalog, Action? onError = null) =>
+        Request(isLoggedIn ? backend.GetCatalogItems(catalog) : SignedOut<List<CatalogItem>>(), callback, onError);
 
     /// <summary>An item of the default catalogue, once that is loaded.</summary>
     public CatalogItem? GetItemById(string itemId) => listCatalogItems?.Find(item => item.ItemId == itemId);
 
-    public void LoadStore(Action<List<StoreItem>>? callback, string catalog, string storeId)
-    {
-        if (isLoggedIn)
-            Request(backend.GetStoreItems(catalog, storeId), callback);
-    }
+    /// <summary>A store of a catalogue. A failure, also while signed out, calls <paramref name="onError"/>.</summary>
+    public void LoadStore(Action<List<StoreItem>>? callback, string catalog, string storeId, Action? onError = null) =>
+        Request(isLoggedIn ? backend.GetStoreItems(catalog, storeId) : SignedOut<List<StoreItem>>(), callback, onError);
 
     public void LoadPlayerItems(Action<List<ItemInstance>> callback) => Request(backend.GetInventory(), callback);
 

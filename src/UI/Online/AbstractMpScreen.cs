@@ -56,7 +56,7 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
     };
 
     /// <summary>The ticket, or a failure when the device is not signed in to the back-end.</summary>
-    protected static string RequireSession() =>
+    public static string RequireSession() =>
         GetSessionId() ?? throw new HttpRequestException("The device is not signed in to the online service.");
 
     /// <summary>Reloads the account from the server and keeps it. A null reply changes nothing.</summary>

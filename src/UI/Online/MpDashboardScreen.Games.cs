@@ -1,6 +1,7 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Online.Contests;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Challenges;
 
@@ -14,78 +15,41 @@ public partial class MpDashboardScreen
     private const int ACHIEVEMENT_MP_GAME = 37;
     private const int MinTournamentLevel = 1;
 
+    private ContestGameSequence? games;
+
     /// <summary>Plays a friendly game against another player's club. Deep links and the practice screen come here.</summary>
-    public void StartFriendlyGame(string gamerTag) => RunAction(async () =>
+    public void StartFriendlyGame(string gamerTag) => RunAction(() =>
     {
-        try
+        var tag = gamerTag.ToUpperInvariant();
+        return Games.Play(new ContestGame<MpGameScore>
         {
-            var tag = gamerTag.ToUpperInvariant();
-            MpGameScore game;
-            using (ShowLoading(GetString("mp_play_loading", coachTeam.name)))
-                game = await VantrelApiHelper.PlayFriendlyGame(RequireSession(), tag) ?? throw NullResult();
-
-            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED);
-            PellamService.Instance.SaveFriendInHistory(game, tag);
-            await DisplayMpResultAfterTravel(game);
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            LogRequestFailure(error);
-            ToastWithTranslation("mp_play_game_error");
-        }
+            Request = session => VantrelApiHelper.PlayFriendlyGame(session, tag),
+            BeforeTravel = game => PellamService.Instance.SaveFriendInHistory(game, tag),
+            TravelTitle = _ => GetString("mp_play_ranked_game"),
+            PlayEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED,
+            WinSound = WinSoundMoment.Never,
+        });
     });
 
-    /// <summary>Shows the travel sheet, then the score screen with a win or loss toast.</summary>
-    public async Task DisplayMpResultAfterTravel(MpGameScore game)
+    private ContestGameSequence Games => games ??= new ContestGameSequence(this, UpdateUi);
+
+    private void OnPlayRankedGameClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpGameScore>
     {
-        var travel = AddDialog(new MpGameTravelDialog());
-        await travel.Show(GetString("mp_play_ranked_game"), game);
-        travel.Hide(animate: false);
-        Lifetime.ThrowIfCancellationRequested();
-
-        NavigateToScreen("GameScoreScreen", new GameScoreArgs(game));
-        if (game.homeTeamScore > game.visitorTeamScore)
-            ToastFormatted("mp_game_win", game.GetLoserCity() ?? "");
-        else
-            ToastFormatted("mp_game_loss", game.GetWinnerCity() ?? "");
-    }
-
-    private static HttpRequestException NullResult() => new("Null result");
-
-    private static void ToastFormatted(string key, params object?[] arguments) => Toast(GetString(key, arguments));
-
-    private void OnPlayRankedGameClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
-    {
-        if (currentMpProfile is not { energy: > 0 })
+        Gate = () =>
         {
+            if (currentMpProfile is { energy: > 0 })
+                return true;
+
             ToastWithTranslation("mp_energy_error");
-            return;
-        }
-
-        try
-        {
-            MpGameScore game;
-            using (ShowLoading(GetString("mp_play_loading", coachTeam.name)))
-                game = await VantrelApiHelper.PlayRankedGame(RequireSession()) ?? throw NullResult();
-
-            // What the game earned is kept even if the player has left the hub meanwhile.
-            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED);
-            if (game.IsPlayerWin())
-            {
-                SendEvent(AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED_WIN);
-                FxManager.Instance.PlaySound(AvailableSounds.SUCCESS);
-            }
-
-            ChallengesEngine.GetInstance().AddProgressToChallengesOfType(ChallengeType.PLAY_MP_GAMES, 1, shouldSave: true);
-            UnlockAchievement(ACHIEVEMENT_MP_GAME);
-            await DisplayMpResultAfterTravel(game);
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            LogRequestFailure(error);
-            ToastWithTranslation("mp_play_game_error");
-        }
-    });
+            return false;
+        },
+        Request = VantrelApiHelper.PlayRankedGame,
+        BeforeTravel = _ => UnlockAchievement(ACHIEVEMENT_MP_GAME),
+        TravelTitle = _ => GetString("mp_play_ranked_game"),
+        PlayEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED,
+        WinEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED_WIN,
+        Challenge = ChallengeType.PLAY_MP_GAMES,
+    }));
 
     private void OnSaveTeamClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
@@ -179,7 +143,7 @@ public partial class MpDashboardScreen
             && bool.TryParse(text, out var isOn) && !isOn)
             ToastWithTranslation("mp_coming_soon");
         else
-            OpenContest();
+            NavigateToScreen("MP/MpSagasList");
     }
 
     private void OnRoadTripClick(object? sender, RoutedEventArgs e)
@@ -192,11 +156,11 @@ public partial class MpDashboardScreen
             OpenContest();
     }
 
-    private void OnLiveEventsClick(object? sender, RoutedEventArgs e) => OpenContest();
+    private void OnLiveEventsClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpLiveEventScreen");
 
     private void OnUltimateTeamClick(object? sender, RoutedEventArgs e) => OpenContest();
 
-    private void OnFriendlyGameClick(object? sender, RoutedEventArgs e) => OpenContest();
+    private void OnFriendlyGameClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Mp/MpPractice");
 
     private void OnFranchiseCardClick(object? sender, RoutedEventArgs e) => OpenContest();
 

@@ -54,14 +54,16 @@ public partial class MpDashboardScreen : AbstractMpScreen
         RunTask(LoadTowerInfo);
         RunTask(() => LoadUltimateTeamInfo(allowFromCache: fromBack));
 
+        // The practice screen hands its opponent back as it closes.
+        if (args is MpPracticeResultArgs { GamerTag: { Length: > 0 } gamerTag })
+            StartFriendlyGame(gamerTag);
+
         if (fromBack)
             return;
 
         LoadItemsFromPlayfab();
         if (arrivalProfile is not null)
             RunTask(() => ShowEndOfContestNotice(arrivalProfile));
-        if (args is MpPracticeResultArgs { GamerTag: { Length: > 0 } gamerTag })
-            StartFriendlyGame(gamerTag);
     }
 
     public void UpdateUi()
@@ -141,7 +143,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
         if (currentTournament is { isEnabled: true } tournament)
         {
             TournamentCard.Label = tournament.title;
-            TournamentCard.Description = Markup.ToPlainText(GetString("mp_tournament_modifiers", ModifierName(tournament), ""));
+            TournamentCard.Description = Markup.ToPlainText(ModifierName(tournament));
         }
         else
         {

@@ -11,6 +11,36 @@ public partial class MpGameTravelDialog : GameBottomSheet
 
     public MpGameTravelDialog() => InitializeComponent();
 
+    /// <summary>Shows the trip on a screen for its whole time, then takes the sheet away at once.</summary>
+    public static async Task Travel(AbstractScreen screen, string title, MpGameScore game)
+    {
+        var travel = screen.AddDialog(new MpGameTravelDialog());
+        try
+        {
+            await travel.Show(title, game);
+        }
+        finally
+        {
+            travel.Hide(animate: false);
+        }
+    }
+
+    /// <summary>Toasts a game's result; a tie counts as a loss.</summary>
+    public static void ToastResult(MpGameScore game, bool playsWinSound)
+    {
+        if (game.IsPlayerWin())
+        {
+            if (playsWinSound)
+                FxManager.Instance.PlaySound(AvailableSounds.SUCCESS);
+
+            Toast(GetString("mp_game_win", game.GetLoserCity() ?? ""));
+        }
+        else
+        {
+            Toast(GetString("mp_game_loss", game.GetWinnerCity() ?? ""));
+        }
+    }
+
     /// <summary>Completes after the trip, even when the sheet was hidden earlier. The caller hides it.</summary>
     public Task Show(string title, MpGameScore game)
     {

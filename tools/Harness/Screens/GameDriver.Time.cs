@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orbellic.Online.Api;
 
 namespace Orbellic.Harness.Screens;
 
@@ -18,6 +19,7 @@ public sealed partial class GameDriver
         Pump();
         for (var left = milliseconds; left > 0; left -= StepMilliseconds)
         {
+            WaitForReplies();
             Clock.Advance(TimeSpan.FromMilliseconds(Math.Min(left, StepMilliseconds)));
             Pump();
         }
@@ -58,6 +60,17 @@ public sealed partial class GameDriver
     {
         Await((Task)task);
         return task.Result;
+    }
+
+    /// <summary>Holds the clock while a request is on its way, so that the service's real time never reads as a time-out.</summary>
+    private void WaitForReplies()
+    {
+        var waited = Stopwatch.StartNew();
+        while (WebTransport.PendingRequests > 0 && waited.Elapsed < Patience)
+        {
+            Thread.Sleep(1);
+            Pump();
+        }
     }
 
     private static int BusyWorkers()

@@ -109,6 +109,7 @@ public sealed partial class GameDriver : IDisposable
             Pump();
             Window.Close();
             Pump();
+            StopServer();
         }
         finally
         {

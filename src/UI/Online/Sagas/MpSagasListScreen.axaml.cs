@@ -1,0 +1,159 @@
+using System.Globalization;
+
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+
+namespace Orbellic.UI.Online.Sagas;
+
+/// <summary>
+/// The saga's maps, one at a time: what each costs and pays, the stars won on it, and the way into the map the player is
+/// in, or into a new one for its entry price. A player is in one map at most; the others then show locked.
+/// </summary>
+[Screen("MP/MpSagasList")]
+public partial class MpSagasListScreen : AbstractMpScreen
+{
+    public const string SagaMapScreen = "MP/MpSaga";
+    public const string SagaShopScreen = "MP/MpPlayfabShop";
+
+    private const int NoMap = -1;
+
+    private static readonly Lazy<MpSagaMaps> Maps = new(MpSagaMaps.LoadShipped);
+
+    private IReadOnlyDictionary<int, int> mapSagaProgression = new Dictionary<int, int>();
+
+    public MpSagasListScreen() => InitializeComponent();
+
+    public static IReadOnlyList<MpSagaMap> SagaMaps => Maps.Value.ListSagaMaps;
+
+    public int currentPosition { get; private set; }
+
+    public MpSagaMap currentMap => SagaMaps[currentPosition];
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_SAGA_LIST;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+
+        // A map the catalogue does not hold shows the first one.
+        if (!fromBack)
+            currentPosition = currentMpProfile?.sagaLastMap is { } last && last >= 0 && last < SagaMaps.Count ? last : 0;
+
+        ReadStars();
+        UpdateUi();
+        RunTask(async () =>
+        {
+            await ReloadProfile();
+            if (!IsClosed)
+                UpdateUi();
+        });
+    }
+
+    public void UpdateUi()
+    {
+        var map = currentMap;
+        var profile = currentMpProfile;
+        var main = ColorUtils.ParseColor(map.MainColor);
+        MapBackground.Background = new SolidColorBrush(Palette.WashOf(ColorUtils.ParseColor(map.BackgroundColor)));
+        MapCard.Background = Palette.FillOf(main);
+        var onCard = Palette.On(Palette.FillOf(main).Color);
+        foreach (var text in new TextBlock[] { MapName, MapSubtitle, MapDescription, MapCurrentStars, PrizeValue, EntryPriceLabel })
+            text.Foreground = onCard;
+        MapLogo.Foreground = onCard;
+
+        MapName.Text = map.Name;
+        MapSubtitle.Text = map.Subtitle;
+        MapDescription.Text = map.Description;
+        PrizeValue.Text = map.TotalReward.ToString(CultureInfo.InvariantCulture);
+        EntryPriceLabel.Text = GetString("saga_prize_to_enter", map.EntryPrice);
+        MoneyLabel.Text = Strings.formatLargeNumber(profile?.SagaMoney ?? 0);
+        MapCurrentStars.Text = GetString("saga_total_stars", SagaStars.OfMapAt(mapSagaProgression, currentPosition), SagaStars.StarsPerMap);
+        ShowJoinButton(map, profile);
+    }
+
+    private void ShowJoinButton(MpSagaMap map, PellamUser? profile)
+    {
+        var lastMap = profile?.sagaLastMap ?? NoMap;
+        var isUnlocked = map.IsUnlocked(profile?.sagaProgression ?? 0);
+        var isIn = lastMap == map.Id;
+        var isFree = lastMap == NoMap;
+        JoinSagaButton.IsEnabled = (isIn || isFree) && isUnlocked;
+        JoinSagaButtonText.Text = GetString(isIn ? "saga_enter_map" : isFree && isUnlocked ? "saga_start_map" : "saga_locked");
+        LockIcon.IsVisible = !isIn && !(isFree && isUnlocked);
+    }
+
+    private void ReadStars() => mapSagaProgression = SagaStars.Parse(currentMpProfile?.sagaStars);
+
+    private async Task ReloadProfile()
+    {
+        try
+        {
+            await LoadUserInfo();
+            ReadStars();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+        }
+    }
+
+    private void OnNextClick(object? sender, RoutedEventArgs e) => ChangeSelectedMap(1);
+
+    private void OnPreviousClick(object? sender, RoutedEventArgs e) => ChangeSelectedMap(-1);
+
+    private void ChangeSelectedMap(int step)
+    {
+        currentPosition = (currentPosition + step + SagaMaps.Count) % SagaMaps.Count;
+        UpdateUi();
+    }
+
+    private void OnJoinSagaClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        if (currentMpProfile is not { } profile)
+            return;
+
+        if (profile.sagaLastMap == NoMap)
+            await RegisterToPlaySaga(profile);
+        else
+            OpenSagaMap();
+    });
+
+    /// <summary>Pays the entry once per tap, then opens the map only when the account names one.</summary>
+    private async Task RegisterToPlaySaga(PellamUser profile)
+    {
+        var map = currentMap;
+        if (profile.SagaMoney < map.EntryPrice)
+        {
+            ToastWithTranslation("saga_prize_error");
+            return;
+        }
+
+        try
+        {
+            using (ShowLoading())
+            {
+                var reply = await VantrelApiHelper.RegisterToSaga(RequireSession(), map.Id);
+                if (reply is not { IsError: false, success: true })
+                    throw new HttpRequestException(reply?.message ?? "Null result");
+
+                await ReloadProfile();
+            }
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            ToastWithTranslation("tournament_load_error");
+            return;
+        }
+
+        UpdateUi();
+        if (currentMpProfile?.sagaLastMap is >= 0)
+            OpenSagaMap();
+        else
+            ToastWithTranslation("tournament_load_error");
+    }
+
+    private void OpenSagaMap() => NavigateToScreen(SagaMapScreen);
+
+    private void OnShopClick(object? sender, RoutedEventArgs e) => NavigateToScreen(SagaShopScreen);
+}

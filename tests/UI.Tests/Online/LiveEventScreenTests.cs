@@ -1,0 +1,100 @@
+using System.Globalization;
+using Orbellic.Online.Api;
+using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Contests;
+using Orbellic.UI.Online.LiveEvents;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class LiveEventScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    [AvaloniaFact]
+    public void AGameTravelsThenShowsTheScoreAndThePointsItEarned()
+    {
+        var before = Game.GoOnline();
+        var screen = Game.Open<MpLiveEventScreen>();
+        Assert.True(Game.Shows(screen.liveEvent!.Name!));
+
+        Game.Click("PlayButton");
+        Assert.Equal(0, screen.Dialogs.Count(dialog => dialog is not MpGameTravelDialog));
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        var after = Game.ReloadAccount();
+        Assert.Equal(before.LiveEventEnergy - 1, after.LiveEventEnergy);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.Same(screen, Game.Top);
+        Assert.True(screen.ResultLayout.IsVisible);
+        Assert.Equal((after.LiveEventPoints - before.LiveEventPoints).ToString(CultureInfo.InvariantCulture), screen.ResultPointsLabel.Text);
+    }
+
+    [AvaloniaFact]
+    public void ADoubleClickPlaysOneGame()
+    {
+        var before = Game.GoOnline();
+        Game.Open<MpLiveEventScreen>();
+
+        Game.DoubleClick("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.Equal(before.LiveEventEnergy - 1, Game.ReloadAccount().LiveEventEnergy);
+        Assert.Single(Game.Screens.Screens, screen => screen is GameScoreScreen);
+    }
+
+    [AvaloniaFact]
+    public void WithoutEnergyNoGameIsAsked()
+    {
+        var account = Game.GoOnline();
+        for (var energy = account.LiveEventEnergy; energy > 0; energy--)
+            Assert.NotNull(Game.Await(VantrelApiHelper.PlayLiveEventGame(PlayfabService.Instance.GetSessionId())));
+        var spent = Game.ReloadAccount();
+        Game.Open<MpLiveEventScreen>();
+
+        Game.Click("PlayButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_energy_error"));
+        Assert.IsType<MpLiveEventScreen>(Game.Top);
+        Assert.Equal(spent.LiveEventPoints, Game.ReloadAccount().LiveEventPoints);
+    }
+
+    [AvaloniaFact]
+    public void AReplyAfterTheScreenClosedOpensNothingButKeepsWhatTheGameEarned()
+    {
+        var before = Game.GoOnline();
+        var screen = Game.Open<MpLiveEventScreen>();
+
+        Game.Click("PlayButton");
+        screen.Finish();
+        Game.Settle();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen or MpLiveEventScreen);
+        Assert.Equal(before.LiveEventEnergy - 1, PellamService.Instance.GetUserAccount()!.LiveEventEnergy);
+    }
+
+    [AvaloniaFact]
+    public void AFinishedEventClosesTheScreen()
+    {
+        Game.GoOnline();
+        var ending = PellamService.GetCurrentLiveEvent()!.endDateTs * 1000;
+        Game.Jump(TimeSpan.FromMilliseconds(ending - TimeUtils.GetCurrentTimestamp() + 1));
+
+        var screen = Game.Open<MpLiveEventScreen>();
+
+        Assert.True(screen.IsClosed);
+    }
+
+    [AvaloniaFact]
+    public void AModifierThatTheTextsDoNotKnowLeavesTheLineEmpty()
+    {
+        Assert.Equal("", MpLiveEventScreen.ModifierLine([99]));
+        Assert.Equal("", MpLiveEventScreen.ModifierLine([]));
+        Assert.Contains("\n", MpLiveEventScreen.ModifierLine([0]));
+    }
+}

@@ -1,0 +1,63 @@
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Practice;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    [AvaloniaTheory]
+    [InlineData("BronzeButton", "mp_practice_bronze")]
+    [InlineData("SilverButton", "mp_practice_silver")]
+    [InlineData("GoldButton", "mp_practice_gold")]
+    [InlineData("PlatiniumButton", "mp_practice_platinium")]
+    public void EachLevelPlaysItsHouseClubOnTheHubWithoutEnergy(string levelButton, string titleKey)
+    {
+        var before = Game.GoOnline();
+        Game.Open<MpDashboardScreen>();
+        Game.Click("FriendlyGameButton");
+        Game.Click("PracticeButton");
+
+        Game.Click(levelButton);
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.Equal(before.energy, Game.ReloadAccount().energy);
+        var opponent = PlayfabService.Instance.GetTitleDataValue(titleKey);
+        Assert.Equal(opponent, Assert.Single(PellamService.Instance.GetFriendsHistory()).GamerTag);
+    }
+
+    [AvaloniaFact]
+    public void TheThreeNewestOpponentsAreListedNewestFirst()
+    {
+        string[] tags = ["AAAAAA1", "BBBBBB2", "CCCCCC3", "DDDDDD4", "EEEEEE5"];
+        foreach (var tag in tags)
+            PellamService.Instance.SaveFriendInHistory(new MpGameScore { visitorTeamCity = "Oslo", visitorTeamName = tag }, tag);
+        var screen = Game.Open<MpPracticeScreen>();
+
+        Game.Click("FriendlyButton");
+        Game.Click("FriendlyButton");
+
+        Assert.Equal(["EEEEEE5", "DDDDDD4", "CCCCCC3"], screen.FriendsContainer.Children.OfType<FriendCell>().Select(cell => cell.GamerTag));
+    }
+
+    [AvaloniaFact]
+    public void ATypedTagMustHaveSevenCharactersAndNotBeTheCoachsOwn()
+    {
+        var account = Game.GoOnline();
+        Game.Open<MpDashboardScreen>();
+        var screen = Game.Open<MpPracticeScreen>();
+        Game.Click("FriendlyButton");
+
+        Game.Type("GamerTagField", "ABCDEF");
+        Game.Click("ValidateButton");
+        Game.Type("GamerTagField", account.gamerTag!);
+        Game.Click("ValidateButton");
+
+        Assert.True(Game.Toasted("mp_gamer_tag_error"));
+        Assert.True(Game.Toasted("mp_gamer_tag_error_same"));
+        Assert.Same(screen, Game.Top);
+    }
+}

@@ -1,0 +1,93 @@
+using Orbellic.Online.Api;
+using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Sagas;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    [AvaloniaFact]
+    public void TheLevelInPlayPlaysOneGameAndTheLaterOnesAreShut()
+    {
+        var before = EnterFirstMap();
+        var screen = Game.Open<MpSagaScreen>();
+        var cells = screen.LevelsContent.Children.OfType<MpSagaLevelCell>().ToList();
+        Assert.Equal(5, cells.Count);
+        Assert.All(cells.Skip(1), cell => Assert.False(cell.IsEnabled));
+        Assert.Equal(VantrelComponent.GetString("mp_energy_label_complete", 0, 15), screen.StarsLabel.Text);
+
+        Game.DoubleClick(cells[0]);
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.Equal(before.sagaEnergy - 1, Game.ReloadAccount().sagaEnergy);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDecidingBossGameEndsTheMapAndPaysItsTrainingPointsOnce(bool leavesDuringTravel)
+    {
+        EnterFirstMap();
+        var decidingGame = Tuning.SagaSeriesWins - 1;
+        var before = Game.EditAccount(user => (user.sagaLastLevel, user.seriesWins, user.seriesLoses) = (4, decidingGame, decidingGame));
+        var screen = Game.Open<MpSagaScreen>();
+        var points = Game.Team.TrainingPoints;
+
+        Game.Click(screen.LevelsContent.Children.OfType<MpSagaLevelCell>().Last());
+        if (leavesDuringTravel)
+            screen.Finish();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        var account = Game.ReloadAccount();
+        Assert.Equal(-1, account.sagaLastMap);
+        var hasWon = account.SagaMoney > before.SagaMoney;
+        var expected = hasWon ? points + screen.currentMap!.TotalReward : points;
+        Assert.Equal(expected, Game.Team.TrainingPoints);
+        if (!leavesDuringTravel)
+        {
+            Game.PressEscape();
+            Game.Settle();
+            Assert.Equal(VantrelComponent.GetString(hasWon ? "mp_saga_win" : "mp_saga_loss"), screen.ResultTitle.Text, ignoreCase: true);
+            Game.Click("ResultCloseButton");
+            Assert.True(screen.IsClosed);
+        }
+
+        Game.Sandbox.Reload();
+        Assert.Equal(expected, BaseballDataContainer.RequireUserTeam().TrainingPoints);
+    }
+
+    [AvaloniaFact]
+    public void WithoutEnergyTheLevelAsksNoGame()
+    {
+        EnterFirstMap();
+        var spent = Game.EditAccount(user => user.sagaEnergy = 0);
+        var screen = Game.Open<MpSagaScreen>();
+
+        Game.Click(screen.LevelsContent.Children.OfType<MpSagaLevelCell>().First());
+
+        Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen);
+        Assert.Equal((spent.seriesWins, spent.seriesLoses), (Game.ReloadAccount().seriesWins, Game.ReloadAccount().seriesLoses));
+    }
+
+    [AvaloniaFact]
+    public void AnAccountInNoMapClosesTheScreen()
+    {
+        Game.GoOnline();
+
+        var screen = Game.Open<MpSagaScreen>();
+
+        Assert.True(screen.IsClosed);
+        Assert.True(Game.Toasted("tournament_load_error"));
+    }
+
+    private Orbellic.Online.Models.PellamUser EnterFirstMap()
+    {
+        Game.GoOnline();
+        Assert.True(Game.Await(VantrelApiHelper.RegisterToSaga(PlayfabService.Instance.GetSessionId(), 0))?.success);
+        return Game.ReloadAccount();
+    }
+}

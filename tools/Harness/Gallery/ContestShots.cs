@@ -1,0 +1,73 @@
+using Orbellic.Harness.Screens;
+using Orbellic.Online.Api;
+using Orbellic.Online.Services;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.LiveEvents;
+using Orbellic.UI.Online.Practice;
+using Orbellic.UI.Online.Sagas;
+
+namespace Orbellic.Harness.Gallery;
+
+/// <summary>The online contests, each against a server of its own started for the picture.</summary>
+public sealed class ContestShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("mp-live-event", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpLiveEventScreen>();
+        }),
+        new("mp-live-event-result", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpLiveEventScreen>();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.PressEscape();
+            game.Settle();
+        }),
+        new("mp-practice-friends", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            foreach (var (tag, city, name) in new[] { ("KQ7ZP2M", "Halifax", "Herons"), ("TR4NB8X", "Tucson", "Roadrunners") })
+                PellamService.Instance.SaveFriendInHistory(new() { visitorTeamCity = city, visitorTeamName = name }, tag);
+            game.Open<MpPracticeScreen>();
+            game.Click("FriendlyButton");
+        }),
+        new("mp-practice-levels", CareerStage.MidSeason, game =>
+        {
+            game.Open<MpPracticeScreen>();
+            game.Click("PracticeButton");
+        }),
+        new("mp-sagas-list", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.EditAccount(user => (user.SagaMoney, user.sagaProgression, user.sagaStars) = (12500, 5, """{"0":3,"1":2,"2":3}"""));
+            game.Open<MpSagasListScreen>();
+        }),
+        new("mp-saga-map", CareerStage.MidSeason, EnterSaga),
+        new("mp-saga-map-played", CareerStage.MidSeason, game =>
+        {
+            EnterSaga(game);
+            game.Click(game.All<MpSagaLevelCell>().First());
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.PressEscape();
+            game.Settle();
+        }),
+        new("mp-saga-shop", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.EditAccount(user => user.SagaMoney = 240);
+            game.Open<MpPlayfabShopScreen>();
+        }),
+    ];
+
+    private static void EnterSaga(GameDriver game)
+    {
+        game.GoOnline();
+        game.Await(VantrelApiHelper.RegisterToSaga(PlayfabService.Instance.GetSessionId(), 0));
+        game.ReloadAccount();
+        game.Open<MpSagaScreen>();
+    }
+}
