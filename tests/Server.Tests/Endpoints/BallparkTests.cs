@@ -166,7 +166,11 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
         await VantrelApiHelper.GetUserAccount(player.Ticket);
 
         Assert.Equal(0, (await Account(player)).LiveEventPoints);
-        Assert.Contains(await player.Backend.GetInventory(), item => item.ItemId == liveEvent.RewardLabel);
+        var prize = Assert.Single(await player.Backend.GetInventory(), item => item.ItemId == Tuning.LiveEventPrize);
+
+        // The screen shows the label as the prize, so it must read as the item that the winner was given.
+        var definition = Assert.Single(await player.Backend.GetCatalogItems(null), item => item.ItemId == prize.ItemId);
+        Assert.StartsWith(definition.DisplayName + ":", liveEvent.RewardLabel, StringComparison.Ordinal);
         var next = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
         Assert.True(next.endDateTs > liveEvent.endDateTs);
     }
