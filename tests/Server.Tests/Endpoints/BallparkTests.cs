@@ -30,6 +30,7 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
 
     [Theory]
     [InlineData("A name far too long for the sign over the gate", "A name far too long for the si")]
+    [InlineData("Twenty-nine letters in a row \U0001F3DF", "Twenty-nine letters in a row")]
     [InlineData("  \u0007  ", null)]
     public async Task ANameIsCutRatherThanRefused(string sent, string? kept)
     {
