@@ -204,7 +204,13 @@ public static class Ballparks
     {
         var cleaned = new string([.. (name ?? "").Where(character => !char.IsControl(character))]).Trim();
         if (cleaned.Length > Tuning.ParkMaxNameLength)
-            cleaned = cleaned[..Tuning.ParkMaxNameLength].TrimEnd();
+        {
+            // Never half of a character that takes two, which no screen could draw.
+            var cut = char.IsHighSurrogate(cleaned[Tuning.ParkMaxNameLength - 1])
+                ? Tuning.ParkMaxNameLength - 1
+                : Tuning.ParkMaxNameLength;
+            cleaned = cleaned[..cut].TrimEnd();
+        }
 
         return cleaned.Length > 0 ? cleaned : (account.User.TeamCity ?? account.User.gamerTag) + DefaultNameSuffix;
     }

@@ -45,6 +45,14 @@ public static class Catalogues
         ? [.. SagaShop.Select(item => new StoreItem(item.ItemId))]
         : throw Refusal.NotFound("There is no such store.");
 
+    /// <summary>How a prize reads where a screen announces it, such as "Weekly Cup prize: 20 training points".</summary>
+    public static string Describe(string itemId)
+    {
+        var item = FindItem(itemId) ?? throw new ArgumentException("No such item in the catalogue.", nameof(itemId));
+        var points = JsonConverter.FromJson<PlayfabItem>(item.CustomData ?? "{}")?.points ?? 0;
+        return $"{item.DisplayName}: {points} training points";
+    }
+
     public static CatalogItem? FindItem(string itemId) =>
         Rewards.FirstOrDefault(item => item.ItemId == itemId) ?? SagaShop.FirstOrDefault(item => item.ItemId == itemId);
 

@@ -82,12 +82,11 @@ public static class LiveEventPlay
     [ClosesPeriod(ContestPeriod.LiveEvent)]
     internal static void CloseEvent(StoreSession session, Period ended)
     {
-        var prize = Tuning.LiveEvent(ended.Index, ended.EndMs).RewardLabel;
         PeriodStandings.Close(session, account => account.User.LiveEventPoints > 0, account => account.User.LiveEventPoints, (account, final) =>
         {
             account.User.LiveEventRank = final.PositionOf(account);
-            if (final.IsWinner(account) && prize is not null)
-                PeriodStandings.Reward(session, account, prize);
+            if (final.IsWinner(account))
+                PeriodStandings.Reward(session, account, Tuning.LiveEventPrize);
 
             account.User.LiveEventPoints = 0;
         });

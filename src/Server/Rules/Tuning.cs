@@ -18,6 +18,7 @@ public static class Tuning
     // Prizes of a closed period, as items of the back-end's catalogue
     public const string ContestWinnerPrize = "trophy_training_large";
     public const string BoardLeaderPrize = "trophy_training_small";
+    public const string LiveEventPrize = "live_event_trophy";
 
     /// <summary>The rows of a back-end statistic board that show a trophy, and win its prize each period.</summary>
     public const int BoardRewardedRows = 5;
@@ -168,7 +169,7 @@ public static class Tuning
         Id = "live_" + periodIndex,
         Name = "Orbellic Weekly Cup",
         Description = "Win games to climb the weekly table.",
-        RewardLabel = "live_event_trophy",
+        RewardLabel = Catalogues.Describe(LiveEventPrize),
         PointsLabel = "Points",
         Color = "#E0A030",
         MaxEnergy = LiveEventMaxEnergy,

@@ -153,13 +153,20 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
         var shop = await player.Backend.GetCatalogItems(PlayfabService.SAGA_CATALOG);
         var store = await player.Backend.GetStoreItems(PlayfabService.SAGA_CATALOG, PlayfabService.SAGA_STORE_ID);
 
-        Assert.NotEmpty(await player.Backend.GetCatalogItems(null));
+        // The hub's reward offer grants a "training" item by the points of its custom data.
+        Assert.All(await player.Backend.GetCatalogItems(null), item =>
+        {
+            Assert.Equal(Catalogues.TrainingClass, item.ItemClass);
+            Assert.True(JsonConverter.FromJson<PlayfabItem>(item.CustomData!).points > 0);
+        });
         Assert.Equal(shop.Select(item => item.ItemId), store.Select(item => item.ItemId));
         Assert.All(shop, item => Assert.True(item.VirtualCurrencyPrices[Catalogues.SagaCurrency] > 0));
         Assert.All(shop, item => Assert.True(JsonConverter.FromJson<PlayfabItem>(item.CustomData!).points > 0));
         Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => player.Backend.GetCatalogItems("Other")));
         Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => player.Backend.GetStoreItems("Saga Store", "other")));
-        Assert.InRange((await player.Backend.GetTitleNews(50)).Count, 1, Tuning.NewsCount);
+        var news = await player.Backend.GetTitleNews(50);
+        Assert.InRange(news.Count, 1, Tuning.NewsCount);
+        Assert.All(news, item => Assert.False(string.IsNullOrWhiteSpace(item.Body)));
 
         await player.Backend.WritePlayerEvent("EVENT_GAME_GAME_END", new Dictionary<string, object> { ["a"] = 1 });
         await player.Backend.RegisterForPush("token", sendConfirmation: false, "Push notifications registered successfully");

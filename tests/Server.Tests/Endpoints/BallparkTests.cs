@@ -30,6 +30,7 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
 
     [Theory]
     [InlineData("A name far too long for the sign over the gate", "A name far too long for the si")]
+    [InlineData("Twenty-nine letters in a row \U0001F3DF", "Twenty-nine letters in a row")]
     [InlineData("  \u0007  ", null)]
     public async Task ANameIsCutRatherThanRefused(string sent, string? kept)
     {
@@ -166,7 +167,11 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
         await VantrelApiHelper.GetUserAccount(player.Ticket);
 
         Assert.Equal(0, (await Account(player)).LiveEventPoints);
-        Assert.Contains(await player.Backend.GetInventory(), item => item.ItemId == liveEvent.RewardLabel);
+        var prize = Assert.Single(await player.Backend.GetInventory(), item => item.ItemId == Tuning.LiveEventPrize);
+
+        // The screen shows the label as the prize, so it must read as the item that the winner was given.
+        var definition = Assert.Single(await player.Backend.GetCatalogItems(null), item => item.ItemId == prize.ItemId);
+        Assert.StartsWith(definition.DisplayName + ":", liveEvent.RewardLabel, StringComparison.Ordinal);
         var next = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
         Assert.True(next.endDateTs > liveEvent.endDateTs);
     }

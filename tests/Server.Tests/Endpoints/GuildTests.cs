@@ -212,6 +212,15 @@ public sealed class GuildTests(ServerFixture fixture) : ContestTest(fixture)
         Assert.Equal(3, HouseRoster.Find(coach.gamerTag)?.FranchiseId);
         Assert.Equal(1, answered.Level);
 
+        // Alone but for the house, a player still bombs his way to the next level and may send the coach away.
+        Edit(guild.Admin, account => account.User.Karma = Tuning.KarmaBombPrice);
+        Assert.True((await VantrelApiHelper.UseKarmaBomb(guild.Admin.Ticket))?.success);
+        var bombed = (await VantrelApiHelper.GetGuildInfo(guild.Admin.Ticket))!;
+        Assert.Equal(2, bombed.Level);
+        Assert.True(bombed.LevelUpNeededPoints![bombed.Level] > 0);
+        Assert.True((await VantrelApiHelper.KickUser(guild.Admin.Ticket, coach.gamerTag!))?.success);
+        Assert.Equal(1, (await VantrelApiHelper.GetGuildInfo(guild.Admin.Ticket))?.UsersCount);
+
         // Without its player the guild ends, and the coach is free for another.
         Assert.True((await VantrelApiHelper.LeaveGuild(guild.Admin.Ticket))?.success);
         var board = (await VantrelApiHelper.GetGuildsLeaderboards(guild.Admin.Ticket))!;

@@ -36,7 +36,7 @@ public sealed class DeviceTests() : ScreenTest(CareerStage.None)
         try
         {
             EmbeddedServer.WhenReady(PlayfabService.Instance.Login);
-            Game.WaitUntil(() => PlayfabService.Instance.isLoggedIn);
+            Game.WaitInRealTime(() => PlayfabService.Instance.isLoggedIn);
 
             Assert.StartsWith("http://127.0.0.1:", AppSettings.Current.ServerUrl, StringComparison.Ordinal);
             Assert.StartsWith(AppSettings.Current.ServerUrl, AppSettings.Current.BackendUrl, StringComparison.Ordinal);

@@ -9,6 +9,7 @@ public sealed partial class GameDriver
     private const double SettleMilliseconds = 500;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan RealTimeStep = TimeSpan.FromMilliseconds(5);
 
     /// <summary>The pool threads that belong to the host, such as a test runner's, rather than to the game.</summary>
     private int idleWorkers = BusyWorkers();
@@ -47,6 +48,22 @@ public sealed partial class GameDriver
         {
             if (waited.Elapsed > Patience)
                 throw new TimeoutException($"Still waiting, with this on view: {string.Join(" | ", Texts)}");
+        }
+    }
+
+    /// <summary>
+    /// Waits for work that runs on the wall clock, such as a real server's reply, with the game's clock standing still:
+    /// moving it would run down the game's request timeouts long before a busy machine has answered.
+    /// </summary>
+    public void WaitInRealTime(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        for (Pump(); !condition(); Pump())
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Still waiting, with this on view: {string.Join(" | ", Texts)}");
+
+            Thread.Sleep(RealTimeStep);
         }
     }
 
