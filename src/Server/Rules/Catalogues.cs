@@ -15,13 +15,16 @@ public static class Catalogues
         Training("trophy_training_small", "Training camp", "Training points for your whole club.", points: 10),
         Training("trophy_training_large", "Champions' camp", "A big batch of training points for your club.", points: 30),
         Training("live_event_trophy", "Weekly Cup prize", "Training points won in the weekly cup.", points: 20),
-        new() { ItemId = "legend_signing", DisplayName = "A legend signs", Description = "A legend of the game joins your club.", ItemClass = "player" },
+        new() { ItemId = "legend_signing", DisplayName = "A legend signs", Description = "A legend of the game joins your club.", ItemClass = PlayerClass },
     ];
 
     /// <summary>The item class of saga energy; its custom data's points are the energy given.</summary>
     public const string EnergyClass = "energy";
 
     public const string TrainingClass = "training";
+
+    /// <summary>The item class of a legend who joins the player's club.</summary>
+    public const string PlayerClass = "player";
 
     /// <summary>What the saga shop sells for saga money.</summary>
     public static readonly IReadOnlyList<CatalogItem> SagaShop =

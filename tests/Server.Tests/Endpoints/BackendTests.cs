@@ -153,12 +153,12 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
         var shop = await player.Backend.GetCatalogItems(PlayfabService.SAGA_CATALOG);
         var store = await player.Backend.GetStoreItems(PlayfabService.SAGA_CATALOG, PlayfabService.SAGA_STORE_ID);
 
-        // The hub's reward offer grants a "training" item by the points of its custom data.
-        Assert.All(await player.Backend.GetCatalogItems(null), item =>
-        {
-            Assert.Equal(Catalogues.TrainingClass, item.ItemClass);
-            Assert.True(JsonConverter.FromJson<PlayfabItem>(item.CustomData!).points > 0);
-        });
+        // The hub's reward offer grants a "training" item by the points of its custom data, and a "player" item as a legend.
+        var rewards = await player.Backend.GetCatalogItems(null);
+        Assert.Contains(rewards, item => item.ItemClass == Catalogues.TrainingClass);
+        Assert.All(rewards.Where(item => item.ItemClass == Catalogues.TrainingClass), item =>
+            Assert.True(JsonConverter.FromJson<PlayfabItem>(item.CustomData!).points > 0));
+        Assert.All(rewards, item => Assert.Contains(item.ItemClass, new[] { Catalogues.TrainingClass, Catalogues.PlayerClass }));
         Assert.Equal(shop.Select(item => item.ItemId), store.Select(item => item.ItemId));
         Assert.All(shop, item => Assert.True(item.VirtualCurrencyPrices[Catalogues.SagaCurrency] > 0));
         Assert.All(shop, item => Assert.True(JsonConverter.FromJson<PlayfabItem>(item.CustomData!).points > 0));
