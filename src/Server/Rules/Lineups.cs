@@ -20,7 +20,7 @@ public static class Lineups
         if (achievementLevel is < 0 or > MaxAchievementLevel)
             throw Refusal.BadRequest("The achievement level is out of range.");
 
-        account.Lineup = teamJson;
+        session.SaveLineup(identityId, teamJson!);
         account.User.HasTeam = true;
         account.User.TeamCity = team.city;
         account.User.TeamName = team.name;
