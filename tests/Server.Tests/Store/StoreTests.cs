@@ -27,6 +27,37 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void WritesAtOnceCommitTogetherButARefusalTakesOnlyItsOwnChangeBack()
+    {
+        using var store = ServerStore.Open(folder, TimeProvider.System);
+
+        // Writes that queue up share a commit; every other one is refused half-way through.
+        var outcomes = Enumerable.Range(0, 200).AsParallel().WithDegreeOfParallelism(32).Select(index =>
+        {
+            try
+            {
+                return store.Write(session =>
+                {
+                    session.CreateIdentity($"id-{index}", $"entity-{index}");
+                    if (index % 2 == 1)
+                        throw Refusal.Conflict("No.");
+
+                    return store.Write(nested => nested.FindIdentityByCustomId($"id-{index}")) is not null;
+                });
+            }
+            catch (Refusal)
+            {
+                return false;
+            }
+        }).ToList();
+
+        Assert.Equal(100, outcomes.Count(kept => kept));
+        var stored = store.Read(session => Enumerable.Range(0, 200)
+            .Select(index => session.FindIdentityByCustomId($"id-{index}") is not null).ToList());
+        Assert.Equal(Enumerable.Range(0, 200).Select(index => index % 2 == 0), stored);
+    }
+
+    [Fact]
     public void TheSchemaIsCreatedOnceAndAStoreOfANewerServerIsNotOpened()
     {
         using (var store = ServerStore.Open(folder, TimeProvider.System))
