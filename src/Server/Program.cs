@@ -3,6 +3,11 @@ using Orbellic.Server;
 // dotnet run -c Release --project src/Server -- --data DIR --urls URL
 var data = Argument("--data") ?? Path.Combine(Environment.CurrentDirectory, "server-data");
 var urls = Argument("--urls") ?? "http://127.0.0.1:5080";
+// Each request holds its thread while it waits its turn at the store's one writer. With hundreds of players at once the
+// pool would otherwise grow by a thread or two a second, and every request would queue behind that growth.
+const int PoolThreadsAtOnce = 512;
+ThreadPool.GetMinThreads(out _, out var completionThreads);
+ThreadPool.SetMinThreads(Math.Max(PoolThreadsAtOnce, Environment.ProcessorCount), completionThreads);
 try
 {
     await using var server = await GameServer.Start(new ServerOptions

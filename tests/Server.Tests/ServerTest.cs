@@ -62,6 +62,10 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     protected AccountState? Stored(Player player) =>
         Fixture.Server.Store.Read(session => session.FindAccountByTag(player.Tag));
 
+    /// <summary>The team that the store holds for a player.</summary>
+    protected string? StoredLineup(Player player) =>
+        Fixture.Server.Store.Read(session => session.FindLineup(IdentityOf(player)));
+
     protected long IdentityOf(Player player) =>
         Fixture.Server.Store.Read(session => session.FindIdentityByDisplayName(player.Tag))!.Id;
 

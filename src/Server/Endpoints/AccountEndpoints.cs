@@ -20,7 +20,7 @@ internal static class AccountEndpoints
         api.OpenGet("newsletter", call => call.Server.Store.Write(session =>
             Newsletter.Register(session, call.Query("email"), call.Query("gamerTag"), call.Query("coachName"))));
 
-        api.Post("game/lineup", call => call.Server.Store.Write(session =>
-            Lineups.Save(session, call.CallerId, call.Field("team"), call.IntField("achievementLevel"))));
+        api.Post("game/lineup", call =>
+            Lineups.Save(call.Server.Store, call.CallerId, call.Field("team"), call.IntField("achievementLevel")));
     }
 }

@@ -13,7 +13,9 @@ namespace Orbellic.Server.Endpoints;
 public static class Replies
 {
     private const string JsonType = "application/json; charset=utf-8";
+    private const int ReplyBufferChars = 16 * 1024;
     private const string ServerErrorBody = """{"error":"server","errorType":"ServerError","success":false}""";
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public static bool CanCarryRefusal(Type replyType) => typeof(MpApiResponse).IsAssignableFrom(replyType);
 
@@ -27,7 +29,7 @@ public static class Replies
             response.errorType = null;
         }
 
-        return Write(http, StatusCodes.Status200OK, JsonConverter.ToJson<object?>(reply));
+        return WriteLarge(http, reply);
     }
 
     /// <summary>Writes a refusal in the form that the reply type allows.</summary>
@@ -63,6 +65,22 @@ public static class Replies
         reply.message = refusal.Message;
         if (reply is MpTowerBonusResponse bonus)
             bonus.Error = true;
+    }
+
+    /// <summary>
+    /// A game's reply holds both clubs, some hundred kilobytes: it is written once, as UTF-8, into a buffer, and sent from
+    /// there without a text copy in between.
+    /// </summary>
+    private static async Task WriteLarge<T>(HttpContext http, T reply)
+    {
+        using var buffer = new MemoryStream();
+        await using (var writer = new StreamWriter(buffer, Utf8, ReplyBufferChars, leaveOpen: true))
+            JsonConverter.WriteJson<object?>(writer, reply);
+
+        http.Response.StatusCode = StatusCodes.Status200OK;
+        http.Response.ContentType = JsonType;
+        http.Response.ContentLength = buffer.Length;
+        await http.Response.Body.WriteAsync(buffer.GetBuffer().AsMemory(0, (int)buffer.Length));
     }
 
     private static async Task Write(HttpContext http, int status, string json)

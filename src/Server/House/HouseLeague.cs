@@ -126,9 +126,9 @@ public static class HouseLeague
         var club = GeneratedClubs.Club(GeneratedClubs.Identity(seed), (double)coach.Strength / HouseRoster.MaxStrength, seed);
         var account = Accounts.NewAccount(identity.Id, coach.Tag, session.NowMs);
         account.IsHouse = true;
-        account.Lineup = JsonConverter.ToJson(club);
         HouseRecords.Fill(account, club, coach);
         session.InsertAccount(account);
+        session.SaveLineup(account.IdentityId, JsonConverter.ToJson(club));
         Ballparks.SeedHousePark(session, account, club, coach.Strength);
         return account;
     }

@@ -4,7 +4,8 @@ using Orbellic.Online.Models;
 namespace Orbellic.Server.Rules;
 
 /// <summary>
-/// All that the server keeps of one multiplayer account, stored as one document. A contest keeps its own state here by
+/// All that the server keeps of one multiplayer account, stored as one document beside
+/// its uploaded team, which the store keeps apart. A contest keeps its own state here by
 /// adding a field with a sensible default: documents written before it read that default.
 /// </summary>
 public sealed class AccountState
@@ -19,9 +20,6 @@ public sealed class AccountState
 
     /// <summary>What the game shows of the account, sent as it stands.</summary>
     public PellamUser User = new();
-
-    /// <summary>The uploaded team, as the game wrote it.</summary>
-    public string? Lineup;
 
     /// <summary>When each energy pool last gained a point, in Unix milliseconds.</summary>
     public Dictionary<EnergyPool, long> Refills = [];

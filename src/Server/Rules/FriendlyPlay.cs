@@ -11,7 +11,7 @@ public static class FriendlyPlay
 
     private static Matchup Choose(StoreSession session, AccountState caller, string? gamerTag)
     {
-        var lineup = GameSequence.LineupOf(caller);
+        var lineup = GameSequence.LineupOf(session, caller);
         if (gamerTag == caller.User.gamerTag)
             throw Refusal.BadRequest("You cannot play against your own team.");
 
@@ -19,7 +19,7 @@ public static class FriendlyPlay
         if (opponent is null)
             throw Refusal.NotFound("There is no coach with that gamer tag.");
 
-        if (opponent is not { User.HasTeam: true, Lineup: { } theirs })
+        if (!opponent.User.HasTeam || session.FindLineup(opponent.IdentityId) is not { } theirs)
             throw Refusal.Conflict("That coach has no team yet.");
 
         return new Matchup(lineup, theirs, opponent.User.leagueIndex, []);

@@ -22,7 +22,8 @@ public static class GameRunner
         where T : MpGameScore, new()
     {
         var config = ConfigOf(matchup.Modifiers);
-        var game = DetachedGame.Play(matchup.HomeLineup, matchup.VisitorLineup, config, seed, MaxPlateAppearances);
+        var game = DetachedGame.Play(
+            ClubCopies.CopyOf(matchup.HomeLineup), ClubCopies.CopyOf(matchup.VisitorLineup), config, seed, MaxPlateAppearances);
 
         var league = matchup.OpponentLeagueIndex;
         var reply = Describe(new T(), game, league);

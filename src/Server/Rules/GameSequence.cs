@@ -28,7 +28,8 @@ public static class GameSequence
     }
 
     /// <summary>The team that the caller uploaded; refused when he has none yet.</summary>
-    public static string LineupOf(AccountState account) => account is { User.HasTeam: true, Lineup: { } lineup }
-        ? lineup
-        : throw Refusal.Conflict("Upload your team before you play online.");
+    public static string LineupOf(StoreSession session, AccountState account) =>
+        account.User.HasTeam && session.FindLineup(account.IdentityId) is { } lineup
+            ? lineup
+            : throw Refusal.Conflict("Upload your team before you play online.");
 }

@@ -13,14 +13,24 @@ public static class Lineups
     private const int MaxNameLength = 40;
     private const int MaxAchievementLevel = 1_000_000;
 
-    public static MpApiResponse Save(StoreSession session, long identityId, string? teamJson, int achievementLevel)
+    /// <summary>
+    /// Checks the team first, outside the store's writer, since reading a whole team takes a while; then stores it in one
+    /// write.
+    /// </summary>
+    public static MpApiResponse Save(ServerStore store, long identityId, string? teamJson, int achievementLevel)
     {
-        var account = Accounts.Require(session, identityId);
         var team = Read(teamJson);
         if (achievementLevel is < 0 or > MaxAchievementLevel)
             throw Refusal.BadRequest("The achievement level is out of range.");
 
-        account.Lineup = teamJson;
+        return store.Write(session => Store(session, identityId, teamJson!, team, achievementLevel));
+    }
+
+    private static MpApiResponse Store(
+        StoreSession session, long identityId, string teamJson, BaseballTeam team, int achievementLevel)
+    {
+        var account = Accounts.Require(session, identityId);
+        session.SaveLineup(identityId, teamJson);
         account.User.HasTeam = true;
         account.User.TeamCity = team.city;
         account.User.TeamName = team.name;

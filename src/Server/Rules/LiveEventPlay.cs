@@ -50,14 +50,16 @@ public static class LiveEventPlay
 
     private static Matchup Choose(StoreSession session, AccountState caller, out AccountState? target)
     {
-        var lineup = GameSequence.LineupOf(caller);
+        var lineup = GameSequence.LineupOf(session, caller);
         target = Ballparks.ReadyTarget(session, caller.IdentityId);
         if (target is null)
             Energy.Require(caller, EnergyPool.Live);
 
-        var opponent = target is { Lineup: not null } ? target : session.DrawAccountsWithTeam(caller.IdentityId, 1).FirstOrDefault()
+        var targetLineup = target is null ? null : session.FindLineup(target.IdentityId);
+        var opponent = targetLineup is not null ? target! : session.DrawAccountsWithTeam(caller.IdentityId, 1).FirstOrDefault()
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
-        return new Matchup(lineup, opponent.Lineup!, opponent.User.leagueIndex, Current(session.NowMs).Modifiers ?? []);
+        var opponentLineup = targetLineup ?? session.FindLineup(opponent.IdentityId)!;
+        return new Matchup(lineup, opponentLineup, opponent.User.leagueIndex, Current(session.NowMs).Modifiers ?? []);
     }
 
     private static void Settle(StoreSession session, AccountState caller, PlayedMatch<MpLiveEventGameScore> played, long? attackedId)

@@ -32,12 +32,12 @@ public static class RankedPlay
 
     private static Matchup Choose(StoreSession session, AccountState caller)
     {
-        var lineup = GameSequence.LineupOf(caller);
+        var lineup = GameSequence.LineupOf(session, caller);
         Energy.Require(caller, EnergyPool.Ranked);
         var league = League(caller.User.pts);
         var opponent = session.FindRankedOpponent(caller.IdentityId, league, Tuning.PointsPerLeague, Tuning.TopLeague)
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
-        return new Matchup(lineup, opponent.Lineup!, opponent.User.leagueIndex, []);
+        return new Matchup(lineup, session.FindLineup(opponent.IdentityId)!, opponent.User.leagueIndex, []);
     }
 
     private static void Settle(StoreSession session, AccountState caller, PlayedMatch<MpGameScore> played)

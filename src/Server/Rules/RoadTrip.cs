@@ -69,12 +69,12 @@ public static class RoadTrip
     private static Matchup Choose(StoreSession session, AccountState caller)
     {
         RequireFranchise(caller);
-        var lineup = GameSequence.LineupOf(caller);
+        var lineup = GameSequence.LineupOf(session, caller);
         Energy.Require(caller, EnergyPool.Road);
         var opponent = DrawOpponent(session, caller)
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
         var stop = RoadStops.StopOf(Periods.Current(session.NowMs).Index);
-        return new Matchup(lineup, opponent.Lineup!, opponent.User.leagueIndex, stop.modifiers >= 0 ? [stop.modifiers] : []);
+        return new Matchup(lineup, session.FindLineup(opponent.IdentityId)!, opponent.User.leagueIndex, stop.modifiers >= 0 ? [stop.modifiers] : []);
     }
 
     /// <summary>A coach of another franchise when one is drawn, else one of the caller's own.</summary>

@@ -62,7 +62,7 @@ public static class Saga
 
         Matchup Choose(StoreSession session, AccountState caller)
         {
-            var lineup = GameSequence.LineupOf(caller);
+            var lineup = GameSequence.LineupOf(session, caller);
             RequireInPlay(caller.User, map, level);
             Energy.Require(caller, EnergyPool.Saga);
             gamesPlayed = caller.User.seriesWins + caller.User.seriesLoses;

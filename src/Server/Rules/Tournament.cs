@@ -38,11 +38,12 @@ public static class Tournament
 
         Matchup Choose(StoreSession session, AccountState caller)
         {
-            var lineup = GameSequence.LineupOf(caller);
+            var lineup = GameSequence.LineupOf(session, caller);
             RequireRegistered(caller);
             Energy.Require(caller, EnergyPool.Tournament);
             franchise = caller.User.franchiseId;
-            return session.FindTournamentOpponent(caller.IdentityId, franchise) is { Lineup: { } theirs } opponent
+            return session.FindTournamentOpponent(caller.IdentityId, franchise) is { } opponent
+                   && session.FindLineup(opponent.IdentityId) is { } theirs
                 ? new Matchup(lineup, theirs, opponent.User.leagueIndex, [])
                 : new Matchup(lineup, GeneratedClubs.StandInLineup(), OpponentLeagueIndex: 0, []);
         }

@@ -33,7 +33,7 @@ public static class Tower
 
         Matchup Choose(StoreSession session, AccountState caller)
         {
-            var lineup = GameSequence.LineupOf(caller);
+            var lineup = GameSequence.LineupOf(session, caller);
             RequireNoChoice(caller);
             Energy.Require(caller, EnergyPool.Tower);
             floor = caller.User.towerLevel;

@@ -35,7 +35,7 @@ public static class UltimateTeam
 
         Matchup Choose(StoreSession session, AccountState caller)
         {
-            var lineup = GameSequence.LineupOf(caller);
+            var lineup = GameSequence.LineupOf(session, caller);
             Energy.Require(caller, EnergyPool.Ultimate);
             var opponent = Opponent(session);
             RequireAlive(opponent);

@@ -75,6 +75,18 @@ internal static class Schema
             coach_name TEXT NOT NULL,
             created_ms INTEGER NOT NULL);
         """,
+
+        // The uploaded team moves out of the account, so that the many saves of an account no longer rewrite it.
+        """
+        CREATE TABLE lineups (
+            identity_id INTEGER PRIMARY KEY REFERENCES accounts(identity_id),
+            version INTEGER NOT NULL,
+            team TEXT NOT NULL);
+        INSERT INTO lineups (identity_id, version, team)
+            SELECT identity_id, 1, json_extract(document, '$.Lineup') FROM accounts
+            WHERE json_type(document, '$.Lineup') = 'text';
+        UPDATE accounts SET document = json_remove(document, '$.Lineup');
+        """,
     ];
 
     public static int CurrentVersion => Steps.Length;

@@ -1,18 +1,34 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Orbellic.Server.Store;
 
 /// <summary>
-/// The server's one database file. Writes take turns behind one lock, each in one transaction that commits before its
-/// reply leaves; a refusal thrown inside a write rolls it back whole. Reads run beside the writer on their own connections.
+/// The server's one database file. Writes take turns on one thread of the store's own, each inside a savepoint of its
+/// own, so a refusal thrown inside a write rolls it back whole; the writes that queued up meanwhile commit together, and
+/// none returns before that commit. Reads run beside the writer on their own connections.
 /// </summary>
+/// <remarks>
+/// Handing one lock from request to request costs a wake-up of the next thread each time, which on a busy machine is
+/// longer than most writes; one thread that takes every waiting write in turn has no such hand-over.
+/// </remarks>
 public sealed class ServerStore : IDisposable
 {
     public const string FileName = "orbellic-server.db";
 
-    private readonly Lock writerGate = new();
+    /// <summary>The most writes that share a commit, so that the first of them does not wait long for the last.</summary>
+    private const int MaxWritesPerCommit = 64;
+
+    private const string SavepointName = "change";
+
     private readonly SqliteConnection writer;
     private readonly string connectionString;
+    private readonly BlockingCollection<PendingWrite> queue = [];
+    private readonly Thread writerThread;
+
+    /// <summary>The transaction that the writer thread has open, for a write that a write starts.</summary>
+    private SqliteTransaction? current;
 
     private ServerStore(string path, TimeProvider clock)
     {
@@ -27,6 +43,8 @@ public sealed class ServerStore : IDisposable
         writer = OpenConnection();
         Schema.ConfigureWriter(writer);
         Schema.Migrate(writer);
+        writerThread = new Thread(WriteQueued) { IsBackground = true, Name = "Store writer" };
+        writerThread.Start();
     }
 
     private const int BusyTimeoutSeconds = 30;
@@ -48,13 +66,15 @@ public sealed class ServerStore : IDisposable
     /// <summary>Runs a change in one transaction. It commits when the function returns and rolls back when it throws.</summary>
     public T Write<T>(Func<StoreSession, T> change)
     {
-        lock (writerGate)
-        {
-            using var transaction = writer.BeginTransaction();
-            var result = change(new StoreSession(writer, transaction, Clock) { CanWrite = true });
-            transaction.Commit();
-            return result;
-        }
+        // A write started by a write is part of it.
+        if (Thread.CurrentThread == writerThread)
+            return change(new StoreSession(writer, current!, Clock) { CanWrite = true });
+
+        var write = new PendingWrite(session => change(session));
+        queue.Add(write);
+        write.Done.Wait();
+        write.Failure?.Throw();
+        return (T)write.Result!;
     }
 
     public void Write(Action<StoreSession> change) => Write(session =>
@@ -73,11 +93,71 @@ public sealed class ServerStore : IDisposable
 
     public void Dispose()
     {
-        lock (writerGate)
-            writer.Dispose();
+        if (queue.IsAddingCompleted)
+            return;
+
+        queue.CompleteAdding();
+        writerThread.Join();
+        writer.Dispose();
 
         using var pooled = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(pooled);
+    }
+
+    private void WriteQueued()
+    {
+        var batch = new List<PendingWrite>(MaxWritesPerCommit);
+        foreach (var first in queue.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < MaxWritesPerCommit && queue.TryTake(out var next))
+                batch.Add(next);
+
+            WriteTogether(batch);
+            batch.Clear();
+        }
+    }
+
+    private void WriteTogether(List<PendingWrite> batch)
+    {
+        try
+        {
+            using (current = writer.BeginTransaction())
+            {
+                foreach (var write in batch)
+                    RunInSavepoint(write, current);
+
+                current.Commit();
+            }
+        }
+        catch (Exception error)
+        {
+            // A commit that fails loses every write that shared it, and each of their callers hears so.
+            foreach (var write in batch)
+                write.Failure ??= ExceptionDispatchInfo.Capture(error);
+        }
+        finally
+        {
+            current = null;
+            foreach (var write in batch)
+                write.Done.Set();
+        }
+    }
+
+    private void RunInSavepoint(PendingWrite write, SqliteTransaction transaction)
+    {
+        transaction.Save(SavepointName);
+        try
+        {
+            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true });
+            transaction.Release(SavepointName);
+        }
+        catch (Exception error)
+        {
+            write.Failure = ExceptionDispatchInfo.Capture(error);
+            transaction.Rollback(SavepointName);
+            transaction.Release(SavepointName);
+        }
     }
 
     private SqliteConnection OpenConnection()

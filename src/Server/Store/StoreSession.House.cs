@@ -15,8 +15,7 @@ public sealed partial class StoreSession
         Scalar("SELECT has_team FROM accounts WHERE identity_id = $id", ("$id", identityId)) is long and not 0;
 
     /// <summary>
-    /// A few accounts with a team other than the caller's, drawn at random. Each is read only when it is looked at, since
-    /// a team weighs some hundred kilobytes.
+    /// A few accounts with a team other than the caller's, drawn at random. Each is read only when it is looked at.
     /// </summary>
     public IEnumerable<AccountState> DrawAccountsWithTeam(long callerId, int count) => Rows(
         "SELECT identity_id FROM accounts WHERE has_team = 1 AND identity_id <> $caller ORDER BY random() LIMIT $count",

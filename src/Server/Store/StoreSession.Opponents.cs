@@ -7,7 +7,7 @@ public sealed partial class StoreSession
 {
     /// <summary>
     /// Another account with a team, from the given league or else the nearest one, at random among those as near. The league
-    /// is worked out from the ranked points as the ranking does. Only ids are sorted, since a document holds a whole team.
+    /// is worked out from the ranked points as the ranking does.
     /// </summary>
     public AccountState? FindRankedOpponent(long callerId, int league, int pointsPerLeague, int topLeague) => Rows(
         """

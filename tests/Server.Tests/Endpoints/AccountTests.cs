@@ -69,7 +69,7 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
             (true, team.city, team.name, team.color, team.logo, 3),
             (account!.HasTeam, account.TeamCity, account.TeamName, account.TeamColor, account.TeamLogo,
                 account.achievementLevel));
-        Assert.Equal(Teams.Json, Stored(player)?.Lineup);
+        Assert.Equal(Teams.Json, StoredLineup(player));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
     {
         var player = await NewMember();
         var team = Teams.Read();
-        var before = Stored(player)?.Lineup;
+        var before = StoredLineup(player);
 
         string[] teams =
         [
@@ -103,7 +103,7 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
         }
 
         Assert.False((await VantrelApiHelper.SaveTeam(player.Ticket, Teams.Json, -1))?.success);
-        Assert.Equal(before, Stored(player)?.Lineup);
+        Assert.Equal(before, StoredLineup(player));
     }
 
     [Fact]

@@ -85,6 +85,6 @@ public sealed class BadInputTests(ServerFixture fixture) : ServerTest(fixture)
 
     /// <summary>Every account and every player's data, as text.</summary>
     private string StoreSnapshot() => Fixture.Server.Store.Read(session => JsonConverter.ToJson(
-        session.ListAccountsWithTeam(1000).Select(account => (object)(account.User, account.Lineup))
+        session.ListAccountsWithTeam(1000).Select(account => (object)(account.User, session.FindLineup(account.IdentityId)))
             .Concat(Enumerable.Range(1, 50).Select(id => session.GetPlayerData(id, readOnly: false)))));
 }

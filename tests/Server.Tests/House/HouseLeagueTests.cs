@@ -22,7 +22,7 @@ public sealed partial class HouseLeagueTests(ServerFixture fixture) : GameTest(f
         Assert.All(house, account => Assert.Contains(account.User.gamerTag!, character => character is > 'F' and <= 'Z'));
         Assert.Equal([0, 1, 2, 3, 4], house.Select(account => account.User.leagueIndex).Distinct().Order());
         Assert.Equal([0, 1, 2, 3, 4], house.Select(account => account.User.franchiseId).Distinct().Order());
-        Assert.All(house, account => Lineups.Read(account.Lineup));
+        Assert.All(house, account => Lineups.Read(Fixture.Server.Store.Read(session => session.FindLineup(account.IdentityId))));
 
         var titleData = await (await NewPlayer()).Backend.GetTitleData();
         var practice = new[] { "mp_practice_bronze", "mp_practice_silver", "mp_practice_gold", "mp_practice_platinium" }

@@ -27,6 +27,67 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void WritesAtOnceCommitTogetherButARefusalTakesOnlyItsOwnChangeBack()
+    {
+        using var store = ServerStore.Open(folder, TimeProvider.System);
+
+        // Writes that queue up share a commit; every other one is refused half-way through.
+        var outcomes = Enumerable.Range(0, 200).AsParallel().WithDegreeOfParallelism(32).Select(index =>
+        {
+            try
+            {
+                return store.Write(session =>
+                {
+                    session.CreateIdentity($"id-{index}", $"entity-{index}");
+                    if (index % 2 == 1)
+                        throw Refusal.Conflict("No.");
+
+                    return store.Write(nested => nested.FindIdentityByCustomId($"id-{index}")) is not null;
+                });
+            }
+            catch (Refusal)
+            {
+                return false;
+            }
+        }).ToList();
+
+        Assert.Equal(100, outcomes.Count(kept => kept));
+        var stored = store.Read(session => Enumerable.Range(0, 200)
+            .Select(index => session.FindIdentityByCustomId($"id-{index}") is not null).ToList());
+        Assert.Equal(Enumerable.Range(0, 200).Select(index => index % 2 == 0), stored);
+    }
+
+    [Fact]
+    public void AStoreWhoseAccountsHeldTheirTeamsKeepsEveryTeamApart()
+    {
+        // The first schema kept the uploaded team inside the account's document.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE accounts (identity_id INTEGER PRIMARY KEY, gamer_tag TEXT NOT NULL UNIQUE,
+                    is_house INTEGER NOT NULL DEFAULT 0, has_team INTEGER NOT NULL DEFAULT 0, version INTEGER NOT NULL,
+                    document TEXT NOT NULL);
+                INSERT INTO accounts VALUES (5, 'AAAAAAA', 0, 1, 1, '{"IdentityId":5,"User":{"gamerTag":"AAAAAAA"},"Lineup":"{\"city\":\"Brest\"}"}');
+                INSERT INTO accounts VALUES (6, 'BBBBBBB', 0, 0, 1, '{"IdentityId":6,"User":{"gamerTag":"BBBBBBB"},"Lineup":null}');
+                PRAGMA user_version = 1;
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using var store = ServerStore.Open(folder, TimeProvider.System);
+
+        Assert.Equal(("""{"city":"Brest"}""", null), store.Read(session => (session.FindLineup(5), session.FindLineup(6))));
+        Assert.Equal("AAAAAAA", store.Read(session => session.FindAccount(5))?.User.gamerTag);
+        using var check = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False");
+        check.Open();
+        using var left = check.CreateCommand();
+        left.CommandText = "SELECT count(*) FROM accounts WHERE json_type(document, '$.Lineup') IS NOT NULL";
+        Assert.Equal(0L, left.ExecuteScalar());
+    }
+
+    [Fact]
     public void TheSchemaIsCreatedOnceAndAStoreOfANewerServerIsNotOpened()
     {
         using (var store = ServerStore.Open(folder, TimeProvider.System))

@@ -18,10 +18,28 @@ public static class DetachedGame
     public static BaseballGame Play(
         string homeTeamJson, string visitorTeamJson, BaseballGameConfig? config, int seed, int maxPlateAppearances)
     {
+        // Reading a club draws the defaults of fields it then overwrites; the draws must not come from the caller's source.
+        BaseballTeam home, visitor;
+        using (RandomExtension.UseOwnSource(seed))
+        {
+            home = JsonConverter.FromJson<BaseballTeam>(homeTeamJson);
+            visitor = JsonConverter.FromJson<BaseballTeam>(visitorTeamJson);
+        }
+
+        return Play(home, visitor, config, seed, maxPlateAppearances);
+    }
+
+    /// <summary>
+    /// The same, with clubs already read. The game changes them as it plays, so they must be the game's own: two games
+    /// never share a club.
+    /// </summary>
+    public static BaseballGame Play(
+        BaseballTeam home, BaseballTeam visitor, BaseballGameConfig? config, int seed, int maxPlateAppearances)
+    {
         using var ownSource = RandomExtension.UseOwnSource(seed);
 
-        var home = RestedClub(homeTeamJson);
-        var visitor = RestedClub(visitorTeamJson);
+        Rest(home);
+        Rest(visitor);
         if (visitor.id == home.id)
             visitor.id = RandomExtension.GenerateId();
 
@@ -43,10 +61,6 @@ public static class DetachedGame
             isCatcherSlugfest = config.isCatcherSlugfest,
         };
 
-    private static BaseballTeam RestedClub(string json)
-    {
-        var club = JsonConverter.FromJson<BaseballTeam>(json);
+    private static void Rest(BaseballTeam club) =>
         club.GetListAllPlayers().ForEach(player => player.changeEnergy(SportsPlayer.MaxEnergy));
-        return club;
-    }
 }

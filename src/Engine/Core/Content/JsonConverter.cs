@@ -31,6 +31,10 @@ public static class JsonConverter
 
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 
+    /// <summary>Writes the same text as <see cref="ToJson{T}"/> straight to a writer, for a text too large to hold twice.</summary>
+    public static void WriteJson<T>(TextWriter writer, T target) =>
+        JsonSerializer.Create(settings).Serialize(writer, target);
+
     public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
 
     /// <summary>Honours getters and setters of any visibility, and aliases.</summary>
