@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace TarvoEngine20.Football.Strategies;
+
+/// <summary>The league's play cards, in the order of the card table.</summary>
+[Serializable]
+public class FootballGameStrategies
+{
+    public const string TableName = "Data/strategies";
+
+    [JsonProperty("offense")]
+    public List<FootballGameStrategy> listOffenseStrategies = [];
+
+    [JsonProperty("defense")]
+    public List<FootballGameStrategy> listDefenseStrategies = [];
+
+    public static FootballGameStrategies Load() => Core.Content.JsonConverter.FromResFile<FootballGameStrategies>(TableName);
+}
