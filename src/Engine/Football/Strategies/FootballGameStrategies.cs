@@ -6,7 +6,8 @@ namespace TarvoEngine20.Football.Strategies;
 [Serializable]
 public class FootballGameStrategies
 {
-    public const string TableName = "Data/strategies";
+    // Named by its folder, so that the cards are found whichever sport's tables are in use.
+    public const string TableName = "Data/football/strategies";
 
     [JsonProperty("offense")]
     public List<FootballGameStrategy> listOffenseStrategies = [];
