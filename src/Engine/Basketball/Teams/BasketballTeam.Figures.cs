@@ -6,10 +6,7 @@ namespace TarvoEngine20.Basketball.Teams;
 // Payrolls and needs. The user's club pays its minor team too.
 public partial class BasketballTeam
 {
-    private const double NeedOfEmptyPosition = 2;
-    private const double MaxNeed = 2.5;
     private const double IdealRatingSumAtPosition = 200;
-    private const double NeedScale = 100;
 
     [Newtonsoft.Json.JsonIgnore]
     public override double currentPayroll =>
@@ -35,11 +32,8 @@ public partial class BasketballTeam
 
     public double getMoneyForExtension() => moneyForExtension;
 
-    /// <summary>2 for an empty position; else what the players' ratings lack of the total, in hundreds, at most 2.5.</summary>
     public static double CalculateTeamNeedsForPlayersAtPosition(List<BasketballPlayer> players, double needTotal) =>
-        players.Count == 0
-            ? NeedOfEmptyPosition
-            : Math.Min(MaxNeed, (needTotal - players.Sum(player => player.getPlayerRating())) / NeedScale);
+        NeedAtPosition(players, needTotal);
 
     private BasketballMinorTeam? OwnMinorTeam =>
         DataContainer.Instance.GetPlayer()?.TeamId == id ? DataContainer.Instance.getMinorTeam<BasketballMinorTeam>() : null;

@@ -11,7 +11,6 @@ public partial class BasketballTeam : SportsTeam
     public const int OFFENSE_STRATEGIES_COUNT = 7;
     public const int DEFENSE_STRATEGIES_COUNT = 4;
 
-    private const int HighestJerseyNumber = 98;
     private const int StarStrategyRating = 90;
     private const int GuardsStrategy = 6;
     private const int SmallForwardStrategy = 7;
@@ -95,7 +94,7 @@ public partial class BasketballTeam : SportsTeam
             return;
 
         player.lastTeamId = id;
-        if (DrawFreeJerseyNumber() is { } number)
+        if (DrawFreeJerseyNumber(ListPlayers) is { } number)
             player.JerseyNumber = number;
 
         if (player.BaseFieldGoalPercentage == 0)
@@ -220,13 +219,5 @@ public partial class BasketballTeam : SportsTeam
         SecondaryOffenseStrategy = RandomExtension.NextInt(1, OFFENSE_STRATEGIES_COUNT);
         MainDefenseStrategy = RandomExtension.NextInt(1, DEFENSE_STRATEGIES_COUNT);
         SecondaryDefenseStrategy = RandomExtension.NextInt(1, DEFENSE_STRATEGIES_COUNT);
-    }
-
-    /// <summary>A number that no teammate wears; none when all are taken, and the player keeps his own.</summary>
-    private int? DrawFreeJerseyNumber()
-    {
-        var worn = ListPlayers.Select(player => player.JerseyNumber).ToHashSet();
-        var free = Enumerable.Range(1, HighestJerseyNumber).Where(number => !worn.Contains(number)).ToList();
-        return free.Count == 0 ? null : free.SampleRequired();
     }
 }

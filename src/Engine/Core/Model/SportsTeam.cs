@@ -31,6 +31,10 @@ public abstract class SportsTeam : ITeam
     internal const int VeryRestrictiveSalaryCap = 24;
 
     private const string RivalCoachName = "Vessik";
+    private const int HighestJerseyNumber = 98;
+    private const double NeedOfEmptyPosition = 2;
+    private const double MaxNeed = 2.5;
+    private const double NeedScale = 100;
     private const int LastTenLength = 20;
 
     public string id = RandomExtension.GenerateId();
@@ -114,6 +118,20 @@ public abstract class SportsTeam : ITeam
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> players);
 
     public abstract void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff);
+
+    /// <summary>A number 1..98 that no teammate wears; none when all are taken, and the player keeps his own.</summary>
+    protected static int? DrawFreeJerseyNumber(IEnumerable<SportsPlayer> roster)
+    {
+        var worn = roster.Select(player => player.JerseyNumber).ToHashSet();
+        var free = Enumerable.Range(1, HighestJerseyNumber).Where(number => !worn.Contains(number)).ToList();
+        return free.Count == 0 ? null : free.SampleRequired();
+    }
+
+    /// <summary>2 for an empty position; else what the players' ratings lack of the total, in hundreds, at most 2.5.</summary>
+    protected static double NeedAtPosition(IReadOnlyCollection<SportsPlayer> players, double needTotal) =>
+        players.Count == 0
+            ? NeedOfEmptyPosition
+            : Math.Min(MaxNeed, (needTotal - players.Sum(player => player.getPlayerRating())) / NeedScale);
 
     /// <summary>Brings in a new coach, who picks an economy strategy and starts rebuilding.</summary>
     public virtual void ChangeCoach(string newCoachName)

@@ -1,12 +1,17 @@
 namespace TarvoEngine20.Core.Utilities;
 
-/// <summary>Curves that turn a uniform draw in [0, 1) into a factor.</summary>
-public sealed class RandomCurvesInstance
+/// <summary>Shaping curves for random draws, usable without any scene.</summary>
+public static class RandomCurvesInstance
 {
-    private const float Steepness = 2;
+    private const double ExponentialSteepness = 1.5;
+    private const double ExponentialTop = 2;
 
-    public static RandomCurvesInstance Instance { get; } = new();
+    private static readonly double ExponentialScale = Math.Exp(ExponentialSteepness) - 1;
 
-    /// <summary>Rises from 0 to 2, slowly at first.</summary>
-    public float ExponentialCurveTo2(float draw) => 2 * (MathF.Exp(Steepness * draw) - 1) / (MathF.Exp(Steepness) - 1);
+    /// <summary>
+    /// Rises from 0 at 0 to 2 at 1, slowly at first: a uniform draw through it mostly gives less than the average, with
+    /// the odd long gain.
+    /// </summary>
+    public static double ExponentialCurveTo2(float x) =>
+        ExponentialTop * (Math.Exp(ExponentialSteepness * x) - 1) / ExponentialScale;
 }

@@ -30,6 +30,9 @@ public static class RandomExtension
     /// </summary>
     public static IDisposable UseOwnSource() => new FlowScope(new Source(new Random(), isSeeded: false));
 
+    /// <summary>The same with a source of the caller's, which may be a script.</summary>
+    internal static IDisposable UseOwnSource(Random source) => new FlowScope(new Source(source, isSeeded: true));
+
     /// <summary>Draws from the given source from now on, which may be a script.</summary>
     internal static void Use(Random source) => shared = new Source(source, isSeeded: true);
 

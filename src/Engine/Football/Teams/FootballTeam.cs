@@ -1,0 +1,107 @@
+using System.Globalization;
+using TarvoEngine20.Football.Players;
+using TarvoEngine20.Football.Strategies;
+
+namespace TarvoEngine20.Football.Teams;
+
+/// <summary>
+/// A football club. Its roster order is its depth chart: the first eleven offensive and the first eleven defensive players
+/// take the field, and the first offensive player throws the passes.
+/// </summary>
+[Serializable]
+public partial class FootballTeam : SportsTeam
+{
+    public const int DEFAULT_FIELD_POSITION = 100;
+    public const int PLAYERS_PER_SQUAD = 11;
+    public const int COACHING_PASSING = 1;
+    public const int COACHING_RUNNING = 2;
+    public const int COACHING_DEFENSE = 3;
+
+    private const int TeamBuildingMoraleBonus = 5;
+
+    public FootballTeam()
+    {
+    }
+
+    public FootballTeam(string city, string teamName, string color)
+    {
+        this.city = city;
+        name = teamName;
+        this.color = color;
+    }
+
+    public FootballStrategyLearner? StrategyLearner = new();
+
+    public List<FootballPlayer> listPlayers = [];
+    public int PointsScored;
+    public int PointsAllowed;
+
+    public override string teamCompleteName => getTeamCompleteName(startsWithLowerCase: false);
+
+    public override string getTeamCompleteName(bool startsWithLowerCase) => string.Format(
+        CultureInfo.InvariantCulture, startsWithLowerCase ? TEAM_NAME_LOWER_FORMATTER : TEAM_NAME_FORMATTER, city, name);
+
+    public List<FootballPlayer> getListPlayers() => listPlayers;
+
+    public void setListPlayers(List<FootballPlayer> list) => listPlayers = list;
+
+    public override SportsPlayer? getPlayerById(string id) => listPlayers.Find(player => player.id == id);
+
+    public FootballPlayer? getFootballPlayerById(string id) => listPlayers.Find(player => player.id == id);
+
+    public override SportsPlayer? getPlayerByName(string playerName) =>
+        listPlayers.Find(player => string.Equals(player.name, playerName, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>No football rule asks for a single best player.</summary>
+    public override SportsPlayer? getBestPlayer() => throw new NotImplementedException();
+
+    public void removePlayerById(string playerId) => listPlayers.RemoveAll(player => player.id == playerId);
+
+    public void releasePlayer(FootballPlayer player) => removePlayerById(player.id);
+
+    public override void removeGivenPlayers(IEnumerable<SportsPlayer> players)
+    {
+        var leaving = players.ToHashSet(ReferenceEqualityComparer.Instance);
+        listPlayers.RemoveAll(leaving.Contains);
+    }
+
+    /// <param name="reorganizePitchingStaff">Not used in football: the new player goes to the end of the depth chart.</param>
+    public override void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff = false)
+    {
+        var player = (FootballPlayer)newPlayer;
+        player.lastTeamId = id;
+        if (DrawFreeJerseyNumber(listPlayers) is { } number)
+            player.JerseyNumber = number;
+
+        listPlayers.Add(player);
+    }
+
+    public List<FootballPlayer> getListPlayersOnOffense(bool onField) => OnField(listPlayers.FindAll(player => player.isOffensive()), onField);
+
+    public List<FootballPlayer> getListPlayersOnDefense(bool onField) => OnField(listPlayers.FindAll(player => player.isDefensive()), onField);
+
+    public List<FootballPlayer> getListPlayersOnSpecialTeam() => listPlayers.FindAll(player => player.isInSpecialTeam());
+
+    public void AddPointsScored(int points) => PointsScored += points;
+
+    public void AddPointsAllowed(int points) => PointsAllowed += points;
+
+    /// <summary>Hands a game's card results to the learner.</summary>
+    public void UpdateTeamStrategy(IReadOnlyList<FootballStrategyContext> gameResults)
+    {
+        StrategyLearner ??= new FootballStrategyLearner();
+        StrategyLearner.OnGameFinished(gameResults);
+    }
+
+    public void ApplyCoachingTeamBuildingBonus()
+    {
+        if (coachingStyle != COACHING_TEAM_BUILDING)
+            return;
+
+        foreach (var player in listPlayers)
+            player.addOrRemoveMorale(TeamBuildingMoraleBonus);
+    }
+
+    private static List<FootballPlayer> OnField(List<FootballPlayer> unit, bool onField) =>
+        onField && unit.Count > PLAYERS_PER_SQUAD ? unit.GetRange(0, PLAYERS_PER_SQUAD) : unit;
+}
