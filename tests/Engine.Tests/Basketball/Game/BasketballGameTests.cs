@@ -86,6 +86,23 @@ public sealed class BasketballGameTests : EngineTest
         Assert.DoesNotContain(played.homeTeamStats.Keys, played.VisitorPlayersOnFloor.Select(player => player.id).Contains);
     }
 
+    [Fact]
+    public void AGameSavedMidwayComesBackWithTheRostersOwnPlayersAndPlaysOn()
+    {
+        RandomExtension.Seed(13);
+        var game = new BasketballGame(GeneratedClub(), GeneratedClub(), isBlacktopMode: false);
+        for (var action = 0; action < 150; action++)
+            game.playNextAction(null);
+
+        var resumed = SaveSerializer.Copy(game);
+
+        Assert.All(resumed.HomePlayersOnFloor, player => Assert.Contains(player, resumed.HomeTeam.ListPlayers));
+        Assert.All(resumed.VisitorPlayersOnFloor, player => Assert.Contains(player, resumed.VisitorTeam.ListPlayers));
+        Assert.Equal((game.HomeTeamScore, game.CurrentQuarter), (resumed.HomeTeamScore, resumed.CurrentQuarter));
+        PlayToEnd(resumed);
+        Assert.Equal(resumed.HomeTeamScore, resumed.homeTeamStats.Values.Sum(line => line.PointsMade));
+    }
+
     [Theory]
     [InlineData(1, 1, false)]
     [InlineData(2, 4, false)]
