@@ -1,0 +1,203 @@
+using TarvoEngine20.Basketball.Players;
+using TarvoEngine20.Basketball.Teams;
+
+namespace TarvoEngine20.Basketball.Game;
+
+// The clock, the changes of possession, the players' in-game energy and the end of the game.
+public partial class BasketballGame
+{
+    private const int ColdShotsPerQuarter = 5;
+    private const int FourthQuarter = 4;
+    private const int OvertimeQuarter = 5;
+    private const double FourthQuarterSubstitutionSecond = 240;
+    private const int GameEnergyPerTick = 1;
+    private const int MinEnergyToStayOn = 9;
+    private const int MinEnergyToStart = 4;
+    private const double StarPointsPerGame = 25;
+    private const int StarTakesBallRollBelow = 7;
+    private const double ScorerPointsPerGame = 20;
+    private const int ScorerTakesBallRollBelow = 3;
+    private const int FirstBigManIndex = 3;
+    private const int SecondBigManIndex = 4;
+    private const int FirstGuardIndex = 0;
+    private const int SecondGuardIndex = 1;
+    private const int SmallForwardIndex = 2;
+
+    /// <summary>Gives the ball to the other side, whose plan may send it to the players it leans on.</summary>
+    private void StartNextTurn()
+    {
+        currentTurn = IsHomeAttacking ? GameTurn.VisitorTeam : GameTurn.HomeTeam;
+        var floor = OffensePlayers;
+        currentBallOwnerIndex = RandomExtension.NextInt(floor.Count - 1);
+
+        var coldBelow = CurrentQuarter * ColdShotsPerQuarter - ColdShotsPerQuarter;
+        bool IsCold(BasketballPlayer player) => GetGameStats(player).GetFieldGoalsAttempts() < coldBelow;
+
+        // A short side skips the plans whose players are missing.
+        if (floor.Count > SecondBigManIndex)
+            LeanOn(StrategyType.BIG_MEN, IsCold(floor[^1]), RandomExtension.GetRandomBool() ? FirstBigManIndex : SecondBigManIndex);
+        if (floor.Count > SecondGuardIndex)
+            LeanOn(StrategyType.GUARDS, IsCold(floor[FirstGuardIndex]) || IsCold(floor[SecondGuardIndex]),
+                RandomExtension.GetRandomBool() ? FirstGuardIndex : SecondGuardIndex);
+        if (floor.Count > SmallForwardIndex)
+            LeanOn(StrategyType.SF, IsCold(floor[SmallForwardIndex]), SmallForwardIndex);
+
+        GiveBallToStar(floor);
+        assistingPlayer = null;
+        AddSecondsPlayed(NEXT_TURN_DURATION);
+    }
+
+    /// <summary>A plan's bonus counts double when its player has not been shooting.</summary>
+    private void LeanOn(StrategyType type, bool isCold, int index)
+    {
+        var bonus = GetBonusForStrategyType(type, true);
+        if (isCold)
+            bonus *= 2;
+        if (bonus > RandomExtension.RollD100())
+            currentBallOwnerIndex = index;
+    }
+
+    private void GiveBallToStar(List<BasketballPlayer> floor)
+    {
+        for (var index = 0; index < floor.Count; index++)
+        {
+            var pointsPerGame = floor[index].GetCareerPtsPerGame();
+            if (pointsPerGame > StarPointsPerGame && RandomExtension.RollD100() < StarTakesBallRollBelow
+                || pointsPerGame > ScorerPointsPerGame && RandomExtension.RollD100() < ScorerTakesBallRollBelow)
+            {
+                currentBallOwnerIndex = index;
+                return;
+            }
+        }
+    }
+
+    private void AddSecondsPlayed(double seconds)
+    {
+        secondsPlayed += seconds;
+        foreach (var player in HomePlayersOnFloor.Concat(VisitorPlayersOnFloor))
+            player.UseGameEnergy(GameEnergyPerTick);
+        RegenEnergyForBench(HomeTeam, HomePlayersOnFloor);
+        RegenEnergyForBench(VisitorTeam, VisitorPlayersOnFloor);
+
+        if (IsBlacktopGame)
+        {
+            if (!IsFinished && Math.Max(HomeTeamScore, VisitorTeamScore) >= BLACKTOP_PTS)
+                ClosingGame();
+            return;
+        }
+
+        if (CurrentQuarter == FourthQuarter && secondsPlayed == FourthQuarterSubstitutionSecond)
+            ReplaceTiredPlayers();
+
+        if (secondsPlayed >= BasketGameConsts.QUARTER_DURATION)
+            StartNextPeriod();
+    }
+
+    /// <summary>The possession carries over; a tie after the fourth period plays another, numbered like the first overtime.</summary>
+    private void StartNextPeriod()
+    {
+        currentBallOwnerIndex = 0;
+        CurrentQuarter++;
+        if (CurrentQuarter == FirstQuarter + 1)
+        {
+            foreach (var player in HomePlayersOnFloor.Concat(VisitorPlayersOnFloor))
+                player.ResetHalfGameEnergy();
+        }
+
+        if (CurrentQuarter <= FourthQuarter)
+            ReplaceTiredPlayers();
+
+        secondsPlayed = 0;
+        if (CurrentQuarter < OvertimeQuarter)
+            return;
+
+        if (HomeTeamScore != VisitorTeamScore)
+            ClosingGame();
+        else
+            CurrentQuarter = OvertimeQuarter;
+    }
+
+    /// <summary>
+    /// Players off the floor get their breath back. On a street court both sides may come from one roster, so a player
+    /// on either floor is not resting.
+    /// </summary>
+    private void RegenEnergyForBench(BasketballTeam team, List<BasketballPlayer> floor)
+    {
+        var playing = IsBlacktopGame ? HomePlayersOnFloor.Concat(VisitorPlayersOnFloor) : floor;
+        var playingIds = playing.Select(player => player.id).ToHashSet();
+        foreach (var player in team.ListPlayers)
+        {
+            if (!playingIds.Contains(player.id))
+                player.RegenGameEnergy(GameEnergyPerTick);
+        }
+    }
+
+    public void ReplaceTiredPlayers()
+    {
+        if (IsBlacktopGame)
+            return;
+
+        HomePlayersOnFloor = ReplaceTiredPlayers(HomeTeam);
+        VisitorPlayersOnFloor = ReplaceTiredPlayers(VisitorTeam);
+    }
+
+    /// <summary>The best rested player of each position, or of any; the starters when five cannot be found.</summary>
+    public List<BasketballPlayer> ReplaceTiredPlayers(BasketballTeam team)
+    {
+        var candidates = RestedByRating(team, MinEnergyToStayOn);
+        var lineup = new List<BasketballPlayer>();
+        for (var position = 0; position < BasketGameConsts.STARTERS_COUNT && candidates.Count > 0; position++)
+        {
+            var pick = candidates.Find(player => player.Position == position) ?? candidates[0];
+            candidates.Remove(pick);
+            lineup.Add(pick);
+        }
+
+        return lineup.Count == BasketGameConsts.STARTERS_COUNT ? lineup : team.GetStarters();
+    }
+
+    /// <summary>A fresh lineup that rests the starters where it can; the starters themselves when five are not fit.</summary>
+    public List<BasketballPlayer> ReplaceStarters(BasketballTeam team)
+    {
+        var starters = team.GetStarters();
+        var candidates = RestedByRating(team, MinEnergyToStart);
+        if (candidates.Count < BasketGameConsts.STARTERS_COUNT)
+            return starters;
+
+        var lineup = new List<BasketballPlayer>();
+        for (var position = 0; position < BasketGameConsts.STARTERS_COUNT; position++)
+        {
+            var pick = candidates.Find(player => player.Position == position && !starters.Contains(player))
+                ?? candidates.Find(player => player.Position == position)
+                ?? candidates[0];
+            candidates.Remove(pick);
+            lineup.Add(pick);
+        }
+
+        return lineup;
+    }
+
+    private static List<BasketballPlayer> RestedByRating(BasketballTeam team, int minEnergy) =>
+        [.. team.ListPlayers.Where(player => player.GameEnergy > minEnergy).OrderByDescending(player => player.getPlayerRating())];
+
+    /// <summary>A league game also folds each player's night into his morale, energy and games.</summary>
+    private void ClosingGame()
+    {
+        IsFinished = true;
+        if (IsBlacktopGame)
+            return;
+
+        var homeWon = HomeTeamScore > VisitorTeamScore;
+        FinishGameForRoster(HomeTeam, homeTeamStats, homeWon);
+        FinishGameForRoster(VisitorTeam, visitorTeamStats, !homeWon);
+    }
+
+    private void FinishGameForRoster(BasketballTeam team, Dictionary<string, BasketGameStats> side, bool hasWon)
+    {
+        foreach (var player in team.ListPlayers)
+        {
+            var line = LineOn(side, player);
+            player.FinishGame(hasWon, line.HasPlayed(), line.GameSuccess);
+        }
+    }
+}

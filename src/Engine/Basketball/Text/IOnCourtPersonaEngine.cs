@@ -1,0 +1,26 @@
+using TarvoEngine20.Basketball.Players;
+
+namespace TarvoEngine20.Basketball.Text;
+
+/// <summary>The live commentary a coached game reports its highlights to.</summary>
+public interface IOnCourtPersonaEngine
+{
+    void OnDunk(BasketballPlayer attacker, BasketballPlayer defender);
+
+    void OnThreePointer(BasketballPlayer attacker);
+
+    void OnSteal(BasketballPlayer attacker, BasketballPlayer defender);
+
+    void OnBlock(BasketballPlayer attacker, BasketballPlayer defender);
+
+    void OnAndOne(BasketballPlayer attacker);
+
+    void OnHotStreak(BasketballPlayer attacker);
+
+    /// <summary>The line waiting to be shown, or null.</summary>
+    string? GetTextToDisplay();
+
+    string? GetFeaturedPlayerId();
+
+    void OnTextDisplayed();
+}
