@@ -56,7 +56,10 @@ public sealed class FootballGameTests
     {
         var game = new FootballGame(Team("Brenmoor"), Team("Calder"))
         {
-            currentQuarter = FootballGame.RegulationQuarters, secondsPlayed = 195, distanceToGoal = 3, visitorTeamScore = 3,
+            currentQuarter = FootballGame.RegulationQuarters,
+            secondsPlayed = 195,
+            distanceToGoal = 3,
+            visitorTeamScore = 3,
         };
 
         Assert.True(game.increaseDriveCounter(field, 5));
@@ -73,7 +76,8 @@ public sealed class FootballGameTests
         using var _ = RandomExtension.UseOwnSource(new FixedDice(face: 1));
         var game = new FootballGame(Team("Brenmoor"), Team("Calder"))
         {
-            currentQuarter = FootballGame.RegulationQuarters, secondsPlayed = 195,
+            currentQuarter = FootballGame.RegulationQuarters,
+            secondsPlayed = 195,
         };
 
         game.increaseDriveCounter(field, 2);

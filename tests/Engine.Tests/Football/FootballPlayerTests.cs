@@ -23,11 +23,24 @@ public sealed class FootballPlayerTests
     {
         var player = new FootballPlayer
         {
-            playerPosition = position, potential = potential, uniqueId = isLegend ? "legend" : null, initialGames = Games,
-            careerPassingAttempts = 100, careerPassingMade = 60, careerPassingTotalYards = 700,
-            careerReceivingTargets = 100, careerReceivingReceptions = 60, careerRushingAttempts = 10, careerRushingYards = 45,
-            offensiveLineRating = 70, defensiveLineRating = 70, careerDefenseSacks = 200,
-            careerFgAttempts = 100, careerFgMade = 80, careerPuntsMade = 10, careerPuntsYards = 380,
+            playerPosition = position,
+            potential = potential,
+            uniqueId = isLegend ? "legend" : null,
+            initialGames = Games,
+            careerPassingAttempts = 100,
+            careerPassingMade = 60,
+            careerPassingTotalYards = 700,
+            careerReceivingTargets = 100,
+            careerReceivingReceptions = 60,
+            careerRushingAttempts = 10,
+            careerRushingYards = 45,
+            offensiveLineRating = 70,
+            defensiveLineRating = 70,
+            careerDefenseSacks = 200,
+            careerFgAttempts = 100,
+            careerFgMade = 80,
+            careerPuntsMade = 10,
+            careerPuntsYards = 380,
         };
 
         Assert.Equal(rating, player.getPlayerRating());
@@ -51,12 +64,17 @@ public sealed class FootballPlayerTests
         var kicker = new FootballPlayer { playerPosition = FootballPlayer.POSITION_KICKER, careerFgAttempts = 10, careerFgMade = 10 };
         var returner = new FootballPlayer
         {
-            playerPosition = FootballPlayer.POSITION_KICKOFF_RETURNER, careerPuntsMade = 10, careerPuntsYards = 500,
+            playerPosition = FootballPlayer.POSITION_KICKOFF_RETURNER,
+            careerPuntsMade = 10,
+            careerPuntsYards = 500,
         };
         var rookie = new FootballPlayer
         {
-            playerPosition = FootballPlayer.POSITION_QUATERBACK, playerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE, potential = 5,
-            careerPassingAttempts = 100, careerPassingMade = 99,
+            playerPosition = FootballPlayer.POSITION_QUATERBACK,
+            playerLevel = SportsPlayer.PLAYER_LEVEL_ROOKIE,
+            potential = 5,
+            careerPassingAttempts = 100,
+            careerPassingMade = 99,
         };
 
         Assert.Equal((99, 99, 99), (guard.getPlayerRating(), kicker.getPlayerRating(), returner.getPlayerRating()));
@@ -68,8 +86,15 @@ public sealed class FootballPlayerTests
     {
         var player = new FootballPlayer
         {
-            playerPosition = FootballPlayer.POSITION_GUARD, offensiveLineRating = 90, seasonGames = 9, seasonsCount = 3,
-            seasonRushingYards = 40, seasonPuntsYards = 12, lastGameScore = 5, seasonGameScore = 50, age = 25,
+            playerPosition = FootballPlayer.POSITION_GUARD,
+            offensiveLineRating = 90,
+            seasonGames = 9,
+            seasonsCount = 3,
+            seasonRushingYards = 40,
+            seasonPuntsYards = 12,
+            lastGameScore = 5,
+            seasonGameScore = 50,
+            age = 25,
         };
 
         player.updatePlayerAfterSeason(fromPreSeason: false);
