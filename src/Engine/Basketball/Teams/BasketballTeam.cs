@@ -74,7 +74,9 @@ public partial class BasketballTeam : SportsTeam
     public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.Find(player => player.name == playerName);
 
     /// <summary>No basketball rule asks for a single best player.</summary>
-    public override SportsPlayer? getBestPlayer() => throw new NotImplementedException();
+    /// <summary>A basketball club has no single best player; nothing in this sport asks for one.</summary>
+    public override SportsPlayer? getBestPlayer() =>
+        throw new NotImplementedException("A basketball club names no best player.");
 
     public void removePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.id == playerId);
 

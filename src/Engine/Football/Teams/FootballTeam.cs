@@ -53,7 +53,9 @@ public partial class FootballTeam : SportsTeam
         listPlayers.Find(player => string.Equals(player.name, playerName, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>No football rule asks for a single best player.</summary>
-    public override SportsPlayer? getBestPlayer() => throw new NotImplementedException();
+    /// <summary>A football club has no single best player; nothing in this sport asks for one.</summary>
+    public override SportsPlayer? getBestPlayer() =>
+        throw new NotImplementedException("A football club names no best player.");
 
     public void removePlayerById(string playerId) => listPlayers.RemoveAll(player => player.id == playerId);
 
