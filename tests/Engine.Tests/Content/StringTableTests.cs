@@ -7,11 +7,12 @@ namespace Orbellic.Engine.Tests.Content;
 public sealed class StringTableTests : EngineTest
 {
     [Theory]
-    [InlineData("Strings/strings.xml")]
-    [InlineData("Strings/arrays.xml")]
-    public void EachKeyExistsOnce(string table)
+    [InlineData("string")]
+    [InlineData("string-array")]
+    public void EachKeyExistsOnceInAllTheStringFiles(string kind)
     {
-        var keys = XDocument.Load(ContentFiles.PathOf(table)).Elements().Elements()
+        var keys = Directory.GetFiles(ContentFiles.PathOf("Strings"), "*.xml")
+            .SelectMany(file => XDocument.Load(file).Elements().Elements(kind))
             .Select(entry => (string?)entry.Attribute("name"));
 
         var repeated = keys.CountBy(key => key ?? "").Where(key => key.Value > 1).Select(key => key.Key).ToList();

@@ -2,22 +2,32 @@ using System.Xml.Linq;
 
 namespace TarvoEngine20.Core.Content;
 
-/// <summary>The two string tables: single texts and arrays of texts.</summary>
+/// <summary>
+/// The two string tables: single texts and arrays of texts. They are read from every XML file of the strings
+/// folder, so that each area of the game can keep its texts in a file of its own.
+/// </summary>
 public sealed class TranslationService : IStringProvider
 {
     private const string ReferencePrefix = "@string/";
 
-    private static readonly Lazy<TranslationService> instance = new(() => new TranslationService(
-        File.ReadAllText(ContentFiles.PathOf("Strings/strings.xml")),
-        File.ReadAllText(ContentFiles.PathOf("Strings/arrays.xml"))));
+    private static readonly Lazy<TranslationService> instance = new(() => new TranslationService(ReadStringFiles()));
 
     private readonly Dictionary<string, string> translations = [];
     private readonly Dictionary<string, string[]> translationsArrays = [];
 
     public TranslationService(string stringsXml, string stringArraysXml)
+        : this([stringsXml, stringArraysXml])
     {
-        ReadTable(stringsXml, "string", translations, TextOf);
-        ReadTable(stringArraysXml, "string-array", translationsArrays, array => [.. array.Elements().Select(ItemOf)]);
+    }
+
+    /// <summary>Reads the texts of every file before any array, since an array may refer to a text.</summary>
+    public TranslationService(IReadOnlyList<string> xmlFiles)
+    {
+        foreach (var xml in xmlFiles)
+            ReadTable(xml, "string", translations, TextOf);
+
+        foreach (var xml in xmlFiles)
+            ReadTable(xml, "string-array", translationsArrays, array => [.. array.Elements().Select(ItemOf)]);
     }
 
     public static TranslationService Instance => instance.Value;
@@ -51,6 +61,19 @@ public sealed class TranslationService : IStringProvider
     public string getString(string res) => GetString(res);
 
     public string[] getStringArray(string res) => GetStringsArray(res);
+
+    /// <summary>The shared tables first, then the others in name order, so that a duplicate keeps the first.</summary>
+    private static string[] ReadStringFiles()
+    {
+        string[] first = ["strings.xml", "arrays.xml"];
+        var folder = ContentFiles.PathOf("Strings");
+        var others = Directory.GetFiles(folder, "*.xml")
+            .Select(Path.GetFileName)
+            .OfType<string>()
+            .Where(name => !first.Contains(name))
+            .OrderBy(name => name, StringComparer.Ordinal);
+        return [.. first.Concat(others).Select(name => File.ReadAllText(Path.Combine(folder, name)))];
+    }
 
     private static void ReadTable<T>(string xml, string elementName, Dictionary<string, T> table, Func<XElement, T> read)
     {
