@@ -12,6 +12,8 @@ public sealed partial class GameDriver
 {
     private GameServer? server;
 
+    public bool IsOnline => server is not null;
+
     /// <summary>The running server; see <see cref="GoOnline"/>.</summary>
     public GameServer Server => server ?? throw new InvalidOperationException("The driver is not online: call GoOnline first.");
 
