@@ -88,7 +88,7 @@ public sealed partial class MonkeyRun
         if (watchman.IsInCareer)
         {
             NoteProgress();
-            if (IsOnline && !IsFickle && !game.IsOnline)
+            if (IsOnline && !game.IsOnline)
                 game.GoOnline();
         }
 
