@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
@@ -48,15 +49,16 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
-    public void TheOtherFourFranchisesAreListedAndThePlayersOwnIsNot()
+    public void TheServersStandingsListTheOtherFourFranchisesEvenWithNothingCached()
     {
-        JoinTournament();
+        JoinTournament(cachesTournament: false);
         var screen = Game.Open<MpTournamentScreen>();
+        Game.Settle();
 
         var listed = screen.FranchisesContainer.Children.OfType<MpFranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
         Assert.Equal([0, 1, 3, 4], listed);
         Assert.Equal(PlayerFranchise, screen.PlayerFranchiseCell.Franchise!.Id);
-        Assert.True(screen.PlayerFranchiseCell.IsVisible);
+        Assert.True(screen.PlayerFranchiseBand.IsVisible);
     }
 
     [AvaloniaFact]
@@ -117,7 +119,7 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         Assert.Equal(VantrelComponent.GetString("tournament_rank_formatter", 1, 2), screen.EnergyLabel.Text);
         Assert.False(screen.FranchisesContainer.IsVisible);
-        Assert.False(screen.PlayerFranchiseCell.IsVisible);
+        Assert.False(screen.PlayerFranchiseBand.IsVisible);
         Assert.True(screen.NoTournamentState.IsVisible);
         Assert.Equal("", screen.ContestEndLabel.Text);
     }
@@ -146,13 +148,14 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         VantrelComponent.GetString("mp_franchise_ranking_formatter",
             Strings.getOrdinalFor(StandingOf(screen, PlayerFranchise).ranking), points);
 
-    private PellamUser JoinTournament()
+    private PellamUser JoinTournament(bool cachesTournament = true)
     {
         Game.GoOnline();
-        Game.EditAccount(user => (user.franchiseId, user.isRegisteredForTournament) = (PlayerFranchise, true));
-        var tournament = Game.Await(Orbellic.Online.Api.VantrelApiHelper.GetTournamentInfo(PlayfabService.Instance.GetSessionId()));
-        PellamService.Instance.SaveTournamentInfo(tournament!);
-        return Game.ReloadAccount();
+        var account = Game.EditAccount(user => (user.franchiseId, user.isRegisteredForTournament) = (PlayerFranchise, true));
+        if (cachesTournament)
+            PellamService.Instance.SaveTournamentInfo(Game.Await(VantrelApiHelper.GetTournamentInfo(PlayfabService.Instance.GetSessionId()))!);
+
+        return account;
     }
 
     private static Challenge TrackContestGames()

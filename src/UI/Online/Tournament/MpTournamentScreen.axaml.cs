@@ -96,12 +96,14 @@ public partial class MpTournamentScreen : AbstractMpScreen
         EnergyLabel.Text = GetString("tournament_rank_formatter", currentMpProfile?.tournamentEnergy ?? 0, TOURNAMENT_MAX_ENERGY);
 
         var hasStandings = currentTournament is not null && currentMpFranchise is not null;
-        PlayerFranchiseCell.IsVisible = hasStandings;
+        PlayerFranchiseBand.IsVisible = hasStandings;
         FranchisesContainer.IsVisible = hasStandings;
         NoTournamentState.IsVisible = !hasStandings;
         if (hasStandings)
         {
             ShowStanding(PlayerFranchiseCell, currentMpFranchise!);
+            PlayerFranchiseWash.Tint = ColorUtils.ParseColor(currentMpFranchise!.Color);
+            PlayerFranchiseMotto.Text = currentMpFranchise.Description;
             DisplayFranchises();
         }
     }

@@ -108,7 +108,7 @@ public partial class MpTowerScreen : AbstractMpScreen
             NextLevelCityColorGradient.Tint = color;
             FirstDecoration.Foreground = Palette.TextOf(color);
             SecondDecoration.Foreground = Palette.TextOf(color);
-            NextLevelTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(floor.TeamLogo));
+            NextLevelTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(floor.TeamLogo), Palette.FillOf(color).Color);
             NextLevelTeamName.Text = floor.GetTeamName();
             StartCountdown();
         }
