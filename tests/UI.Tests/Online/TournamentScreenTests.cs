@@ -62,6 +62,18 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void TheHubsTournamentCardOpensTheTournamentOfARegisteredPlayer()
+    {
+        JoinTournament();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.WaitUntil(() => hub.TournamentCard.IsVisible && hub.currentTournament is { isEnabled: true });
+
+        Game.Click("TournamentCard");
+
+        Assert.IsType<MpTournamentScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
     public void WithoutEnergyNoGameIsAsked()
     {
         JoinTournament();

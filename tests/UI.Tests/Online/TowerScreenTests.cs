@@ -29,6 +29,18 @@ public sealed class TowerScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(VantrelComponent.GetString("tower_energy_label", after.towerEnergy), screen.EnergyLabel.Text);
     }
 
+    [AvaloniaFact]
+    public void TheHubsTowerCardOpensTheTower()
+    {
+        Game.GoOnline();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.WaitUntil(() => hub.currentTower is { IsEnabled: true });
+
+        Game.Click("TowerButton");
+
+        Assert.IsType<MpTowerScreen>(Game.Top);
+    }
+
     [AvaloniaTheory]
     [InlineData(8, 1, "tower_help_next_step")]
     [InlineData(9, 1, "tower_help")]
