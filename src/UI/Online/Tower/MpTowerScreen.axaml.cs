@@ -103,12 +103,15 @@ public partial class MpTowerScreen : AbstractMpScreen
         if (tower is { CurrentLevel: { } floor })
         {
             var color = ColorUtils.ParseColor(floor.TeamColor);
+            var fill = Palette.FillOf(color).Color;
             NextLevelCityBackground.City = floor.TeamCity;
-            NextLevelCityBackground.Tint = Palette.FillOf(color).Color;
+            NextLevelCityBackground.Tint = fill;
             NextLevelCityColorGradient.Tint = color;
             FirstDecoration.Foreground = Palette.TextOf(color);
             SecondDecoration.Foreground = Palette.TextOf(color);
-            NextLevelTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(floor.TeamLogo), Palette.FillOf(color).Color);
+
+            // The floor's club wears the colour of the floor, whatever its crest's own.
+            NextLevelTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(floor.TeamLogo), fill);
             NextLevelTeamName.Text = floor.GetTeamName();
             StartCountdown();
         }
