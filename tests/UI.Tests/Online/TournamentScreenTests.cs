@@ -49,6 +49,22 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void LeavingDuringTheTravelStillCountsTheGameAndOpensNothing()
+    {
+        var before = JoinTournament();
+        var challenge = TrackContestGames();
+        var screen = Game.Open<MpTournamentScreen>();
+
+        Game.Click("PlayButton");
+        screen.Finish();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen or MpTournamentScreen);
+        Assert.Equal(1, challenge.Progress);
+        Assert.Equal(before.tournamentEnergy - 1, Game.ReloadAccount().tournamentEnergy);
+    }
+
+    [AvaloniaFact]
     public void TheServersStandingsListTheOtherFourFranchisesEvenWithNothingCached()
     {
         JoinTournament(cachesTournament: false);
