@@ -94,7 +94,7 @@ public sealed class ContentTests
     private static readonly string[] ContestScreensUnderWay =
     [
         "MP/MpTournamentScreen", "MP/MpTowerScreen", "MP/MpUltimateTeamScreen", "MP/MpFranchiseScreen",
-        "MP/MpBallparksSeriesScreen", "MP/MpLeaderboardsScreen",
+        "MP/MpBallparksSeriesScreen",
     ];
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>
