@@ -11,8 +11,9 @@ public sealed class LeaderboardsScreenTests() : ScreenTest(CareerStage.MidSeason
     {
         Game.GoOnline();
         BackendRecords.PostHouseGames(Game.Server);
-        var screen = Game.Open<LeaderboardsScreen>();
-        Game.Settle();
+        Game.OpenHub();
+        Game.Click("LeaderboardsButton");
+        var screen = Assert.IsType<LeaderboardsScreen>(Game.Top);
 
         Assert.True(screen.AgreementLayout.IsVisible);
         Assert.False(screen.BoardsLayout.IsVisible);
