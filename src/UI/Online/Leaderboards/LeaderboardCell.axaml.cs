@@ -29,19 +29,28 @@ public partial class LeaderboardCell : Button
         if (avatar.Length > AvatarLogoPart)
         {
             TeamNameLabel.Text = place + SportsTeam.TEAM_NAME_FORMATTER.format(avatar[AvatarCityPart], avatar[AvatarNamePart]);
-            TeamNameLabel.Foreground = Palette.TextOf(ColorUtils.ParseColor(avatar[AvatarColorPart]));
+            ShowClubColor(ColorUtils.ParseColor(avatar[AvatarColorPart]));
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(avatar[AvatarLogoPart]));
         }
         else
         {
             TeamNameLabel.Text = place + VantrelComponent.GetString("leaderboards_unknown_team");
-            TeamNameLabel.ClearValue(TextBlock.ForegroundProperty);
+            ShowClubColor(default);
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(null));
         }
 
         Classes.Set("highlighted", playerTag.Length > 0 && entry.DisplayName == playerTag);
         RankingValue.Text = entry.StatValue.ToString(CultureInfo.InvariantCulture);
         TrophyIcon.IsVisible = entry.Position < LEADERBORD_REWARD_POSITION;
+    }
+
+    /// <summary>A colour that did not parse leaves the name in the text colour.</summary>
+    private void ShowClubColor(Color color)
+    {
+        if (color == default)
+            TeamNameLabel.ClearValue(TextBlock.ForegroundProperty);
+        else
+            TeamNameLabel.Foreground = Palette.TextOf(color);
     }
 
     private void OnLeaderboardClick(object? sender, RoutedEventArgs e)
