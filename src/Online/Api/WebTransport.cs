@@ -9,6 +9,7 @@ public static class WebTransport
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
     private static int pendingRequests;
+    private static int sentRequests;
 
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
@@ -27,6 +28,7 @@ public static class WebTransport
         using var request = buildRequest();
         using var deadline = new CancellationTokenSource(Timeout, GameClock.Provider);
         Interlocked.Increment(ref pendingRequests);
+        Interlocked.Increment(ref sentRequests);
         try
         {
             using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
@@ -44,6 +46,9 @@ public static class WebTransport
 
     /// <summary>Requests on their way. Whatever drives the game's clock by hand holds it still until they have answered.</summary>
     public static int PendingRequests => Volatile.Read(ref pendingRequests);
+
+    /// <summary>Requests sent since the program started; one answered from a cache adds none.</summary>
+    public static int SentRequests => Volatile.Read(ref sentRequests);
 
     internal static Uri ParseAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)
         ? uri

@@ -33,6 +33,7 @@ public partial class MpProfilePopup : GamePopup
         KobTile.Value = user.ContestTitles.ToString(CultureInfo.InvariantCulture);
         WorldTile.Value = user.TowerTitles.ToString(CultureInfo.InvariantCulture);
         WorldRankContainer.IsVisible = user.WorldwideRank > 0;
+        Tiles.Columns = WorldRankContainer.IsVisible ? 4 : 3;
         WorldRankContainer.Value = user.WorldwideRank.ToString(CultureInfo.InvariantCulture);
 
         if (isVisitor)

@@ -179,7 +179,7 @@ public partial class NextGameScreen : AbstractPlayerScreen
 
     private void OnProdigyClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Prodigy/ProdigyMain");
 
-    private void OnLeaderboardsClick(object? sender, RoutedEventArgs e) => ToastWithTranslation("online_not_available");
+    private void OnLeaderboardsClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Leaderboards");
 
     private void OnBeginnerGuideClick(object? sender, RoutedEventArgs e) => SeeBeginnerGuide();
 

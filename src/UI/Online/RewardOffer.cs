@@ -1,0 +1,124 @@
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+
+namespace Orbellic.UI.Online;
+
+/// <summary>
+/// The reward items that the back-end service leaves in the player's inventory, offered one at a time on a screen's panel:
+/// training points for the club, or a legend who joins it.
+/// </summary>
+/// <param name="saveSeason">How the screen saves the season after a grant; the toast or the arrival screen waits for it.</param>
+public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, TextBlock label, Func<Task> saveSeason)
+{
+    private const string FreeAgentsPool = "Free Agents";
+
+    public ItemInstance? itemToConsume { get; private set; }
+
+    /// <summary>Offers the first item that can be granted now; the others wait for later lookups.</summary>
+    public void LoadItemsFromPlayfab() => PlayfabService.Instance.LoadItemDefinitions(_ =>
+        PlayfabService.Instance.LoadPlayerItems(items =>
+        {
+            if (!screen.IsClosed && items.FirstOrDefault(CanGrant) is { } item)
+                DisplayConsumableItem(item);
+        }));
+
+    /// <summary>
+    /// A legend cannot join while a game is under way: the game holds its own copy of the club, which would overwrite him.
+    /// </summary>
+    private static bool CanGrant(ItemInstance item) =>
+        PlayfabService.Instance.GetItemById(item.ItemId) is not null && item.ItemClass switch
+        {
+            PlayfabService.ITEM_CLASS_TRAINING => true,
+            PlayfabService.ITEM_CLASS_PLAYER => !AbstractPlayerScreen.HasGameInProgress(),
+            _ => false,
+        };
+
+    private void DisplayConsumableItem(ItemInstance item)
+    {
+        itemToConsume = item;
+        label.Text = PlayfabService.Instance.GetItemById(item.ItemId)?.DisplayName ?? VantrelComponent.GetString("mp_reward_title");
+        layout.IsVisible = true;
+    }
+
+    /// <summary>The accept control's action; run it through the screen's one action at a time.</summary>
+    public async Task OnConsumeItemClick()
+    {
+        if (itemToConsume is not { } item || PlayfabService.Instance.GetItemById(item.ItemId) is not { } definition)
+            return;
+
+        layout.IsVisible = false;
+        itemToConsume = null;
+        if (item.ItemClass == PlayfabService.ITEM_CLASS_TRAINING)
+            await AddTrainingPoints(item, definition);
+        else if (item.ItemClass == PlayfabService.ITEM_CLASS_PLAYER && !AbstractPlayerScreen.HasGameInProgress())
+            await AddLegendaryPlayer(item, definition);
+    }
+
+    private async Task AddTrainingPoints(ItemInstance item, CatalogItem definition)
+    {
+        var points = ReadCustomData(definition)?.points ?? 0;
+        if (points <= 0 || !await Consume(item))
+            return;
+
+        screen.coachTeam.AddTrainingPoints(points);
+        await saveSeason();
+        VantrelComponent.Toast(VantrelComponent.GetString("leaderboards_get_reward_training", points));
+        DataContainer.Instance.AnalyticsSender.OnTrainingPointsEarned(points, "mp");
+    }
+
+    /// <summary>The legend is found before the item is spent, so an unknown one costs the player nothing.</summary>
+    private async Task AddLegendaryPlayer(ItemInstance item, CatalogItem definition)
+    {
+        var batters = DataContainer.Instance.getExistingBatters().GetValueOrDefault(FreeAgentsPool) ?? [];
+        var pitchers = DataContainer.Instance.getExistingPitchers().GetValueOrDefault(FreeAgentsPool) ?? [];
+        var wantedId = ReadCustomData(definition)?.PlayerId ?? batters.Sample()?.uniqueId;
+        SportsPlayer? legend = batters.Find(batter => batter.uniqueId == wantedId);
+        legend ??= pitchers.Find(pitcher => pitcher.uniqueId == wantedId);
+        if (legend is null)
+        {
+            VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
+            return;
+        }
+
+        if (!await Consume(item))
+            return;
+
+        var coachTeam = screen.coachTeam;
+        var joined = TarvoEngine.AddLegendaryPlayerToTeam(coachTeam, legend);
+        if (screen.season.ListTeams.Where(team => team.id != coachTeam.id).ToList().Sample() is { } rival)
+            TarvoEngine.AddLegendaryPlayerToTeam(rival);
+
+        await saveSeason();
+        DataContainer.Instance.SavePlayer();
+        if (!screen.IsClosed)
+            screen.NavigateToScreen("PlayerArrival", new PlayerDetailsArgs(coachTeam.id!, joined.id!));
+    }
+
+    private static PlayfabItem? ReadCustomData(CatalogItem definition)
+    {
+        if (string.IsNullOrWhiteSpace(definition.CustomData))
+            return null;
+
+        try
+        {
+            return JsonConverter.FromJson<PlayfabItem>(definition.CustomData);
+        }
+        catch (Newtonsoft.Json.JsonException error)
+        {
+            Logger.log("A reward's custom data could not be read: " + error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Spends one unit of the item; a refusal toasts and grants nothing.</summary>
+    private static async Task<bool> Consume(ItemInstance item)
+    {
+        var consumed = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        PlayfabService.Instance.ConsumeItem(item, () => consumed.SetResult(true), () => consumed.SetResult(false));
+        if (await consumed.Task)
+            return true;
+
+        VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
+        return false;
+    }
+}
