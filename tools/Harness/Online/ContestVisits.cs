@@ -21,6 +21,7 @@ internal static class ContestVisits
         new("live event", EnergyPool.Live, MostGamesAPool, player => player.Open("LiveEventCard"),
             player => player.PlayBy("PlayButton")),
         new("saga", EnergyPool.Saga, MostGamesAPool, EnterSaga, PlaySagaLevel, MayPayTrainingPoints: true),
+        new("tower", EnergyPool.Tower, MostGamesAPool, player => player.Open("TowerButton"), PlayTowerFloor),
     ];
 
     private static bool EnterPractice(OnlinePlayer player)
@@ -30,6 +31,16 @@ internal static class ContestVisits
 
         player.Game.Click("PracticeButton");
         return true;
+    }
+
+    /// <summary>A bonus choice that is waiting blocks the climb; the free option always lets it go on.</summary>
+    private static bool PlayTowerFloor(OnlinePlayer player)
+    {
+        player.ClickIfShown("NothingOption");
+        if (player.PlayBy("PlayButton"))
+            return true;
+
+        return player.ClickIfShown("NothingOption") && player.PlayBy("PlayButton");
     }
 
     /// <summary>From the list of maps, enters the one shown if the player can, or goes on with the map in play.</summary>
