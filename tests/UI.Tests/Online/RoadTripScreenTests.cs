@@ -4,6 +4,7 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Franchises;
 using Orbellic.UI.Online.Guilds;
 using Orbellic.UI.Online.Road;
 
@@ -75,6 +76,12 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(VantrelComponent.GetString("mp_road_owned_by_none"), screen.OwnerLabel.Text);
         Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_help", trip.SabotagePrice), screen.SabotageHelpLabel.Text);
         Assert.NotNull(PellamService.Instance.GetRoadTripInfo());
+
+        var others = Game.All<MpFranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
+        Assert.Equal(AbstractMpScreen.MpFranchises.ListFranchises.Select(franchise => franchise.Id).Where(id => id != Franchise), others);
+        var line = trip.ListFranchisePoints!.First(standing => standing.id == others[0]);
+        Assert.Equal(VantrelComponent.GetString("mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), line.points),
+            Game.All<MpFranchiseCell>().First().FranchisePoints.Text);
     }
 
     [AvaloniaTheory]

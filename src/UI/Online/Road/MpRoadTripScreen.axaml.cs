@@ -3,6 +3,7 @@ using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Online.Contests;
+using Orbellic.UI.Online.Franchises;
 using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Online.Road;
@@ -120,7 +121,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
                 ? GetString("mp_road_owned_by", owner.Name)
                 : GetString("mp_road_owned_by_none");
             StartCountdown();
-            DisplayFranchises();
+            DisplayFranchises(trip);
             SabotageHelpLabel.Text = GetString("mp_road_sabotage_help", trip.SabotagePrice.ToString(CultureInfo.InvariantCulture));
         }
         else
@@ -173,9 +174,20 @@ public partial class MpRoadTripScreen : AbstractMpScreen
     }
 
     /// <summary>Every other franchise in the list's order, with its place and points from the standings, found by id.</summary>
-    private void DisplayFranchises()
+    private void DisplayFranchises(MpRoadTrip trip)
     {
         FranchisesContainer.Children.Clear();
+        foreach (var franchise in MpFranchises.ListFranchises.Where(franchise => franchise.Id != currentMpFranchise?.Id))
+        {
+            var cell = new MpFranchiseCell();
+            if (trip.ListFranchisePoints?.Find(line => line.id == franchise.Id) is { } line)
+                cell.SetFranchise(franchise, shouldDisplayAltLogo: true, line.ranking, line.points);
+            else
+                cell.SetFranchise(franchise, shouldDisplayAltLogo: true);
+
+            cell.Click += (_, _) => OpenFranchise(franchise);
+            FranchisesContainer.Children.Add(cell);
+        }
     }
 
     private void StartCountdown()
