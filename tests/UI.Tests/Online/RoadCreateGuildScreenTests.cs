@@ -43,16 +43,18 @@ public sealed class RoadCreateGuildScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.Equal(0, screen.currentLogoIndex);
     }
 
-    [AvaloniaFact]
-    public void EditingStartsOnTheGuildsLogoNameAndOpenState()
+    [AvaloniaTheory]
+    [InlineData(3, 3)]
+    [InlineData(-1, 0)]
+    public void EditingStartsOnTheGuildsLogoNameAndOpenState(int logoPosition, int shownPosition)
     {
-        var logo = DataContainer.Instance.getTeamData().listTeamNames[3].logo;
+        var logo = logoPosition < 0 ? "retired_logo" : DataContainer.Instance.getTeamData().listTeamNames[logoPosition].logo;
         PellamService.Instance.SavePlayerGuild(new MpGuild { GuildId = "ABCDEFG", Name = "Night Owls", Logo = logo, IsOpenToCandidates = false });
 
         var screen = Game.Open<MpRoadCreateGuildScreen>();
         Game.Advance(100);
 
-        Assert.Equal(3, screen.currentLogoIndex);
+        Assert.Equal(shownPosition, screen.currentLogoIndex);
         Assert.Equal("Night Owls", screen.NameField.Text);
         Assert.False(screen.OpenToggle.IsChecked);
         Assert.Equal(VantrelComponent.GetString("mp_road_guild_edit_price", screen.karmaPrice), screen.PriceHint.Text);

@@ -131,6 +131,27 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void AGuildChosenInTheRankingsIsJoinedAndOpened()
+    {
+        GoOnlineInFranchise();
+        var open = OpenHouseGuild();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Game.Click("GuildLeaderboardsButton");
+        Game.Settle();
+        var rankings = Assert.IsType<MpGuildsLeaderboardsScreen>(Game.Top);
+        Game.Click(Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId == open));
+        Assert.False(rankings.GuildPopup.SabotageButton.IsVisible);
+        Game.Click(rankings.GuildPopup.JoinButton);
+        Game.Settle();
+
+        Assert.Equal(open, screen.guild?.GuildId);
+        Assert.Equal(open, PellamService.Instance.GetPlayerGuild()?.GuildId);
+        Assert.IsType<MpRoadGuildScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
     public void AGuildThatTheServerNoLongerKnowsLeavesTheScreenAndTheCache()
     {
         GoOnlineInFranchise();
