@@ -38,6 +38,19 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void TheHubsRoadCardOpensTheRoadTrip()
+    {
+        GoOnlineInFranchise();
+        Game.Open("MP/MpDashboard");
+        Game.Settle();
+
+        Game.Click("RoadCard");
+        Game.Settle();
+
+        Assert.IsType<MpRoadTripScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
     public void WithoutEnergyNoGameIsAsked()
     {
         GoOnlineInFranchise();
