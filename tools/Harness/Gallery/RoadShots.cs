@@ -63,7 +63,17 @@ public sealed class RoadShots : IShots
         new("mp-road-guild", CareerStage.MidSeason, game => OpenGuild(WithGuild(game))),
         new("mp-road-guild-level", CareerStage.MidSeason, game =>
         {
-            OpenGuild(WithGuild(game));
+            // A first bomb lifts the guild to the level from which its points lead on, with a bar.
+            WithGuild(game);
+            var session = PlayfabService.Instance.GetSessionId();
+            game.Await(VantrelApiHelper.UseKarmaBomb(session));
+            game.Await(VantrelApiHelper.HasReceivedKarmaBomb(session));
+            for (var played = 0; played < 4; played++)
+                game.Await(VantrelApiHelper.PlayRoadTripGame(session));
+
+            PellamService.Instance.SavePlayerGuild(game.Await(VantrelApiHelper.GetGuildInfo(session))!);
+            game.ReloadAccount();
+            OpenGuild(game);
             game.Click("LevelButton");
             game.Advance(1000);
         }),
