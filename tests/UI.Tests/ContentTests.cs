@@ -76,7 +76,7 @@ public sealed class ContentTests
     public void EveryScreenNameResolvesAndEveryScreenHasAnOpener()
     {
         var names = Captures("src/UI", "*.cs", @"(?:NavigateTo|ReplaceWith|Load)Screen\(""([\w/]+)""")
-            .Concat(Captures("src/UI", "*.cs", @"(?<!\[Screen\()""([A-Z]\w+/[A-Z]\w+|[A-Z]\w+Screen)"""))
+            .Concat(Captures("src/UI", "*.cs", @"(?<!\[Screen\()""([A-Z]\w+(?:/[A-Z]\w+)+|[A-Z]\w+Screen)"""))
             .Concat(Captures("src/UI", "*.axaml", @"Tag=""([\w/]+)""\s+Click=""OnLinkClick"""))
             .Select(ScreenRegistry.FullName)
             .ToList();

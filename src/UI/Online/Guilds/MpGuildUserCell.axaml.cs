@@ -1,0 +1,24 @@
+using System.Globalization;
+using Orbellic.Online.Models;
+
+namespace Orbellic.UI.Online.Guilds;
+
+/// <summary>One member of a guild: his club in his league's colour, his level, his road points and his crown.</summary>
+public partial class MpGuildUserCell : Border
+{
+    public MpGuildUserCell() => InitializeComponent();
+
+    public PellamUser? User { get; private set; }
+
+    public void SetUser(PellamUser user, bool isAdmin)
+    {
+        User = user;
+        TeamNameLabel.Text = user.GetTeamName();
+        TeamNameLabel.Foreground = Palette.TextOf(AbstractMpScreen.GetLeagueColor(user.leagueIndex));
+        TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
+        RankingValue.Text = user.RoadTripPoints.ToString(CultureInfo.InvariantCulture);
+        var level = VantrelComponent.GetStringArray("achievements_levels").ElementAtOrDefault(user.achievementLevel) ?? "";
+        PlayerLevelLabel.Text = isAdmin ? VantrelComponent.GetString("mp_road_guild_admin_formatter", level) : level;
+        KingIcon.IsVisible = user.isKing || user.isTowerChampion;
+    }
+}

@@ -1,0 +1,169 @@
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.UI.Online.Road;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    private const int Franchise = 2;
+
+    [AvaloniaFact]
+    public void AGuildBoughtWithExactlyItsPriceNeedsASecondMemberForAKarmaBombThatShowsItsGiftOnce()
+    {
+        var road = CreateGuildOnScreen(karma: Tuning.GuildCreationPrice);
+        Assert.Equal(0, Game.ReloadAccount().Karma);
+        Assert.True(road.GuildLayout.IsVisible);
+
+        Game.EditAccount(user => user.Karma = Tuning.KarmaBombPrice);
+        var guildScreen = OpenGuildScreen();
+        SendKarmaBomb();
+        Assert.True(Game.Toasted("mp_road_guild_bomb_not_enough_users"));
+        Assert.Equal(Tuning.KarmaBombPrice, Game.ReloadAccount().Karma);
+
+        // A house coach answers an open guild once it has waited; the road trip's refresh brings him into the cache.
+        Game.PressEscape();
+        Game.Jump(TimeSpan.FromMilliseconds(Tuning.HouseCoachWaitMs));
+        Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        guildScreen = OpenGuildScreen();
+        Assert.Equal(2, guildScreen.guild!.ListUsers!.Count);
+
+        SendKarmaBomb();
+        Game.Settle();
+
+        Assert.Equal(0, Game.ReloadAccount().Karma);
+        Assert.True(guildScreen.KarmaBombReceivingPopup.IsOpen);
+        Assert.Equal(Tuning.KarmaBombsPerStop - 1, PellamService.Instance.GetPlayerGuild()!.RemainingKarmaBombs);
+        Game.Click(guildScreen.ReceiveKarmaBombButton);
+        Game.Settle();
+        Assert.False(Game.ReloadAccount().GuildHasReceivedGift);
+        Assert.Equal(1, Game.Toasts.Count(toast => toast == VantrelComponent.GetString("mp_road_guild_bomb_not_enough_users")));
+    }
+
+    [AvaloniaFact]
+    public void AKickedMemberStaysGoneAfterTheEditorAndLeavingShowsTheNoGuildState()
+    {
+        CreateGuildOnScreen(karma: 1000);
+        Game.PressEscape();
+        Game.Jump(TimeSpan.FromMilliseconds(Tuning.HouseCoachWaitMs));
+        var road = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        var guildScreen = OpenGuildScreen();
+        var coach = Assert.Single(MpRoadGuildScreen.KickCandidates(guildScreen.guild!));
+
+        Game.Click("KickButton");
+        Game.Click(coach.GetTeamName() + " (" + coach.gamerTag + ")");
+        Game.Click("ValidateKickButton");
+        Game.Settle();
+        Assert.True(Game.Toasted("mp_road_guild_kick_success"));
+        Game.Click("EditButton");
+        Game.PressEscape();
+        Game.Settle();
+
+        Assert.Same(guildScreen, Game.Top);
+        Assert.Single(guildScreen.guild!.ListUsers!);
+        Assert.Single(Game.All<UI.Online.Guilds.MpGuildUserCell>());
+
+        Game.Click("LeaveButton");
+        Game.Click("ValidateLeaveButton");
+        Game.Settle();
+
+        Assert.Same(road, Game.Top);
+        Assert.Null(PellamService.Instance.GetPlayerGuild());
+        Assert.True(road.NoGuildLayout.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void OpeningAClosedGuildSendsTheOppositeAndKeepsIt()
+    {
+        CreateGuildOnScreen(karma: 1000, isOpen: false);
+        var guildScreen = OpenGuildScreen();
+        Assert.Equal(VantrelComponent.GetString("mp_road_guild_open_submissions"), guildScreen.OpenCloseLabel.Text);
+
+        Game.Click("OpenCloseButton");
+        Game.Settle();
+
+        Assert.True(PellamService.Instance.GetPlayerGuild()!.IsOpenToCandidates);
+        Assert.True(Game.Await(VantrelApiHelper.GetGuildInfo(PlayfabService.Instance.GetSessionId()))!.IsOpenToCandidates);
+        Assert.Equal(VantrelComponent.GetString("mp_road_guild_close_submissions"), guildScreen.OpenCloseLabel.Text);
+    }
+
+    [AvaloniaFact]
+    public void WithoutACachedGuildTheScreenCloses()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpRoadGuildScreen>();
+        Game.Advance(100);
+
+        Assert.True(Game.Toasted("mp_franchise_required"));
+        Assert.True(screen.IsClosed);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0, 0, null)]
+    [InlineData(1, 0, null)]
+    [InlineData(2, 150, 0.5)]
+    [InlineData(2, 900, 1.0)]
+    [InlineData(9, 10, null)]
+    public void TheLevelBarShowsTheShareOfTheNextLevelFromTheThirdOn(int level, int points, double? share)
+    {
+        var guild = new MpGuild { Level = level, Points = points, LevelUpNeededPoints = [0, 0, 300] };
+
+        Assert.Equal(share, MpRoadGuildScreen.LevelProgress(guild).Share);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(1, 100, 50, true)]
+    [InlineData(0, 100, 50, false)]
+    [InlineData(1, 49, 50, false)]
+    public void TheKarmaBombNeedsABombLeftAndItsPrice(int bombs, int karma, int price, bool canSend) =>
+        Assert.Equal(canSend, MpRoadGuildScreen.CanSendKarmaBomb(
+            new MpGuild { RemainingKarmaBombs = bombs, KarmaBombPrice = price }, new PellamUser { Karma = karma }));
+
+    [AvaloniaFact]
+    public void TheAdminIsNeverAKickCandidate()
+    {
+        var guild = new MpGuild { AdminId = "ADMIN01", ListUsers = [new() { gamerTag = "ADMIN01" }, new() { gamerTag = "MEMBER1" }] };
+
+        Assert.Equal(["MEMBER1"], MpRoadGuildScreen.KickCandidates(guild).Select(user => user.gamerTag));
+        Assert.Empty(MpRoadGuildScreen.KickCandidates(new MpGuild { AdminId = "ADMIN01", ListUsers = [new() { gamerTag = "ADMIN01" }] }));
+    }
+
+    private MpRoadTripScreen CreateGuildOnScreen(int karma, bool isOpen = true)
+    {
+        Game.GoOnline();
+        Assert.True(Game.Await(VantrelApiHelper.JoinFranchise(PlayfabService.Instance.GetSessionId(), Franchise))?.success);
+        Game.EditAccount(user => user.Karma = karma);
+        var road = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        Game.Click("NoGuildButton");
+        Game.Click("CreateGuildButton");
+        Game.Settle();
+        var form = Assert.IsType<MpRoadCreateGuildScreen>(Game.Top);
+        Game.Type("NameField", "Night Owls");
+        form.OpenToggle.IsChecked = isOpen;
+        Game.Click("ValidateButton");
+        Game.Settle();
+
+        Assert.Same(road, Game.Top);
+        Assert.True(Game.Toasted("mp_road_guild_create_success", "Night Owls"));
+        return road;
+    }
+
+    private MpRoadGuildScreen OpenGuildScreen()
+    {
+        Game.Click("GuildButton");
+        Game.Settle();
+        return Assert.IsType<MpRoadGuildScreen>(Game.Top);
+    }
+
+    private void SendKarmaBomb()
+    {
+        Game.Click("KarmaBombButton");
+        Game.Click("ValidateKarmaBombButton");
+        Game.Settle();
+    }
+}

@@ -1,0 +1,240 @@
+using System.Globalization;
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Franchises;
+using Orbellic.UI.Online.Guilds;
+using Orbellic.UI.Online.Road;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    private const int Franchise = 1;
+
+    [AvaloniaFact]
+    public void AGameTravelsShowsItsPointsThenTheScoreAndOneDoubleClickPlaysOnce()
+    {
+        var before = GoOnlineInFranchise();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        Assert.NotNull(screen.currentRoadTrip);
+
+        Game.DoubleClick("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);
+        var after = Game.ReloadAccount();
+        Assert.Equal(before.RoadTripEnergy - 1, after.RoadTripEnergy);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Game.PressEscape();
+        Game.Settle();
+        Assert.Same(screen, Game.Top);
+        Assert.True(screen.ResultLayout.IsVisible);
+        Assert.Equal((after.RoadTripPoints - before.RoadTripPoints).ToString(CultureInfo.InvariantCulture), screen.EarnedPointsLabel.Text);
+        Assert.Equal(VantrelComponent.GetString("mp_road_energy_label", after.RoadTripEnergy), screen.EnergyLabel.Text);
+    }
+
+    [AvaloniaFact]
+    public void TheHubsRoadCardOpensTheRoadTrip()
+    {
+        GoOnlineInFranchise();
+        Game.Open("MP/MpDashboard");
+        Game.Settle();
+
+        Game.Click("RoadCard");
+        Game.Settle();
+
+        Assert.IsType<MpRoadTripScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void WithoutEnergyNoGameIsAsked()
+    {
+        GoOnlineInFranchise();
+        var spent = Game.EditAccount(user => user.RoadTripEnergy = 0);
+        Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Game.Click("PlayButton");
+        Game.Settle();
+
+        Assert.IsType<MpRoadTripScreen>(Game.Top);
+        Assert.Empty(Game.Top.Dialogs.OfType<MpGameTravelDialog>());
+        Assert.Equal(spent.RoadTripPoints, Game.ReloadAccount().RoadTripPoints);
+    }
+
+    [AvaloniaFact]
+    public void APlayerWithoutAFranchiseIsSentBack()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Advance(100);
+
+        Assert.True(screen.IsClosed);
+    }
+
+    [AvaloniaFact]
+    public void AFirstVisitFillsTheStopFromTheServerAndKeepsTheTrip()
+    {
+        GoOnlineInFranchise();
+        Assert.Null(PellamService.Instance.GetRoadTripInfo());
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        var trip = screen.currentRoadTrip!;
+        Assert.Same(RoadTripStops.All[trip.CurrentTripId], screen.roadTripMetadata);
+        Assert.Equal(VantrelComponent.GetString("mp_road_owned_by_none"), screen.OwnerLabel.Text);
+        Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_help", trip.SabotagePrice), screen.SabotageHelpLabel.Text);
+        Assert.NotNull(PellamService.Instance.GetRoadTripInfo());
+
+        var others = Game.All<MpFranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
+        Assert.Equal(AbstractMpScreen.MpFranchises.ListFranchises.Select(franchise => franchise.Id).Where(id => id != Franchise), others);
+        var line = trip.ListFranchisePoints!.First(standing => standing.id == others[0]);
+        Assert.Equal(VantrelComponent.GetString("mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), line.points),
+            Game.All<MpFranchiseCell>().First().FranchisePoints.Text);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(99, false)]
+    public void TheModifierLineShowsOnlyAModifierTheTextsKnow(int modifier, bool isShown) =>
+        Assert.Equal(isShown, MpRoadTripScreen.ModifierLine(modifier).Length > 0);
+
+    [AvaloniaFact]
+    public void AStopBeyondTheListShowsTheFirstAndAMissingStandingShowsNoRanking()
+    {
+        Assert.Same(RoadTripStops.All[0], RoadTripStops.Of(new MpRoadTrip { CurrentTripId = RoadTripStops.All.Count }));
+        Assert.Equal("", MpRoadTripScreen.RankingLine(new MpRoadTrip().GetFranchiseRanking(3)));
+    }
+
+    [AvaloniaFact]
+    public void ATownHeldByTwoFranchisesBelongsToTheFirst()
+    {
+        var trip = new MpRoadTrip { City = "Denver", ownedByFox = """["Denver"]""", ownedByStars = """["Denver"]""" };
+
+        Assert.Equal("Fox", trip.GetOwnerOfCurrentTown(AbstractMpScreen.MpFranchises)?.Name);
+    }
+
+    [AvaloniaFact]
+    public void AShortTagIsRefusedAndALowerCaseTagWithABlankJoins()
+    {
+        GoOnlineInFranchise();
+        var open = OpenHouseGuild();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        Game.Click("NoGuildButton");
+        Game.Click("JoinGuildButton");
+
+        Game.Type("JoinField", open[..6].ToLowerInvariant());
+        Game.Click("ValidateJoinButton");
+        Assert.True(Game.Toasted("mp_road_guild_join_error_format"));
+        Assert.True(string.IsNullOrEmpty(Game.ReloadAccount().GuildId));
+
+        Game.Type("JoinField", open.ToLowerInvariant() + " ");
+        Game.Click("ValidateJoinButton");
+        Game.Settle();
+
+        Assert.Equal(open, Game.ReloadAccount().GuildId);
+        Assert.Equal(open, screen.guild?.GuildId);
+        Assert.IsType<MpRoadGuildScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void AGuildChosenInTheRankingsIsJoinedAndOpened()
+    {
+        GoOnlineInFranchise();
+        var open = OpenHouseGuild();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Game.Click("GuildLeaderboardsButton");
+        Game.Settle();
+        var rankings = Assert.IsType<MpGuildsLeaderboardsScreen>(Game.Top);
+        Game.Click(Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId == open));
+        Assert.False(rankings.GuildPopup.SabotageButton.IsVisible);
+        Game.Click(rankings.GuildPopup.JoinButton);
+        Game.Settle();
+
+        Assert.Equal(open, screen.guild?.GuildId);
+        Assert.Equal(open, PellamService.Instance.GetPlayerGuild()?.GuildId);
+        Assert.IsType<MpRoadGuildScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void AGuildThatTheServerNoLongerKnowsLeavesTheScreenAndTheCache()
+    {
+        GoOnlineInFranchise();
+        PellamService.Instance.SavePlayerGuild(new MpGuild { success = true, GuildId = "GONE123", Name = "Gone", Logo = "sea" });
+        Game.EditAccount(user => user.GuildId = "GONE123");
+
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Assert.Null(screen.guild);
+        Assert.Null(PellamService.Instance.GetPlayerGuild());
+        Assert.True(screen.NoGuildLayout.IsVisible);
+        Assert.False(screen.GuildLayout.IsVisible);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void ASabotageChosenInTheRankingsCostsTheTripsPriceOrIsRefused(int karmaOverPrice, bool isRefused)
+    {
+        GoOnlineInFranchise();
+        var price = CreateOwnGuild();
+        var karma = Game.EditAccount(user => user.Karma = price + karmaOverPrice).Karma;
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Game.Click("SabotageButton");
+        Game.Settle();
+        var rankings = Assert.IsType<MpGuildsLeaderboardsScreen>(Game.Top);
+        var target = Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId != rankings.coachGuild?.GuildId);
+        Game.Click(target);
+        Assert.False(rankings.GuildPopup.JoinButton.IsVisible);
+        Game.Click(rankings.GuildPopup.SabotageButton);
+        Game.Settle();
+
+        Assert.Same(screen, Game.Top);
+        var after = Game.ReloadAccount();
+        if (isRefused)
+        {
+            Assert.True(Game.Toasted("mp_road_sabotage_price", price));
+            Assert.Equal(karma, after.Karma);
+        }
+        else
+        {
+            Assert.Equal(karma - price, after.Karma);
+            Assert.True(screen.SabotageResultPopup.IsOpen);
+        }
+    }
+
+    private PellamUser GoOnlineInFranchise()
+    {
+        Game.GoOnline();
+        Assert.True(Game.Await(VantrelApiHelper.JoinFranchise(PlayfabService.Instance.GetSessionId(), Franchise))?.success);
+        return Game.ReloadAccount();
+    }
+
+    /// <summary>The tag of an open house guild of the player's franchise with a place left.</summary>
+    private string OpenHouseGuild() =>
+        Game.Await(VantrelApiHelper.GetGuildsLeaderboards(PlayfabService.Instance.GetSessionId()))!
+            .First(guild => guild.FranchiseId == Franchise && guild.IsOpenToCandidates && guild.UsersCount < MpGuild.MAX_MEMBERS_COUNT)
+            .GuildId!;
+
+    /// <summary>Creates the player's guild on the server and returns the trip's sabotage price.</summary>
+    private int CreateOwnGuild()
+    {
+        Game.EditAccount(user => user.Karma = 1000);
+        var logo = DataContainer.Instance.getTeamData().listTeamNames[0].logo;
+        var guild = Game.Await(VantrelApiHelper.CreateGuild(PlayfabService.Instance.GetSessionId(), "Night Owls", logo, true));
+        Assert.True(guild?.success, guild?.message);
+        PellamService.Instance.SavePlayerGuild(guild!);
+        return Game.Await(VantrelApiHelper.GetRoadTripInfo(PlayfabService.Instance.GetSessionId()))!.SabotagePrice;
+    }
+}
