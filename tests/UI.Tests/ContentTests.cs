@@ -93,8 +93,7 @@ public sealed class ContentTests
     /// </summary>
     private static readonly string[] ContestScreensUnderWay =
     [
-        "MP/MpTournamentScreen", "MP/MpTowerScreen", "MP/MpUltimateTeamScreen", "MP/MpFranchiseScreen",
-        "MP/MpBallparksSeriesScreen", "MP/MpLeaderboardsScreen",
+        "MP/MpTournamentScreen", "MP/MpTowerScreen", "MP/MpFranchiseScreen", "MP/MpLeaderboardsScreen",
     ];
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>
