@@ -122,6 +122,19 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.True(screen.IsClosed);
     }
 
+    [AvaloniaFact]
+    public void AFailedRefreshKeepsTheParkHeld()
+    {
+        Game.Await(PellamService.SaveBallpark(new() { success = true, Name = "Old Mill Park", Gold = 75, BuildingLevels = [2, 1, 1] }));
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        Assert.False(screen.IsClosed);
+        Assert.Equal("75", screen.GoldLabel.Text);
+        Assert.Equal("Old Mill Park", PellamService.GetBallparkFromCache()!.Name);
+        Assert.False(Game.Toasted("mp_ballpark_network_error"));
+    }
+
     private static MpBallparkUpgradeSheet Sheet(MpBallparksSeriesScreen screen) =>
         screen.Dialogs.OfType<MpBallparkUpgradeSheet>().Single(sheet => sheet.IsOpen);
 

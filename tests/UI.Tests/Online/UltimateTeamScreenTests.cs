@@ -93,4 +93,19 @@ public sealed class UltimateTeamScreenTests() : ScreenTest(CareerStage.MidSeason
         Game.Click("PlayButton");
         Assert.True(Game.Toasted("mp_energy_error"));
     }
+
+    [AvaloniaFact]
+    public void ACachedRefusalIsNoClubToPlay()
+    {
+        PellamService.Instance.SaveUserAccount(new() { gamerTag = "TESTER1", UltimateTeamEnergy = 3 });
+        Game.Await(PellamService.Instance.SaveUltimateTeam(new() { success = false, error = "No account" }));
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+
+        Game.Click("PlayButton");
+
+        Assert.True(Game.Toasted("tournament_load_error"));
+        Assert.True(screen.NoTeamState.IsVisible);
+        Assert.Same(screen, Game.Top);
+    }
 }
