@@ -215,7 +215,7 @@ public static class Tuning
         new()
         {
             Name = "Long Night",
-            Description = "Everything of the hard week, twice over, and one game an hour. A win here is the stuff of legend: it pays like a week of ordinary ones.",
+            Description = "The hardest week of all: your hitters go ice cold, the other side is sharper still, and there is one game an hour. A win here pays like a week of ordinary ones.",
             PointsLabel = "Legend points",
             Color = "#8E6CE0",
             MaxEnergy = 1,

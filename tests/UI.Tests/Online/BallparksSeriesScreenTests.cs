@@ -22,7 +22,7 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         var name = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(Game.Team.id)!.Name;
         Assert.Equal(name, screen.ballpark!.Name);
         Assert.Equal(name, PellamService.GetBallparkFromCache()!.Name);
-        Assert.Equal(VantrelComponent.GetString("mp_ballpark_no_attack"), screen.NextAttackLabel.Text);
+        Assert.False(screen.NextAttackRow.IsVisible);
     }
 
     [AvaloniaFact]
@@ -106,7 +106,7 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
         var game = Assert.IsType<GameScoreScreen>(Game.Top);
-        Assert.Equal(VantrelComponent.GetString("mp_ballpark_no_attack"), screen.NextAttackLabel.Text);
+        Assert.False(screen.NextAttackRow.IsVisible);
         Assert.True(screen.ballpark.Gold > goldBefore);
         Assert.Equal(screen.ballpark.Gold, PellamService.GetBallparkFromCache()!.Gold);
         Assert.NotNull(game);

@@ -95,7 +95,7 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
     {
         if (ballpark is not { } park)
         {
-            NextAttackLabel.Text = "";
+            ShowAttack("");
             return;
         }
 
@@ -106,14 +106,20 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
         foreach (var cell in BuildingCellList)
             cell.SetBuilding(park, LevelOf(park, cell.BuildingId));
 
-        NextAttackLabel.Text = AttackText(park);
+        ShowAttack(AttackText(park));
     }
 
-    /// <summary>Where the team is: at home, on the road with the time to arrival, or at the rival park.</summary>
+    private void ShowAttack(string text)
+    {
+        NextAttackLabel.Text = text;
+        NextAttackRow.IsVisible = text.Length > 0;
+    }
+
+    /// <summary>Nothing while the team is at home; the time to arrival while it is on the road; then that it has arrived.</summary>
     internal static string AttackText(MpBallpark park)
     {
         if (string.IsNullOrEmpty(park.AttackTag))
-            return GetString("mp_ballpark_no_attack");
+            return "";
 
         return TimeUtils.GetRemainingDuration(park.AttackTime) is { } left
             ? GetString("mp_ballpark_attack_time_format", left)
