@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orbellic.Online.Services;
 using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Ballparks;
@@ -135,12 +136,33 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.False(Game.Toasted("mp_ballpark_network_error"));
     }
 
+    [AvaloniaFact]
+    public void AGameStandsWhenTheParkCannotBeFetchedAfterIt()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        var held = screen.ballpark!;
+        Game.Server.Store.Write(session => session.DeleteDocument(ParkKind, IdOf(session)));
+
+        Game.Click("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Assert.Same(held, screen.ballpark);
+        Assert.Equal(held.Name, PellamService.GetBallparkFromCache()!.Name);
+    }
+
     private static MpBallparkUpgradeSheet Sheet(MpBallparksSeriesScreen screen) =>
         screen.Dialogs.OfType<MpBallparkUpgradeSheet>().Single(sheet => sheet.IsOpen);
 
+    private static string IdOf(StoreSession session) =>
+        session.FindAccountByTag(PlayfabService.Instance.GetGamerTag())!.IdentityId.ToString(CultureInfo.InvariantCulture);
+
     private void EditPark(Action<ParkState> change) => Game.Server.Store.Write(session =>
     {
-        var id = session.FindAccountByTag(PlayfabService.Instance.GetGamerTag())!.IdentityId.ToString(CultureInfo.InvariantCulture);
+        var id = IdOf(session);
         var park = session.FindDocument<ParkState>(ParkKind, id)!;
         change(park);
         park.GoldCountedMs = session.NowMs;
