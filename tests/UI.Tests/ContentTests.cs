@@ -93,7 +93,7 @@ public sealed class ContentTests
     /// </summary>
     private static readonly string[] ContestScreensUnderWay =
     [
-        "MP/MpUltimateTeamScreen", "MP/MpFranchiseScreen", "MP/MpBallparksSeriesScreen",
+        "MP/MpFranchiseScreen",
     ];
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>

@@ -129,6 +129,10 @@ public sealed class PellamService
         if (await VantrelApiHelper.PlayUltimateTeamGame(sessionId) is not { } game)
             return null;
 
+        // A refusal reads as a game without teams; it must not empty the club's health or the account's energy.
+        if (game.visitorTeam is null || string.IsNullOrEmpty(game.detailsAsJson))
+            return game;
+
         ultimateTeam.RemainingHealthPoints = game.RemainingHealthPoints;
         await SaveUltimateTeam(ultimateTeam);
 

@@ -40,7 +40,7 @@ public static class Energy
     {
         foreach (var pool in Enum.GetValues<EnergyPool>())
         {
-            Set(account, pool, Tuning.Energy(pool).Cap);
+            Set(account, pool, Tuning.Energy(pool, nowMs).Cap);
             account.Refills[pool] = nowMs;
         }
     }
@@ -59,7 +59,7 @@ public static class Energy
 
     private static void Refill(AccountState account, EnergyPool pool, long nowMs)
     {
-        var rule = Tuning.Energy(pool);
+        var rule = Tuning.Energy(pool, nowMs);
         var last = account.Refills.GetValueOrDefault(pool, nowMs);
         var energy = Get(account, pool);
         if (energy >= rule.Cap)

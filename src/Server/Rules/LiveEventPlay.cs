@@ -42,11 +42,7 @@ public static class LiveEventPlay
         return points;
     }
 
-    public static LiveEvent Current(long nowMs)
-    {
-        var period = Periods.Current(nowMs);
-        return Tuning.LiveEvent(period.Index, period.EndMs);
-    }
+    public static LiveEvent Current(long nowMs) => Tuning.LiveEvent(Periods.Current(nowMs));
 
     private static Matchup Choose(StoreSession session, AccountState caller, out AccountState? target)
     {
@@ -80,10 +76,14 @@ public static class LiveEventPlay
         reply.LiveEventEnergy = caller.User.LiveEventEnergy;
     }
 
-    /// <summary>The event's winner takes its prize; everyone starts the next event at 0.</summary>
+    /// <summary>
+    /// The event's winner takes its prize; everyone starts the next event at 0 points, with the energy that it gives, since
+    /// one event may hold more or less than the last.
+    /// </summary>
     [ClosesPeriod(ContestPeriod.LiveEvent)]
     internal static void CloseEvent(StoreSession session, Period ended)
     {
+        var nextEnergy = Current(session.NowMs).MaxEnergy;
         PeriodStandings.Close(session, account => account.User.LiveEventPoints > 0, account => account.User.LiveEventPoints, (account, final) =>
         {
             account.User.LiveEventRank = final.PositionOf(account);
@@ -91,6 +91,8 @@ public static class LiveEventPlay
                 PeriodStandings.Reward(session, account, Tuning.LiveEventPrize);
 
             account.User.LiveEventPoints = 0;
+            account.User.LiveEventEnergy = nextEnergy;
+            account.Refills[EnergyPool.Live] = session.NowMs;
         });
     }
 }

@@ -11,7 +11,7 @@ public static class TitleData
         var data = new Dictionary<string, string>
         {
             ["mp_ranks"] = JsonConverter.ToJson(Tuning.PlayerLevelGames),
-            ["mp_live_event"] = JsonConverter.ToJson(Tuning.LiveEvent(period.Index, period.EndMs)),
+            ["mp_live_event"] = JsonConverter.ToJson(Tuning.LiveEvent(period)),
             ["mp_guild_creation_price"] = Text(Tuning.GuildCreationPrice),
             ["mp_guild_edit_price"] = Text(Tuning.GuildEditPrice),
             ["mp_road_sabotage_price"] = Text(Tuning.SabotagePrice),

@@ -151,34 +151,103 @@ public static class Tuning
     ];
 
     /// <summary>The energy pools: how much each holds when full and how often one point comes back.</summary>
+    /// <remarks>The live event's pool holds what the running event gives, so it needs the time too.</remarks>
     public static EnergyRule Energy(EnergyPool pool) => pool switch
     {
         EnergyPool.Ranked or EnergyPool.Saga or EnergyPool.Road => new(Cap: 5, RefillMs: 30 * MinuteMs),
         EnergyPool.Tower or EnergyPool.Ultimate => new(Cap: 3, RefillMs: HourMs),
-        EnergyPool.Live => new(Cap: LiveEventMaxEnergy, RefillMs: HourMs),
         EnergyPool.Tournament => new(Cap: 2, RefillMs: 2 * HourMs),
+        EnergyPool.Live => throw new ArgumentException("The live event's energy follows the running event.", nameof(pool)),
         _ => throw new ArgumentOutOfRangeException(nameof(pool)),
     };
 
-    // Live event
-    public const int LiveEventMaxEnergy = 3;
+    /// <summary>The pool as it stands at a time, which matters only to the live event's.</summary>
+    public static EnergyRule Energy(EnergyPool pool, long nowMs) => pool == EnergyPool.Live
+        ? new(Cap: LiveEvent(Periods.Current(nowMs)).MaxEnergy, RefillMs: HourMs)
+        : Energy(pool);
 
-    /// <summary>The running live event; its id and end follow the period.</summary>
-    public static LiveEvent LiveEvent(long periodIndex, long endMs) => new()
+    // Live event
+    /// <summary>The events that take turns, one a period, each with its own twist, energy and scoring.</summary>
+    private static readonly IReadOnlyList<LiveEvent> LiveEvents =
+    [
+        new()
+        {
+            Name = "Opening Week Cup",
+            Description = "Plain baseball and a full card of games. Win to climb the table; every run you score adds to your total.",
+            PointsLabel = "Cup points",
+            Color = "#E0A030",
+            MaxEnergy = 3,
+            Modifiers = [],
+            WinPointsBonus = 30,
+            LossPointsBonus = 10,
+            RunsPointsFactor = 2f,
+            ShutoutBonus = 15,
+            TenRunsBonus = 20,
+        },
+        new()
+        {
+            Name = "Catchers' Carnival",
+            Description = "Every catcher in the league swings like a cleanup hitter this week. Expect slugfests: runs count for more, and there is energy for plenty of games.",
+            PointsLabel = "Carnival points",
+            Color = "#3FA7D6",
+            MaxEnergy = 5,
+            Modifiers = [(int)GameModifier.CatcherSlugfest],
+            WinPointsBonus = 20,
+            LossPointsBonus = 8,
+            RunsPointsFactor = 3f,
+            ShutoutBonus = 30,
+            TenRunsBonus = 10,
+        },
+        new()
+        {
+            Name = "Hard Nine",
+            Description = "Your hitters go cold, the other side warms up and every error costs you. Fewer games, but each win is worth more than in any other week.",
+            PointsLabel = "Grit points",
+            Color = "#D9534F",
+            MaxEnergy = 2,
+            Modifiers = [(int)GameModifier.Hard],
+            WinPointsBonus = 60,
+            LossPointsBonus = 15,
+            RunsPointsFactor = 2f,
+            ShutoutBonus = 25,
+            TenRunsBonus = 40,
+        },
+        new()
+        {
+            Name = "Long Night",
+            Description = "The hardest week of all: your hitters go ice cold, the other side is sharper still, and there is one game an hour. A win here pays like a week of ordinary ones.",
+            PointsLabel = "Legend points",
+            Color = "#8E6CE0",
+            MaxEnergy = 1,
+            Modifiers = [(int)GameModifier.Extreme],
+            WinPointsBonus = 120,
+            LossPointsBonus = 25,
+            RunsPointsFactor = 4f,
+            ShutoutBonus = 40,
+            TenRunsBonus = 60,
+        },
+    ];
+
+    /// <summary>The event of a period; they take turns, and its id and end follow the period.</summary>
+    public static LiveEvent LiveEvent(Period period)
     {
-        Id = "live_" + periodIndex,
-        Name = "Orbellic Weekly Cup",
-        Description = "Win games to climb the weekly table.",
-        RewardLabel = Catalogues.Describe(LiveEventPrize),
-        PointsLabel = "Points",
-        Color = "#E0A030",
-        MaxEnergy = LiveEventMaxEnergy,
-        Modifiers = [],
-        endDateTs = endMs / 1000,
-        WinPointsBonus = 30,
-        LossPointsBonus = 10,
-        RunsPointsFactor = 2f,
-        ShutoutBonus = 15,
-        TenRunsBonus = 20,
-    };
+        var shipped = LiveEvents[(int)(period.Index % LiveEvents.Count)];
+        return new LiveEvent
+        {
+            Id = "live_" + period.Index,
+            Name = shipped.Name,
+            Description = shipped.Description,
+            RewardLabel = Catalogues.Describe(LiveEventPrize),
+            PointsLabel = shipped.PointsLabel,
+            Color = shipped.Color,
+            MaxEnergy = shipped.MaxEnergy,
+            Modifiers = [.. shipped.Modifiers ?? []],
+            endDateTs = period.EndMs / 1000,
+            WinPointsBonus = shipped.WinPointsBonus,
+            LossPointsBonus = shipped.LossPointsBonus,
+            RunsPointsFactor = shipped.RunsPointsFactor,
+            ShutoutBonus = shipped.ShutoutBonus,
+            TenRunsBonus = shipped.TenRunsBonus,
+        };
+    }
 }

@@ -15,8 +15,9 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
         var account = await VantrelApiHelper.Login(player.Ticket, player.Tag);
 
         Assert.NotNull(account);
+        var liveEnergy = LiveEventPlay.Current(Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds()).MaxEnergy;
         Assert.Equal(
-            (player.Tag, -1, -1, "{}", true, true, -1, -1, 1, 5, 2, 3, 100, 100, false),
+            (player.Tag, -1, -1, "{}", true, true, -1, -1, 1, 5, 2, liveEnergy, 100, 100, false),
             (account.gamerTag, account.sagaLastMap, account.franchiseId, account.sagaStars, account.TournamentHasNotified,
                 account.TowerHasNotified, account.tournamentLastPosition, account.towerLastPosition, account.PlayerLevel,
                 account.energy, account.tournamentEnergy, account.LiveEventEnergy, account.Karma, account.SagaMoney,

@@ -31,7 +31,8 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
         Assert.Equal(Tuning.PlayerLevelGames, JsonConverter.FromJson<List<int>>(service.GetTitleDataValue("mp_ranks")!));
         Assert.All(Tuning.PracticeOpponents, opponent => Assert.Equal(opponent.GamerTag, service.GetTitleDataValue(opponent.TitleKey)));
         var liveEvent = PellamService.GetCurrentLiveEvent();
-        Assert.Equal((Tuning.Energy(EnergyPool.Live).Cap, false), (liveEvent?.MaxEnergy, liveEvent?.IsFinished()));
+        var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        Assert.Equal((Tuning.Energy(EnergyPool.Live, now).Cap, false), (liveEvent?.MaxEnergy, liveEvent?.IsFinished()));
 
         var firstTicket = service.GetSessionId();
         PlayfabService.EndScene();

@@ -160,7 +160,7 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
         var liveEvent = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
         var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         Assert.InRange(liveEvent.endDateTs * 1000 - now, 1, Tuning.PeriodMs);
-        Assert.Equal(Tuning.LiveEventMaxEnergy, liveEvent.MaxEnergy);
+        Assert.Equal(LiveEventPlay.Current(now).MaxEnergy, liveEvent.MaxEnergy);
 
         Edit(player, account => account.User.LiveEventPoints = 1_000_000);
         Fixture.Clock.Advance(TimeSpan.FromMilliseconds(liveEvent.endDateTs * 1000 - now));
@@ -174,6 +174,33 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
         Assert.StartsWith(definition.DisplayName + ":", liveEvent.RewardLabel, StringComparison.Ordinal);
         var next = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
         Assert.True(next.endDateTs > liveEvent.endDateTs);
+    }
+
+    [Fact]
+    public async Task ConsecutivePeriodsTakeTurnsThroughFourDifferentEventsEachStartedWithItsOwnEnergy()
+    {
+        var player = await NewMember();
+        var seen = new List<LiveEvent>();
+        for (var period = 0; period < 5; period++)
+        {
+            var liveEvent = JsonConverter.FromJson<LiveEvent>((await player.Backend.GetTitleData())["mp_live_event"]);
+            seen.Add(liveEvent);
+            Assert.All(liveEvent.Modifiers!, modifier => Assert.True(Enum.IsDefined((GameModifier)modifier)));
+            Assert.Equal(liveEvent.MaxEnergy, (await Account(player)).LiveEventEnergy);
+
+            var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+            Fixture.Clock.Advance(TimeSpan.FromMilliseconds(liveEvent.endDateTs * 1000 - now));
+            await VantrelApiHelper.GetUserAccount(player.Ticket);
+        }
+
+        var week = seen.Take(4).ToList();
+        Assert.Equal(4, week.Select(shown => shown.Name).Distinct().Count());
+        Assert.Equal(4, week.Select(shown => shown.Description).Distinct().Count());
+        Assert.Equal(4, week.Select(shown => shown.Color).Distinct().Count());
+        Assert.Equal(4, week.Select(shown => shown.MaxEnergy).Distinct().Count());
+        Assert.Equal(4, week.Select(shown => string.Join(",", shown.Modifiers!)).Distinct().Count());
+        Assert.Equal(seen[0].Name, seen[4].Name);
+        Assert.NotEqual(seen[0].Id, seen[4].Id);
     }
 
     private async Task<Player> ParkOwner()

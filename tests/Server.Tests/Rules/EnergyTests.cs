@@ -11,7 +11,7 @@ public sealed class EnergyTests
 
     [Fact]
     public void ANewAccountHasEveryPoolFull() => Assert.Equal(
-        [5, 5, 5, 3, Tuning.LiveEventMaxEnergy, 3, 2],
+        [5, 5, 5, 3, Tuning.Energy(EnergyPool.Live, Start).Cap, 3, 2],
         Enum.GetValues<EnergyPool>().Select(pool => Energy.Get(account, pool)));
 
     [Theory]
@@ -108,8 +108,7 @@ public sealed class EnergyTests
     {
         var account = Accounts.NewAccount(1, "ABCDEFG", Start);
 
-        Assert.All(Enum.GetValues<EnergyPool>(), pool => Assert.Equal(Tuning.Energy(pool).Cap, Energy.Get(account, pool)));
+        Assert.All(Enum.GetValues<EnergyPool>(), pool => Assert.Equal(Tuning.Energy(pool, Start).Cap, Energy.Get(account, pool)));
         Assert.Equal(2, Tuning.Energy(EnergyPool.Tournament).Cap);
-        Assert.Equal(Tuning.LiveEvent(0, 0).MaxEnergy, Tuning.Energy(EnergyPool.Live).Cap);
     }
 }

@@ -114,12 +114,13 @@ public static class StoreAudit
         Require(!player.Consumed.Overlaps(held), "a consumed item is still in the inventory");
 
         // A pool refills only after a full refill period; a run shorter than that sees every point that was spent.
-        if (runLength.TotalMilliseconds >= Enum.GetValues<EnergyPool>().Min(pool => Tuning.Energy(pool).RefillMs))
+        var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        if (runLength.TotalMilliseconds >= Enum.GetValues<EnergyPool>().Min(pool => Tuning.Energy(pool, now).RefillMs))
             return;
 
         void RequireCharged(EnergyPool pool, Count games, long given)
         {
-            var spent = Tuning.Energy(pool).Cap + given - Energy.Get(account, pool);
+            var spent = Tuning.Energy(pool, now).Cap + given - Energy.Get(account, pool);
             Require(Of(games).Holds(spent), $"{spent} {pool} energy spent, games {Of(games)}");
         }
 

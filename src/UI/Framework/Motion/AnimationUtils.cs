@@ -54,6 +54,14 @@ public static class AnimationUtils
         return Tween.Fade(target, 1, RefreshTime, delay: RefreshDelay);
     }
 
+    /// <summary>
+    /// Runs a label to its final text: each digit spins until its turn comes, from left to right; any other character
+    /// stands from the start.
+    /// </summary>
+    public static Tween Scramble(TextBlock label, string text, double seconds) =>
+        Tween.Run(label, nameof(Scramble), seconds, t => label.Text = string.Concat(text.Select((character, place) =>
+            char.IsAsciiDigit(character) && place + 1 > t * text.Length ? (char)('0' + Random.Shared.Next(10)) : character)));
+
     public static Tween Pop(Control target, double delay = 0) =>
         Tween.Scale(target, PopScale, 1, LONG_ANIMATION_TIME, GetPopEase(), delay);
 }

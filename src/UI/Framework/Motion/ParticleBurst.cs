@@ -17,24 +17,52 @@ public sealed class ParticleBurst : Control
 
     private readonly IBrush[] colors = [Palette.Gold, Palette.AccentText, Palette.Text, Palette.Gold, Palette.Great];
     private readonly Control source;
+    private readonly AbstractScreen screen;
+    private readonly bool loops;
     private double progress;
 
-    private ParticleBurst(Control source)
+    private ParticleBurst(Control source, AbstractScreen screen, bool loops)
     {
         this.source = source;
+        this.screen = screen;
+        this.loops = loops;
         IsHitTestVisible = false;
         ZIndex = int.MaxValue;
     }
 
-    public static void Play(Control source)
+    /// <summary>Throws one handful, which clears itself away.</summary>
+    public static void Play(Control source) => Start(source, loops: false);
+
+    /// <summary>Throws one handful after another, for a victory that stays on screen, until <see cref="Stop"/>.</summary>
+    public static ParticleBurst? PlayUntilStopped(Control source) => Start(source, loops: true);
+
+    public bool IsPlaying => screen.Dialogs.Contains(this);
+
+    /// <summary>Takes the confetti away at once.</summary>
+    public void Stop()
+    {
+        Tween.Cancel(this, nameof(Play));
+        screen.Dialogs.Remove(this);
+    }
+
+    private static ParticleBurst? Start(Control source, bool loops)
     {
         if (source.FindScreen() is not { } screen)
-            return;
+            return null;
 
-        var burst = new ParticleBurst(source);
+        var burst = new ParticleBurst(source, screen, loops);
         screen.Dialogs.Add(burst);
-        Tween.Run(burst, nameof(Play), Seconds, burst.MoveTo, new LinearEasing()).Then(() => screen.Dialogs.Remove(burst));
+        burst.Throw();
+        return burst;
     }
+
+    private void Throw() => Tween.Run(this, nameof(Play), Seconds, MoveTo, new LinearEasing()).Then(() =>
+    {
+        if (loops && IsPlaying)
+            Throw();
+        else
+            screen.Dialogs.Remove(this);
+    });
 
     public override void Render(DrawingContext context)
     {

@@ -15,6 +15,9 @@ public partial class MpSagaScreen : AbstractMpScreen
 {
     public const string TrainingPointsSource = "saga";
 
+    /// <summary>How long the money won runs through its digits, in seconds.</summary>
+    public const double MoneyScrambleSeconds = 3;
+
     private const int NoMap = -1;
 
     private readonly List<MpSagaLevelCell> listLevelCells = [];
@@ -24,6 +27,10 @@ public partial class MpSagaScreen : AbstractMpScreen
 
     // Set by the reply that ends the map, so that the result closes the screen even if the reload after it failed.
     private bool hasMapEnded;
+
+    // A beaten boss is celebrated until the player closes the result.
+    private bool celebratesResult;
+    private ParticleBurst? victoryParticles;
 
     public MpSagaScreen() => InitializeComponent();
 
@@ -55,8 +62,7 @@ public partial class MpSagaScreen : AbstractMpScreen
         else if (shouldDisplayResult)
         {
             shouldDisplayResult = false;
-            ResultLayout.IsVisible = true;
-            AnimationUtils.FadeIn(ResultLayout);
+            ShowResult();
         }
         else if (fromShop)
         {
@@ -189,12 +195,14 @@ public partial class MpSagaScreen : AbstractMpScreen
                 : GetString("mp_saga_map_series_win");
             ResultMoneyLayout.IsVisible = true;
             ResultMoneyBonus.Text = "+" + game.MoneyBonus.ToString(CultureInfo.InvariantCulture);
+            celebratesResult = IsBossWin(game);
             ResultStars.Value = Math.Clamp(game.Stars, 0, 3);
             ResultStars.IsVisible = true;
             ShowSeriesEnd();
         }
         else if (game.sagaLastMap == NoMap)
         {
+            celebratesResult = false;
             ResultTitle.Text = GetString("mp_saga_loss");
             ResultLabel.Text = GetString("mp_saga_map_lost");
             ResultMoneyLayout.IsVisible = false;
@@ -214,9 +222,22 @@ public partial class MpSagaScreen : AbstractMpScreen
         SendAnalyticsEvent(AnalyticsConstants.EVENT_SAGA_MAP_LEVEL_SERIES + "_" + currentMap!.Id.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The result waits below the score screen and shows on the way back: the money runs up, a boss win is celebrated.</summary>
+    private void ShowResult()
+    {
+        AnimationUtils.FadeIn(ResultLayout);
+        if (ResultMoneyLayout.IsVisible && ResultMoneyBonus.Text is { } won)
+            AnimationUtils.Scramble(ResultMoneyBonus, won, MoneyScrambleSeconds);
+
+        victoryParticles?.Stop();
+        victoryParticles = celebratesResult ? ParticleBurst.PlayUntilStopped(ResultLayout) : null;
+    }
+
     /// <summary>A map that has ended, won or lost, sends the player back to the list.</summary>
     private void OnCloseGameResultClick(object? sender, RoutedEventArgs e)
     {
+        victoryParticles?.Stop();
+        victoryParticles = null;
         ResultLayout.IsVisible = false;
         if (hasMapEnded || currentMpProfile is not { sagaLastMap: >= 0 })
             Finish();

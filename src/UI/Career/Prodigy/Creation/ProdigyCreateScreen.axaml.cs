@@ -52,13 +52,7 @@ public partial class ProdigyCreateScreen : ProdigyAbstractScreen
         ShowProgress(IntroStep);
     }
 
-    /// <summary>Settles the digits from left to right while the others spin.</summary>
-    private static void Scramble(PointsChip chip, int amount)
-    {
-        var digits = $"{amount}";
-        Tween.Run(chip, nameof(Scramble), ScrambleSeconds, t => chip.Amount.Text = string.Concat(
-            digits.Select((digit, place) => place + 1 <= t * digits.Length ? digit : (char)('0' + Random.Shared.Next(10)))));
-    }
+    private static void Scramble(PointsChip chip, int amount) => AnimationUtils.Scramble(chip.Amount, $"{amount}", ScrambleSeconds);
 
     private void SwitchScreens(Control current, Control next)
     {

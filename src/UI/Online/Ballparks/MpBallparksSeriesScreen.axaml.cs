@@ -1,0 +1,284 @@
+using System.Globalization;
+using Orbellic.Online.Api;
+using Orbellic.Online.Models;
+using Orbellic.Online.Services;
+using Orbellic.UI.Online.Contests;
+using TarvoEngine20.Features.Ballpark;
+
+namespace Orbellic.UI.Online.Ballparks;
+
+/// <summary>
+/// The player's online ballpark: its gold, tier and three buildings to upgrade, the rival parks to send the team to, and
+/// the series games. The first visit builds the park under the name of the career's ballpark.
+/// </summary>
+[Screen("MP/MpBallparksSeries")]
+public partial class MpBallparksSeriesScreen : AbstractMpScreen
+{
+    private ContestGameSequence? games;
+
+    public MpBallparksSeriesScreen() => InitializeComponent();
+
+    /// <summary>The player's park as last known; null until one is.</summary>
+    public MpBallpark? ballpark { get; private set; }
+
+    public IReadOnlyList<MpBallparkBuildingCell> BuildingCellList => [BallparkCell, FanClubCell, ScoutingCell];
+
+    private ContestGameSequence Games => games ??= new ContestGameSequence(this, UpdateUi);
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_BALLPARKS;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack)
+        {
+            foreach (var cell in BuildingCellList)
+                cell.UpgradeRequested += OnUpgradeClick;
+        }
+
+        ballpark = PellamService.GetBallparkFromCache();
+        if (ballpark is not null)
+            UpdateUi();
+
+        RunAction(() => LoadBallparkInfo(forceShowLoading: false));
+    }
+
+    /// <summary>
+    /// Fetches the park. Without one held, a refusal means there is none yet, and it is built; a failure then leaves the
+    /// screen. With one held, neither a refusal nor a failure replaces it.
+    /// </summary>
+    public async Task LoadBallparkInfo(bool forceShowLoading)
+    {
+        using (forceShowLoading || ballpark is null ? ShowLoading("") : null)
+        {
+            var reply = await Fetch(() => PellamService.GetBallpark(RequireSession(), allowFromCache: false));
+            if (IsClosed)
+                return;
+
+            if (reply is { success: true, IsError: false })
+            {
+                ballpark = reply;
+                UpdateUi();
+            }
+            else if (ballpark is null && reply is not null)
+            {
+                await CreateBallpark();
+            }
+            else if (ballpark is null)
+            {
+                ToastWithTranslation("mp_ballpark_network_error");
+                Finish();
+            }
+        }
+    }
+
+    /// <summary>Builds the player's park under the name of the career's ballpark.</summary>
+    public async Task CreateBallpark()
+    {
+        var name = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(coachTeam.id)?.Name ?? "";
+        var reply = await Fetch(() => PellamService.CreateBallpark(RequireSession(), name));
+        if (IsClosed)
+            return;
+
+        if (reply is { success: true, IsError: false } && PellamService.GetBallparkFromCache() is { } created)
+        {
+            ballpark = created;
+            UpdateUi();
+            return;
+        }
+
+        ToastWithTranslation("mp_ballpark_network_error");
+        Finish();
+    }
+
+    public void UpdateUi()
+    {
+        if (ballpark is not { } park)
+        {
+            ShowAttack("");
+            return;
+        }
+
+        NameLabel.Text = park.Name;
+        TiersLabel.Text = GetString("mp_ballpark_tier", park.Tiers + 1);
+        LevelLabel.Text = GetString("mp_ballpark_level_formatter", park.BallparkLevel, park.Tiers + 1);
+        GoldLabel.Text = park.Gold.ToString(CultureInfo.InvariantCulture);
+        foreach (var cell in BuildingCellList)
+            cell.SetBuilding(park, LevelOf(park, cell.BuildingId));
+
+        ShowAttack(AttackText(park));
+    }
+
+    private void ShowAttack(string text)
+    {
+        NextAttackLabel.Text = text;
+        NextAttackRow.IsVisible = text.Length > 0;
+    }
+
+    /// <summary>Nothing while the team is at home; the time to arrival while it is on the road; then that it has arrived.</summary>
+    internal static string AttackText(MpBallpark park)
+    {
+        if (string.IsNullOrEmpty(park.AttackTag))
+            return "";
+
+        return TimeUtils.GetRemainingDuration(park.AttackTime) is { } left
+            ? GetString("mp_ballpark_attack_time_format", left)
+            : GetString("mp_ballpark_attack_ready");
+    }
+
+    private static int LevelOf(MpBallpark park, int buildingId) =>
+        park.BuildingLevels is { } levels && buildingId >= 0 && buildingId < levels.Count ? levels[buildingId] : 0;
+
+    private void OnUpgradeClick(int buildingId) => RunAction(() => AskUpgrade(buildingId, mayReload: true));
+
+    /// <summary>
+    /// Offers one building's upgrade. A construction that has ended on this device's clock is fetched first, and the offer
+    /// is then made on the park as it now stands.
+    /// </summary>
+    private async Task AskUpgrade(int buildingId, bool mayReload)
+    {
+        if (ballpark is not { } park || park.GetMetadataByBuildingId(buildingId) is not { } metadata)
+            return;
+
+        if (LevelOf(park, buildingId) >= metadata.MaxLevel)
+        {
+            ToastWithTranslation("mp_ballpark_upgrade_max_level");
+            return;
+        }
+
+        if (!park.IsBuilding)
+        {
+            ShowUpgradeSheet(park, buildingId, metadata);
+            return;
+        }
+
+        if (!mayReload || park.BuildingId != buildingId || TimeUtils.GetCurrentTimestamp() <= park.BuildingEndTime)
+        {
+            ToastWithTranslation("mp_ballpark_upgrade_already_building");
+            return;
+        }
+
+        await LoadBallparkInfo(forceShowLoading: true);
+        if (!IsClosed)
+            await AskUpgrade(buildingId, mayReload: false);
+    }
+
+    private void ShowUpgradeSheet(MpBallpark park, int buildingId, MpBallparkMetadata metadata)
+    {
+        var names = GetStringArray("mp_ballpark_buildings");
+        var hints = GetStringArray("mp_ballpark_buildings_upgrades");
+        var sheet = AddDialog(new MpBallparkUpgradeSheet());
+        sheet.Show(
+            buildingId < names.Length ? names[buildingId].format(LevelOf(park, buildingId)) : "",
+            GetString("mp_ballpark_price", metadata.UpgradeCost),
+            buildingId < hints.Length ? hints[buildingId] : "",
+            canAfford: park.Gold >= metadata.UpgradeCost,
+            onUpgrade: () => OnValidateUpgradeClick(sheet, buildingId));
+    }
+
+    private void OnValidateUpgradeClick(MpBallparkUpgradeSheet sheet, int buildingId) => RunAction(async () =>
+    {
+        FxManager.Instance.PlaySound(AvailableSounds.CLICK);
+        sheet.Hide();
+        using (ShowLoading(GetString("mp_ballpark_upgrade_loading")))
+            await Replace(() => VantrelApiHelper.BuildBuilding(RequireSession(), buildingId));
+    });
+
+    private void OnShowOpponentsClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
+    {
+        List<MpBallpark>? opponents;
+        using (ShowLoading(GetString("mp_ballpark_opponents_loading")))
+            opponents = await Fetch(() => VantrelApiHelper.GetOpponents(RequireSession()));
+
+        if (IsClosed)
+            return;
+
+        if (opponents is null)
+        {
+            ToastWithTranslation("mp_ballpark_network_error");
+            return;
+        }
+
+        var popup = AddDialog(new MpBallparkOpponentsPopup());
+        popup.Show(opponents, opponent => OnOpponentSelected(popup, opponent));
+    });
+
+    private void OnOpponentSelected(MpBallparkOpponentsPopup popup, MpBallpark opponent) => RunAction(async () =>
+    {
+        popup.Hide();
+        bool isSent;
+        using (ShowLoading(GetString("mp_ballpark_start_attack")))
+            isSent = await Replace(() => VantrelApiHelper.StartAttack(RequireSession(), opponent.GamerTag ?? ""));
+
+        if (isSent && !IsClosed)
+            ToastWithTranslation("mp_ballpark_attack_success");
+    });
+
+    /// <summary>
+    /// Sends a request that answers with the park, and makes a successful answer the park shown and cached. Anything else
+    /// leaves the park as it was, and says that the series could not be reached.
+    /// </summary>
+    private async Task<bool> Replace(Func<Task<MpBallpark?>> request)
+    {
+        var reply = await Fetch(request);
+        if (reply is not { success: true, IsError: false })
+        {
+            if (!IsClosed)
+                ToastWithTranslation("mp_ballpark_network_error");
+
+            return false;
+        }
+
+        await PellamService.SaveBallpark(reply);
+        if (!IsClosed)
+        {
+            ballpark = reply;
+            UpdateUi();
+        }
+
+        return true;
+    }
+
+    /// <summary>A failed request reads as no reply, and is logged.</summary>
+    private static async Task<T?> Fetch<T>(Func<Task<T?>> request) where T : class
+    {
+        try
+        {
+            return await request();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            return null;
+        }
+    }
+
+    private void OnPlayGameClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpLiveEventGameScore>
+    {
+        Request = PlayAndFetchPark,
+        TravelTitle = game => game.visitorTeamCity ?? "",
+        PlayEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME,
+        WinEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME_WIN,
+    }));
+
+    /// <summary>
+    /// Plays the game, then fetches the park that it may have paid, before the trip is shown. The game stands whether or not
+    /// the park can be fetched.
+    /// </summary>
+    private async Task<MpLiveEventGameScore?> PlayAndFetchPark(string session)
+    {
+        var game = await VantrelApiHelper.PlayLiveEventGame(session);
+        if (game is null || !ContestGameSequence.IsPlayedGame(game))
+            return game;
+
+        var park = await Fetch(() => VantrelApiHelper.GetBallpark(session));
+        if (park is { success: true, IsError: false })
+        {
+            await PellamService.SaveBallpark(park);
+            if (!IsClosed)
+                ballpark = park;
+        }
+
+        return game;
+    }
+}

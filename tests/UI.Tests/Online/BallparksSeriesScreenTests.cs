@@ -1,0 +1,171 @@
+using System.Globalization;
+using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Ballparks;
+using TarvoEngine20.Features.Ballpark;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    private const string ParkKind = "ballpark";
+
+    [AvaloniaFact]
+    public void TheFirstVisitBuildsAParkNamedAfterTheCareersBallpark()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        var name = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(Game.Team.id)!.Name;
+        Assert.Equal(name, screen.ballpark!.Name);
+        Assert.Equal(name, PellamService.GetBallparkFromCache()!.Name);
+        Assert.False(screen.NextAttackRow.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void GoldEqualToTheCostUpgradesAndTheFinishedWorkShowsTheNextPrice()
+    {
+        Game.GoOnline();
+        Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        EditPark(park => park.Gold = Ballparks.UpgradeCost(1) - 1);
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        Game.Click(screen.BallparkCell.UpgradeButton);
+        Assert.False(Sheet(screen).UpgradeButton.IsEnabled);
+        Sheet(screen).Hide();
+        Game.Settle();
+
+        EditPark(park => park.Gold = Ballparks.UpgradeCost(1));
+        screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        Game.Click(screen.BallparkCell.UpgradeButton);
+        Game.DoubleClick(Sheet(screen).UpgradeButton);
+        Game.Settle();
+        Assert.Equal("0", screen.GoldLabel.Text);
+        Assert.True(screen.ballpark!.IsBuilding);
+
+        Game.Click(screen.FanClubCell.UpgradeButton);
+        Assert.True(Game.Toasted("mp_ballpark_upgrade_already_building"));
+        Assert.Empty(screen.Dialogs.OfType<MpBallparkUpgradeSheet>());
+
+        Game.Advance(Tuning.ParkUpgradeMsPerLevel + 1_000);
+        Assert.Equal(VantrelComponent.GetString("mp_ballpark_upgrade_completed"), screen.FanClubCell.BuildingEffect.Text);
+        Game.Click(screen.BallparkCell.UpgradeButton);
+        Game.Settle();
+
+        Assert.Equal(2, screen.ballpark!.BallparkLevel);
+        Assert.Equal(VantrelComponent.GetString("mp_ballpark_price", Ballparks.UpgradeCost(2)), Sheet(screen).PriceLabel.Text);
+    }
+
+    [AvaloniaFact]
+    public void ACellShowsWhatItsLevelDoesAndNoUpgradeAtTheTop()
+    {
+        Game.GoOnline();
+        Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        EditPark(park => park.Levels = [Tuning.ParkMaxLevel, 3, 1]);
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        Assert.False(screen.BallparkCell.UpgradeButton.IsVisible);
+        Assert.True(screen.FanClubCell.UpgradeButton.IsVisible);
+        var goldPerHour = screen.ballpark!.BallparkMetadatas!.GoldGeneration.ToString(CultureInfo.InvariantCulture);
+        Assert.Contains(goldPerHour, screen.BallparkCell.BuildingEffect.Text);
+        Assert.Contains("30%", screen.FanClubCell.BuildingEffect.Text);
+        Assert.Contains("10%", screen.ScoutingCell.BuildingEffect.Text);
+    }
+
+    [AvaloniaFact]
+    public void AnAttackSentToARivalIsPlayedThereOnceTheTeamHasArrived()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        Game.Click("OpponentsButton");
+        Game.Settle();
+        var popup = screen.Dialogs.OfType<MpBallparkOpponentsPopup>().Single();
+        var rival = popup.OpponentsList.Children.OfType<MpBallparkOpponentCell>().First();
+        Game.Click(rival);
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_ballpark_attack_success"));
+        Assert.Equal(rival.Ballpark!.GamerTag, screen.ballpark!.AttackTag);
+        Assert.StartsWith(VantrelComponent.GetString("mp_ballpark_attack_time_format", "")[..10], screen.NextAttackLabel.Text);
+
+        Game.Advance(Tuning.ParkAttackDelayMs);
+        screen.UpdateUi();
+        Assert.Equal(VantrelComponent.GetString("mp_ballpark_attack_ready"), screen.NextAttackLabel.Text);
+        var goldBefore = screen.ballpark.Gold;
+        Game.Click("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        var game = Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.False(screen.NextAttackRow.IsVisible);
+        Assert.True(screen.ballpark.Gold > goldBefore);
+        Assert.Equal(screen.ballpark.Gold, PellamService.GetBallparkFromCache()!.Gold);
+        Assert.NotNull(game);
+    }
+
+    [AvaloniaFact]
+    public void WithoutAServerThereIsNoParkAndTheScreenCloses()
+    {
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_ballpark_network_error"));
+        Assert.True(screen.IsClosed);
+    }
+
+    [AvaloniaFact]
+    public void AFailedRefreshKeepsTheParkHeld()
+    {
+        Game.Await(PellamService.SaveBallpark(new() { success = true, Name = "Old Mill Park", Gold = 75, BuildingLevels = [2, 1, 1] }));
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+
+        Assert.False(screen.IsClosed);
+        Assert.Equal("75", screen.GoldLabel.Text);
+        Assert.Equal("Old Mill Park", PellamService.GetBallparkFromCache()!.Name);
+        Assert.False(Game.Toasted("mp_ballpark_network_error"));
+    }
+
+    [AvaloniaFact]
+    public void AGameStandsWhenTheParkCannotBeFetchedAfterIt()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        var held = screen.ballpark!;
+        Game.Server.Store.Write(session => session.DeleteDocument(ParkKind, IdOf(session)));
+
+        Game.Click("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Assert.Same(held, screen.ballpark);
+        Assert.Equal(held.Name, PellamService.GetBallparkFromCache()!.Name);
+    }
+
+    private static MpBallparkUpgradeSheet Sheet(MpBallparksSeriesScreen screen) =>
+        screen.Dialogs.OfType<MpBallparkUpgradeSheet>().Single(sheet => sheet.IsOpen);
+
+    private static string IdOf(StoreSession session) =>
+        session.FindAccountByTag(PlayfabService.Instance.GetGamerTag())!.IdentityId.ToString(CultureInfo.InvariantCulture);
+
+    private void EditPark(Action<ParkState> change) => Game.Server.Store.Write(session =>
+    {
+        var id = IdOf(session);
+        var park = session.FindDocument<ParkState>(ParkKind, id)!;
+        change(park);
+        park.GoldCountedMs = session.NowMs;
+        session.SaveDocument(ParkKind, id, park);
+    });
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
+using Orbellic.UI.Game.Scores;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Ultimate;
+
+namespace Orbellic.UI.Tests.Online;
+
+public sealed class UltimateTeamScreenTests() : ScreenTest(CareerStage.MidSeason)
+{
+    [AvaloniaFact]
+    public void AGameTakesHealthAndShowsThePointsItEarned()
+    {
+        var before = Game.GoOnline();
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+        Assert.Equal($"{Tuning.UltimateTeamHealth}/{Tuning.UltimateTeamHealth} UP", screen.HealthProgressBarLabel.Text);
+
+        Game.DoubleClick("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);
+        var after = Game.ReloadAccount();
+        Assert.Equal(before.UltimateTeamEnergy - 1, after.UltimateTeamEnergy);
+        var earned = after.UltimateTeamPoints - before.UltimateTeamPoints;
+        Assert.True(earned > 0);
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.True(screen.ResultLayout.IsVisible);
+        Assert.Equal(earned.ToString(CultureInfo.InvariantCulture), screen.ResultPointsLabel.Text);
+        var health = Tuning.UltimateTeamHealth - earned;
+        Assert.Equal($"{health}/{Tuning.UltimateTeamHealth} UP", screen.HealthProgressBarLabel.Text);
+        Assert.Equal(health, PellamService.Instance.GetUltimateTeamFromCache()!.RemainingHealthPoints);
+        Assert.Equal(after.UltimateTeamPoints.ToString(CultureInfo.InvariantCulture), screen.UltimateTeamPoints.Text);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0, 0, "mp_energy_error")]
+    [InlineData(0, 500, "mp_energy_error")]
+    [InlineData(3, 0, "mp_ultimate_dead")]
+    public void AGameThatCannotBePlayedAsksNothing(int energy, int health, string toast)
+    {
+        Game.GoOnline();
+        var account = Game.EditAccount(user => user.UltimateTeamEnergy = energy);
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+        screen.currentUltimateTeam!.RemainingHealthPoints = health;
+        screen.UpdateUi();
+        Assert.Equal($"{health}/{Tuning.UltimateTeamHealth} UP", screen.HealthProgressBarLabel.Text);
+
+        Game.Click("PlayButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted(toast));
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(account.UltimateTeamPoints, Game.ReloadAccount().UltimateTeamPoints);
+    }
+
+    [AvaloniaFact]
+    public void ARefusedGameLeavesTheClubAndTheEnergyAsTheyWere()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+        var shownEnergy = screen.currentMpProfile!.UltimateTeamEnergy;
+
+        // The server has no energy left for the player, which the screen does not know yet.
+        Game.Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(PlayfabService.Instance.GetGamerTag())!;
+            account.User.UltimateTeamEnergy = 0;
+            session.SaveAccount(account);
+        });
+        Game.Click("PlayButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_play_game_error"));
+        Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen);
+        Assert.Equal(Tuning.UltimateTeamHealth, PellamService.Instance.GetUltimateTeamFromCache()!.RemainingHealthPoints);
+        Assert.Equal(shownEnergy, PellamService.Instance.GetUserAccount()!.UltimateTeamEnergy);
+    }
+
+    [AvaloniaFact]
+    public void WithoutAServerTheProfileAloneIsShown()
+    {
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+
+        Assert.True(screen.NoTeamState.IsVisible);
+        Assert.False(screen.HealthProgressBar.IsVisible);
+        Game.Click("PlayButton");
+        Assert.True(Game.Toasted("mp_energy_error"));
+    }
+
+    [AvaloniaFact]
+    public void ACachedRefusalIsNoClubToPlay()
+    {
+        PellamService.Instance.SaveUserAccount(new() { gamerTag = "TESTER1", UltimateTeamEnergy = 3 });
+        Game.Await(PellamService.Instance.SaveUltimateTeam(new() { success = false, error = "No account" }));
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+
+        Game.Click("PlayButton");
+
+        Assert.True(Game.Toasted("tournament_load_error"));
+        Assert.True(screen.NoTeamState.IsVisible);
+        Assert.Same(screen, Game.Top);
+    }
+}

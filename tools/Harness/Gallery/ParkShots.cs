@@ -1,0 +1,67 @@
+using Orbellic.Harness.Screens;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Ballparks;
+using Orbellic.UI.Online.Ultimate;
+
+namespace Orbellic.Harness.Gallery;
+
+/// <summary>The ultimate team and the ballparks series, against a server of their own started for the picture.</summary>
+public sealed class ParkShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("mp-ultimate-team", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpUltimateTeamScreen>();
+            game.Settle();
+        }),
+        new("mp-ultimate-team-result", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpUltimateTeamScreen>();
+            game.Settle();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.PressEscape();
+            game.Settle();
+        }),
+        new("mp-ballparks-series", CareerStage.MidSeason, game => OpenPark(game)),
+        new("mp-ballparks-upgrade", CareerStage.MidSeason, game =>
+        {
+            var screen = OpenPark(game);
+            game.Click(screen.FanClubCell.UpgradeButton);
+            game.Settle();
+        }),
+        new("mp-ballparks-building", CareerStage.MidSeason, game =>
+        {
+            var screen = OpenPark(game);
+            game.Click(screen.BallparkCell.UpgradeButton);
+            game.Settle();
+            game.Click("UpgradeButton");
+            game.Advance(1_000);
+        }),
+        new("mp-ballparks-opponents", CareerStage.MidSeason, game =>
+        {
+            OpenPark(game);
+            game.Click("OpponentsButton");
+            game.Settle();
+        }),
+        new("mp-ballparks-attack", CareerStage.MidSeason, game =>
+        {
+            var screen = OpenPark(game);
+            game.Click("OpponentsButton");
+            game.Settle();
+            game.Click(screen.Dialogs.OfType<MpBallparkOpponentsPopup>().Single().OpponentsList.Children.OfType<MpBallparkOpponentCell>().First());
+            game.Settle();
+        }),
+    ];
+
+    private static MpBallparksSeriesScreen OpenPark(GameDriver game)
+    {
+        game.GoOnline();
+        var screen = game.Open<MpBallparksSeriesScreen>();
+        game.Settle();
+        return screen;
+    }
+}
