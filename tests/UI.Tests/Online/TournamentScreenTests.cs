@@ -153,7 +153,7 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaTheory]
-    [InlineData("3,5", 3)]
+    [InlineData("2,5", 2)]
     [InlineData("0", 0)]
     [InlineData("", -1)]
     [InlineData("99", -1)]
