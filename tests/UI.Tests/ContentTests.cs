@@ -93,7 +93,7 @@ public sealed class ContentTests
     /// </summary>
     private static readonly string[] ContestScreensUnderWay =
     [
-        "MP/MpTournamentScreen", "MP/MpTowerScreen", "MP/MpUltimateTeamScreen", "MP/MpFranchiseScreen",
+        "MP/MpTournamentScreen", "MP/MpTowerScreen", "MP/MpUltimateTeamScreen",
         "MP/MpBallparksSeriesScreen", "MP/MpLeaderboardsScreen",
     ];
 

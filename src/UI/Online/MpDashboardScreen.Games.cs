@@ -162,7 +162,13 @@ public partial class MpDashboardScreen
 
     private void OnFriendlyGameClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Mp/MpPractice");
 
-    private void OnFranchiseCardClick(object? sender, RoutedEventArgs e) => OpenContest("MP/MpFranchise");
+    private void OnFranchiseCardClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpJoinFranchise");
+
+    private void OnMyFranchiseClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentMpFranchise is { } franchise)
+            NavigateToScreen("MP/MpFranchise", new MpFranchiseArgs(franchise.Id));
+    }
 
     private void OnBallparksClick(object? sender, RoutedEventArgs e) => OpenContest("MP/MpBallparksSeries");
 
