@@ -143,7 +143,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
 
         if (currentTournament is { isEnabled: true } tournament)
         {
-            TournamentCard.Label = tournament.title;
+            TournamentCard.Label = string.IsNullOrWhiteSpace(tournament.title) ? GetString("tournament_title") : tournament.title;
             TournamentCard.Description = Markup.ToPlainText(ModifierName(tournament));
         }
         else

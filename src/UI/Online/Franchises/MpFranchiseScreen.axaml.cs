@@ -48,7 +48,9 @@ public partial class MpFranchiseScreen : AbstractMpScreen
         MenuButton.IsVisible = currentMpFranchise?.Id == shown.Id;
         ChatButton.IsVisible = AppSettings.Current.FranchiseChatUrl.Length > 0;
         FranchiseName.Text = shown.Name;
-        FranchiseName.Foreground = Palette.TextOf(ColorUtils.ParseColor(shown.Color));
+        var color = ColorUtils.ParseColor(shown.Color);
+        FranchiseName.Foreground = Palette.TextOf(color);
+        FranchiseColorBand.Background = Palette.FillOf(color);
         Motto.Text = shown.Description;
         FranchiseLogo.Source = TeamUiUtils.GetTeamLogo(shown.AltLogo);
 
