@@ -81,6 +81,7 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(VantrelComponent.GetString("mp_league_no_franchise"), hub.FranchiseLabel.Text);
         Assert.False(hub.TournamentCard.IsVisible);
         Assert.False(hub.MyFranchiseButton.IsVisible);
+        Assert.True(hub.FranchiseCard.IsVisible);
     }
 
     [AvaloniaFact]
