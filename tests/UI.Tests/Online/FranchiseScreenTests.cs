@@ -22,7 +22,7 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         Game.Click("ValidateButtonBackground");
         Game.Settle();
-        Assert.Same(picker.Franchises[0], picker.SelectedFranchise);
+        Assert.Same(picker.ShuffledFranchises[0], picker.SelectedFranchise);
         Assert.Equal(-1, StoredFranchiseId());
         Game.Click("NextButton");
         var chosen = picker.SelectedFranchise!;
@@ -42,16 +42,16 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
     public void BrowsingWrapsAroundBothEnds()
     {
         var picker = Game.Open<MpJoinFranchiseScreen>();
-        Assert.Equal(5, picker.Franchises.Count);
+        Assert.Equal(5, picker.ShuffledFranchises.Count);
 
         Game.Click("ValidateButtonBackground");
         Game.Click("PreviousButton");
-        Assert.Same(picker.Franchises[^1], picker.SelectedFranchise);
+        Assert.Same(picker.ShuffledFranchises[^1], picker.SelectedFranchise);
         Game.Click("NextButton");
-        Assert.Same(picker.Franchises[0], picker.SelectedFranchise);
+        Assert.Same(picker.ShuffledFranchises[0], picker.SelectedFranchise);
         Game.Advance(500);
-        Assert.Equal(picker.Franchises[0].Name, picker.PageTitle.Text, ignoreCase: true);
-        Assert.Equal(VantrelComponent.GetString("mp_franchise_join_team", picker.Franchises[0].Name), picker.ValidateButtonText.Text);
+        Assert.Equal(picker.ShuffledFranchises[0].Name, picker.PageTitle.Text, ignoreCase: true);
+        Assert.Equal(VantrelComponent.GetString("mp_franchise_join_team", picker.ShuffledFranchises[0].Name), picker.ValidateButtonText.Text);
     }
 
     [AvaloniaTheory]

@@ -26,7 +26,7 @@ public partial class MpJoinFranchiseScreen : AbstractMpScreen
 
     public MpFranchise? SelectedFranchise => listRandomizedFranchises.ElementAtOrDefault(currentFranchiseIndex);
 
-    public IReadOnlyList<MpFranchise> Franchises => listRandomizedFranchises;
+    public IReadOnlyList<MpFranchise> ShuffledFranchises => listRandomizedFranchises;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TOURNAMENT_JOIN_FRANCHISE;
 
