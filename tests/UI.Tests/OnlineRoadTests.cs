@@ -20,6 +20,7 @@ public sealed class OnlineRoadTests : ScreenTest
     private const int ACHIEVEMENT_MP_TOURNAMENT = 36;
     private const int ACHIEVEMENT_MP_GAME = 37;
     private const int WeekMilliseconds = 7 * 24 * 3600 * 1000;
+    private const int MaxStepsBackToTheHub = 3;
 
     private MpDashboardScreen Hub => Assert.IsType<MpDashboardScreen>(Game.Top);
 
@@ -125,6 +126,14 @@ public sealed class OnlineRoadTests : ScreenTest
 
         Assert.True(HasUnlocked(ACHIEVEMENT_MP_TOURNAMENT));
         Assert.True(PellamService.Instance.GetUserAccount()?.isRegisteredForTournament);
+
+        // The registration ends on the tournament's screen.
+        Game.Settle();
+        for (var step = 0; step < MaxStepsBackToTheHub && Game.Top is not MpDashboardScreen; step++)
+        {
+            Game.PressEscape();
+            Game.Settle();
+        }
     }
 
     private void AcceptAReward(LocalServer server)

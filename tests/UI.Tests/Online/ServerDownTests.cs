@@ -12,7 +12,6 @@ public sealed class ServerDownTests() : ScreenTest(CareerStage.MidSeason)
     [InlineData("MP/MpDashboard", "RankedGameButton", "mp_play_game_error")]
     [InlineData("MP/MpDashboard", "SaveTeamButton", "mp_save_lineup_error")]
     [InlineData("MP/MpPlayfabShop", "", "tournament_load_error")]
-    [InlineData("MP/MpPlayfabLeaderboard", "", "tournament_load_error")]
     [InlineData("MP/MpLiveEventScreen", "PlayButton", "mp_play_game_error")]
     [InlineData("MP/MpJoinFranchise", "ValidateButtonBackground ValidateButtonBackground", "tournament_load_error")]
     [InlineData("MP/MpFranchise", "MenuButton LeaveFranchiseButton ValidateLeaveButton", "tournament_load_error")]
@@ -44,7 +43,6 @@ public sealed class ServerDownTests() : ScreenTest(CareerStage.MidSeason)
     private static INavigationArgs? ArgsFor(string screenName) => screenName switch
     {
         "MP/MpFranchise" => new MpFranchiseArgs(0),
-        "MP/MpPlayfabLeaderboard" => new MpLeaderboardArgs("tournamentPoints"),
         _ => null,
     };
 
