@@ -34,6 +34,17 @@ public sealed class App : Application
                 Dispatcher.Post(() => ToastService.Toaster(problem), DispatcherPriority.Background);
         }
 
+        if (TryGetFeature(typeof(IActivatableLifetime)) is IActivatableLifetime activatable)
+            activatable.Activated += OnActivated;
+
         base.OnFrameworkInitializationCompleted();
+    }
+
+    /// <summary>A link of the game's own scheme, opened by the system while the game runs.</summary>
+    private static void OnActivated(object? sender, ActivatedEventArgs e)
+    {
+        if (e is ProtocolActivatedEventArgs { Kind: ActivationKind.OpenUri, Uri: { } link }
+            && SceneHost.Current?.Scene is GameScene scene)
+            scene.OnDynamicLink(link.ToString());
     }
 }

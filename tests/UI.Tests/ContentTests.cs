@@ -83,18 +83,9 @@ public sealed class ContentTests
         var screens = ScreenRegistry.All.Where(screen => screen.Value.Assembly == typeof(App).Assembly)
             .Select(screen => screen.Key);
 
-        AssertAllKnown(names.Except(ContestScreensUnderWay), ScreenRegistry.All.ContainsKey);
+        AssertAllKnown(names, ScreenRegistry.All.ContainsKey);
         AssertAllKnown(screens, names.Contains);
     }
-
-    /// <summary>
-    /// Contest screens that the hub names but this build does not have yet; the hub tells the player they are coming.
-    /// Each leaves this list with its screen.
-    /// </summary>
-    private static readonly string[] ContestScreensUnderWay =
-    [
-        "MP/MpFranchiseScreen",
-    ];
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>
     private static IEnumerable<string> KeysPassedTo(string methods) =>

@@ -22,6 +22,9 @@ public sealed record AppSettings
     public string PrivacyPolicyUrl { get; init; } = "";
     public string ChatUrl { get; init; } = "";
 
+    /// <summary>The group chat of the franchises' members.</summary>
+    public string FranchiseChatUrl { get; init; } = "";
+
     /// <summary>The page that explains online play.</summary>
     public string MpHelpUrl { get; init; } = "";
 
@@ -69,8 +72,8 @@ public sealed record AppSettings
     {
         string[] addresses =
         [
-            ServerUrl, BackendUrl, AboutUrl, TermsUrl, PrivacyPolicyUrl, ChatUrl, MpHelpUrl, NewsletterUrl, SocialUrl, ForumUrl,
-            DesktopStoreUrl, StoreUrl,
+            ServerUrl, BackendUrl, AboutUrl, TermsUrl, PrivacyPolicyUrl, ChatUrl, FranchiseChatUrl, MpHelpUrl, NewsletterUrl,
+            SocialUrl, ForumUrl, DesktopStoreUrl, StoreUrl,
         ];
         foreach (var address in addresses.Where(address => address.Length > 0))
         {

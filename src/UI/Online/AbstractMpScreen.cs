@@ -69,6 +69,29 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         }
     }
 
+    /// <summary>
+    /// Reloads the account after the server has taken a join or a leave. The change stands whatever the reload gives, so a
+    /// reload that fails only writes the new membership into the saved account.
+    /// </summary>
+    protected internal async Task ReloadAfterMembershipChange(int franchiseId)
+    {
+        try
+        {
+            await LoadUserInfo();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+        }
+
+        if (PellamService.Instance.GetUserAccount() is { } saved && saved.franchiseId != franchiseId)
+        {
+            saved.franchiseId = franchiseId;
+            PellamService.Instance.SaveUserAccount(saved);
+            SetProfile(saved);
+        }
+    }
+
     /// <summary>Makes an account the shown one, with the franchise it names now.</summary>
     protected void SetProfile(PellamUser account)
     {

@@ -85,7 +85,7 @@ public partial class MpDashboardScreen
 
         if (profile.isRegisteredForTournament)
         {
-            OpenContest("MP/MpTournament");
+            NavigateToScreen("MP/MpTournament");
             return;
         }
 
@@ -126,13 +126,13 @@ public partial class MpDashboardScreen
         RunTask(LoadUserProfile);
         UnlockAchievement(ACHIEVEMENT_MP_TOURNAMENT);
         ToastWithTranslation("tournament_join_success");
-        OpenContest("MP/MpTournament");
+        NavigateToScreen("MP/MpTournament");
     }
 
     private void OnTowerClick(object? sender, RoutedEventArgs e)
     {
         if (currentTower is { IsEnabled: true })
-            OpenContest("MP/MpTower");
+            NavigateToScreen("MP/MpTower");
         else
             ToastWithTranslation("tower_closed");
     }
@@ -153,20 +153,26 @@ public partial class MpDashboardScreen
         else if (currentMpFranchise is null)
             ToastWithTranslation("mp_franchise_required");
         else
-            OpenContest("MP/Road/MpRoadTrip");
+            NavigateToScreen("MP/Road/MpRoadTrip");
     }
 
     private void OnLiveEventsClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpLiveEventScreen");
 
-    private void OnUltimateTeamClick(object? sender, RoutedEventArgs e) => OpenContest("MP/MpUltimateTeam");
+    private void OnUltimateTeamClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpUltimateTeam");
 
     private void OnFriendlyGameClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Mp/MpPractice");
 
-    private void OnFranchiseCardClick(object? sender, RoutedEventArgs e) => OpenContest("MP/MpFranchise");
+    private void OnFranchiseCardClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpJoinFranchise");
 
-    private void OnBallparksClick(object? sender, RoutedEventArgs e) => OpenContest("MP/MpBallparksSeries");
+    private void OnMyFranchiseClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentMpFranchise is { } franchise)
+            NavigateToScreen("MP/MpFranchise", new MpFranchiseArgs(franchise.Id));
+    }
 
-    private void OnLeaderboardsClick(object? sender, RoutedEventArgs e) => OpenContest("MP/MpLeaderboards");
+    private void OnBallparksClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpBallparksSeries");
+
+    private void OnLeaderboardsClick(object? sender, RoutedEventArgs e) => NavigateToScreen("MP/MpLeaderboards");
 
     private void OnHelpClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
@@ -189,14 +195,6 @@ public partial class MpDashboardScreen
         AddDialog(new MpProfilePopup()).Show(profile, isVisitor: false);
     }
 
-    /// <summary>Opens a contest's screen; one that this build does not have says so, instead of failing.</summary>
-    private void OpenContest(string screenName)
-    {
-        if (ScreenRegistry.All.ContainsKey(ScreenRegistry.FullName(screenName)))
-            NavigateToScreen(screenName);
-        else
-            ToastWithTranslation("mp_coming_soon");
-    }
 
     private async Task ShowEndOfContestNotice(PellamUser arrival)
     {

@@ -107,6 +107,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
         CurrentLeaguePoints.Text = GetString("mp_rank_formatter", profile.pts);
         BaseballTag.Text = PlayfabService.Instance.GetGamerTag();
         FranchiseLabel.Text = currentMpFranchise?.Name ?? GetString("mp_league_no_franchise");
+        MyFranchiseButton.IsVisible = currentMpFranchise is not null;
         FranchiseLabel.Foreground = currentMpFranchise is { } franchise
             ? Palette.TextOf(ColorUtils.ParseColor(franchise.Color))
             : Paint.Solid(ColorUtils.Instance.TextColor);
@@ -142,7 +143,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
 
         if (currentTournament is { isEnabled: true } tournament)
         {
-            TournamentCard.Label = tournament.title;
+            TournamentCard.Label = string.IsNullOrWhiteSpace(tournament.title) ? GetString("tournament_title") : tournament.title;
             TournamentCard.Description = Markup.ToPlainText(ModifierName(tournament));
         }
         else

@@ -1,4 +1,5 @@
 using Orbellic.Online.Services;
+using Orbellic.UI.Online;
 
 namespace Orbellic.UI.Shell;
 
@@ -24,6 +25,17 @@ public sealed class GameScene(string? firstScreen = null) : VantrelScene
         var hasTeam = CareerGate.HasTeam;
         ClubLook.Apply(hasTeam ? FindClub() : null);
         ScreenManager.LoadScreen(firstScreen ?? (hasTeam ? "NextGameScreen" : "CreateTeamScreen"));
+    }
+
+    /// <summary>
+    /// An invitation to a friendly game. It is played only while the hub is the top screen and idle; anywhere else, or
+    /// during another action, the link is dropped.
+    /// </summary>
+    public void OnDynamicLink(string link)
+    {
+        if (DeepLink.ParseGamerTag(link) is { } gamerTag
+            && ScreenManager.Screens is [.., MpDashboardScreen { IsClosed: false, IsBusy: false, FrontDialog: null } hub])
+            hub.StartFriendlyGame(gamerTag);
     }
 
     private static BaseballTeam? FindClub() =>

@@ -95,6 +95,7 @@ internal static class ScreenBench
             ["Clubhouse/UniversityScreen"] = new UniversityArgs(university?.Id ?? 0),
             ["Scouting/ScoutingScoutScreen"] = new ScoutArgs(0),
             ["Scouting/DraftScoutDetailsScreen"] = new DraftAvailableScoutsArgs(DraftScouts.ScoutType.LEADER),
+            ["MP/MpFranchiseScreen"] = new MpFranchiseArgs(0),
         };
     }
 }

@@ -84,14 +84,18 @@ public sealed partial class GameDriver
         return ReloadAccount();
     }
 
-    private void StopServer()
+    /// <summary>Stops the server as it would go down during a visit: the device stays signed in and keeps its caches.</summary>
+    public void StopServerDuringVisit() => StopServer(endScene: false);
+
+    private void StopServer(bool endScene = true)
     {
         if (server is null)
             return;
 
         Await(server.DisposeAsync().AsTask());
         server = null;
-        PlayfabService.EndScene();
+        if (endScene)
+            PlayfabService.EndScene();
         lock (serverFailures)
         {
             if (serverFailures.Count > 0)
