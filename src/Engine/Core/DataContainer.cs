@@ -49,6 +49,7 @@ public sealed partial class DataContainer
         {
             edition = value;
             ContentFiles.SportFolder = value.TableFolder;
+            StringProvider = TranslationService.ForSport(value.TableFolder);
             JsonConverter.AbstractPlayerType = value.PlayerType;
             ForgetTables();
             ForgetTextEngines();

@@ -47,7 +47,7 @@ public sealed partial class TarvoEngine
     /// <summary>What every scene starts with: a new save layer, the string tables, <see cref="Init"/>, the last career.</summary>
     public static TarvoEngine Start()
     {
-        Data.StringProvider = TranslationService.Instance;
+        Data.StringProvider = TranslationService.ForSport(Data.Edition.TableFolder);
         var engine = new TarvoEngine();
         engine.Init();
         engine.DataSaver.SetCurrentGameId(Data.GetLastGameSaveId());

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 
 namespace TarvoEngine20.Core.Content;
@@ -10,7 +11,8 @@ public sealed class TranslationService : IStringProvider
 {
     private const string ReferencePrefix = "@string/";
 
-    private static readonly Lazy<TranslationService> instance = new(() => new TranslationService(ReadStringFiles()));
+    private static readonly Lazy<TranslationService> instance = new(() => new TranslationService(ReadStringFiles("")));
+    private static readonly ConcurrentDictionary<string, TranslationService> sports = new(StringComparer.Ordinal);
 
     private readonly Dictionary<string, string> translations = [];
     private readonly Dictionary<string, string[]> translationsArrays = [];
@@ -31,6 +33,24 @@ public sealed class TranslationService : IStringProvider
     }
 
     public static TranslationService Instance => instance.Value;
+
+    /// <summary>
+    /// The tables of a sport: the shared ones, with the texts and arrays of the sport's own subfolder of the strings
+    /// folder in place of those of the same name. An empty folder is the shared tables alone.
+    /// </summary>
+    public static TranslationService ForSport(string sportFolder) => sportFolder.Length == 0
+        ? Instance
+        : sports.GetOrAdd(sportFolder, folder => new TranslationService(ReadStringFiles(""), ReadStringFiles(folder)));
+
+    private TranslationService(IReadOnlyList<string> sharedFiles, IReadOnlyList<string> sportFiles)
+        : this(sharedFiles)
+    {
+        foreach (var xml in sportFiles)
+            ReadTable(xml, "string", translations, TextOf, replaces: true);
+
+        foreach (var xml in sportFiles)
+            ReadTable(xml, "string-array", translationsArrays, array => [.. array.Elements().Select(ItemOf)], replaces: true);
+    }
 
     public IReadOnlyDictionary<string, string> Texts => translations;
 
@@ -62,25 +82,34 @@ public sealed class TranslationService : IStringProvider
 
     public string[] getStringArray(string res) => GetStringsArray(res);
 
-    /// <summary>The shared tables first, then the others in name order, so that a duplicate keeps the first.</summary>
-    private static string[] ReadStringFiles()
+    /// <summary>
+    /// The files of the strings folder or of one of its subfolders: the two main tables first, then the others in name
+    /// order, so that a duplicate keeps the first.
+    /// </summary>
+    private static string[] ReadStringFiles(string subfolder)
     {
         string[] first = ["strings.xml", "arrays.xml"];
-        var folder = ContentFiles.PathOf("Strings");
+        var folder = ContentFiles.PathOf(Path.Combine("Strings", subfolder));
+        if (!Directory.Exists(folder))
+            return [];
+
         var others = Directory.GetFiles(folder, "*.xml")
             .Select(Path.GetFileName)
             .OfType<string>()
             .Where(name => !first.Contains(name))
             .OrderBy(name => name, StringComparer.Ordinal);
-        return [.. first.Concat(others).Select(name => File.ReadAllText(Path.Combine(folder, name)))];
+        return [.. first.Concat(others).Select(name => Path.Combine(folder, name)).Where(File.Exists).Select(File.ReadAllText)];
     }
 
-    private static void ReadTable<T>(string xml, string elementName, Dictionary<string, T> table, Func<XElement, T> read)
+    private static void ReadTable<T>(
+        string xml, string elementName, Dictionary<string, T> table, Func<XElement, T> read, bool replaces = false)
     {
         foreach (var element in XDocument.Parse(xml, LoadOptions.PreserveWhitespace).Elements("resources").Elements(elementName))
         {
             var key = (string?)element.Attribute("name") ?? throw new InvalidDataException($"A {elementName} has no name.");
-            if (!table.TryAdd(key, read(element)))
+            if (replaces)
+                table[key] = read(element);
+            else if (!table.TryAdd(key, read(element)))
                 Logger.log($"<font color = \"red\">Translation already present: {key}</font>");
         }
     }
