@@ -22,6 +22,15 @@ internal static class ContestVisits
             player => player.PlayBy("PlayButton")),
         new("saga", EnergyPool.Saga, MostGamesAPool, EnterSaga, PlaySagaLevel, MayPayTrainingPoints: true),
         new("tower", EnergyPool.Tower, MostGamesAPool, player => player.Open("TowerButton"), PlayTowerFloor),
+        new("franchise", Pool: null, MostGames: 1, player => player.Open("FranchiseCard"), JoinFranchise),
+        new("tournament", EnergyPool.Tournament, MostGamesAPool, player => player.Open("TournamentCard"),
+            player => PlayAndClose(player, "PlayButton")),
+        new("road trip", EnergyPool.Road, MostGamesAPool, player => player.Open("RoadCard"),
+            player => PlayAndClose(player, "PlayButton")),
+        new("ultimate team", EnergyPool.Ultimate, MostGamesAPool, player => player.Open("UltimateTeamCard"),
+            player => PlayAndClose(player, "PlayButton")),
+        new("guild", Pool: null, MostGames: 1, player => player.Open("RoadCard"), ActInGuild),
+        new("ballpark upgrade", Pool: null, MostGames: 1, player => player.Open("BallparksButton"), UpgradeBallpark),
     ];
 
     private static bool EnterPractice(OnlinePlayer player)
@@ -31,6 +40,59 @@ internal static class ContestVisits
 
         player.Game.Click("PracticeButton");
         return true;
+    }
+
+    /// <summary>Plays a game and then dismisses the result that the screen shows over itself.</summary>
+    private static bool PlayAndClose(OnlinePlayer player, string playButton)
+    {
+        var played = player.PlayBy(playButton);
+        player.ClickIfShown("ResultCloseButton");
+        return played;
+    }
+
+    /// <summary>The picker's first press browses the franchises and the second joins the one on view.</summary>
+    private static bool JoinFranchise(OnlinePlayer player)
+    {
+        if (!player.ClickIfShown("ValidateButtonBackground"))
+            return false;
+
+        player.ClickIfShown("ValidateButtonBackground");
+        player.Game.WaitUntil(() => !player.Game.Top.IsBusy);
+        return true;
+    }
+
+    /// <summary>
+    /// Founds a guild when the player has none, or else sends a karma bomb to its members. Either may be refused for want
+    /// of karma or of members; the store's check of every guild follows.
+    /// </summary>
+    private static bool ActInGuild(OnlinePlayer player)
+    {
+        if (player.ClickIfShown("NoGuildButton") && player.ClickIfShown("CreateGuildButton"))
+        {
+            player.Game.Type("NameField", $"Soak {player.Chance.Next(1000)}");
+            return player.ClickIfShown("ValidateButton");
+        }
+
+        if (!player.Open("GuildButton") || !player.ClickIfShown("KarmaBombButton"))
+            return false;
+
+        var isOffered = player.ClickIfShown("ValidateKarmaBombButton");
+        player.DismissDialogs();
+        return isOffered;
+    }
+
+    /// <summary>Starts the first building whose upgrade the park can pay for; the sheet says when it cannot.</summary>
+    private static bool UpgradeBallpark(OnlinePlayer player)
+    {
+        if (!player.ClickIfShown("UpgradeButton"))
+            return false;
+
+        var hasSheet = player.Game.Top.FrontDialog is not null;
+        if (hasSheet)
+            player.ClickIfShown("UpgradeButton");
+
+        player.DismissDialogs();
+        return hasSheet;
     }
 
     /// <summary>A bonus choice that is waiting blocks the climb; the free option always lets it go on.</summary>

@@ -16,6 +16,8 @@ internal sealed class OnlineSoakRun
     /// <summary>A contest week, as the server counts its periods.</summary>
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
+    private const int TournamentLevel = 2;
+
     private readonly GameDriver game;
     private readonly OnlinePlayer player;
     private readonly Dictionary<int, int> starsSeen = [];
@@ -32,6 +34,11 @@ internal sealed class OnlineSoakRun
     /// <summary>Plays one week of every contest, checks, and moves the clock to the next week.</summary>
     public IEnumerable<string> Play(int periods)
     {
+        // The tournament takes coaches who have completed a category of achievements.
+        var achievements = TarvoEngine20.Features.Achievements.AchievementsEngine.GetInstance();
+        if (achievements.GetPlayerXp() < TournamentLevel)
+            achievements.AddPlayerXp(TournamentLevel - achievements.GetPlayerXp());
+
         game.GoOnline();
         var career = CareerFingerprint.Take();
         for (var period = 1; period <= periods; period++)
