@@ -1,0 +1,21 @@
+using TarvoEngine20.Basketball.Players;
+using TarvoEngine20.Text.Articles;
+using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
+
+namespace TarvoEngine20.Basketball;
+
+/// <summary>The basketball league as the data container sees it: its season holder, its texts and its tables.</summary>
+public static class BasketballEdition
+{
+    public const string TableFolder = "basketball";
+
+    public static SportEdition Edition { get; } = new(
+        TableFolder,
+        typeof(BasketballPlayer),
+        () => BasketballDataContainer.Instance,
+        () => new BaseballPostmanEngine(),
+        () => new BaseballPersonaEngine(),
+        () => new BaseballOrvikEngine(),
+        _ => BasketballDataContainer.Instance.getExistingPlayers());
+}
