@@ -8,9 +8,9 @@ internal static class BasketballSoakCommand
 {
     public static int Run(int seasons, int seed)
     {
-        var soak = new BasketballSoak(seasons, seed);
-        return Trial.Run(seed, _ =>
+        return Trial.Run(seed, sandbox =>
         {
+            var soak = new BasketballSoak(sandbox, seasons, seed);
             var watch = Stopwatch.StartNew();
             try
             {
@@ -20,6 +20,10 @@ internal static class BasketballSoakCommand
             catch (Exception fault)
             {
                 throw new InvalidOperationException($"season {soak.Year}, {BasketballSoak.Describe()}: {fault.Message}", fault);
+            }
+            finally
+            {
+                BasketballCareer.Leave();
             }
 
             Trial.Print("reloads", soak.Reloads);

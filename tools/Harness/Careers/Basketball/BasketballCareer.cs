@@ -69,6 +69,14 @@ public static class BasketballCareer
         _ = Season;
     }
 
+    /// <summary>Closes the career and gives the engine back to baseball, as the program is after leaving to the menu.</summary>
+    public static void Leave()
+    {
+        Data.RestartGame();
+        Data.DataSaver.SetCurrentGameId(null);
+        Data.Edition = SportEdition.Baseball;
+    }
+
     /// <summary>Plays the user's game of the day, if he has one, and folds it in; then the rest of the day.</summary>
     /// <param name="reloadDuringGame">Saves the game at half time and reads everything back before finishing it.</param>
     public static BasketballGame? PlayDay(bool reloadDuringGame = false)

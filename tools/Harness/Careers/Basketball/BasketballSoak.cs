@@ -7,7 +7,7 @@ namespace Orbellic.Harness.Careers.Basketball;
 /// Plays a basketball career season after season, reloading it from the disk in every phase and checking it after
 /// every step. The user makes offers, moves a player to the minor team and back, and extends his best players.
 /// </summary>
-public sealed class BasketballSoak(int seasons, int seed)
+public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
 {
     private const double ReloadChance = 0.04;
     private const double ReloadInGameChance = 0.1;
@@ -38,7 +38,7 @@ public sealed class BasketballSoak(int seasons, int seed)
     public IEnumerable<BasketballFigures> Play()
     {
         BasketballCareer.Create(chance.Next(2));
-        invariants.Check();
+        Check();
         for (; Year <= seasons; Year++)
         {
             PlayRegularSeason();
@@ -84,14 +84,14 @@ public sealed class BasketballSoak(int seasons, int seed)
         {
             MakeOffers();
             BasketballCareer.AdvanceOffseason();
-            invariants.Check();
+            Check();
             MayReload();
         }
 
         Reload();
         BasketballCareer.EndOffseason();
         BasketballInvariants.CheckRostersAreFilled();
-        invariants.Check();
+        Check();
     }
 
     private void PlayPreseason()
@@ -107,7 +107,7 @@ public sealed class BasketballSoak(int seasons, int seed)
     {
         BasketballInvariants.CheckRostersCanPlay();
         BasketballCareer.PlayDay(reloadDuringGame: chance.NextDouble() < ReloadInGameChance);
-        invariants.Check();
+        Check();
         if (mustReload)
             Reload();
         else
@@ -170,6 +170,13 @@ public sealed class BasketballSoak(int seasons, int seed)
     {
         BasketballCareer.Reload();
         Reloads++;
+        Check();
+    }
+
+    /// <summary>The day end logs its faults and goes on, so the log is read after every step.</summary>
+    private void Check()
+    {
+        sandbox.ThrowIfFailed();
         invariants.Check();
     }
 }
