@@ -1,10 +1,9 @@
-using TarvoEngine20.Baseball.Players;
-
 namespace TarvoEngine20.Text.Inbox;
 
-public partial class BaseballPostmanEngine
+// The mail of contracts and free agency, worded alike in every sport.
+public abstract partial class BasePostmanEngine
 {
-    public override void sendContractOfferAcceptation(
+    public virtual void sendContractOfferAcceptation(
         SportsPlayer player, string? teamId, SportsTeam playerTeam, SportsContract contract)
     {
         var templates = contract.isExtension
@@ -16,7 +15,7 @@ public partial class BaseballPostmanEngine
         Send(mail, TagFor(contract), player.id, playerTeam.id);
     }
 
-    public override void sendContractOfferRefusal(
+    public virtual void sendContractOfferRefusal(
         SportsPlayer player,
         string? teamId,
         SportsTeam playerTeam,
@@ -40,21 +39,22 @@ public partial class BaseballPostmanEngine
         Send(mail, TagFor(offer), player.id, teamId);
     }
 
-    public override void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
+    public virtual void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
     {
         var mail = MailDraft.From(postmanData.listContractExpiringMessages, player.name);
         FillContractParties(mail.Body, team, player);
         Send(mail, tagId: player.id, senderTeamId: team.id);
     }
 
-    public override void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
+    public virtual void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
     {
         var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
-        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.OfType<BaseballPlayer>().Select(Introduce)));
+        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.Select(Introduce)));
         Send(mail, FREE_AGENCY_TAG);
     }
 
-    public override void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
+    public virtual void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
+        where TPlayer : SportsPlayer
     {
         if (newFreeAgents.Count == 0)
             return;
@@ -83,5 +83,5 @@ public partial class BaseballPostmanEngine
         return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
     }
 
-    private static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
+    protected static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
 }
