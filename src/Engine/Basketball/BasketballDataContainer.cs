@@ -66,10 +66,14 @@ public sealed class BasketballDataContainer : ISportDataContainer
         listExistingPlayers ??= JsonConverter.FromResFile<Dictionary<string, List<BasketballPlayer>>>(PlayersTable);
 
     /// <summary>Starts the commentary of coached games once; later calls keep the first engine.</summary>
-    public void InitFieldPersonaEngine(IOnCourtPersonaEngine? engine)
+    public void InitFieldPersonaEngine(PersonaCourtSamples? samples)
     {
-        if (engine is not null)
-            fieldPersonaEngine ??= engine;
+        if (samples is null || fieldPersonaEngine is not null)
+            return;
+
+        var engine = new OnCourtPersonaEngine();
+        engine.Init(samples);
+        fieldPersonaEngine = engine;
     }
 
     public IOnCourtPersonaEngine? getOnFieldPersonaEngine() => fieldPersonaEngine;

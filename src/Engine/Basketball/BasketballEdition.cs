@@ -1,7 +1,5 @@
 using TarvoEngine20.Basketball.Players;
-using TarvoEngine20.Text.Articles;
-using TarvoEngine20.Text.Feed;
-using TarvoEngine20.Text.Inbox;
+using TarvoEngine20.Basketball.Text;
 
 namespace TarvoEngine20.Basketball;
 
@@ -14,8 +12,8 @@ public static class BasketballEdition
         TableFolder,
         typeof(BasketballPlayer),
         () => BasketballDataContainer.Instance,
-        () => new BaseballPostmanEngine(),
-        () => new BaseballPersonaEngine(),
-        () => new BaseballOrvikEngine(),
+        () => new BasketballPostmanEngine(),
+        () => new BasketballPersonaEngine(),
+        () => new BasketballOrvikEngine(),
         _ => BasketballDataContainer.Instance.getExistingPlayers());
 }

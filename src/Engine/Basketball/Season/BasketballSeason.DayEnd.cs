@@ -26,7 +26,7 @@ public partial class BasketballSeason
                 return;
 
             if (areTradesOpen() && !isOffseason)
-                WIRE_TRADES();
+                generateTradeOffers(playerTeamId, postmanEngine, analyticsSender);
             else if (data.getListTradeOffers().Count > 0)
                 data.saveTradeOffers([]);
 
@@ -37,7 +37,7 @@ public partial class BasketballSeason
         hasToFinishDay = false;
         currentDay++;
         AdvancePhase(playerTeamId, postmanEngine);
-        WIRE_AWARDS();
+        manageAwardsForPlayers(data.getOrvikEngine(), postmanEngine, playerTeamId);
     }
 
     /// <summary>The scout of the draft class may report on a favourite.</summary>
@@ -96,14 +96,6 @@ public partial class BasketballSeason
             if (getTeamById(playerTeamId) is { } playerTeam)
                 postmanEngine.sendMinorTeamReportMessage(playerTeam, data.getMinorTeam<BasketballMinorTeam>());
         }
-    }
-
-    private static void WIRE_TRADES()
-    {
-    }
-
-    private static void WIRE_AWARDS()
-    {
     }
 
     private static void TryLogged(Action step)

@@ -1,3 +1,4 @@
+using TarvoEngine20.Basketball.Awards;
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Teams;
 using TarvoEngine20.Text.Articles;
@@ -106,9 +107,10 @@ public partial class BasketballSeason
             postmanEngine.sendObCoverMessage(athlete, club);
     }
 
-    private static void SendEndOfRegularSeasonNews(IPostmanEngine postmanEngine, BasketballTeam playerTeam)
+    private void SendEndOfRegularSeasonNews(IPostmanEngine postmanEngine, BasketballTeam playerTeam)
     {
         postmanEngine.sendPlayoffsMessage();
+        BasketballAwarder.voteForCoachOfTheYear(this, playerTeam, postmanEngine);
     }
 
     private void SendPowerRankings(

@@ -1,4 +1,5 @@
 using TarvoEngine20.Basketball.Players;
+using TarvoEngine20.Basketball.Statistics;
 using TarvoEngine20.Basketball.Teams;
 
 namespace TarvoEngine20.Basketball.Season;
@@ -8,7 +9,7 @@ namespace TarvoEngine20.Basketball.Season;
 /// regular season, playoffs, offseason, preseason; a new league starts at the regular season.
 /// </summary>
 [Serializable]
-public partial class BasketballSeason : Core.Model.Season
+public partial class BasketballSeason : Core.Model.Season, IBasketballLeague
 {
     private const int HallOfFameAllStarTitles = 4;
     private const int HallOfFameMvpTitles = 1;

@@ -4,6 +4,7 @@ using TarvoEngine20.Basketball.Game;
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Season;
 using TarvoEngine20.Basketball.Teams;
+using TarvoEngine20.Basketball.Text;
 using TarvoEngine20.Features.Challenges;
 using TarvoEngine20.Features.Universities;
 
@@ -19,6 +20,7 @@ public static class BasketballCareer
 
     private const int DraftClassDay = 30;
     private const int DraftContractYears = 1;
+    private const string StrategiesTable = "Data/basketball/game_strategies";
 
     public static BasketballDataContainer Container => BasketballDataContainer.Instance;
 
@@ -112,6 +114,8 @@ public static class BasketballCareer
         {
             score.initFromGame(game);
             Season.updateTeamsFromGame(game, UserTeamId, Data.getPostmanEngine(), Analytics);
+            ((BasketballPersonaEngine)Data.getPersonaEngine()).generateMessagesForGame(
+                Data.StringProvider, score, game.HomeTeam, game.VisitorTeam, Season.isInPlayoffs, UserTeamId);
             Season.prepareToFinishDay();
             Container.SaveSeason(saveGameDays: true);
         });
@@ -216,6 +220,10 @@ public static class BasketballCareer
         var engine = TarvoEngine.Start();
         engine.DataSaver.SetCurrentGameId(CareerId);
         Container.DataSaver = engine.DataSaver;
+        Container.GameStrategies = JsonConverter.FromResFile<BasketballGameStrategies>(StrategiesTable);
+        if (File.Exists(ContentFiles.PathOfTable(PersonaCourtSamples.ResourceName)))
+            Container.InitFieldPersonaEngine(PersonaCourtSamples.Load());
+
         engine.OnGameSaveLoaded();
     }
 
