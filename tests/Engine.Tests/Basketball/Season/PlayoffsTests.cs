@@ -8,7 +8,10 @@ namespace Orbellic.Engine.Tests.Basketball.Season;
 
 public sealed class PlayoffsTests : EngineTest
 {
-    private readonly BasketballSeason season = BasketballCareer.Create(SportsTeam.CONFERENCE_WEST);
+    // Created in the constructor, once the sandbox of the base fixture is in place.
+    private readonly BasketballSeason season;
+
+    public PlayoffsTests() => season = BasketballCareer.Create(SportsTeam.CONFERENCE_WEST);
 
     [Fact]
     public void TheBestTwoOfEachConferenceMeetAndTheSeriesWinnersPlayAFinaleAtTheFirstWinnersHome()
