@@ -34,7 +34,39 @@ public sealed class BasketballInvariants
             CheckFigures(player);
 
         CheckStoredDays();
+        CheckTradeOffers();
         CheckTexts();
+    }
+
+    /// <summary>Every title of every player, rostered, free or in the minor team, by title.</summary>
+    public static Dictionary<int, int> CountTitles() => Season.getAllListPlayers()
+        .Concat(Season.getFreeAgentsTeam().ListPlayers)
+        .Concat(BasketballCareer.MinorTeam.ListPlayers)
+        .SelectMany(player => player.listTitles)
+        .GroupBy(title => title)
+        .ToDictionary(group => group.Key, group => group.Count());
+
+    /// <summary>The regular season's votes, each held once on its day.</summary>
+    public static void CheckVotes(Dictionary<int, int> before)
+    {
+        var after = CountTitles();
+        int Given(int title) => after.GetValueOrDefault(title) - before.GetValueOrDefault(title);
+
+        Require(Given(BasketballPlayer.TITLE_PLAYER_WEEK) == 12, "twelve players of the week", Given(BasketballPlayer.TITLE_PLAYER_WEEK));
+        Require(Given(BasketballPlayer.TITLE_PLAYER_MONTH) == 3, "three players of the month", Given(BasketballPlayer.TITLE_PLAYER_MONTH));
+        Require(Given(BasketballPlayer.TITLE_ALL_STAR) == 20, "twenty all-stars", Given(BasketballPlayer.TITLE_ALL_STAR));
+        Require(Given(BasketballPlayer.TITLE_MVP) == 1 && Given(BasketballPlayer.TITLE_MVP_CANDIDATE) == 3, "an MVP and three candidates");
+        Require(Given(BasketballPlayer.TITLE_ROOKIE_YEAR) == 1 && Given(BasketballPlayer.TITLE_DEFENDER_YEAR) == 1,
+            "a rookie and a defender of the year");
+    }
+
+    /// <summary>At most three offers wait for the user, and none once the trade window has closed.</summary>
+    private static void CheckTradeOffers()
+    {
+        var offers = DataContainer.Instance.getListTradeOffers();
+        Require(offers.Count <= 3, "at most three trade offers wait", offers.Count);
+        if (Season.IsRegularSeason && Season.currentDay > GameConsts.TRADE_PERIOD_END_DAY)
+            Require(offers.Count == 0, "no trade offer waits past the deadline", Season.currentDay);
     }
 
     /// <summary>Before a day is played.</summary>

@@ -1,5 +1,8 @@
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Basketball;
 using TarvoEngine20.Basketball.Players;
+using TarvoEngine20.Basketball.Teams;
+using TarvoEngine20.Basketball.Trades;
 
 namespace Orbellic.Harness.Careers.Basketball;
 
@@ -16,6 +19,8 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
     private const int MinRatingToExtend = 76;
     private const int MinorTeamMoveDay = 20;
     private const int MinorTeamRecallDay = 60;
+    private const int MinPlayoffDays = 5;
+    private const int MaxPlayoffDays = 8;
 
     private readonly Random chance = new(seed);
     private readonly BasketballInvariants invariants = new();
@@ -52,6 +57,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
 
     private void PlayRegularSeason()
     {
+        var titles = BasketballInvariants.CountTitles();
         var reloadDay = chance.Next(BasketGameConsts.SEASON_LENGTH);
         while (BasketballCareer.Season.IsRegularSeason)
         {
@@ -61,16 +67,21 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
         }
 
         BasketballInvariants.CheckRegularSeasonIsComplete();
+        BasketballInvariants.CheckVotes(titles);
     }
 
     private void PlayPlayoffs()
     {
         var mustReload = true;
+        var days = 0;
         while (!BasketballCareer.Season.isSeasonComplete())
         {
             PlayDay(mustReload);
             mustReload = false;
+            days++;
         }
+
+        Invariants.Require(days is >= MinPlayoffDays and <= MaxPlayoffDays, "the playoffs last 5 to 8 days", days);
 
         BasketballCareer.CloseSeason();
         BasketballInvariants.CheckRetirements();
@@ -133,12 +144,32 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
             BasketballCareer.SaveAll();
         }
 
+        AcceptATradeOffer(team);
         foreach (var player in team.ListPlayers.Where(IsWorthExtending))
         {
             player.listOfferedContract.Add(new SportsContract(
                 player.getYearsWantedForContract(), player.GetPlayerPriceForTrade(), isExtension: true, isMinorTeam: false,
                 team.id, team.popularity));
         }
+    }
+
+    /// <summary>The user takes the first offer that still holds, now and then, and lets the others go.</summary>
+    private static void AcceptATradeOffer(BasketballTeam team)
+    {
+        var data = DataContainer.Instance;
+        var offers = data.getListTradeOffers();
+        if (offers.Count == 0)
+            return;
+
+        BasketballTrader.CleanTradeOffers(BasketballCareer.Season, offers);
+        if (offers.FirstOrDefault() is { } offer && BasketballCareer.Season.getTeamById(offer.proposingTeamId) is { } proposing)
+            BasketballTrader.acceptTrade(offer, proposing, team);
+
+        data.DataSaver.RunBatch(() =>
+        {
+            data.saveTradeOffers([]);
+            BasketballCareer.SaveAll();
+        });
     }
 
     private static bool IsWorthExtending(BasketballPlayer player) =>
