@@ -57,7 +57,7 @@ public class BasketballOrvikEngine : BaseOrvikEngine
         throw new NotImplementedException("Basketball writes no game recaps.");
 
     public override string createArticleAboutGamescore(
-        Season season, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
+        Core.Model.Season season, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
         OrvikTeamStats winnerStats, OrvikTeamStats loserStats, PersonaCommentator journalist, bool shouldAnnounce) =>
         throw new NotImplementedException("Basketball writes no game recaps.");
 

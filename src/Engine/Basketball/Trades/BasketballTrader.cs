@@ -78,7 +78,7 @@ public static class BasketballTrader
         team.ListPlayers.Count + listReceivedPlayers.Count - listSentPlayers.Count >= SmallestRosterAfterTrade;
 
     /// <summary>Drops the stored offers of which a listed player has left his club. True when it dropped any.</summary>
-    public static bool CleanTradeOffers(Season season, List<TradeOffer>? listOffers)
+    public static bool CleanTradeOffers(Core.Model.Season season, List<TradeOffer>? listOffers)
     {
         if (listOffers is null)
             return false;
