@@ -1,0 +1,182 @@
+using TarvoEngine20.Basketball;
+using TarvoEngine20.Basketball.Players;
+
+namespace Orbellic.Harness.Careers.Basketball;
+
+/// <summary>
+/// Plays a basketball career season after season, reloading it from the disk in every phase and checking it after
+/// every step. The user makes offers, moves a player to the minor team and back, and extends his best players.
+/// </summary>
+public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
+{
+    private const double ReloadChance = 0.04;
+    private const double ReloadInGameChance = 0.1;
+    private const int MaxOffseasonStepsOneByOne = 6;
+    private const int UserRosterWanted = 13;
+    private const int MinRatingToExtend = 76;
+    private const int MinorTeamMoveDay = 20;
+    private const int MinorTeamRecallDay = 60;
+
+    private readonly Random chance = new(seed);
+    private readonly BasketballInvariants invariants = new();
+
+    public int Reloads { get; private set; }
+
+    public int Year { get; private set; } = 1;
+
+    public static string Describe()
+    {
+        var season = BasketballCareer.Season;
+        var phase = season.isOffseason ? $"offseason step {season.offseasonDay}"
+            : season.isPreseason ? $"preseason day {season.currentDay}"
+            : season.isInPlayoffs ? $"playoffs day {season.playoffsDay}"
+            : $"day {season.currentDay}";
+        return phase;
+    }
+
+    /// <summary>Yields each season's figures, taken before its playoffs. Throws at the first fault.</summary>
+    public IEnumerable<BasketballFigures> Play()
+    {
+        BasketballCareer.Create(chance.Next(2));
+        Check();
+        for (; Year <= seasons; Year++)
+        {
+            PlayRegularSeason();
+            var figures = BasketballFigures.Of(BasketballCareer.Season);
+            PlayPlayoffs();
+            PlayOffseason();
+            PlayPreseason();
+            yield return figures;
+        }
+    }
+
+    private void PlayRegularSeason()
+    {
+        var reloadDay = chance.Next(BasketGameConsts.SEASON_LENGTH);
+        while (BasketballCareer.Season.IsRegularSeason)
+        {
+            ActDuringSeason();
+            BasketballCareer.ManageDraft();
+            PlayDay(mustReload: BasketballCareer.Season.currentDay == reloadDay);
+        }
+
+        BasketballInvariants.CheckRegularSeasonIsComplete();
+    }
+
+    private void PlayPlayoffs()
+    {
+        var mustReload = true;
+        while (!BasketballCareer.Season.isSeasonComplete())
+        {
+            PlayDay(mustReload);
+            mustReload = false;
+        }
+
+        BasketballCareer.CloseSeason();
+        BasketballInvariants.CheckRetirements();
+        Reload();
+    }
+
+    private void PlayOffseason()
+    {
+        var steps = chance.Next(MaxOffseasonStepsOneByOne + 1);
+        for (var step = 0; step < steps; step++)
+        {
+            MakeOffers();
+            BasketballCareer.AdvanceOffseason();
+            Check();
+            MayReload();
+        }
+
+        Reload();
+        BasketballCareer.EndOffseason();
+        BasketballInvariants.CheckRostersAreFilled();
+        Check();
+    }
+
+    private void PlayPreseason()
+    {
+        var reloadDay = chance.Next(BasketGameConsts.PRESEASON_LENGTH);
+        while (BasketballCareer.Season.isPreseason)
+            PlayDay(mustReload: BasketballCareer.Season.currentDay == reloadDay);
+
+        BasketballInvariants.CheckNewYear();
+    }
+
+    private void PlayDay(bool mustReload)
+    {
+        BasketballInvariants.CheckRostersCanPlay();
+        BasketballCareer.PlayDay(reloadDuringGame: chance.NextDouble() < ReloadInGameChance);
+        Check();
+        if (mustReload)
+            Reload();
+        else
+            MayReload();
+    }
+
+    /// <summary>Moves a bench player to the minor team and back, and extends the good players whose contract ends.</summary>
+    private static void ActDuringSeason()
+    {
+        var season = BasketballCareer.Season;
+        var team = BasketballCareer.UserTeam;
+        var minorTeam = BasketballCareer.MinorTeam;
+        if (season.currentDay == MinorTeamMoveDay && team.ListPlayers.Count > BasketGameConsts.MIN_PLAYERS_IN_TEAM)
+        {
+            minorTeam.AddPlayerToMinorTeam(team, team.ListPlayers[^1]);
+            team.organizePositions();
+            BasketballCareer.SaveAll();
+        }
+        else if (season.currentDay == MinorTeamRecallDay && minorTeam.ListPlayers.FirstOrDefault(player => player.currentContract is not null) is { } recalled)
+        {
+            minorTeam.RecallPlayerFromMinorTeam(team, recalled);
+            team.organizePositions();
+            BasketballCareer.SaveAll();
+        }
+
+        foreach (var player in team.ListPlayers.Where(IsWorthExtending))
+        {
+            player.listOfferedContract.Add(new SportsContract(
+                player.getYearsWantedForContract(), player.GetPlayerPriceForTrade(), isExtension: true, isMinorTeam: false,
+                team.id, team.popularity));
+        }
+    }
+
+    private static bool IsWorthExtending(BasketballPlayer player) =>
+        player.isContractSoonExpiring() && player.listOfferedContract.Count == 0 && player.getPlayerRating() >= MinRatingToExtend;
+
+    /// <summary>Courts the dearest free agents the club can pay while its roster is short.</summary>
+    private static void MakeOffers()
+    {
+        var team = BasketballCareer.UserTeam;
+        var pool = BasketballCareer.Season.getFreeAgentsTeam().ListPlayers;
+        var wanted = UserRosterWanted - team.ListPlayers.Count;
+        foreach (var player in pool.Where(player => !player.hasAlreadyReceivedOfferFromTeam(team.id)).Take(Math.Max(0, wanted)))
+        {
+            player.listOfferedContract.Add(new SportsContract(
+                player.getYearsWantedForContract(), Math.Max(1, player.GetPlayerPriceForTrade()), isExtension: false,
+                isMinorTeam: false, team.id, team.popularity));
+        }
+
+        BasketballCareer.SaveAll();
+    }
+
+    private void MayReload()
+    {
+        if (chance.NextDouble() < ReloadChance)
+            Reload();
+    }
+
+    private void Reload()
+    {
+        BasketballCareer.Reload();
+        Reloads++;
+        Check();
+    }
+
+    /// <summary>The day end logs its faults and goes on, so the log is read after every step.</summary>
+    private void Check()
+    {
+        sandbox.ThrowIfFailed();
+        invariants.Check();
+    }
+}
