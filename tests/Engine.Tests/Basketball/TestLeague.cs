@@ -6,7 +6,7 @@ using TarvoEngine20.Basketball.Teams;
 namespace Orbellic.Engine.Tests.Basketball;
 
 /// <summary>A few basketball clubs in a given order, with a record for each, and nothing scheduled.</summary>
-public sealed class TestLeague : Season, IBasketballLeague
+public sealed class TestLeague : TarvoEngine20.Core.Model.Season, IBasketballLeague
 {
     private readonly Dictionary<string, SportsTeamStats> records = [];
 
