@@ -23,7 +23,7 @@ public sealed class BasketballDataContainer : ISportDataContainer
     private Dictionary<string, List<BasketballPlayer>>? listExistingPlayers;
     private IOnCourtPersonaEngine? fieldPersonaEngine;
     private BasketballGame? currentGame;
-    private bool isCurrentGameSaveLocked;
+    private volatile bool isCurrentGameSaveLocked;
 
     private BasketballDataContainer()
     {
@@ -39,6 +39,9 @@ public sealed class BasketballDataContainer : ISportDataContainer
         get => BasketballGameStrategies.Current;
         set => BasketballGameStrategies.Current = value;
     }
+
+    /// <summary>A write of the game in progress is running; a further game is dropped meanwhile.</summary>
+    public bool IsCurrentGameSaveLocked => isCurrentGameSaveLocked;
 
     /// <summary>The season; null until the career has a league.</summary>
     public BasketballSeason? GetSeason() => season ??= LoadSeason();
@@ -129,7 +132,7 @@ public sealed class BasketballDataContainer : ISportDataContainer
         }
 
         // A failed write must not drop every later save of the game.
-        write.ContinueWith(_ => UnlockGameSave(), TaskScheduler.Default);
+        write.ContinueWith(_ => UnlockGameSave(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         write.LogFailure();
     }
 

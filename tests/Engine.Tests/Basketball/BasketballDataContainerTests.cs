@@ -22,6 +22,7 @@ public sealed class BasketballDataContainerTests : EngineTest
         Assert.Null(Container.GetCurrentGame());
 
         // The lock of the first write does not outlive it.
+        Assert.True(SpinWait.SpinUntil(() => !Container.IsCurrentGameSaveLocked, TimeSpan.FromSeconds(10)));
         Container.SaveCurrentGame(NewGame(season.ListTeams[2], season.ListTeams[3]));
         Saver.Flush();
         Container.RestartGame();

@@ -48,9 +48,9 @@ public partial class BasketballSeason
     {
         var strings = DataContainer.Instance.StringProvider;
         var sender = string.Format(CultureInfo.InvariantCulture, strings.getString("trade_inbox_sender"), userTeam.city);
-        var body = count == 1
-            ? strings.getString("trade_one_offer")
-            : string.Format(CultureInfo.InvariantCulture, strings.getString("trade_several_offers"), count);
+        // Both texts are format strings, so their alternatives are written in doubled braces.
+        var body = string.Format(
+            CultureInfo.InvariantCulture, strings.getString(count == 1 ? "trade_one_offer" : "trade_several_offers"), count);
         postmanEngine.SendGenericMessage(sender, strings.getString("trade_offers"), body, TradesTag, isNews: false);
     }
 }
