@@ -22,6 +22,7 @@ public sealed class BasketballInvariants
     private const int UserClubRetirementAge = 42;
 
     private readonly HashSet<string> readIds = [];
+    private int powerRankingsMails;
 
     private static BasketballSeason Season => BasketballCareer.Season;
 
@@ -45,6 +46,13 @@ public sealed class BasketballInvariants
         .SelectMany(player => player.listTitles)
         .GroupBy(title => title)
         .ToDictionary(group => group.Key, group => group.Count());
+
+    /// <summary>Eleven power rankings a season, after every seventh day up to the 77th. Counts from the last call.</summary>
+    public void CheckPowerRankings()
+    {
+        Require(powerRankingsMails == 11, "eleven power rankings a season", powerRankingsMails);
+        powerRankingsMails = 0;
+    }
 
     /// <summary>The regular season's votes, each held once on its day.</summary>
     public static void CheckVotes(Dictionary<int, int> before)
@@ -183,6 +191,9 @@ public sealed class BasketballInvariants
         Require(inbox.Count <= BasePostmanEngine.MAX_MESSAGES, "the inbox keeps to its size");
         foreach (var mail in inbox.Where(mail => readIds.Add(mail.id)))
         {
+            if (mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG)
+                powerRankingsMails++;
+
             Proofreader.CheckForLeftovers(mail.subject);
             Proofreader.CheckForLeftovers(mail.body);
         }

@@ -68,6 +68,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
 
         BasketballInvariants.CheckRegularSeasonIsComplete();
         BasketballInvariants.CheckVotes(titles);
+        invariants.CheckPowerRankings();
     }
 
     private void PlayPlayoffs()
