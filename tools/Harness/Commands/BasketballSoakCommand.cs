@@ -26,6 +26,7 @@ internal static class BasketballSoakCommand
                 BasketballCareer.Leave();
             }
 
+            Trial.Print("moves", string.Join(", ", soak.Moves.Select(move => $"{move.Key} {move.Value}")));
             Trial.Print("reloads", soak.Reloads);
             Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
             Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);

@@ -29,6 +29,9 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
 
     public int Year { get; private set; } = 1;
 
+    /// <summary>What the user did, by kind, so that a reader sees which paths ran.</summary>
+    public Dictionary<string, int> Moves { get; } = [];
+
     public static string Describe()
     {
         var season = BasketballCareer.Season;
@@ -127,7 +130,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
     }
 
     /// <summary>Moves a bench player to the minor team and back, and extends the good players whose contract ends.</summary>
-    private static void ActDuringSeason()
+    private void ActDuringSeason()
     {
         var season = BasketballCareer.Season;
         var team = BasketballCareer.UserTeam;
@@ -135,12 +138,14 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
         if (season.currentDay == MinorTeamMoveDay && team.ListPlayers.Count > BasketGameConsts.MIN_PLAYERS_IN_TEAM)
         {
             minorTeam.AddPlayerToMinorTeam(team, team.ListPlayers[^1]);
+            Count("sent down");
             team.organizePositions();
             BasketballCareer.SaveAll();
         }
         else if (season.currentDay == MinorTeamRecallDay && minorTeam.ListPlayers.FirstOrDefault(player => player.currentContract is not null) is { } recalled)
         {
             minorTeam.RecallPlayerFromMinorTeam(team, recalled);
+            Count("recalled");
             team.organizePositions();
             BasketballCareer.SaveAll();
         }
@@ -148,6 +153,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
         AcceptATradeOffer(team);
         foreach (var player in team.ListPlayers.Where(IsWorthExtending))
         {
+            Count("extensions offered");
             player.listOfferedContract.Add(new SportsContract(
                 player.getYearsWantedForContract(), player.GetPlayerPriceForTrade(), isExtension: true, isMinorTeam: false,
                 team.id, team.popularity));
@@ -155,7 +161,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
     }
 
     /// <summary>The user takes the first offer that still holds, now and then, and lets the others go.</summary>
-    private static void AcceptATradeOffer(BasketballTeam team)
+    private void AcceptATradeOffer(BasketballTeam team)
     {
         var data = DataContainer.Instance;
         var offers = data.getListTradeOffers();
@@ -164,7 +170,11 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
 
         BasketballTrader.CleanTradeOffers(BasketballCareer.Season, offers);
         if (offers.FirstOrDefault() is { } offer && BasketballCareer.Season.getTeamById(offer.proposingTeamId) is { } proposing)
+        {
+            var roster = team.ListPlayers.Select(player => player.id).ToHashSet();
             BasketballTrader.acceptTrade(offer, proposing, team);
+            Count(roster.SetEquals(team.ListPlayers.Select(player => player.id)) ? "trades refused" : "trades");
+        }
 
         data.DataSaver.RunBatch(() =>
         {
@@ -177,13 +187,14 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
         player.isContractSoonExpiring() && player.listOfferedContract.Count == 0 && player.getPlayerRating() >= MinRatingToExtend;
 
     /// <summary>Courts the dearest free agents the club can pay while its roster is short.</summary>
-    private static void MakeOffers()
+    private void MakeOffers()
     {
         var team = BasketballCareer.UserTeam;
         var pool = BasketballCareer.Season.getFreeAgentsTeam().ListPlayers;
         var wanted = UserRosterWanted - team.ListPlayers.Count;
         foreach (var player in pool.Where(player => !player.hasAlreadyReceivedOfferFromTeam(team.id)).Take(Math.Max(0, wanted)))
         {
+            Count("offers");
             player.listOfferedContract.Add(new SportsContract(
                 player.getYearsWantedForContract(), Math.Max(1, player.GetPlayerPriceForTrade()), isExtension: false,
                 isMinorTeam: false, team.id, team.popularity));
@@ -191,6 +202,8 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
 
         BasketballCareer.SaveAll();
     }
+
+    private void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
 
     private void MayReload()
     {
