@@ -19,13 +19,17 @@ internal static class BenchCommand
         var seed = options.Number("seed", Sandbox.DefaultSeed);
         return options.Text("only") switch
         {
-            null => Math.Max(Math.Max(Trial.Run(seed, _ => Measure(seasons)), ScreenBench.Run()), MeasureServer(seed)),
-            "engine" => Trial.Run(seed, _ => Measure(seasons)),
+            null => new[] { MeasureEngine(seasons, seed), ScreenBench.Run(), MeasureServer(seed) }.Max(),
+            "engine" => MeasureEngine(seasons, seed),
+            "basketball" => Trial.Run(seed, _ => BasketballBench.Measure()),
             "screens" => ScreenBench.Run(),
             "server" => MeasureServer(seed),
-            var other => throw new UsageException($"--only takes engine, screens or server, not '{other}'."),
+            var other => throw new UsageException($"--only takes engine, basketball, screens or server, not '{other}'."),
         };
     }
+
+    private static int MeasureEngine(int seasons, int seed) =>
+        Math.Max(Trial.Run(seed, _ => Measure(seasons)), Trial.Run(seed, _ => BasketballBench.Measure()));
 
     private static int MeasureServer(int seed) => Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed));
 

@@ -17,6 +17,13 @@ internal static class SoakCommand
             return OnlineSoakCommand.Run(options);
 
         var seed = options.Number("seed", Sandbox.DefaultSeed);
+        if (options.Text("sport") is { } sport and not "baseball")
+        {
+            return sport == "basketball"
+                ? BasketballSoakCommand.Run(options.Number("seasons", 10), seed)
+                : throw new UsageException($"--sport takes baseball or basketball, not '{sport}'.");
+        }
+
         var isUserActive = options.Text("user") switch
         {
             null or "active" => true,

@@ -5,6 +5,9 @@ namespace TarvoEngine20.Basketball.Text;
 /// <summary>The live commentary a coached game reports its highlights to.</summary>
 public interface IOnCourtPersonaEngine
 {
+    /// <summary>Takes the lines to choose from; a waiting line stays.</summary>
+    void Init(PersonaCourtSamples samples);
+
     void OnDunk(BasketballPlayer attacker, BasketballPlayer defender);
 
     void OnThreePointer(BasketballPlayer attacker);
@@ -22,5 +25,6 @@ public interface IOnCourtPersonaEngine
 
     string? GetFeaturedPlayerId();
 
+    /// <summary>The waiting line has been shown: the next highlight may have one.</summary>
     void OnTextDisplayed();
 }

@@ -3,10 +3,6 @@ namespace TarvoEngine20.Text.Feed;
 // The lines that each sport writes in its own way.
 public abstract partial class BasePersonaEngine
 {
-    public abstract void createNewSeasonMessage();
-
-    public abstract void createOffseasonMessage();
-
     public abstract void addFanMessage(
         IReadOnlyList<PersonaInterviewSample> samples,
         PersonaData data,
@@ -23,16 +19,6 @@ public abstract partial class BasePersonaEngine
         SportsTeam loser,
         string? gameScoreId);
 
-    public abstract void addEndSummaryForGame(
-        IStringProvider stringProvider,
-        PersonaData data,
-        string winnerName,
-        string loserName,
-        int winnerScore,
-        int loserScore,
-        bool isPlayoffs,
-        string? gameScoreId);
-
     public abstract void addStartingSummaryForGame(
         PersonaData data,
         SportsTeam firstTeam,
@@ -45,11 +31,6 @@ public abstract partial class BasePersonaEngine
 
     public abstract void createInGameMessage(
         GameScore? gameScore, string homeName, string visitorName, SportsPlayer? batter, SportsPlayer? pitcher);
-
-    public abstract void addTradeMessage(
-        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames);
-
-    public abstract void addDraftMessage(PersonaCommentator commentator, string content);
 
     public abstract void addArbitraryFanMessage(string content);
 

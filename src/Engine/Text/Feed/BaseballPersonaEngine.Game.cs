@@ -79,23 +79,6 @@ public partial class BaseballPersonaEngine
         addGenericMessage(interviewer, quote, shouldSave: false, PersonaMessage.OrdinaryPriority, gameScoreId: null);
     }
 
-    public override void addEndSummaryForGame(
-        IStringProvider stringProvider,
-        PersonaData data,
-        string winnerName,
-        string loserName,
-        int winnerScore,
-        int loserScore,
-        bool isPlayoffs,
-        string? gameScoreId)
-    {
-        var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
-        var summary = TextTemplate.Format(samples.DrawFresh(sample => sample.message).message, winnerName, loserName)
-            .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore))
-            .Fill("SCORE", $"{winnerScore}-{loserScore}");
-        PostSummary(data.listCommentators.Draw(), summary);
-    }
-
     public override void addStartingSummaryForGame(
         PersonaData data,
         SportsTeam firstTeam,
@@ -156,8 +139,6 @@ public partial class BaseballPersonaEngine
         return FillClubs(quote, team, otherTeam).Capitalize().FillGender(player).ToString();
     }
 
-    private void PostSummary(PersonaCommentator commentator, TextTemplate summary) => addGenericMessage(
-        commentator, summary.Capitalize().ToString(), shouldSave: false, PersonaMessage.SummaryPriority, gameScoreId: null);
 
     [GeneratedRegex("</?[bi]>")]
     private static partial Regex EmphasisTag();

@@ -8,24 +8,7 @@ namespace TarvoEngine20.Text.Feed;
 public partial class BaseballPersonaEngine : BasePersonaEngine
 {
     private const string SecondPlayerToken = "PLAYER2";
-    private const string SecondTeamToken = "TEAM2";
     private const string PitcherTeamToken = "PTEAM";
-
-    public override void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages.DrawFresh());
-
-    public override void createOffseasonMessage() => Report(personaData.listOffseasonMessages.DrawFresh());
-
-    public override void addTradeMessage(
-        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames)
-    {
-        var line = new TextTemplate(personaData.listTradeMessages.DrawFresh())
-            .Fill("COACH_PLAYERS", string.Join(", ", givenNames))
-            .Fill("TEAM2_PLAYERS", string.Join(", ", receivedNames));
-        Report(FillClubs(line, coachTeam, otherTeam).ToString());
-    }
-
-    public override void addDraftMessage(PersonaCommentator commentator, string content) =>
-        addGenericMessage(commentator, content, shouldSave: true, PersonaMessage.OrdinaryPriority, gameScoreId: null);
 
     public override void addArbitraryFanMessage(string content) =>
         addGenericMessage(personaData.listFans.Draw(), content, shouldSave: true, PersonaMessage.OrdinaryPriority, fanId: null);
@@ -90,7 +73,4 @@ public partial class BaseballPersonaEngine : BasePersonaEngine
         .Fill(pitcherTeamToken, pitcher.Team.getTeamCompleteName(true))
         .Fill(TeamToken, batter.Team.getTeamCompleteName(true));
 
-    private static TextTemplate FillClubs(TextTemplate line, SportsTeam team, SportsTeam otherTeam) => line
-        .Fill(SecondTeamToken, otherTeam.getTeamCompleteName(true))
-        .Fill(TeamToken, team.getTeamCompleteName(true));
 }

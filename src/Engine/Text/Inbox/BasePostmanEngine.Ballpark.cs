@@ -2,23 +2,24 @@ using TarvoEngine20.Features.Ballpark;
 
 namespace TarvoEngine20.Text.Inbox;
 
-public partial class BaseballPostmanEngine
+// The ballpark director's mail, the same in every sport.
+public abstract partial class BasePostmanEngine
 {
-    public override void sendStadiumBeginningMessage(SportsTeam team, Stadium stadium)
+    public virtual void sendStadiumBeginningMessage(SportsTeam team, Stadium stadium)
     {
         var mail = DraftFromDirector(postmanData.listStadiumBeginningMessage, stadium);
         mail.Body.Fill(COACH_TOKEN, team.coachName);
         Send(mail, BALLPARK_TAG);
     }
 
-    public override void sendStadiumExtensionsMessage(Stadium stadium)
+    public virtual void sendStadiumExtensionsMessage(Stadium stadium)
     {
         var mail = DraftFromDirector(postmanData.listStadiumExtensionsMessages, stadium);
         mail.Subject.Fill(PARK_TOKEN, stadium.Name);
         Send(mail, BALLPARK_TAG);
     }
 
-    public override void sendStadiumAfterEventMessage(Stadium stadium, StadiumEvent stadiumEvent, int attendance)
+    public virtual void sendStadiumAfterEventMessage(Stadium stadium, StadiumEvent stadiumEvent, int attendance)
     {
         var mail = DraftFromDirector(postmanData.listStadiumAfterEventMessages, stadium);
         mail.Subject = new TextTemplate(stadiumEvent.Name);
@@ -26,7 +27,7 @@ public partial class BaseballPostmanEngine
         Send(mail, BALLPARK_TAG);
     }
 
-    public override void sendStadiumAwardsMessage(string articleId) =>
+    public virtual void sendStadiumAwardsMessage(string articleId) =>
         Send(MailDraft.From(postmanData.listStadiumAwardsMessages), BALLPARK_AWARDS_TAG, articleId);
 
     private static MailDraft DraftFromDirector(List<PostmanMessage> templates, Stadium stadium)

@@ -1,10 +1,9 @@
-using TarvoEngine20.Baseball.Players;
-
 namespace TarvoEngine20.Text.Inbox;
 
-public partial class BaseballPostmanEngine
+// The mail of contracts and free agency, worded alike in every sport.
+public abstract partial class BasePostmanEngine
 {
-    public override void sendContractOfferAcceptation(
+    public virtual void sendContractOfferAcceptation(
         SportsPlayer player, string? teamId, SportsTeam playerTeam, SportsContract contract)
     {
         var templates = contract.isExtension
@@ -16,7 +15,7 @@ public partial class BaseballPostmanEngine
         Send(mail, TagFor(contract), player.id, playerTeam.id);
     }
 
-    public override void sendContractOfferRefusal(
+    public virtual void sendContractOfferRefusal(
         SportsPlayer player,
         string? teamId,
         SportsTeam playerTeam,
@@ -35,26 +34,26 @@ public partial class BaseballPostmanEngine
         if (hasBetterOffer && bestOfferTeam is not null)
             mail.Body.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
 
-        // The letter is addressed to the user's club but signed from the player's own: none for a free agent.
         FillContractParties(mail.Body, playerTeam, player).FillGender(player);
-        Send(mail, TagFor(offer), player.id, teamId);
+        Send(mail, TagFor(offer), player.id, RefusalSenderTeamId(teamId, playerTeam));
     }
 
-    public override void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
+    public virtual void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
     {
         var mail = MailDraft.From(postmanData.listContractExpiringMessages, player.name);
         FillContractParties(mail.Body, team, player);
         Send(mail, tagId: player.id, senderTeamId: team.id);
     }
 
-    public override void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
+    public virtual void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
     {
         var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
-        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.OfType<BaseballPlayer>().Select(Introduce)));
+        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.Select(Introduce)));
         Send(mail, FREE_AGENCY_TAG);
     }
 
-    public override void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
+    public virtual void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
+        where TPlayer : SportsPlayer
     {
         if (newFreeAgents.Count == 0)
             return;
@@ -68,6 +67,12 @@ public partial class BaseballPostmanEngine
             .AppendMarkup(LINEBREAK + LINEBREAK + Lines(newFreeAgents.Select(player => TextTemplate.Literal(player.name))));
         Send(mail, FREE_AGENCY_TAG);
     }
+
+    /// <summary>
+    /// The club a refusal is filed under. The letter is addressed to the user's club but signed from the player's own:
+    /// none for a free agent.
+    /// </summary>
+    protected virtual string? RefusalSenderTeamId(string? playerTeamId, SportsTeam addressedTeam) => playerTeamId;
 
     private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
 
@@ -83,5 +88,5 @@ public partial class BaseballPostmanEngine
         return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
     }
 
-    private static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
+    protected static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
 }

@@ -1,0 +1,83 @@
+using Orbellic.Harness.Careers.Basketball;
+using TarvoEngine20.Basketball.Players;
+using TarvoEngine20.Basketball.Season;
+using TarvoEngine20.Basketball.Teams;
+
+namespace Orbellic.Engine.Tests.Basketball.Season;
+
+public sealed class ContractsTests : EngineTest
+{
+    // Created in the constructor, once the sandbox of the base fixture is in place.
+    private readonly BasketballSeason season;
+
+    public ContractsTests() => season = BasketballCareer.Create(SportsTeam.CONFERENCE_WEST);
+
+    private BasketballTeam Club => season.ListTeams[1];
+
+    private BasketballTeam Rival => season.ListTeams[2];
+
+    [Fact]
+    public void ARefusedExtensionCostsMoraleAndClearsTheTable()
+    {
+        var player = Club.ListPlayers[0];
+        player.changeMorale(60);
+        player.listOfferedContract.Add(Offer(Club, money: 0, isExtension: true));
+
+        Decide();
+
+        Assert.Empty(player.listOfferedContract);
+        Assert.Equal(44, player.morale);
+        Assert.Contains(player, Club.ListPlayers);
+    }
+
+    [Fact]
+    public void AFreeAgentCourtedTwiceHoldsOutForTheBestOfferAndAsksOneMore()
+    {
+        var player = new RatedPlayer(BasketballPlayer.POSITION_SG, 90);
+        season.addPlayersToFreeAgency([player]);
+        var price = player.GetPlayerPriceForTrade();
+        Assert.InRange(price, 11, 40);
+        var best = Offer(Club, money: price + 1);
+        player.listOfferedContract.AddRange([best, Offer(Rival, money: price - 1)]);
+
+        Decide();
+
+        Assert.Equal([best], player.listOfferedContract);
+        Assert.Equal(price + 2, player.minAskedPriceForContract);
+        Assert.Contains(player, season.getFreeAgentsTeam().ListPlayers);
+    }
+
+    [Fact]
+    public void APlayerUnderContractWhoSignsElsewhereLeavesHisOldRoster()
+    {
+        var player = Club.ListPlayers[^1];
+        var offer = Offer(Rival, money: SportsPlayer.MaxPrice * 2);
+        player.listOfferedContract.Add(offer);
+
+        Decide();
+
+        Assert.DoesNotContain(player, Club.ListPlayers);
+        Assert.Contains(player, Rival.ListPlayers);
+        Assert.Same(offer, player.currentContract);
+        Assert.Equal(Rival.id, player.lastTeamId);
+    }
+
+    [Fact]
+    public void ASignedFreeAgentLeavesThePoolForTheOfferingClub()
+    {
+        var player = season.getFreeAgentsTeam().ListPlayers[0];
+        player.listOfferedContract.Add(Offer(Club, money: SportsPlayer.MaxPrice * 2));
+
+        Decide();
+
+        Assert.DoesNotContain(player, season.getFreeAgentsTeam().ListPlayers);
+        Assert.Contains(player, Club.ListPlayers);
+        Assert.NotNull(player.currentContract);
+    }
+
+    private static SportsContract Offer(BasketballTeam team, double money, bool isExtension = false) =>
+        new(duration: 2, money, isExtension, isMinorTeam: false, team.id, team.popularity);
+
+    private void Decide() =>
+        season.manageContractOffers(BasketballCareer.UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
+}
