@@ -6,8 +6,7 @@ namespace Orbellic.UI.Basketball.Blacktop;
 [Screen("Basketball/Blacktop")]
 public partial class BlacktopScreen : BasketballScreen
 {
-    /// <summary>The live game screen, which builds the opponent from the id it is handed.</summary>
-    public const string GameScreenName = "Game";
+    private const string LiveGameScreen = "Game";
 
     private const double NarrowWidth = 1100;
     private const double CellGap = 16;
@@ -19,6 +18,9 @@ public partial class BlacktopScreen : BasketballScreen
     }
 
     public BlacktopTeams BlacktopTeams { get; set; } = BlacktopTeams.Load();
+
+    /// <summary>The screen that plays the street game: it builds the opponent from the id it is handed.</summary>
+    public string GameScreenName { get; set; } = LiveGameScreen;
 
     public IEnumerable<BlacktopCell> Cells => TeamCells.Children.OfType<BlacktopCell>();
 
