@@ -84,8 +84,11 @@ public sealed class ContentTests
             .Select(screen => screen.Key);
 
         AssertAllKnown(names.Except(ContestScreensUnderWay), ScreenRegistry.All.ContainsKey);
-        AssertAllKnown(screens, names.Contains);
+        AssertAllKnown(screens.Except(ScreensWithoutMenu), names.Contains);
     }
+
+    /// <summary>Screens of a basketball career, which no menu starts in this edition: tests and the gallery open them.</summary>
+    private static readonly string[] ScreensWithoutMenu = ["Basketball/BlacktopScreen"];
 
     /// <summary>
     /// Contest screens that the hub names but this build does not have yet; the hub tells the player they are coming.

@@ -6,10 +6,10 @@ namespace Orbellic.UI.Basketball.Blacktop;
 /// <summary>A street-court opponent: his picture on his colour, his name, what kind of crew he is and a word about him.</summary>
 public sealed class BlacktopCell : Button
 {
-    private const double PictureHeight = 132;
+    private const double PictureAspect = 320.0 / 152;
     private const double CrestSize = 96;
 
-    private readonly Border teamBackground = new() { Height = PictureHeight, CornerRadius = new CornerRadius(8), ClipToBounds = true };
+    private readonly Border teamBackground = new() { CornerRadius = new CornerRadius(8), ClipToBounds = true };
     private readonly Image teamImage = new() { Stretch = Stretch.UniformToFill };
     private readonly TextBlock teamName = new() { Classes = { "h3" }, TextTrimming = TextTrimming.CharacterEllipsis };
     private readonly TextBlock teamKind = new() { Classes = { "small", "muted" }, TextTrimming = TextTrimming.CharacterEllipsis };
@@ -19,6 +19,11 @@ public sealed class BlacktopCell : Button
     {
         Classes.Add("tile");
         teamBackground.Child = teamImage;
+        teamBackground.SizeChanged += (_, e) =>
+        {
+            if (e.WidthChanged)
+                teamBackground.Height = Math.Round(e.NewSize.Width / PictureAspect);
+        };
         Content = new StackPanel
         {
             Spacing = 8,

@@ -8,7 +8,7 @@ public partial class BlacktopScreen : BasketballScreen
 {
     private const string LiveGameScreen = "Game";
 
-    private const double NarrowWidth = 1100;
+    private const double NarrowWidth = 900;
     private const double CellGap = 16;
 
     public BlacktopScreen()

@@ -22,6 +22,7 @@ public sealed class LineupSwapCard : GameBottomSheet, ILineupCellListener
     public LineupSwapCard()
     {
         CardWidth = SheetWidth;
+        Title = GetString("lineup_swap_heading");
         Scrolls = false;
         emptyText.Text = GetString("lineup_swap_empty");
         swapPlayerLayout = new StackPanel
@@ -80,7 +81,7 @@ public sealed class LineupSwapCard : GameBottomSheet, ILineupCellListener
         var index = 0;
         foreach (var candidate in Candidates(toReplace, team))
         {
-            var row = new CourtPlayerRow(candidate, team, CourtPlayerRow.PositionAcronym(candidate), candidate.GetFormattedRating())
+            var row = new CourtPlayerRow(candidate, team, PositionName(candidate), candidate.GetFormattedRating())
             {
                 Name = "Candidate" + index++,
             };
@@ -100,4 +101,7 @@ public sealed class LineupSwapCard : GameBottomSheet, ILineupCellListener
     }
 
     public void Close() => Hide();
+
+    private static string PositionName(BasketballPlayer candidate) =>
+        GetStringArray("player_positions").ElementAtOrDefault(candidate.Position) ?? "";
 }
