@@ -18,7 +18,7 @@ namespace TarvoEngine20.Basketball.Awards;
 public static class BasketballAwarder
 {
     private const int AllStarsPerConference = 10;
-    private const int AllStarMinimumGamesExcluded = 32;
+    private const int AllStarGamesNeeded = 33;
     private const int MvpFinalists = 4;
     private const int DefenseRatingPerPoint = 20;
     private const int HalfSeasonWins = BasketGameConsts.SEASON_LENGTH / 2;
@@ -163,7 +163,7 @@ public static class BasketballAwarder
     {
         var teams = season.ListTeams.Where(team => team.conference == conference);
         return [.. season.RosteredPlayers(teams)
-            .Where(pair => pair.Player.seasonGames > AllStarMinimumGamesExcluded)
+            .Where(pair => pair.Player.seasonGames >= AllStarGamesNeeded)
             .OrderByDescending(pair => Efficiency(pair.Player))
             .Take(AllStarsPerConference)];
     }

@@ -28,6 +28,9 @@ public class BasketballPostmanEngine : BasePostmanEngine
     {
     }
 
+    /// <summary>Basketball files every contract letter under the club it is addressed to, a free agent's too.</summary>
+    protected override string? RefusalSenderTeamId(string? playerTeamId, SportsTeam addressedTeam) => addressedTeam.id;
+
     protected override string GetPositionLetter(SportsPlayer player) =>
         DataContainer.Instance.StringProvider.getStringArray(PositionAcronymsKey)[((BasketballPlayer)player).Position];
 }

@@ -34,9 +34,8 @@ public abstract partial class BasePostmanEngine
         if (hasBetterOffer && bestOfferTeam is not null)
             mail.Body.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
 
-        // The letter is addressed to the user's club but signed from the player's own: none for a free agent.
         FillContractParties(mail.Body, playerTeam, player).FillGender(player);
-        Send(mail, TagFor(offer), player.id, teamId);
+        Send(mail, TagFor(offer), player.id, RefusalSenderTeamId(teamId, playerTeam));
     }
 
     public virtual void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
@@ -68,6 +67,12 @@ public abstract partial class BasePostmanEngine
             .AppendMarkup(LINEBREAK + LINEBREAK + Lines(newFreeAgents.Select(player => TextTemplate.Literal(player.name))));
         Send(mail, FREE_AGENCY_TAG);
     }
+
+    /// <summary>
+    /// The club a refusal is filed under. The letter is addressed to the user's club but signed from the player's own:
+    /// none for a free agent.
+    /// </summary>
+    protected virtual string? RefusalSenderTeamId(string? playerTeamId, SportsTeam addressedTeam) => playerTeamId;
 
     private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
 

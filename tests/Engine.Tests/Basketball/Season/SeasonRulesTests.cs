@@ -1,4 +1,5 @@
 using Orbellic.Harness.Careers.Basketball;
+using TarvoEngine20.Basketball.Game;
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Season;
 using TarvoEngine20.Basketball.Teams;
@@ -93,5 +94,35 @@ public sealed class SeasonRulesTests : EngineTest
         season.TrainPlayer(trained, user);
 
         Assert.Equal((1, 5, 1), (trained.TrainingBonus, star.TrainingBonus, second.TrainingBonus));
+    }
+
+    [Theory]
+    [InlineData(119, 100, 55, 50)]
+    [InlineData(121, 120, 56, 51)]
+    public void PopularityFollowsTheResultTheLosersFansAndThePoints(int winnerScore, int loserScore, int winnerAfter, int loserAfter)
+    {
+        var season = new BasketballSeason();
+        var (home, visitor) = (TeamOfOne(popularity: 50), TeamOfOne(popularity: 55));
+        season.addNewTeam(home);
+        season.addNewTeam(visitor);
+        var game = new BasketballGame(home, visitor, isBlacktopMode: false)
+        {
+            HomeTeamScore = winnerScore,
+            VisitorTeamScore = loserScore,
+        };
+
+        // The home club is folded first, so the visitor's own loss comes after the winner has read its popularity.
+        season.updateTeamStatsAfterGame(game, home, season.getTeamStatsById(home.id)!, hasWon: true);
+        season.updateTeamStatsAfterGame(game, visitor, season.getTeamStatsById(visitor.id)!, hasWon: false);
+
+        Assert.Equal((winnerAfter, loserAfter), (home.popularity, visitor.popularity));
+        Assert.Equal(("W1", "L1"), (season.getTeamStatsById(home.id)!.streak, season.getTeamStatsById(visitor.id)!.streak));
+    }
+
+    private static BasketballTeam TeamOfOne(int popularity)
+    {
+        var team = new BasketballTeam { popularity = popularity };
+        team.ListPlayers.Add(new RatedPlayer(BasketballPlayer.POSITION_PG, 70));
+        return team;
     }
 }

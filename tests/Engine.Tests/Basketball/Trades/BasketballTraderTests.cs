@@ -52,6 +52,23 @@ public sealed class BasketballTraderTests : EngineTest
     }
 
     [Fact]
+    public void EachClubMustAffordThePayrollThatItTakesOnWhicheverSideItIsNamed()
+    {
+        var (cheap, dear, middling) = (new RatedPlayer(PG, 70), new RatedPlayer(PG, 70), new RatedPlayer(SG, 70));
+        cheap.currentContract = new SportsContract(3, 2, false, false);
+        dear.currentContract = new SportsContract(3, 8, false, false);
+        middling.currentContract = new SportsContract(3, 4, false, false);
+        var tight = Club("Ames", 0, [cheap, .. Roster(1, 2, 3, 4, 0, 1, 2, 3, 4)]);
+        var rich = Club("Brill", 1, [dear, middling, .. Roster(1, 2, 3, 4, 0, 1, 2, 3)]);
+        tight.teamMoney = 5;
+
+        Assert.False(BasketballTrader.isTradeAcceptableWithMoneyAndRoster(tight, rich, [dear], [cheap]));
+        Assert.False(BasketballTrader.isTradeAcceptableWithMoneyAndRoster(rich, tight, [cheap], [dear]));
+        Assert.True(BasketballTrader.isTradeAcceptableWithMoneyAndRoster(tight, rich, [middling], [cheap]));
+        Assert.True(BasketballTrader.isTradeAcceptableWithMoneyAndRoster(rich, tight, [cheap], [middling]));
+    }
+
+    [Fact]
     public void AnOfferIsCarriedOutOnlyWhileItsPlayersAreStillOnTheirClubsAndStoredOffersThatNoLongerHoldAreDropped()
     {
         var (first, second) = (Club("Ames", 0, Roster(PG, 1, 2, 3, 4, 0, 1, 2, 3, 4)), Club("Brill", 1, Roster(PG, 1, 2, 3, 4, 0, 1, 2, 3, 4)));
