@@ -29,8 +29,7 @@ public partial class BlacktopScreen : BasketballScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack)
-            UpdateList();
+        UpdateList();
     }
 
     private void UpdateList()
