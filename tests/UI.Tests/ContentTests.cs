@@ -84,8 +84,11 @@ public sealed class ContentTests
             .Select(screen => screen.Key);
 
         AssertAllKnown(names, ScreenRegistry.All.ContainsKey);
-        AssertAllKnown(screens, names.Contains);
+        AssertAllKnown(screens.Except(ScreensWithoutMenu), names.Contains);
     }
+
+    /// <summary>Screens of a basketball career, which no menu starts in this edition: tests and the gallery open them.</summary>
+    private static readonly string[] ScreensWithoutMenu = ["Basketball/BlacktopScreen"];
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>
     private static IEnumerable<string> KeysPassedTo(string methods) =>
