@@ -19,7 +19,7 @@ public abstract class VantrelComponent : UserControl, IStringProvider
 
     public virtual string[] getStringArray(string key) => GetStringArray(key);
 
-    public static string GetString(string key) => TranslationService.Instance.GetString(key);
+    public static string GetString(string key) => TranslationService.Current.GetString(key);
 
     public static string GetString(string key, params object?[] arguments) => GetString(key).format(arguments);
 
@@ -27,7 +27,7 @@ public abstract class VantrelComponent : UserControl, IStringProvider
     public static string GetMarkup(string key, params object?[] arguments) =>
         GetString(key, [.. arguments.Select(argument => argument is string text ? Markup.Escape(text) : argument)]);
 
-    public static string[] GetStringArray(string key) => TranslationService.Instance.GetStringsArray(key);
+    public static string[] GetStringArray(string key) => TranslationService.Current.GetStringsArray(key);
 
     public static void Toast(string text, bool translate = false) => ToastService.Toaster(text, translate);
 

@@ -20,12 +20,24 @@ public sealed class StringTableTests : EngineTest
         Assert.True(repeated.Count == 0, $"Written twice: {string.Join(", ", repeated)}");
     }
 
-    [Fact]
-    public void EveryTextIsAValidFormatText() => Assert.All(TranslationService.Instance.Texts, entry =>
+    [Theory]
+    [InlineData("")]
+    [InlineData("basketball")]
+    public void EveryTextIsAValidFormatText(string sport) => Assert.All(TranslationService.ForSport(sport).Texts, entry =>
     {
         Assert.False(string.IsNullOrWhiteSpace(entry.Value));
         CompositeFormat.Parse(entry.Value);
     });
+
+    [Fact]
+    public void ASportsOwnTextsStandInForTheSharedOnesAndNoOthers()
+    {
+        var basketball = TranslationService.ForSport("basketball");
+
+        Assert.Equal("Center", basketball.GetStringsArray("player_positions")[^1]);
+        Assert.False(TranslationService.Instance.Arrays.ContainsKey("player_positions"));
+        Assert.Equal(TranslationService.Instance.GetString("mp_energy_error"), basketball.GetString("mp_energy_error"));
+    }
 
     [Fact]
     public void NoArrayIsEmptyOrRefersToAMissingText() => Assert.All(TranslationService.Instance.Arrays, entry =>

@@ -34,6 +34,9 @@ public sealed class TranslationService : IStringProvider
 
     public static TranslationService Instance => instance.Value;
 
+    /// <summary>The tables of the sport in use.</summary>
+    public static TranslationService Current => ForSport(ContentFiles.SportFolder);
+
     /// <summary>
     /// The tables of a sport: the shared ones, with the texts and arrays of the sport's own subfolder of the strings
     /// folder in place of those of the same name. An empty folder is the shared tables alone.
