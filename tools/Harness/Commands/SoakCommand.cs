@@ -14,6 +14,16 @@ internal static class SoakCommand
     public static int Run(Options options)
     {
         var seed = options.Number("seed", Sandbox.DefaultSeed);
+        switch (options.Text("sport"))
+        {
+            case null or "baseball":
+                break;
+            case "football":
+                return FootballSoak.Run(options.Number("seasons", 10), seed);
+            case var other:
+                throw new UsageException($"--sport takes baseball or football, not '{other}'.");
+        }
+
         var isUserActive = options.Text("user") switch
         {
             null or "active" => true,

@@ -1,0 +1,136 @@
+using TarvoEngine20.Features.Universities;
+using TarvoEngine20.Football;
+using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Season;
+using TarvoEngine20.Football.Teams;
+
+namespace Orbellic.Harness.Careers.Football;
+
+/// <summary>
+/// A football career inside a <see cref="Sandbox"/>, driven through the engine's own steps: no screen leads to one yet.
+/// </summary>
+public static class FootballCareer
+{
+    public const string UserTeamName = "Testers";
+
+    private static DataContainer Data => DataContainer.Instance;
+
+    private static FootballDataContainer Football => FootballDataContainer.Instance;
+
+    /// <summary>The season now held. Ask again after a reload, which replaces it.</summary>
+    public static FootballSeason Season => Football.RequireSeason();
+
+    public static string UserTeamId => Data.RequirePlayer().TeamId;
+
+    public static FootballTeam UserTeam =>
+        Season.getTeamById(UserTeamId) ?? throw new InvalidOperationException("The user's club is not in the league.");
+
+    public static FootballMinorTeam? MinorTeam => Data.getMinorTeam<FootballMinorTeam>();
+
+    /// <summary>Makes football the sport in use and starts a new career around a club of the first conference.</summary>
+    public static FootballSeason Create(Sandbox sandbox)
+    {
+        Data.Edition = FootballDataContainer.Edition;
+        Data.RestartGame();
+        Football.DataSaver = Data.DataSaver;
+        Data.AddNewSave();
+        sandbox.Engine.OnGameSaveLoaded();
+
+        var city = Data.getTeamData().listCities.First(entry => entry.conference == SportsTeam.CONFERENCE_WEST);
+        var team = new FootballTeam(city.name, UserTeamName, city.color) { conference = city.conference };
+
+        // Payrolls read the user's club while the league is generated.
+        Data.SavePlayer(new PlayerProfile { TeamId = team.id });
+        var season = FootballGenerator.createNewSeason(team, []);
+        Football.SaveSeason(season, saveGameDays: true);
+        Data.SavePlayer();
+        UniversityEngine.GetInstance().SaveListUniversities().Wait();
+        return season;
+    }
+
+    /// <summary>Leaves the career and reads it back from the disk.</summary>
+    public static void Reload()
+    {
+        Data.RestartGame();
+        Football.DataSaver = Data.DataSaver;
+        _ = Football.RequireSeason();
+    }
+
+    /// <summary>
+    /// Plays the user's game of the day, if he has one still to play. With <paramref name="reloadAfter"/> plays the game
+    /// is saved, the career reloaded from the disk and the game resumed from its entry.
+    /// </summary>
+    /// <returns>The game, or null on a day without one.</returns>
+    public static FootballGame? PlayUserGame(int? reloadAfter = null)
+    {
+        var season = Season;
+        if (season.getTodayTeamGameScore(UserTeamId) is not { } score || score.summary.Length > 0 || score.hasBeenPlayed())
+            return null;
+
+        var game = new FootballGame(season.getTeamById(score.homeTeamId)!, season.getTeamById(score.visitorTeamId)!)
+        {
+            CoachTeamId = UserTeamId,
+            IsHardMode = season.isHardMode,
+            IsExtremeMode = season.isExtremeMode,
+        };
+
+        var field = Football.getOnFieldPersonaEngine();
+        var cards = Football.getGameStrategies();
+        if (reloadAfter is { } plays)
+        {
+            while (!game.isFinished && game.actionsPlayed < plays)
+                game.playNextChosenAction(field, cards);
+
+            Football.SaveCurrentGame(game);
+            Reload();
+            game = Football.GetCurrentGame() ?? throw new InvalidOperationException("The saved game did not come back.");
+            season = Season;
+        }
+
+        game.playUntilFinished(field, cards);
+        var result = new FootballGameScore();
+        result.initFromGame(game);
+        season.updateTeamsFromGame(game, UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
+        season.updateGameScoreForTeamAndDay(result);
+        season.prepareToFinishDay();
+        Football.SaveCurrentGame(null);
+        return game;
+    }
+
+    /// <summary>The rest of the day, then the season and its days are stored.</summary>
+    public static void FinishDay()
+    {
+        Season.finishCurrentGameDay(UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
+        Football.SaveSeason(saveGameDays: true);
+    }
+
+    /// <summary>From a finished season through the offseason to the first preseason day.</summary>
+    /// <param name="reloadMidway">Reloads from the disk after some of the offseason's steps.</param>
+    public static void ChangeSeason(int stepsBeforeReload)
+    {
+        var season = Season;
+        var postman = Data.getPostmanEngine();
+        season.addTeamTitlesAtSeasonEnd(UserTeam, postman);
+        MinorTeam?.UpgradeTeamAfterSeason(isPreseason: false);
+        Data.RequirePlayer().IncreaseSeasonsCount();
+        season.restartSeason();
+        season.startOffseason(UserTeamId, postman);
+        Data.getPersonaEngine().createOffseasonMessage();
+        for (var step = 0; step < stepsBeforeReload; step++)
+            season.advanceOffseason(UserTeamId, MinorTeam, postman, Data.AnalyticsSender);
+
+        SaveAll();
+        Reload();
+        season = Season;
+        season.endOffseason(UserTeamId, MinorTeam, Data.getPersonaEngine(), Data.getPostmanEngine(), Data.AnalyticsSender);
+        UserTeam.organizePositions();
+        SaveAll();
+    }
+
+    private static void SaveAll() => Data.DataSaver.RunBatch(() =>
+    {
+        Football.SaveSeason(saveGameDays: true);
+        Data.saveMinorTeam();
+        Data.SavePlayer();
+    });
+}
