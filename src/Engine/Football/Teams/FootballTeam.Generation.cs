@@ -105,7 +105,9 @@ public partial class FootballTeam
 
         foreach (var model in taken.Take(MaxListedPlayers))
         {
+            // The table is read once a process, so its ids would come back in the next career.
             var player = JsonConverter.FromJson<FootballPlayer>(JsonConverter.ToJson(model));
+            player.GenerateNewId();
             addContractToPlayerAtTeamGen(player);
             addNewPlayer(player);
         }
