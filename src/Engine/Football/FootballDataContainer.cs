@@ -2,6 +2,7 @@ using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Strategies;
+using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Football;
 
@@ -65,16 +66,19 @@ public sealed class FootballDataContainer : ISportDataContainer
         SaveSeason(saveGameDays);
     }
 
-    /// <summary>Stores the season, and with it the days it has read or made. Without a season nothing is written.</summary>
-    public void SaveSeason(bool saveGameDays) => DataSaver.RunBatch(() =>
-    {
-        if (GetSeason() is not { } held)
-            return;
+    /// <summary>Stores the season, and with it the days it has played into. Without a season nothing is written.</summary>
+    public void SaveSeason(bool saveGameDays) => DataSaver.RunBatch(() => WriteSeason(saveGameDays));
 
-        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
-        if (saveGameDays)
-            held.saveGamedays();
-    });
+    /// <summary>
+    /// Ends the day of the held season and stores it with its days, the mails and the rest of what the day end wrote, in
+    /// one batch that reaches the disk whole or not at all.
+    /// </summary>
+    public void FinishGameDay(string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender analyticsSender) =>
+        DataSaver.RunBatch(() =>
+        {
+            RequireSeason().finishCurrentGameDay(playerTeamId, postmanEngine, analyticsSender);
+            WriteSeason(saveGameDays: true);
+        });
 
     public Dictionary<string, List<FootballPlayer>> getExistingPlayers() =>
         listExistingPlayers ??= JsonConverter.FromResFile<Dictionary<string, List<FootballPlayer>>>(PlayersTableName);
@@ -131,5 +135,15 @@ public sealed class FootballDataContainer : ISportDataContainer
         RestartGame();
         if (held is not null && DataSaver.Load<FootballSeason>(DataContainer.PREFS_SEASON, useGameId: true) is { } stored)
             season = Records.Revert(held, stored);
+    }
+
+    private void WriteSeason(bool saveGameDays)
+    {
+        if (GetSeason() is not { } held)
+            return;
+
+        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
+        if (saveGameDays)
+            held.saveGamedays();
     }
 }

@@ -27,10 +27,12 @@ public partial class FootballSeason
         var strategies = football.getGameStrategies();
         var playerTeam = getTeamById(playerTeamId);
 
-        foreach (var gameScore in getCurrentGameDay()?.listGameScores ?? [])
+        if (getCurrentGameDay() is { } today)
         {
-            if (gameScore.summary.Length == 0 && !gameScore.hasBeenPlayed())
+            foreach (var gameScore in today.listGameScores.Where(score => score.summary.Length == 0 && !score.hasBeenPlayed()))
                 generateScoreForGameScore(gameScore, mapIdsAndTeams, onFieldPersonaEngine, strategies, analyticsSender);
+
+            onGameDayChanged(today);
         }
 
         // A lost mail or trade offer must never keep the career from reaching the next day.

@@ -25,6 +25,10 @@ public partial class FootballSeason : Core.Model.Season
     [NonSerialized]
     private Dictionary<string, FootballGameDay?>? listGamedays;
 
+    // The days played into since the last save; the others are stored as they are.
+    [NonSerialized]
+    private HashSet<string>? changedGamedayIds;
+
     public FootballSeason() => startSeason();
 
     public override int draftDay => FootballGameConsts.DRAFT_DAY;
@@ -34,6 +38,8 @@ public partial class FootballSeason : Core.Model.Season
     public override int DraftRoundsNumber => FootballGameConsts.DRAFT_ROUNDS_NUMBER;
 
     private Dictionary<string, FootballGameDay?> GameDays => listGamedays ??= [];
+
+    private HashSet<string> ChangedGamedayIds => changedGamedayIds ??= [];
 
     public override void addNewTeam(SportsTeam newTeam)
     {
@@ -106,22 +112,31 @@ public partial class FootballSeason : Core.Model.Season
         return gameDay;
     }
 
-    /// <summary>Stores every day read or made since the load, without the clubs and figures of their games.</summary>
+    /// <summary>
+    /// Stores the days played into since the last save, without the clubs and figures of their games. Every other day
+    /// of the cache is stored as it stands: a day is saved when it is made, and changes only when its games are played.
+    /// </summary>
     public override void saveGamedays()
     {
-        foreach (var gameDay in GameDays.Values)
+        foreach (var gamedayId in ChangedGamedayIds)
         {
-            if (gameDay is null)
+            if (GameDays.GetValueOrDefault(gamedayId) is not { } gameDay)
                 continue;
 
             gameDay.prepareForSave();
             DataContainer.Instance.saveGameDay(gameDay);
         }
+
+        ChangedGamedayIds.Clear();
     }
+
+    /// <summary>Marks a day whose games have been played, for the next save of the days.</summary>
+    public void onGameDayChanged(FootballGameDay gameDay) => ChangedGamedayIds.Add(gameDay.id);
 
     public void deleteAllGameDays()
     {
         GameDays.Clear();
+        ChangedGamedayIds.Clear();
         foreach (var gamedayId in listGamedaysIds)
         {
             try
@@ -144,7 +159,14 @@ public partial class FootballSeason : Core.Model.Season
             score.homeTeamId == gameScore.homeTeamId && score.visitorTeamId == gameScore.visitorTeamId);
 
     /// <summary>Writes a played result into today's score of the same match.</summary>
-    public void updateGameScoreForTeamAndDay(FootballGameScore gameScore) => getGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
+    public void updateGameScoreForTeamAndDay(FootballGameScore gameScore)
+    {
+        if (getCurrentGameDay() is not { } today || getGameScoreForTeamAndDay(gameScore) is not { } scheduled)
+            return;
+
+        scheduled.copy(gameScore);
+        onGameDayChanged(today);
+    }
 
     public void relaxTeam(string teamId)
     {

@@ -98,11 +98,7 @@ public static class FootballCareer
     }
 
     /// <summary>The rest of the day, then the season and its days are stored.</summary>
-    public static void FinishDay()
-    {
-        Season.finishCurrentGameDay(UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
-        Football.SaveSeason(saveGameDays: true);
-    }
+    public static void FinishDay() => Football.FinishGameDay(UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
 
     /// <summary>From a finished season through the offseason to the first preseason day.</summary>
     /// <param name="reloadMidway">Reloads from the disk after some of the offseason's steps.</param>
