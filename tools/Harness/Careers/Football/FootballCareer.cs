@@ -1,6 +1,7 @@
 using TarvoEngine20.Features.Universities;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Teams;
 
@@ -12,6 +13,8 @@ namespace Orbellic.Harness.Careers.Football;
 public static class FootballCareer
 {
     public const string UserTeamName = "Testers";
+
+    private const int FreeAgencyOpenDay = 3;
 
     private static DataContainer Data => DataContainer.Instance;
 
@@ -101,7 +104,7 @@ public static class FootballCareer
     public static void FinishDay() => Football.FinishGameDay(UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
 
     /// <summary>From a finished season through the offseason to the first preseason day.</summary>
-    /// <param name="reloadMidway">Reloads from the disk after some of the offseason's steps.</param>
+    /// <param name="stepsBeforeReload">Reloads from the disk after that many of the offseason's steps.</param>
     public static void ChangeSeason(int stepsBeforeReload)
     {
         var season = Season;
@@ -113,7 +116,11 @@ public static class FootballCareer
         season.startOffseason(UserTeamId, postman);
         Data.getPersonaEngine().createOffseasonMessage();
         for (var step = 0; step < stepsBeforeReload; step++)
+        {
             season.advanceOffseason(UserTeamId, MinorTeam, postman, Data.AnalyticsSender);
+            if (season.offseasonDay == FreeAgencyOpenDay)
+                OfferFreeAgentContract();
+        }
 
         SaveAll();
         Reload();
@@ -121,6 +128,66 @@ public static class FootballCareer
         season.endOffseason(UserTeamId, MinorTeam, Data.getPersonaEngine(), Data.getPostmanEngine(), Data.AnalyticsSender);
         UserTeam.organizePositions();
         SaveAll();
+    }
+
+    /// <summary>
+    /// Sends the last player of a position the club holds more of than it needs down to the minor team, as a user keeps his
+    /// roster lean. The depth chart is then rebuilt.
+    /// </summary>
+    /// <returns>The player sent down, or null when every position is at its minimum.</returns>
+    public static FootballPlayer? SendDownSpare()
+    {
+        var team = UserTeam;
+        var spare = team.listPlayers.LastOrDefault(player =>
+            team.listPlayers.Count(other => other.playerPosition == player.playerPosition)
+            > FootballTeam.getRequireNumberOfPlayersAtPosition(player.playerPosition));
+        if (spare is null || MinorTeam is not { } minorTeam)
+            return null;
+
+        minorTeam.AddPlayerToMinorTeam(team, spare);
+        team.organizePositions();
+        Data.saveMinorTeam();
+        return spare;
+    }
+
+    /// <summary>Brings the minor team's first player back to the club.</summary>
+    public static FootballPlayer? RecallFirst()
+    {
+        if (MinorTeam is not { ListPlayers: [var player, ..] } minorTeam)
+            return null;
+
+        minorTeam.RecallPlayerFromMinorTeam(UserTeam, player);
+        UserTeam.organizePositions();
+        Data.saveMinorTeam();
+        return player;
+    }
+
+    /// <summary>Offers the club's first player of an expiring contract what he wants, as an extension.</summary>
+    public static FootballPlayer? OfferExtension()
+    {
+        var team = UserTeam;
+        if (team.listPlayers.Find(player => player.isContractSoonExpiring() && !player.hasAlreadyReceivedOfferFromTeam(team.id)) is not { } player)
+            return null;
+
+        player.listOfferedContract.Add(new SportsContract(
+            player.getYearsWantedForContract(), player.GetPlayerPriceForTrade(), isExtension: true, isMinorTeam: false, team.id, team.popularity));
+        return player;
+    }
+
+    /// <summary>Offers the best free agent whom the club can pay a contract at his price.</summary>
+    public static FootballPlayer? OfferFreeAgentContract()
+    {
+        var team = UserTeam;
+        var budget = team.getMoneyForFreeAgents();
+        if (Season.getFreeAgentsTeam().listPlayers.OrderByDescending(player => player.getPlayerRating())
+                .FirstOrDefault(player => player.GetPlayerPriceForTrade() <= budget) is not { } player)
+        {
+            return null;
+        }
+
+        player.listOfferedContract.Add(new SportsContract(
+            player.getYearsWantedForContract(), player.GetPlayerPriceForTrade(), isExtension: false, isMinorTeam: false, team.id, team.popularity));
+        return player;
     }
 
     private static void SaveAll() => Data.DataSaver.RunBatch(() =>

@@ -1,5 +1,6 @@
 using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Season;
 
 namespace Orbellic.Harness.Careers.Football;
 
@@ -14,6 +15,9 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
     private const int MaxPlaysBeforeReload = 150;
     private const int MaxDaysInSeason = 30;
     private const int OffseasonStepsBeforeReload = 10;
+    private const int SendDownDay = 2;
+    private const int ExtensionDay = 6;
+    private const int RecallDay = 12;
 
     private readonly Random chance = new(seed);
     private FootballSeasonFigures figures = new();
@@ -61,6 +65,7 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
 
     private void PlayDay()
     {
+        ActAsUser(FootballCareer.Season);
         var reloadAfter = chance.NextDouble() < ReloadInGameChance ? chance.Next(1, MaxPlaysBeforeReload) : (int?)null;
         var game = FootballCareer.PlayUserGame(reloadAfter);
         if (reloadAfter is not null && game is not null)
@@ -81,6 +86,26 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
             Reloads++;
             Watch();
             FootballInvariants.Audit(FootballCareer.Season);
+        }
+    }
+
+    // A few of a user's roster moves through the league phase, so that the contract mails and the minor team see use.
+    private static void ActAsUser(FootballSeason season)
+    {
+        if (!season.IsRegularSeason)
+            return;
+
+        switch (season.currentDay)
+        {
+            case SendDownDay:
+                FootballCareer.SendDownSpare();
+                break;
+            case ExtensionDay:
+                FootballCareer.OfferExtension();
+                break;
+            case RecallDay:
+                FootballCareer.RecallFirst();
+                break;
         }
     }
 
