@@ -9,7 +9,6 @@ namespace TarvoEngine20.Football.Season;
 public static partial class FootballGenerator
 {
     private const int TeamsPerConference = 10;
-    private const int LeagueSize = 2 * TeamsPerConference;
     private static readonly int[] Conferences = [SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_EAST];
     private static readonly string[] StadiumNameFormats = ["{0} Stadium"];
 
@@ -89,10 +88,12 @@ public static partial class FootballGenerator
         if (!Conferences.Contains(playerTeam.conference))
             throw new ArgumentException($"A football club plays in conference 0 or 1, not {playerTeam.conference}.", nameof(playerTeam));
 
-        if (cities.Count < LeagueSize - 1)
+        foreach (var conference in Conferences)
         {
-            throw new InvalidDataException(
-                $"The city table gives {cities.Count} cities for the other clubs; a football league needs {LeagueSize - 1}.");
+            var needed = conference == playerTeam.conference ? TeamsPerConference - 1 : TeamsPerConference;
+            var found = cities.Count(city => city.conference == conference);
+            if (found < needed)
+                throw new InvalidDataException($"The city table gives {found} cities of conference {conference}; a football league needs {needed}.");
         }
 
         if (names.Count < cities.Count)

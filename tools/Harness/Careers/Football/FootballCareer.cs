@@ -30,6 +30,12 @@ public static class FootballCareer
 
     public static FootballMinorTeam? MinorTeam => Data.getMinorTeam<FootballMinorTeam>();
 
+    /// <summary>Where the career stands, for a fault report.</summary>
+    public static string Describe() => Football.GetSeason() is not { } season
+        ? "no football career"
+        : $"football season {Data.GetPlayer()?.SeasonsCount}, day {season.currentDay}"
+            + (season.isPreseason ? " of the preseason" : season.isInPlayoffs ? " of the playoffs" : season.isOffseason ? $" of the offseason, step {season.offseasonDay}" : "");
+
     /// <summary>Makes football the sport in use and starts a new career around a club of the first conference.</summary>
     public static FootballSeason Create(Sandbox sandbox)
     {
