@@ -57,14 +57,13 @@ public partial class FootballSeason
             VoteForCoachOfTheYear(playerTeam, postmanEngine);
         }
 
-        if (isInPlayoffs)
-            return;
-
-        if (currentDay >= ExpiringContractsFromDay && currentDay % ExpiringContractsEveryDays == 0)
+        if (!isInPlayoffs && currentDay >= ExpiringContractsFromDay && currentDay % ExpiringContractsEveryDays == 0)
             playerTeam.sendMessagesForExpiringContract(postmanEngine);
 
-        if (currentDay >= HappyPlayerFromDay && currentDay % HappyPlayerEveryDays == 0 && RollMoodMail())
+        if (!isInPlayoffs && currentDay >= HappyPlayerFromDay && currentDay % HappyPlayerEveryDays == 0 && RollMoodMail())
             postmanEngine.sendHappyPlayerMessage(playerTeam);
+
+        // Unlike the two before it, this one comes up in the playoffs too: on their first day, the sixteenth.
 
         if (currentDay is >= 1 and <= LastAngryPlayerDay && currentDay % AngryPlayerEveryDays == 0 && RollMoodMail())
             postmanEngine.sendAngryPlayerMessage(playerTeam);
