@@ -55,7 +55,7 @@ public sealed class FootballDataContainer : ISportDataContainer
     public IDataSaver DataSaver { get; set; } = new DataSaver();
 
     /// <summary>The season; null until the career has one.</summary>
-    public FootballSeason? GetSeason() => season ??= DataSaver.Load<FootballSeason>(DataContainer.PREFS_SEASON, useGameId: true);
+    public FootballSeason? GetSeason() => season ??= LoadSeason();
 
     /// <summary>The season, for code that only runs inside a football career.</summary>
     public FootballSeason RequireSeason() => GetSeason() ?? throw new InvalidOperationException("The career has no football season.");
@@ -100,7 +100,7 @@ public sealed class FootballDataContainer : ISportDataContainer
     public FootballGame? GetCurrentGame()
     {
         if (currentGame is null
-            && DataContainer.Instance.DataSaver.Load<FootballGame>(PREFS_CURRENT_GAME, useGameId: true) is { } stored)
+            && DataContainer.Instance.DataSaver.Load<object>(PREFS_CURRENT_GAME, useGameId: true) is FootballGame stored)
         {
             stored.CoachTeamId = DataContainer.Instance.GetPlayer()?.TeamId;
             currentGame = stored;
@@ -133,9 +133,12 @@ public sealed class FootballDataContainer : ISportDataContainer
     {
         var held = season;
         RestartGame();
-        if (held is not null && DataSaver.Load<FootballSeason>(DataContainer.PREFS_SEASON, useGameId: true) is { } stored)
+        if (held is not null && LoadSeason() is { } stored)
             season = Records.Revert(held, stored);
     }
+
+    // A career of another sport keeps its own season under the same key.
+    private FootballSeason? LoadSeason() => DataSaver.Load<Core.Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as FootballSeason;
 
     private void WriteSeason(bool saveGameDays)
     {

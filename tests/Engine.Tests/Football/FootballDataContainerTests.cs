@@ -29,6 +29,23 @@ public sealed class FootballDataContainerTests : EngineTest
     }
 
     [Fact]
+    public void AFailedStepTakesTheFootballSeasonBackAndTheBaseballContainerSeesNoSeasonOfItsOwn()
+    {
+        FootballCareer.Create(Sandbox);
+        var season = FootballCareer.Season;
+
+        Assert.Throws<InvalidOperationException>(() => Saver.RunBatch(() =>
+        {
+            season.currentDay = 9;
+            Football.SaveSeason(saveGameDays: false);
+            throw new InvalidOperationException("The step fails half way.");
+        }));
+
+        Assert.Equal(0, FootballCareer.Season.currentDay);
+        Assert.Null(TarvoEngine20.Baseball.BaseballDataContainer.Instance.GetSeason());
+    }
+
+    [Fact]
     public void ASavedGameComesBackWithItsCoachAndADeletedOneStaysGone()
     {
         FootballCareer.Create(Sandbox);
