@@ -19,13 +19,16 @@ internal static class BenchCommand
         var seed = options.Number("seed", Sandbox.DefaultSeed);
         return options.Text("only") switch
         {
-            null => Math.Max(Math.Max(Trial.Run(seed, _ => Measure(seasons)), ScreenBench.Run()), MeasureServer(seed)),
+            null => new[] { Trial.Run(seed, _ => Measure(seasons)), MeasureFootball(seed), ScreenBench.Run(), MeasureServer(seed) }.Max(),
             "engine" => Trial.Run(seed, _ => Measure(seasons)),
+            "football" => MeasureFootball(seed),
             "screens" => ScreenBench.Run(),
             "server" => MeasureServer(seed),
-            var other => throw new UsageException($"--only takes engine, screens or server, not '{other}'."),
+            var other => throw new UsageException($"--only takes engine, football, screens or server, not '{other}'."),
         };
     }
+
+    private static int MeasureFootball(int seed) => Trial.Run(seed, FootballBench.Measure);
 
     private static int MeasureServer(int seed) => Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed));
 

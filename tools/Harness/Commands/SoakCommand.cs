@@ -17,6 +17,16 @@ internal static class SoakCommand
             return OnlineSoakCommand.Run(options);
 
         var seed = options.Number("seed", Sandbox.DefaultSeed);
+        switch (options.Text("sport"))
+        {
+            case null or "baseball":
+                break;
+            case "football":
+                return FootballSoak.Run(options.Number("seasons", 10), seed);
+            case var other:
+                throw new UsageException($"--sport takes baseball or football, not '{other}'.");
+        }
+
         var isUserActive = options.Text("user") switch
         {
             null or "active" => true,

@@ -24,7 +24,7 @@ public sealed class DataSaver : IDataSaver
     public void Delete(string key, bool useGameId) => SaveManager.Delete(key, FolderOf(useGameId));
 
     public T? Load<T>(string key, bool useGameId) =>
-        SaveManager.Load(key, FolderOf(useGameId)) is { } record ? (T)record : default;
+        SaveManager.Load(key, FolderOf(useGameId)) is T record ? record : default;
 
     public bool Exists(string key, bool useGameId) => SaveManager.Exists(key, FolderOf(useGameId));
 

@@ -16,7 +16,10 @@ public interface IDataSaver
 
     void Delete(string key, bool useGameId);
 
-    /// <summary>A fresh copy of a record, or the default when the entry is missing or damaged.</summary>
+    /// <summary>
+    /// A fresh copy of a record, or the default when the entry is missing, damaged or of another kind, such as the season of
+    /// another sport under the same key.
+    /// </summary>
     /// <exception cref="IOException">The disk refuses to hand over a career's entry.</exception>
     T? Load<T>(string key, bool useGameId);
 

@@ -1,0 +1,120 @@
+using Orbellic.Harness.Careers.Checks;
+using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Season;
+
+namespace Orbellic.Harness.Careers.Football;
+
+/// <summary>
+/// Plays a football career season after season, reloading it from the disk at some day ends and once in each offseason,
+/// and checks the league after every day.
+/// </summary>
+public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
+{
+    private const double ReloadAtDayEndChance = 0.1;
+    private const double ReloadInGameChance = 0.05;
+    private const int MaxPlaysBeforeReload = 150;
+    private const int MaxDaysInSeason = 30;
+    private const int OffseasonStepsBeforeReload = 10;
+    private const int SendDownDay = 2;
+    private const int ExtensionDay = 6;
+    private const int RecallDay = 12;
+
+    private readonly Random chance = new(seed);
+    private FootballSeasonFigures figures = new();
+
+    public int Reloads { get; private set; }
+
+    /// <summary>Yields each season's figures once its champion is known. Throws at the first fault.</summary>
+    public IEnumerable<FootballSeasonFigures> Play()
+    {
+        FootballCareer.Create(sandbox);
+        Watch();
+        FootballInvariants.CheckRosters(FootballCareer.Season);
+        for (var year = 1; year <= seasons; year++)
+        {
+            figures = new FootballSeasonFigures { RookieShare = FootballSeasonFigures.RookieShareOf(FootballCareer.Season) };
+            PlaySeason();
+            yield return figures;
+
+            FootballCareer.ChangeSeason(OffseasonStepsBeforeReload);
+            FootballInvariants.CheckCupTitles(FootballCareer.Season, year);
+            Reloads++;
+            Watch();
+            PlaySeason();
+            FootballInvariants.CheckRosters(FootballCareer.Season);
+            Invariants.Require(FootballCareer.Season.IsRegularSeason && FootballCareer.Season.currentDay == 0,
+                "a preseason leads to day 0 of the league");
+        }
+    }
+
+    // Plays days until the season, or the preseason, is over.
+    private void PlaySeason()
+    {
+        var wasPreseason = FootballCareer.Season.isPreseason;
+        for (var day = 0; day < MaxDaysInSeason; day++)
+        {
+            var season = FootballCareer.Season;
+            if (wasPreseason ? !season.isPreseason : season.isSeasonComplete())
+                return;
+
+            PlayDay();
+        }
+
+        throw new InvalidOperationException($"A season did not end within {MaxDaysInSeason} days.");
+    }
+
+    private void PlayDay()
+    {
+        ActAsUser(FootballCareer.Season);
+        var reloadAfter = chance.NextDouble() < ReloadInGameChance ? chance.Next(1, MaxPlaysBeforeReload) : (int?)null;
+        var game = FootballCareer.PlayUserGame(reloadAfter);
+        if (reloadAfter is not null && game is not null)
+        {
+            Reloads++;
+            Watch();
+        }
+
+        if (game is not null)
+            CountGame(game, game.actionsPlayed);
+
+        FootballCareer.FinishDay();
+        sandbox.ThrowIfFailed();
+        FootballInvariants.Check(FootballCareer.Season, FootballCareer.UserTeamId);
+        if (chance.NextDouble() < ReloadAtDayEndChance)
+        {
+            FootballCareer.Reload();
+            Reloads++;
+            Watch();
+            FootballInvariants.Audit(FootballCareer.Season);
+        }
+    }
+
+    // A few of a user's roster moves through the league phase, so that the contract mails and the minor team see use.
+    private static void ActAsUser(FootballSeason season)
+    {
+        if (!season.IsRegularSeason)
+            return;
+
+        switch (season.currentDay)
+        {
+            case SendDownDay:
+                FootballCareer.SendDownSpare();
+                break;
+            case ExtensionDay:
+                FootballCareer.OfferExtension();
+                break;
+            case RecallDay:
+                FootballCareer.RecallFirst();
+                break;
+        }
+    }
+
+    // The season object is new after every reload, and so are its listeners.
+    private void Watch() => FootballCareer.Season.GameSimulated += CountGame;
+
+    private void CountGame(FootballGame game, int actions)
+    {
+        FootballInvariants.CheckGame(game, actions);
+        figures.Count(game, actions);
+    }
+}
