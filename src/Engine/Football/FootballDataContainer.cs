@@ -2,6 +2,7 @@ using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Strategies;
+using TarvoEngine20.Football.Text;
 using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Football;

@@ -19,7 +19,7 @@ internal static class MonkeyCommand
         var watch = Stopwatch.StartNew();
         HeadlessApp.Start();
         using var game = new GameDriver(CareerStage.None, seed: seed);
-        var monkey = new MonkeyRun(game, seed);
+        var monkey = new MonkeyRun(game, seed) { IsOnline = options.Switch("online") };
 
         var exitCode = Trial.Run(seed, game.Sandbox, () =>
         {

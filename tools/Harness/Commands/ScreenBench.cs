@@ -61,6 +61,16 @@ internal static class ScreenBench
         return time;
     }
 
+    /// <summary>Signs up and visits the hub once, so that the multiplayer screens open on cached data, as a player's do.</summary>
+    private static void VisitOnline(GameDriver game)
+    {
+        game.GoOnline();
+        game.Open("MP/MpDashboard");
+        game.WaitUntil(() => game.Top is UI.Online.MpDashboardScreen { IsBusy: false, currentMpProfile: not null });
+        game.Screens.GoBackToFirst();
+        game.Settle();
+    }
+
     /// <summary>Gives the career something to show on every screen, and answers the arguments of those that take some.</summary>
     private static Dictionary<string, INavigationArgs> PrepareScreens(GameDriver game)
     {
@@ -72,6 +82,7 @@ internal static class ScreenBench
             .Last(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG);
         var star = new PlayerDetailsArgs(game.Team.id, game.MakeStar().id);
         var university = UniversityEngine.GetInstance().GetListUniversities()?[0];
+        VisitOnline(game);
 
         return new()
         {

@@ -13,6 +13,9 @@ internal static class SoakCommand
 
     public static int Run(Options options)
     {
+        if (options.Switch("online"))
+            return OnlineSoakCommand.Run(options);
+
         var seed = options.Number("seed", Sandbox.DefaultSeed);
         switch (options.Text("sport"))
         {

@@ -50,6 +50,9 @@ public sealed partial class MonkeyRun
 
     public int Actions { get; private set; }
 
+    /// <summary>Whether the monkey also plays online, against a server of the game's own once it has a career to bring.</summary>
+    public bool IsOnline { get; init; }
+
     /// <summary>The furthest season reached, from 1.</summary>
     public int Season { get; private set; }
 
@@ -83,7 +86,11 @@ public sealed partial class MonkeyRun
         watchman.Check(view);
         curiosity.Notice(view);
         if (watchman.IsInCareer)
+        {
             NoteProgress();
+            if (IsOnline && !game.IsOnline)
+                game.GoOnline();
+        }
 
         return view;
     }

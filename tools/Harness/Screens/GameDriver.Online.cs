@@ -12,8 +12,13 @@ public sealed partial class GameDriver
 {
     private GameServer? server;
 
+    public bool IsOnline => server is not null;
+
     /// <summary>The running server; see <see cref="GoOnline"/>.</summary>
     public GameServer Server => server ?? throw new InvalidOperationException("The driver is not online: call GoOnline first.");
+
+    /// <summary>Where the server of <see cref="GoOnline"/> keeps its store.</summary>
+    public string ServerFolder => Path.Combine(folder, "server");
 
     /// <summary>The faults that turned a request into a server error; disposing the driver fails on any.</summary>
     private readonly List<Exception> serverFailures = [];
@@ -26,7 +31,7 @@ public sealed partial class GameDriver
     {
         server = Await(GameServer.Start(new ServerOptions
         {
-            DataFolder = Path.Combine(folder, "server"),
+            DataFolder = ServerFolder,
             Clock = Clock,
             IsEmbedded = true,
             ReportFailure = error =>
@@ -36,10 +41,7 @@ public sealed partial class GameDriver
             },
         }));
         AppSettings.Current = AppSettings.Current with { ServerUrl = server.GameApiAddress, BackendUrl = server.BackendAddress };
-        PlayfabService.EndScene();
-        PlayfabService.Instance.Login();
-        WaitUntil(() => PlayfabService.Instance.isLoggedIn && PlayfabService.Instance.GetGamerTag().Length > 0
-            && PlayfabService.Instance.GetTitleDataValue(PlayfabService.TITLE_DATA_MP_LIVE_EVENT) is not null);
+        SignInAgain();
 
         var session = PlayfabService.Instance.GetSessionId()!;
         _ = Await(VantrelApiHelper.Login(session, PlayfabService.Instance.GetGamerTag()))
@@ -49,6 +51,15 @@ public sealed partial class GameDriver
             throw new InvalidOperationException("The club was not uploaded: " + upload?.message);
 
         return ReloadAccount();
+    }
+
+    /// <summary>Signs the device in to the back-end anew, as the game does at each start, with fresh title data.</summary>
+    public void SignInAgain()
+    {
+        PlayfabService.EndScene();
+        PlayfabService.Instance.Login();
+        WaitUntil(() => PlayfabService.Instance.isLoggedIn && PlayfabService.Instance.GetGamerTag().Length > 0
+            && PlayfabService.Instance.GetTitleDataValue(PlayfabService.TITLE_DATA_MP_LIVE_EVENT) is not null);
     }
 
     /// <summary>Reads the account from the server and saves it, as a screen's reload does.</summary>

@@ -30,6 +30,7 @@ public sealed partial class GameDriver
     public void Jump(TimeSpan time)
     {
         Pump();
+        WaitForReplies();
         Clock.Advance(time);
         Pump();
     }

@@ -12,17 +12,7 @@ public static class StoreAudit
     /// <returns>The faults found; none for a sound store.</returns>
     public static List<string> Check(StoreImage store, LoadCrowd crowd, TimeSpan runLength)
     {
-        var faults = new List<string>();
-        foreach (var account in store.Accounts)
-            CheckNothingBelowZero(account, faults);
-
-        foreach (var park in store.Parks.Where(park => park.Gold < 0))
-            faults.Add($"the park of {park.GamerTag} holds {park.Gold} gold");
-
-        foreach (var team in store.UltimateTeams.Where(team => team.RemainingHealth < 0))
-            faults.Add($"the ultimate team of week {team.PeriodIndex} has {team.RemainingHealth} health");
-
-        CheckGuilds(store, faults);
+        var faults = CheckStanding(store);
         var accounts = store.Accounts.ToDictionary(account => account.User.gamerTag ?? "", StringComparer.Ordinal);
         foreach (var player in crowd.Players.Where(player => player.IsSignedUp))
         {
@@ -34,6 +24,23 @@ public static class StoreAudit
         }
 
         CheckUltimateDamage(store, crowd, faults);
+        return faults;
+    }
+
+    /// <summary>What holds of any store, whoever played: nothing below zero and every guild whole.</summary>
+    public static List<string> CheckStanding(StoreImage store)
+    {
+        var faults = new List<string>();
+        foreach (var account in store.Accounts)
+            CheckNothingBelowZero(account, faults);
+
+        foreach (var park in store.Parks.Where(park => park.Gold < 0))
+            faults.Add($"the park of {park.GamerTag} holds {park.Gold} gold");
+
+        foreach (var team in store.UltimateTeams.Where(team => team.RemainingHealth < 0))
+            faults.Add($"the ultimate team of week {team.PeriodIndex} has {team.RemainingHealth} health");
+
+        CheckGuilds(store, faults);
         return faults;
     }
 
