@@ -15,10 +15,6 @@ public partial class FootballSeason
     private void VoteForCoachOfTheYear(FootballTeam playerTeam, IPostmanEngine postmanEngine) =>
         FootballAwarder.voteForCoachOfTheYear(this, playerTeam, postmanEngine);
 
-    // Football clubs trade only with the user.
-    private void generateTradeOffers(string playerTeamId, IPostmanEngine postmanEngine) =>
-        FootballTrader.generateTradeOffersBetweenTeams(listTeams, playerTeamId, analyticsSender: null);
-
     /// <summary>The votes of the day just begun. One failing vote skips the others of that day, never the day.</summary>
     private void manageAwardsForPlayers(
         IPersonaEngine personaEngine, IOrvikEngine orvikEngine, IPostmanEngine postmanEngine, string playerTeamId)

@@ -1,3 +1,4 @@
+using TarvoEngine20.Football.Draft;
 using TarvoEngine20.Football.Teams;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
@@ -8,10 +9,6 @@ namespace TarvoEngine20.Football.Season;
 // Everything that happens between the user's game and the next day.
 public partial class FootballSeason
 {
-    private const int TradeOffersEveryDays = 7;
-    private const int MaxTradeOffersForUser = 3;
-    private const string TradesTag = "Trades";
-
     /// <summary>
     /// Plays the day's other games, then the contracts, news, trades and scouts of the day just played; moves the calendar
     /// and the phase on; then holds the votes of the new day. The caller saves.
@@ -47,6 +44,8 @@ public partial class FootballSeason
                 else if (data.getListTradeOffers().Count > 0)
                     data.saveTradeOffers([]);
 
+                manageDraftClass(playerTeam, postmanEngine);
+
             }
         });
 
@@ -65,6 +64,17 @@ public partial class FootballSeason
         }
 
         manageAwardsForPlayers(personaEngine, orvikEngine, postmanEngine, playerTeamId);
+    }
+
+    /// <summary>Lets the draft class, once there is one, reveal one of the user's favourite prospects.</summary>
+    public void manageDraftClass(FootballTeam? playerTeam, IPostmanEngine postmanEngine)
+    {
+        var data = DataContainer.Instance;
+        if (playerTeam is null || data.GetDraftClass<FootballDraftClass>() is not { } draftClass)
+            return;
+
+        draftClass.potentiallySendScoutReport(playerTeam, postmanEngine);
+        data.SaveDraftClass(draftClass);
     }
 
     // The preseason ends after its fourth day, the league after its sixteenth.

@@ -15,6 +15,7 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
     private const int MaxPlaysBeforeReload = 150;
     private const int MaxDaysInSeason = 30;
     private const int OffseasonStepsBeforeReload = 10;
+    private const int DraftPicks = 80;
     private const int SendDownDay = 2;
     private const int ExtensionDay = 6;
     private const int RecallDay = 12;
@@ -66,6 +67,8 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
     private void PlayDay()
     {
         ActAsUser(FootballCareer.Season);
+        var picks = FootballCareer.RunDraftIfDue();
+        Invariants.Require(picks is 0 or DraftPicks, "a draft makes 80 picks", picks);
         var reloadAfter = chance.NextDouble() < ReloadInGameChance ? chance.Next(1, MaxPlaysBeforeReload) : (int?)null;
         var game = FootballCareer.PlayUserGame(reloadAfter);
         if (reloadAfter is not null && game is not null)
