@@ -43,7 +43,10 @@ public partial class FootballPostmanEngine
 
         var mail = MailDraft.From(templates, player.name);
         if (hasBetterOffer && bestOfferTeam is not null)
+        {
+            mail.Subject.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
             mail.Body.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
+        }
 
         FillContractParties(mail.Body, playerTeam, player);
         Send(mail, TagFor(offer), player.id, playerTeam.id);

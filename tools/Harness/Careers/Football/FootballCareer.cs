@@ -5,6 +5,7 @@ using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Teams;
+using TarvoEngine20.Football.Text;
 
 namespace Orbellic.Harness.Careers.Football;
 
@@ -103,6 +104,9 @@ public static class FootballCareer
         result.initFromGame(game);
         season.updateTeamsFromGame(game, UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
         season.updateGameScoreForTeamAndDay(result);
+        if (Data.getPersonaEngine() is FootballPersonaEngine feed)
+            feed.generateMessagesForGame(Data.StringProvider, result, game.homeTeam, game.visitorTeam, season.isInPlayoffs, UserTeamId);
+
         season.prepareToFinishDay();
         Football.SaveCurrentGame(null);
         return game;
@@ -194,7 +198,7 @@ public static class FootballCareer
         var spare = team.listPlayers.LastOrDefault(player =>
             team.listPlayers.Count(other => other.playerPosition == player.playerPosition)
             > FootballTeam.getRequireNumberOfPlayersAtPosition(player.playerPosition));
-        if (spare is null || MinorTeam is not { } minorTeam)
+        if (spare is null || MinorTeam is not { } minorTeam || !FootballTrader.isTradeAcceptableRegardingRosterSize(team, [spare], []))
             return null;
 
         minorTeam.AddPlayerToMinorTeam(team, spare);
