@@ -1,5 +1,6 @@
 using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 
 namespace Orbellic.Harness.Careers.Football;
@@ -16,6 +17,9 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
     private const int MaxDaysInSeason = 30;
     private const int OffseasonStepsBeforeReload = 10;
     private const int DraftPicks = 80;
+    private const int WeeklyTitles = 11;
+    private const int MonthlyTitles = 3;
+    private const int AllStars = 20;
     private const int SendDownDay = 2;
     private const int ExtensionDay = 6;
     private const int RecallDay = 12;
@@ -34,7 +38,9 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
         for (var year = 1; year <= seasons; year++)
         {
             figures = new FootballSeasonFigures { RookieShare = FootballSeasonFigures.RookieShareOf(FootballCareer.Season) };
+            var titlesBefore = CountTitles();
             PlaySeason();
+            CheckSeasonTitles(titlesBefore, CountTitles());
             yield return figures;
 
             FootballCareer.ChangeSeason(OffseasonStepsBeforeReload);
@@ -110,6 +116,29 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
                 FootballCareer.RecallFirst();
                 break;
         }
+    }
+
+    // Eleven players of the week, three of the month, twenty all-stars and one MVP a season; a rookie of the year at most.
+    private static void CheckSeasonTitles(Dictionary<int, int> before, Dictionary<int, int> after)
+    {
+        int Won(int title) => after.GetValueOrDefault(title) - before.GetValueOrDefault(title);
+
+        Invariants.Require(Won(FootballPlayer.TITLE_PLAYER_WEEK) == WeeklyTitles, "eleven players of the week", Won(FootballPlayer.TITLE_PLAYER_WEEK));
+        Invariants.Require(Won(FootballPlayer.TITLE_PLAYER_MONTH) == MonthlyTitles, "three players of the month", Won(FootballPlayer.TITLE_PLAYER_MONTH));
+        Invariants.Require(Won(FootballPlayer.TITLE_PLAYER_ALL_STAR) == AllStars, "twenty all-stars", Won(FootballPlayer.TITLE_PLAYER_ALL_STAR));
+        Invariants.Require(Won(FootballPlayer.TITLE_PLAYER_MVP) == 1, "one MVP", Won(FootballPlayer.TITLE_PLAYER_MVP));
+        Invariants.Require(Won(FootballPlayer.TITLE_PLAYER_ROTY) <= 1, "one rookie of the year at most", Won(FootballPlayer.TITLE_PLAYER_ROTY));
+    }
+
+    private static Dictionary<int, int> CountTitles()
+    {
+        var season = FootballCareer.Season;
+        return season.getAllListPlayers()
+            .Concat(season.getFreeAgentsTeam().listPlayers)
+            .Concat(FootballCareer.MinorTeam?.ListPlayers ?? [])
+            .SelectMany(player => player.listTitles)
+            .GroupBy(title => title)
+            .ToDictionary(group => group.Key, group => group.Count());
     }
 
     // The season object is new after every reload, and so are its listeners.
