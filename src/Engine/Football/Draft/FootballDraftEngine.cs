@@ -1,5 +1,4 @@
 using System.Globalization;
-using TarvoEngine20.Football.Teams;
 using TarvoEngine20.Text.Feed;
 
 namespace TarvoEngine20.Football.Draft;
@@ -11,7 +10,7 @@ public class FootballDraftEngine : CommonDraftEngine
         where TPlayer : class
     {
         var prospects = ((FootballDraftClass)draftClass).ListPlayers;
-        var needs = (team as FootballTeam)?.listTeamNeeds ?? [];
+        var needs = team.listTeamNeeds;
         foreach (var need in needs.OrderByDescending(need => need.Item2))
         {
             var pick = prospects.Find(prospect => prospect.playerPosition.ToString(CultureInfo.InvariantCulture) == need.Item1);
