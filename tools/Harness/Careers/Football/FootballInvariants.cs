@@ -79,8 +79,10 @@ public static class FootballInvariants
         var feed = data.getPersonaEngine().GetListMessages();
         Require(inbox.Count <= MaxInbox, "the inbox holds at most 200 mails", inbox.Count);
         Require(feed.Count <= MaxFeed, "the feed holds at most 24 lines", feed.Count);
+        // A fans' chant shouts its city in capitals, which is no leftover token.
+        var chants = season.listTeams.Select(team => (Shout: team.city.ToUpperInvariant(), team.city)).ToList();
         foreach (var text in inbox.SelectMany(mail => new[] { mail.sender, mail.subject, mail.body }).Concat(feed.Select(line => line.Content)))
-            Proofreader.CheckForLeftovers(text);
+            Proofreader.CheckForLeftovers(chants.Aggregate(text, (spoken, chant) => spoken.Replace(chant.Shout, chant.city)));
 
         var hall = season.mapHallOfFame.Values.SelectMany(players => players).Select(player => player.id).ToList();
         Require(hall.Count == hall.Distinct().Count(), "nobody enters the hall twice");
