@@ -34,6 +34,9 @@ public sealed class FootballSeasonTests : EngineTest
             Assert.Equal(10, Data.getGameDay<FootballGameDay>(gamedayId)!.listGameScores.Count));
         Assert.All(Season.getFreeAgentsTeam().listPlayers, player => Assert.Null(player.currentContract));
 
+        Assert.Single(Data.getPostmanEngine().GetListAllMessages());
+        Assert.All(clubs, team => Assert.Equal(team.currentPayroll + 5, team.teamMoney, 6));
+
         var parks = StadiumEngine.GetInstance().StadiumContainer.GetListStadiums()!;
         Assert.Equal(20, parks.Count);
         Assert.All(parks, park => Assert.EndsWith(" Stadium", park.Name));
