@@ -21,17 +21,21 @@ internal static class FootballBench
             dayEnds.Add(Time(FootballCareer.FinishDay));
         }
 
-        Trial.Print("football_game_ms", $"{TimeGame():0.000}");
+        var games = TimeGames();
+        Trial.Print("football_game_ms", $"{Median(games):0.000}");
+
+        // The stalemates that run to the forced ending cost several games each, which the median hides.
+        Trial.Print("football_game_mean_ms", $"{games.Average():0.000}");
         Trial.Print("football_day_end_ms", $"{Median(dayEnds):0.0}");
     }
 
     // On the career's clubs, never saved, so this comes last.
-    private static double TimeGame()
+    private static List<double> TimeGames()
     {
         var clubs = FootballCareer.Season.listTeams;
         var field = FootballDataContainer.Instance.getOnFieldPersonaEngine();
         var cards = FootballDataContainer.Instance.getGameStrategies();
-        return Median(Enumerable.Range(0, Games).Select(number => Time(() =>
-            new FootballGame(clubs[number % clubs.Count], clubs[(number + 1) % clubs.Count]).playUntilFinished(field, cards))));
+        return [.. Enumerable.Range(0, Games).Select(number => Time(() =>
+            new FootballGame(clubs[number % clubs.Count], clubs[(number + 1) % clubs.Count]).playUntilFinished(field, cards)))];
     }
 }
