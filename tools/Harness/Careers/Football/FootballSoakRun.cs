@@ -78,6 +78,9 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
             CountGame(game, game.actionsPlayed);
 
         FootballCareer.FinishDay();
+        if (FootballDraft.RunDay(FootballCareer.Season) is { } picks)
+            FootballInvariants.CheckDraft(FootballCareer.Season, picks);
+
         sandbox.ThrowIfFailed();
         FootballInvariants.Check(FootballCareer.Season, FootballCareer.UserTeamId);
         if (chance.NextDouble() < ReloadAtDayEndChance)
