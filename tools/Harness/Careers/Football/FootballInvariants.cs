@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Draft;
 using TarvoEngine20.Football.Game;
@@ -79,6 +80,8 @@ public static class FootballInvariants
         var feed = data.getPersonaEngine().GetListMessages();
         Require(inbox.Count <= MaxInbox, "the inbox holds at most 200 mails", inbox.Count);
         Require(feed.Count <= MaxFeed, "the feed holds at most 24 lines", feed.Count);
+        foreach (var text in inbox.SelectMany(mail => new[] { mail.subject, mail.body }).Concat(feed.Select(line => line.Content)))
+            Proofreader.CheckForLeftovers(text);
 
         var hall = season.mapHallOfFame.Values.SelectMany(players => players).Select(player => player.id).ToList();
         Require(hall.Count == hall.Distinct().Count(), "nobody enters the hall twice");
