@@ -4,6 +4,7 @@ using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Teams;
+using TarvoEngine20.Football.Text;
 
 namespace Orbellic.Harness.Careers.Football;
 
@@ -101,6 +102,9 @@ public static class FootballCareer
         result.initFromGame(game);
         season.updateTeamsFromGame(game, UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
         season.updateGameScoreForTeamAndDay(result);
+        if (Data.getPersonaEngine() is FootballPersonaEngine feed)
+            feed.generateMessagesForGame(Data.StringProvider, result, season.getTeamById(result.homeTeamId)!, season.getTeamById(result.visitorTeamId)!, season.isInPlayoffs, UserTeamId);
+
         season.prepareToFinishDay();
         Football.SaveCurrentGame(null);
         return game;
