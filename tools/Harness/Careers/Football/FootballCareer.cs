@@ -1,6 +1,5 @@
 using TarvoEngine20.Features.Universities;
 using TarvoEngine20.Football;
-using TarvoEngine20.Football.Draft;
 using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
@@ -17,7 +16,6 @@ public static class FootballCareer
     public const string UserTeamName = "Testers";
 
     private const int FreeAgencyOpenDay = 3;
-    private const int DraftClassDay = 2;
 
     private static DataContainer Data => DataContainer.Instance;
 
@@ -105,7 +103,7 @@ public static class FootballCareer
         season.updateTeamsFromGame(game, UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
         season.updateGameScoreForTeamAndDay(result);
         if (Data.getPersonaEngine() is FootballPersonaEngine feed)
-            feed.generateMessagesForGame(Data.StringProvider, result, game.homeTeam, game.visitorTeam, season.isInPlayoffs, UserTeamId);
+            feed.generateMessagesForGame(Data.StringProvider, result, season.getTeamById(result.homeTeamId)!, season.getTeamById(result.visitorTeamId)!, season.isInPlayoffs, UserTeamId);
 
         season.prepareToFinishDay();
         Football.SaveCurrentGame(null);
@@ -140,51 +138,6 @@ public static class FootballCareer
         season.endOffseason(UserTeamId, MinorTeam, Data.getPersonaEngine(), Data.getPostmanEngine(), Data.AnalyticsSender);
         UserTeam.organizePositions();
         SaveAll();
-    }
-
-    /// <summary>
-    /// Makes the year's draft class on its day, and once the draft opens holds it: four rounds in which every club, the
-    /// user's too, takes the prospect its needs call for. Draftees join their club on a free one-year minor-league contract.
-    /// </summary>
-    /// <returns>The picks made, 0 on a day without a draft.</returns>
-    public static int RunDraftIfDue()
-    {
-        var season = Season;
-        if (!season.IsRegularSeason)
-            return 0;
-
-        var draftClass = Data.GetDraftClass<FootballDraftClass>();
-        if (draftClass is null && season.currentDay >= DraftClassDay && !season.hasDraftedPlayers)
-        {
-            draftClass = DraftClass.GenerateDraftClass<FootballDraftClass>(Data.getPersonaEngine(), Data.getPostmanEngine(), season.IsWomenLeague);
-        }
-
-        if (draftClass is null || !season.isDraftOpen)
-            return 0;
-
-        var engine = Data.GetDraftEngine<FootballDraftEngine>();
-        var order = engine.GetSortedTeamsForDraft(season, season.listTeams);
-        var picks = 0;
-        for (var round = 1; round <= season.DraftRoundsNumber; round++)
-        {
-            foreach (var team in order)
-            {
-                if (engine.ChoosePlayerToDraft<FootballPlayer, FootballTeam>(draftClass, Data.getPersonaEngine(), team) is not { } pick)
-                    continue;
-
-                draftClass.ListPlayers.Remove(pick);
-                pick.draftRound = round;
-                pick.currentContract = new SportsContract(1, 0, isExtension: false, isMinorTeam: true);
-                team.addNewPlayer(pick);
-                engine.AddUniversityDraftedPlayer(pick);
-                picks++;
-            }
-        }
-
-        season.setHasDraftedPlayers(true);
-        Data.SaveDraftClass<FootballDraftClass>(null);
-        UserTeam.organizePositions();
-        return picks;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Football;
+using TarvoEngine20.Football.Draft;
 using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
@@ -86,6 +87,15 @@ public static class FootballInvariants
 
         var hall = season.mapHallOfFame.Values.SelectMany(players => players).Select(player => player.id).ToList();
         Require(hall.Count == hall.Distinct().Count(), "nobody enters the hall twice");
+    }
+
+    /// <summary>Every club picks once a round, nobody twice, and the class is gone afterwards.</summary>
+    public static void CheckDraft(FootballSeason season, IReadOnlyList<FootballPlayer> picks)
+    {
+        Require(picks.Count == season.listTeams.Count * FootballGameConsts.DRAFT_ROUNDS_NUMBER, "every club picks in every round", picks.Count);
+        Require(picks.Select(pick => pick.id).Distinct().Count() == picks.Count, "no prospect is drafted twice");
+        Require(picks.All(pick => pick.age is >= 17 and <= 21 && pick.potential is >= 1 and <= 5), "prospects are 17 to 21 with a potential");
+        Require(DataContainer.Instance.GetDraftClass<FootballDraftClass>() is null, "the class is gone after the draft");
     }
 
     /// <summary>One cup title is handed out each season.</summary>

@@ -16,7 +16,6 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
     private const int MaxPlaysBeforeReload = 150;
     private const int MaxDaysInSeason = 30;
     private const int OffseasonStepsBeforeReload = 10;
-    private const int DraftPicks = 80;
     private const int WeeklyTitles = 11;
     private const int MonthlyTitles = 3;
     private const int AllStars = 20;
@@ -73,8 +72,6 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
     private void PlayDay()
     {
         ActAsUser(FootballCareer.Season);
-        var picks = FootballCareer.RunDraftIfDue();
-        Invariants.Require(picks is 0 or DraftPicks, "a draft makes 80 picks", picks);
         var reloadAfter = chance.NextDouble() < ReloadInGameChance ? chance.Next(1, MaxPlaysBeforeReload) : (int?)null;
         var game = FootballCareer.PlayUserGame(reloadAfter);
         if (reloadAfter is not null && game is not null)
@@ -87,6 +84,9 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
             CountGame(game, game.actionsPlayed);
 
         FootballCareer.FinishDay();
+        if (FootballDraft.RunDay(FootballCareer.Season) is { } picks)
+            FootballInvariants.CheckDraft(FootballCareer.Season, picks);
+
         sandbox.ThrowIfFailed();
         FootballInvariants.Check(FootballCareer.Season, FootballCareer.UserTeamId);
         if (chance.NextDouble() < ReloadAtDayEndChance)
