@@ -95,7 +95,8 @@ public sealed class BaseballDataContainer : ISportDataContainer
         season = Records.Revert(held, stored);
     }
 
-    private BaseballSeason? LoadSeason() => DataSaver.Load<BaseballSeason>(DataContainer.PREFS_SEASON, useGameId: true);
+    // A career of another sport keeps its own season under the same key.
+    private BaseballSeason? LoadSeason() => DataSaver.Load<Core.Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as BaseballSeason;
 
     private void WriteSeason(bool saveGameDays)
     {

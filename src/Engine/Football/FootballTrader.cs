@@ -4,7 +4,7 @@ namespace TarvoEngine20.Football;
 /// The football league's verdict on a trade, which puts no premium on legends. It reads only ratings and potential, and the
 /// trade screen judges baseball offers with it too.
 /// </summary>
-public static class FootballTrader
+public static partial class FootballTrader
 {
     /// <summary>What the second club still wants for its players. It accepts at 0 or less.</summary>
     public static int isTradeAcceptableForSecondTeam(

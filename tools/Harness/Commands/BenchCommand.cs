@@ -22,14 +22,19 @@ internal static class BenchCommand
             null => new[] { MeasureEngine(seasons, seed), ScreenBench.Run(), MeasureServer(seed) }.Max(),
             "engine" => MeasureEngine(seasons, seed),
             "basketball" => Trial.Run(seed, _ => BasketballBench.Measure()),
+            "football" => MeasureFootball(seed),
             "screens" => ScreenBench.Run(),
             "server" => MeasureServer(seed),
-            var other => throw new UsageException($"--only takes engine, basketball, screens or server, not '{other}'."),
+            var other => throw new UsageException($"--only takes engine, basketball, football, screens or server, not '{other}'."),
         };
     }
 
-    private static int MeasureEngine(int seasons, int seed) =>
-        Math.Max(Trial.Run(seed, _ => Measure(seasons)), Trial.Run(seed, _ => BasketballBench.Measure()));
+    private static int MeasureEngine(int seasons, int seed) => new[]
+    {
+        Trial.Run(seed, _ => Measure(seasons)), Trial.Run(seed, _ => BasketballBench.Measure()), MeasureFootball(seed),
+    }.Max();
+
+    private static int MeasureFootball(int seed) => Trial.Run(seed, FootballBench.Measure);
 
     private static int MeasureServer(int seed) => Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed));
 

@@ -17,11 +17,16 @@ internal static class SoakCommand
             return OnlineSoakCommand.Run(options);
 
         var seed = options.Number("seed", Sandbox.DefaultSeed);
-        if (options.Text("sport") is { } sport and not "baseball")
+        switch (options.Text("sport"))
         {
-            return sport == "basketball"
-                ? BasketballSoakCommand.Run(options.Number("seasons", 10), seed)
-                : throw new UsageException($"--sport takes baseball or basketball, not '{sport}'.");
+            case null or "baseball":
+                break;
+            case "basketball":
+                return BasketballSoakCommand.Run(options.Number("seasons", 10), seed);
+            case "football":
+                return FootballSoak.Run(options.Number("seasons", 10), seed);
+            case var other:
+                throw new UsageException($"--sport takes baseball, basketball or football, not '{other}'.");
         }
 
         var isUserActive = options.Text("user") switch

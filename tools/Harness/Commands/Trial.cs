@@ -1,4 +1,6 @@
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Football;
 
 namespace Orbellic.Harness.Commands;
 
@@ -31,7 +33,10 @@ internal static class Trial
         }
     }
 
-    public static string DescribePlace() => CareerGate.HasTeam ? CareerDriver.Describe() : "no career";
+    public static string DescribePlace() =>
+        DataContainer.Instance.Edition == FootballDataContainer.Edition ? FootballCareer.Describe()
+        : CareerGate.HasTeam ? CareerDriver.Describe()
+        : "no career";
 
     public static void Print(string name, object value) => Console.WriteLine($"{name}: {value}");
 }

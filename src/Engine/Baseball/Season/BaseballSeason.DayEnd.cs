@@ -40,7 +40,7 @@ public partial class BaseballSeason
             playerTeamId, personaEngine, postmanEngine, neverendingEngine, analyticsSender, player, playerTeam);
 
         // A lost mail or trade offer must never keep the career from reaching the next day.
-        TryLogged(() =>
+        Logger.TryLogged(() =>
         {
             ManageContractOffers(playerTeamId, postmanEngine, analyticsSender);
             SendNewsMessages(personaEngine, orvikEngine, postmanEngine, neverendingEngine, playerTeam);
@@ -62,7 +62,7 @@ public partial class BaseballSeason
         });
 
         MoveToNextDay();
-        TryLogged(() => AdvancePhase(playerTeam, personaEngine, postmanEngine));
+        Logger.TryLogged(() => AdvancePhase(playerTeam, personaEngine, postmanEngine));
         manageAwardsForPlayers(context, personaEngine, orvikEngine, postmanEngine, playerTeamId);
 
         if (IsInternationalScoutingOpen)
@@ -245,20 +245,5 @@ public partial class BaseballSeason
             .ToHashSet();
         var free = names.FindAll(name => !worn.Contains(name));
         return free.Count > 0 ? free : names;
-    }
-
-    /// <summary>Runs steps whose failure is logged rather than raised. True when they all ran.</summary>
-    private static bool TryLogged(Action steps)
-    {
-        try
-        {
-            steps();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Logger.logException(exception);
-            return false;
-        }
     }
 }

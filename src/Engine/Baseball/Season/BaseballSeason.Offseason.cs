@@ -112,7 +112,7 @@ public partial class BaseballSeason
     {
         isPreseason = false;
 
-        if (!TryLogged(() => OpenRegularSeason(personaEngine, postmanEngine)) && !isRetry)
+        if (!Logger.TryLogged(() => OpenRegularSeason(personaEngine, postmanEngine)) && !isRetry)
             endSpringTraining(playerTeamId, personaEngine, postmanEngine, isRetry: true);
     }
 

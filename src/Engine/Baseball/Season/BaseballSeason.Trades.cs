@@ -86,15 +86,6 @@ public partial class BaseballSeason
         return offers[..RandomExtension.NextInt(1, MostTradeOffersForUser)];
     }
 
-    private static void MailTradeOffers(int count, BaseballTeam userTeam, IPostmanEngine postmanEngine, IStringProvider context)
-    {
-        Logger.log("We have trade offers for the player!");
-        var sender = string.Format(context.getString("trade_inbox_sender"), userTeam.city);
-        var subject = context.getString("trade_offers");
-        var body = string.Format(context.getString(count == 1 ? "trade_one_offer" : "trade_several_offers"), count);
-        postmanEngine.SendGenericMessage(sender, subject, body, BasePostmanEngine.TRADES_TAG, isNews: false);
-    }
-
     /// <summary>The table is shared by every gift and every career, so its own records never join a club.</summary>
     private static T? CopySpecialPlayer<T>(IReadOnlyDictionary<string, List<T>> table) where T : BaseballPlayer
     {

@@ -131,6 +131,16 @@ public abstract class Season
         hall.Add(player);
     }
 
+    /// <summary>Tells the user, from his front office, how many trade offers wait for him.</summary>
+    protected static void MailTradeOffers(int count, SportsTeam userTeam, IPostmanEngine postmanEngine, IStringProvider context)
+    {
+        Logger.log("We have trade offers for the player!");
+        var sender = string.Format(context.getString("trade_inbox_sender"), userTeam.city);
+        var subject = context.getString("trade_offers");
+        var body = string.Format(context.getString(count == 1 ? "trade_one_offer" : "trade_several_offers"), count);
+        postmanEngine.SendGenericMessage(sender, subject, body, BasePostmanEngine.TRADES_TAG, isNews: false);
+    }
+
     public void AddPlayerToHallOfFame(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
     {
         AddPlayerToHallOfFame(team.id, player);

@@ -34,6 +34,21 @@ public static class Logger
         ExceptionHandler.RecordWarning(message);
     }
 
+    /// <summary>Runs steps whose failure is logged rather than raised, for a step that the career must get past. True when they all ran.</summary>
+    public static bool TryLogged(Action steps)
+    {
+        try
+        {
+            steps();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            logException(exception);
+            return false;
+        }
+    }
+
     /// <summary>Lets a task run on without its caller; a failure is logged instead of lost.</summary>
     public static void LogFailure(this Task task) => task.ContinueWith(
         failed => logException(failed.Exception!.GetBaseException()),

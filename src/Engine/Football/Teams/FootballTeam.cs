@@ -41,6 +41,8 @@ public partial class FootballTeam : SportsTeam
     public override string getTeamCompleteName(bool startsWithLowerCase) => string.Format(
         CultureInfo.InvariantCulture, startsWithLowerCase ? TEAM_NAME_LOWER_FORMATTER : TEAM_NAME_FORMATTER, city, name);
 
+    public bool isFreeAgentsPool => name == FREE_AGENTS_NAME;
+
     public List<FootballPlayer> getListPlayers() => listPlayers;
 
     public void setListPlayers(List<FootballPlayer> list) => listPlayers = list;
@@ -52,7 +54,6 @@ public partial class FootballTeam : SportsTeam
     public override SportsPlayer? getPlayerByName(string playerName) =>
         listPlayers.Find(player => string.Equals(player.name, playerName, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>No football rule asks for a single best player.</summary>
     /// <summary>A football club has no single best player; nothing in this sport asks for one.</summary>
     public override SportsPlayer? getBestPlayer() =>
         throw new NotImplementedException("A football club names no best player.");
@@ -67,11 +68,16 @@ public partial class FootballTeam : SportsTeam
         listPlayers.RemoveAll(leaving.Contains);
     }
 
-    /// <param name="reorganizePitchingStaff">Not used in football: the new player goes to the end of the depth chart.</param>
+    /// <summary>Puts a player at the end of the depth chart, in a number nobody wears when one is free.</summary>
+    /// <param name="reorganizePitchingStaff">Not used in football.</param>
     public override void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff = false)
     {
         var player = (FootballPlayer)newPlayer;
-        player.lastTeamId = id;
+
+        // In the pool a player still belongs to his former club, whose hall of fame may call him.
+        if (!isFreeAgentsPool)
+            player.lastTeamId = id;
+
         if (DrawFreeJerseyNumber(listPlayers) is { } number)
             player.JerseyNumber = number;
 

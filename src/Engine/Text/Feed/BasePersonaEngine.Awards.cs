@@ -13,25 +13,25 @@ public abstract partial class BasePersonaEngine
     protected const string MvpSubjectKey = "season_mvp_election";
     protected const string RookieSubjectKey = "rookie_year_election";
 
-    public void AddPlayerOfTheWeekMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    public virtual void AddPlayerOfTheWeekMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
     {
         var subject = strings.getString(WeekSubjectKey);
         addGenericRewardMessage(strings, player, team, personaData.listPlayersWeekMessages, subject, postman, isNews: true);
     }
 
-    public void AddPlayerOfTheMonthMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    public virtual void AddPlayerOfTheMonthMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
     {
         var subject = strings.getString(MonthSubjectKey);
         addGenericRewardMessage(strings, player, team, personaData.listPlayersMonthMessages, subject, postman, isNews: false);
     }
 
-    public void AddMvpMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    public virtual void AddMvpMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
     {
         var subject = strings.getString(MvpSubjectKey);
         addGenericRewardMessage(strings, player, team, personaData.listMvpMessages, subject, postman, isNews: false);
     }
 
-    public void AddRotyMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
+    public virtual void AddRotyMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman)
     {
         var subject = strings.getString(RookieSubjectKey);
         addGenericRewardMessage(strings, player, team, personaData.listRookiePlayerYearMessages, subject, postman, isNews: false);

@@ -1,0 +1,187 @@
+using TarvoEngine20.Features.Ballpark;
+using TarvoEngine20.Football.Players;
+using TarvoEngine20.Football.Teams;
+using TarvoEngine20.Text;
+using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
+
+namespace TarvoEngine20.Football.Text;
+
+// The letters from and about players: contracts, moods, farewells and nicknames; and the ballpark director's.
+public partial class FootballPostmanEngine
+{
+    private const int HappyAboveMorale = 80;
+    private const int AngryBelowMorale = 20;
+
+    public override void sendContractOfferAcceptation(
+        SportsPlayer player, string? teamId, SportsTeam playerTeam, SportsContract contract)
+    {
+        var templates = contract.isExtension
+            ? postmanData.listAcceptanceMessagesForContractExtension
+            : postmanData.listAcceptanceMessagesForFreeAgent;
+        var mail = MailDraft.From(templates, player.name);
+        FillContractParties(mail.Body, playerTeam, player);
+        Send(mail, TagFor(contract), player.id, playerTeam.id);
+    }
+
+    public override void sendContractOfferRefusal(
+        SportsPlayer player,
+        string? teamId,
+        SportsTeam playerTeam,
+        SportsContract offer,
+        SportsContract? bestOffer,
+        SportsTeam? bestOfferTeam,
+        bool isNegociating)
+    {
+        var hasBetterOffer = bestOffer is not null;
+        IReadOnlyList<PostmanMessage> templates = offer.isExtension
+            ? postmanData.listRefusalMessagesForContractExtension
+            : postmanData.listRefusalMessagesForFreeAgent.FindAll(template =>
+                template.isPreferringAnotherOffer == hasBetterOffer && template.isNegociating == isNegociating);
+        if (templates.Count == 0)
+            return;
+
+        var mail = MailDraft.From(templates, player.name);
+        if (hasBetterOffer && bestOfferTeam is not null)
+        {
+            mail.Subject.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
+            mail.Body.Fill(BEST_OFFER_CITY_TOKEN, bestOfferTeam.city);
+        }
+
+        FillContractParties(mail.Body, playerTeam, player);
+        Send(mail, TagFor(offer), player.id, playerTeam.id);
+    }
+
+    public override void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
+    {
+        var mail = MailDraft.From(postmanData.listContractExpiringMessages, player.name);
+        mail.Body.Fill(TEAM_TOKEN, team.name).Fill(CITY_TOKEN, team.city).Fill(COACH_TOKEN, team.coachName).Fill(PLAYER_TOKEN, player.name);
+        Send(mail, tagId: player.id, senderTeamId: team.id);
+    }
+
+    public override void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
+    {
+        var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
+        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.OfType<FootballPlayer>().Select(Introduce)));
+        Send(mail, FREE_AGENCY_TAG, isNews: true);
+    }
+
+    public override void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
+    {
+        if (newFreeAgents.Count == 0)
+            return;
+
+        var mail = MailDraft.From(postmanData.listFreeAgencyTeam);
+        mail.Sender.Fill(CITY_TOKEN, team.city);
+        mail.Subject.Fill(CITY_TOKEN, team.city);
+        mail.Body
+            .Fill(CITY_TOKEN, team.city)
+            .Fill(COACH_TOKEN, team.coachName)
+            .AppendMarkup(LINEBREAK + LINEBREAK + Lines(newFreeAgents.Select(player => TextTemplate.Literal(player.name))));
+        Send(mail, FREE_AGENCY_TAG);
+    }
+
+    public override void sendHappyPlayerMessage(SportsTeam team)
+    {
+        var happy = ((FootballTeam)team).listPlayers.FindAll(player => player.morale > HappyAboveMorale);
+        if (happy.Sample() is { } player)
+            SendMoodLetter(postmanData.listHappyPlayerMessages, team, player);
+    }
+
+    public override void sendAngryPlayerMessage(SportsTeam team)
+    {
+        if (((FootballTeam)team).listPlayers.Find(player => player.morale < AngryBelowMorale) is { } player)
+            SendMoodLetter(postmanData.listAngryPlayerMessages, team, player);
+    }
+
+    public override void sendSoonRetiringPlayerMessage(SportsTeam team, SportsPlayer player)
+    {
+        var mail = MailDraft.From(postmanData.listSoonRetiringPlayerMessages, player.name);
+        mail.Body.Fill(COACH_TOKEN, team.coachName).Fill(PLAYER_TOKEN, player.name);
+        Send(mail);
+    }
+
+    public override void sendRetiringPlayersMessage(SportsTeam team, IReadOnlyList<SportsPlayer> players)
+    {
+        var mail = MailDraft.From(postmanData.listRetiringPlayersMessages);
+        mail.Sender.Fill(TEAM_TOKEN, team.name);
+        mail.Body.Fill(COACH_TOKEN, team.coachName).FillMarkup("PLAYERS", Lines(players.Select(makePlayerLink)));
+        Send(mail);
+    }
+
+    public override void sendHofMessage(SportsTeam team, SportsPlayer player)
+    {
+        var mail = MailDraft.From(postmanData.listHofMessages, player.name);
+        mail.Body.Fill(COACH_TOKEN, team.coachName).Fill(PLAYER_TOKEN, player.name).Fill(CITY_TOKEN, team.city);
+        Send(mail);
+    }
+
+    public override void sendNicknameMessage(
+        SportsPlayer player, (PersonaNickname Nickname, PersonaNicknameCategory Category) choice)
+    {
+        var mail = MailDraft.From(postmanData.listNicknameMessages);
+        var origin = string.IsNullOrEmpty(choice.Nickname.text) ? choice.Category?.text ?? "" : choice.Nickname.text;
+        mail.Body
+            .FillBold(PLAYER_TOKEN, player.name)
+            .FillBold(BaseProceduralTextEngine.NICKNAME_TOKEN, player.nickname)
+            .Expand("TEXT", new TextTemplate(origin).FillBold(PLAYER_TOKEN, player.name));
+        Send(mail, isNews: true);
+    }
+
+    public override void sendStadiumBeginningMessage(SportsTeam team, Stadium stadium)
+    {
+        var mail = DraftFromDirector(postmanData.listStadiumBeginningMessage, stadium);
+        mail.Body.Fill(COACH_TOKEN, team.coachName);
+        Send(mail, BALLPARK_TAG);
+    }
+
+    public override void sendStadiumExtensionsMessage(Stadium stadium)
+    {
+        var mail = DraftFromDirector(postmanData.listStadiumExtensionsMessages, stadium);
+        mail.Subject.Fill(PARK_TOKEN, stadium.Name);
+        Send(mail, BALLPARK_TAG);
+    }
+
+    public override void sendStadiumAfterEventMessage(Stadium stadium, StadiumEvent stadiumEvent, int attendance)
+    {
+        var mail = DraftFromDirector(postmanData.listStadiumAfterEventMessages, stadium);
+        mail.Subject = new TextTemplate(stadiumEvent.Name);
+        mail.Body.Fill(EVENT_TOKEN, stadiumEvent.EventAttractionName).Fill(ATTENDANCE_TOKEN, attendance);
+        Send(mail, BALLPARK_TAG);
+    }
+
+    public override void sendStadiumAwardsMessage(string articleId) =>
+        Send(MailDraft.From(postmanData.listStadiumAwardsMessages), BALLPARK_AWARDS_TAG, articleId);
+
+    private static MailDraft DraftFromDirector(List<PostmanMessage> templates, Stadium stadium)
+    {
+        var mail = MailDraft.From(templates, stadium.DirectorName);
+        mail.Body.Fill(PARK_TOKEN, stadium.Name).Fill(PARK_DIRECTOR_TOKEN, stadium.DirectorName);
+        return mail;
+    }
+
+    private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
+
+    private static void FillContractParties(TextTemplate body, SportsTeam team, SportsPlayer player) => body
+        .Fill(CITY_TOKEN, team.city)
+        .Fill(COACH_TOKEN, team.coachName)
+        .Fill(TEAM_TOKEN, team.name)
+        .Fill(PLAYER_TOKEN, player.name);
+
+    private static string Introduce(FootballPlayer player)
+    {
+        var nickname = string.IsNullOrEmpty(player.nickname) ? "" : $" \"{player.nickname}\"";
+        return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
+    }
+
+    private static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
+
+    private void SendMoodLetter(List<PostmanMessage> templates, SportsTeam team, SportsPlayer player)
+    {
+        var mail = MailDraft.From(templates, player.name);
+        foreach (var text in new[] { mail.Subject, mail.Body })
+            text.Fill(COACH_TOKEN, team.coachName).Fill(TEAM_TOKEN, team.teamCompleteName).Fill(CITY_TOKEN, team.city);
+
+        Send(mail, tagId: player.id, senderTeamId: team.id);
+    }
+}

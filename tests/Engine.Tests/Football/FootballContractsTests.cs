@@ -1,0 +1,106 @@
+using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Football.Players;
+using TarvoEngine20.Football.Season;
+using TarvoEngine20.Football.Teams;
+using TarvoEngine20.Text.Inbox;
+
+namespace Orbellic.Engine.Tests.Football;
+
+public sealed class FootballContractsTests : EngineTest
+{
+    private readonly FootballSeason season;
+
+    public FootballContractsTests()
+    {
+        season = FootballCareer.Create(Sandbox);
+        RandomExtension.Use(new FixedDice(1));
+    }
+
+    private static IPostmanEngine Postman => Data.getPostmanEngine();
+
+    private FootballTeam Pool => season.getFreeAgentsTeam();
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(31, false)]
+    public void AFreeAgentCourtedTwiceHoldsOutUntilTheThirtyFirstStep(int offseasonDay, bool holdsOut)
+    {
+        (season.isOffseason, season.offseasonDay) = (true, offseasonDay);
+        var player = Pool.listPlayers.First(player => player.GetPlayerPriceForTrade() > 6);
+        var money = Math.Max(10.5, player.GetPlayerPriceForTrade());
+        var (first, second) = (season.listTeams[1], season.listTeams[2]);
+        player.listOfferedContract = [new(2, money, false, false) { teamId = first.id }, new(2, money - 0.25, false, false) { teamId = second.id }];
+
+        season.considerContract(player, Pool, isPlayerTeam: false, season.listTeams[0].id, Postman, analyticsSender: null);
+
+        if (holdsOut)
+        {
+            Assert.Single(player.listOfferedContract);
+            Assert.Equal(money + 1, player.minAskedPriceForContract);
+            Assert.Contains(player, Pool.listPlayers);
+        }
+        else
+        {
+            Assert.Empty(player.listOfferedContract);
+            Assert.DoesNotContain(player, Pool.listPlayers);
+            Assert.Contains(player, first.listPlayers);
+            Assert.Equal(first.id, player.lastTeamId);
+        }
+    }
+
+    [Fact]
+    public void AfterAPoolPlayerSignsTheNextOneWaitsForTheNextDay()
+    {
+        var buyer = season.listTeams[1];
+        var (signing, next) = (Pool.listPlayers[0], Pool.listPlayers[1]);
+        foreach (var player in new[] { signing, next })
+            player.listOfferedContract = [new(1, player.GetPlayerPriceForTrade() + 1, false, false) { teamId = buyer.id }];
+
+        season.manageContractOffers(season.listTeams[0].id, Postman, analyticsSender: null);
+        Assert.Contains(signing, buyer.listPlayers);
+        Assert.Contains(next, Pool.listPlayers);
+
+        season.manageContractOffers(season.listTeams[0].id, Postman, analyticsSender: null);
+        Assert.Contains(next, buyer.listPlayers);
+    }
+
+    [Fact]
+    public void PlayersWhoseContractEndsReachThePoolStillNamingTheirFormerClubAndThePoolStaysSortedByPrice()
+    {
+        var club = season.listTeams[3];
+        var leaving = club.listPlayers.Take(3).ToList();
+        leaving.ForEach(player => (player.currentContract, player.nextContract) = (new SportsContract(1, 1, false, false), null));
+        club.listPlayers.Skip(3).ToList().ForEach(player => player.currentContract = new SportsContract(3, 1, false, false));
+
+        var departed = season.expiredPlayersGoToFreeAgency(club);
+
+        Assert.Equal(leaving, departed);
+        Assert.All(leaving, player =>
+        {
+            Assert.DoesNotContain(player, club.listPlayers);
+            Assert.Contains(player, Pool.listPlayers);
+            Assert.Equal(club.id, player.lastTeamId);
+        });
+        var prices = Pool.listPlayers.Select(player => player.GetPlayerPrice()).ToList();
+        Assert.Equal(prices.OrderDescending(), prices);
+    }
+
+    [Fact]
+    public void AnExtensionTheUserOfferedIsSignedForNextSeasonAndMailed()
+    {
+        var club = season.listTeams[0];
+        var player = club.listPlayers[0];
+        var current = player.currentContract;
+        var offer = new SportsContract(3, player.GetPlayerPriceForTrade() + 1, isExtension: true, isMinorTeam: false) { teamId = club.id };
+        player.listOfferedContract = [offer];
+        Postman.GetListAllMessages().Clear();
+
+        season.manageContractOffers(club.id, Postman, analyticsSender: null);
+
+        Assert.Same(current, player.currentContract);
+        Assert.Same(offer, player.nextContract);
+        Assert.Contains(player, club.listPlayers);
+        var mail = Assert.Single(Postman.GetListAllMessages());
+        Assert.Equal((BasePostmanEngine.CONTRACT_EXTENSION_TAG, player.id), (mail.tag, mail.tagId));
+    }
+}

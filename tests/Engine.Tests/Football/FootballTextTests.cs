@@ -1,0 +1,172 @@
+using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Players;
+using TarvoEngine20.Football.Teams;
+using TarvoEngine20.Football.Text;
+using TarvoEngine20.Text;
+using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
+
+namespace Orbellic.Engine.Tests.Football;
+
+public sealed class FootballTextTests : EngineTest
+{
+    private static readonly FootballPlayer Quarterback = FootballPlayer.generatePlayer("Okafor", 0, 1, 0);
+    private static readonly FootballPlayer Receiver = FootballPlayer.generatePlayer("Brandt", 6, 1, 0);
+
+    private static FootballPostmanEngine Postman => (FootballPostmanEngine)Data.getPostmanEngine();
+
+    private static FootballPersonaEngine Feed => (FootballPersonaEngine)Data.getPersonaEngine();
+
+    [Fact]
+    public void ThePlayByPlayHoldsTheLastFiveLinesOldestFirstAndKeepsRunAndPassYardsApart()
+    {
+        var field = Field(new OnFieldData
+        {
+            listTurnChangeMessages = [new() { message = "TEAM ball" }],
+            listPassAndRushMessages = [new() { message = "QUARTERBACK to RECEIVER for YARDS, then RUSHYARDS more on OFFENSE" }],
+        });
+        foreach (var city in new[] { "A", "B", "C", "D", "E", "F" })
+            field.onTurnChange(new FootballTeam(city, "Owls", "red"));
+        field.onPassAndRush(Quarterback, Receiver, 9, 14, FootballFixtures.Card(2, 20), FootballFixtures.Card(0, 1));
+
+        Assert.Equal(["C ball", "D ball", "E ball", "F ball", "Okafor to Brandt for 9, then 14 more on card 20"], field.HeldMessages);
+        Assert.Equal(string.Join(". \n", field.HeldMessages), field.GetMessageToDisplay());
+    }
+
+    [Fact]
+    public void ASackNamesEverySackerAndAQuarterbackRunHasItsOwnLines()
+    {
+        var field = Field(new OnFieldData
+        {
+            listSackMessages = [new() { message = "SACKERS sack QUARTERBACK" }],
+            listRunningPlaysMessages = [new() { message = "RECEIVER runs YARDS" }],
+            listRunningQbPlaysMessages = [new() { message = "QUARTERBACK keeps it, YARDS" }],
+        });
+        var (first, second) = (FootballPlayer.generatePlayer("Ruiz", 10, 1, 0), FootballPlayer.generatePlayer("Lund <b>", 12, 1, 0));
+
+        field.onSack(Quarterback, [first, second]);
+        field.onRunningPlay(Quarterback, Quarterback, -3, FootballFixtures.Card(0), FootballFixtures.Card(0));
+        field.onRunningPlay(Quarterback, Receiver, 5, FootballFixtures.Card(0), FootballFixtures.Card(0));
+
+        Assert.Equal($"Ruiz and {TextTemplate.Literal("Lund <b>")} sack Okafor", field.HeldMessages[0]);
+        Assert.Equal(["Okafor keeps it, -3", "Brandt runs 5"], field.HeldMessages.Skip(1));
+    }
+
+    [Fact]
+    public void AFreeAgentsRefusalMatchesWhetherHeHasABetterOfferAndIsNegotiating()
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        Postman.Init(new PostmanData
+        {
+            listRefusalMessagesForFreeAgent =
+            [
+                new(null, null, "plain", "no", isPreferringAnotherOffer: false, isNegociating: false),
+                new(null, null, "elsewhere", "BEST_OFFER_CITY", isPreferringAnotherOffer: true, isNegociating: false),
+                new(null, null, "talking", "BEST_OFFER_CITY", isPreferringAnotherOffer: true, isNegociating: true),
+            ],
+        });
+        Postman.GetListAllMessages().Clear();
+        var offer = new SportsContract(1, 2, false, false);
+
+        Postman.sendContractOfferRefusal(Quarterback, null, club, offer, offer, rival, isNegociating: false);
+        Postman.sendContractOfferRefusal(Quarterback, null, club, offer, offer, rival, isNegociating: true);
+        Postman.sendContractOfferRefusal(Quarterback, null, club, offer, null, null, isNegociating: false);
+        Postman.sendContractOfferRefusal(Quarterback, null, club, offer, null, null, isNegociating: true);
+
+        Assert.Equal(["elsewhere", "talking", "plain"], Postman.GetListAllMessages().Select(mail => mail.subject));
+        Assert.Equal(rival.city, Postman.GetListAllMessages()[0].body);
+    }
+
+    [Fact]
+    public void TheAngryLetterComesFromTheFirstUnhappyPlayerAndThePowerRankingsNameOnlyTheLeader()
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        club.listPlayers.ForEach(player => player.changeMorale(50));
+        club.listPlayers[4].changeMorale(10);
+        club.listPlayers[9].changeMorale(5);
+        Postman.GetListAllMessages().Clear();
+
+        Postman.sendAngryPlayerMessage(club);
+        Postman.sendPowerRankingsMessage([rival, club], "article");
+        Postman.sendObCoverMessage(club.listPlayers[0], club);
+        Postman.sendPositionPlayersOfYearMessage("article");
+
+        var (angry, rankings) = (Postman.GetListAllMessages()[0], Postman.GetListAllMessages()[1]);
+        Assert.Equal(2, Postman.GetListAllMessages().Count);
+        Assert.Equal((club.listPlayers[4].name, club.listPlayers[4].id), (angry.sender, angry.tagId));
+        Assert.Contains(rival.getTeamCompleteName(true), rankings.body);
+        Assert.DoesNotContain(club.name, rankings.body);
+        Assert.True(rankings.IsNews);
+    }
+
+    [Theory]
+    [InlineData(17, 20, false)]
+    [InlineData(14, 14, false)]
+    [InlineData(10, 24, true)]
+    public void TheEndSummaryPutsTheWinnerFirstALevelGameCountsForTheVisitorsAndPlayoffsHaveNoClubLine(int home, int away, bool isPlayoffs)
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan = [new() { fromWinner = true, fromLoser = true, message = "PLAYER and PLAYER2" }],
+            listMessagesEndSummary = [new() { message = "{0} over {1}, SCORE" }],
+            listMessagesPlayoffsEndSummary = [new() { message = "playoffs: {0} over {1}, SCORE" }],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        Feed.ClearMessages();
+        RandomExtension.Use(new FixedDice(100));
+        var score = new FootballGameScore { homeTeamId = club.id, visitorTeamId = rival.id, finalHomeTeamScore = home, finalVisitorTeamScore = away };
+
+        Feed.generateMessagesForGame(Data.StringProvider, score, club, rival, isPlayoffs, club.id);
+
+        var lines = Feed.GetListMessages();
+        var expected = $"{(isPlayoffs ? "Playoffs: " : "")}{rival.getTeamCompleteName(true)} over {club.getTeamCompleteName(true)}, {Math.Max(home, away)}-{Math.Min(home, away)}";
+        Assert.Equal(PersonaSample.FAN_ID, lines[0].AuthorId);
+        Assert.Equal(PersonaSample.FAN_ID, lines[1].AuthorId);
+        Assert.Equal(char.ToUpperInvariant(expected[0]) + expected[1..], lines[2].Content);
+        Assert.Equal(isPlayoffs ? 3 : 4, lines.Count);
+    }
+
+    [Fact]
+    public void TheAllStarArticleListsTheSquadInOrderAndTheRankingsNumberEveryClub()
+    {
+        var season = FootballCareer.Create(Sandbox);
+        var articles = new FootballOrvikEngine();
+        articles.Init(new TarvoEngine20.Text.Articles.OrvikData
+        {
+            listAllStarTitles = [new() { message = "Stars" }],
+            listAllStarMessages = [new() { message = "PLAYERS" }],
+            listPowerRankingsTitles = [new() { message = "CITY first" }],
+            listPowerRankingsMessages = [new() { message = "TEAM lead." }],
+        });
+        var (nicknamed, plain) = (season.listTeams[0].listPlayers[0], season.listTeams[1].listPlayers[0]);
+        (nicknamed.nickname, plain.nickname) = ("Rocket", "");
+
+        var squad = articles.GetArticleById(articles.createArticleAboutAllStarGame<FootballTeam, FootballPlayer>(
+            Feed.getRandomReporter(), [(season.listTeams[0], nicknamed), (season.listTeams[1], plain)], []))!;
+        var rankingsId = articles.createArticleAboutPowerRankings(Feed.getRandomReporter(), [.. season.listTeams], "user");
+        var rankings = articles.GetArticleById(rankingsId)!;
+
+        Assert.Equal($"{nicknamed.name}\"Rocket\" from {season.listTeams[0].city}<br/>{plain.name} from {season.listTeams[1].city}<br/>", squad.Content);
+        Assert.Equal($"{season.listTeams[0].city} first", rankings.Title);
+        var lines = rankings.Content.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(21, lines.Length);
+        Assert.Equal($"20 {season.listTeams[19].city} {season.listTeams[19].name}", lines[^1]);
+        Assert.NotEqual(rankingsId, articles.createArticleAboutPowerRankings(Feed.getRandomReporter(), [.. season.listTeams], "user"));
+        Assert.Throws<NotImplementedException>(() => articles.getArticleAboutGame(
+            Feed.getRandomReporter(), new FootballGameScore(), season.listTeams[0], season.listTeams[1], null!, null!, false, false, false));
+    }
+
+    private static FootballFieldPersonaEngine Field(OnFieldData data)
+    {
+        var field = new FootballFieldPersonaEngine();
+        field.Init(data);
+        return field;
+    }
+}

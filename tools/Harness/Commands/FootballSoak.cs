@@ -1,0 +1,20 @@
+using System.Diagnostics;
+using Orbellic.Harness.Careers.Football;
+
+namespace Orbellic.Harness.Commands;
+
+/// <summary>The soak of a football career: the league's figures by season, then the reloads and the time taken.</summary>
+internal static class FootballSoak
+{
+    public static int Run(int seasons, int seed) => Trial.Run(seed, sandbox =>
+    {
+        var watch = Stopwatch.StartNew();
+        var run = new FootballSoakRun(sandbox, seasons, seed);
+        var year = 0;
+        foreach (var figures in run.Play())
+            Trial.Print($"football_season_{++year}", figures);
+
+        Trial.Print("reloads", run.Reloads);
+        Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
+    });
+}
