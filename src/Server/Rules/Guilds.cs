@@ -247,7 +247,10 @@ public static partial class Guilds
         Promote(guild);
     }
 
-    /// <summary>A second member makes level 1 and a first karma bomb level 2; from there the stop's points lead on.</summary>
+    /// <summary>
+    /// A second member makes level 1 and a first karma bomb level 2; from there the stop's points lead on, each entry of
+    /// the list being what its level needs for the next, up to the level past the list's end, the top.
+    /// </summary>
     private static void Promote(GuildState guild)
     {
         if (guild.Level == 0 && guild.Members.Count >= 2)
@@ -257,7 +260,7 @@ public static partial class Guilds
             guild.Level = 2;
 
         var needed = Tuning.GuildLevelUpPoints;
-        while (guild.Level >= 2 && guild.Level < needed.Count - 1 && guild.Points >= needed[guild.Level])
+        while (guild.Level >= 2 && guild.Level < needed.Count && guild.Points >= needed[guild.Level])
             guild.Level++;
     }
 

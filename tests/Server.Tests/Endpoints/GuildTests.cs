@@ -171,6 +171,23 @@ public sealed class GuildTests(ServerFixture fixture) : ContestTest(fixture)
     }
 
     [Fact]
+    public async Task EveryLevelTheGuildIsToldOfCanBeReachedAndThePlaceBeyondTheListIsTheTop()
+    {
+        var guild = await Guild(franchiseId: 3, isOpen: true);
+        var member = await Joined(guild);
+        Edit(member, account => account.User.Karma = Tuning.KarmaBombPrice);
+        Assert.True((await VantrelApiHelper.UseKarmaBomb(member.Ticket))?.success);
+        var needed = (await VantrelApiHelper.GetGuildInfo(member.Ticket))!.LevelUpNeededPoints!;
+
+        Change(session => Guilds.AddPoints(session, guild.Id, needed[^1] - 1));
+        Assert.Equal(needed.Count - 1, (await VantrelApiHelper.GetGuildInfo(member.Ticket))!.Level);
+        Change(session => Guilds.AddPoints(session, guild.Id, 1));
+        Assert.Equal(needed.Count, (await VantrelApiHelper.GetGuildInfo(member.Ticket))!.Level);
+        Change(session => Guilds.AddPoints(session, guild.Id, 100_000));
+        Assert.Equal(needed.Count, (await VantrelApiHelper.GetGuildInfo(member.Ticket))!.Level);
+    }
+
+    [Fact]
     public async Task ASabotageCostsKarmaAndMarksTheOtherGuildUntilTheStopEnds()
     {
         var (attackers, target) = (await Guild(franchiseId: 4, isOpen: true), await Guild(franchiseId: 0, isOpen: true));

@@ -33,4 +33,18 @@ public sealed class GuildCellsTests
         Assert.Equal(VantrelComponent.GetString("mp_road_guild_admin_formatter", level), cell.PlayerLevelLabel.Text);
         Assert.True(cell.KingIcon.IsVisible);
     }
+
+    [AvaloniaTheory]
+    [InlineData(3, 3)]
+    [InlineData(-1, 0)]
+    [InlineData(1_000, -1)]
+    public void AMemberBeyondTheNamedLevelsKeepsTheLastName(int achievementLevel, int shownEntry)
+    {
+        var names = VantrelComponent.GetStringArray("achievements_levels");
+        var cell = new MpGuildUserCell();
+
+        cell.SetUser(new PellamUser { TeamCity = "Reno", TeamName = "Owls", achievementLevel = achievementLevel }, isAdmin: false);
+
+        Assert.Equal(names[shownEntry < 0 ? names.Length - 1 : shownEntry], cell.PlayerLevelLabel.Text);
+    }
 }

@@ -214,6 +214,29 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         }
     }
 
+    [AvaloniaFact]
+    public void ASabotageWithoutAKnownTripAsksNothing()
+    {
+        var karma = GoOnlineInFranchise().Karma;
+        PellamService.Instance.SavePlayerGuild(new MpGuild { success = true, GuildId = "OWNGILD", Name = "Owls", Logo = "sea" });
+        Game.StopServerDuringVisit();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        Assert.Null(screen.currentRoadTrip);
+
+        Game.Open<MpRoadGuildScreen>();
+        Game.Settle();
+        Game.Top.FinishWithResult(new MpSabotageGuildResult("OTHERGD"));
+        Game.Settle();
+
+        Assert.Same(screen, Game.Top);
+        // One for each failed fetch of the trip, on entry and on the way back, and one for the sabotage.
+        Assert.Equal(3, Game.Toasts.Count(toast => toast == VantrelComponent.GetString("tournament_load_error")));
+        Assert.False(Game.Toasted("action_failed"));
+        Assert.False(screen.SabotageResultPopup.IsOpen);
+        Assert.Equal(karma.ToString(CultureInfo.InvariantCulture), screen.KarmaLabel.Text);
+    }
+
     private PellamUser GoOnlineInFranchise()
     {
         Game.GoOnline();

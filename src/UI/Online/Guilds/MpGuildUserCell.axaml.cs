@@ -17,8 +17,14 @@ public partial class MpGuildUserCell : Border
         TeamNameLabel.Foreground = Palette.TextOf(AbstractMpScreen.GetLeagueColor(user.leagueIndex));
         TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
         RankingValue.Text = user.RoadTripPoints.ToString(CultureInfo.InvariantCulture);
-        var level = VantrelComponent.GetStringArray("achievements_levels").ElementAtOrDefault(user.achievementLevel) ?? "";
+        var level = LevelName(user.achievementLevel);
         PlayerLevelLabel.Text = isAdmin ? VantrelComponent.GetString("mp_road_guild_admin_formatter", level) : level;
         KingIcon.IsVisible = user.isKing || user.isTowerChampion;
     }
+
+    /// <summary>The name of a coach's level; a coach beyond the last named level keeps that last name.</summary>
+    internal static string LevelName(int achievementLevel) =>
+        VantrelComponent.GetStringArray("achievements_levels") is { Length: > 0 } names
+            ? names[Math.Clamp(achievementLevel, 0, names.Length - 1)]
+            : "";
 }
