@@ -13,7 +13,6 @@ public class FootballPersonaEngine : BasePersonaEngine
 
     private const int FanLinesPerGame = 2;
     private const string SecondPlayerToken = "PLAYER2";
-    private const string SecondTeamToken = "TEAM2";
 
     protected override string TemplatePath => FootballTemplatePath;
 

@@ -174,8 +174,6 @@ public partial class FootballPostmanEngine
         return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
     }
 
-    private static string Lines(IEnumerable<string> lines) => string.Concat(lines.Select(line => line + LINEBREAK));
-
     private void SendMoodLetter(List<PostmanMessage> templates, SportsTeam team, SportsPlayer player)
     {
         var mail = MailDraft.From(templates, player.name);

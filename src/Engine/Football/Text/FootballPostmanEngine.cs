@@ -121,11 +121,4 @@ public partial class FootballPostmanEngine : BasePostmanEngine
 
     protected override string GetPositionLetter(SportsPlayer player) =>
         ((FootballPlayer)player).playerPosition.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static MailDraft DraftAboutClub(List<PostmanMessage> templates, SportsTeam team)
-    {
-        var mail = MailDraft.From(templates);
-        mail.Body.Fill(COACH_TOKEN, team.coachName).Fill(TEAM_TOKEN, team.teamCompleteName);
-        return mail;
-    }
 }
