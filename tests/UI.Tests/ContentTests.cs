@@ -37,9 +37,15 @@ public sealed class ContentTests
         AssertAllKnown(keys, Texts.ContainsKey);
     }
 
+    /// <summary>A sport's own arrays, such as its positions, are known only in the tables of that sport.</summary>
     [Fact]
-    public void EveryArrayKeyExists() =>
-        AssertAllKnown(KeysPassedTo("[gG]etStrings?Array"), TranslationService.Instance.Arrays.ContainsKey);
+    public void EveryArrayKeyExists()
+    {
+        var sports = Directory.GetDirectories(ContentFiles.PathOf("Strings")).Select(Path.GetFileName).OfType<string>();
+        var tables = sports.Select(TranslationService.ForSport).Prepend(TranslationService.Instance).ToList();
+
+        AssertAllKnown(KeysPassedTo("[gG]etStrings?Array"), key => tables.Exists(table => table.Arrays.ContainsKey(key)));
+    }
 
     /// <summary>Where a call chooses between texts, one may leave out a value that another shows.</summary>
     [Fact]
