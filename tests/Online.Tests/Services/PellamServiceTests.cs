@@ -64,7 +64,11 @@ public sealed class PellamServiceTests : OnlineTest
         Assert.False(Pellam.HasAccount());
 
         Server.Reply(
-            "ultimate/play", """{ "points": 7, "remainingHealthPoints": 93, "ultimateTeamEnergy": 2, "ultimateTeamPoints": 40 }""");
+            "ultimate/play",
+            """
+            { "points": 7, "remainingHealthPoints": 93, "ultimateTeamEnergy": 2, "ultimateTeamPoints": 40,
+              "visitorTeam": { "city": "Halifax" }, "detailsAsJson": "{}" }
+            """);
         var game = await Pellam.PlayUltimateTeamGame(Ticket, account, team);
 
         Assert.Equal(7, game?.UltimateTeamPointsEarned);
