@@ -1,7 +1,10 @@
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Franchises;
+using Orbellic.UI.Online.Leaderboards;
+using Orbellic.UI.Online.Tournament;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Challenges;
 
@@ -21,6 +24,7 @@ public sealed class OnlineRoadTests : ScreenTest
     private const int ACHIEVEMENT_MP_GAME = 37;
     private const int WeekMilliseconds = 7 * 24 * 3600 * 1000;
     private const int MaxStepsBackToTheHub = 3;
+    private const int MaxCareerDaysBeforeTheRecords = 3;
 
     private MpDashboardScreen Hub => Assert.IsType<MpDashboardScreen>(Game.Top);
 
@@ -37,8 +41,7 @@ public sealed class OnlineRoadTests : ScreenTest
         PlayAFriendly(rival);
         JoinAFranchise();
         RegisterForTheTournament();
-
-        // The leaderboards' tabs come here: OpenEveryLeaderboardTab().
+        OpenEveryLeaderboardTab();
         AcceptAReward(server);
     }
 
@@ -126,6 +129,8 @@ public sealed class OnlineRoadTests : ScreenTest
 
         Assert.True(HasUnlocked(ACHIEVEMENT_MP_TOURNAMENT));
         Assert.True(PellamService.Instance.GetUserAccount()?.isRegisteredForTournament);
+        var tournament = Assert.IsType<MpTournamentScreen>(Game.Top);
+        Assert.True(tournament.currentTournament?.endDate > TimeUtils.GetCurrentTimestamp());
 
         // The registration ends on the tournament's screen.
         Game.Settle();
@@ -134,6 +139,50 @@ public sealed class OnlineRoadTests : ScreenTest
             Game.PressEscape();
             Game.Settle();
         }
+    }
+
+    /// <summary>Every tab of the server's rankings, then every record board of career games once the coach agrees.</summary>
+    private void OpenEveryLeaderboardTab()
+    {
+        var hub = Hub;
+        Game.Click("LeaderboardsButton");
+        var rankings = Assert.IsType<MpLeaderboardsScreen>(Game.Top);
+        for (var tab = 0; tab < MpLeaderboardsScreen.LEADERBOARDS.Count; tab++)
+        {
+            Game.Click(rankings.Toolbar.Children[tab]);
+            Game.WaitUntil(() => rankings.CachedTabs.Contains(tab));
+            Assert.NotEmpty(Game.All<MpLeaderboardCell>());
+        }
+
+        Game.PressEscape();
+        Game.WaitUntil(() => Game.Top == hub);
+
+        // The record boards' button joins the next game's card once the first days of the career are played.
+        Game.Click("NextGameTab");
+        Game.AnswerWhatTheDayBrings();
+        var nextGame = Assert.IsType<NextGameScreen>(Game.Top);
+        for (var day = 0; day < MaxCareerDaysBeforeTheRecords && !nextGame.LeaderboardsButton.IsVisible; day++)
+        {
+            foreach (var control in new[] { "PlayButton", "SkipGameButton", "ContinueButton" })
+            {
+                Game.Click(control);
+                Game.AnswerWhatTheDayBrings();
+            }
+        }
+
+        Game.Click("LeaderboardsButton");
+        var records = Assert.IsType<LeaderboardsScreen>(Game.Top);
+        Game.Click("AcceptButton");
+        for (var tab = 0; tab < PlayfabService.LEADERBOARD_IDS.Count; tab++)
+        {
+            Game.Click(records.Toolbar.Children[tab]);
+            Game.WaitUntil(() => records.CachedTabs.Contains(tab));
+            Assert.False(records.ErrorLayout.IsVisible);
+        }
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.IsNotType<LeaderboardsScreen>(Game.Top);
     }
 
     private void AcceptAReward(LocalServer server)

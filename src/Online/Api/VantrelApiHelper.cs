@@ -10,8 +10,11 @@ public static partial class VantrelApiHelper
 {
     // Account
 
-    public static Task<PellamUser?> Login(string? sessionId, string gamerTag) =>
-        AccountOrNull(Post<PellamUser>(sessionId, $"users/login", ("gamerTag", gamerTag)));
+    /// <summary>A sign-in that names no account (an "Id" set to null) made none; one without the key still did.</summary>
+    public static async Task<PellamUser?> Login(string? sessionId, string gamerTag) =>
+        await AccountOrNull(Post<PellamUser>(sessionId, $"users/login", ("gamerTag", gamerTag))) is { Id: not null } account
+            ? account
+            : null;
 
     public static Task<PellamUser?> GetUserAccount(string? sessionId) =>
         AccountOrNull(Get<PellamUser>(sessionId, $"users/me"));

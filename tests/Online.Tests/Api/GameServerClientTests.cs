@@ -65,6 +65,11 @@ public sealed class GameServerClientTests : OnlineTest
 
         Server.Reply("users/me", """{ "gamerTag": "", "success": true }""");
         Assert.Null(await GetUserAccount(Ticket));
+
+        Server.Reply("users/login", """{ "gamerTag": "A1B2C3D", "Id": null }""");
+        Assert.Null(await Login(Ticket, "A1B2C3D"));
+        Server.Reply("users/login", """{ "gamerTag": "A1B2C3D" }""");
+        Assert.NotNull((await Login(Ticket, "A1B2C3D"))?.Id);
     }
 
     [Theory]

@@ -65,7 +65,10 @@ public sealed class PellamServiceTests : OnlineTest
 
         Server.Reply(
             "ultimate/play",
-            """{ "visitorTeam": {}, "detailsAsJson": "{}", "points": 7, "remainingHealthPoints": 93, "ultimateTeamEnergy": 2, "ultimateTeamPoints": 40 }""");
+            """
+            { "points": 7, "remainingHealthPoints": 93, "ultimateTeamEnergy": 2, "ultimateTeamPoints": 40,
+              "visitorTeam": { "city": "Halifax" }, "detailsAsJson": "{}" }
+            """);
         var game = await Pellam.PlayUltimateTeamGame(Ticket, account, team);
 
         Assert.Equal(7, game?.UltimateTeamPointsEarned);

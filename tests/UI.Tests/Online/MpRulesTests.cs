@@ -38,9 +38,12 @@ public sealed class MpRulesTests : ScreenTest
         using var server = LocalServer.Start();
         var (hub, _) = SignUp(server);
         var tag = PlayfabService.Instance.GetGamerTag();
-        server.Grant(tag, "legend_signing");
-        server.Grant(tag, "trophy_training_small");
-        server.Grant(tag, "trophy_training_small");
+        foreach (var item in new[] { "legend_signing", "trophy_training_small", "trophy_training_small" })
+        {
+            server.Grant(tag, item);
+            Game.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
         var pointsBefore = Game.Team.TrainingPoints;
 
         Game.OpenHub();
@@ -63,6 +66,52 @@ public sealed class MpRulesTests : ScreenTest
         Game.WaitUntil(() => Game.Top.ScreenName == "PlayerArrivalScreen");
         Assert.Equal(squad + 1, Game.Team.listBatters.Count + Game.Team.listPitchers.Count);
         Assert.Single(server.InventoryOf(tag));
+    }
+
+    [AvaloniaFact]
+    public void AnItemWithoutAGrantStaysInTheInventoryAndHidesNoLaterReward()
+    {
+        using var server = LocalServer.Start();
+        var (hub, _) = SignUp(server);
+        var tag = PlayfabService.Instance.GetGamerTag();
+        server.Server.Store.Write(session =>
+            session.GrantItem(session.FindIdentityByDisplayName(tag)!.Id, "court-1", "blacktop_court", "blacktop"));
+        Game.Clock.Advance(TimeSpan.FromSeconds(1));
+        server.Grant(tag, "trophy_training_small");
+
+        hub.ReplaceWithScreen("MP/MpDashboard");
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { RewardLayout.IsVisible: true });
+        hub = (MpDashboardScreen)Game.Top;
+        Assert.Equal("trophy_training_small", hub.itemToConsume?.ItemId);
+        Game.Click("ConsumeItemButton");
+        Game.Settle();
+
+        Assert.Equal("blacktop_court", Assert.Single(server.InventoryOf(tag)).ItemId);
+        hub.ReplaceWithScreen("MP/MpDashboard");
+        Game.Settle();
+        Assert.False(((MpDashboardScreen)Game.Top).RewardLayout.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void ALegendThatCannotBeFoundCostsTheItemNothing()
+    {
+        using var server = LocalServer.Start();
+        var (hub, _) = SignUp(server);
+        var tag = PlayfabService.Instance.GetGamerTag();
+        server.Grant(tag, "legend_signing");
+        DataContainer.Instance.getExistingBatters().Remove("Free Agents");
+        DataContainer.Instance.getExistingPitchers().Remove("Free Agents");
+        var squad = Game.Team.GetListAllPlayers().Count;
+
+        hub.ReplaceWithScreen("MP/MpDashboard");
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { RewardLayout.IsVisible: true });
+        Game.Click("ConsumeItemButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("leaderboards_get_reward_error"));
+        Assert.Single(server.InventoryOf(tag));
+        Assert.Equal(squad, Game.Team.GetListAllPlayers().Count);
+        Assert.IsType<MpDashboardScreen>(Game.Top);
     }
 
     [AvaloniaFact]

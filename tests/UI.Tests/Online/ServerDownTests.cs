@@ -12,6 +12,8 @@ public sealed class ServerDownTests() : ScreenTest(CareerStage.MidSeason)
     [InlineData("MP/MpDashboard", "RankedGameButton", "mp_play_game_error")]
     [InlineData("MP/MpDashboard", "SaveTeamButton", "mp_save_lineup_error")]
     [InlineData("MP/MpPlayfabShop", "", "tournament_load_error")]
+    [InlineData("MP/MpSagasList", "", "tournament_load_error")]
+    [InlineData("MP/MpLeaderboards", "", "mp_gamescore_loading_error")]
     [InlineData("MP/MpLiveEventScreen", "PlayButton", "mp_play_game_error")]
     [InlineData("MP/MpJoinFranchise", "ValidateButtonBackground ValidateButtonBackground", "tournament_load_error")]
     [InlineData("MP/MpFranchise", "MenuButton LeaveFranchiseButton ValidateLeaveButton", "tournament_load_error")]

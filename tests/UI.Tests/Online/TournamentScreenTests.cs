@@ -6,6 +6,7 @@ using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Franchises;
 using Orbellic.UI.Online.Tournament;
+using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Tests.Online;
@@ -87,6 +88,37 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Click("TournamentCard");
 
         Assert.IsType<MpTournamentScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void ARegistrationThatTheServerRefusesChangesNothing()
+    {
+        JoinTournament();
+        Game.EditAccount(user => user.isRegisteredForTournament = false);
+        AchievementsEngine.GetInstance().AddPlayerXp(2);
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.WaitUntil(() => hub.TournamentCard.IsVisible && hub.currentTournament is { isEnabled: true });
+        var cached = PellamService.Instance.GetTournamentInfo()!.endDate;
+
+        // The coach left his franchise on another device, which this one has not heard of yet.
+        var tag = PlayfabService.Instance.GetGamerTag();
+        Game.Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(tag)!;
+            account.User.franchiseId = -1;
+            session.SaveAccount(account);
+        });
+        Game.Click("TournamentCard");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("tournament_join_error"));
+        Assert.False(Game.Toasted("tournament_join_success"));
+        Assert.False(hub.currentMpProfile?.isRegisteredForTournament);
+        Assert.False(PellamService.Instance.GetUserAccount()?.isRegisteredForTournament);
+        Assert.Equal(cached, PellamService.Instance.GetTournamentInfo()?.endDate);
+        Assert.Same(hub, Game.Top);
+        var achievements = AchievementsEngine.GetInstance();
+        Assert.False(achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[36].Id));
     }
 
     [AvaloniaFact]

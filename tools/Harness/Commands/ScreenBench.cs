@@ -44,7 +44,13 @@ internal static class ScreenBench
         Trial.Print("screen_open_ms", $"{Median(times.Select(screen => screen.Time)):0}");
         Trial.Print("slowest_screen_open_ms", $"{times[0].Time:0}");
         Trial.Print("slowest_screens", string.Join(", ", times.Take(SlowestNamed).Select(slow => $"{slow.Name} {slow.Time:0}")));
+        var online = times.Where(screen => IsOnline(screen.Name)).ToList();
+        Trial.Print("slowest_online_screen_open_ms", $"{online.Max(screen => screen.Time):0}");
+        Trial.Print("online_screens", string.Join(", ", online.Select(screen => $"{screen.Name} {screen.Time:0}")));
     }
+
+    private static bool IsOnline(string name) =>
+        ScreenRegistry.All[name].Namespace?.StartsWith(typeof(UI.Online.AbstractMpScreen).Namespace!, StringComparison.Ordinal) == true;
 
     private static double TimeOpening(GameDriver game, string name, INavigationArgs? args)
     {
@@ -96,6 +102,7 @@ internal static class ScreenBench
             ["Scouting/ScoutingScoutScreen"] = new ScoutArgs(0),
             ["Scouting/DraftScoutDetailsScreen"] = new DraftAvailableScoutsArgs(DraftScouts.ScoutType.LEADER),
             ["MP/MpFranchiseScreen"] = new MpFranchiseArgs(0),
+            ["MP/MpPlayfabLeaderboardScreen"] = new MpLeaderboardArgs("towerPoints"),
         };
     }
 }

@@ -23,6 +23,7 @@ public sealed class LocalServer : IDisposable
         Server = Task.Run(() => GameServer.Start(new ServerOptions
         {
             DataFolder = folder,
+            Clock = new GameTime(),
             IsEmbedded = true,
             ReportFailure = error =>
             {
@@ -81,5 +82,21 @@ public sealed class LocalServer : IDisposable
             if (failures.Count > 0)
                 throw new AggregateException("The server failed.", failures);
         }
+    }
+
+    /// <summary>
+    /// The game's clock, whichever it is at the moment of asking: the server starts before the driver that sets it, and
+    /// a contest that ends on the server's time must not have ended already on the game's.
+    /// </summary>
+    private sealed class GameTime : TimeProvider
+    {
+        public override long TimestampFrequency => GameClock.Provider.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => GameClock.Provider.GetUtcNow();
+
+        public override long GetTimestamp() => GameClock.Provider.GetTimestamp();
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+            GameClock.Provider.CreateTimer(callback, state, dueTime, period);
     }
 }

@@ -43,7 +43,9 @@ public partial class MpSagasListScreen : AbstractMpScreen
         UpdateUi();
         RunTask(async () =>
         {
-            await ReloadProfile();
+            // The cached account stays on show when the server cannot be reached.
+            if (!await ReloadProfile())
+                ToastWithTranslation("tournament_load_error");
             if (!IsClosed)
                 UpdateUi();
         });
@@ -84,16 +86,18 @@ public partial class MpSagasListScreen : AbstractMpScreen
 
     private void ReadStars() => mapSagaProgression = SagaStars.Parse(currentMpProfile?.sagaStars);
 
-    private async Task ReloadProfile()
+    private async Task<bool> ReloadProfile()
     {
         try
         {
             await LoadUserInfo();
             ReadStars();
+            return true;
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             LogRequestFailure(error);
+            return false;
         }
     }
 
