@@ -65,6 +65,28 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void AServerLostDuringTheTravelLeavesTheGamePlayedAndCounted()
+    {
+        var before = JoinTournament();
+        var challenge = TrackContestGames();
+        var screen = Game.Open<MpTournamentScreen>();
+
+        Game.Click("PlayButton");
+        Game.StopServerDuringVisit();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        Game.Settle();
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Assert.Equal(1, challenge.Progress);
+        Game.PressEscape();
+        Game.Settle();
+        Assert.True(screen.ResultLayout.IsOpen);
+        Assert.False(screen.IsBusy);
+        Assert.Equal(before.tournamentEnergy, screen.currentMpProfile!.tournamentEnergy);
+    }
+
+    [AvaloniaFact]
     public void TheServersStandingsListTheOtherFourFranchisesEvenWithNothingCached()
     {
         JoinTournament(cachesTournament: false);
