@@ -83,7 +83,7 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
-    public void WithoutEnergyTheLevelAsksNoGame()
+    public void WithoutEnergyTheLevelOpensTheShopAndTheEnergyBoughtThereShowsOnReturn()
     {
         EnterFirstMap();
         var spent = Game.EditAccount(user => user.sagaEnergy = 0);
@@ -95,6 +95,12 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.IsType<MpPlayfabShopScreen>(Game.Top);
         Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen);
         Assert.Equal((spent.seriesWins, spent.seriesLoses), (Game.ReloadAccount().seriesWins, Game.ReloadAccount().seriesLoses));
+
+        Game.EditAccount(user => user.sagaEnergy = 2);
+        Game.PressEscape();
+        Game.Settle();
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(VantrelComponent.GetString("mp_energy_label", 2), screen.EnergyLabel.Text);
     }
 
     [AvaloniaFact]

@@ -73,6 +73,23 @@ public sealed class SagasListScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void StarsWonMeanwhileShowOnTheWayBack()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpSagasListScreen>();
+        Assert.Equal(VantrelComponent.GetString("saga_total_stars", 0, 15), screen.MapCurrentStars.Text);
+        Game.EditAccount(user => user.sagaStars = """{"0": 3, "1": 2}""");
+
+        Game.Click("ShopButton");
+        Game.Settle();
+        Game.PressEscape();
+        Game.Settle();
+
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(VantrelComponent.GetString("saga_total_stars", 5, 15), screen.MapCurrentStars.Text);
+    }
+
+    [AvaloniaFact]
     public void StarsAreCountedForTheLevelsOfOneMapOnly()
     {
         var stars = SagaStars.Parse("""{"4": 3, "5": 2, "9": 1, "10": 3}""");
