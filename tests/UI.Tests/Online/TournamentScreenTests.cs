@@ -62,6 +62,11 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen or MpTournamentScreen);
         Assert.Equal(1, challenge.Progress);
         Assert.Equal(before.tournamentEnergy - 1, Game.ReloadAccount().tournamentEnergy);
+
+        // The progress is on disk, not only in memory.
+        Game.Sandbox.Kill();
+        Assert.Contains(ChallengesEngine.GetInstance().ListChallenges,
+            kept => kept.Type == ChallengeType.PLAY_CONTEST_GAMES && kept.ValueToAchieve == 5 && kept.Progress == 1);
     }
 
     [AvaloniaFact]
