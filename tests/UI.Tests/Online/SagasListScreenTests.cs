@@ -33,6 +33,18 @@ public sealed class SagasListScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void AMapTheCatalogueDoesNotHoldShowsTheFirstLocked()
+    {
+        Game.GoOnline();
+        Game.EditAccount(user => user.sagaLastMap = MpSagasListScreen.SagaMaps.Count);
+
+        var screen = Game.Open<MpSagasListScreen>();
+
+        Assert.Equal(0, screen.currentPosition);
+        Assert.True(screen.LockIcon.IsVisible);
+    }
+
+    [AvaloniaFact]
     public void TooLittleMoneyOnlyToasts()
     {
         Game.GoOnline();
