@@ -64,6 +64,31 @@ public sealed class LiveEventScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void ARefusedGameLeavesTheEnergyAndPointsAsTheyWere()
+    {
+        var before = Game.GoOnline();
+        var screen = Game.Open<MpLiveEventScreen>();
+        Game.Settle();
+
+        // The server has no energy left for the player, which the screen does not know yet.
+        Game.Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(PlayfabService.Instance.GetGamerTag())!;
+            account.User.LiveEventEnergy = 0;
+            session.SaveAccount(account);
+        });
+        Game.Click("PlayButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_play_game_error"));
+        Assert.Same(screen, Game.Top);
+        Assert.False(screen.ResultLayout.IsVisible);
+        var kept = PellamService.Instance.GetUserAccount()!;
+        Assert.Equal((before.LiveEventEnergy, before.LiveEventPoints), (kept.LiveEventEnergy, kept.LiveEventPoints));
+        Assert.Equal(before.LiveEventPoints.ToString(CultureInfo.InvariantCulture), screen.EventPoints.Text);
+    }
+
+    [AvaloniaFact]
     public void AReplyAfterTheScreenClosedOpensNothingButKeepsWhatTheGameEarned()
     {
         var before = Game.GoOnline();

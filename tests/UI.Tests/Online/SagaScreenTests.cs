@@ -61,16 +61,46 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
-    public void WithoutEnergyTheLevelAsksNoGame()
+    public void AMapEndedWhileTheServerWentDownStillSendsThePlayerBackToTheList()
+    {
+        EnterFirstMap();
+        var decidingGame = Tuning.SagaSeriesWins - 1;
+        Game.EditAccount(user => (user.sagaLastLevel, user.seriesWins, user.seriesLoses) = (4, decidingGame, decidingGame));
+        var screen = Game.Open<MpSagaScreen>();
+
+        Game.Click(screen.LevelsContent.Children.OfType<MpSagaLevelCell>().Last());
+        Game.StopServerDuringVisit();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        Game.Settle();
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Game.PressEscape();
+        Game.Settle();
+        Assert.True(screen.ResultLayout.IsVisible);
+        Game.Click("ResultCloseButton");
+        Assert.True(screen.IsClosed);
+    }
+
+    [AvaloniaFact]
+    public void WithoutEnergyTheLevelOpensTheShopAndTheEnergyBoughtThereShowsOnReturn()
     {
         EnterFirstMap();
         var spent = Game.EditAccount(user => user.sagaEnergy = 0);
         var screen = Game.Open<MpSagaScreen>();
 
         Game.Click(screen.LevelsContent.Children.OfType<MpSagaLevelCell>().First());
+        Game.Settle();
 
+        Assert.IsType<MpPlayfabShopScreen>(Game.Top);
         Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen);
         Assert.Equal((spent.seriesWins, spent.seriesLoses), (Game.ReloadAccount().seriesWins, Game.ReloadAccount().seriesLoses));
+
+        Game.EditAccount(user => user.sagaEnergy = 2);
+        Game.PressEscape();
+        Game.Settle();
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(VantrelComponent.GetString("mp_energy_label", 2), screen.EnergyLabel.Text);
     }
 
     [AvaloniaFact]

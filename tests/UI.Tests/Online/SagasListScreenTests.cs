@@ -33,6 +33,18 @@ public sealed class SagasListScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void AMapTheCatalogueDoesNotHoldShowsTheFirstLocked()
+    {
+        Game.GoOnline();
+        Game.EditAccount(user => user.sagaLastMap = MpSagasListScreen.SagaMaps.Count);
+
+        var screen = Game.Open<MpSagasListScreen>();
+
+        Assert.Equal(0, screen.currentPosition);
+        Assert.True(screen.LockIcon.IsVisible);
+    }
+
+    [AvaloniaFact]
     public void TooLittleMoneyOnlyToasts()
     {
         Game.GoOnline();
@@ -70,6 +82,23 @@ public sealed class SagasListScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         Game.Click("PreviousButton");
         Assert.Equal(VantrelComponent.GetString("saga_locked"), screen.JoinSagaButtonText.Text, ignoreCase: true);
+    }
+
+    [AvaloniaFact]
+    public void StarsWonMeanwhileShowOnTheWayBack()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpSagasListScreen>();
+        Assert.Equal(VantrelComponent.GetString("saga_total_stars", 0, 15), screen.MapCurrentStars.Text);
+        Game.EditAccount(user => user.sagaStars = """{"0": 3, "1": 2}""");
+
+        Game.Click("ShopButton");
+        Game.Settle();
+        Game.PressEscape();
+        Game.Settle();
+
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(VantrelComponent.GetString("saga_total_stars", 5, 15), screen.MapCurrentStars.Text);
     }
 
     [AvaloniaFact]

@@ -63,6 +63,33 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen or MpTournamentScreen);
         Assert.Equal(1, challenge.Progress);
         Assert.Equal(before.tournamentEnergy - 1, Game.ReloadAccount().tournamentEnergy);
+
+        // The progress is on disk, not only in memory.
+        Game.Sandbox.Kill();
+        Assert.Contains(ChallengesEngine.GetInstance().ListChallenges,
+            kept => kept.Type == ChallengeType.PLAY_CONTEST_GAMES && kept.ValueToAchieve == 5 && kept.Progress == 1);
+    }
+
+    [AvaloniaFact]
+    public void AServerLostDuringTheTravelLeavesTheGamePlayedAndCounted()
+    {
+        var before = JoinTournament();
+        var challenge = TrackContestGames();
+        var screen = Game.Open<MpTournamentScreen>();
+
+        Game.Click("PlayButton");
+        Game.StopServerDuringVisit();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        Game.Settle();
+
+        Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Assert.Equal(1, challenge.Progress);
+        Game.PressEscape();
+        Game.Settle();
+        Assert.True(screen.ResultLayout.IsOpen);
+        Assert.False(screen.IsBusy);
+        Assert.Equal(before.tournamentEnergy, screen.currentMpProfile!.tournamentEnergy);
     }
 
     [AvaloniaFact]

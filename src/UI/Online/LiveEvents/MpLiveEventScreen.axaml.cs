@@ -117,15 +117,8 @@ public partial class MpLiveEventScreen : AbstractMpScreen
         prize is not null && TranslationService.Instance.Texts.ContainsKey(prize) ? GetString(prize) : prize ?? "";
 
     /// <summary>The first modifier's name and description; empty without one, or for one the texts do not know.</summary>
-    internal static string ModifierLine(IReadOnlyList<int>? modifiers)
-    {
-        var names = GetStringArray("mp_saga_modifiers");
-        var descriptions = GetStringArray("mp_saga_modifiers_descriptions");
-        if (modifiers is not [var first, ..] || first < 0 || first >= names.Length || first >= descriptions.Length)
-            return "";
-
-        return GetString("mp_tournament_modifiers", names[first], descriptions[first]).FromHtml();
-    }
+    internal static string ModifierLine(IReadOnlyList<int>? modifiers) =>
+        modifiers is [var first, ..] ? ContestModifier.Line(first) : "";
 
     private void StartCountdown()
     {

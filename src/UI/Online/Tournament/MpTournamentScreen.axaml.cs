@@ -4,7 +4,6 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Online.Contests;
 using Orbellic.UI.Online.Franchises;
-using Orbellic.UI.Online.LiveEvents;
 using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Online.Tournament;
@@ -113,7 +112,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
     {
         var first = (modifiers ?? "").Split(',')[0].Trim();
         return int.TryParse(first, NumberStyles.None, CultureInfo.InvariantCulture, out var modifier)
-            ? MpLiveEventScreen.ModifierLine([modifier])
+            ? ContestModifier.Line(modifier)
             : "";
     }
 
