@@ -4,6 +4,7 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Contests;
 using Orbellic.UI.Online.Franchises;
 using Orbellic.UI.Online.Guilds;
 using Orbellic.UI.Online.Road;
@@ -102,7 +103,7 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
     [InlineData(0, true)]
     [InlineData(99, false)]
     public void TheModifierLineShowsOnlyAModifierTheTextsKnow(int modifier, bool isShown) =>
-        Assert.Equal(isShown, MpRoadTripScreen.ModifierLine(modifier).Length > 0);
+        Assert.Equal(isShown, ContestModifier.Line(modifier).Length > 0);
 
     [AvaloniaFact]
     public void AStopBeyondTheListShowsTheFirstAndAMissingStandingShowsNoRanking()

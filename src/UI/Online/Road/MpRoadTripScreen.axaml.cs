@@ -116,7 +116,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         if (currentRoadTrip is { } trip)
         {
             FranchiseRankingLabel.Text = RankingLine(trip.GetFranchiseRanking(currentMpFranchise?.Id ?? -1));
-            ModifiersLabel.Text = ModifierLine(trip.modifiers);
+            ModifiersLabel.Text = ContestModifier.Line(trip.modifiers);
             OwnerLabel.Text = trip.GetOwnerOfCurrentTown(MpFranchises) is { } owner
                 ? GetString("mp_road_owned_by", owner.Name)
                 : GetString("mp_road_owned_by_none");
@@ -138,17 +138,6 @@ public partial class MpRoadTripScreen : AbstractMpScreen
     internal static string RankingLine(MpTournamentFranchiseRanking? ranking) => ranking is null
         ? ""
         : GetString("mp_franchise_ranking_formatter", Strings.getOrdinalFor(ranking.ranking), ranking.points);
-
-    /// <summary>The stop's rule of play; empty for none (a negative index) or for one the texts do not know.</summary>
-    internal static string ModifierLine(int modifier)
-    {
-        var names = GetStringArray("mp_saga_modifiers");
-        var descriptions = GetStringArray("mp_saga_modifiers_descriptions");
-        if (modifier < 0 || modifier >= names.Length || modifier >= descriptions.Length)
-            return "";
-
-        return GetString("mp_tournament_modifiers", names[modifier], descriptions[modifier]).FromHtml();
-    }
 
     private void ShowStop()
     {
