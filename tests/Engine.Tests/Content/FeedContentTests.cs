@@ -10,7 +10,7 @@ namespace Orbellic.Engine.Tests.Content;
 /// <summary>Puts every shipped line of the feed, the booth and the clubhouse through the code that fills it.</summary>
 public sealed class FeedContentTests : VoiceTest
 {
-    private readonly PersonaData persona = JsonConverter.FromResFile<PersonaData>("Data/persona");
+    private readonly PersonaData persona = SharedTables.Read<PersonaData>("Data/persona");
 
     [Fact]
     public void EveryLineAboutAGameIsFilledCompletely() => LoadedDice.ForEveryFace(() =>

@@ -62,7 +62,7 @@ public sealed partial class LeagueTableTests : EngineTest
         var players = Data.getListLastNames();
         var shipped = Data.getExistingBatters().Values.SelectMany(group => group.Select(player => player.name))
             .Concat(Data.getExistingPitchers().Values.SelectMany(group => group.Select(player => player.name)));
-        var persona = JsonConverter.FromResFile<PersonaData>("Data/persona");
+        var persona = SharedTables.Read<PersonaData>("Data/persona");
         var writers = persona.listJournalists.Concat(persona.listCommentators).Select(writer => writer.name.Split(' ')[^1]);
         var continents = ScoutingEngine.GetInstance().ScoutingMetadata.ListContinents;
         var prospects = continents.SelectMany(continent => continent.ListNames);

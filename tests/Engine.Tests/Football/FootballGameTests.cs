@@ -71,6 +71,27 @@ public sealed class FootballGameTests
     }
 
     [Fact]
+    public void AStalemateEndedByTheVisitorsLastTouchdownStillGoesToTheHomeClubForScoreAndMorale()
+    {
+        var game = new FootballGame(Team("Brenmoor"), Team("Calder"))
+        {
+            currentTurn = FootballGame.TURN_AWAY_TEAM,
+            currentQuarter = FootballGame.RegulationQuarters,
+            secondsPlayed = 195,
+            distanceToGoal = 3,
+            homeTeamScore = 3,
+            actionsPlayed = FootballGame.MaxActionsBeforeForcedScore,
+        };
+
+        Assert.True(game.increaseDriveCounter(field, 5));
+
+        Assert.True(game.isFinished);
+        Assert.Equal((3, 0), (game.homeTeamScore, game.visitorTeamScore));
+        Assert.All(game.homeTeam.listPlayers, player => Assert.Equal(60, player.morale));
+        Assert.All(game.visitorTeam.listPlayers, player => Assert.Equal(43, player.morale));
+    }
+
+    [Fact]
     public void ALevelScoreGoesToOvertimeWhereAGoodFieldGoalEndsTheGame()
     {
         using var _ = RandomExtension.UseOwnSource(new FixedDice(face: 1));

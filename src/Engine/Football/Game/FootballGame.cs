@@ -126,6 +126,12 @@ public partial class FootballGame
             return;
 
         isFinished = true;
+
+        // A stalemate past its last free play goes to the home club, the play that ends it included, so that the
+        // morale of the result follows the score that the standings keep.
+        if (actionsPlayed >= MaxActionsBeforeForcedScore)
+            onImpossibleGameSimulated();
+
         var winner = winnerTeam;
         foreach (var team in new[] { homeTeam, visitorTeam })
         {

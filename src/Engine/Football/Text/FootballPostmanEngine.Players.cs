@@ -1,4 +1,3 @@
-using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Teams;
 using TarvoEngine20.Text;
@@ -7,22 +6,11 @@ using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Football.Text;
 
-// The letters from and about players: contracts, moods, farewells and nicknames; and the ballpark director's.
+// The letters from and about players that football words its own way: contract talks, moods and nicknames.
 public partial class FootballPostmanEngine
 {
     private const int HappyAboveMorale = 80;
     private const int AngryBelowMorale = 20;
-
-    public override void sendContractOfferAcceptation(
-        SportsPlayer player, string? teamId, SportsTeam playerTeam, SportsContract contract)
-    {
-        var templates = contract.isExtension
-            ? postmanData.listAcceptanceMessagesForContractExtension
-            : postmanData.listAcceptanceMessagesForFreeAgent;
-        var mail = MailDraft.From(templates, player.name);
-        FillContractParties(mail.Body, playerTeam, player);
-        Send(mail, TagFor(contract), player.id, playerTeam.id);
-    }
 
     public override void sendContractOfferRefusal(
         SportsPlayer player,
@@ -94,28 +82,6 @@ public partial class FootballPostmanEngine
             SendMoodLetter(postmanData.listAngryPlayerMessages, team, player);
     }
 
-    public override void sendSoonRetiringPlayerMessage(SportsTeam team, SportsPlayer player)
-    {
-        var mail = MailDraft.From(postmanData.listSoonRetiringPlayerMessages, player.name);
-        mail.Body.Fill(COACH_TOKEN, team.coachName).Fill(PLAYER_TOKEN, player.name);
-        Send(mail);
-    }
-
-    public override void sendRetiringPlayersMessage(SportsTeam team, IReadOnlyList<SportsPlayer> players)
-    {
-        var mail = MailDraft.From(postmanData.listRetiringPlayersMessages);
-        mail.Sender.Fill(TEAM_TOKEN, team.name);
-        mail.Body.Fill(COACH_TOKEN, team.coachName).FillMarkup("PLAYERS", Lines(players.Select(makePlayerLink)));
-        Send(mail);
-    }
-
-    public override void sendHofMessage(SportsTeam team, SportsPlayer player)
-    {
-        var mail = MailDraft.From(postmanData.listHofMessages, player.name);
-        mail.Body.Fill(COACH_TOKEN, team.coachName).Fill(PLAYER_TOKEN, player.name).Fill(CITY_TOKEN, team.city);
-        Send(mail);
-    }
-
     public override void sendNicknameMessage(
         SportsPlayer player, (PersonaNickname Nickname, PersonaNicknameCategory Category) choice)
     {
@@ -126,38 +92,6 @@ public partial class FootballPostmanEngine
             .FillBold(BaseProceduralTextEngine.NICKNAME_TOKEN, player.nickname)
             .Expand("TEXT", new TextTemplate(origin).FillBold(PLAYER_TOKEN, player.name));
         Send(mail, isNews: true);
-    }
-
-    public override void sendStadiumBeginningMessage(SportsTeam team, Stadium stadium)
-    {
-        var mail = DraftFromDirector(postmanData.listStadiumBeginningMessage, stadium);
-        mail.Body.Fill(COACH_TOKEN, team.coachName);
-        Send(mail, BALLPARK_TAG);
-    }
-
-    public override void sendStadiumExtensionsMessage(Stadium stadium)
-    {
-        var mail = DraftFromDirector(postmanData.listStadiumExtensionsMessages, stadium);
-        mail.Subject.Fill(PARK_TOKEN, stadium.Name);
-        Send(mail, BALLPARK_TAG);
-    }
-
-    public override void sendStadiumAfterEventMessage(Stadium stadium, StadiumEvent stadiumEvent, int attendance)
-    {
-        var mail = DraftFromDirector(postmanData.listStadiumAfterEventMessages, stadium);
-        mail.Subject = new TextTemplate(stadiumEvent.Name);
-        mail.Body.Fill(EVENT_TOKEN, stadiumEvent.EventAttractionName).Fill(ATTENDANCE_TOKEN, attendance);
-        Send(mail, BALLPARK_TAG);
-    }
-
-    public override void sendStadiumAwardsMessage(string articleId) =>
-        Send(MailDraft.From(postmanData.listStadiumAwardsMessages), BALLPARK_AWARDS_TAG, articleId);
-
-    private static MailDraft DraftFromDirector(List<PostmanMessage> templates, Stadium stadium)
-    {
-        var mail = MailDraft.From(templates, stadium.DirectorName);
-        mail.Body.Fill(PARK_TOKEN, stadium.Name).Fill(PARK_DIRECTOR_TOKEN, stadium.DirectorName);
-        return mail;
     }
 
     private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;

@@ -66,6 +66,7 @@ public abstract partial class BasePostmanEngine
             .Fill(TEAM_TOKEN, team.teamCompleteName)
             .Fill("WINS", minorTeam.Wins)
             .Fill("LOSSES", minorTeam.Losses);
+        mail.Subject.Fill(MINOR_TEAM_TOKEN, minorTeamName);
         Send(mail, MINOR_TEAM_TAG);
     }
 

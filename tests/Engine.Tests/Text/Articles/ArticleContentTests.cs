@@ -12,7 +12,7 @@ public sealed class ArticleContentTests
     private const string ReportTokens = $"PITCHERD PITCHER GHITS GRUNS GIP GK ERA WINRECORD TEAM CITY COACH {Gender}";
     private const string ConclusionTokens = "WINNERCITY LOSERCITY WINNERSCORE LOSERSCORE WWINS WLOSSES LWINS LLOSSES";
 
-    private static readonly OrvikData Templates = JsonConverter.FromResFile<OrvikData>("Data/orvik");
+    private static readonly OrvikData Templates = Content.SharedTables.Read<OrvikData>("Data/orvik");
 
     [Fact]
     public void EverySelectionFindsATemplate()

@@ -13,7 +13,7 @@ namespace Orbellic.Engine.Tests.Text.Articles;
 
 public sealed class GameRecapTests : ArticleTest
 {
-    private static readonly OrvikData Templates = JsonConverter.FromResFile<OrvikData>("Data/orvik");
+    private static readonly OrvikData Templates = Content.SharedTables.Read<OrvikData>("Data/orvik");
 
     [Theory]
     [InlineData("000000000", "01002000", GAME_TYPE_DOMINANT, "3-0", "2nd")]
