@@ -21,9 +21,14 @@ public partial class MpLiveEventScreen : AbstractMpScreen
     private const int EmptyEntryCloseMilliseconds = 32;
 
     private ContestGameSequence? games;
-    private bool isCounting;
 
-    public MpLiveEventScreen() => InitializeComponent();
+    private readonly ContestEndCountdown countdown;
+
+    public MpLiveEventScreen()
+    {
+        InitializeComponent();
+        countdown = new ContestEndCountdown(this, ContestEndLabel, "mp_live_end_formatter", () => liveEvent?.endDateTs * 1000.0);
+    }
 
     public LiveEvent? liveEvent { get; private set; }
 
@@ -99,7 +104,7 @@ public partial class MpLiveEventScreen : AbstractMpScreen
             EventPointsLabel.Foreground = text;
             HeaderTriangleBackground.Background = Palette.FillOf(color);
             SpecialModeLabel.Text = ModifierLine(shown.Modifiers);
-            StartCountdown();
+            countdown.Start();
         }
         else
         {
@@ -120,25 +125,6 @@ public partial class MpLiveEventScreen : AbstractMpScreen
     internal static string ModifierLine(IReadOnlyList<int>? modifiers) =>
         modifiers is [var first, ..] ? ContestModifier.Line(first) : "";
 
-    private void StartCountdown()
-    {
-        if (isCounting)
-            return;
-
-        isCounting = true;
-        RunTask(() => ContestCountdown.Run(this, () =>
-        {
-            if (liveEvent is not { } counted)
-            {
-                isCounting = false;
-                return false;
-            }
-
-            ContestEndLabel.Text = GetString("mp_live_end_formatter",
-                ContestCountdown.Format(counted.endDateTs * 1000.0, TimeUtils.GetCurrentTimestamp()));
-            return true;
-        }));
-    }
 
     private void OnPlayGameClick(object? sender, RoutedEventArgs e) => RunAction(() =>
     {

@@ -24,9 +24,14 @@ public partial class MpRoadTripScreen : AbstractMpScreen
     private const int NoFranchiseCloseMilliseconds = 32;
 
     private ContestGameSequence? games;
-    private bool isCounting;
 
-    public MpRoadTripScreen() => InitializeComponent();
+    private readonly ContestEndCountdown countdown;
+
+    public MpRoadTripScreen()
+    {
+        InitializeComponent();
+        countdown = new ContestEndCountdown(this, ContestEndLabel, "tournament_end_label_formatter", () => currentRoadTrip?.endDate);
+    }
 
     public MpRoadTrip? currentRoadTrip { get; private set; }
 
@@ -120,7 +125,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
             OwnerLabel.Text = trip.GetOwnerOfCurrentTown(MpFranchises) is { } owner
                 ? GetString("mp_road_owned_by", owner.Name)
                 : GetString("mp_road_owned_by_none");
-            StartCountdown();
+            countdown.Start();
             DisplayFranchises(trip);
             SabotageHelpLabel.Text = GetString("mp_road_sabotage_help", trip.SabotagePrice.ToString(CultureInfo.InvariantCulture));
         }
@@ -179,25 +184,6 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         }
     }
 
-    private void StartCountdown()
-    {
-        if (isCounting)
-            return;
-
-        isCounting = true;
-        RunTask(() => ContestCountdown.Run(this, () =>
-        {
-            if (currentRoadTrip is not { } trip)
-            {
-                isCounting = false;
-                return false;
-            }
-
-            ContestEndLabel.Text = GetString("tournament_end_label_formatter",
-                ContestCountdown.Format(trip.endDate, TimeUtils.GetCurrentTimestamp()));
-            return true;
-        }));
-    }
 
     private async Task ReloadProfile()
     {

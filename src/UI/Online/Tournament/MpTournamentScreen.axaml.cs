@@ -26,9 +26,14 @@ public partial class MpTournamentScreen : AbstractMpScreen
     private const int EmptyEntryCloseMilliseconds = 32;
 
     private ContestGameSequence? games;
-    private bool isCounting;
 
-    public MpTournamentScreen() => InitializeComponent();
+    private readonly ContestEndCountdown countdown;
+
+    public MpTournamentScreen()
+    {
+        InitializeComponent();
+        countdown = new ContestEndCountdown(this, ContestEndLabel, "tournament_end_label_formatter", () => currentTournament?.endDate);
+    }
 
     public MpTournament? currentTournament { get; private set; }
 
@@ -83,7 +88,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
         if (currentTournament is { } tournament)
         {
             SpecialModeLabel.Text = ModifierLine(tournament.modifiers);
-            StartCountdown();
+            countdown.Start();
         }
         else
         {
@@ -138,25 +143,6 @@ public partial class MpTournamentScreen : AbstractMpScreen
             cell.SetFranchise(franchise, shouldDisplayAltLogo: true);
     }
 
-    private void StartCountdown()
-    {
-        if (isCounting)
-            return;
-
-        isCounting = true;
-        RunTask(() => ContestCountdown.Run(this, () =>
-        {
-            if (currentTournament is not { } counted)
-            {
-                isCounting = false;
-                return false;
-            }
-
-            ContestEndLabel.Text = GetString("tournament_end_label_formatter",
-                ContestCountdown.Format(counted.endDate, TimeUtils.GetCurrentTimestamp()));
-            return true;
-        }));
-    }
 
     private void OnPlayGameClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpGameScore>
     {

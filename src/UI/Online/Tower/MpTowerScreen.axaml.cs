@@ -19,9 +19,14 @@ public partial class MpTowerScreen : AbstractMpScreen
     public const string BonusPriceKey = "mp_tower_bonus_price_";
 
     private ContestGameSequence? games;
-    private bool isCounting;
 
-    public MpTowerScreen() => InitializeComponent();
+    private readonly ContestEndCountdown countdown;
+
+    public MpTowerScreen()
+    {
+        InitializeComponent();
+        countdown = new ContestEndCountdown(this, EndLabel, "tower_end_label_formatter", () => tower?.EndTowerModeTs);
+    }
 
     public MpTower? tower { get; private set; }
 
@@ -113,7 +118,7 @@ public partial class MpTowerScreen : AbstractMpScreen
             // The floor's club wears the colour of the floor, whatever its crest's own.
             NextLevelTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(floor.TeamLogo), fill);
             NextLevelTeamName.Text = floor.GetTeamName();
-            StartCountdown();
+            countdown.Start();
         }
         else
         {
@@ -137,25 +142,6 @@ public partial class MpTowerScreen : AbstractMpScreen
         }
     }
 
-    private void StartCountdown()
-    {
-        if (isCounting)
-            return;
-
-        isCounting = true;
-        RunTask(() => ContestCountdown.Run(this, () =>
-        {
-            if (tower is not { } counted)
-            {
-                isCounting = false;
-                return false;
-            }
-
-            EndLabel.Text = GetString("tower_end_label_formatter",
-                ContestCountdown.Format(counted.EndTowerModeTs, TimeUtils.GetCurrentTimestamp()));
-            return true;
-        }));
-    }
 
     private void OnPlayClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpGameScore>
     {
