@@ -94,20 +94,6 @@ public partial class FootballPostmanEngine
         Send(mail, isNews: true);
     }
 
-    private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
-
-    private static void FillContractParties(TextTemplate body, SportsTeam team, SportsPlayer player) => body
-        .Fill(CITY_TOKEN, team.city)
-        .Fill(COACH_TOKEN, team.coachName)
-        .Fill(TEAM_TOKEN, team.name)
-        .Fill(PLAYER_TOKEN, player.name);
-
-    private static string Introduce(FootballPlayer player)
-    {
-        var nickname = string.IsNullOrEmpty(player.nickname) ? "" : $" \"{player.nickname}\"";
-        return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
-    }
-
     private void SendMoodLetter(List<PostmanMessage> templates, SportsTeam team, SportsPlayer player)
     {
         var mail = MailDraft.From(templates, player.name);

@@ -74,15 +74,15 @@ public abstract partial class BasePostmanEngine
     /// </summary>
     protected virtual string? RefusalSenderTeamId(string? playerTeamId, SportsTeam addressedTeam) => playerTeamId;
 
-    private static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
+    protected static string TagFor(SportsContract contract) => contract.isExtension ? CONTRACT_EXTENSION_TAG : FREE_AGENCY_TAG;
 
-    private static TextTemplate FillContractParties(TextTemplate body, SportsTeam team, SportsPlayer player) => body
+    protected static TextTemplate FillContractParties(TextTemplate body, SportsTeam team, SportsPlayer player) => body
         .Fill(CITY_TOKEN, team.city)
         .Fill(COACH_TOKEN, team.coachName)
         .Fill(TEAM_TOKEN, team.name)
         .Fill(PLAYER_TOKEN, player.name);
 
-    private static string Introduce(SportsPlayer player)
+    protected static string Introduce(SportsPlayer player)
     {
         var nickname = string.IsNullOrEmpty(player.nickname) ? "" : $" \"{player.nickname}\"";
         return TextTemplate.Literal($"{player.name}{nickname} - {player.age} years old");
