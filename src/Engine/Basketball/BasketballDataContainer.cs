@@ -14,7 +14,7 @@ public sealed class BasketballDataContainer : ISportDataContainer
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
-    private const string PlayersTable = "Data/players";
+    private const string PlayersTable = "Data/basketball/players";
 
     private static readonly Lazy<BasketballDataContainer> lazy = new(() => new BasketballDataContainer());
 

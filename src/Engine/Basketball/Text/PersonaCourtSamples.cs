@@ -3,7 +3,7 @@ namespace TarvoEngine20.Basketball.Text;
 /// <summary>The live lines of the court, set in the editor.</summary>
 public class PersonaCourtSamples
 {
-    public const string ResourceName = "Data/court_persona";
+    public const string ResourceName = "Data/basketball/court_persona";
 
     public List<PersonaCourtSample> ListSamples = [];
 
