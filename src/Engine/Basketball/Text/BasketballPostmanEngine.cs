@@ -18,6 +18,14 @@ public class BasketballPostmanEngine : BasePostmanEngine
     public override void sendCoachOfTheYearAwardMessage(SportsTeam team) =>
         Send(DraftAboutClub(postmanData.listCoachOfTheYearMessages, team));
 
+    /// <summary>The opening of free agency is league news, with its best names listed.</summary>
+    public override void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
+    {
+        var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
+        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.Select(Introduce)));
+        Send(mail, FREE_AGENCY_TAG, isNews: true);
+    }
+
     /// <summary>Basketball writes no such article.</summary>
     public override void sendPositionPlayersOfYearMessage(string articleId)
     {

@@ -31,6 +31,7 @@ public sealed class BasketballTextTests : BasketballVoiceTest
         Assert.Equal(4, Inbox.Count);
         Assert.Equal((Home.ListPlayers[3].name, Home.ListPlayers[3].id), (Inbox[0].sender, Inbox[0].tagId));
         Assert.EndsWith("Tarrant - 31 years old<br/>", Inbox[1].body);
+        Assert.Equal([false, true, false, false], Inbox.Select(mail => mail.IsNews));
         Assert.Equal("Pryce", Inbox[2].sender);
         Assert.Contains("the Ames Ames Owls", Inbox[2].body);
         Assert.Contains("Marlowe", Inbox[3].body);
