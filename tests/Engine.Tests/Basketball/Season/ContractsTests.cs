@@ -1,3 +1,4 @@
+using Orbellic.Engine.Tests.Text;
 using Orbellic.Harness.Careers.Basketball;
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Season;
@@ -73,6 +74,28 @@ public sealed class ContractsTests : EngineTest
         Assert.DoesNotContain(player, season.getFreeAgentsTeam().ListPlayers);
         Assert.Contains(player, Club.ListPlayers);
         Assert.NotNull(player.currentContract);
+    }
+
+    [Theory]
+    [InlineData(1, 3, 94, true)]
+    [InlineData(1, 3, 95, false)]
+    [InlineData(5, 3, 79, true)]
+    [InlineData(5, 3, 80, false)]
+    [InlineData(5, 2, 100, true)]
+    [InlineData(5, 0, 100, true)]
+    public void FromTheThirdOffseasonStepAFreeAgentMayLetADayPassTheMoreOffersTheLessWilling(
+        int offers, int offseasonDay, int roll, bool decides)
+    {
+        var player = season.getFreeAgentsTeam().ListPlayers[0];
+        player.listOfferedContract.AddRange(season.ListTeams.Skip(1).Take(offers).Select(team => Offer(team, money: SportsPlayer.MaxPrice * 2)));
+        (season.isOffseason, season.offseasonDay) = (offseasonDay > 0, offseasonDay);
+
+        LoadedDice.Roll(roll);
+        Decide();
+
+        Assert.Equal(decides, player.currentContract is not null);
+        Assert.Equal(decides ? 0 : offers, player.listOfferedContract.Count);
+        Assert.Equal(!decides, season.getFreeAgentsTeam().ListPlayers.Contains(player));
     }
 
     private static SportsContract Offer(BasketballTeam team, double money, bool isExtension = false) =>
