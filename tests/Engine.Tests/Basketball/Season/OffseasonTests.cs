@@ -3,6 +3,7 @@ using TarvoEngine20.Basketball;
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Season;
 using TarvoEngine20.Basketball.Teams;
+using TarvoEngine20.Text.Inbox;
 
 namespace Orbellic.Engine.Tests.Basketball.Season;
 
@@ -21,6 +22,9 @@ public sealed class OffseasonTests : EngineTest
         veteran.currentContract = new SportsContract(1, 5, isExtension: false, isMinorTeam: false);
         veteran.listTitles.AddRange(Enumerable.Repeat(BasketballPlayer.TITLE_ALL_STAR, 5));
         season.startOffseason(user.id, Data.getPostmanEngine());
+        // More free agents than there are jersey numbers.
+        season.addPlayersToFreeAgency(Enumerable.Range(0, 100).Select(index =>
+            BasketballPlayer.generatePlayer($"Walk-on {index}", index % 5, SportsPlayer.PLAYER_LEVEL_ROOKIE, SportsPlayer.ROOKIE_LEVEL_COEFF)));
 
         for (var step = 0; step < 3; step++)
             BasketballCareer.AdvanceOffseason();
@@ -28,6 +32,9 @@ public sealed class OffseasonTests : EngineTest
         Assert.Equal(3, season.offseasonDay);
         Assert.DoesNotContain(veteran, user.ListPlayers);
         Assert.Contains(veteran, season.getFreeAgentsTeam().ListPlayers);
+        Assert.True(season.getFreeAgentsTeam().ListPlayers.Count > 98);
+        Assert.Contains(Data.getPostmanEngine().GetListAllMessages(), mail =>
+            mail.tag == BasePostmanEngine.FREE_AGENCY_TAG && !mail.IsNews && mail.body.Contains(veteran.name, StringComparison.Ordinal));
         Assert.Null(veteran.currentContract);
         Assert.Equal(user.id, veteran.lastTeamId);
 
