@@ -4,6 +4,7 @@ using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Teams;
 using TarvoEngine20.Basketball.Text;
 using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
 using Trigger = TarvoEngine20.Basketball.Text.PersonaCourtSample.Trigger;
 
 namespace Orbellic.Engine.Tests.Basketball.Text;
@@ -35,6 +36,10 @@ public sealed class BasketballTextTests : BasketballVoiceTest
         Assert.Equal("Pryce", Inbox[2].sender);
         Assert.Contains("the Ames Ames Owls", Inbox[2].body);
         Assert.Contains("Marlowe", Inbox[3].body);
+
+        // A farm team without a city of its own takes its club's.
+        Postman.sendMinorTeamReportMessage(Home, new BasketballMinorTeam("Owlets", "#335577") { CoachName = "Pryce" });
+        Assert.Equal(("Pryce of The Ames Owlets", BasePostmanEngine.MINOR_TEAM_TAG), (Inbox[^1].sender, Inbox[^1].tag));
     }
 
     [Fact]
