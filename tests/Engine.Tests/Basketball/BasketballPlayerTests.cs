@@ -80,6 +80,30 @@ public sealed class BasketballPlayerTests
             Assert.All(players, player => Assert.Equal(0, player.GetCareerRebounds()));
     }
 
+    // A normal player's coefficient is 1, so each rate is its league figure times the position's factor and a draw in [0.9, 1.1).
+    [Theory]
+    [InlineData(BasketballPlayer.POSITION_PG, 1.08, 1.32, 0.27, 0.33, 2.25, 2.75)]
+    [InlineData(BasketballPlayer.POSITION_SG, 0.54, 0.66, 0.27, 0.33, 1.8, 4.4)]
+    [InlineData(BasketballPlayer.POSITION_SF, 0.54, 0.66, 0.27, 0.33, 1.35, 3.3)]
+    [InlineData(BasketballPlayer.POSITION_PF, 0.54, 0.66, 1.35, 1.65, 0.9, 1.1)]
+    [InlineData(BasketballPlayer.POSITION_CENTER, 0.54, 0.66, 1.89, 2.31, 0.45, 0.55)]
+    public void AGeneratedPlayersStealsBlocksAndThreesFollowHisPosition(
+        int position, double minSteals, double maxSteals, double minBlocks, double maxBlocks, double minThrees, double maxThrees)
+    {
+        const double Slack = 1e-6;
+        RandomExtension.Seed(position + 10);
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var player = BasketballPlayer.generatePlayer("Arvan", position, SportsPlayer.PLAYER_LEVEL_NORMAL, 0);
+
+            Assert.InRange(player.BaseStealsPerGame, minSteals - Slack, maxSteals + Slack);
+            Assert.InRange(player.BaseBlocksPerGame, minBlocks - Slack, maxBlocks + Slack);
+            // Attempts are whole, so the career rate may fall short of the drawn one by up to one attempt.
+            var threesPerGame = (double)player.Career3FieldGoalsAttempts / player.initialGames;
+            Assert.InRange(threesPerGame, minThrees - 1.0 / player.initialGames - Slack, maxThrees + Slack);
+        }
+    }
+
     [Fact]
     public void TheSeasonEndFoldsTheCountsAndTurnsPotentialIntoSkillOrAgeIntoDecline()
     {
