@@ -196,4 +196,54 @@ public sealed class BasketballPlayerTests
         Assert.Equal([BasketballPlayer.TITLE_ALL_STAR, BasketballPlayer.TITLE_MVP], regular.listTitles);
         Assert.True(regular.isMvp());
     }
+
+    [Theory]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, 0, 75)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, 0, 150)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ELITE, -1, 300)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ALL_STAR, 2, 450)]
+    public void TrainingCostsSeventyFiveAStepOfLevelAndBonus(int level, int trainingBonus, int price) =>
+        Assert.Equal(price, new BasketballPlayer { playerLevel = level, TrainingBonus = trainingBonus }.GetNextTrainingLevelPrice());
+
+    [Fact]
+    public void TheGenerationCoefficientRisesWithTheLevelAndARookiesIsDrawn()
+    {
+        double CoefficientOf(int level) => new BasketballPlayer { playerLevel = level }.GetCoeffByLevel();
+
+        Assert.Equal((1.0, (double)1.1f, 1.15), (CoefficientOf(SportsPlayer.PLAYER_LEVEL_NORMAL),
+            CoefficientOf(SportsPlayer.PLAYER_LEVEL_ELITE), CoefficientOf(SportsPlayer.PLAYER_LEVEL_ALL_STAR)));
+
+        RandomExtension.Seed(8);
+        var rookies = Enumerable.Range(0, 500).Select(_ => CoefficientOf(SportsPlayer.PLAYER_LEVEL_ROOKIE)).ToList();
+        Assert.All(rookies, coefficient => Assert.InRange(coefficient, (double)0.85f, 1.15));
+        Assert.Contains(1.15, rookies);
+        Assert.Contains((double)0.85f, rookies);
+        Assert.Contains(rookies, coefficient => coefficient is > 0.86 and < 0.99);
+    }
+
+    [Fact]
+    public void TheCardsSkillsComeFromTheRatesAndTheShootingFromTheWidenedLeagueFigures()
+    {
+        BasketballPlayer Shooter(int position) => new()
+        {
+            Position = position,
+            BaseFieldGoalPercentage = 0.515,
+            Base3FieldGoalPercentage = 0.405,
+            BaseOffenseReboundsPerGame = 2,
+            BaseDefenseReboundsPerGame = 3.55,
+            BaseAssistsPerGame = 5.5,
+            DefenseRating = 85,
+        };
+        var (forward, center) = (Shooter(BasketballPlayer.POSITION_SF), Shooter(BasketballPlayer.POSITION_CENTER));
+
+        // Five points above the league's two-pointers are a hair less once 0.465 is read in single precision.
+        Assert.Equal((70, 69), (BasketballRatingHelper.GetShootingRating(forward), BasketballRatingHelper.GetShootingRating(center)));
+        Assert.Equal((55, 75, 105), (BasketballRatingHelper.GetReboundsRating(forward),
+            BasketballRatingHelper.GetPassingRating(forward), BasketballRatingHelper.GetDefenseRating(forward)));
+
+        (forward.BaseDefenseReboundsPerGame, forward.BaseAssistsPerGame) = (9, 8.2);
+        (center.initialGames, center.CareerFieldGoalsMade) = (10, 130);
+        Assert.Equal((99, 99), (BasketballRatingHelper.GetReboundsRating(forward), BasketballRatingHelper.GetPassingRating(forward)));
+        Assert.Equal(100, BasketballRatingHelper.GetShootingRating(center));
+    }
 }
