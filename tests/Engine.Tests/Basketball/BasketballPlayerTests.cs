@@ -80,6 +80,30 @@ public sealed class BasketballPlayerTests
             Assert.All(players, player => Assert.Equal(0, player.GetCareerRebounds()));
     }
 
+    // A normal player's coefficient is 1, so each rate is its league figure times the position's factor and a draw in [0.9, 1.1).
+    [Theory]
+    [InlineData(BasketballPlayer.POSITION_PG, 1.08, 1.32, 0.27, 0.33, 2.25, 2.75)]
+    [InlineData(BasketballPlayer.POSITION_SG, 0.54, 0.66, 0.27, 0.33, 1.8, 4.4)]
+    [InlineData(BasketballPlayer.POSITION_SF, 0.54, 0.66, 0.27, 0.33, 1.35, 3.3)]
+    [InlineData(BasketballPlayer.POSITION_PF, 0.54, 0.66, 1.35, 1.65, 0.9, 1.1)]
+    [InlineData(BasketballPlayer.POSITION_CENTER, 0.54, 0.66, 1.89, 2.31, 0.45, 0.55)]
+    public void AGeneratedPlayersStealsBlocksAndThreesFollowHisPosition(
+        int position, double minSteals, double maxSteals, double minBlocks, double maxBlocks, double minThrees, double maxThrees)
+    {
+        const double Slack = 1e-6;
+        RandomExtension.Seed(position + 10);
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var player = BasketballPlayer.generatePlayer("Arvan", position, SportsPlayer.PLAYER_LEVEL_NORMAL, 0);
+
+            Assert.InRange(player.BaseStealsPerGame, minSteals - Slack, maxSteals + Slack);
+            Assert.InRange(player.BaseBlocksPerGame, minBlocks - Slack, maxBlocks + Slack);
+            // Attempts are whole, so the career rate may fall short of the drawn one by up to one attempt.
+            var threesPerGame = (double)player.Career3FieldGoalsAttempts / player.initialGames;
+            Assert.InRange(threesPerGame, minThrees - 1.0 / player.initialGames - Slack, maxThrees + Slack);
+        }
+    }
+
     [Fact]
     public void TheSeasonEndFoldsTheCountsAndTurnsPotentialIntoSkillOrAgeIntoDecline()
     {
@@ -171,5 +195,55 @@ public sealed class BasketballPlayerTests
         Assert.Equal((SportsPlayer.PLAYER_LEVEL_ALL_STAR, 3), (regular.playerLevel, regular.popularity));
         Assert.Equal([BasketballPlayer.TITLE_ALL_STAR, BasketballPlayer.TITLE_MVP], regular.listTitles);
         Assert.True(regular.isMvp());
+    }
+
+    [Theory]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, 0, 75)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, 0, 150)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ELITE, -1, 300)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ALL_STAR, 2, 450)]
+    public void TrainingCostsSeventyFiveAStepOfLevelAndBonus(int level, int trainingBonus, int price) =>
+        Assert.Equal(price, new BasketballPlayer { playerLevel = level, TrainingBonus = trainingBonus }.GetNextTrainingLevelPrice());
+
+    [Fact]
+    public void TheGenerationCoefficientRisesWithTheLevelAndARookiesIsDrawn()
+    {
+        double CoefficientOf(int level) => new BasketballPlayer { playerLevel = level }.GetCoeffByLevel();
+
+        Assert.Equal((1.0, (double)1.1f, 1.15), (CoefficientOf(SportsPlayer.PLAYER_LEVEL_NORMAL),
+            CoefficientOf(SportsPlayer.PLAYER_LEVEL_ELITE), CoefficientOf(SportsPlayer.PLAYER_LEVEL_ALL_STAR)));
+
+        RandomExtension.Seed(8);
+        var rookies = Enumerable.Range(0, 500).Select(_ => CoefficientOf(SportsPlayer.PLAYER_LEVEL_ROOKIE)).ToList();
+        Assert.All(rookies, coefficient => Assert.InRange(coefficient, (double)0.85f, 1.15));
+        Assert.Contains(1.15, rookies);
+        Assert.Contains((double)0.85f, rookies);
+        Assert.Contains(rookies, coefficient => coefficient is > 0.86 and < 0.99);
+    }
+
+    [Fact]
+    public void TheCardsSkillsComeFromTheRatesAndTheShootingFromTheWidenedLeagueFigures()
+    {
+        BasketballPlayer Shooter(int position) => new()
+        {
+            Position = position,
+            BaseFieldGoalPercentage = 0.515,
+            Base3FieldGoalPercentage = 0.405,
+            BaseOffenseReboundsPerGame = 2,
+            BaseDefenseReboundsPerGame = 3.55,
+            BaseAssistsPerGame = 5.5,
+            DefenseRating = 85,
+        };
+        var (forward, center) = (Shooter(BasketballPlayer.POSITION_SF), Shooter(BasketballPlayer.POSITION_CENTER));
+
+        // Five points above the league's two-pointers are a hair less once 0.465 is read in single precision.
+        Assert.Equal((70, 69), (BasketballRatingHelper.GetShootingRating(forward), BasketballRatingHelper.GetShootingRating(center)));
+        Assert.Equal((55, 75, 105), (BasketballRatingHelper.GetReboundsRating(forward),
+            BasketballRatingHelper.GetPassingRating(forward), BasketballRatingHelper.GetDefenseRating(forward)));
+
+        (forward.BaseDefenseReboundsPerGame, forward.BaseAssistsPerGame) = (9, 8.2);
+        (center.initialGames, center.CareerFieldGoalsMade) = (10, 130);
+        Assert.Equal((99, 99), (BasketballRatingHelper.GetReboundsRating(forward), BasketballRatingHelper.GetPassingRating(forward)));
+        Assert.Equal(100, BasketballRatingHelper.GetShootingRating(center));
     }
 }

@@ -133,6 +133,34 @@ public sealed class BasketballTeamTests : EngineTest
             Assert.Equal(7, team.MainOffenseStrategy);
             Assert.InRange(team.MainDefenseStrategy, 1, BasketballTeam.DEFENSE_STRATEGIES_COUNT);
         }
+
+        // The fixed main offence takes no draw: the other three are the next three draws.
+        RandomExtension.Seed(11);
+        team.ChangeStrategy();
+        RandomExtension.Seed(11);
+        var draws = (RandomExtension.NextInt(1, 7), RandomExtension.NextInt(1, 4), RandomExtension.NextInt(1, 4));
+        Assert.Equal(draws, (team.SecondaryOffenseStrategy, team.MainDefenseStrategy, team.SecondaryDefenseStrategy));
+    }
+
+    [Fact]
+    public void ExtensionsGoToExpiringStarsForAShareOfTheBudgetUntilItRunsOut()
+    {
+        SportsContract Expiring() => new(1, 10, isExtension: false, isMinorTeam: false);
+        var stars = Enumerable.Range(0, 8).Select(_ => new RatedPlayer(SF, 90) { currentContract = Expiring() }).ToList();
+        var (nearStar, signedOn) = (new RatedPlayer(PG, 84) { currentContract = Expiring() },
+            new RatedPlayer(C, 95) { currentContract = new SportsContract(2, 10, isExtension: false, isMinorTeam: false) });
+        var team = TeamOf([nearStar, signedOn, .. stars]);
+        team.TeamMoney = team.nextYearPayroll + 40;
+
+        team.offersExtensionToBestPlayers();
+
+        // A share of 6 of the budget of 40, less than his price of 17: six fit, the seventh no longer does.
+        Assert.All(stars.Take(6), star =>
+        {
+            var offer = Assert.Single(star.listOfferedContract);
+            Assert.Equal((6.0, true, false, team.id), (Math.Round(offer.money, 6), offer.isExtension, offer.isMinorTeam, offer.teamId));
+        });
+        Assert.All(stars.Skip(6).Append(nearStar).Append(signedOn), player => Assert.Empty(player.listOfferedContract));
     }
 
     [Fact]

@@ -229,8 +229,6 @@ public partial class BasketballPlayer : SportsPlayer
 
     public void RegenGameEnergy(int bonus) => GameEnergy = Math.Min(GameEnergy + bonus, MaxGameEnergy);
 
-    public override string ToString() => $"BasketballPlayer{{id='{id}', name='{name}', position={Position}}}";
-
     private void FoldSeasonIntoCareer()
     {
         CareerFieldGoalsAttempts += SeasonFieldGoalsAttempts;

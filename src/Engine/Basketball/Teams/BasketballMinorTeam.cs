@@ -17,9 +17,8 @@ public class BasketballMinorTeam : MinorTeam
     }
 
     public BasketballMinorTeam(string name, string color)
+        : base(name, color)
     {
-        Name = name;
-        Color = color;
     }
 
     public List<BasketballPlayer> ListPlayers { get; set; } = [];

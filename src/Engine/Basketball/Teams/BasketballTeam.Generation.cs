@@ -19,7 +19,7 @@ public partial class BasketballTeam
         }
 
         while (ListPlayers.Count < GeneratedRosterSize)
-            AddContractToPlayerAtTeamGen(AddRandomPlayer(listNames, SportsPlayer.GetRandomPlayerLevel(), coeff: 0));
+            AddContractToPlayerAtTeamGen(addRandomPlayer(listNames, RandomPosition()));
 
         TeamMoney = currentPayroll + StartMoneyAbovePayroll;
         organizePositions();
@@ -45,8 +45,8 @@ public partial class BasketballTeam
     public BasketballPlayer addRandomPlayer(List<string> listLastNames, int positionIndex) =>
         addRandomPlayer(listLastNames, positionIndex, SportsPlayer.GetRandomPlayerLevel(), coeff: 0);
 
-    public BasketballPlayer AddRandomPlayer(List<string> listLastNames, int level, double coeff) => addRandomPlayer(
-        listLastNames, RandomExtension.NextInt(BasketballPlayer.POSITION_PG, BasketballPlayer.POSITION_CENTER), level, coeff);
+    public BasketballPlayer AddRandomPlayer(List<string> listLastNames, int level, double coeff) =>
+        addRandomPlayer(listLastNames, RandomPosition(), level, coeff);
 
     /// <summary>Rookies play for nothing; everyone else for his price, up to a cap.</summary>
     public void AddContractToPlayerAtTeamGen(BasketballPlayer player) => addContractToPlayerAtTeamGen(
@@ -62,6 +62,9 @@ public partial class BasketballTeam
 
         player.currentContract = new SportsContract(years, contractPrice, isExtension: false, isMinorTeam: false);
     }
+
+    private static int RandomPosition() =>
+        RandomExtension.NextInt(BasketballPlayer.POSITION_PG, BasketballPlayer.POSITION_CENTER);
 
     /// <summary>A copy of a table's player, so that the table stays as shipped.</summary>
     private void AddListedPlayer(BasketballPlayer model)

@@ -25,7 +25,6 @@ public partial class BasketballTeam : SportsTeam
 
     public BasketballTeam()
     {
-        DrawStrategies();
     }
 
     public BasketballTeam(string city, string teamName, string color)
@@ -39,10 +38,12 @@ public partial class BasketballTeam : SportsTeam
     public List<BasketballPlayer> ListPlayers { get; set; } = [];
     public int PointsScored { get; set; }
     public int PointsAllowed { get; set; }
-    public int MainOffenseStrategy;
-    public int SecondaryOffenseStrategy;
-    public int MainDefenseStrategy;
-    public int SecondaryDefenseStrategy;
+
+    // Drawn before the base constructor runs, in this order.
+    public int MainOffenseStrategy = DrawOffenseStrategy();
+    public int SecondaryOffenseStrategy = DrawOffenseStrategy();
+    public int MainDefenseStrategy = DrawDefenseStrategy();
+    public int SecondaryDefenseStrategy = DrawDefenseStrategy();
 
     public override string teamCompleteName => getTeamCompleteName(startsWithLowerCase: false);
 
@@ -73,7 +74,6 @@ public partial class BasketballTeam : SportsTeam
 
     public override SportsPlayer? getPlayerByName(string playerName) => ListPlayers.Find(player => player.name == playerName);
 
-    /// <summary>No basketball rule asks for a single best player.</summary>
     /// <summary>A basketball club has no single best player; nothing in this sport asks for one.</summary>
     public override SportsPlayer? getBestPlayer() =>
         throw new NotImplementedException("A basketball club names no best player.");
@@ -136,17 +136,13 @@ public partial class BasketballTeam : SportsTeam
     /// <summary>A new draw of the four strategies; a club with a star plays to his position.</summary>
     public void ChangeStrategy()
     {
-        DrawStrategies();
         var best = ListPlayers.OrderByDescending(player => player.getPlayerRating()).FirstOrDefault();
-        if (best is null || best.getPlayerRating() < StarStrategyRating)
-            return;
-
-        MainOffenseStrategy = best.Position switch
-        {
-            BasketballPlayer.POSITION_PG or BasketballPlayer.POSITION_SG => GuardsStrategy,
-            BasketballPlayer.POSITION_SF => SmallForwardStrategy,
-            _ => BigMenStrategy,
-        };
+        MainOffenseStrategy = best is not null && best.getPlayerRating() >= StarStrategyRating
+            ? StrategyForStarAt(best.Position)
+            : DrawOffenseStrategy();
+        SecondaryOffenseStrategy = DrawOffenseStrategy();
+        MainDefenseStrategy = DrawDefenseStrategy();
+        SecondaryDefenseStrategy = DrawDefenseStrategy();
     }
 
     public void upgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
@@ -215,11 +211,14 @@ public partial class BasketballTeam : SportsTeam
         }
     }
 
-    private void DrawStrategies()
+    private static int StrategyForStarAt(int position) => position switch
     {
-        MainOffenseStrategy = RandomExtension.NextInt(1, OFFENSE_STRATEGIES_COUNT);
-        SecondaryOffenseStrategy = RandomExtension.NextInt(1, OFFENSE_STRATEGIES_COUNT);
-        MainDefenseStrategy = RandomExtension.NextInt(1, DEFENSE_STRATEGIES_COUNT);
-        SecondaryDefenseStrategy = RandomExtension.NextInt(1, DEFENSE_STRATEGIES_COUNT);
-    }
+        BasketballPlayer.POSITION_PG or BasketballPlayer.POSITION_SG => GuardsStrategy,
+        BasketballPlayer.POSITION_SF => SmallForwardStrategy,
+        _ => BigMenStrategy,
+    };
+
+    private static int DrawOffenseStrategy() => RandomExtension.NextInt(1, OFFENSE_STRATEGIES_COUNT);
+
+    private static int DrawDefenseStrategy() => RandomExtension.NextInt(1, DEFENSE_STRATEGIES_COUNT);
 }

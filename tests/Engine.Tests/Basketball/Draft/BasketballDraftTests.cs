@@ -1,6 +1,7 @@
 using Orbellic.Harness.Careers.Basketball;
 using TarvoEngine20.Basketball.Draft;
 using TarvoEngine20.Basketball.Players;
+using TarvoEngine20.Basketball.Season;
 using TarvoEngine20.Basketball.Teams;
 
 namespace Orbellic.Engine.Tests.Basketball.Draft;
@@ -40,6 +41,20 @@ public sealed class BasketballDraftTests : EngineTest
     [InlineData(71, 0, 56)]
     public void APicksQualityIsFourFifthsOfTheRatingAndTwentyARound(int rating, int round, int quality) =>
         Assert.Equal(quality, new BasketballDraftClass().getDraftPickQuality(new RatedPlayer(SF, rating), round));
+
+    [Theory]
+    [InlineData(38, false, false)]
+    [InlineData(39, false, true)]
+    [InlineData(42, false, true)]
+    [InlineData(43, false, false)]
+    [InlineData(40, true, false)]
+    public void TheDraftIsOpenFromDayThirtyNineForFourDaysUntilTheClubsHaveDrafted(int day, bool hasDrafted, bool isOpen)
+    {
+        var season = new BasketballSeason { currentDay = day };
+        season.setHasDraftedPlayers(hasDrafted);
+
+        Assert.Equal(isOpen, season.isDraftOpen);
+    }
 
     [Fact]
     public void TwoRoundsGiveFortyDistinctRookiesToTheClubsWorstRecordFirst()

@@ -103,4 +103,24 @@ public sealed class ContractsTests : EngineTest
 
     private void Decide() =>
         season.manageContractOffers(BasketballCareer.UserTeamId, Data.getPostmanEngine(), Data.AnalyticsSender);
+
+    [Fact]
+    public void AboutOneInTenOfThePlayersWhoseContractEndsComplainsByMailAndLosesMorale()
+    {
+        var team = BasketballCareer.UserTeam;
+        SportsContract Contract(int years) => new(years, 2, isExtension: false, isMinorTeam: false);
+        var expiring = Enumerable.Range(0, 80).Select(_ => new RatedPlayer(BasketballPlayer.POSITION_SF, 75) { currentContract = Contract(1) }).ToList();
+        var signedOn = Enumerable.Range(0, 20).Select(_ => new RatedPlayer(BasketballPlayer.POSITION_PG, 75) { currentContract = Contract(2) }).ToList();
+        team.SetListPlayers([.. expiring, .. signedOn]);
+        Data.getPostmanEngine().GetListAllMessages().Clear();
+        RandomExtension.Seed(3);
+
+        team.sendMessagesForExpiringContract(Data.getPostmanEngine());
+
+        var mailed = expiring.FindAll(player => player.morale == 50 - 16);
+        Assert.InRange(mailed.Count, 2, 20);
+        Assert.All(expiring.Except(mailed).Concat(signedOn), player => Assert.Equal(50, player.morale));
+        Assert.Equal(mailed.Select(player => player.id).Order(),
+            Data.getPostmanEngine().GetListAllMessages().Select(mail => mail.tagId).Order());
+    }
 }

@@ -64,6 +64,36 @@ public sealed class OffseasonTests : EngineTest
     }
 
     [Fact]
+    public void ThePreseasonsEndFoldsItsGamesWithoutAgeingAndOpensAFreshLeagueYear()
+    {
+        season.deleteAllGameDays();
+        season.restartSeason();
+        season.StartSpringTraining(BasketballCareer.UserTeamId, Data.getPersonaEngine(), Data.getPostmanEngine());
+        Assert.Equal(BasketGameConsts.PRESEASON_LENGTH, season.listGamedaysIds.Count);
+
+        // What four preseason days leave behind: counts, records, Elo moves and a club short of players.
+        var (club, rival) = (season.ListTeams[1], season.ListTeams[2]);
+        var veteran = club.ListPlayers[0];
+        (veteran.age, veteran.seasonGames, veteran.SeasonAssists, veteran.careerAssists) = (30, 4, 40, 100);
+        var initialGames = veteran.initialGames;
+        season.getTeamStatsById(club.id)!.wins = 3;
+        (club.elo, rival.elo) = (1250, 1150);
+        rival.ListPlayers.RemoveRange(5, rival.ListPlayers.Count - 5);
+        season.currentDay = BasketGameConsts.PRESEASON_LENGTH;
+
+        season.EndSpringTraining(BasketballCareer.UserTeamId, Data.getPersonaEngine(), Data.getPostmanEngine());
+
+        Assert.False(season.isPreseason);
+        Assert.True(season.IsRegularSeason);
+        Assert.Equal((0, BasketGameConsts.SEASON_LENGTH), (season.currentDay, season.listGamedaysIds.Count));
+        Assert.Equal((30, 140, 0, 80), (veteran.age, veteran.careerAssists, veteran.SeasonAssists, veteran.morale));
+        Assert.Equal(initialGames + 4, veteran.initialGames);
+        Assert.All(season.ListTeamsStats, record => Assert.Equal((0, 0), (record.wins, record.loses)));
+        Assert.All(season.ListTeams, team => Assert.Equal(SportsTeam.ELO_START, team.elo));
+        Assert.All(season.ListTeams, team => Assert.True(team.ListPlayers.Count >= BasketGameConsts.MIN_PLAYERS_IN_TEAM, team.city));
+    }
+
+    [Fact]
     public void TheRichestClubsSignTheLastBigFreeAgentsForWhatTheyCanPay()
     {
         var pool = season.getFreeAgentsTeam();

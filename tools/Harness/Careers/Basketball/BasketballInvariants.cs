@@ -113,6 +113,20 @@ public sealed class BasketballInvariants
         Require(Season.listGamedaysIds.Count == BasketGameConsts.SEASON_LENGTH, "the year has 82 days");
         Require(Season.ListTeamsStats.TrueForAll(record => record.wins + record.loses == 0), "the standings start at zero");
         Require(Season.ListTeams.TrueForAll(team => team.elo == SportsTeam.ELO_START), "every club starts at Elo 1200");
+        CheckNoOtherDayIsStored();
+    }
+
+    /// <summary>On the disk, the days of the past year and of the preseason are gone: the stored days are the schedule's.</summary>
+    private static void CheckNoOtherDayIsStored()
+    {
+        var saver = DataContainer.Instance.DataSaver;
+        saver.Flush();
+        var folder = new DirectoryInfo(SaveManager.DetermineSavePath($"{SaveManager.GlobalFolder}_{saver.GetCurrentGameId()}"));
+        var stored = folder.GetFiles()
+            .Where(file => file.Name.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal))
+            .Select(file => file.Name);
+        var scheduled = Season.listGamedaysIds.Select(id => SaveManager.DetermineSaveFileName(DataContainer.PREFS_GAMEDAY + id));
+        Require(stored.ToHashSet().SetEquals(scheduled), "the stored days are the schedule's", Season.listGamedaysIds.Count);
     }
 
     private static void CheckPlayersAreEachInOnePlace()
