@@ -2,6 +2,7 @@ using Orbellic.Harness.Careers.Football;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Teams;
 
@@ -197,5 +198,45 @@ public sealed class FootballSeasonTests : EngineTest
 
         Assert.Equal((0, 1), (played, Season.currentDay));
         Assert.Null(new FootballSeason().getLastGameDay());
+    }
+
+    [Fact]
+    public void OnlyEverySeventhDayTradesAndADayWithoutAnOfferForTheUserEmptiesTheStoredOnes()
+    {
+        FootballCareer.Create(Sandbox);
+        Data.saveTradeOffers([new TradeOffer(Season.listTeams[1].id, FootballCareer.UserTeamId, [], [], false, false)]);
+
+        Season.generateTradeOffers(FootballCareer.UserTeamId, Data.getPostmanEngine());
+        Assert.Single(Data.getListTradeOffers());
+
+        Season.currentDay = 7;
+        Season.generateTradeOffers(FootballCareer.UserTeamId, Data.getPostmanEngine());
+        Assert.Empty(Data.getListTradeOffers());
+    }
+
+    [Theory]
+    [InlineData(4, 1, 70, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 95, false)]
+    [InlineData(0, 0, 76, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 91, true)]
+    [InlineData(5, 0, 10, SportsPlayer.PLAYER_LEVEL_NORMAL, 70, true)]
+    [InlineData(0, 2, 10, SportsPlayer.PLAYER_LEVEL_NORMAL, 70, true)]
+    [InlineData(0, 0, 75, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 91, false)]
+    [InlineData(0, 0, 76, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 90, false)]
+    [InlineData(0, 0, 76, SportsPlayer.PLAYER_LEVEL_ELITE, 99, false)]
+    public void TheHallTakesFiveAllStarSelectionsTwoMvpTitlesOrALongAllStarCareerAboveNinety(
+        int allStarTitles, int mvpTitles, int games, int level, int rating, bool isWorthy)
+    {
+        var player = new RatedFootballPlayer(rating)
+        {
+            playerLevel = level,
+            initialGames = games - 1,
+            seasonGames = 1,
+            listTitles =
+            [
+                .. Enumerable.Repeat(FootballPlayer.TITLE_PLAYER_ALL_STAR, allStarTitles),
+                .. Enumerable.Repeat(FootballPlayer.TITLE_PLAYER_MVP, mvpTitles),
+            ],
+        };
+
+        Assert.Equal(isWorthy, new FootballSeason().IsPlayerWorthyOfTheHall(player));
     }
 }
