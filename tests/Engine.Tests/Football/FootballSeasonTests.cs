@@ -186,6 +186,20 @@ public sealed class FootballSeasonTests : EngineTest
     }
 
     [Fact]
+    public void AWinningVisitorTakesATenthOfTheLosersFansAfterTheLossHasCutThemEvenFromAReloadedGame()
+    {
+        FootballCareer.Create(Sandbox);
+        var (home, visitor) = (Season.listTeams[1], Season.listTeams[2]);
+        (home.popularity, visitor.popularity) = (100, 50);
+        var game = new FootballGame(DeepCopy.Of(home), DeepCopy.Of(visitor)) { homeTeamScore = 3, visitorTeamScore = 19 };
+
+        Season.updateTeamsFromGame(game, "", null, Data.AnalyticsSender);
+
+        // 100 − 10 + 3/10 for the home club, then 50 + 90/10 + 19/10 for the visitor.
+        Assert.Equal((90, 60), (home.popularity, visitor.popularity));
+    }
+
+    [Fact]
     public void ADayWhoseGamesArePlayedAlreadyPlaysNoneAndStillMovesOn()
     {
         FootballCareer.Create(Sandbox);
