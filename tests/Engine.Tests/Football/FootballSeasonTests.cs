@@ -200,6 +200,27 @@ public sealed class FootballSeasonTests : EngineTest
     }
 
     [Fact]
+    public void AUsersGameLeftToTheDayEndIsPlayedLikeAComputerClubsAndTheMinorTeamSitsItOut()
+    {
+        FootballCareer.Create(Sandbox);
+        var minorTeam = FootballCareer.MinorTeam!;
+        FootballCareer.UserTeam.listPlayers.Reverse();
+
+        FootballCareer.FinishDay();
+
+        Assert.Equal(0, minorTeam.Wins + minorTeam.Losses);
+        Assert.Equal([0, 1, 2, 3, 4, 4, 5, 5, 6, 6, 7], FootballCareer.UserTeam.getListPlayersOnOffense(onField: true).Select(player => player.playerPosition));
+
+        // Played as the user's, the game keeps the order he gave and the minor team plays too.
+        FootballCareer.UserTeam.listPlayers.Reverse();
+        var given = FootballCareer.UserTeam.listPlayers.Select(player => player.id).ToList();
+        FootballCareer.PlayUserGame();
+
+        Assert.Equal(1, minorTeam.Wins + minorTeam.Losses);
+        Assert.Equal(given, FootballCareer.UserTeam.listPlayers.Select(player => player.id));
+    }
+
+    [Fact]
     public void ADayWhoseGamesArePlayedAlreadyPlaysNoneAndStillMovesOn()
     {
         FootballCareer.Create(Sandbox);
