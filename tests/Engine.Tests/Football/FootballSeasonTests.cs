@@ -186,7 +186,7 @@ public sealed class FootballSeasonTests : EngineTest
     }
 
     [Fact]
-    public void AWinningVisitorTakesATenthOfTheLosersFansAfterTheLossHasCutThemEvenFromAReloadedGame()
+    public void AResumedGamesWinnerTakesTheEloAndATenthOfTheLosersFansAfterTheLossHasCutThem()
     {
         FootballCareer.Create(Sandbox);
         var (home, visitor) = (Season.listTeams[1], Season.listTeams[2]);
@@ -197,6 +197,8 @@ public sealed class FootballSeasonTests : EngineTest
 
         // 100 − 10 + 3/10 for the home club, then 50 + 90/10 + 19/10 for the visitor.
         Assert.Equal((90, 60), (home.popularity, visitor.popularity));
+        Assert.Equal(2400, home.elo + visitor.elo);
+        Assert.True(visitor.elo > home.elo);
     }
 
     [Fact]
