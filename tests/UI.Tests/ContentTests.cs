@@ -93,8 +93,8 @@ public sealed class ContentTests
         AssertAllKnown(screens.Except(ScreensWithoutMenu), names.Contains);
     }
 
-    /// <summary>Screens of a basketball career, which no menu starts in this edition: tests and the gallery open them.</summary>
-    private static readonly string[] ScreensWithoutMenu = ["Basketball/BlacktopScreen"];
+    /// <summary>Screens of a basketball or football career, which no menu starts in this edition: tests and the gallery open them.</summary>
+    private static readonly string[] ScreensWithoutMenu = ["Basketball/BlacktopScreen", "Football/StrategiesDashboardScreen"];
 
     /// <summary>The literals of a call's first argument, which may choose between several.</summary>
     private static IEnumerable<string> KeysPassedTo(string methods) =>

@@ -6,12 +6,10 @@ using TarvoEngine20.Football.Teams;
 namespace Orbellic.UI.Football;
 
 /// <summary>What a football club has learnt of its play cards: the cards it ran on offence, then those run against it.</summary>
-[Screen(OpenedAs)]
+/// <remarks>No menu leads here: no career of this edition plays football, so only its name opens the dashboard.</remarks>
+[Screen("Football/StrategiesDashboard")]
 public partial class StrategiesDashboardScreen : AbstractScreen
 {
-    /// <summary>No menu leads here: a football career opens the dashboard by this name.</summary>
-    public const string OpenedAs = "Football/StrategiesDashboard";
-
     private FootballSeason? season;
     private FootballTeam? selectedTeam;
 

@@ -2,6 +2,7 @@ using Orbellic.Harness.Careers.Football;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
+using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Football.Teams;
 
@@ -185,6 +186,43 @@ public sealed class FootballSeasonTests : EngineTest
     }
 
     [Fact]
+    public void AResumedGamesWinnerTakesTheEloAndATenthOfTheLosersFansAfterTheLossHasCutThem()
+    {
+        FootballCareer.Create(Sandbox);
+        var (home, visitor) = (Season.listTeams[1], Season.listTeams[2]);
+        (home.popularity, visitor.popularity) = (100, 50);
+        var game = new FootballGame(DeepCopy.Of(home), DeepCopy.Of(visitor)) { homeTeamScore = 3, visitorTeamScore = 19 };
+
+        Season.updateTeamsFromGame(game, "", null, Data.AnalyticsSender);
+
+        // 100 − 10 + 3/10 for the home club, then 50 + 90/10 + 19/10 for the visitor.
+        Assert.Equal((90, 60), (home.popularity, visitor.popularity));
+        Assert.Equal(2400, home.elo + visitor.elo);
+        Assert.True(visitor.elo > home.elo);
+    }
+
+    [Fact]
+    public void AUsersGameLeftToTheDayEndIsPlayedLikeAComputerClubsAndTheMinorTeamSitsItOut()
+    {
+        FootballCareer.Create(Sandbox);
+        var minorTeam = FootballCareer.MinorTeam!;
+        FootballCareer.UserTeam.listPlayers.Reverse();
+
+        FootballCareer.FinishDay();
+
+        Assert.Equal(0, minorTeam.Wins + minorTeam.Losses);
+        Assert.Equal([0, 1, 2, 3, 4, 4, 5, 5, 6, 6, 7], FootballCareer.UserTeam.getListPlayersOnOffense(onField: true).Select(player => player.playerPosition));
+
+        // Played as the user's, the game keeps the order he gave and the minor team plays too.
+        FootballCareer.UserTeam.listPlayers.Reverse();
+        var given = FootballCareer.UserTeam.listPlayers.Select(player => player.id).ToList();
+        FootballCareer.PlayUserGame();
+
+        Assert.Equal(1, minorTeam.Wins + minorTeam.Losses);
+        Assert.Equal(given, FootballCareer.UserTeam.listPlayers.Select(player => player.id));
+    }
+
+    [Fact]
     public void ADayWhoseGamesArePlayedAlreadyPlaysNoneAndStillMovesOn()
     {
         FootballCareer.Create(Sandbox);
@@ -197,5 +235,45 @@ public sealed class FootballSeasonTests : EngineTest
 
         Assert.Equal((0, 1), (played, Season.currentDay));
         Assert.Null(new FootballSeason().getLastGameDay());
+    }
+
+    [Fact]
+    public void OnlyEverySeventhDayTradesAndADayWithoutAnOfferForTheUserEmptiesTheStoredOnes()
+    {
+        FootballCareer.Create(Sandbox);
+        Data.saveTradeOffers([new TradeOffer(Season.listTeams[1].id, FootballCareer.UserTeamId, [], [], false, false)]);
+
+        Season.generateTradeOffers(FootballCareer.UserTeamId, Data.getPostmanEngine());
+        Assert.Single(Data.getListTradeOffers());
+
+        Season.currentDay = 7;
+        Season.generateTradeOffers(FootballCareer.UserTeamId, Data.getPostmanEngine());
+        Assert.Empty(Data.getListTradeOffers());
+    }
+
+    [Theory]
+    [InlineData(4, 1, 70, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 95, false)]
+    [InlineData(0, 0, 76, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 91, true)]
+    [InlineData(5, 0, 10, SportsPlayer.PLAYER_LEVEL_NORMAL, 70, true)]
+    [InlineData(0, 2, 10, SportsPlayer.PLAYER_LEVEL_NORMAL, 70, true)]
+    [InlineData(0, 0, 75, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 91, false)]
+    [InlineData(0, 0, 76, SportsPlayer.PLAYER_LEVEL_ALL_STAR, 90, false)]
+    [InlineData(0, 0, 76, SportsPlayer.PLAYER_LEVEL_ELITE, 99, false)]
+    public void TheHallTakesFiveAllStarSelectionsTwoMvpTitlesOrALongAllStarCareerAboveNinety(
+        int allStarTitles, int mvpTitles, int games, int level, int rating, bool isWorthy)
+    {
+        var player = new RatedFootballPlayer(rating)
+        {
+            playerLevel = level,
+            initialGames = games - 1,
+            seasonGames = 1,
+            listTitles =
+            [
+                .. Enumerable.Repeat(FootballPlayer.TITLE_PLAYER_ALL_STAR, allStarTitles),
+                .. Enumerable.Repeat(FootballPlayer.TITLE_PLAYER_MVP, mvpTitles),
+            ],
+        };
+
+        Assert.Equal(isWorthy, new FootballSeason().IsPlayerWorthyOfTheHall(player));
     }
 }

@@ -17,7 +17,7 @@ public sealed class StrategiesDashboardScreenTests() : ScreenTest(CareerStage.No
         var defense = learner.GetListDefenseNodes();
         Assert.NotEmpty(offense);
 
-        var screen = Assert.IsType<StrategiesDashboardScreen>(Game.Open(StrategiesDashboardScreen.OpenedAs));
+        var screen = Assert.IsType<StrategiesDashboardScreen>(Game.Open("Football/StrategiesDashboard"));
         Assert.Equal(offense.Count + defense.Count, screen.RowCount);
         var firstCard = FootballDataContainer.Instance.getGameStrategies().listOffenseStrategies.Find(card => card.id == offense[0].StrategyId)!;
         var cells = Game.All<StrategyDashboardCell>().ToList();

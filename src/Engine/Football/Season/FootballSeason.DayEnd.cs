@@ -45,7 +45,6 @@ public partial class FootballSeason
                     data.saveTradeOffers([]);
 
                 manageDraftClass(playerTeam, postmanEngine);
-
             }
         });
 

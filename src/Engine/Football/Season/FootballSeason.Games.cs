@@ -36,7 +36,10 @@ public partial class FootballSeason
         updateTeamsFromGame(game, playerTeamId: "", postmanEngine: null, analyticsSender);
     }
 
-    /// <summary>Elo first, then the home club and the visitor. Equal scores count as a visitor win.</summary>
+    /// <summary>
+    /// Elo first, then the home club and the visitor. Equal scores count as a visitor win. A resumed game plays on copies
+    /// of the clubs, so the Elo goes to the season's clubs.
+    /// </summary>
     public void updateTeamsFromGame(
         FootballGame? game, string playerTeamId, IPostmanEngine? postmanEngine, IAnalyticsSender analyticsSender)
     {
@@ -44,7 +47,7 @@ public partial class FootballSeason
             return;
 
         var winnerId = game.homeTeamScore > game.visitorTeamScore ? game.homeTeam.id : game.visitorTeam.id;
-        updateEloFromGame(game.homeTeam, game.visitorTeam, winnerId);
+        updateEloFromGame(getTeamById(game.homeTeam.id) ?? game.homeTeam, getTeamById(game.visitorTeam.id) ?? game.visitorTeam, winnerId);
         updateTeamFromGame(game, game.homeTeam, isHome: true, winnerId, playerTeamId, postmanEngine, analyticsSender);
         updateTeamFromGame(game, game.visitorTeam, isHome: false, winnerId, playerTeamId, postmanEngine, analyticsSender);
     }

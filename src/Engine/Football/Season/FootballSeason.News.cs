@@ -64,7 +64,6 @@ public partial class FootballSeason
             postmanEngine.sendHappyPlayerMessage(playerTeam);
 
         // Unlike the two before it, this one comes up in the playoffs too: on their first day, the sixteenth.
-
         if (currentDay is >= 1 and <= LastAngryPlayerDay && currentDay % AngryPlayerEveryDays == 0 && RollMoodMail())
             postmanEngine.sendAngryPlayerMessage(playerTeam);
     }

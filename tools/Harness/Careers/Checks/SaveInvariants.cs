@@ -8,6 +8,20 @@ internal sealed class SaveInvariants : Invariants
 {
     private static string CareerFolder => $"{SaveManager.GlobalFolder}_{Data.DataSaver.GetCurrentGameId()}";
 
+    /// <summary>The file names of the game days stored in the current career's folder, once pending writes are done.</summary>
+    public static HashSet<string> StoredGameDayFiles()
+    {
+        Data.DataSaver.Flush();
+        var folder = new DirectoryInfo(SaveManager.DetermineSavePath(CareerFolder));
+        return [.. folder.GetFiles().Select(file => file.Name).Where(IsGameDayFile)];
+    }
+
+    /// <summary>The file names that the days of this schedule are stored under.</summary>
+    public static HashSet<string> GameDayFiles(IEnumerable<string> gamedayIds) =>
+        [.. gamedayIds.Select(id => SaveManager.DetermineSaveFileName(DataContainer.PREFS_GAMEDAY + id))];
+
+    private static bool IsGameDayFile(string name) => name.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal);
+
     public override void Check()
     {
         var descriptor = Data.GetListGameSaves()?.Find(career => career.GameId == Data.DataSaver.GetCurrentGameId());
@@ -21,10 +35,9 @@ internal sealed class SaveInvariants : Invariants
         foreach (var neighbor in folder.Parent?.GetFileSystemInfos() ?? [])
             Require(neighbor.Extension == "" && !neighbor.Name.EndsWith('_'), "a save leaves nothing behind", neighbor.Name);
 
-        var files = folder.GetFiles()
-            .ToLookup(file => file.Name.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal));
-        var scheduled = Season.listGamedaysIds.Select(id => SaveManager.DetermineSaveFileName(DataContainer.PREFS_GAMEDAY + id));
-        Require(files[true].Select(file => file.Name).ToHashSet().SetEquals(scheduled), "the stored days are the schedule's");
+        var files = folder.GetFiles().ToLookup(file => IsGameDayFile(file.Name));
+        Require(files[true].Select(file => file.Name).ToHashSet().SetEquals(GameDayFiles(Season.listGamedaysIds)),
+            "the stored days are the schedule's");
 
         // Days and articles are many and hold no fractions, so one day stands for them.
         var entries = files[false].Where(file => !file.Name.StartsWith(BaseOrvikEngine.SaveKeyPrefix, StringComparison.Ordinal));

@@ -76,6 +76,9 @@ public static class FootballInvariants
             Require(data.getGameDay<FootballGameDay>(gamedayId) is not null, "every scheduled day is stored", gamedayId);
         }
 
+        Require(SaveInvariants.StoredGameDayFiles().SetEquals(SaveInvariants.GameDayFiles(season.listGamedaysIds)),
+            "the stored days are the schedule's, none left behind");
+
         var inbox = data.getPostmanEngine().GetListAllMessages();
         var feed = data.getPersonaEngine().GetListMessages();
         Require(inbox.Count <= MaxInbox, "the inbox holds at most 200 mails", inbox.Count);
@@ -103,12 +106,14 @@ public static class FootballInvariants
         season.listTeams.Sum(team => team.listTeamTitles.Count(title => title == SportsTeam.AWARD_BASEBALL_CUP_CHAMPION)) == seasonsClosed,
         "one cup a season", seasonsClosed);
 
+    // A prospect is in the class until a club drafts him, then on that club alone.
     private static void CheckPlayersAreEachInOnePlace(FootballSeason season)
     {
         var data = DataContainer.Instance;
         IEnumerable<string> ids = season.listTeams.SelectMany(team => team.listPlayers).Select(player => player.id)
             .Concat(season.getFreeAgentsTeam().listPlayers.Select(player => player.id))
-            .Concat(data.getMinorTeam<FootballMinorTeam>()?.ListPlayers.Select(player => player.id) ?? []);
+            .Concat(data.getMinorTeam<FootballMinorTeam>()?.ListPlayers.Select(player => player.id) ?? [])
+            .Concat(data.GetDraftClass<FootballDraftClass>()?.ListPlayers.Select(player => player.id) ?? []);
         var all = ids.ToList();
         var duplicated = all.GroupBy(id => id).FirstOrDefault(group => group.Count() > 1);
         Require(duplicated is null, "each player is in one place only", duplicated?.Key);
