@@ -1,4 +1,5 @@
 using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Football;
 using TarvoEngine20.Features.MinorLeague;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
@@ -92,5 +93,10 @@ public sealed class FootballOffseasonTests : EngineTest
         Assert.DoesNotContain(stray, season.mapHallOfFame.Values.SelectMany(players => players));
         Assert.Contains(Inbox, mail => mail.sender == former.name);
         Assert.DoesNotContain(Inbox, mail => mail.sender == stray.name);
+
+        FootballDataContainer.Instance.SaveSeason(season, saveGameDays: true);
+        FootballCareer.Reload();
+        var kept = Assert.IsType<FootballPlayer>(FootballCareer.Season.mapHallOfFame[user.id].Single(player => player.id == former.id));
+        Assert.Equal(former.listTitles, kept.listTitles);
     }
 }
