@@ -1,6 +1,6 @@
 using Orbellic.Harness.Careers.Football;
-using TarvoEngine20.Football;
 using TarvoEngine20.Features.MinorLeague;
+using TarvoEngine20.Football;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
 using TarvoEngine20.Text.Inbox;
