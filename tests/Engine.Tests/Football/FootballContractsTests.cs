@@ -48,6 +48,23 @@ public sealed class FootballContractsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true, 34)]
+    [InlineData(false, 50)]
+    public void AnOfferWithoutMoneyIsRefusedAndCostsMoraleOnlyWhenItWasAnExtension(bool isExtension, int morale)
+    {
+        var club = season.listTeams[1];
+        var (player, owner) = isExtension ? (club.listPlayers[0], club) : (Pool.listPlayers[0], Pool);
+        player.changeMorale(50);
+        player.listOfferedContract = [new(1, 0, isExtension, false) { teamId = club.id }];
+
+        season.considerContract(player, owner, isPlayerTeam: false, season.listTeams[0].id, Postman, analyticsSender: null);
+
+        Assert.Empty(player.listOfferedContract);
+        Assert.Equal(morale, player.morale);
+        Assert.Contains(player, owner.listPlayers);
+    }
+
     [Fact]
     public void AfterAPoolPlayerSignsTheNextOneWaitsForTheNextDay()
     {
