@@ -49,6 +49,26 @@ public sealed class FootballContractsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(3, 3, 84, false)]
+    [InlineData(3, 3, 85, true)]
+    [InlineData(3, 5, 79, false)]
+    [InlineData(3, 6, 80, true)]
+    [InlineData(0, 6, 100, false)]
+    public void InFreeAgencyEachOfferInHandMakesAPlayerSlowerToAnswer(int offseasonDay, int offers, int roll, bool waits)
+    {
+        (season.isOffseason, season.offseasonDay) = (offseasonDay > 0, offseasonDay);
+        RandomExtension.Use(new FixedDice(roll));
+        var player = Pool.listPlayers[0];
+        var money = 2 * player.GetPlayerPriceForTrade() + 1;
+        player.listOfferedContract = [.. season.listTeams.Skip(1).Take(offers).Select(team => new SportsContract(1, money, false, false) { teamId = team.id })];
+
+        season.considerContract(player, Pool, isPlayerTeam: false, season.listTeams[0].id, Postman, analyticsSender: null);
+
+        Assert.Equal(waits ? offers : 0, player.listOfferedContract.Count);
+        Assert.Equal(waits, Pool.listPlayers.Contains(player));
+    }
+
+    [Theory]
     [InlineData(true, 34)]
     [InlineData(false, 50)]
     public void AnOfferWithoutMoneyIsRefusedAndCostsMoraleOnlyWhenItWasAnExtension(bool isExtension, int morale)
