@@ -116,7 +116,7 @@ public sealed class FootballSeasonTests : EngineTest
         Assert.All(stayed, player =>
         {
             Assert.Equal((before[player.id].age + 1, before[player.id].seasonsCount + 1), (player.age, player.seasonsCount));
-            Assert.Equal(0, player.seasonGames);
+            Assert.Equal((0, 0, 0, 0), (player.seasonGames, player.seasonGameScore, player.seasonRushingYards, player.seasonPassingTotalYards));
         });
     }
 
