@@ -110,7 +110,8 @@ public static class FootballInvariants
         var data = DataContainer.Instance;
         IEnumerable<string> ids = season.listTeams.SelectMany(team => team.listPlayers).Select(player => player.id)
             .Concat(season.getFreeAgentsTeam().listPlayers.Select(player => player.id))
-            .Concat(data.getMinorTeam<FootballMinorTeam>()?.ListPlayers.Select(player => player.id) ?? []);
+            .Concat(data.getMinorTeam<FootballMinorTeam>()?.ListPlayers.Select(player => player.id) ?? [])
+            .Concat(data.GetDraftClass<FootballDraftClass>()?.ListPlayers.Select(player => player.id) ?? []);
         var all = ids.ToList();
         var duplicated = all.GroupBy(id => id).FirstOrDefault(group => group.Count() > 1);
         Require(duplicated is null, "each player is in one place only", duplicated?.Key);
