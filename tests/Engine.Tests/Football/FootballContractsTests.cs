@@ -48,6 +48,43 @@ public sealed class FootballContractsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(3, 3, 84, false)]
+    [InlineData(3, 3, 85, true)]
+    [InlineData(3, 5, 79, false)]
+    [InlineData(3, 6, 80, true)]
+    [InlineData(0, 6, 100, false)]
+    public void InFreeAgencyEachOfferInHandMakesAPlayerSlowerToAnswer(int offseasonDay, int offers, int roll, bool waits)
+    {
+        (season.isOffseason, season.offseasonDay) = (offseasonDay > 0, offseasonDay);
+        RandomExtension.Use(new FixedDice(roll));
+        var player = Pool.listPlayers[0];
+        var money = 2 * player.GetPlayerPriceForTrade() + 1;
+        player.listOfferedContract = [.. season.listTeams.Skip(1).Take(offers).Select(team => new SportsContract(1, money, false, false) { teamId = team.id })];
+
+        season.considerContract(player, Pool, isPlayerTeam: false, season.listTeams[0].id, Postman, analyticsSender: null);
+
+        Assert.Equal(waits ? offers : 0, player.listOfferedContract.Count);
+        Assert.Equal(waits, Pool.listPlayers.Contains(player));
+    }
+
+    [Theory]
+    [InlineData(true, 34)]
+    [InlineData(false, 50)]
+    public void AnOfferWithoutMoneyIsRefusedAndCostsMoraleOnlyWhenItWasAnExtension(bool isExtension, int morale)
+    {
+        var club = season.listTeams[1];
+        var (player, owner) = isExtension ? (club.listPlayers[0], club) : (Pool.listPlayers[0], Pool);
+        player.changeMorale(50);
+        player.listOfferedContract = [new(1, 0, isExtension, false) { teamId = club.id }];
+
+        season.considerContract(player, owner, isPlayerTeam: false, season.listTeams[0].id, Postman, analyticsSender: null);
+
+        Assert.Empty(player.listOfferedContract);
+        Assert.Equal(morale, player.morale);
+        Assert.Contains(player, owner.listPlayers);
+    }
+
     [Fact]
     public void AfterAPoolPlayerSignsTheNextOneWaitsForTheNextDay()
     {

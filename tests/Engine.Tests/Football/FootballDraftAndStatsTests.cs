@@ -1,4 +1,5 @@
 using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Features.Universities;
 using TarvoEngine20.Football.Draft;
 using TarvoEngine20.Football.Players;
 using TarvoEngine20.Football.Season;
@@ -38,6 +39,28 @@ public sealed class FootballDraftAndStatsTests : EngineTest
         var prospect = new RatedFootballPlayer(rating);
         Assert.Equal(quality, new FootballDraftClass().getDraftPickQuality(prospect, round));
         Assert.Equal(draftRating, FootballDraftClass.GetDraftRating(prospect));
+    }
+
+    [Theory]
+    [InlineData(4, 0, 0, -25, 0, 0)]
+    [InlineData(4, 1, 0, 0, 50, 0)]
+    [InlineData(6, 2, -10, 0, 0, 0)]
+    [InlineData(6, 3, 0, 0, 0, 0)]
+    [InlineData(12, 3, 0, 0, 0, 5)]
+    [InlineData(12, 1, 0, 0, 0, 0)]
+    public void AUniversitySpecialtyShapesAFootballPlayerButTheDraftLeavesHimAsHeCame(
+        int position, int strategy, int targets, int passes, int rushingYards, int lineRating)
+    {
+        var player = new FootballPlayer { playerPosition = position, careerPassingAttempts = 100 };
+        var untouched = (player.careerReceivingTargets, player.careerPassingAttempts, player.careerRushingYards, player.defensiveLineRating);
+
+        new UniversityData(1, "Quill", 1, isInFirstLeague: true) { FirstStrategy = strategy, SecondStrategy = strategy }.ApplySpecialtiesOnPlayer(player);
+        Assert.Equal(untouched, (player.careerReceivingTargets, player.careerPassingAttempts, player.careerRushingYards, player.defensiveLineRating));
+
+        UniversityData.ApplySpecialtyOnPlayer(player, strategy);
+        Assert.Equal(
+            (untouched.Item1 + targets, untouched.Item2 + passes, untouched.Item3 + rushingYards, untouched.Item4 + lineRating),
+            (player.careerReceivingTargets, player.careerPassingAttempts, player.careerRushingYards, player.defensiveLineRating));
     }
 
     [Fact]

@@ -27,6 +27,10 @@ public sealed class FootballSeasonTests : EngineTest
         Assert.All(clubs, team =>
         {
             Assert.True(team.listPlayers.Count >= 39, team.city);
+            Assert.DoesNotContain(team.listPlayers, player => player.playerPosition is 8 or 9);
+            Assert.All(Enumerable.Range(0, 17).Where(position => position is not (8 or 9)), position =>
+                Assert.True(team.doesItHaveEnoughPlayersAtPosition(position), $"{team.city} at {position}"));
+            Assert.Equal([0, 1, 2, 3, 4, 4, 5, 5, 6, 6, 7], team.getListPlayersOnOffense(onField: true).Select(player => player.playerPosition));
             Assert.Equal([10, 10, 11, 11, 12, 12, 12, 13, 13, 14, 14], team.getListPlayersOnDefense(onField: true).Select(player => player.playerPosition));
         });
 
@@ -113,7 +117,7 @@ public sealed class FootballSeasonTests : EngineTest
         Assert.All(stayed, player =>
         {
             Assert.Equal((before[player.id].age + 1, before[player.id].seasonsCount + 1), (player.age, player.seasonsCount));
-            Assert.Equal(0, player.seasonGames);
+            Assert.Equal((0, 0, 0, 0), (player.seasonGames, player.seasonGameScore, player.seasonRushingYards, player.seasonPassingTotalYards));
         });
     }
 

@@ -163,6 +163,43 @@ public sealed class FootballTextTests : EngineTest
             Feed.getRandomReporter(), new FootballGameScore(), season.listTeams[0], season.listTeams[1], null!, null!, false, false, false));
     }
 
+    [Fact]
+    public void NamesReachTheMailTheFeedAndTheArticlesAsTheyAreAndAMissingMinorTeamSendsNoReport()
+    {
+        var season = FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, season.listTeams[1]);
+        (club.city, club.name, club.coachName) = ("Port <i>Vale", "{Otters|Seals}", "Mc<b>Gee");
+        var player = club.listPlayers[0];
+        player.name = "Hara {Ace|Bolt}";
+        Postman.GetListAllMessages().Clear();
+        Feed.ClearMessages();
+
+        Postman.sendMinorTeamReportMessage(club, null);
+        Postman.sendPowerRankingsMessage([club, rival], "article");
+        Postman.sendCoachOfTheYearAwardMessage(club);
+        Feed.AddMvpMessage(Data.StringProvider, player, club, Postman);
+        var score = new FootballGameScore { homeTeamId = club.id, visitorTeamId = rival.id, finalHomeTeamScore = 24, finalVisitorTeamScore = 17 };
+        Feed.generateMessagesForGame(Data.StringProvider, score, club, rival, isPlayoffs: false, club.id);
+        var articles = Data.getOrvikEngine();
+        var article = articles.GetArticleById(articles.createArticleAboutPowerRankings(Feed.getRandomReporter(), [club, rival], club.id))!;
+
+        var mails = Postman.GetListAllMessages();
+        Assert.Equal(3, mails.Count);
+        Assert.All(mails.Select(mail => mail.body).Append(article.Title).Append(article.Content), text =>
+            Assert.Contains(TextTemplate.Literal(club.city), text, StringComparison.Ordinal));
+        var texts = mails.Select(mail => mail.body).Concat(Feed.GetListMessages().Select(line => line.Content)).Append(article.Title).Append(article.Content).ToList();
+        Assert.All(texts, text =>
+        {
+            Assert.DoesNotContain("<i>", text, StringComparison.Ordinal);
+            Assert.DoesNotContain("<b>Gee", text, StringComparison.Ordinal);
+        });
+        foreach (var (word, name) in new[] { ("Otters", club.name), ("Ace", player.name) })
+        {
+            Assert.All(texts.Where(text => text.Contains(word, StringComparison.Ordinal)), text =>
+                Assert.Contains(TextTemplate.Literal(name), text, StringComparison.Ordinal));
+        }
+    }
+
     private static FootballFieldPersonaEngine Field(OnFieldData data)
     {
         var field = new FootballFieldPersonaEngine();

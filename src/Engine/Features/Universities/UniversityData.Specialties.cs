@@ -1,4 +1,5 @@
 using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Football.Players;
 
 namespace TarvoEngine20.Features.Universities;
 
@@ -19,10 +20,19 @@ public sealed partial class UniversityData
 
     private const int SpecialtyBonusPercent = 5;
 
-    /// <summary>Gives a prospect both specialties. Only the first league teaches well enough to matter.</summary>
+    // A football specialty moves a career figure by a fixed amount.
+    private const int FootballTargetsCut = 10;
+    private const int FootballRushingYardsBonus = 50;
+    private const int FootballPassingAttemptsCut = 25;
+    private const int FootballLineRatingBonus = 5;
+
+    /// <summary>
+    /// Gives a baseball prospect both specialties. Only the first league teaches well enough to matter. The other sports'
+    /// prospects leave school as they came.
+    /// </summary>
     public void ApplySpecialtiesOnPlayer(SportsPlayer? prospect)
     {
-        if (!IsInFirstLeague)
+        if (!IsInFirstLeague || prospect is not BaseballPlayer)
             return;
 
         ApplySpecialtyOnPlayer(prospect, FirstStrategy);
@@ -53,6 +63,18 @@ public sealed partial class UniversityData
                 break;
             case (BaseballPitcher pitcher, STRATEGY_STRIKEOUTS):
                 pitcher.increaseInitialStrikeoutsForRookie(SpecialtyBonus(pitcher.initialStrikeouts));
+                break;
+            case (FootballPlayer receiver, STRATEGY_SPEED) when receiver.isOffensive():
+                receiver.careerReceivingTargets -= FootballTargetsCut;
+                break;
+            case (FootballPlayer rusher, STRATEGY_POWER) when rusher.isOffensive():
+                rusher.careerRushingYards += FootballRushingYardsBonus;
+                break;
+            case (FootballPlayer passer, STRATEGY_CONTACT) when passer.isOffensive() && passer.careerPassingAttempts > 0:
+                passer.careerPassingAttempts -= FootballPassingAttemptsCut;
+                break;
+            case (FootballPlayer lineman, STRATEGY_DEFENSE) when lineman.isDefensive():
+                lineman.defensiveLineRating += FootballLineRatingBonus;
                 break;
         }
     }

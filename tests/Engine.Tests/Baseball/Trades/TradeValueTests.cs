@@ -27,6 +27,8 @@ public class TradeValueTests
     [InlineData(new[] { 74, 67 }, new[] { 80 }, 80)]
     [InlineData(new[] { 88 }, new[] { 87 }, 0)]
     [InlineData(new[] { 89 }, new[] { 88 }, 46)]
+    [InlineData(new[] { 80 }, new[] { 80 }, 74)]
+    [InlineData(new[] { 81, 50 }, new[] { 80, 57 }, 110)]
     [InlineData(new int[0], new[] { 30 }, 1000)]
     public void BothLeaguesAskTheSameOfAnOrdinaryOffer(int[] offeredRatings, int[] askedRatings, int demand)
     {

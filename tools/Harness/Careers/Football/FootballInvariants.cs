@@ -92,10 +92,12 @@ public static class FootballInvariants
         Require(hall.Count == hall.Distinct().Count(), "nobody enters the hall twice");
     }
 
-    /// <summary>Every club picks once a round, nobody twice, and the class is gone afterwards.</summary>
+    /// <summary>Every club picks once a round, the worst record first, nobody twice, and the class is gone afterwards.</summary>
     public static void CheckDraft(FootballSeason season, IReadOnlyList<FootballPlayer> picks)
     {
         Require(picks.Count == season.listTeams.Count * FootballGameConsts.DRAFT_ROUNDS_NUMBER, "every club picks in every round", picks.Count);
+        var firstRound = picks.Take(season.listTeams.Count).Select(pick => season.getTeamStatsById(pick.lastTeamId)?.percentage ?? 0).ToList();
+        Require(firstRound.SequenceEqual(firstRound.Order()), "the worst record picks first", string.Join(", ", firstRound));
         Require(picks.Select(pick => pick.id).Distinct().Count() == picks.Count, "no prospect is drafted twice");
         Require(picks.All(pick => pick.age is >= 17 and <= 21 && pick.potential is >= 1 and <= 5), "prospects are 17 to 21 with a potential");
         Require(DataContainer.Instance.GetDraftClass<FootballDraftClass>() is null, "the class is gone after the draft");
