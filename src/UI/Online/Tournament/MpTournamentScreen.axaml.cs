@@ -55,7 +55,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
             currentTournament = PellamService.Instance.GetTournamentInfo();
 
         RunTask(LoadTournamentInfo);
-        RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
+        LoadTournamentRanking();
         UpdateUi();
     }
 
@@ -82,6 +82,9 @@ public partial class MpTournamentScreen : AbstractMpScreen
                 ToastWithTranslation("tournament_load_error");
         }
     }
+
+    /// <summary>Starts filling the player's rank line; it keeps its text until the leaderboard answers.</summary>
+    private void LoadTournamentRanking() => RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
 
     public void UpdateUi()
     {
