@@ -130,7 +130,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
         FranchisesContainer.Children.Clear();
         foreach (var franchise in MpFranchises.ListFranchises.Where(franchise => franchise.Id != currentMpFranchise?.Id))
         {
-            var cell = new MpFranchiseCell();
+            var cell = new FranchiseCell();
             ShowStanding(cell, franchise);
             cell.Click += (_, _) => OnFranchiseClick(franchise);
             FranchisesContainer.Children.Add(cell);
@@ -138,7 +138,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
     }
 
     /// <summary>A franchise that the standings do not list shows no place and no points.</summary>
-    private void ShowStanding(MpFranchiseCell cell, MpFranchise franchise)
+    private void ShowStanding(FranchiseCell cell, MpFranchise franchise)
     {
         if (currentTournament?.franchisePoints?.FirstOrDefault(entry => entry.id == franchise.Id) is { } standing)
             cell.SetFranchise(franchise, shouldDisplayAltLogo: true, standing.ranking, standing.points);
