@@ -26,12 +26,12 @@ public static class BaseballGenerator
     /// itself and the profile is saved here.
     /// </summary>
     public static BaseballSeason createNewSeason(
-        BaseballTeam playerTeam, List<int> listSelectedCustomizedTeams, bool isWomenLeague, bool useRandomRoster)
+        BaseballTeam playerTeam, List<int> listSelectedCustomizedTeams, bool isWomenLeague, bool useFullyRandomRoster)
     {
         var data = DataContainer.Instance;
         var profile = data.GetPlayer() ?? throw new InvalidOperationException("A league needs the career's profile.");
 
-        var season = new BaseballSeason { IsUsingRandomRoster = useRandomRoster, IsWomenLeague = isWomenLeague };
+        var season = new BaseballSeason { IsUsingRandomRoster = useFullyRandomRoster, IsWomenLeague = isWomenLeague };
         season.startSeason();
 
         JoinLeague(season, playerTeam);

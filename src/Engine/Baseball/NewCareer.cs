@@ -38,7 +38,7 @@ public static class NewCareer
         var data = DataContainer.Instance;
         data.SavePlayer(new PlayerProfile { TeamId = club.id });
 
-        var season = BaseballGenerator.createNewSeason(club, [], options.IsWomenLeague, options.UseRandomRoster);
+        var season = BaseballGenerator.createNewSeason(club, [], options.IsWomenLeague, options.UseFullyRandomRoster);
         season.AreInjuriesEnabled = GameSettings.Load().HasEnabledInjuries;
         season.IsChallengeMode = options.IsChallengeMode;
         season.isHardMode = options.Difficulty == ConfigurationDifficulty.HARD;

@@ -20,7 +20,7 @@ public sealed record NewCareerOptions(City City, string TeamName, string CoachNa
 
     public bool IsWomenLeague { get; init; }
 
-    public bool UseRandomRoster { get; init; }
+    public bool UseFullyRandomRoster { get; init; }
 
     public bool IsChallengeMode { get; init; }
 }

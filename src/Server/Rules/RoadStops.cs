@@ -8,7 +8,7 @@ namespace Orbellic.Server.Rules;
 /// </summary>
 public static class RoadStops
 {
-    private static readonly Lazy<MpRoadTripMetadatas> Stops =
+    private static readonly Lazy<MpRoadTripMetadatas> RoadTripMetadatas =
         new(() => JsonConverter.FromResFile<MpRoadTripMetadatas>("Data/mp_road_trips"));
 
     private static readonly Lazy<MpFranchises> FranchiseList =
@@ -17,7 +17,7 @@ public static class RoadStops
     public static string FranchiseName(int id) => FranchiseList.Value.ListFranchises[id].Name;
 
     /// <summary>The position in the game's list of the town that a period of the road visits: each week the next one.</summary>
-    public static int PositionOf(long periodIndex) => (int)(periodIndex % Stops.Value.ListMetadatas.Count);
+    public static int PositionOf(long periodIndex) => (int)(periodIndex % RoadTripMetadatas.Value.ListMetadatas.Count);
 
-    public static MpRoadTripMetadata StopOf(long periodIndex) => Stops.Value.ListMetadatas[PositionOf(periodIndex)];
+    public static MpRoadTripMetadata StopOf(long periodIndex) => RoadTripMetadatas.Value.ListMetadatas[PositionOf(periodIndex)];
 }

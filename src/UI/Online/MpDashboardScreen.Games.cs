@@ -177,7 +177,7 @@ public partial class MpDashboardScreen
     private void OnHelpClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
         SendEvent(AnalyticsConstants.EVENT_MP_HELP);
-        await OsTaskHelper.OpenLink(AppSettings.Current.MpHelpUrl);
+        await OsTaskHelper.OpenLink(MP_HELP_URL);
     });
 
     private void OnTagClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
@@ -202,19 +202,25 @@ public partial class MpDashboardScreen
             return;
 
         if (!arrival.TournamentHasNotified && arrival.tournamentLastPosition >= 0)
-        {
-            arrival.TournamentHasNotified = true;
-            await ShowEventEndPopup(GetString("tournament_title"),
-                GetString("tournament_notification_text", Strings.getOrdinalFor(arrival.tournamentLastPosition)), "tournament",
-                account => account.TournamentHasNotified = true);
-        }
+            await ShowTournamentEndNotification(arrival);
         else if (!arrival.TowerHasNotified && arrival.towerLastPosition >= 0)
-        {
-            arrival.TowerHasNotified = true;
-            await ShowEventEndPopup(GetString("tower_title"),
-                GetString("tower_notification_text", Strings.getOrdinalFor(arrival.towerLastPosition)), "tower",
-                account => account.TowerHasNotified = true);
-        }
+            await ShowTowerEndNotification(arrival);
+    }
+
+    private Task ShowTournamentEndNotification(PellamUser arrival)
+    {
+        arrival.TournamentHasNotified = true;
+        return ShowEventEndPopup(GetString("tournament_title"),
+            GetString("tournament_notification_text", Strings.getOrdinalFor(arrival.tournamentLastPosition)), "tournament",
+            account => account.TournamentHasNotified = true);
+    }
+
+    private Task ShowTowerEndNotification(PellamUser arrival)
+    {
+        arrival.TowerHasNotified = true;
+        return ShowEventEndPopup(GetString("tower_title"),
+            GetString("tower_notification_text", Strings.getOrdinalFor(arrival.towerLastPosition)), "tower",
+            account => account.TowerHasNotified = true);
     }
 
     /// <summary>Shows a notice and acknowledges it; once the server has it, the saved account says so too.</summary>

@@ -19,6 +19,9 @@ public partial class MpDashboardScreen : AbstractMpScreen
 
     private MpFranchise? franchiseCardDraw;
 
+    /// <summary>The multiplayer help page; empty in a build that has none, and then the help button is hidden.</summary>
+    private static string MP_HELP_URL => AppSettings.Current.MpHelpUrl;
+
     public MpDashboardScreen() => InitializeComponent();
 
     public MpTournament? currentTournament { get; private set; }
@@ -37,7 +40,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
     {
         base.OnNavigateTo(args, fromBack);
         var arrivalProfile = currentMpProfile;
-        HelpButton.IsVisible = AppSettings.Current.MpHelpUrl.Length > 0;
+        HelpButton.IsVisible = MP_HELP_URL.Length > 0;
         if (!fromBack)
         {
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo);

@@ -15,7 +15,7 @@ public class NewCareerTests : EngineTest
         var city = Data.getTeamData().listCities.First(city => city.conference == SportsTeam.CONFERENCE_CENTRAL);
         var name = Data.getTeamData().getListTeamNames()[0];
         TestCareer.Create(options =>
-            options with { City = city, TeamName = name, UseRandomRoster = useRandomRoster, IsWomenLeague = isWomenLeague });
+            options with { City = city, TeamName = name, UseFullyRandomRoster = useRandomRoster, IsWomenLeague = isWomenLeague });
 
         Sandbox.Reload();
 

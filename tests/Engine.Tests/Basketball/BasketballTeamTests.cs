@@ -185,7 +185,7 @@ public sealed class BasketballTeamTests : EngineTest
         for (var player = 1; player < 8; player++)
             minor.ListPlayers.Add(new RatedPlayer(SG, 60));
 
-        Assert.All(Enumerable.Range(0, 50), _ => Assert.True(minor.handleMinorTeam(club, hasWon: true, Data.getPostmanEngine())));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.True(minor.handleMinorTeam(club, hasBigLeagueWon: true, Data.getPostmanEngine())));
         Assert.Equal((50, 0), (minor.Wins, minor.Losses));
         Assert.Empty(club.ListPlayers);
         Assert.Empty(sent.listOfferedContract);

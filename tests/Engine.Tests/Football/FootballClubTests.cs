@@ -148,7 +148,7 @@ public sealed class FootballClubTests : EngineTest
     {
         using var _ = RandomExtension.UseOwnSource(5);
         var minor = new FootballMinorTeam("Pups", "green");
-        var wins = Enumerable.Range(0, 2000).Count(_ => minor.handleMinorTeam(null!, hasWon: false, null!));
+        var wins = Enumerable.Range(0, 2000).Count(_ => minor.handleMinorTeam(null!, hasBigLeagueWon: false, null!));
         Assert.InRange(wins, 810, 990);
 
         var club = FootballFixtures.Team("Brenmoor");
@@ -165,7 +165,7 @@ public sealed class FootballClubTests : EngineTest
         for (var index = 0; index < 10; index++)
             minor.ListPlayers.Add(new FootballPlayer());
 
-        Assert.True(Enumerable.Range(0, 50).All(_ => minor.handleMinorTeam(null!, hasWon: false, null!)));
+        Assert.True(Enumerable.Range(0, 50).All(_ => minor.handleMinorTeam(null!, hasBigLeagueWon: false, null!)));
 
         minor.RecallPlayerFromMinorTeam(club, player);
         Assert.Same(player, club.listPlayers[^1]);

@@ -91,11 +91,11 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_help", trip.SabotagePrice), screen.SabotageHelpLabel.Text);
         Assert.NotNull(PellamService.Instance.GetRoadTripInfo());
 
-        var others = Game.All<MpFranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
+        var others = Game.All<FranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
         Assert.Equal(AbstractMpScreen.MpFranchises.ListFranchises.Select(franchise => franchise.Id).Where(id => id != Franchise), others);
         var line = trip.ListFranchisePoints!.First(standing => standing.id == others[0]);
         Assert.Equal(VantrelComponent.GetString("mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), line.points),
-            Game.All<MpFranchiseCell>().First().FranchisePoints.Text);
+            Game.All<FranchiseCell>().First().FranchisePoints.Text);
     }
 
     [AvaloniaTheory]

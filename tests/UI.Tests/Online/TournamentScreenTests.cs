@@ -99,7 +99,7 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         var screen = Game.Open<MpTournamentScreen>();
         Game.Settle();
 
-        var listed = screen.FranchisesContainer.Children.OfType<MpFranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
+        var listed = screen.FranchisesContainer.Children.OfType<FranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
         Assert.Equal([0, 1, 3, 4], listed);
         Assert.Equal(PlayerFranchise, screen.PlayerFranchiseCell.Franchise!.Id);
         Assert.True(screen.PlayerFranchiseBand.IsVisible);
@@ -190,7 +190,7 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Settle();
 
         Assert.True(Game.Toasted("tournament_load_error"));
-        var cells = screen.FranchisesContainer.Children.OfType<MpFranchiseCell>().ToDictionary(cell => cell.Franchise!.Id);
+        var cells = screen.FranchisesContainer.Children.OfType<FranchiseCell>().ToDictionary(cell => cell.Franchise!.Id);
         Assert.Equal(VantrelComponent.GetString("mp_franchise_ranking_formatter", "1st", 30), cells[3].FranchisePoints.Text);
         Assert.Equal("", cells[4].FranchisePoints.Text);
         Assert.StartsWith(VantrelComponent.GetString("tournament_end_label_formatter", "1d 02:00:"), screen.ContestEndLabel.Text, StringComparison.Ordinal);

@@ -134,7 +134,7 @@ public sealed class MoreTests : ScreenTest
             Game.Click(help.NextButton);
 
         Assert.Equal(help.PageList.Children.Count, pagesRead);
-        Assert.DoesNotContain(Game.All<HelpCell>(), cell => cell.PageIcon.Kind == MaterialIconKind.HelpCircle);
+        Assert.DoesNotContain(Game.All<HelpMessageCell>(), cell => cell.PageIcon.Kind == MaterialIconKind.HelpCircle);
     }
 
     private void Redeem(string code)

@@ -189,7 +189,7 @@ public sealed class PlayerDetailsTests : ScreenTest
     {
         var star = Game.MakeStar();
         (star.listTitles, star.draftRound, star.preferedPosition) = ([12, 6, 12, 5], 2, "SS");
-        Game.Season.AddPlayerToHallOfFame(Game.Team.id, star);
+        Game.Season.addPlayerToHallOfFame(Game.Team.id, star);
 
         var screen = Game.Open<PlayerDetailsScreen>(new PlayerDetailsArgs(Game.Team.id, star.id, IsHof: true));
 

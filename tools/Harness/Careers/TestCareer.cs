@@ -37,7 +37,7 @@ public static class TestCareer
         data.AddNewSave();
         CareerGate.Open();
 
-        var options = new NewCareerOptions(data.getTeamData().listCities[0], "Testers", "Quill") { UseRandomRoster = true };
+        var options = new NewCareerOptions(data.getTeamData().listCities[0], "Testers", "Quill") { UseFullyRandomRoster = true };
         return NewCareer.Create(configure?.Invoke(options) ?? options);
     }
 

@@ -99,7 +99,7 @@ internal static class CareerScript
         foreach (var player in UserTeam.GetListAllPlayers().OrderByDescending(player => player.getPlayerRating())
             .DistinctBy(player => player.GetType()))
         {
-            Season.AddPlayerToHallOfFame(UserTeam.id, player);
+            Season.addPlayerToHallOfFame(UserTeam.id, player);
             UserTeam.releasePlayer(player);
         }
     }

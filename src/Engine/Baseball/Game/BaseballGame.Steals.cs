@@ -19,7 +19,7 @@ public sealed partial class BaseballGame
             return true;
 
         var careerRate = SuccessPercentage(runner.Steals, runner.StealAttempts);
-        return !WantsToSteal(runner, careerRate, strategy) || tryToStealBase(runner, careerRate);
+        return !WantsToSteal(runner, careerRate, strategy) || tryToStealBase(runner, careerRate, startingBase: 1);
     }
 
     private static bool WantsToSteal(BaseballBatter runner, double careerRate, int strategy)
@@ -32,19 +32,28 @@ public sealed partial class BaseballGame
         return RandomExtension.NextDouble() < ChanceOfTryingAnyway && runner.seasonStealsAttempts < attemptLimit;
     }
 
-    /// <summary>False when the runner is caught for the third out.</summary>
-    private bool tryToStealBase(BaseballBatter stealer, double stealPercentage)
+    /// <summary>
+    /// The runner on <paramref name="startingBase"/> (1 first, 2 second) goes for the next base. False when he is caught for
+    /// the third out.
+    /// </summary>
+    private bool tryToStealBase(BaseballBatter stealer, double stealPercentage, int startingBase)
     {
         var catcher = CurrentTeamPitch.getBatterByPosition(BaseballBatter.CatcherPosition);
         var isSafe = BaseballGameHelper.tryToStealBase(catcher, stealPercentage, gameConfig);
 
         stealer.increaseStealAttempts(isSafe);
         addHitResult(GameHit.STEAL, stealer);
-        playerIdOnFirstBase = null;
-        if (isSafe)
+        if (startingBase == 1)
+            playerIdOnFirstBase = null;
+        else
+            playerIdOnSecondBase = null;
+
+        if (!isSafe)
+            ThrowOut(stealer.id);
+        else if (startingBase == 1)
             playerIdOnSecondBase = stealer.id;
         else
-            ThrowOut(stealer.id);
+            playerIdOnThirdBase = stealer.id;
 
         return !IsSideRetired;
     }

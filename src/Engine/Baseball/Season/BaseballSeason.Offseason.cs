@@ -58,7 +58,7 @@ public partial class BaseballSeason
                 postmanEngine.sendRetiringPlayersMessage(team, retirees);
 
             foreach (var retiree in retirees.Where(IsPlayerWorthyOfTheHall))
-                AddPlayerToHallOfFame(team, retiree, postmanEngine, isPlayerTeam);
+                addPlayerToHallOfFame(team, retiree, postmanEngine, isPlayerTeam);
         }
     }
 
@@ -133,7 +133,7 @@ public partial class BaseballSeason
         foreach (var player in pool.GetListAllPlayers())
         {
             if (GetBaseballTeamById(player.lastTeamId) is { } lastTeam && IsPlayerWorthyOfTheHall(player))
-                AddPlayerToHallOfFame(lastTeam, player, postmanEngine, lastTeam.id == playerTeamId);
+                addPlayerToHallOfFame(lastTeam, player, postmanEngine, lastTeam.id == playerTeamId);
         }
 
         pool.listBatters.Clear();

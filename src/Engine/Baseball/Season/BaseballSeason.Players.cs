@@ -44,7 +44,7 @@ public partial class BaseballSeason
             return refusal;
 
         if (IsPlayerWorthyOfTheHall(player))
-            AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
+            addPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
 
         team.releasePlayer(player);
         return RosterRefusal.None;

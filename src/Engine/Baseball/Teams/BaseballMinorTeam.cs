@@ -75,9 +75,9 @@ public class BaseballMinorTeam : MinorTeam
     }
 
     /// <summary>Plays the division's games of the day. True when the minor team won its own.</summary>
-    public override bool handleMinorTeam(SportsTeam team, bool hasWon, IPostmanEngine postmanEngine)
+    public override bool handleMinorTeam(SportsTeam team, bool hasBigLeagueWon, IPostmanEngine postmanEngine)
     {
-        var winChance = (hasWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss)
+        var winChance = (hasBigLeagueWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss)
             + ListBatters.Count / WinChanceDivisor
             + ListPitchers.Count / WinChanceDivisor;
 

@@ -45,7 +45,7 @@ public partial class BasketballSeason
         foreach (var player in pool.ListPlayers)
         {
             if (getTeamById(player.lastTeamId) is { } formerTeam && IsPlayerWorthyOfTheHall(player))
-                AddPlayerToHallOfFame(formerTeam, player, postmanEngine, formerTeam.id == playerTeamId);
+                addPlayerToHallOfFame(formerTeam, player, postmanEngine, formerTeam.id == playerTeamId);
         }
 
         pool.ListPlayers.Clear();
@@ -61,7 +61,7 @@ public partial class BasketballSeason
                 postmanEngine.sendRetiringPlayersMessage(team, retired);
 
             foreach (var player in retired.Where(IsPlayerWorthyOfTheHall))
-                AddPlayerToHallOfFame(team, player, postmanEngine, isPlayerTeam);
+                addPlayerToHallOfFame(team, player, postmanEngine, isPlayerTeam);
         }
     }
 
@@ -173,7 +173,7 @@ public partial class BasketballSeason
     public void RetirePlayer(BasketballTeam team, BasketballPlayer player, IPostmanEngine postmanEngine)
     {
         if (IsPlayerWorthyOfTheHall(player))
-            AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
+            addPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
 
         team.removePlayerById(player.id);
     }

@@ -42,9 +42,9 @@ public class BasketballMinorTeam : MinorTeam
     }
 
     /// <summary>Plays the day's game: the more players sent down, the likelier a win. All of them rest.</summary>
-    public override bool handleMinorTeam(SportsTeam team, bool hasWon, IPostmanEngine postmanEngine)
+    public override bool handleMinorTeam(SportsTeam team, bool hasBigLeagueWon, IPostmanEngine postmanEngine)
     {
-        var winChance = (hasWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss) + WinChancePerPlayer * ListPlayers.Count;
+        var winChance = (hasBigLeagueWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss) + WinChancePerPlayer * ListPlayers.Count;
         var won = RandomExtension.NextDouble() < winChance;
         if (won)
             Wins++;

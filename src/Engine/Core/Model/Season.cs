@@ -123,7 +123,7 @@ public abstract class Season
         return teamId == playoffsChampionTeamId ? 1 : 2;
     }
 
-    public void AddPlayerToHallOfFame(string teamId, SportsPlayer player)
+    public void addPlayerToHallOfFame(string teamId, SportsPlayer player)
     {
         if (!mapHallOfFame.TryGetValue(teamId, out var hall))
             mapHallOfFame[teamId] = hall = [];
@@ -141,9 +141,9 @@ public abstract class Season
         postmanEngine.SendGenericMessage(sender, subject, body, BasePostmanEngine.TRADES_TAG, isNews: false);
     }
 
-    public void AddPlayerToHallOfFame(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
+    public void addPlayerToHallOfFame(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
     {
-        AddPlayerToHallOfFame(team.id, player);
+        addPlayerToHallOfFame(team.id, player);
         if (sendMessage)
             postmanEngine.sendHofMessage(team, player);
     }

@@ -10,7 +10,7 @@ public interface IMinorTeam : ITeam
     double getNextYearPayroll();
 
     /// <summary>Plays the minor game that goes with one of the user's games. True when the minor team won.</summary>
-    bool handleMinorTeam(SportsTeam team, bool hasWon, IPostmanEngine postmanEngine);
+    bool handleMinorTeam(SportsTeam team, bool hasBigLeagueWon, IPostmanEngine postmanEngine);
 
     List<SportsPlayer> getListPlayers();
 

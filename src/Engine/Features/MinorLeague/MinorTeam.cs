@@ -71,7 +71,7 @@ public abstract class MinorTeam : IMinorTeam
 
     public abstract double getNextYearPayroll();
 
-    public abstract bool handleMinorTeam(SportsTeam team, bool hasWon, IPostmanEngine postmanEngine);
+    public abstract bool handleMinorTeam(SportsTeam team, bool hasBigLeagueWon, IPostmanEngine postmanEngine);
 
     public abstract List<SportsPlayer> getListPlayers();
 

@@ -25,7 +25,7 @@ public partial class FootballSeason
         foreach (var player in pool.listPlayers)
         {
             if (getTeamById(player.lastTeamId) is { } formerClub && IsPlayerWorthyOfTheHall(player))
-                AddPlayerToHallOfFame(formerClub, player, postmanEngine, sendMessage: formerClub.id == playerTeamId);
+                addPlayerToHallOfFame(formerClub, player, postmanEngine, sendMessage: formerClub.id == playerTeamId);
         }
 
         pool.listPlayers.Clear();
@@ -44,7 +44,7 @@ public partial class FootballSeason
                 postmanEngine.sendRetiringPlayersMessage(team, retired);
 
             foreach (var player in retired.Where(IsPlayerWorthyOfTheHall))
-                AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: isPlayerTeam);
+                addPlayerToHallOfFame(team, player, postmanEngine, sendMessage: isPlayerTeam);
         }
     }
 
@@ -138,7 +138,7 @@ public partial class FootballSeason
     public void RetirePlayer(FootballTeam team, FootballPlayer player, IPostmanEngine postmanEngine)
     {
         if (IsPlayerWorthyOfTheHall(player))
-            AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
+            addPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
 
         team.releasePlayer(player);
     }

@@ -42,9 +42,9 @@ public class FootballMinorTeam : MinorTeam
     }
 
     /// <summary>Plays the farm game of the day: the more players sent down, the likelier a win.</summary>
-    public override bool handleMinorTeam(SportsTeam team, bool hasWon, IPostmanEngine postmanEngine)
+    public override bool handleMinorTeam(SportsTeam team, bool hasBigLeagueWon, IPostmanEngine postmanEngine)
     {
-        var threshold = (hasWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss) + ListPlayers.Count / PlayersPerFullChance;
+        var threshold = (hasBigLeagueWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss) + ListPlayers.Count / PlayersPerFullChance;
         var won = RandomExtension.NextDouble() < threshold;
         if (won)
             Wins++;

@@ -1,4 +1,6 @@
 using Orbellic.Online.Models;
+using TarvoEngine20.Basketball.Blacktop;
+using TarvoEngine20.Basketball.Game;
 
 namespace Orbellic.UI.Framework.Navigation;
 
@@ -6,7 +8,23 @@ public sealed record GameScoreArgs(string GameDayId, string GameScoreId, bool Ha
 {
     public GameScoreArgs(MpGameScore mpGameScore) : this("", "", HasJustFinishedGame: false) => MpGameScore = mpGameScore;
 
+    /// <summary>A street-court game of basketball, against one of the shipped opponents.</summary>
+    public GameScoreArgs(BlacktopTeam blacktopTeam, BasketballGameScore blacktopGameScore, int blacktopTeamId)
+        : this("", "", HasJustFinishedGame: false)
+    {
+        BlacktopTeam = blacktopTeam;
+        BlacktopGameScore = blacktopGameScore;
+        BlacktopTeamId = blacktopTeamId;
+    }
+
     public MpGameScore? MpGameScore { get; }
+
+    public BlacktopTeam? BlacktopTeam { get; }
+
+    public BasketballGameScore? BlacktopGameScore { get; }
+
+    /// <summary>The opponent's id in the street-court catalogue; -1 for any other game.</summary>
+    public int BlacktopTeamId { get; } = -1;
 }
 
 public sealed record BoxscoreArgs(string GameDayId, string GamescoreId) : INavigationArgs

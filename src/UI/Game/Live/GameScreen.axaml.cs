@@ -9,7 +9,7 @@ public partial class GameScreen : AbstractPlayerScreen
 {
     private const int SkipHintDelay = 10_000;
 
-    private readonly BaseballInGameMessages inGameMessages = BaseballInGameMessages.Load();
+    private BaseballInGameMessages InGameMessages { get; } = BaseballInGameMessages.Load();
     private readonly GameSettings settings = GameSettings.Load();
     private readonly Dictionary<int, InningCard> mapInningAndCard = [];
     private GameFxManager? gameFxManager;
@@ -92,7 +92,7 @@ public partial class GameScreen : AbstractPlayerScreen
         Header.SetInning(currentGame.currentInning, currentGame.IsHomeAtBat);
         UpdateInningsUi();
 
-        if (inGameMessages.ShouldShowMessage(currentGame) is not { } line)
+        if (InGameMessages.ShouldShowMessage(currentGame) is not { } line)
             return;
 
         Logger.log(line);

@@ -16,16 +16,19 @@ public sealed class ContestEndCountdown(VantrelComponent owner, TextBlock label,
             return;
 
         isCounting = true;
-        VantrelComponent.RunTask(() => ContestCountdown.Run(owner, () =>
-        {
-            if (endMs() is not { } end)
-            {
-                isCounting = false;
-                return false;
-            }
+        VantrelComponent.RunTask(() => ContestCountdown.Run(owner, UpdateContestEndLabel));
+    }
 
-            label.Text = VantrelComponent.GetString(formatKey, ContestCountdown.Format(end, TimeUtils.GetCurrentTimestamp()));
-            return true;
-        }));
+    /// <summary>Shows the time left; false, and the count stops, once the contest is no longer known.</summary>
+    private bool UpdateContestEndLabel()
+    {
+        if (endMs() is not { } end)
+        {
+            isCounting = false;
+            return false;
+        }
+
+        label.Text = VantrelComponent.GetString(formatKey, ContestCountdown.Format(end, TimeUtils.GetCurrentTimestamp()));
+        return true;
     }
 }

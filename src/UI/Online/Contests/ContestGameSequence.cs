@@ -43,7 +43,7 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
         var report = new Report<TScore>(contest, game);
         try
         {
-            await ShowResultAfterTravel(contest, game, report);
+            await DisplayMpResultAfterTravel(contest, game, report);
             if (contest.WinSound == WinSoundMoment.AfterSequence && game.IsPlayerWin())
                 FxManager.Instance.PlaySound(AvailableSounds.SUCCESS);
 
@@ -64,7 +64,7 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
     /// <summary>A game the server played has both teams' details; anything else is a refusal or an empty body.</summary>
     public static bool IsPlayedGame(MpGameScore game) => game.visitorTeam is not null && !string.IsNullOrEmpty(game.detailsAsJson);
 
-    private async Task ShowResultAfterTravel<TScore>(ContestGame<TScore> contest, TScore game, Report<TScore> report)
+    private async Task DisplayMpResultAfterTravel<TScore>(ContestGame<TScore> contest, TScore game, Report<TScore> report)
         where TScore : MpGameScore
     {
         await MpGameTravelDialog.Travel(screen, contest.TravelTitle(game), game);

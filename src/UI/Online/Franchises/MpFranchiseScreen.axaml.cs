@@ -54,13 +54,16 @@ public partial class MpFranchiseScreen : AbstractMpScreen
         Motto.Text = shown.Description;
         FranchiseLogo.Source = TeamUiUtils.GetTeamLogo(shown.AltLogo);
 
-        var wins = currentTournament?.franchisePoints?.ElementAtOrDefault(shown.Id)?.wins;
         ContestWinsCard.IsVisible = currentTournament is not null;
-        ContestWins.Text = GetString("mp_tournament_franchise_contest_wins", wins ?? 0);
+        ContestWins.Text = GetString("mp_tournament_franchise_contest_wins", GetFranchiseContestWins(shown));
 
         var cities = PellamService.Instance.GetRoadTripInfo()?.GetOwnedCitiesByFranchise(shown) ?? "";
         CityOwned.Text = cities.Length > 0 ? cities : GetString("mp_franchise_cities_owned_none");
     }
+
+    /// <summary>The franchise's wins in the running tournament; the tournament lists franchises by id.</summary>
+    private int GetFranchiseContestWins(MpFranchise shown) =>
+        currentTournament?.franchisePoints?.ElementAtOrDefault(shown.Id)?.wins ?? 0;
 
     private void OnMenuClick(object? sender, RoutedEventArgs e)
     {

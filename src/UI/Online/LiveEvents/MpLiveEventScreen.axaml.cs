@@ -49,7 +49,7 @@ public partial class MpLiveEventScreen : AbstractMpScreen
         }
 
         LoadTournamentInfo();
-        RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
+        LoadTournamentRanking();
         UpdateUi();
         RunTask(async () =>
         {
@@ -87,6 +87,9 @@ public partial class MpLiveEventScreen : AbstractMpScreen
             ToastWithTranslation("tournament_load_error");
         }
     }
+
+    /// <summary>Starts filling the player's rank line; it keeps its text until the leaderboard answers.</summary>
+    private void LoadTournamentRanking() => RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
 
     public void UpdateUi()
     {

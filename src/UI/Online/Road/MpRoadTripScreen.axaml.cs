@@ -173,7 +173,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         FranchisesContainer.Children.Clear();
         foreach (var franchise in MpFranchises.ListFranchises.Where(franchise => franchise.Id != currentMpFranchise?.Id))
         {
-            var cell = new MpFranchiseCell();
+            var cell = new FranchiseCell();
             if (trip.ListFranchisePoints?.Find(line => line.id == franchise.Id) is { } line)
                 cell.SetFranchise(franchise, shouldDisplayAltLogo: true, line.ranking, line.points);
             else

@@ -65,14 +65,17 @@ public partial class MpPlayfabShopScreen : AbstractMpScreen
 
         ItemsContent.Children.Clear();
         foreach (var item in items)
-        {
-            var cell = new MpPlayfabStoreCell();
-            cell.SetItem(item);
-            cell.Click += (_, _) => OnItemClick(item);
-            ItemsContent.Children.Add(cell);
-        }
+            AddItemCell(item);
 
         ShowLoading(false);
+    }
+
+    private void AddItemCell(CatalogItem item)
+    {
+        var cell = new MpPlayfabStoreCell();
+        cell.SetItem(item);
+        cell.Click += (_, _) => OnItemClick(item);
+        ItemsContent.Children.Add(cell);
     }
 
     private void ShowLoading(bool isLoading)

@@ -10,6 +10,10 @@ public partial class MpPlayfabStoreCell : Button
     public const string TAG_TRAINING = "training";
     public const string TAG_GOLDEN = "golden";
 
+    // Tags of items the catalogue may list; no cell draws them differently.
+    public const string TAG_RESET = "reset";
+    public const string TAG_REVIVAL = "revival";
+
     public MpPlayfabStoreCell() => InitializeComponent();
 
     public CatalogItem? Item { get; private set; }

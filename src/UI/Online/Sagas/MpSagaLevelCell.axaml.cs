@@ -23,14 +23,14 @@ public partial class MpSagaLevelCell : Button
         LevelName.Text = level.name;
         BossIcon.IsVisible = level.isBoss;
         TeamName.Text = level.GetTeamName();
-        ProgressLabel.Text = profile.sagaLastLevel == level.id ? SeriesLine(userTeamName, level.GetTeamName(), profile) : "";
+        ProgressLabel.Text = profile.sagaLastLevel == level.id ? GetProgressionLabel(userTeamName, level.GetTeamName(), profile) : "";
         StarsView.Value = stars.GetValueOrDefault(level.GetGlobalId(map));
         IsEnabled = profile.sagaLastLevel >= position;
         Opacity = IsEnabled ? 1 : LockedOpacity;
     }
 
     /// <summary>Who leads the series, from the account's wins and losses in it.</summary>
-    internal static string SeriesLine(string userTeamName, string levelTeamName, PellamUser profile)
+    internal static string GetProgressionLabel(string userTeamName, string levelTeamName, PellamUser profile)
     {
         var (wins, losses) = (profile.seriesWins, profile.seriesLoses);
         if (wins > losses)

@@ -126,12 +126,7 @@ public partial class MpSagaScreen : AbstractMpScreen
         {
             LevelsContent.Children.Clear();
             foreach (var level in levels)
-            {
-                var cell = new MpSagaLevelCell();
-                cell.Click += (_, _) => OnSagaClick(level);
-                listLevelCells.Add(cell);
-                LevelsContent.Children.Add(cell);
-            }
+                AddLevelCell(level);
         }
 
         for (var position = 0; position < listLevelCells.Count && position < levels.Count; position++)
@@ -233,8 +228,16 @@ public partial class MpSagaScreen : AbstractMpScreen
         victoryParticles = celebratesResult ? ParticleBurst.PlayUntilStopped(ResultLayout) : null;
     }
 
+    private void AddLevelCell(MpSagaLevel level)
+    {
+        var cell = new MpSagaLevelCell();
+        cell.Click += (_, _) => OnSagaClick(level);
+        listLevelCells.Add(cell);
+        LevelsContent.Children.Add(cell);
+    }
+
     /// <summary>A map that has ended, won or lost, sends the player back to the list.</summary>
-    private void OnCloseGameResultClick(object? sender, RoutedEventArgs e)
+    private void CloseGameResult(object? sender, RoutedEventArgs e)
     {
         victoryParticles?.Stop();
         victoryParticles = null;

@@ -101,11 +101,11 @@ public partial class MpSagasListScreen : AbstractMpScreen
         }
     }
 
-    private void OnNextClick(object? sender, RoutedEventArgs e) => ChangeSelectedMap(1);
+    private void OnNextClick(object? sender, RoutedEventArgs e) => ChangeSelectedFranchise(1);
 
-    private void OnPreviousClick(object? sender, RoutedEventArgs e) => ChangeSelectedMap(-1);
+    private void OnPreviousClick(object? sender, RoutedEventArgs e) => ChangeSelectedFranchise(-1);
 
-    private void ChangeSelectedMap(int step)
+    private void ChangeSelectedFranchise(int step)
     {
         currentPosition = (currentPosition + step + SagaMaps.Count) % SagaMaps.Count;
         UpdateUi();

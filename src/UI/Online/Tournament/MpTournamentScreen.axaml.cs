@@ -55,7 +55,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
             currentTournament = PellamService.Instance.GetTournamentInfo();
 
         RunTask(LoadTournamentInfo);
-        RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
+        LoadTournamentRanking();
         UpdateUi();
     }
 
@@ -82,6 +82,9 @@ public partial class MpTournamentScreen : AbstractMpScreen
                 ToastWithTranslation("tournament_load_error");
         }
     }
+
+    /// <summary>Starts filling the player's rank line; it keeps its text until the leaderboard answers.</summary>
+    private void LoadTournamentRanking() => RunTask(() => ContestRankLine.Load(this, TOURNAMENT_LEADERBOARD_ID, RankLabel));
 
     public void UpdateUi()
     {
@@ -127,7 +130,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
         FranchisesContainer.Children.Clear();
         foreach (var franchise in MpFranchises.ListFranchises.Where(franchise => franchise.Id != currentMpFranchise?.Id))
         {
-            var cell = new MpFranchiseCell();
+            var cell = new FranchiseCell();
             ShowStanding(cell, franchise);
             cell.Click += (_, _) => OnFranchiseClick(franchise);
             FranchisesContainer.Children.Add(cell);
@@ -135,7 +138,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
     }
 
     /// <summary>A franchise that the standings do not list shows no place and no points.</summary>
-    private void ShowStanding(MpFranchiseCell cell, MpFranchise franchise)
+    private void ShowStanding(FranchiseCell cell, MpFranchise franchise)
     {
         if (currentTournament?.franchisePoints?.FirstOrDefault(entry => entry.id == franchise.Id) is { } standing)
             cell.SetFranchise(franchise, shouldDisplayAltLogo: true, standing.ranking, standing.points);

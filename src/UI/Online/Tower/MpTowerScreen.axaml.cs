@@ -263,7 +263,7 @@ public partial class MpTowerScreen : AbstractMpScreen
         UpdateUi();
     }
 
-    private void OnHideBonusClick(object? sender, RoutedEventArgs e) => BonusLayout.IsVisible = false;
+    private void HideBonusLayout(object? sender, RoutedEventArgs e) => BonusLayout.IsVisible = false;
 
     private void OnLeaderboardClick(object? sender, RoutedEventArgs e) => ContestRankLine.Open(this, MP_TOWER_LEADERBOARD);
 }

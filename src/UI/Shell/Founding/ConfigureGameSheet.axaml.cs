@@ -12,7 +12,7 @@ internal partial class ConfigureGameSheet : GameBottomSheet
         Toolbar.SetTabs(GetStringArray("configure_difficulties"));
         ChangeDifficulty(rules.Difficulty);
         WomenLeagueToggle.IsOn = rules.IsWomenLeague;
-        UseRandomRosterToggle.IsOn = rules.UseRandomRoster;
+        UseRandomRosterToggle.IsOn = rules.UseFullyRandomRoster;
         IsChallengeModeToggle.IsOn = rules.IsChallengeMode;
     }
 

@@ -17,7 +17,7 @@ public partial class CreateTeamScreen
         [
             GetStringArray("configure_difficulties")[(int)rules.Difficulty],
             rules.IsWomenLeague ? GetString("configure_women") : null,
-            rules.UseRandomRoster ? GetString("configure_random") : null,
+            rules.UseFullyRandomRoster ? GetString("configure_random") : null,
             rules.IsChallengeMode ? GetString("configure_challenge") : null,
         ];
         OptionsSummary.Text = string.Join(" · ", choices.OfType<string>());
@@ -67,7 +67,7 @@ public partial class CreateTeamScreen
         Color = selectedCustomColor?.code,
         Difficulty = rules.Difficulty,
         IsWomenLeague = rules.IsWomenLeague,
-        UseRandomRoster = rules.UseRandomRoster,
+        UseFullyRandomRoster = rules.UseFullyRandomRoster,
         IsChallengeMode = rules.IsChallengeMode,
     };
 

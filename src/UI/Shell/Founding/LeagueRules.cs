@@ -4,5 +4,5 @@ namespace Orbellic.UI.Shell.Founding;
 internal sealed record LeagueRules(
     ConfigurationDifficulty Difficulty = ConfigurationDifficulty.REGULAR,
     bool IsWomenLeague = false,
-    bool UseRandomRoster = false,
+    bool UseFullyRandomRoster = false,
     bool IsChallengeMode = false);

@@ -29,7 +29,7 @@ public partial class HelpScreen : AbstractScreen
 
     private void UpdateUi() => PageList.SetChildren(pages.Select(page =>
     {
-        var cell = new HelpCell();
+        var cell = new HelpMessageCell();
         cell.SetMessage(page);
         cell.CellButton.OnClick(() => OnMessageClick(page));
         return cell;
@@ -39,7 +39,7 @@ public partial class HelpScreen : AbstractScreen
     {
         var index = pages.IndexOf(page);
         MarkInList(index);
-        DetailsIcon.Kind = HelpCell.IconOf(page);
+        DetailsIcon.Kind = HelpMessageCell.IconOf(page);
         DetailsTitle.Text = page.Title;
         DetailsText.Markup = page.Text;
         DetailsScroller.ScrollToHome();
@@ -55,7 +55,7 @@ public partial class HelpScreen : AbstractScreen
 
     private void MarkInList(int openIndex)
     {
-        foreach (var (index, cell) in PageList.Children.OfType<HelpCell>().Index())
+        foreach (var (index, cell) in PageList.Children.OfType<HelpMessageCell>().Index())
             cell.CellButton.Classes.Set("selected", index == openIndex);
 
         // A page opened on entry has no place in the list until the layout has run.

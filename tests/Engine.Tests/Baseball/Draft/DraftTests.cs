@@ -109,7 +109,7 @@ public class DraftTests : EngineTest
     public void AHallOfFamersSonIsMaleAndRankedLast()
     {
         var season = TestCareer.Create();
-        season.AddPlayerToHallOfFame(TestCareer.UserTeam.id, new BaseballPitcher { name = "Ames" });
+        season.addPlayerToHallOfFame(TestCareer.UserTeam.id, new BaseballPitcher { name = "Ames" });
         var draftClass = new BaseballDraftClass();
         draftClass.GeneratePlayers();
         Assert.Equal((70, 10), (draftClass.listBatters.Count, draftClass.listPitchers.Count(pitcher => pitcher.isStarter)));

@@ -57,7 +57,7 @@ public sealed class SoakRun(Sandbox sandbox, SoakOptions options)
         TestCareer.Create(choices => choices with
         {
             IsWomenLeague = Happens(0.25),
-            UseRandomRoster = Happens(0.5),
+            UseFullyRandomRoster = Happens(0.5),
             Difficulty = (ConfigurationDifficulty)chance.Next(Enum.GetValues<ConfigurationDifficulty>().Length),
         });
 

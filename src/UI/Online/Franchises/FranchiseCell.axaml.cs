@@ -3,9 +3,9 @@ using Orbellic.Online.Models;
 namespace Orbellic.UI.Online.Franchises;
 
 /// <summary>A franchise's line of a standing: its logo, its name in its colour, and its place with its points.</summary>
-public partial class MpFranchiseCell : Button
+public partial class FranchiseCell : Button
 {
-    public MpFranchiseCell() => InitializeComponent();
+    public FranchiseCell() => InitializeComponent();
 
     /// <summary>The franchise shown, for the owner's click handler.</summary>
     public MpFranchise? Franchise { get; private set; }

@@ -1,8 +1,8 @@
 namespace Orbellic.UI.Shell.Help;
 
-public partial class HelpCell : VantrelComponent
+public partial class HelpMessageCell : VantrelComponent
 {
-    public HelpCell() => InitializeComponent();
+    public HelpMessageCell() => InitializeComponent();
 
     public static MaterialIconKind IconOf(HelpMessage page) =>
         Sprites.TryGetIcon(page.Icon, out var kind) ? kind : MaterialIconKind.HelpCircle;
