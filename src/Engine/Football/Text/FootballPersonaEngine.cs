@@ -27,8 +27,6 @@ public class FootballPersonaEngine : AfterGamePersonaEngine
         addMessagesForGame(
             stringProvider,
             gameScore,
-            gameScore.finalHomeTeamScore,
-            gameScore.finalVisitorTeamScore,
             homeTeam,
             awayTeam,
             isPlayoffs,
