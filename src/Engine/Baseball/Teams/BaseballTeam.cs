@@ -115,7 +115,7 @@ public partial class BaseballTeam : SportsTeam
             reorganizePitchers();
     }
 
-    public void removePlayerById(string playerId)
+    public override void removePlayerById(string playerId)
     {
         if (getPlayerById(playerId) is { } player)
             releasePlayer(player);

@@ -78,7 +78,7 @@ public partial class BasketballTeam : SportsTeam
     public override SportsPlayer? getBestPlayer() =>
         throw new NotImplementedException("A basketball club names no best player.");
 
-    public void removePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.id == playerId);
+    public override void removePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.id == playerId);
 
     public void ReleasePlayer(BasketballPlayer player) => removePlayerById(player.id);
 

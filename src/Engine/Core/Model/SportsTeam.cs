@@ -117,6 +117,8 @@ public abstract class SportsTeam : ITeam
 
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> players);
 
+    public abstract void removePlayerById(string playerId);
+
     public abstract void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff);
 
     /// <summary>A number 1..98 that no teammate wears; none when all are taken, and the player keeps his own.</summary>
