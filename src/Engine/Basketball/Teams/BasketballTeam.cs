@@ -151,15 +151,7 @@ public partial class BasketballTeam : SportsTeam
 
     public void upgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
     {
-        foreach (var player in ListPlayers)
-        {
-            if (reinitStatsForNewSeason)
-                player.updatePlayerAfterSeason(isPreseason);
-            else
-                player.evolvePlayerIfNeeded();
-        }
-
-        reinitElo();
+        closeSeasonOfPlayers(ListPlayers, reinitStatsForNewSeason, isPreseason);
         if (shouldChangeStrategy)
             ChangeStrategy();
     }
