@@ -5,11 +5,10 @@ using TarvoEngine20.Baseball.Teams;
 namespace TarvoEngine20.Baseball;
 
 /// <summary>Holds the season and the game in progress of a baseball career, each read on first use.</summary>
-public sealed class BaseballDataContainer : SportDataContainer<BaseballSeason>
+public sealed class BaseballDataContainer : SportDataContainer<BaseballSeason, BaseballGame>
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
-    private BaseballGame? currentGame;
 
     private BaseballDataContainer()
     {
@@ -52,12 +51,6 @@ public sealed class BaseballDataContainer : SportDataContainer<BaseballSeason>
     {
         currentGame = game;
         DataSaver.SaveAsync(PREFS_CURRENT_GAME, game, useGameId: true).LogFailure();
-    }
-
-    public override void RestartGame()
-    {
-        ForgetSeason();
-        currentGame = null;
     }
 
     public override void RevertToStored()

@@ -10,7 +10,7 @@ namespace TarvoEngine20.Basketball;
 /// Holds the season and the game in progress of a basketball career, each read on first use, with the shipped players,
 /// the game plans and the on-court commentary.
 /// </summary>
-public sealed class BasketballDataContainer : SportDataContainer<BasketballSeason>
+public sealed class BasketballDataContainer : SportDataContainer<BasketballSeason, BasketballGame>
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
@@ -21,7 +21,6 @@ public sealed class BasketballDataContainer : SportDataContainer<BasketballSeaso
     private readonly Lock gameSaveLock = new();
     private Dictionary<string, List<BasketballPlayer>>? listExistingPlayers;
     private IOnCourtPersonaEngine? fieldPersonaEngine;
-    private BasketballGame? currentGame;
     private volatile bool isCurrentGameSaveLocked;
 
     private BasketballDataContainer()
@@ -112,12 +111,6 @@ public sealed class BasketballDataContainer : SportDataContainer<BasketballSeaso
         // A failed write must not drop every later save of the game.
         write.ContinueWith(_ => UnlockGameSave(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         write.LogFailure();
-    }
-
-    public override void RestartGame()
-    {
-        ForgetSeason();
-        currentGame = null;
     }
 
     public override void RevertToStored() => RestartGame();

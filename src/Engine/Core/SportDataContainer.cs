@@ -1,12 +1,17 @@
 namespace TarvoEngine20.Core;
 
 /// <summary>
-/// The season half of a sport's data container: read from the career on first use, held in memory, and stored with the
-/// days it has played into in one batch.
+/// What every sport's data container shares: the season, read from the career on first use, held in memory and stored
+/// with the days it has played into in one batch; and the place of the game in progress, which each sport reads and
+/// stores in its own way.
 /// </summary>
-public abstract class SportDataContainer<TSeason> : ISportDataContainer
+public abstract class SportDataContainer<TSeason, TGame> : ISportDataContainer
     where TSeason : Model.Season
+    where TGame : class
 {
+    /// <summary>The game in progress, once read or started; the sport reads and stores it.</summary>
+    protected TGame? currentGame;
+
     private TSeason? season;
 
     public IDataSaver DataSaver { get; set; } = new DataSaver();
@@ -38,12 +43,14 @@ public abstract class SportDataContainer<TSeason> : ISportDataContainer
     /// <summary>Captures the season at once; the task ends when it is on the disk, and faults when the write fails.</summary>
     public Task SaveSeasonAsync(bool saveGameDays) => DataSaver.RunBatchAsync(() => WriteSeason(saveGameDays));
 
-    public abstract void RestartGame();
+    /// <summary>Forgets the season and the game in memory; the next read takes them from the disk.</summary>
+    public void RestartGame()
+    {
+        season = null;
+        currentGame = null;
+    }
 
     public abstract void RevertToStored();
-
-    /// <summary>Forgets the season in memory, so that the next read takes it from the disk.</summary>
-    protected void ForgetSeason() => season = null;
 
     // A career of another sport keeps its own season under the same key.
     protected TSeason? LoadSeason() => DataSaver.Load<Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as TSeason;

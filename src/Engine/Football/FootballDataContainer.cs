@@ -11,7 +11,7 @@ namespace TarvoEngine20.Football;
 /// Holds a football career's season and game in progress, each read on first use, and the league's shipped tables:
 /// the play cards, the players of the table by city, and the play-by-play.
 /// </summary>
-public sealed class FootballDataContainer : SportDataContainer<FootballSeason>
+public sealed class FootballDataContainer : SportDataContainer<FootballSeason, FootballGame>
 {
     public const int LOGOS_LENGTH = 40;
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
@@ -38,7 +38,6 @@ public sealed class FootballDataContainer : SportDataContainer<FootballSeason>
     private FootballGameStrategies? listGameStrategies;
     private Dictionary<string, List<FootballPlayer>>? listExistingPlayers;
     private IFootballOnFieldPersonaEngine? fieldPersonaEngine;
-    private FootballGame? currentGame;
 
     private FootballDataContainer()
     {
@@ -106,12 +105,6 @@ public sealed class FootballDataContainer : SportDataContainer<FootballSeason>
             saver.Delete(PREFS_CURRENT_GAME, useGameId: true);
         else
             saver.SaveAsync(PREFS_CURRENT_GAME, game, useGameId: true).LogFailure();
-    }
-
-    public override void RestartGame()
-    {
-        ForgetSeason();
-        currentGame = null;
     }
 
     public override void RevertToStored()
