@@ -5,12 +5,10 @@ using TarvoEngine20.Baseball.Teams;
 namespace TarvoEngine20.Baseball;
 
 /// <summary>Holds the season and the game in progress of a baseball career, each read on first use.</summary>
-public sealed class BaseballDataContainer : ISportDataContainer
+public sealed class BaseballDataContainer : SportDataContainer<BaseballSeason, BaseballGame>
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
-    private BaseballSeason? season;
-    private BaseballGame? currentGame;
 
     private BaseballDataContainer()
     {
@@ -18,13 +16,7 @@ public sealed class BaseballDataContainer : ISportDataContainer
 
     public static BaseballDataContainer Instance { get; } = new();
 
-    public IDataSaver DataSaver { get; set; } = new DataSaver();
-
-    /// <summary>The season; null until the career has a team.</summary>
-    public BaseballSeason? GetSeason() => season ??= LoadSeason();
-
-    /// <summary>The season, for code that only runs inside a career.</summary>
-    public BaseballSeason RequireSeason() => GetSeason() ?? throw new InvalidOperationException("The career has no season.");
+    protected override string NoSeasonMessage => "The career has no season.";
 
     /// <summary>The user's club, for code that only runs inside a career.</summary>
     public static BaseballTeam RequireUserTeam() =>
@@ -33,20 +25,6 @@ public sealed class BaseballDataContainer : ISportDataContainer
     /// <summary>The minor team, for code that only runs inside a baseball career.</summary>
     public static BaseballMinorTeam RequireMinorTeam() => DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()
         ?? throw new InvalidOperationException("The minor team is of another sport.");
-
-    /// <summary>Holds a season without saving it.</summary>
-    public void LoadGameSave(BaseballSeason season) => this.season = season;
-
-    public void SaveSeason(bool saveGameDays) => DataSaver.RunBatch(() => WriteSeason(saveGameDays));
-
-    public void SaveSeason(BaseballSeason season, bool saveGameDays)
-    {
-        LoadGameSave(season);
-        SaveSeason(saveGameDays);
-    }
-
-    /// <summary>Captures the season at once; the task ends when it is on the disk.</summary>
-    public Task SaveSeasonAsync(bool saveGameDays) => DataSaver.RunBatchAsync(() => WriteSeason(saveGameDays));
 
     /// <summary>The game in progress, playing with the season's own clubs; null when there is none.</summary>
     public BaseballGame? GetCurrentGame()
@@ -75,15 +53,9 @@ public sealed class BaseballDataContainer : ISportDataContainer
         DataSaver.SaveAsync(PREFS_CURRENT_GAME, game, useGameId: true).LogFailure();
     }
 
-    public void RestartGame()
+    public override void RevertToStored()
     {
-        season = null;
-        currentGame = null;
-    }
-
-    public void RevertToStored()
-    {
-        var held = season;
+        var held = HeldSeason;
         RestartGame();
         if (held is null || LoadSeason() is not { } stored)
             return;
@@ -92,20 +64,15 @@ public sealed class BaseballDataContainer : ISportDataContainer
         for (var index = 0; index < clubs.Count; index++)
             clubs[index] = Records.Revert(held.GetBaseballTeamById(clubs[index].id), clubs[index]);
 
-        season = Records.Revert(held, stored);
+        LoadGameSave(Records.Revert(held, stored));
     }
 
-    // A career of another sport keeps its own season under the same key.
-    private BaseballSeason? LoadSeason() => DataSaver.Load<Core.Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as BaseballSeason;
-
-    private void WriteSeason(bool saveGameDays)
+    protected override void WriteSeason(bool saveGameDays)
     {
-        if (GetSeason() is not { } held)
+        if (GetSeason() is null)
             return;
 
-        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
-        if (saveGameDays)
-            held.saveGamedays();
+        base.WriteSeason(saveGameDays);
 
         // On a resume the game's players replace the season's, so they must never be the older of the two.
         if (currentGame is not null)

@@ -10,7 +10,7 @@ namespace TarvoEngine20.Basketball;
 /// Holds the season and the game in progress of a basketball career, each read on first use, with the shipped players,
 /// the game plans and the on-court commentary.
 /// </summary>
-public sealed class BasketballDataContainer : ISportDataContainer
+public sealed class BasketballDataContainer : SportDataContainer<BasketballSeason, BasketballGame>
 {
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
 
@@ -19,10 +19,8 @@ public sealed class BasketballDataContainer : ISportDataContainer
     private static readonly Lazy<BasketballDataContainer> lazy = new(() => new BasketballDataContainer());
 
     private readonly Lock gameSaveLock = new();
-    private BasketballSeason? season;
     private Dictionary<string, List<BasketballPlayer>>? listExistingPlayers;
     private IOnCourtPersonaEngine? fieldPersonaEngine;
-    private BasketballGame? currentGame;
     private volatile bool isCurrentGameSaveLocked;
 
     private BasketballDataContainer()
@@ -30,8 +28,6 @@ public sealed class BasketballDataContainer : ISportDataContainer
     }
 
     public static BasketballDataContainer Instance => lazy.Value;
-
-    public IDataSaver DataSaver { get; set; } = new DataSaver();
 
     /// <summary>The game plans the clubs' strategy ids point to; every game reads them.</summary>
     public BasketballGameStrategies GameStrategies
@@ -43,26 +39,7 @@ public sealed class BasketballDataContainer : ISportDataContainer
     /// <summary>A write of the game in progress is running; a further game is dropped meanwhile.</summary>
     public bool IsCurrentGameSaveLocked => isCurrentGameSaveLocked;
 
-    /// <summary>The season; null until the career has a league.</summary>
-    public BasketballSeason? GetSeason() => season ??= LoadSeason();
-
-    /// <summary>The season, for code that only runs inside a basketball career.</summary>
-    public BasketballSeason RequireSeason() =>
-        GetSeason() ?? throw new InvalidOperationException("The career has no basketball season.");
-
-    /// <summary>Holds a season without saving it.</summary>
-    public void LoadGameSave(BasketballSeason heldSeason) => season = heldSeason;
-
-    public void SaveSeason(bool saveGameDays) => DataSaver.RunBatch(() => WriteSeason(saveGameDays));
-
-    public void SaveSeason(BasketballSeason heldSeason, bool saveGameDays)
-    {
-        LoadGameSave(heldSeason);
-        SaveSeason(saveGameDays);
-    }
-
-    /// <summary>Captures the season at once; the task ends when it is on the disk, and faults when the write fails.</summary>
-    public Task SaveSeasonAsync(bool saveGameDays) => DataSaver.RunBatchAsync(() => WriteSeason(saveGameDays));
+    protected override string NoSeasonMessage => "The career has no basketball season.";
 
     /// <summary>The shipped players by city, read once. Team generation copies them, so the table stays as shipped.</summary>
     public Dictionary<string, List<BasketballPlayer>> getExistingPlayers() =>
@@ -136,13 +113,7 @@ public sealed class BasketballDataContainer : ISportDataContainer
         write.LogFailure();
     }
 
-    public void RestartGame()
-    {
-        season = null;
-        currentGame = null;
-    }
-
-    public void RevertToStored() => RestartGame();
+    public override void RevertToStored() => RestartGame();
 
     /// <summary>
     /// A stored game comes with copies of both clubs. Its players are the more recent and take their places on the
@@ -167,17 +138,5 @@ public sealed class BasketballDataContainer : ISportDataContainer
     {
         lock (gameSaveLock)
             isCurrentGameSaveLocked = false;
-    }
-
-    private BasketballSeason? LoadSeason() => DataSaver.Load<BasketballSeason>(DataContainer.PREFS_SEASON, useGameId: true);
-
-    private void WriteSeason(bool saveGameDays)
-    {
-        if (GetSeason() is not { } held)
-            return;
-
-        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
-        if (saveGameDays)
-            held.saveGamedays();
     }
 }

@@ -11,7 +11,7 @@ namespace TarvoEngine20.Football;
 /// Holds a football career's season and game in progress, each read on first use, and the league's shipped tables:
 /// the play cards, the players of the table by city, and the play-by-play.
 /// </summary>
-public sealed class FootballDataContainer : ISportDataContainer
+public sealed class FootballDataContainer : SportDataContainer<FootballSeason, FootballGame>
 {
     public const int LOGOS_LENGTH = 40;
     public const string PREFS_CURRENT_GAME = "PREFS_CURRENT_GAME";
@@ -35,11 +35,9 @@ public sealed class FootballDataContainer : ISportDataContainer
         return edition;
     }
 
-    private FootballSeason? season;
     private FootballGameStrategies? listGameStrategies;
     private Dictionary<string, List<FootballPlayer>>? listExistingPlayers;
     private IFootballOnFieldPersonaEngine? fieldPersonaEngine;
-    private FootballGame? currentGame;
 
     private FootballDataContainer()
     {
@@ -53,22 +51,7 @@ public sealed class FootballDataContainer : ISportDataContainer
     /// </summary>
     public static SportEdition Edition { get; } = RegisterEdition();
 
-    public IDataSaver DataSaver { get; set; } = new DataSaver();
-
-    /// <summary>The season; null until the career has one.</summary>
-    public FootballSeason? GetSeason() => season ??= LoadSeason();
-
-    /// <summary>The season, for code that only runs inside a football career.</summary>
-    public FootballSeason RequireSeason() => GetSeason() ?? throw new InvalidOperationException("The career has no football season.");
-
-    public void SaveSeason(FootballSeason season, bool saveGameDays)
-    {
-        this.season = season;
-        SaveSeason(saveGameDays);
-    }
-
-    /// <summary>Stores the season, and with it the days it has played into. Without a season nothing is written.</summary>
-    public void SaveSeason(bool saveGameDays) => DataSaver.RunBatch(() => WriteSeason(saveGameDays));
+    protected override string NoSeasonMessage => "The career has no football season.";
 
     /// <summary>
     /// Ends the day of the held season and stores it with its days, the mails and the rest of what the day end wrote, in
@@ -124,30 +107,11 @@ public sealed class FootballDataContainer : ISportDataContainer
             saver.SaveAsync(PREFS_CURRENT_GAME, game, useGameId: true).LogFailure();
     }
 
-    public void RestartGame()
+    public override void RevertToStored()
     {
-        season = null;
-        currentGame = null;
-    }
-
-    public void RevertToStored()
-    {
-        var held = season;
+        var held = HeldSeason;
         RestartGame();
         if (held is not null && LoadSeason() is { } stored)
-            season = Records.Revert(held, stored);
-    }
-
-    // A career of another sport keeps its own season under the same key.
-    private FootballSeason? LoadSeason() => DataSaver.Load<Core.Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as FootballSeason;
-
-    private void WriteSeason(bool saveGameDays)
-    {
-        if (GetSeason() is not { } held)
-            return;
-
-        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
-        if (saveGameDays)
-            held.saveGamedays();
+            LoadGameSave(Records.Revert(held, stored));
     }
 }

@@ -54,6 +54,14 @@ public sealed class TestLeague : TarvoEngine20.Core.Model.Season, IBasketballLea
     {
     }
 
+    public override void generateDaysForSeason(int days)
+    {
+    }
+
+    public override void deleteAllGameDays()
+    {
+    }
+
     public override void saveGamedays()
     {
     }

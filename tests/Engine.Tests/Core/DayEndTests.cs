@@ -219,7 +219,7 @@ public sealed class DayEndTests : EngineTest
         var games = Enumerable.Range(0, days).SelectMany(day => Season.getGameDay(day)?.listGameScores ?? []).ToList();
 
         Assert.Equal(days, Season.currentDay);
-        Assert.All(games, game => Assert.True(game.HasBeenPlayed()));
+        Assert.All(games, game => Assert.True(game.hasBeenPlayed()));
         Assert.All(Season.ListTeamsStats, stats => Assert.Equal(days, stats.wins + stats.loses));
         Assert.All(Parks, park =>
             Assert.Equal(games.Count(game => game.homeTeamId == park.TeamId), park.ListSeasonAttendances.Count));

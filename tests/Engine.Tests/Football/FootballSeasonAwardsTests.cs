@@ -35,6 +35,6 @@ public sealed class FootballSeasonAwardsTests : EngineTest
         var rankings = inbox.FindAll(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG);
         Assert.Equal(17, rankings.Count);
         Assert.All(rankings, mail =>
-            Assert.Equal(20, Data.getOrvikEngine().GetArticleById(mail.tagId)!.Content.Split(Environment.NewLine).Count(line => line.Length > 0 && char.IsDigit(line[0]))));
+            Assert.Equal(20, Data.getOrvikEngine().GetArticleById(mail.tagId)!.Content.Split('\n').Count(line => line.Length > 0 && char.IsDigit(line[0]))));
     }
 }

@@ -155,7 +155,7 @@ public sealed class FootballTextTests : EngineTest
 
         Assert.Equal($"{nicknamed.name}\"Rocket\" from {season.listTeams[0].city}<br/>{plain.name} from {season.listTeams[1].city}<br/>", squad.Content);
         Assert.Equal($"{season.listTeams[0].city} first", rankings.Title);
-        var lines = rankings.Content.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        var lines = rankings.Content.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(21, lines.Length);
         Assert.Equal($"20 {season.listTeams[19].city} {season.listTeams[19].name}", lines[^1]);
         Assert.NotEqual(rankingsId, articles.createArticleAboutPowerRankings(Feed.getRandomReporter(), [.. season.listTeams], "user"));

@@ -29,7 +29,7 @@ public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
     public void EveryEntryOpensAScreenThatLeadsBack()
     {
         CareerDriver.PlayUntil(() => Game.Season.getTodayTeamGameScore(Game.Team.id) is { } game
-            && game.homeTeamId == Game.Team.id && !game.HasBeenPlayed());
+            && game.homeTeamId == Game.Team.id && !game.hasBeenPlayed());
         var hub = Game.OpenHub();
         Control[] entries =
         [

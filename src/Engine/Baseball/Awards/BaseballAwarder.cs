@@ -34,7 +34,7 @@ public static partial class BaseballAwarder
         if (batter is not null && pitcher is not null)
             Feed(personaEngine).AddPlayersOfTheWeekMessage(context, batter.Value, pitcher.Value, postmanEngine);
         if (pitcher?.Team.id == playerTeamId || batter?.Team.id == playerTeamId)
-            CompleteChallenges(ChallengeType.PLAYER_WEEK_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.PLAYER_WEEK_TITLE);
     }
 
     public static void voteForPlayersOfMonth(
@@ -76,7 +76,7 @@ public static partial class BaseballAwarder
         savesLeader?.addTitle(BaseballPitcher.PITCHER_TITLE_SAVES_TITLE);
 
         if (pitcher?.Team.id == playerTeamId || batter?.Team.id == playerTeamId)
-            CompleteChallenges(ChallengeType.MVP_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.MVP_TITLE);
     }
 
     /// <summary>The award is announced, and counted for the clubs, only when there is both a batter and a pitcher.</summary>
@@ -113,7 +113,7 @@ public static partial class BaseballAwarder
         if (winner.id == player.TeamId)
         {
             winner.addAwardTitle(SportsTeam.AWARD_COACH_YEAR);
-            CompleteChallenges(ChallengeType.COTY_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.COTY_TITLE);
         }
 
         postmanEngine.sendCoachOfTheYearAwardMessage(winner);
@@ -153,7 +153,4 @@ public static partial class BaseballAwarder
     }
 
     private static BaseballPersonaEngine Feed(IPersonaEngine personaEngine) => (BaseballPersonaEngine)personaEngine;
-
-    private static void CompleteChallenges(ChallengeType type) =>
-        ChallengesEngine.GetInstance().SetProgressToChallengesOfType(type, progress: 1, shouldSave: true);
 }

@@ -132,7 +132,7 @@ public sealed partial class BaseballGame
         season.getTodayTeamGameScore(HomeTeam.id) is { } score
         && score.homeTeamId == HomeTeam.id
         && score.visitorTeamId == VisitorTeam.id
-        && !score.HasBeenPlayed();
+        && !score.hasBeenPlayed();
 
     /// <summary>
     /// Moves a game read from disk, which came with copies of both clubs, back onto the season's own. The game's players are

@@ -35,7 +35,7 @@ public sealed partial class UserGame
         if (container.GetSeason() is not { } season
             || season.currentGameDay is not { } day
             || day.getGameScoreByTeamId(userTeamId) is not { } score
-            || score.HasBeenPlayed())
+            || score.hasBeenPlayed())
         {
             return null;
         }

@@ -37,8 +37,6 @@ public class BaseballGameScore : GameScore
     public int WinnerScore => Math.Max(homeTeamScore, visitorTeamScore);
     public int LoserScore => Math.Min(homeTeamScore, visitorTeamScore);
 
-    private bool HasHomeWon => homeTeamScore > visitorTeamScore;
-
     /// <summary>Records a finished game. The play logs are shared with it, not copied.</summary>
     public void initFromGame(BaseballGame? currentGame)
     {
@@ -67,15 +65,9 @@ public class BaseballGameScore : GameScore
         VisitorHitResults = gameScore.VisitorHitResults;
     }
 
-    public bool HasBeenPlayed() => WinnerScore > 0;
-
     /// <summary>The game score of that club's starter, read from the other side's half-innings.</summary>
     public override int getGameScoreForPitcher(SportsTeam pitcherTeam) =>
         BaseballGameHelper.getGameScoreForStarter(pitcherTeam.id == homeTeamId ? VisitorHitResults : HomeHitResults);
-
-    public override string getWinnerTeamId() => HasHomeWon ? homeTeamId : visitorTeamId;
-
-    public override string getLoserTeamId() => HasHomeWon ? visitorTeamId : homeTeamId;
 
     public override int getHomeTeamScore() => homeTeamScore;
 

@@ -43,7 +43,7 @@ public partial class BaseballSeason
     public PlayoffSeriesScore? GetPlayoffSeries(string gameDayId, BaseballGameScore game)
     {
         var day = listGamedaysIds.IndexOf(gameDayId);
-        if (!isInPlayoffs || day < daysInSeason || !game.HasBeenPlayed()
+        if (!isInPlayoffs || day < daysInSeason || !game.hasBeenPlayed()
             || GetBaseballTeamById(game.homeTeamId) is not { } home || GetBaseballTeamById(game.visitorTeamId) is not { } visitor)
         {
             return null;

@@ -31,7 +31,7 @@ public partial class BaseballSeason
         var teamsById = ListTeams.ToDictionary(team => team.id);
         foreach (var score in gameDay.listGameScores)
         {
-            if (string.IsNullOrEmpty(score.summary) && !score.HasBeenPlayed())
+            if (string.IsNullOrEmpty(score.summary) && !score.hasBeenPlayed())
                 generateScoreForGameScore(score, teamsById, personaEngine, analyticsSender);
 
             if (playerTeam.rivalTeamId is null && score.getLoserTeamId() == playerTeamId && StartsRivalry(score))

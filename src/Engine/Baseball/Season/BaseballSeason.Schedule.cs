@@ -16,7 +16,7 @@ public partial class BaseballSeason : IGameDayCreator
 
     private Dictionary<string, byte[]> StoredDayDigests => storedDayDigests ??= [];
 
-    public void generateDaysForSeason(int days)
+    public override void generateDaysForSeason(int days)
     {
         for (var day = 1; day < days; day += GamesPerSeries)
             generateGameDayForDay(day);
@@ -88,7 +88,7 @@ public partial class BaseballSeason : IGameDayCreator
         }
     }
 
-    public void deleteAllGameDays()
+    public override void deleteAllGameDays()
     {
         CachedDays.Clear();
         StoredDayDigests.Clear();

@@ -38,11 +38,7 @@ public class BaseballMinorTeam : MinorTeam
 
     public override List<SportsPlayer> getListPlayers() => [.. ListBatters, .. ListPitchers];
 
-    public List<T> getListPlayers<T>() where T : SportsPlayer => [.. getListPlayers().OfType<T>()];
-
     public override SportsPlayer? GetPlayerById(string playerId) => getListPlayers().Find(player => player.id == playerId);
-
-    public T? GetPlayerById<T>(string playerId) where T : SportsPlayer => GetPlayerById(playerId) as T;
 
     public override void removeGivenPlayers(IEnumerable<SportsPlayer> players)
     {
@@ -81,16 +77,9 @@ public class BaseballMinorTeam : MinorTeam
             + ListBatters.Count / WinChanceDivisor
             + ListPitchers.Count / WinChanceDivisor;
 
-        var hasMinorTeamWon = RandomExtension.NextDouble() < winChance;
+        var hasMinorTeamWon = PlayGame(winChance);
         if (hasMinorTeamWon)
-        {
-            Wins++;
             GivePotentialTrainingToPlayers();
-        }
-        else
-        {
-            Losses++;
-        }
 
         CreateOtherDivisionTeamsIfNeeded();
         foreach (var record in listOtherDivisionTeamsRecord)

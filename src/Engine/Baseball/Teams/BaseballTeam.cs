@@ -115,7 +115,7 @@ public partial class BaseballTeam : SportsTeam
             reorganizePitchers();
     }
 
-    public void removePlayerById(string playerId)
+    public override void removePlayerById(string playerId)
     {
         if (getPlayerById(playerId) is { } player)
             releasePlayer(player);
@@ -162,16 +162,7 @@ public partial class BaseballTeam : SportsTeam
 
     public void upgradeTeamAfterSeason(bool reinitStats, bool changeDraftStrategy, bool fromPreSeason)
     {
-        foreach (var player in GetListAllPlayers())
-        {
-            if (reinitStats)
-                player.updatePlayerAfterSeason(fromPreSeason);
-            else
-                player.evolvePlayerIfNeeded();
-        }
-
-        reinitElo();
-
+        closeSeasonOfPlayers(GetListAllPlayers(), reinitStats, fromPreSeason);
         if (changeDraftStrategy)
         {
             draftBattersStrategy = DrawDraftStrategy();

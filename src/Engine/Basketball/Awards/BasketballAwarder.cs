@@ -44,7 +44,7 @@ public static class BasketballAwarder
         player.addTitle(BasketballPlayer.TITLE_PLAYER_WEEK);
         personaEngine.AddPlayerOfTheWeekMessage(Strings, player, team, postmanEngine);
         if (team.id == playerTeamId)
-            AdvanceChallenges(ChallengeType.PLAYER_WEEK_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.PLAYER_WEEK_TITLE);
     }
 
     public static void voteForPlayerOfMonth(
@@ -74,12 +74,7 @@ public static class BasketballAwarder
         if (west.Count == 0 || east.Count == 0)
             return;
 
-        var reporter = personaEngine.getRandomReporter();
-        var articleId = orvikEngine.createArticleAboutAllStarGame(reporter, west, east);
-        if (orvikEngine.GetArticleById(articleId) is { } article)
-            personaEngine.addGenericMessage(reporter, article.Title, shouldSave: true, PersonaMessage.ArticlePriority, gameScoreId: null);
-
-        postmanEngine.sendLegendsContestMessage(articleId);
+        AllStarArticle.Publish(orvikEngine, personaEngine, postmanEngine, west, east);
     }
 
     /// <summary>The four most efficient players of the season: the first is the MVP, the others his finalists.</summary>
@@ -97,7 +92,7 @@ public static class BasketballAwarder
 
         personaEngine.AddMvpMessage(Strings, mvp, team, postmanEngine);
         if (team.id == playerTeamId)
-            AdvanceChallenges(ChallengeType.MVP_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.MVP_TITLE);
     }
 
     public static void voteForRookieOfYear(
@@ -145,7 +140,7 @@ public static class BasketballAwarder
         if (winner.id == coachTeam.id)
         {
             coachTeam.addAwardTitle(SportsTeam.AWARD_COACH_YEAR);
-            AdvanceChallenges(ChallengeType.COTY_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.COTY_TITLE);
         }
 
         postmanEngine.sendCoachOfTheYearAwardMessage(winner);
@@ -177,7 +172,4 @@ public static class BasketballAwarder
         var ranked = candidates.OrderByDescending(pair => value(pair.Player)).Take(1).ToList();
         return ranked.Count == 0 ? null : ranked[0];
     }
-
-    private static void AdvanceChallenges(ChallengeType type) =>
-        ChallengesEngine.GetInstance().SetProgressToChallengesOfType(type, progress: 1, shouldSave: true);
 }

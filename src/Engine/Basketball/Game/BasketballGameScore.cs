@@ -51,22 +51,9 @@ public class BasketballGameScore : GameScore
         summary = gameScore.summary;
     }
 
-    public override int getGameScoreForPitcher(SportsTeam pitcherTeam) => 0;
-
-    /// <summary>A tie names the visitor.</summary>
-    public override string getWinnerTeamId() => finalVisitorTeamScore < finalHomeTeamScore ? homeTeamId : visitorTeamId;
-
-    public override string getLoserTeamId() => finalVisitorTeamScore < finalHomeTeamScore ? visitorTeamId : homeTeamId;
-
-    public int getWinnerScore() => Math.Max(finalHomeTeamScore, finalVisitorTeamScore);
-
-    public int getLoserScore() => Math.Min(finalHomeTeamScore, finalVisitorTeamScore);
-
     public override int getHomeTeamScore() => finalHomeTeamScore;
 
     public override int getVisitorTeamScore() => finalVisitorTeamScore;
-
-    public bool hasBeenPlayed() => finalHomeTeamScore > 0 || finalVisitorTeamScore > 0;
 
     public BasketballTeam? getHomeTeam() => homeTeam;
 

@@ -175,26 +175,13 @@ public partial class BasketballSeason
     }
 
     /// <summary>Four games for every club before the season, from day 0.</summary>
-    public void StartSpringTraining(string playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
-    {
-        Logger.log("isPreseason = true");
-        isPreseason = true;
-        deleteAllGameDays();
-        generateDaysForSeason(BasketGameConsts.PRESEASON_LENGTH);
-        OrganizeComputerClubs(playerTeamId);
-        personaEngine.AddEndOffseasonMessages();
-        postmanEngine.sendSpringTrainingBeginningMessage();
-    }
+    public void StartSpringTraining(string playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine) =>
+        beginSpringTraining(BasketGameConsts.PRESEASON_LENGTH, () => OrganizeComputerClubs(playerTeamId), personaEngine, postmanEngine);
 
     /// <summary>The preseason's games go into the careers and the league's 82 days are drawn.</summary>
     public void EndSpringTraining(string playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
     {
-        Logger.log("This is the end of spring training");
-        isPreseason = false;
-        personaEngine.createNewSeasonMessage();
-        deleteAllGameDays();
-        currentDay = 0;
-        generateDaysForSeason(daysInSeason);
+        closeSpringTrainingSchedule(personaEngine);
         upgradeTeamsAfterSeason(playerTeamId, isPreseason: true);
         postmanEngine.sendSpringTrainingEndMessage();
 

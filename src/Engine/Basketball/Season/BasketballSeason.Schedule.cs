@@ -13,7 +13,7 @@ public partial class BasketballSeason
 
     private Dictionary<string, BasketballGameDay> CachedDays => listGamedays ??= [];
 
-    public void generateDaysForSeason(int days)
+    public override void generateDaysForSeason(int days)
     {
         for (var day = 0; day < days; day++)
             generateGameDayForDay(day);
@@ -86,7 +86,7 @@ public partial class BasketballSeason
     }
 
     /// <summary>Deletes every stored day of the schedule; one that cannot be deleted is logged and left behind.</summary>
-    public void deleteAllGameDays()
+    public override void deleteAllGameDays()
     {
         CachedDays.Clear();
         foreach (var gamedayId in listGamedaysIds)

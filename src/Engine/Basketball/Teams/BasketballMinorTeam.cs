@@ -6,7 +6,7 @@ namespace TarvoEngine20.Basketball.Teams;
 
 /// <summary>The user's basketball farm team: a roster of its own and a win roll on each game day.</summary>
 [Serializable]
-public class BasketballMinorTeam : MinorTeam
+public class BasketballMinorTeam : RosterMinorTeam<BasketballPlayer>
 {
     private const float WinChanceAfterClubWin = 0.6f;
     private const float WinChanceAfterClubLoss = 0.45f;
@@ -23,17 +23,7 @@ public class BasketballMinorTeam : MinorTeam
 
     public List<BasketballPlayer> ListPlayers { get; set; } = [];
 
-    public override double getCurrentPayroll() => ListPlayers.Sum(player => player.contractFormatted);
-
-    public override double getNextYearPayroll() => ListPlayers.Sum(player => player.getNextYearMoneyContract());
-
-    public override List<SportsPlayer> getListPlayers() => [.. ListPlayers];
-
-    public List<T> getListPlayers<T>() where T : SportsPlayer => [.. ListPlayers.OfType<T>()];
-
-    public override SportsPlayer? GetPlayerById(string playerId) => ListPlayers.Find(player => player.id == playerId);
-
-    public T? GetPlayerById<T>(string playerId) where T : SportsPlayer => GetPlayerById(playerId) as T;
+    protected override List<BasketballPlayer> Roster => ListPlayers;
 
     public override void removeGivenPlayers(IEnumerable<SportsPlayer> players)
     {
@@ -45,40 +35,8 @@ public class BasketballMinorTeam : MinorTeam
     public override bool handleMinorTeam(SportsTeam team, bool hasBigLeagueWon, IPostmanEngine postmanEngine)
     {
         var winChance = (hasBigLeagueWon ? WinChanceAfterClubWin : WinChanceAfterClubLoss) + WinChancePerPlayer * ListPlayers.Count;
-        var won = RandomExtension.NextDouble() < winChance;
-        if (won)
-            Wins++;
-        else
-            Losses++;
-
+        var won = PlayGame(winChance);
         ListPlayers.ForEach(player => player.addOrRemoveEnergy(BasketGameConsts.ENERGY_BONUS_REST));
         return won;
-    }
-
-    /// <summary>The players' season ends in full, even after the preseason.</summary>
-    public override void UpgradeTeamAfterSeason(bool isPreseason)
-    {
-        base.UpgradeTeamAfterSeason(isPreseason);
-        ListPlayers.ForEach(player => player.updatePlayerAfterSeason(fromPreSeason: false));
-    }
-
-    /// <summary>Takes a player from the club, without the offers he had.</summary>
-    public void AddPlayerToMinorTeam(BasketballTeam selectedTeam, BasketballPlayer selectedPlayer)
-    {
-        if (selectedTeam.getBasketballPlayerById(selectedPlayer.id) is not { } player)
-            return;
-
-        player.listOfferedContract.Clear();
-        selectedTeam.removePlayerById(player.id);
-        ListPlayers.Add(player);
-    }
-
-    public void RecallPlayerFromMinorTeam(BasketballTeam selectedTeam, BasketballPlayer selectedPlayer)
-    {
-        if (GetPlayerById<BasketballPlayer>(selectedPlayer.id) is not { } player)
-            return;
-
-        selectedTeam.addNewPlayer(player);
-        removeGivenPlayers([player]);
     }
 }

@@ -78,7 +78,7 @@ public partial class BasketballTeam : SportsTeam
     public override SportsPlayer? getBestPlayer() =>
         throw new NotImplementedException("A basketball club names no best player.");
 
-    public void removePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.id == playerId);
+    public override void removePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.id == playerId);
 
     public void ReleasePlayer(BasketballPlayer player) => removePlayerById(player.id);
 
@@ -147,15 +147,7 @@ public partial class BasketballTeam : SportsTeam
 
     public void upgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
     {
-        foreach (var player in ListPlayers)
-        {
-            if (reinitStatsForNewSeason)
-                player.updatePlayerAfterSeason(isPreseason);
-            else
-                player.evolvePlayerIfNeeded();
-        }
-
-        reinitElo();
+        closeSeasonOfPlayers(ListPlayers, reinitStatsForNewSeason, isPreseason);
         if (shouldChangeStrategy)
             ChangeStrategy();
     }

@@ -26,8 +26,6 @@ public class BasketballPersonaEngine : AfterGamePersonaEngine
         addMessagesForGame(
             stringProvider,
             gameScore,
-            gameScore.getHomeTeamScore(),
-            gameScore.getVisitorTeamScore(),
             homeTeam,
             awayTeam,
             isPlayoffs,

@@ -1,3 +1,4 @@
+using TarvoEngine20.Text.Feed;
 using TarvoEngine20.Text.Inbox;
 
 namespace TarvoEngine20.Core.Model;
@@ -64,6 +65,12 @@ public abstract class Season
 
     public abstract void generateGameDayForDay(int day);
 
+    /// <summary>Draws and stores a schedule of that many days, from day 0.</summary>
+    public abstract void generateDaysForSeason(int days);
+
+    /// <summary>Deletes every stored day of the schedule.</summary>
+    public abstract void deleteAllGameDays();
+
     public abstract void saveGamedays();
 
     public abstract bool isSeasonComplete();
@@ -88,6 +95,30 @@ public abstract class Season
     }
 
     /// <summary>Resets the calendar for a new year. League options, schedule, trade block and hall of fame stay.</summary>
+    /// <summary>Opens the preseason: a schedule of its few days for every club, and its lines in the feed and the inbox.</summary>
+    protected void beginSpringTraining(
+        int preseasonDays, Action organizeComputerClubs, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
+    {
+        Logger.log("isPreseason = true");
+        isPreseason = true;
+        deleteAllGameDays();
+        generateDaysForSeason(preseasonDays);
+        organizeComputerClubs();
+        personaEngine.AddEndOffseasonMessages();
+        postmanEngine.sendSpringTrainingBeginningMessage();
+    }
+
+    /// <summary>Closes the preseason and draws the season's schedule from day 0. The clubs' year turns over after it.</summary>
+    protected void closeSpringTrainingSchedule(IPersonaEngine personaEngine)
+    {
+        Logger.log("This is the end of spring training");
+        isPreseason = false;
+        personaEngine.createNewSeasonMessage();
+        deleteAllGameDays();
+        currentDay = 0;
+        generateDaysForSeason(daysInSeason);
+    }
+
     public virtual void restartSeason()
     {
         arePlayoffsFinished = false;

@@ -117,6 +117,8 @@ public abstract class SportsTeam : ITeam
 
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> players);
 
+    public abstract void removePlayerById(string playerId);
+
     public abstract void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff);
 
     /// <summary>A number 1..98 that no teammate wears; none when all are taken, and the player keeps his own.</summary>
@@ -162,6 +164,23 @@ public abstract class SportsTeam : ITeam
     public void addElo(double bonus) => elo += (int)bonus;
 
     public void reinitElo() => elo = ELO_START;
+
+    /// <summary>
+    /// Ends each player's season, or with <paramref name="reinitStats"/> false only his level step, and gives the club
+    /// its starting Elo again.
+    /// </summary>
+    protected void closeSeasonOfPlayers(IEnumerable<SportsPlayer> players, bool reinitStats, bool fromPreSeason)
+    {
+        foreach (var player in players)
+        {
+            if (reinitStats)
+                player.updatePlayerAfterSeason(fromPreSeason);
+            else
+                player.evolvePlayerIfNeeded();
+        }
+
+        reinitElo();
+    }
 
     /// <summary>Records one result in the all-time record, the streak and the last ten.</summary>
     public void updateStreak(bool win)

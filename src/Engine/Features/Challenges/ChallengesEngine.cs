@@ -77,6 +77,9 @@ public sealed class ChallengesEngine
     public void SetProgressToChallengesOfType(ChallengeType type, float progress, bool shouldSave) =>
         Report(type, challenge => challenge.SetProgress(progress), shouldSave);
 
+    /// <summary>A title the user's club won completes the challenges of its kind, saved at once.</summary>
+    public void CompleteTitleChallenges(ChallengeType type) => SetProgressToChallengesOfType(type, progress: 1, shouldSave: true);
+
     public void AddHrs(int homeRuns) => AddProgressToChallengesOfType(ChallengeType.HR, homeRuns, shouldSave: false);
 
     public void AddStrikeouts(int strikeouts) =>

@@ -75,11 +75,27 @@ public abstract class MinorTeam : IMinorTeam
 
     public abstract List<SportsPlayer> getListPlayers();
 
+    public List<T> getListPlayers<T>() where T : SportsPlayer => [.. getListPlayers().OfType<T>()];
+
     public abstract SportsPlayer? GetPlayerById(string playerId);
+
+    public T? GetPlayerById<T>(string playerId) where T : SportsPlayer => GetPlayerById(playerId) as T;
 
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> players);
 
     public virtual string GetId() => id;
+
+    /// <summary>Rolls the farm game of the day and counts it. True when the minor team won.</summary>
+    protected bool PlayGame(double winChance)
+    {
+        var won = RandomExtension.NextDouble() < winChance;
+        if (won)
+            Wins++;
+        else
+            Losses++;
+
+        return won;
+    }
 
     public virtual void UpgradeTeamAfterSeason(bool isPreseason)
     {

@@ -44,7 +44,7 @@ public static class FootballAwarder
             personaEngine.AddPlayerOfTheWeekMessage(DataContainer.Instance.StringProvider, winner, team, postmanEngine);
 
         if (team?.id == playerTeamId)
-            AdvanceChallenges(ChallengeType.PLAYER_WEEK_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.PLAYER_WEEK_TITLE);
     }
 
     public static void voteForPlayerOfMonth(
@@ -77,12 +77,7 @@ public static class FootballAwarder
                 squad.Add((team, player));
         }
 
-        var reporter = personaEngine.getRandomReporter();
-        var articleId = orvikEngine.createArticleAboutAllStarGame<FootballTeam, FootballPlayer>(reporter, squad, []);
-        if (orvikEngine.GetArticleById(articleId) is { } article)
-            personaEngine.addGenericMessage(reporter, article.Title, shouldSave: true, PersonaMessage.ArticlePriority, gameScoreId: null);
-
-        postmanEngine.sendLegendsContestMessage(articleId);
+        AllStarArticle.Publish<FootballTeam, FootballPlayer>(orvikEngine, personaEngine, postmanEngine, squad, []);
     }
 
     public static void voteForMvpPlayers(
@@ -99,7 +94,7 @@ public static class FootballAwarder
             personaEngine.AddMvpMessage(DataContainer.Instance.StringProvider, winner, team, postmanEngine);
 
         if (team?.id == playerTeamId)
-            AdvanceChallenges(ChallengeType.MVP_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.MVP_TITLE);
     }
 
     /// <summary>Only players still rookies may win; held before the MVP vote, which raises its finalists' level.</summary>
@@ -134,7 +129,7 @@ public static class FootballAwarder
         if (best.id == coachTeam?.id)
         {
             best.addAwardTitle(SportsTeam.AWARD_COACH_YEAR);
-            AdvanceChallenges(ChallengeType.COTY_TITLE);
+            ChallengesEngine.GetInstance().CompleteTitleChallenges(ChallengeType.COTY_TITLE);
         }
 
         postmanEngine.sendCoachOfTheYearAwardMessage(best);
@@ -155,7 +150,4 @@ public static class FootballAwarder
     // OrderByDescending is stable: equal scores keep the league's order.
     private static List<FootballPlayer> Rank(FootballSeason season, Func<FootballPlayer, int> score) =>
         [.. season.getAllListPlayers().Where(player => score(player) > 0).OrderByDescending(score)];
-
-    private static void AdvanceChallenges(ChallengeType type) =>
-        ChallengesEngine.GetInstance().SetProgressToChallengesOfType(type, progress: 1, shouldSave: true);
 }

@@ -64,24 +64,11 @@ public class FootballGameScore : GameScore
         VisitorMapPlayerIdAndYards = other.VisitorMapPlayerIdAndYards;
     }
 
-    public override int getGameScoreForPitcher(SportsTeam pitcherTeam) => 0;
-
-    /// <summary>Equal scores name the visitor, as an unplayed 0:0 does.</summary>
-    public override string getWinnerTeamId() => finalHomeTeamScore > finalVisitorTeamScore ? homeTeamId : visitorTeamId;
-
-    public override string getLoserTeamId() => finalHomeTeamScore > finalVisitorTeamScore ? visitorTeamId : homeTeamId;
-
-    public int getWinnerScore() => Math.Max(finalHomeTeamScore, finalVisitorTeamScore);
-
-    public int getLoserScore() => Math.Min(finalHomeTeamScore, finalVisitorTeamScore);
-
     public override int getHomeTeamScore() => finalHomeTeamScore;
 
     public override int getVisitorTeamScore() => finalVisitorTeamScore;
 
     public FootballTeam? getHomeTeam() => homeTeam;
-
-    public bool hasBeenPlayed() => finalHomeTeamScore > 0 || finalVisitorTeamScore > 0;
 
     public Dictionary<int, int>? getTeamHitResults(string teamId) => teamId == homeTeamId ? homeHitResults : visitorHitResults;
 

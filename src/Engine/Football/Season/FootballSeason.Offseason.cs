@@ -80,26 +80,13 @@ public partial class FootballSeason
         StartSpringTraining(playerTeamId, personaEngine, postmanEngine);
     }
 
-    public void StartSpringTraining(string playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
-    {
-        Logger.log("isPreseason = true");
-        isPreseason = true;
-        deleteAllGameDays();
-        generateDaysForSeason(FootballGameConsts.PRESEASON_LENGTH);
-        OrganizeComputerTeams(playerTeamId);
-        personaEngine.AddEndOffseasonMessages();
-        postmanEngine.sendSpringTrainingBeginningMessage();
-    }
+    public void StartSpringTraining(string playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine) =>
+        beginSpringTraining(FootballGameConsts.PRESEASON_LENGTH, () => OrganizeComputerTeams(playerTeamId), personaEngine, postmanEngine);
 
     /// <summary>After the preseason: a new schedule of sixteen days, and every player's year turns over once.</summary>
     public void EndSpringTraining(string playerTeamId, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
     {
-        Logger.log("This is the end of spring training");
-        isPreseason = false;
-        personaEngine.createNewSeasonMessage();
-        deleteAllGameDays();
-        currentDay = 0;
-        generateDaysForSeason(FootballGameConsts.SEASON_LENGTH);
+        closeSpringTrainingSchedule(personaEngine);
         upgradeTeamsAfterSeason(isPreseason: false);
         postmanEngine.sendSpringTrainingEndMessage();
         FillAllRosters();
@@ -128,7 +115,7 @@ public partial class FootballSeason
             team.StrategyLearner?.Reset();
     }
 
-    public void generateDaysForSeason(int days)
+    public override void generateDaysForSeason(int days)
     {
         for (var day = 0; day < days; day++)
             generateGameDayForDay(day);

@@ -133,7 +133,7 @@ public partial class FootballSeason : Core.Model.Season
     /// <summary>Marks a day whose games have been played, for the next save of the days.</summary>
     public void onGameDayChanged(FootballGameDay gameDay) => ChangedGamedayIds.Add(gameDay.id);
 
-    public void deleteAllGameDays()
+    public override void deleteAllGameDays()
     {
         GameDays.Clear();
         ChangedGamedayIds.Clear();

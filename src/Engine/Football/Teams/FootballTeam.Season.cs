@@ -101,15 +101,7 @@ public partial class FootballTeam
     /// <summary>Closes a player's season or only his level step; then Elo, points and, if asked, the learner start over.</summary>
     public void upgradeTeamAfterSeason(bool reinitStatsForNewSeason, bool shouldChangeStrategy, bool isPreseason)
     {
-        foreach (var player in listPlayers)
-        {
-            if (reinitStatsForNewSeason)
-                player.updatePlayerAfterSeason(isPreseason);
-            else
-                player.evolvePlayerIfNeeded();
-        }
-
-        reinitElo();
+        closeSeasonOfPlayers(listPlayers, reinitStatsForNewSeason, isPreseason);
         if (shouldChangeStrategy)
             StrategyLearner?.Reset();
 

@@ -58,7 +58,7 @@ public partial class FootballTeam : SportsTeam
     public override SportsPlayer? getBestPlayer() =>
         throw new NotImplementedException("A football club names no best player.");
 
-    public void removePlayerById(string playerId) => listPlayers.RemoveAll(player => player.id == playerId);
+    public override void removePlayerById(string playerId) => listPlayers.RemoveAll(player => player.id == playerId);
 
     public void releasePlayer(FootballPlayer player) => removePlayerById(player.id);
 

@@ -11,7 +11,6 @@ public class FootballPersonaEngine : AfterGamePersonaEngine
 {
     public const string FootballTemplatePath = "Data/football/persona";
 
-
     protected override string TemplatePath => FootballTemplatePath;
 
     /// <summary>Uses the given templates in place of the shipped ones.</summary>
@@ -28,49 +27,11 @@ public class FootballPersonaEngine : AfterGamePersonaEngine
         addMessagesForGame(
             stringProvider,
             gameScore,
-            gameScore.finalHomeTeamScore,
-            gameScore.finalVisitorTeamScore,
             homeTeam,
             awayTeam,
             isPlayoffs,
             playerTeamId,
             team => [.. team.getListPlayersOnOffense(onField: false)]);
-
-    public override void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages.DrawFresh());
-
-    public override void createOffseasonMessage() => Report(personaData.listOffseasonMessages.DrawFresh());
-
-    public override void addEndSummaryForGame(
-        IStringProvider stringProvider,
-        PersonaData data,
-        string winnerName,
-        string loserName,
-        int winnerScore,
-        int loserScore,
-        bool isPlayoffs,
-        string? gameScoreId)
-    {
-        var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
-        var summary = TextTemplate.Format(samples.DrawFresh(sample => sample.message).message, winnerName, loserName)
-            .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore))
-            .Fill("SCORE", $"{winnerScore}-{loserScore}")
-            .Capitalize();
-        addGenericMessage(data.listCommentators.Draw(), summary.ToString(), shouldSave: false, PersonaMessage.SummaryPriority, gameScoreId: null);
-    }
-
-    public override void addTradeMessage(
-        SportsTeam coachTeam, SportsTeam otherTeam, IReadOnlyList<string> givenNames, IReadOnlyList<string> receivedNames)
-    {
-        var line = new TextTemplate(personaData.listTradeMessages.DrawFresh())
-            .Fill("COACH_PLAYERS", string.Join(", ", givenNames))
-            .Fill("TEAM2_PLAYERS", string.Join(", ", receivedNames))
-            .Fill(SecondTeamToken, otherTeam.getTeamCompleteName(true))
-            .Fill(TeamToken, coachTeam.getTeamCompleteName(true));
-        Report(line.ToString());
-    }
-
-    public override void addDraftMessage(PersonaCommentator commentator, string content) =>
-        addGenericMessage(commentator, content, shouldSave: true, PersonaMessage.OrdinaryPriority, gameScoreId: null);
 
     // Every football award is news.
     public override void AddPlayerOfTheWeekMessage(IStringProvider strings, SportsPlayer player, SportsTeam team, IPostmanEngine postman) =>

@@ -40,47 +40,12 @@ public partial class FootballPostmanEngine
         Send(mail, TagFor(offer), player.id, playerTeam.id);
     }
 
-    public override void sendContractExpiringMessage(SportsTeam team, SportsPlayer player)
-    {
-        var mail = MailDraft.From(postmanData.listContractExpiringMessages, player.name);
-        mail.Body.Fill(TEAM_TOKEN, team.name).Fill(CITY_TOKEN, team.city).Fill(COACH_TOKEN, team.coachName).Fill(PLAYER_TOKEN, player.name);
-        Send(mail, tagId: player.id, senderTeamId: team.id);
-    }
+    // The opening of free agency is news in football.
+    protected override bool IsFreeAgencyOpeningNews => true;
 
-    public override void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer> greatFreeAgents)
-    {
-        var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
-        mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.OfType<FootballPlayer>().Select(Introduce)));
-        Send(mail, FREE_AGENCY_TAG, isNews: true);
-    }
+    public override void sendHappyPlayerMessage(SportsTeam team) => SendHappyPlayerLetter(team, ((FootballTeam)team).listPlayers);
 
-    public override void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
-    {
-        if (newFreeAgents.Count == 0)
-            return;
-
-        var mail = MailDraft.From(postmanData.listFreeAgencyTeam);
-        mail.Sender.Fill(CITY_TOKEN, team.city);
-        mail.Subject.Fill(CITY_TOKEN, team.city);
-        mail.Body
-            .Fill(CITY_TOKEN, team.city)
-            .Fill(COACH_TOKEN, team.coachName)
-            .AppendMarkup(LINEBREAK + LINEBREAK + Lines(newFreeAgents.Select(player => TextTemplate.Literal(player.name))));
-        Send(mail, FREE_AGENCY_TAG);
-    }
-
-    public override void sendHappyPlayerMessage(SportsTeam team)
-    {
-        var happy = ((FootballTeam)team).listPlayers.FindAll(player => player.morale > HappyAboveMorale);
-        if (happy.Sample() is { } player)
-            SendMoodLetter(postmanData.listHappyPlayerMessages, team, player);
-    }
-
-    public override void sendAngryPlayerMessage(SportsTeam team)
-    {
-        if (((FootballTeam)team).listPlayers.Find(player => player.morale < AngryBelowMorale) is { } player)
-            SendMoodLetter(postmanData.listAngryPlayerMessages, team, player);
-    }
+    public override void sendAngryPlayerMessage(SportsTeam team) => SendAngryPlayerLetter(team, ((FootballTeam)team).listPlayers);
 
     public override void sendNicknameMessage(
         SportsPlayer player, (PersonaNickname Nickname, PersonaNicknameCategory Category) choice)
@@ -92,14 +57,5 @@ public partial class FootballPostmanEngine
             .FillBold(BaseProceduralTextEngine.NICKNAME_TOKEN, player.nickname)
             .Expand("TEXT", new TextTemplate(origin).FillBold(PLAYER_TOKEN, player.name));
         Send(mail, isNews: true);
-    }
-
-    private void SendMoodLetter(List<PostmanMessage> templates, SportsTeam team, SportsPlayer player)
-    {
-        var mail = MailDraft.From(templates, player.name);
-        foreach (var text in new[] { mail.Subject, mail.Body })
-            text.Fill(COACH_TOKEN, team.coachName).Fill(TEAM_TOKEN, team.teamCompleteName).Fill(CITY_TOKEN, team.city);
-
-        Send(mail, tagId: player.id, senderTeamId: team.id);
     }
 }

@@ -18,41 +18,18 @@ public abstract class AfterGamePersonaEngine : BasePersonaEngine
     protected void addMessagesForGame<TTeam>(
         IStringProvider stringProvider,
         GameScore gameScore,
-        int homeScore,
-        int awayScore,
         TTeam homeTeam,
         TTeam awayTeam,
         bool isPlayoffs,
         string? coachTeamId,
         Func<TTeam, IReadOnlyList<SportsPlayer>> quotedPlayers)
-        where TTeam : SportsTeam
-    {
-        var (coachTeam, opponent) = homeTeam.id == coachTeamId ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
-
-        // A level game, which a finished game never is, would count for the visitors.
-        var (winner, loser) = homeScore > awayScore ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
-        var hasWon = winner.id == coachTeamId;
-
-        var fanSamples = personaData.listMessagesFan.FindAll(sample => hasWon ? sample.fromWinner : sample.fromLoser);
-        var lineup = quotedPlayers(coachTeam);
-        for (var line = 0; line < FanLinesPerGame; line++)
-            addFanMessage(fanSamples, personaData, lineup, starter: null, coachTeam, opponent, gameScore.id);
-
-        addEndSummaryForGame(
-            stringProvider,
-            personaData,
-            winner.getTeamCompleteName(true),
-            loser.getTeamCompleteName(true),
-            Math.Max(homeScore, awayScore),
-            Math.Min(homeScore, awayScore),
-            isPlayoffs,
-            gameScore.id);
-
-        if (!isPlayoffs)
-            addTeamMessageForGame(personaData, coachTeam, homeTeam.name, awayTeam.name, gameScore, hasWon);
-
-        SaveMessages();
-    }
+        where TTeam : SportsTeam =>
+        addLinesForGame(stringProvider, gameScore, homeTeam, awayTeam, isPlayoffs, coachTeamId, (fanSamples, sides) =>
+        {
+            var lineup = quotedPlayers(sides.Coach);
+            for (var line = 0; line < FanLinesPerGame; line++)
+                addFanMessage(fanSamples, personaData, lineup, starter: null, sides.Coach, sides.Opponent, gameScore.id);
+        });
 
     /// <summary>A fan quotes two of the given players, drawn apart, so both may be the same player.</summary>
     public override void addFanMessage(

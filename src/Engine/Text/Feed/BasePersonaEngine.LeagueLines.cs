@@ -38,6 +38,42 @@ public abstract partial class BasePersonaEngine
         PostSummary(data.listCommentators.Draw(), summary);
     }
 
+    /// <summary>
+    /// Adds what is said about a finished game of the coach's club to the feed and saves it once: first what
+    /// <paramref name="talk"/> posts, given the fans' lines that suit the coach's result, then the booth's summary and,
+    /// in the season, the club's own line.
+    /// </summary>
+    protected void addLinesForGame<TTeam>(
+        IStringProvider stringProvider,
+        GameScore gameScore,
+        TTeam homeTeam,
+        TTeam awayTeam,
+        bool isPlayoffs,
+        string? coachTeamId,
+        Action<List<PersonaInterviewSample>, GameSides<TTeam>> talk)
+        where TTeam : SportsTeam
+    {
+        var (homeScore, awayScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
+        var sides = GameSides<TTeam>.Of(homeTeam, awayTeam, homeScore, awayScore, coachTeamId);
+
+        talk(personaData.listMessagesFan.FindAll(sample => sides.HasWon ? sample.fromWinner : sample.fromLoser), sides);
+
+        addEndSummaryForGame(
+            stringProvider,
+            personaData,
+            sides.Winner.getTeamCompleteName(true),
+            sides.Loser.getTeamCompleteName(true),
+            Math.Max(homeScore, awayScore),
+            Math.Min(homeScore, awayScore),
+            isPlayoffs,
+            gameScore.id);
+
+        if (!isPlayoffs)
+            addTeamMessageForGame(personaData, sides.Coach, homeTeam.name, awayTeam.name, gameScore, sides.HasWon);
+
+        SaveMessages();
+    }
+
     /// <summary>Names the other club, then the coach's own: "TEAM2" holds "TEAM".</summary>
     protected static TextTemplate FillClubs(TextTemplate line, SportsTeam team, SportsTeam otherTeam) => line
         .Fill(SecondTeamToken, otherTeam.getTeamCompleteName(true))

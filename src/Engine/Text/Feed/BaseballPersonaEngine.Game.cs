@@ -19,34 +19,15 @@ public partial class BaseballPersonaEngine
         int fanLineCount)
     {
         ClearMessages();
-
-        var (homeScore, awayScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
-        var (winner, loser) = awayScore < homeScore ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
-        var (coachTeam, opponent) = homeTeam.id == coachTeamId ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
-        var hasWon = winner.id == coachTeamId;
-
-        var fanSamples = personaData.listMessagesFan.FindAll(sample => hasWon ? sample.fromWinner : sample.fromLoser);
-        for (var index = 0; index < fanLineCount; index++)
+        addLinesForGame(strings, gameScore, homeTeam, awayTeam, isPlayoffs, coachTeamId, (fanSamples, sides) =>
         {
-            addFanMessage(fanSamples, personaData, coachTeam.BattingLineup, starter: null, coachTeam, opponent, gameScore.id);
-            if (fanLineCount > FanLinesWithoutInterviews && index % 2 == 0)
-                addPersonaInterview(getRandomReporter(), personaData.listMessagesInterview, winner, loser, gameScore.id);
-        }
-
-        addEndSummaryForGame(
-            strings,
-            personaData,
-            winner.getTeamCompleteName(true),
-            loser.getTeamCompleteName(true),
-            Math.Max(homeScore, awayScore),
-            Math.Min(homeScore, awayScore),
-            isPlayoffs,
-            gameScore.id);
-
-        if (!isPlayoffs)
-            addTeamMessageForGame(personaData, coachTeam, homeTeam.name, awayTeam.name, gameScore, hasWon);
-
-        SaveMessages();
+            for (var index = 0; index < fanLineCount; index++)
+            {
+                addFanMessage(fanSamples, personaData, sides.Coach.BattingLineup, starter: null, sides.Coach, sides.Opponent, gameScore.id);
+                if (fanLineCount > FanLinesWithoutInterviews && index % 2 == 0)
+                    addPersonaInterview(getRandomReporter(), personaData.listMessagesInterview, sides.Winner, sides.Loser, gameScore.id);
+            }
+        });
     }
 
     public override void addFanMessage(

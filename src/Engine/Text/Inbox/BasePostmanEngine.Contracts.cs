@@ -49,7 +49,7 @@ public abstract partial class BasePostmanEngine
     {
         var mail = MailDraft.From(postmanData.listFreeAgencyOpening);
         mail.Body.AppendMarkup(LINEBREAK + LINEBREAK + Lines(greatFreeAgents.Select(Introduce)));
-        Send(mail, FREE_AGENCY_TAG);
+        Send(mail, FREE_AGENCY_TAG, isNews: IsFreeAgencyOpeningNews);
     }
 
     public virtual void sendNewFreeAgentsMessage<TPlayer>(SportsTeam team, IReadOnlyList<TPlayer> newFreeAgents)
@@ -67,6 +67,8 @@ public abstract partial class BasePostmanEngine
             .AppendMarkup(LINEBREAK + LINEBREAK + Lines(newFreeAgents.Select(player => TextTemplate.Literal(player.name))));
         Send(mail, FREE_AGENCY_TAG);
     }
+
+    protected virtual bool IsFreeAgencyOpeningNews => false;
 
     /// <summary>
     /// The club a refusal is filed under. The letter is addressed to the user's club but signed from the player's own:

@@ -37,7 +37,7 @@ public class UserGameTests : SeasonTest
         Assert.Null(BaseballDataContainer.Instance.GetCurrentGame());
         Assert.Null(UserGame.StartOrResume());
         Assert.True(League.hasToFinishDay);
-        Assert.True(League.getGameDayById(result.GameDayId)?.getGameScoreById(result.GameScoreId)?.HasBeenPlayed());
+        Assert.True(League.getGameDayById(result.GameDayId)?.getGameScoreById(result.GameScoreId)?.hasBeenPlayed());
         Assert.NotNull(Data.getOrvikEngine().GetArticleById(result.GameScoreId));
         Assert.Equal((1, 1), (UserRecord.wins + UserRecord.loses, UserTeam.overallWins + UserTeam.overallLosses));
         Assert.NotEqual(SportsTeam.ELO_START, UserTeam.elo);

@@ -23,7 +23,7 @@ public class DayEndTests : SeasonTest
         Sandbox.Reload();
 
         Assert.True(League is { currentDay: 1, hasToFinishDay: false });
-        Assert.Equal(15, League.getGameDay(0)!.listGameScores.Count(game => game.HasBeenPlayed()));
+        Assert.Equal(15, League.getGameDay(0)!.listGameScores.Count(game => game.hasBeenPlayed()));
         Assert.All(League.ListTeamsStats, record => Assert.Equal(1, record.wins + record.loses));
         Assert.All(League.ListTeams, team => Assert.Equal(16, Math.Abs(team.elo - SportsTeam.ELO_START)));
         Assert.Equal(battingOrder, UserTeam.listBatters.Select(batter => batter.id));

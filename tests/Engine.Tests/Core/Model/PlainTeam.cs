@@ -18,5 +18,7 @@ internal sealed class PlainTeam(double payroll = 0, double nextPayroll = 0) : Sp
 
     public override void removeGivenPlayers(IEnumerable<SportsPlayer> players) => throw new NotSupportedException();
 
+    public override void removePlayerById(string playerId) => throw new NotSupportedException();
+
     public override void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff) => throw new NotSupportedException();
 }

@@ -30,7 +30,7 @@ internal sealed class LeagueInvariants : Invariants
         Require(records.Sum(record => record.wins - record.loses) == 0, "the league wins as often as it loses");
         foreach (var record in records)
         {
-            var hasPlayedToday = !Season.isInPlayoffs && Season.getTodayTeamGameScore(record.teamId)?.HasBeenPlayed() is true;
+            var hasPlayedToday = !Season.isInPlayoffs && Season.getTodayTeamGameScore(record.teamId)?.hasBeenPlayed() is true;
             var expected = DaysInStandings + (hasPlayedToday ? 1 : 0);
             Require(record.wins + record.loses == expected, "a club has one result a day", record.teamId);
         }
@@ -45,7 +45,7 @@ internal sealed class LeagueInvariants : Invariants
         CheckWinners(days.Take(Season.currentDay).SelectMany(day => day));
 
         var wins = days.Take(Season.daysInSeason).SelectMany(day => day)
-            .Where(game => game.HasBeenPlayed())
+            .Where(game => game.hasBeenPlayed())
             .ToLookup(game => game.getWinnerTeamId());
         foreach (var record in Season.ListTeamsStats)
             Require(record.wins == wins[record.teamId].Count(), "the standings match the stored scores", record.teamId);

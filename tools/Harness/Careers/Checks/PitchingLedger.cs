@@ -56,7 +56,7 @@ internal sealed class PitchingLedger
     }
 
     private IEnumerable<BaseballGameScore> PlayedGames() =>
-        Season.getNullableGameDayById(dayId ?? "")?.listGameScores.Where(game => game.HasBeenPlayed()) ?? [];
+        Season.getNullableGameDayById(dayId ?? "")?.listGameScores.Where(game => game.hasBeenPlayed()) ?? [];
 
     /// <summary>Each pitcher is found in the club that holds him now, which a trade after the game may have changed.</summary>
     private static void AddLines(Dictionary<string, Tally> lines, PlayLog opponentsLog)

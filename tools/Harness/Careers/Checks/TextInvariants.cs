@@ -65,7 +65,7 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
 
     private void CheckRecap()
     {
-        if (Season.getTodayTeamGameScore(UserTeam.id) is not { } game || !game.HasBeenPlayed() || !readIds.Add(game.id))
+        if (Season.getTodayTeamGameScore(UserTeam.id) is not { } game || !game.hasBeenPlayed() || !readIds.Add(game.id))
             return;
 
         var paragraphs = Markup.ToPlainText(ReadArticle(game.id).Content).Split("\n\n");
