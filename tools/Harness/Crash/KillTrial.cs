@@ -1,12 +1,16 @@
 using System.Diagnostics;
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Careers.Checks;
+using Orbellic.Harness.ServerLoad;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Crash;
 
-/// <summary>Hands the sandbox's career to a child process, kills it in mid-action, and looks at what is left.</summary>
-public sealed class KillTrial(Sandbox sandbox, int seed)
+/// <summary>
+/// Hands the sandbox's career to a child process, kills it in mid-action, and looks at what is left. Given a server,
+/// some children play online against it instead, and what the server holds is looked at too.
+/// </summary>
+public sealed class KillTrial(Sandbox sandbox, int seed, StandaloneServer? server = null)
 {
     private const double EverydayAim = 0.12;
     private const double RosterMoveAim = 0.2;
@@ -18,7 +22,21 @@ public sealed class KillTrial(Sandbox sandbox, int seed)
     private const int MostWritesOfAStep = 12;
     private const int MostWritesOfAYearlyStep = 150;
 
+    /// <summary>The share of children that play online, when there is a server.</summary>
+    private const double OnlineShare = 0.5;
+    private const double OnlineAim = 0.3;
+    private const double SignInAim = 0.1;
+    private const int MostWritesOfAnOnlineAction = 6;
+
+    /// <summary>A request takes longer than a step in memory, so a kill that does not wait for a write waits longer.</summary>
+    private const int LongestOnlinePauseMs = 400;
+
+    /// <summary>Every few online children, the coach comes back later: the pools are full and there is money to spend.</summary>
+    private const int OnlineKillsBetweenTopUps = 4;
+    private const int TopUpMoney = 200;
+
     private readonly Random chance = new(seed);
+    private readonly OnlineLedger? ledger = server is null ? null : new OnlineLedger(server);
 
     /// <summary>The kills so far, by the action that they cut short.</summary>
     public SortedDictionary<string, int> Kills { get; } = [];
@@ -26,10 +44,20 @@ public sealed class KillTrial(Sandbox sandbox, int seed)
     /// <summary>How many of them left a save half written.</summary>
     public int KillsInMidSave { get; private set; }
 
+    /// <summary>The online coach as the server held it at the last check, once there is one.</summary>
+    public Orbellic.Server.Rules.AccountState? OnlineAccount => ledger?.Account;
+
+    /// <summary>How many of them struck a child that played online.</summary>
+    public int OnlineKills { get; private set; }
+
     public void KillOnce()
     {
+        var isOnline = ledger is not null && chance.NextDouble() < OnlineShare;
+        if (isOnline && OnlineKills > 0 && OnlineKills % OnlineKillsBetweenTopUps == 0)
+            ledger!.TopUp(TopUpMoney);
+
         CareerGate.Leave();
-        var cutShort = PlayAndKill();
+        var cutShort = PlayAndKill(isOnline ? Child.Online : Child.Career);
         Kills[cutShort.Action] = Kills.GetValueOrDefault(cutShort.Action) + 1;
         if (Directory.GetFileSystemEntries(Path.Combine(sandbox.Folder, "OB20")).Any(Path.HasExtension))
             KillsInMidSave++;
@@ -43,13 +71,35 @@ public sealed class KillTrial(Sandbox sandbox, int seed)
             Require(CrashVictim.Headcount == cutShort.Headcount, "a moved player is not lost on the way", cutShort);
 
         new CareerInspector(sandbox).Audit();
+        if (isOnline)
+        {
+            OnlineKills++;
+            ledger!.Check(cutShort.Action, cutShort.Before);
+        }
+    }
+
+    /// <summary>Starts one more online child and stops it once it has signed in and held its save against the server.</summary>
+    public void CheckLastReopen()
+    {
+        if (ledger is null)
+            return;
+
+        CareerGate.Leave();
+        PlayAndKill(Child.Closing);
+        sandbox.Kill();
+        Require(CareerGate.Enter() == CareerState.Ready, "the career reopens after the online kills");
+        CareerGate.Open();
+        ledger.Check(OnlineVictim.Reopen, before: null);
     }
 
     /// <returns>The last action that the child began.</returns>
-    private Announcement PlayAndKill()
+    private Announcement PlayAndKill(Child kind)
     {
         var program = Path.ChangeExtension(typeof(KillTrial).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
         string[] arguments = [CrashVictim.CommandName, "--folder", sandbox.Folder, "--seed", $"{chance.Next()}"];
+        if (kind != Child.Career)
+            arguments = [.. arguments, "--server", server!.Address, "--store", server.StorePath];
+
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
         using var child = Process.Start(start) ?? throw new InvalidOperationException("The child did not start.");
 
@@ -61,7 +111,11 @@ public sealed class KillTrial(Sandbox sandbox, int seed)
             if (line.Split(' ') is [CrashVictim.Begins, var action, var position, var headcount])
             {
                 latest = new Announcement(action, int.Parse(position), int.Parse(headcount));
-                writesLeft ??= TakeAim(action);
+                writesLeft ??= kind == Child.Closing ? StopOnceReopened(action) : TakeAim(action);
+            }
+            else if (OnlineSnapshot.Parse(line) is { } snapshot)
+            {
+                latest = latest! with { Before = snapshot };
             }
             else
             {
@@ -90,6 +144,8 @@ public sealed class KillTrial(Sandbox sandbox, int seed)
             nameof(CareerStep.Draft) or nameof(CareerStep.InternationalPick) => (YearlyAim, MostWritesOfAStep),
             CrashVictim.RosterMove => (RosterMoveAim, MostWritesOfAStep / 2),
             CrashVictim.OtherMoves => (0, 0),
+            OnlineVictim.SignIn or OnlineVictim.Reopen => (SignInAim, MostWritesOfAnOnlineAction),
+            _ when ledger is not null && ledger.IsOnlineAction(action) => (OnlineAim, MostWritesOfAnOnlineAction),
             _ => (EverydayAim, MostWritesOfAStep),
         };
         if (chance.NextDouble() >= aim)
@@ -97,9 +153,21 @@ public sealed class KillTrial(Sandbox sandbox, int seed)
         if (chance.NextDouble() < WriteAim)
             return chance.Next(1, mostWrites + 1);
 
-        Thread.Sleep(chance.Next(LongestPauseMs));
+        var isOnline = ledger is not null && ledger.IsOnlineAction(action);
+        Thread.Sleep(chance.Next(isOnline ? LongestOnlinePauseMs : LongestPauseMs));
         return 0;
     }
 
-    private sealed record Announcement(string Action, int Position, int Headcount);
+    /// <summary>The closing child is let through its sign-in and its reopening, and stopped as it begins to play.</summary>
+    private static int? StopOnceReopened(string action) => action is OnlineVictim.SignIn or OnlineVictim.Reopen ? null : 0;
+
+    private enum Child
+    {
+        Career,
+        Online,
+        Closing,
+    }
+
+    /// <param name="Before">For an online action, what the server held of the coach just before it.</param>
+    private sealed record Announcement(string Action, int Position, int Headcount, OnlineSnapshot? Before = null);
 }
