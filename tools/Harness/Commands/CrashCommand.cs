@@ -63,6 +63,7 @@ internal static class CrashCommand
                 + $"tournament points {user.tournamentPoints}, road points {user.RoadTripPoints}, guild {(user.GuildId is null ? "none" : "joined")}");
         }
 
+        Trial.Print("purchases_paid_not_given", trial.PurchasesPaidNotGiven);
         Trial.Print("kill_seconds", $"{watch.Elapsed.TotalSeconds:0}");
     }
 }

@@ -22,10 +22,8 @@ public sealed class KillTrial(Sandbox sandbox, int seed, StandaloneServer? serve
     private const int MostWritesOfAStep = 12;
     private const int MostWritesOfAYearlyStep = 150;
 
-    /// <summary>The share of children that play online, when there is a server.</summary>
-    private const double OnlineShare = 0.5;
-    private const double OnlineAim = 0.3;
-    private const double SignInAim = 0.1;
+    private const double OnlineAim = 0.4;
+    private const double SignInAim = 0.04;
     private const int MostWritesOfAnOnlineAction = 6;
 
     /// <summary>A request takes longer than a step in memory, so a kill that does not wait for a write waits longer.</summary>
@@ -36,6 +34,7 @@ public sealed class KillTrial(Sandbox sandbox, int seed, StandaloneServer? serve
     private const int TopUpMoney = 200;
 
     private readonly Random chance = new(seed);
+    private int kills;
     private readonly OnlineLedger? ledger = server is null ? null : new OnlineLedger(server);
 
     /// <summary>The kills so far, by the action that they cut short.</summary>
@@ -47,12 +46,16 @@ public sealed class KillTrial(Sandbox sandbox, int seed, StandaloneServer? serve
     /// <summary>The online coach as the server held it at the last check, once there is one.</summary>
     public Orbellic.Server.Rules.AccountState? OnlineAccount => ledger?.Account;
 
+    /// <summary>The purchases that a kill left paid on the server and missing from the career.</summary>
+    public int PurchasesPaidNotGiven => ledger?.PaidButNotGiven ?? 0;
+
     /// <summary>How many of them struck a child that played online.</summary>
     public int OnlineKills { get; private set; }
 
     public void KillOnce()
     {
-        var isOnline = ledger is not null && chance.NextDouble() < OnlineShare;
+        // With a server, the children take turns: one plays the career, the next plays online.
+        var isOnline = ledger is not null && (kills++ % 2 == 1);
         if (isOnline && OnlineKills > 0 && OnlineKills % OnlineKillsBetweenTopUps == 0)
             ledger!.TopUp(TopUpMoney);
 

@@ -18,6 +18,9 @@ internal sealed class OnlineLedger(StandaloneServer server)
     /// <summary>The coach's account as the server last held it, once a child has signed up.</summary>
     public AccountState? Account { get; private set; }
 
+    /// <summary>The purchases that a kill left paid on the server and missing from the career.</summary>
+    public int PaidButNotGiven { get; private set; }
+
     public bool IsOnlineAction(string action) => actions.Contains(action);
 
     /// <param name="action">The action that the kill cut short.</param>
@@ -31,6 +34,8 @@ internal sealed class OnlineLedger(StandaloneServer server)
         {
             var after = OnlineSnapshot.Of(store, before.Account.User.gamerTag ?? "");
             faults.AddRange(OnlineSnapshot.Compare(action, before, after, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
+            if (OnlineSnapshot.IsPaidButNotGiven(action, before, after))
+                PaidButNotGiven++;
         }
 
         Require(faults.Count == 0, "the server holds every online action once, and only once", string.Join("; ", faults));

@@ -10,8 +10,9 @@ namespace Orbellic.Harness.Crash;
 /// <param name="Items">The inventory instances that the coach holds.</param>
 /// <param name="Park">The coach's ballpark, if one has been made.</param>
 /// <param name="Guilds">How many guilds the store holds, all coaches together.</param>
+/// <param name="TrainingPoints">The club's training points in the career, which a bought item of training adds to.</param>
 /// <param name="Price">What the item about to be bought costs, when the action is a purchase.</param>
-internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState? Park, int Guilds, int? Price = null)
+internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState? Park, int Guilds, int TrainingPoints, int? Price = null)
 {
     public const string LinePrefix = "account";
 
@@ -24,7 +25,8 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
             ?? throw new InvalidOperationException($"The server has no account for {gamerTag}.");
         var items = store.Inventory.Count(item => item.IdentityId == account.IdentityId);
         var park = store.Parks.SingleOrDefault(park => park.OwnerId == account.IdentityId);
-        return new OnlineSnapshot(account, items, park, store.Guilds.Count, price);
+        var points = BaseballDataContainer.RequireUserTeam().TrainingPoints;
+        return new OnlineSnapshot(account, items, park, store.Guilds.Count, points, price);
     }
 
     /// <summary>One line of the child's output, read back by <see cref="Parse"/>.</summary>
@@ -89,8 +91,10 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
         var sagaMoneyPaid = was.SagaMoney - now.SagaMoney;
         if (action == OnlineActions.SagaShop)
         {
-            require(items is 0 or 1, $"{items} items from one purchase");
-            require(items == 0 ? sagaMoneyPaid <= 0 : sagaMoneyPaid == before.Price, $"an item of {before.Price} bought for {sagaMoneyPaid}");
+            require(sagaMoneyPaid <= 0 || sagaMoneyPaid == before.Price, $"an item of {before.Price} bought for {sagaMoneyPaid}");
+            var bought = sagaMoneyPaid > 0 ? TrainingOf(before.Price) : 0;
+            var gained = after.TrainingPoints - before.TrainingPoints;
+            require(gained <= bought, $"{gained} training points from an item of {bought}");
         }
         else
         {
@@ -113,6 +117,20 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
             require(levels + started <= 1, "one action starts or finishes one building at most");
         }
     }
+
+    /// <summary>
+    /// Whether a purchase was paid on the server and its training points never reached the career: the reply was cut
+    /// off, or the career had not been saved when the game died.
+    /// </summary>
+    public static bool IsPaidButNotGiven(string action, OnlineSnapshot before, OnlineSnapshot after) =>
+        action == OnlineActions.SagaShop && before.Account.User.SagaMoney - after.Account.User.SagaMoney == before.Price
+        && TrainingOf(before.Price) > after.TrainingPoints - before.TrainingPoints;
+
+    /// <summary>The training points of the shop's item at a price; none for the refill of energy.</summary>
+    private static int TrainingOf(int? price) =>
+        Catalogues.SagaShop.FirstOrDefault(item => item.VirtualCurrencyPrices[Catalogues.SagaCurrency] == price) is { ItemClass: not Catalogues.EnergyClass } item
+            ? JsonConverter.FromJson<Orbellic.Online.Models.PlayfabItem>(item.CustomData ?? "{}").points
+            : 0;
 
     private static int EnergyAt(AccountState account, EnergyPool pool, long nowMs)
     {
