@@ -34,6 +34,9 @@ public sealed class KillTrial(Sandbox sandbox, int seed, StandaloneServer? serve
     private const int TopUpMoney = 200;
 
     private readonly Random chance = new(seed);
+
+    /// <summary>The letters that earlier audits have read, each on the day that it was first seen.</summary>
+    private readonly HashSet<string> lettersRead = [];
     private int kills;
     private readonly OnlineLedger? ledger = server is null ? null : new OnlineLedger(server);
 
@@ -73,7 +76,11 @@ public sealed class KillTrial(Sandbox sandbox, int seed, StandaloneServer? serve
         if (cutShort.Action == CrashVictim.RosterMove)
             Require(CrashVictim.Headcount == cutShort.Headcount, "a moved player is not lost on the way", cutShort);
 
-        new CareerInspector(sandbox).Audit();
+        // Each kill opens the career afresh, and so does its inspector; letters of other days are not held to today's.
+        var inspector = new CareerInspector(sandbox);
+        inspector.MarkLettersRead(lettersRead);
+        inspector.Audit();
+        lettersRead.UnionWith(DataContainer.Instance.getPostmanEngine().GetListAllMessages().Select(mail => mail.id));
         if (isOnline)
         {
             OnlineKills++;
