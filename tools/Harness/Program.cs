@@ -13,10 +13,10 @@ internal static class Program
             GalleryCommand.Run),
         new("soak", "[--sport baseball|football] [--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
         new("bench", "[--seasons N] [--seed S] [--only engine|football|screens|server]", BenchCommand.Run),
-        new("crash", "[--kills N] [--seed S] [--stop-every N] | --server [--kills N] [--clients N] [--seconds S] [--seed S]", CrashCommand.Run),
+        new("crash", "[--kills N] [--seed S] [--stop-every N] [--offline] | --server [--kills N] [--clients N] [--seconds S] [--seed S]", CrashCommand.Run),
         new("serverload", "[--clients N] [--seconds S] [--seed X]", ServerLoadCommand.Run),
         new("monkey", "[--actions N] [--seed S]", MonkeyCommand.Run),
-        new(CrashVictim.CommandName, "--folder DIR --seed S   (started by crash)", CrashVictim.Run),
+        new(CrashVictim.CommandName, "--folder DIR --seed S [--server URL --store FILE]   (started by crash)", CrashVictim.Run),
     ];
 
     public static int Main(string[] args)

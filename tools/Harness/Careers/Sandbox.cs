@@ -19,8 +19,10 @@ public sealed class Sandbox : IDisposable
 
     /// <param name="seed">The same seed replays the same career.</param>
     /// <param name="folder">A data folder to use and leave in place, instead of a temporary one.</param>
-    public Sandbox(int seed = DefaultSeed, string? folder = null)
+    /// <param name="clockStart">Where the clock stands at first; by default a fixed day, the same in every run.</param>
+    public Sandbox(int seed = DefaultSeed, string? folder = null, DateTimeOffset? clockStart = null)
     {
+        Clock = new FakeTimeProvider(clockStart ?? StartTime);
         ownsFolder = folder is null;
         Folder = folder ?? Directory.CreateTempSubdirectory("orbellic-").FullName;
         DataFolder.Location = Folder;
@@ -39,7 +41,7 @@ public sealed class Sandbox : IDisposable
 
     public string Folder { get; }
 
-    public FakeTimeProvider Clock { get; } = new(StartTime);
+    public FakeTimeProvider Clock { get; }
 
     public TarvoEngine Engine { get; private set; }
 

@@ -20,7 +20,8 @@ internal static class CrashCommand
         return Trial.Run(seed, sandbox =>
         {
             TestCareer.Create();
-            KillChildren(new KillTrial(sandbox, seed), kills);
+            using (var server = options.Switch("offline") ? null : new StandaloneServer())
+                KillChildren(new KillTrial(sandbox, seed, server), kills);
 
             TestCareer.Create();
             foreach (var step in new[] { CareerStep.PlayGame, CareerStep.FinishDay, CareerStep.StartNextSeason })
@@ -46,12 +47,23 @@ internal static class CrashCommand
 
     private static void KillChildren(KillTrial trial, int kills)
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         for (var kill = 0; kill < kills; kill++)
             trial.KillOnce();
 
+        trial.CheckLastReopen();
         Trial.Print("kills", kills);
+        Trial.Print("kills_online", trial.OnlineKills);
         Trial.Print("kills_by_action", string.Join(", ", trial.Kills.Select(action => $"{action.Key} {action.Value}")));
         Trial.Print("kills_in_mid_save", trial.KillsInMidSave);
         Trial.Print("reached", CareerDriver.Describe());
+        if (trial.OnlineAccount is { User: var user })
+        {
+            Trial.Print("online_recorded", $"ranked {user.MpTotalGamesPlayed}, tower floor {user.towerLevel}, saga level {user.sagaProgression}, "
+                + $"tournament points {user.tournamentPoints}, road points {user.RoadTripPoints}, guild {(user.GuildId is null ? "none" : "joined")}");
+        }
+
+        Trial.Print("purchases_paid_not_given", trial.PurchasesPaidNotGiven);
+        Trial.Print("kill_seconds", $"{watch.Elapsed.TotalSeconds:0}");
     }
 }

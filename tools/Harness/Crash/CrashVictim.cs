@@ -24,9 +24,7 @@ internal static class CrashVictim
 
     public static int Run(Options options)
     {
-        var seed = options.Number("seed", Sandbox.DefaultSeed);
-        using var sandbox = new Sandbox(seed, options.RequiredText("folder"));
-        Disk.BeforeChange = _ => Console.WriteLine(Writes);
+        var (seed, folder) = (options.Number("seed", Sandbox.DefaultSeed), options.RequiredText("folder"));
 
         // The parent holds the other end of the input, so a child that outlives it stops.
         Task.Run(() =>
@@ -34,6 +32,12 @@ internal static class CrashVictim
             Console.In.ReadToEnd();
             Environment.Exit(0);
         });
+
+        if (options.Text("server") is not null)
+            return OnlineVictim.Run(options, seed, folder);
+
+        using var sandbox = new Sandbox(seed, folder);
+        Disk.BeforeChange = _ => Console.WriteLine(Writes);
 
         Announce(Entry);
         CareerGate.Enter();
@@ -56,5 +60,5 @@ internal static class CrashVictim
         }
     }
 
-    private static void Announce(string action) => Console.WriteLine($"{Begins} {action} {CareerPosition.Current} {Headcount}");
+    public static void Announce(string action) => Console.WriteLine($"{Begins} {action} {CareerPosition.Current} {Headcount}");
 }

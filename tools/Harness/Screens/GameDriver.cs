@@ -15,27 +15,34 @@ public sealed partial class GameDriver : IDisposable
     private const double UnwatchedScaling = 1.0 / 32;
 
     private readonly List<string> toasts = [];
-    private readonly string folder = Directory.CreateTempSubdirectory("orbellic-").FullName;
+    private readonly string folder;
+    private readonly bool ownsFolder;
 
     static GameDriver() => ScreenRegistry.Register(typeof(GameDriver).Assembly);
 
     /// <summary>Opens the career scene on a <see cref="BlankScreen"/>, so that no other screen has touched the career.</summary>
     public GameDriver(CareerStage stage, Size? size = null, int seed = PreparedCareers.Seed)
     {
-        if (Application.Current?.CheckAccess() != true)
-            throw new InvalidOperationException("The driver needs the interface's thread: mark the test as an AvaloniaFact.");
-
+        RequireInterfaceThread();
+        (folder, ownsFolder) = (Directory.CreateTempSubdirectory("orbellic-").FullName, true);
         PreparedCareers.CopyTo(stage, folder);
         Sandbox = new Sandbox(seed, folder);
-        UI.Framework.Device.Desktop.Current = Desktop;
-        ToastService.Requested += toasts.Add;
+        Window = ShowWindow(size);
+    }
 
-        Window = new MainWindow();
-        if (size is { } chosen)
-            (Window.Width, Window.Height) = chosen;
-        HeadlessApp.StopInputTime(Window);
-        Window.Show();
-        Window.Scenes.Show(new GameScene(BlankScreen.ScreenId));
+    /// <summary>
+    /// Opens the career that a data folder holds, as the game does at its start, and leaves the folder in place. The
+    /// clock starts where it is told, for a server that runs on the wall clock.
+    /// </summary>
+    public GameDriver(string careerFolder, int seed, DateTimeOffset clockStart)
+    {
+        RequireInterfaceThread();
+        folder = careerFolder;
+        Sandbox = new Sandbox(seed, folder, clockStart);
+        if (CareerGate.Enter() != CareerState.Ready)
+            throw new InvalidOperationException("The career in the folder does not open.");
+
+        Window = ShowWindow(size: null);
     }
 
     /// <summary>Raised once the window has closed, to stop what was started beside it, such as a server.</summary>
@@ -102,6 +109,26 @@ public sealed partial class GameDriver : IDisposable
         Window.SetRenderScaling(UnwatchedScaling);
     }
 
+    private static void RequireInterfaceThread()
+    {
+        if (Application.Current?.CheckAccess() != true)
+            throw new InvalidOperationException("The driver needs the interface's thread: mark the test as an AvaloniaFact.");
+    }
+
+    private MainWindow ShowWindow(Size? size)
+    {
+        UI.Framework.Device.Desktop.Current = Desktop;
+        ToastService.Requested += toasts.Add;
+
+        var window = new MainWindow();
+        if (size is { } chosen)
+            (window.Width, window.Height) = chosen;
+        HeadlessApp.StopInputTime(window);
+        window.Show();
+        window.Scenes.Show(new GameScene(BlankScreen.ScreenId));
+        return window;
+    }
+
     public void Dispose()
     {
         try
@@ -115,7 +142,11 @@ public sealed partial class GameDriver : IDisposable
         {
             ToastService.Requested -= toasts.Add;
             Closed?.Invoke();
-            using (new Scope(() => Directory.Delete(folder, recursive: true)))
+            using (new Scope(() =>
+            {
+                if (ownsFolder)
+                    Directory.Delete(folder, recursive: true);
+            }))
                 Sandbox.Dispose();
         }
     }

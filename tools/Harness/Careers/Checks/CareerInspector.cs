@@ -25,6 +25,9 @@ public sealed class CareerInspector(Sandbox sandbox, bool proofreads = true)
     /// <summary>The lines that the season has repeated so far.</summary>
     public RepeatTally Repeats => texts.Repeats;
 
+    /// <summary>For an inspector that comes to a career already under way: the letters that an earlier one has read.</summary>
+    public void MarkLettersRead(IEnumerable<string> letterIds) => texts.MarkRead(letterIds);
+
     /// <summary>Call after every step: some invariants compare the career with how it stood the last time.</summary>
     public void Check()
     {

@@ -23,6 +23,9 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     /// <summary>The lines of the season so far, for the soak to print.</summary>
     public RepeatTally Repeats { get; } = new();
 
+    /// <summary>Takes letters as read already, so that letters of other days are not held to today's.</summary>
+    public void MarkRead(IEnumerable<string> letterIds) => readIds.UnionWith(letterIds);
+
     public override void Check()
     {
         Repeats.TurnTo(CareerDriver.Year, CareerDriver.Describe());
