@@ -74,7 +74,9 @@ public partial class BasketballGame
     private void AddSecondsPlayed(double seconds)
     {
         secondsPlayed += seconds;
-        foreach (var player in HomePlayersOnFloor.Concat(VisitorPlayersOnFloor))
+        foreach (var player in HomePlayersOnFloor)
+            player.UseGameEnergy(GameEnergyPerTick);
+        foreach (var player in VisitorPlayersOnFloor)
             player.UseGameEnergy(GameEnergyPerTick);
         RegenEnergyForBench(HomeTeam, HomePlayersOnFloor);
         RegenEnergyForBench(VisitorTeam, VisitorPlayersOnFloor);
@@ -123,13 +125,28 @@ public partial class BasketballGame
     /// </summary>
     private void RegenEnergyForBench(BasketballTeam team, List<BasketballPlayer> floor)
     {
-        var playing = IsBlacktopGame ? HomePlayersOnFloor.Concat(VisitorPlayersOnFloor) : floor;
-        var playingIds = playing.Select(player => player.id).ToHashSet();
         foreach (var player in team.ListPlayers)
         {
-            if (!playingIds.Contains(player.id))
+            var isPlaying = IsBlacktopGame
+                ? IsAmong(HomePlayersOnFloor, player.id) || IsAmong(VisitorPlayersOnFloor, player.id)
+                : IsAmong(floor, player.id);
+            if (!isPlaying)
                 player.RegenGameEnergy(GameEnergyPerTick);
         }
+    }
+
+    // Floors and rosters are short and asked about at every tick: a walk by id, with nothing to allocate.
+    private static bool IsAmong(List<BasketballPlayer> players, string id) => IndexOn(players, id) >= 0;
+
+    private static int IndexOn(List<BasketballPlayer> players, string id)
+    {
+        for (var index = 0; index < players.Count; index++)
+        {
+            if (players[index].id == id)
+                return index;
+        }
+
+        return -1;
     }
 
     public void ReplaceTiredPlayers()

@@ -154,11 +154,11 @@ public partial class BasketballGame
 
     private bool IsOnHomeSide(BasketballPlayer player)
     {
-        if (HomePlayersOnFloor.Exists(onFloor => onFloor.id == player.id))
+        if (IsAmong(HomePlayersOnFloor, player.id))
             return true;
-        if (VisitorPlayersOnFloor.Exists(onFloor => onFloor.id == player.id))
+        if (IsAmong(VisitorPlayersOnFloor, player.id))
             return false;
-        return HomeTeam.ListPlayers.Exists(rostered => rostered.id == player.id);
+        return IsAmong(HomeTeam.ListPlayers, player.id);
     }
 
     private BasketGameStats LineOn(Dictionary<string, BasketGameStats> side, BasketballPlayer player)

@@ -84,11 +84,10 @@ public static class BasketballGameHelper
     /// <summary>A teammate drawn in proportion to his passing; any teammate when nobody passes.</summary>
     public static BasketballPlayer? GetAssistingPlayer(BasketballPlayer shooter, IReadOnlyList<BasketballPlayer> floor)
     {
-        var candidates = floor.Where(player => player.id != shooter.id)
-            .OrderByDescending(player => player.BaseAssistsPerGame)
-            .ToList();
-        var draw = RandomExtension.NextDouble() * candidates.Sum(player => player.BaseAssistsPerGame);
-        return DrawWeighted(candidates, player => player.BaseAssistsPerGame, draw);
+        Func<BasketballPlayer, double> rate = player => player.BaseAssistsPerGame;
+        var candidates = ByRateDescending(floor, shooter, rate);
+        var draw = RandomExtension.NextDouble() * SumOf(candidates, rate);
+        return DrawWeighted(candidates, rate, draw);
     }
 
     /// <summary>A lone candidate wins the ball, and two players who never rebound leave it to the defence.</summary>
@@ -116,10 +115,8 @@ public static class BasketballGameHelper
         Func<BasketballPlayer, double> rate = isOffense
             ? player => player.BaseOffenseReboundsPerGame
             : player => player.BaseDefenseReboundsPerGame;
-        var candidates = floor.Where(player => shooter == null || !isThreePointer || player.id != shooter.id)
-            .OrderByDescending(rate)
-            .ToList();
-        var draw = RandomExtension.NextDouble() * Math.Floor(candidates.Sum(rate));
+        var candidates = ByRateDescending(floor, isThreePointer ? shooter : null, rate);
+        var draw = RandomExtension.NextDouble() * Math.Floor(SumOf(candidates, rate));
         return DrawWeighted(candidates, rate, draw);
     }
 
@@ -136,6 +133,38 @@ public static class BasketballGameHelper
 
     private static double LevelEdge(BasketballPlayer defender, BasketballPlayer shooter) =>
         1 + (defender.playerLevel - shooter.playerLevel) * LevelEdgePerLevel;
+
+    /// <summary>
+    /// The floor but the one left out, highest rate first and in floor order among equals, as a stable sort gives them.
+    /// Played at every shot, so it sorts the five in place instead of through a query.
+    /// </summary>
+    private static List<BasketballPlayer> ByRateDescending(
+        IReadOnlyList<BasketballPlayer> floor, BasketballPlayer? leftOut, Func<BasketballPlayer, double> rate)
+    {
+        var candidates = new List<BasketballPlayer>(floor.Count);
+        foreach (var player in floor)
+        {
+            if (leftOut != null && player.id == leftOut.id)
+                continue;
+
+            var key = rate(player);
+            var place = candidates.Count;
+            while (place > 0 && key.CompareTo(rate(candidates[place - 1])) > 0)
+                place--;
+            candidates.Insert(place, player);
+        }
+
+        return candidates;
+    }
+
+    /// <summary>Added in the candidates' order, so that the total is the same to the last bit.</summary>
+    private static double SumOf(List<BasketballPlayer> candidates, Func<BasketballPlayer, double> rate)
+    {
+        var total = 0.0;
+        foreach (var candidate in candidates)
+            total += rate(candidate);
+        return total;
+    }
 
     private static BasketballPlayer? DrawWeighted(List<BasketballPlayer> candidates, Func<BasketballPlayer, double> rate, double draw)
     {
