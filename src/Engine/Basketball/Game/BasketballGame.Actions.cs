@@ -62,11 +62,12 @@ public partial class BasketballGame
     {
         if (BasketballGameHelper.TryToSteal(shooter, defender, DefenseTeam))
         {
-            CountForSeason(() =>
+            if (CountsForSeason)
             {
                 defender.SeasonSteals++;
                 shooter.SeasonTurnovers++;
-            });
+            }
+
             IncreaseGameSuccess(shooter, -StealGameSuccess);
             IncreaseGameSuccess(defender, StealGameSuccess);
             GetGameStats(defender).increaseSteals();
@@ -89,13 +90,13 @@ public partial class BasketballGame
     {
         var line = GetGameStats(shooter);
         var isThreePointer = RandomExtension.NextDouble() < ThreePointChance(shooter);
-        CountForSeason(() =>
+        if (CountsForSeason)
         {
             if (isThreePointer)
                 shooter.Season3FieldGoalsAttempts++;
             else
                 shooter.SeasonFieldGoalsAttempts++;
-        });
+        }
 
         LookForPass(shooter, line);
         line.ShotBonus -= OffenseScore > VeryHighScore ? VeryHighScoreShotMalus : OffenseScore > HighScore ? HighScoreShotMalus : 0;
@@ -122,7 +123,8 @@ public partial class BasketballGame
 
         if (BasketballGameHelper.TryToBlockShot(shooter, defender, isThreePointer))
         {
-            CountForSeason(() => defender.SeasonBlocks++);
+            if (CountsForSeason)
+                defender.SeasonBlocks++;
             commentary?.OnBlock(shooter, defender);
             OnShotFailed(shooter, isThreePointer);
             return;
@@ -176,7 +178,8 @@ public partial class BasketballGame
         if (assistingPlayer != null)
         {
             var passer = assistingPlayer;
-            CountForSeason(() => passer.SeasonAssists++);
+            if (CountsForSeason)
+                passer.SeasonAssists++;
             IncreaseGameSuccess(passer, 1);
             GetGameStats(passer).IncreaseAssists();
         }
@@ -186,13 +189,15 @@ public partial class BasketballGame
         if (isThreePointer)
         {
             line.increaseGameSuccess();
-            CountForSeason(() => shooter.Season3FieldGoalsMade++);
+            if (CountsForSeason)
+                shooter.Season3FieldGoalsMade++;
             line.increaseThreePointsFGMade();
             commentary?.OnThreePointer(shooter);
         }
         else
         {
-            CountForSeason(() => shooter.SeasonFieldGoalsMade++);
+            if (CountsForSeason)
+                shooter.SeasonFieldGoalsMade++;
             line.increaseTwoPointsFGMade();
             if (isPaintShot)
                 commentary?.OnDunk(shooter, defender);
@@ -227,22 +232,25 @@ public partial class BasketballGame
     /// <summary>The attack keeps the ball with no time off the clock; a lone player has nobody to pass it to.</summary>
     private void TakeOffensiveRebound(BasketballPlayer rebounder)
     {
-        CountForSeason(() => rebounder.SeasonOffensiveRebounds++);
+        if (CountsForSeason)
+            rebounder.SeasonOffensiveRebounds++;
         var line = GetGameStats(rebounder);
         line.increaseGameSuccess();
         line.increaseOffensiveRebounds();
 
         var floor = OffensePlayers;
-        var rebounderIndex = floor.FindIndex(player => player.id == rebounder.id);
-        var teammates = Enumerable.Range(0, floor.Count).Where(index => index != rebounderIndex).ToList();
-        if (teammates.Count == 0 || RandomExtension.RollD100() < KeepReboundRollBelow)
+        var rebounderIndex = IndexOn(floor, rebounder.id);
+        var teammates = rebounderIndex < 0 ? floor.Count : floor.Count - 1;
+        if (teammates == 0 || RandomExtension.RollD100() < KeepReboundRollBelow)
         {
             currentBallOwnerIndex = rebounderIndex;
             assistingPlayer = null;
             return;
         }
 
-        currentBallOwnerIndex = teammates[RandomExtension.NextInt(teammates.Count - 1)];
+        // The n-th teammate, counted over the floor without the rebounder.
+        var teammate = RandomExtension.NextInt(teammates - 1);
+        currentBallOwnerIndex = rebounderIndex >= 0 && teammate >= rebounderIndex ? teammate + 1 : teammate;
         assistingPlayer = rebounder;
     }
 
@@ -255,7 +263,8 @@ public partial class BasketballGame
             && (line.ReboundsMade < VeryManyRebounds || RandomExtension.RollD100() <= VeryManyReboundsRollAtMost);
         if (isCredited)
         {
-            CountForSeason(() => rebounder.SeasonDefensiveRebounds++);
+            if (CountsForSeason)
+                rebounder.SeasonDefensiveRebounds++;
             line.increaseDefensiveRebounds();
         }
 
@@ -271,12 +280,14 @@ public partial class BasketballGame
         var line = GetGameStats(shooter);
         for (var attempt = 0; attempt < FreeThrowsPerFoul; attempt++)
         {
-            CountForSeason(() => shooter.SeasonFreeThrowsAttempts++);
+            if (CountsForSeason)
+                shooter.SeasonFreeThrowsAttempts++;
             line.IncreaseFreeThrowsAttempts();
             if (shooter.BaseFreeThrowsPercentage <= RandomExtension.NextDouble())
                 continue;
 
-            CountForSeason(() => shooter.SeasonFreeThrowsMade++);
+            if (CountsForSeason)
+                shooter.SeasonFreeThrowsMade++;
             line.IncreaseFreeThrowsMade();
             ScoreForAttack(1);
         }
@@ -299,9 +310,5 @@ public partial class BasketballGame
     }
 
     /// <summary>A street game leaves the league's figures alone: it writes only its own box score.</summary>
-    private void CountForSeason(Action count)
-    {
-        if (!IsBlacktopGame)
-            count();
-    }
+    private bool CountsForSeason => !IsBlacktopGame;
 }

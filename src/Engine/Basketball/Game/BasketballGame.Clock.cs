@@ -22,6 +22,7 @@ public partial class BasketballGame
     private const int FirstGuardIndex = 0;
     private const int SecondGuardIndex = 1;
     private const int SmallForwardIndex = 2;
+    private const int MaxRatingsOnStack = 64;
 
     /// <summary>Gives the ball to the other side, whose plan may send it to the players it leans on.</summary>
     private void StartNextTurn()
@@ -74,7 +75,9 @@ public partial class BasketballGame
     private void AddSecondsPlayed(double seconds)
     {
         secondsPlayed += seconds;
-        foreach (var player in HomePlayersOnFloor.Concat(VisitorPlayersOnFloor))
+        foreach (var player in HomePlayersOnFloor)
+            player.UseGameEnergy(GameEnergyPerTick);
+        foreach (var player in VisitorPlayersOnFloor)
             player.UseGameEnergy(GameEnergyPerTick);
         RegenEnergyForBench(HomeTeam, HomePlayersOnFloor);
         RegenEnergyForBench(VisitorTeam, VisitorPlayersOnFloor);
@@ -123,13 +126,28 @@ public partial class BasketballGame
     /// </summary>
     private void RegenEnergyForBench(BasketballTeam team, List<BasketballPlayer> floor)
     {
-        var playing = IsBlacktopGame ? HomePlayersOnFloor.Concat(VisitorPlayersOnFloor) : floor;
-        var playingIds = playing.Select(player => player.id).ToHashSet();
         foreach (var player in team.ListPlayers)
         {
-            if (!playingIds.Contains(player.id))
+            var isPlaying = IsBlacktopGame
+                ? IsAmong(HomePlayersOnFloor, player.id) || IsAmong(VisitorPlayersOnFloor, player.id)
+                : IsAmong(floor, player.id);
+            if (!isPlaying)
                 player.RegenGameEnergy(GameEnergyPerTick);
         }
+    }
+
+    // Floors and rosters are short and asked about at every tick: a walk by id, with nothing to allocate.
+    private static bool IsAmong(List<BasketballPlayer> players, string id) => IndexOn(players, id) >= 0;
+
+    private static int IndexOn(List<BasketballPlayer> players, string id)
+    {
+        for (var index = 0; index < players.Count; index++)
+        {
+            if (players[index].id == id)
+                return index;
+        }
+
+        return -1;
     }
 
     public void ReplaceTiredPlayers()
@@ -148,7 +166,7 @@ public partial class BasketballGame
         var lineup = new List<BasketballPlayer>();
         for (var position = 0; position < BasketGameConsts.STARTERS_COUNT && candidates.Count > 0; position++)
         {
-            var pick = candidates.Find(player => player.Position == position) ?? candidates[0];
+            var pick = FirstAt(candidates, position) ?? candidates[0];
             candidates.Remove(pick);
             lineup.Add(pick);
         }
@@ -177,8 +195,43 @@ public partial class BasketballGame
         return lineup;
     }
 
-    private static List<BasketballPlayer> RestedByRating(BasketballTeam team, int minEnergy) =>
-        [.. team.ListPlayers.Where(player => player.GameEnergy > minEnergy).OrderByDescending(player => player.getPlayerRating())];
+    private static BasketballPlayer? FirstAt(List<BasketballPlayer> players, int position)
+    {
+        foreach (var player in players)
+        {
+            if (player.Position == position)
+                return player;
+        }
+
+        return null;
+    }
+
+    /// <summary>Best rated first, in roster order among equals. Run at every foul, so sorted in place rather than queried.</summary>
+    private static List<BasketballPlayer> RestedByRating(BasketballTeam team, int minEnergy)
+    {
+        var rested = new List<BasketballPlayer>(team.ListPlayers.Count);
+        var count = team.ListPlayers.Count;
+        Span<int> ratings = count <= MaxRatingsOnStack ? stackalloc int[count] : new int[count];
+        foreach (var player in team.ListPlayers)
+        {
+            if (player.GameEnergy <= minEnergy)
+                continue;
+
+            // Behind every equal rating, as a stable sort places him.
+            var rating = player.getPlayerRating();
+            var place = rested.Count;
+            while (place > 0 && rating > ratings[place - 1])
+            {
+                ratings[place] = ratings[place - 1];
+                place--;
+            }
+
+            ratings[place] = rating;
+            rested.Insert(place, player);
+        }
+
+        return rested;
+    }
 
     /// <summary>A league game also folds each player's night into his morale, energy and games.</summary>
     private void ClosingGame()

@@ -18,6 +18,7 @@ public partial class BasketballGame
 
     private const int FirstQuarter = 1;
     private const string TimeoutLog = "Game is in timeout";
+    private const int StrategySlotsPerTeam = 4;
 
     public int CurrentQuarter = FirstQuarter;
     public bool isHardMode;
@@ -39,6 +40,13 @@ public partial class BasketballGame
 
     [NonSerialized]
     private IOnCourtPersonaEngine? commentary;
+
+    /// <summary>
+    /// The plans each club's four ids point to, looked up again only when a coach changes one: a possession asks for them
+    /// a dozen times.
+    /// </summary>
+    [NonSerialized]
+    private ResolvedStrategy[]? strategySlots;
 
     /// <summary>Starts a game; a side without a player cannot take the floor.</summary>
     public BasketballGame(BasketballTeam homeTeam, BasketballTeam visitorTeam, bool isBlacktopMode)
@@ -136,7 +144,14 @@ public partial class BasketballGame
             (false, true) => team.MainDefenseStrategy,
             (false, false) => team.SecondaryDefenseStrategy,
         };
-        return BasketballGameStrategies.Current.GetStrategyById(id, isOffenseTeam);
+        var table = BasketballGameStrategies.Current;
+        var slot = (team == HomeTeam ? 0 : StrategySlotsPerTeam) + (isOffenseTeam ? 0 : 2) + (isMainStrategy ? 0 : 1);
+        strategySlots ??= new ResolvedStrategy[2 * StrategySlotsPerTeam];
+        ref var resolved = ref strategySlots[slot];
+        if (resolved.Table != table || resolved.Id != id)
+            resolved = new ResolvedStrategy(table, id, table.GetStrategyById(id, isOffenseTeam));
+
+        return resolved.Strategy;
     }
 
     /// <summary>The main plan's bonus and the secondary plan's bonus, each where its type matches.</summary>
@@ -154,12 +169,14 @@ public partial class BasketballGame
 
     private bool IsOnHomeSide(BasketballPlayer player)
     {
-        if (HomePlayersOnFloor.Exists(onFloor => onFloor.id == player.id))
+        if (IsAmong(HomePlayersOnFloor, player.id))
             return true;
-        if (VisitorPlayersOnFloor.Exists(onFloor => onFloor.id == player.id))
+        if (IsAmong(VisitorPlayersOnFloor, player.id))
             return false;
-        return HomeTeam.ListPlayers.Exists(rostered => rostered.id == player.id);
+        return IsAmong(HomeTeam.ListPlayers, player.id);
     }
+
+    private readonly record struct ResolvedStrategy(BasketballGameStrategies? Table, int Id, BasketballGameStrategy? Strategy);
 
     private BasketGameStats LineOn(Dictionary<string, BasketGameStats> side, BasketballPlayer player)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TarvoEngine20.Basketball.Players;
 using TarvoEngine20.Basketball.Teams;
 
@@ -26,6 +27,7 @@ public static class BasketballGameHelper
     private const double MaxShotChance = 0.75;
 
     private const double PythagoreanExponent = 13.91;
+    private const int MaxRankedOnStack = 8;
 
     /// <summary>The clubs' coaching styles are part of the call but play no part in the chance.</summary>
     public static bool TryToSteal(BasketballPlayer shooter, BasketballPlayer defender, BasketballTeam? defenseTeam)
@@ -84,11 +86,7 @@ public static class BasketballGameHelper
     /// <summary>A teammate drawn in proportion to his passing; any teammate when nobody passes.</summary>
     public static BasketballPlayer? GetAssistingPlayer(BasketballPlayer shooter, IReadOnlyList<BasketballPlayer> floor)
     {
-        var candidates = floor.Where(player => player.id != shooter.id)
-            .OrderByDescending(player => player.BaseAssistsPerGame)
-            .ToList();
-        var draw = RandomExtension.NextDouble() * candidates.Sum(player => player.BaseAssistsPerGame);
-        return DrawWeighted(candidates, player => player.BaseAssistsPerGame, draw);
+        return DrawByRate(floor, shooter, player => player.BaseAssistsPerGame, wholeTotal: false);
     }
 
     /// <summary>A lone candidate wins the ball, and two players who never rebound leave it to the defence.</summary>
@@ -116,11 +114,7 @@ public static class BasketballGameHelper
         Func<BasketballPlayer, double> rate = isOffense
             ? player => player.BaseOffenseReboundsPerGame
             : player => player.BaseDefenseReboundsPerGame;
-        var candidates = floor.Where(player => shooter == null || !isThreePointer || player.id != shooter.id)
-            .OrderByDescending(rate)
-            .ToList();
-        var draw = RandomExtension.NextDouble() * Math.Floor(candidates.Sum(rate));
-        return DrawWeighted(candidates, rate, draw);
+        return DrawByRate(floor, isThreePointer ? shooter : null, rate, wholeTotal: true);
     }
 
     /// <summary>The share of games a club's points for and against would win; 0 before any point.</summary>
@@ -137,16 +131,59 @@ public static class BasketballGameHelper
     private static double LevelEdge(BasketballPlayer defender, BasketballPlayer shooter) =>
         1 + (defender.playerLevel - shooter.playerLevel) * LevelEdgePerLevel;
 
-    private static BasketballPlayer? DrawWeighted(List<BasketballPlayer> candidates, Func<BasketballPlayer, double> rate, double draw)
+    /// <summary>
+    /// A player of the floor but the one left out, drawn in proportion to his rate over the candidates ranked highest rate
+    /// first, in floor order among equals; any of them when the draw passes the total, which <paramref name="wholeTotal"/>
+    /// rounds down. Played at every shot, so the five are ranked in place rather than through a query.
+    /// </summary>
+    private static BasketballPlayer? DrawByRate(
+        IReadOnlyList<BasketballPlayer> floor, BasketballPlayer? leftOut, Func<BasketballPlayer, double> rate, bool wholeTotal)
     {
-        var runningTotal = 0.0;
-        foreach (var candidate in candidates)
+        var onStack = new RankedPlayers();
+        var fitsStack = floor.Count <= MaxRankedOnStack;
+        Span<BasketballPlayer?> candidates = fitsStack ? onStack : new BasketballPlayer?[floor.Count];
+        Span<double> rates = fitsStack ? stackalloc double[MaxRankedOnStack] : new double[floor.Count];
+        var count = 0;
+        for (var index = 0; index < floor.Count; index++)
         {
-            runningTotal += rate(candidate);
-            if (runningTotal > draw)
-                return candidate;
+            var player = floor[index];
+            if (leftOut != null && player.id == leftOut.id)
+                continue;
+
+            // Insertion behind every equal rate keeps the ranking stable.
+            var playerRate = rate(player);
+            var place = count++;
+            for (; place > 0 && playerRate.CompareTo(rates[place - 1]) > 0; place--)
+            {
+                rates[place] = rates[place - 1];
+                candidates[place] = candidates[place - 1];
+            }
+
+            rates[place] = playerRate;
+            candidates[place] = player;
         }
 
-        return RandomExtension.GetRandomElementOfList(candidates);
+        // Summed in rank order, so that the total is the same to the last bit.
+        var total = 0.0;
+        foreach (var candidateRate in rates[..count])
+            total += candidateRate;
+
+        var draw = RandomExtension.NextDouble() * (wholeTotal ? Math.Floor(total) : total);
+        var runningTotal = 0.0;
+        for (var index = 0; index < count; index++)
+        {
+            runningTotal += rates[index];
+            if (runningTotal > draw)
+                return candidates[index];
+        }
+
+        return count > 0 ? candidates[RandomExtension.NextInt(0, count - 1)] : null;
+    }
+
+    /// <summary>Room for a floor's candidates without a heap array.</summary>
+    [InlineArray(MaxRankedOnStack)]
+    private struct RankedPlayers
+    {
+        private BasketballPlayer? first;
     }
 }

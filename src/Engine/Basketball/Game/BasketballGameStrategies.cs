@@ -20,6 +20,15 @@ public class BasketballGameStrategies
     private static BasketballGameStrategies? current;
 
     /// <summary>Offensive and defensive plans share ids, so the side is part of the key.</summary>
-    public BasketballGameStrategy? GetStrategyById(int id, bool isOffense) =>
-        ListStrategies.Find(strategy => strategy.Id == id && strategy.IsOffense == isOffense);
+    public BasketballGameStrategy? GetStrategyById(int id, bool isOffense)
+    {
+        // Read several times an action: a plain walk of the dozen plans, with no delegate to allocate.
+        foreach (var strategy in ListStrategies)
+        {
+            if (strategy.Id == id && strategy.IsOffense == isOffense)
+                return strategy;
+        }
+
+        return null;
+    }
 }

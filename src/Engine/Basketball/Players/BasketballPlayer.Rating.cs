@@ -36,9 +36,21 @@ public partial class BasketballPlayer
     {
         var efficiency = GetCareerEfficiency();
         var rating = RatingSquareFactor * efficiency * efficiency + RatingLinearFactor * efficiency + RatingBase;
-        rating += PointsRatingBonuses.FirstOrDefault(step => GetCareerPtsPerGame() > step.Above).Bonus;
+        rating += PointsRatingBonus(GetCareerPtsPerGame());
         rating = IsLegendary() ? Math.Max(MinLegendaryRating, rating) : Math.Min(MaxOrdinaryRating, rating);
         return (int)Math.Clamp(rating, MinRating, MaxRating);
+    }
+
+    /// <summary>The bonus of the highest step passed; read for whole rosters at every change of lineup.</summary>
+    private static int PointsRatingBonus(double pointsPerGame)
+    {
+        foreach (var (above, bonus) in PointsRatingBonuses)
+        {
+            if (pointsPerGame > above)
+                return bonus;
+        }
+
+        return 0;
     }
 
     public override int GetPlayerPrice()

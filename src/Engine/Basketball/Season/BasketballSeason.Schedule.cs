@@ -78,11 +78,23 @@ public partial class BasketballSeason
     public void updateGameScoreForTeamAndDay(BasketballGameScore gameScore) =>
         getGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
 
-    /// <summary>Saves every day in memory; they stay cached.</summary>
+    /// <summary>
+    /// Saves the days in memory; they stay cached. A day before today is already on its entry as it stands: the day end
+    /// that played it stored it, and nothing plays into it after that. Writing it again would only repeat the same bytes.
+    /// </summary>
     public override void saveGamedays()
     {
-        foreach (var gameDay in CachedDays.Values)
-            StoreDay(gameDay);
+        foreach (var (gamedayId, gameDay) in CachedDays)
+        {
+            if (!IsBeforeToday(gamedayId))
+                StoreDay(gameDay);
+        }
+    }
+
+    private bool IsBeforeToday(string gamedayId)
+    {
+        var index = listGamedaysIds.IndexOf(gamedayId);
+        return index >= 0 && index < currentDay;
     }
 
     /// <summary>Deletes every stored day of the schedule; one that cannot be deleted is logged and left behind.</summary>

@@ -53,8 +53,29 @@ public static class FootballGameHelper
     public static FootballPlayer? getPlayerAtPosition(IEnumerable<FootballPlayer> players, int position) =>
         players.FirstOrDefault(player => player.playerPosition == position);
 
-    public static FootballPlayer? getRandomPlayerAtPosition(IEnumerable<FootballPlayer> players, IReadOnlyCollection<int> positions) =>
-        players.Where(player => positions.Contains(player.playerPosition)).ToList().Sample();
+    /// <summary>One of the players at those positions, drawn as from the list of them; none without one.</summary>
+    public static FootballPlayer? getRandomPlayerAtPosition(IEnumerable<FootballPlayer> players, IReadOnlyCollection<int> positions)
+    {
+        // Drawn at every play: the field is counted and walked again rather than copied.
+        if (players is not IReadOnlyList<FootballPlayer> field)
+            return players.Where(player => positions.Contains(player.playerPosition)).ToList().Sample();
+
+        var count = 0;
+        for (var index = 0; index < field.Count; index++)
+            count += positions.Contains(field[index].playerPosition) ? 1 : 0;
+
+        if (count == 0)
+            return null;
+
+        var pick = RandomExtension.NextInt(0, count - 1);
+        for (var index = 0; index < field.Count; index++)
+        {
+            if (positions.Contains(field[index].playerPosition) && pick-- == 0)
+                return field[index];
+        }
+
+        return null;
+    }
 
     public static FootballPlayer getBestReceiver(IReadOnlyList<FootballPlayer> offense, FootballGameStrategy card) =>
         getRandomPlayerAtPosition(offense, card.listPlayerPositions)
@@ -142,7 +163,7 @@ public static class FootballGameHelper
             return 0;
 
         var tackling = defender.GetDefensiveTotalRating();
-        var stopChance = StopChances.FirstOrDefault(step => tackling < step.Below, (Below: 0, Chance: TopStopChance)).Chance;
+        var stopChance = StopChance(tackling);
         if (isRunningPlay)
             stopChance += RunningPlayStopBonus;
         if (countered)
@@ -158,6 +179,18 @@ public static class FootballGameHelper
         var burst = RandomCurvesInstance.ExponentialCurveTo2((float)RandomExtension.NextDouble());
         var yards = (int)(rusher.getRushingYardsAverage() * burst);
         return Math.Max(MaxRunLoss, yards + offense.runBonus - defense.malusRun);
+    }
+
+    /// <summary>The chance of the first step the tackler's rating stays below; the top chance above them all.</summary>
+    private static int StopChance(int tackling)
+    {
+        foreach (var (below, chance) in StopChances)
+        {
+            if (tackling < below)
+                return chance;
+        }
+
+        return TopStopChance;
     }
 
     public static bool tryToIntercept(FootballPlayer defender, bool countered)

@@ -84,9 +84,9 @@ public partial class FootballTeam : SportsTeam
         listPlayers.Add(player);
     }
 
-    public List<FootballPlayer> getListPlayersOnOffense(bool onField) => OnField(listPlayers.FindAll(player => player.isOffensive()), onField);
+    public List<FootballPlayer> getListPlayersOnOffense(bool onField) => Unit(player => player.isOffensive(), onField);
 
-    public List<FootballPlayer> getListPlayersOnDefense(bool onField) => OnField(listPlayers.FindAll(player => player.isDefensive()), onField);
+    public List<FootballPlayer> getListPlayersOnDefense(bool onField) => Unit(player => player.isDefensive(), onField);
 
     public List<FootballPlayer> getListPlayersOnSpecialTeam() => listPlayers.FindAll(player => player.isInSpecialTeam());
 
@@ -110,6 +110,23 @@ public partial class FootballTeam : SportsTeam
             player.addOrRemoveMorale(TeamBuildingMoraleBonus);
     }
 
-    private static List<FootballPlayer> OnField(List<FootballPlayer> unit, bool onField) =>
-        onField && unit.Count > PLAYERS_PER_SQUAD ? unit.GetRange(0, PLAYERS_PER_SQUAD) : unit;
+    /// <summary>The unit in roster order; on the field, its first eleven. Asked twice a play, so the eleven are taken as found.</summary>
+    private List<FootballPlayer> Unit(Predicate<FootballPlayer> isInUnit, bool onField)
+    {
+        if (!onField)
+            return listPlayers.FindAll(isInUnit);
+
+        var unit = new List<FootballPlayer>(PLAYERS_PER_SQUAD);
+        foreach (var player in listPlayers)
+        {
+            if (!isInUnit(player))
+                continue;
+
+            unit.Add(player);
+            if (unit.Count == PLAYERS_PER_SQUAD)
+                break;
+        }
+
+        return unit;
+    }
 }

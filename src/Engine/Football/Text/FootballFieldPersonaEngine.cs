@@ -7,7 +7,11 @@ using TarvoEngine20.Text.Feed;
 
 namespace TarvoEngine20.Football.Text;
 
-/// <summary>The short lines told during a football game. Only the last few are held, oldest first.</summary>
+/// <summary>
+/// The short lines told during a football game. Only the last few are held, oldest first. A line's template and its
+/// chance are drawn when the play happens; its words are put together only when someone reads it, since the games of
+/// the computer clubs tell thousands of lines that nobody reads.
+/// </summary>
 public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
 {
     public const string TemplatePath = "Data/football/field_persona";
@@ -30,48 +34,55 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     private const int StarLineAboveGameScore = 70;
     private const int StarLineBelowRoll = 10;
 
-    private readonly List<string> listMessages = [];
+    private readonly Queue<HeldLine> listMessages = new(HeldLines + 1);
     private OnFieldData onFieldData = new();
 
-    public IReadOnlyList<string> HeldMessages => listMessages;
+    public IReadOnlyList<string> HeldMessages => [.. listMessages.Select(line => line.Text)];
 
     public void Init() => onFieldData = JsonConverter.FromResFile<OnFieldData>(TemplatePath);
 
     /// <summary>Uses the given templates in place of the shipped ones.</summary>
     public void Init(OnFieldData data) => onFieldData = data;
 
-    public void onTurnChange(FootballTeam newOffenseTeam) =>
-        addAction(Draw(onFieldData.listTurnChangeMessages).Fill(TEAM_TOKEN, newOffenseTeam.city));
+    public void onTurnChange(FootballTeam newOffenseTeam)
+    {
+        var city = newOffenseTeam.city;
+        addAction(Draw(onFieldData.listTurnChangeMessages), line => line.Fill(TEAM_TOKEN, city));
+    }
 
-    public void onPunt(int distanceToGoal) => addAction(Draw(onFieldData.listPuntMessages).Fill(YDS_TOKEN, distanceToGoal));
+    public void onPunt(int distanceToGoal) => addAction(Draw(onFieldData.listPuntMessages), line => line.Fill(YDS_TOKEN, distanceToGoal));
 
     public void onFieldGoal(FootballPlayer kicker, bool isSuccess, int distanceToGoal)
     {
-        var outcome = isSuccess ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages;
-        var line = Draw(onFieldData.listFieldGoalMessages).Append(new TextTemplate(" ")).Append(Draw(outcome));
-        addAction(line.Fill(PLAYER_TOKEN, kicker.name).Fill(YDS_TOKEN, distanceToGoal));
+        var outcomes = isSuccess ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages;
+        var (kick, outcome, name) = (Draw(onFieldData.listFieldGoalMessages), Draw(outcomes), kicker.name);
+        addAction(kick, line => line.Append(new TextTemplate(" ")).Append(new TextTemplate(outcome))
+            .Fill(PLAYER_TOKEN, name).Fill(YDS_TOKEN, distanceToGoal));
     }
 
     public void onSack(FootballPlayer quarterback, IReadOnlyList<FootballPlayer> sackers)
     {
-        addAction(Draw(onFieldData.listSackMessages)
-            .Fill(QB_TOKEN, quarterback.name)
-            .Fill(SACKERS_TOKEN, string.Join(" and ", sackers.Select(sacker => sacker.name))));
+        var (name, sackerNames) = (quarterback.name, string.Join(" and ", sackers.Select(sacker => sacker.name)));
+        addAction(Draw(onFieldData.listSackMessages), line => line.Fill(QB_TOKEN, name).Fill(SACKERS_TOKEN, sackerNames));
         AddStarLine(sackers);
     }
 
-    public void onPassFailed(FootballPlayer quarterback, FootballGameStrategy offense, FootballGameStrategy defense) =>
-        addAction(Draw(onFieldData.listPassFailedMessages).Fill(QB_TOKEN, quarterback.name));
+    public void onPassFailed(FootballPlayer quarterback, FootballGameStrategy offense, FootballGameStrategy defense)
+    {
+        var name = quarterback.name;
+        addAction(Draw(onFieldData.listPassFailedMessages), line => line.Fill(QB_TOKEN, name));
+    }
 
     public void onPassSuccessful(
         FootballPlayer quarterback, FootballPlayer receiver, int yards, FootballGameStrategy offense, FootballGameStrategy defense)
     {
-        addAction(Draw(onFieldData.listPassSuccessfulMessages)
-            .Fill(QB_TOKEN, quarterback.name)
-            .Fill(RECEIVER_TOKEN, receiver.name)
+        var (passer, catcher, offenseName, defenseName) = (quarterback.name, receiver.name, offense.name, defense.name);
+        addAction(Draw(onFieldData.listPassSuccessfulMessages), line => line
+            .Fill(QB_TOKEN, passer)
+            .Fill(RECEIVER_TOKEN, catcher)
             .Fill(YDS_TOKEN, yards)
-            .Fill(OFFENSE_TOKEN, offense.name)
-            .Fill(DEFENSE_TOKEN, defense.name));
+            .Fill(OFFENSE_TOKEN, offenseName)
+            .Fill(DEFENSE_TOKEN, defenseName));
         AddStarLine([quarterback, receiver]);
     }
 
@@ -80,65 +91,89 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         FootballGameStrategy defense)
     {
         // The longer word goes first, or "YARDS" would eat the end of "RUSHYARDS".
-        addAction(Draw(onFieldData.listPassAndRushMessages)
-            .Fill(QB_TOKEN, quarterback.name)
-            .Fill(RECEIVER_TOKEN, receiver.name)
-            .Fill(OFFENSE_TOKEN, offense.name)
-            .Fill(DEFENSE_TOKEN, defense.name)
+        var (passer, catcher, offenseName, defenseName) = (quarterback.name, receiver.name, offense.name, defense.name);
+        addAction(Draw(onFieldData.listPassAndRushMessages), line => line
+            .Fill(QB_TOKEN, passer)
+            .Fill(RECEIVER_TOKEN, catcher)
+            .Fill(OFFENSE_TOKEN, offenseName)
+            .Fill(DEFENSE_TOKEN, defenseName)
             .Fill(YDS_RUSH_TOKEN, rushYards)
             .Fill(YDS_TOKEN, passYards));
         AddStarLine([quarterback, receiver]);
     }
 
-    public void onInterception(FootballPlayer quarterback, FootballPlayer defender) =>
-        addAction(Draw(onFieldData.listInterceptionMessages).Fill(QB_TOKEN, quarterback.name).Fill(DEFENDER_TOKEN, defender.name));
+    public void onInterception(FootballPlayer quarterback, FootballPlayer defender)
+    {
+        var (passer, thief) = (quarterback.name, defender.name);
+        addAction(Draw(onFieldData.listInterceptionMessages), line => line.Fill(QB_TOKEN, passer).Fill(DEFENDER_TOKEN, thief));
+    }
 
     public void onReceptionFailed(
-        FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offense, FootballGameStrategy defense) =>
-        addAction(Draw(onFieldData.listReceptionFailedMessages)
-            .Fill(QB_TOKEN, quarterback.name)
-            .Fill(RECEIVER_TOKEN, receiver.name)
-            .Fill(OFFENSE_TOKEN, offense.name)
-            .Fill(DEFENSE_TOKEN, defense.name));
+        FootballPlayer quarterback, FootballPlayer receiver, FootballGameStrategy offense, FootballGameStrategy defense)
+    {
+        var (passer, catcher, offenseName, defenseName) = (quarterback.name, receiver.name, offense.name, defense.name);
+        addAction(Draw(onFieldData.listReceptionFailedMessages), line => line
+            .Fill(QB_TOKEN, passer)
+            .Fill(RECEIVER_TOKEN, catcher)
+            .Fill(OFFENSE_TOKEN, offenseName)
+            .Fill(DEFENSE_TOKEN, defenseName));
+    }
 
     public void onRushFailed(
         FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense, FootballGameStrategy defense) =>
-        addAction(FillRun(Draw(onFieldData.listRushFailedMessages), quarterback, rusher, yards, offense, defense));
+        AddRun(onFieldData.listRushFailedMessages, quarterback, rusher, yards, offense, defense);
 
     public void onRunningPlay(
         FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense, FootballGameStrategy defense)
     {
         var templates = rusher.id == quarterback.id ? onFieldData.listRunningQbPlaysMessages : onFieldData.listRunningPlaysMessages;
-        addAction(FillRun(Draw(templates), quarterback, rusher, yards, offense, defense));
+        AddRun(templates, quarterback, rusher, yards, offense, defense);
     }
 
-    public void onTouchdown(FootballTeam scoringTeam) =>
-        addAction(Draw(onFieldData.listTouchdownMessages).Fill(TEAM_TOKEN, scoringTeam.city));
+    public void onTouchdown(FootballTeam scoringTeam)
+    {
+        var city = scoringTeam.city;
+        addAction(Draw(onFieldData.listTouchdownMessages), line => line.Fill(TEAM_TOKEN, city));
+    }
 
-    public void onTurnover(FootballTeam team) => addAction(Draw(onFieldData.listTurnoverMessages).Fill(TEAM_TOKEN, team.city));
+    public void onTurnover(FootballTeam team)
+    {
+        var city = team.city;
+        addAction(Draw(onFieldData.listTurnoverMessages), line => line.Fill(TEAM_TOKEN, city));
+    }
 
-    public void OnTrainingBonusEarned(FootballPlayer player, int points) =>
-        addAction(Draw(onFieldData.listTrainingPointsMessages).Fill(PLAYER_TOKEN, player.name).Fill(BONUS_TOKEN, points));
+    public void OnTrainingBonusEarned(FootballPlayer player, int points)
+    {
+        var name = player.name;
+        addAction(Draw(onFieldData.listTrainingPointsMessages), line => line.Fill(PLAYER_TOKEN, name).Fill(BONUS_TOKEN, points));
+    }
 
-    public void onFumble(FootballPlayer quarterback, FootballPlayer defender) =>
-        addAction(Draw(onFieldData.listFumbleMessages).Fill(QB_TOKEN, quarterback.name).Fill(DEFENDER_TOKEN, defender.name));
+    public void onFumble(FootballPlayer quarterback, FootballPlayer defender)
+    {
+        var (carrier, taker) = (quarterback.name, defender.name);
+        addAction(Draw(onFieldData.listFumbleMessages), line => line.Fill(QB_TOKEN, carrier).Fill(DEFENDER_TOKEN, taker));
+    }
 
-    public string GetMessageToDisplay() => string.Join(LineSeparator, listMessages);
+    public string GetMessageToDisplay() => string.Join(LineSeparator, HeldMessages);
 
-    public void OnPlayCountered() => addAction(Draw(onFieldData.listCounteredPlayMessages));
+    public void OnPlayCountered() => addAction(Draw(onFieldData.listCounteredPlayMessages), line => line);
 
     public void Clear() => listMessages.Clear();
 
-    private static TextTemplate FillRun(
-        TextTemplate line, FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense,
-        FootballGameStrategy defense) => line
-        .Fill(QB_TOKEN, quarterback.name)
-        .Fill(YDS_TOKEN, yards)
-        .Fill(RECEIVER_TOKEN, rusher.name)
-        .Fill(OFFENSE_TOKEN, offense.name)
-        .Fill(DEFENSE_TOKEN, defense.name);
+    private void AddRun(
+        List<PersonaSample> templates, FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense,
+        FootballGameStrategy defense)
+    {
+        var (passer, runner, offenseName, defenseName) = (quarterback.name, rusher.name, offense.name, defense.name);
+        addAction(Draw(templates), line => line
+            .Fill(QB_TOKEN, passer)
+            .Fill(YDS_TOKEN, yards)
+            .Fill(RECEIVER_TOKEN, runner)
+            .Fill(OFFENSE_TOKEN, offenseName)
+            .Fill(DEFENSE_TOKEN, defenseName));
+    }
 
-    private static TextTemplate Draw(List<PersonaSample> templates) => new(templates.Draw().message);
+    private static string Draw(List<PersonaSample> templates) => templates.Draw().message;
 
     private void AddStarLine(IEnumerable<FootballPlayer> players)
     {
@@ -146,16 +181,25 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         {
             if (player.lastGameScore > StarLineAboveGameScore && RandomExtension.RollD100() < StarLineBelowRoll)
             {
-                addAction(Draw(onFieldData.listSuccessMessages).Fill(PLAYER_TOKEN, player.name));
+                var name = player.name;
+                addAction(Draw(onFieldData.listSuccessMessages), line => line.Fill(PLAYER_TOKEN, name));
                 return;
             }
         }
     }
 
-    private void addAction(TextTemplate line)
+    private void addAction(string template, Func<TextTemplate, TextTemplate> fill)
     {
-        listMessages.Add(line.ToString());
+        listMessages.Enqueue(new HeldLine(template, fill));
         if (listMessages.Count > HeldLines)
-            listMessages.RemoveAt(0);
+            listMessages.Dequeue();
+    }
+
+    /// <summary>A drawn template and what fills it, worded once, on the first reading.</summary>
+    private sealed class HeldLine(string template, Func<TextTemplate, TextTemplate> fill)
+    {
+        private string? text;
+
+        public string Text => text ??= fill(new TextTemplate(template)).ToString();
     }
 }
