@@ -21,6 +21,8 @@ internal static class HostileOthers
         ("WWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW"),
     ];
 
+    private static readonly string[] CoachNames = ["<b>Coach</b> [i]x[/i]", "יוסי כהן", "عمر الفاروق", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW"];
+
     private static readonly string[] GuildNames =
     [
         "<b>x</b> Guild [color=red]", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "הנמרים הכחולים של צפון הארץ",
@@ -42,11 +44,14 @@ internal static class HostileOthers
     };
 
     /// <summary>Gives a visitor made up for a picture the longest of the names, when the others are dressed.</summary>
-    public static void DressVisitor(PellamUser visitor)
-    {
-        if (OtherPlayers.Dress is not null)
-            (visitor.TeamCity, visitor.TeamName) = Clubs[1];
-    }
+    public static void DressVisitor(PellamUser visitor) => (visitor.TeamCity, visitor.TeamName) = ClubFor(1, (visitor.TeamCity!, visitor.TeamName!));
+
+    /// <summary>The city and name for another player that a picture makes up: his own, or one of these when the others are dressed.</summary>
+    public static (string City, string Name) ClubFor(int index, (string City, string Name) own) =>
+        OtherPlayers.Dress is null ? own : Clubs[index % Clubs.Length];
+
+    /// <summary>The coach's name for another player that a picture makes up, as <see cref="ClubFor"/> does his club's.</summary>
+    public static string CoachFor(int index, string own) => OtherPlayers.Dress is null ? own : CoachNames[index % CoachNames.Length];
 
     private static void Dress(StoreSession session, IReadOnlyList<AccountState> accounts)
     {
