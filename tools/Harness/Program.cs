@@ -9,7 +9,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new(
-            "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light]",
+            "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light] [--others hostile]",
             GalleryCommand.Run),
         new("soak", "[--sport baseball|football] [--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
         new("bench", "[--seasons N] [--seed S] [--only engine|football|screens|server]", BenchCommand.Run),

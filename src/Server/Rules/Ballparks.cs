@@ -10,7 +10,7 @@ namespace Orbellic.Server.Rules;
 /// </summary>
 public static class Ballparks
 {
-    private const string Kind = "ballpark";
+    public const string Kind = "ballpark";
     private const int BuildingsCount = 3;
     private const string DefaultNameSuffix = " Park";
 

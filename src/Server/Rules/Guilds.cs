@@ -11,7 +11,7 @@ namespace Orbellic.Server.Rules;
 /// </summary>
 public static partial class Guilds
 {
-    private const string Kind = "guild";
+    public const string Kind = "guild";
     private const int IdLength = 7;
     private const string IdLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 

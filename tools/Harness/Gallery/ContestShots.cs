@@ -1,5 +1,6 @@
 using Orbellic.Harness.Screens;
 using Orbellic.Online.Api;
+using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.LiveEvents;
@@ -30,8 +31,19 @@ public sealed class ContestShots : IShots
         new("mp-practice-friends", CareerStage.MidSeason, game =>
         {
             game.GoOnline();
-            foreach (var (tag, city, name) in new[] { ("KQ7ZP2M", "Halifax", "Herons"), ("TR4NB8X", "Tucson", "Roadrunners") })
-                PellamService.Instance.SaveFriendInHistory(new() { visitorTeamCity = city, visitorTeamName = name }, tag);
+            var logos = DataContainer.Instance.getTeamData().listTeamNames;
+            var friends = new[]
+            {
+                ("KQ7ZP2M", "Halifax", "Herons", "Maren Osei"), ("TR4NB8X", "Tucson", "Roadrunners", "Tomas Reyes"),
+                ("P3WQ9ZA", "Tulsa", "Drillers", "Ida Vang"),
+            };
+            foreach (var (index, (tag, city, name, coach)) in friends.Index())
+            {
+                var club = HostileOthers.ClubFor(index + 2, (city, name));
+                var team = new MpPellamTeam { logo = logos[index].logo, coachName = HostileOthers.CoachFor(index, coach) };
+                PellamService.Instance.SaveFriendInHistory(
+                    new() { visitorTeamCity = club.City, visitorTeamName = club.Name, visitorTeam = team }, tag);
+            }
             game.Open<MpPracticeScreen>();
             game.Click("FriendlyButton");
         }),

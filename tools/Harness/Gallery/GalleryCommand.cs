@@ -18,6 +18,7 @@ public static class GalleryCommand
         var only = options.Text("only") ?? "";
         var size = ParseSize(options.Text("size"));
         var club = ClubDisguise.From(options);
+        HostileOthers.From(options);
         HeadlessApp.Start();
 
         var shots = AllShots.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();

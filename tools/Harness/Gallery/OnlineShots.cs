@@ -36,6 +36,7 @@ public sealed class OnlineShots : IShots
                 gamerTag = "C0FFEE1", TeamCity = "Halifax", TeamName = "Captains", TeamLogo = "captains", Wins = 12, Loses = 8,
                 PlayerLevel = 4, leagueIndex = 2, ContestTitles = 3, TowerTitles = 1, WorldwideRank = 57,
             };
+            HostileOthers.DressVisitor(visitor);
             game.Open<BlankScreen>().AddDialog(new MpProfilePopup()).Show(visitor, isVisitor: true);
         }),
     ];

@@ -40,6 +40,7 @@ public sealed partial class GameDriver
                     serverFailures.Add(error);
             },
         }));
+        OtherPlayers.DressHouse(server);
         AppSettings.Current = AppSettings.Current with { ServerUrl = server.GameApiAddress, BackendUrl = server.BackendAddress };
         SignInAgain();
 

@@ -31,6 +31,7 @@ public sealed class LocalServer : IDisposable
                     failures.Add(error);
             },
         })).GetAwaiter().GetResult();
+        OtherPlayers.DressHouse(Server);
     }
 
     public GameServer Server { get; }
@@ -59,6 +60,7 @@ public sealed class LocalServer : IDisposable
         var upload = await VantrelApiHelper.SaveTeam(login.SessionTicket, JsonConverter.ToJson(club), achievementLevel: 2);
         if (upload is not { success: true })
             throw new InvalidOperationException("The rival's club was refused: " + upload?.message);
+        OtherPlayers.DressPlayer(Server, tag);
         return tag;
     }).GetAwaiter().GetResult();
 

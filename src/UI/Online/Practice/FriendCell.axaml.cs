@@ -16,6 +16,7 @@ public partial class FriendCell : Button
         GamerTag = user.GamerTag ?? "";
         TeamName.Text = user.GetTeamName();
         CoachName.Text = user.CoachName;
+        CoachName.IsVisible = !string.IsNullOrEmpty(user.CoachName);
         GamerTagText.Text = "#" + GamerTag;
         TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
     }

@@ -81,7 +81,7 @@ public partial class MpPlayfabShopScreen : AbstractMpScreen
     private void ShowLoading(bool isLoading)
     {
         LoadingScreen.IsVisible = isLoading;
-        ItemsContent.IsVisible = !isLoading;
+        ItemsCard.IsVisible = !isLoading;
     }
 
     private void OnItemClick(CatalogItem item) => RunAction(async () =>
