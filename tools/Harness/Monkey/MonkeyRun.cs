@@ -25,6 +25,8 @@ public sealed partial class MonkeyRun
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(550);
 
+    private static readonly string[] ClosedSports = ["Orbellic.UI.Basketball", "Orbellic.UI.Football"];
+
     private readonly GameDriver game;
     private readonly Random chance;
     private readonly Hands hands;
@@ -50,7 +52,10 @@ public sealed partial class MonkeyRun
 
     public int Actions { get; private set; }
 
-    /// <summary>Whether the monkey also plays online, against a server of the game's own once it has a career to bring.</summary>
+    /// <summary>
+    /// Whether the monkey also plays online, against a server of the game's own once it has a career to bring. It signs up
+    /// through the game's own screen.
+    /// </summary>
     public bool IsOnline { get; init; }
 
     /// <summary>The furthest season reached, from 1.</summary>
@@ -61,9 +66,13 @@ public sealed partial class MonkeyRun
     /// <summary>Only at first does the monkey found, swap and delete careers: it has to get somewhere with one.</summary>
     private bool IsFickle => Actions < FickleActions;
 
-    /// <summary>The names of the game's screens, or of its dialogs, that have never been in front.</summary>
+    /// <summary>
+    /// The names of the game's screens, or of its dialogs, that have never been in front. The views of the sports that no
+    /// menu offers a career in open by name only, so a player never meets them.
+    /// </summary>
     public IEnumerable<string> NeverReached<T>() where T : VantrelComponent => typeof(T).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract && !curiosity.HasSeen(type))
+        .Where(type => !ClosedSports.Any(sport => type.Namespace?.StartsWith(sport, StringComparison.Ordinal) == true))
         .Select(type => type.Name)
         .Order(StringComparer.Ordinal);
 
@@ -89,7 +98,7 @@ public sealed partial class MonkeyRun
         {
             NoteProgress();
             if (IsOnline && !game.IsOnline)
-                game.GoOnline();
+                game.Connect();
         }
 
         return view;
