@@ -52,6 +52,9 @@ public sealed partial class MonkeyRun
 
     public int Actions { get; private set; }
 
+    /// <summary>How many actions the monkey roams before it first makes for the career's next step.</summary>
+    public int FirstOuting { init => outingLeft = value; }
+
     /// <summary>
     /// Whether the monkey also plays online, against a server of the game's own once it has a career to bring. It signs up
     /// through the game's own screen.
