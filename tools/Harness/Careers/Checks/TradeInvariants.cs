@@ -13,20 +13,20 @@ internal sealed class TradeInvariants : Invariants
     public override void Check()
     {
         var clubIds = new Dictionary<string, string>(lastClubIds.Count);
+        var moves = new HashSet<(string From, string To)>();
         foreach (var team in Season.ListTeams)
         {
             foreach (var player in team.GetListAllPlayers())
             {
                 clubIds[player.id] = team.id;
-
-                // Only a trade takes a player from club to club within one step.
                 if (lastClubIds.TryGetValue(player.id, out var formerClubId) && formerClubId != team.id)
-                {
-                    CheckAfterTrade(team);
-                    CheckAfterTrade(Season.RequireTeam(formerClubId));
-                }
+                    moves.Add((formerClubId, team.id));
             }
         }
+
+        // A trade sends players both ways. One released and signed elsewhere within the same step goes one way only.
+        foreach (var (_, to) in moves.Where(move => moves.Contains((move.To, move.From))))
+            CheckAfterTrade(Season.RequireTeam(to));
 
         lastClubIds = clubIds;
     }
