@@ -33,9 +33,14 @@ internal sealed class TradeInvariants : Invariants
 
     private static void CheckAfterTrade(BaseballTeam team)
     {
+        Require(team.currentPayroll <= team.teamMoney + MoneyTolerance, "a trade leaves a payroll the club can pay", team);
+
+        // In the off-season players also leave by the day's own steps, so the step's roster is not the trade's alone.
+        if (Season.isOffseason)
+            return;
+
         Require(team.listBatters.Count >= BaseballGameConsts.MIN_BATTERS_COUNT, "a trade leaves enough batters", team);
         Require(team.ListStarters.Count >= BaseballGameConsts.MIN_STARTERS_COUNT, "a trade leaves enough starters", team);
         Require(team.ListRelievers.Count >= BaseballGameConsts.MIN_RELIEVERS_COUNT, "a trade leaves enough relievers", team);
-        Require(team.currentPayroll <= team.teamMoney + MoneyTolerance, "a trade leaves a payroll the club can pay", team);
     }
 }
