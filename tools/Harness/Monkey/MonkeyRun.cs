@@ -1,7 +1,10 @@
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Screens;
+using Orbellic.UI.Career.EndOfSeason;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Shell;
+using Orbellic.UI.Shell.Founding;
+using Orbellic.UI.Shell.Menu;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Monkey;
@@ -38,6 +41,7 @@ public sealed partial class MonkeyRun
     private int actionsOnStep;
     private int position;
     private bool isReloadDue;
+    private bool isCareerOver;
 
     public MonkeyRun(GameDriver game, int seed)
     {
@@ -134,12 +138,25 @@ public sealed partial class MonkeyRun
         }
 
         Require(++actionsOnStep < MostActionsPerStep, "the career can be moved on", view.Place);
-        if (isReloadDue && view is { Screen: NextGameScreen { IsBusy: false }, Dialog: null })
+        isCareerOver &= view.Screen is not CreateTeamScreen;
+        if (view is { Screen: EndSeasonScreen { NextSeasonButton.IsVisible: false }, Dialog: null })
+            Do(view.Place, FoundAnotherCareer);
+        else if (isCareerOver && view is { Screen: MainMenuScreen, Dialog: null })
+            UseOneOf(view, view.Targets.FindAll(target => target.Control.Name == "NewGameButton"), _ => 1);
+        else if (isReloadDue && view is { Screen: NextGameScreen { IsBusy: false }, Dialog: null })
             Do(view.Place, Reload);
         else if (Happens(StrayChance))
             Roam(view);
         else
             UseOneOf(view, Road.WaysOn(view), _ => 1);
+    }
+
+    /// <summary>A fired coach's career is over: the way on is a new one, from the main menu.</summary>
+    private string FoundAnotherCareer()
+    {
+        (isCareerOver, position, actionsOnStep) = (true, 0, 0);
+        MainScene.LeaveCareer();
+        return "leave the career that is over";
     }
 
     private void Roam(View view)
