@@ -1,5 +1,7 @@
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Monkey;
+using Orbellic.UI.Online;
+using Orbellic.UI.Shell;
 
 namespace Orbellic.UI.Tests;
 
@@ -7,6 +9,11 @@ public class MonkeyTests() : ScreenTest(CareerStage.None)
 {
     private const int Actions = 200;
     private const int OnlineActions = 400;
+
+    private static readonly string[] OnlineScreens = typeof(AbstractMpScreen).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(AbstractMpScreen)) && !type.IsAbstract && type != typeof(MpDashboardScreen))
+        .Select(type => type.Name)
+        .ToArray();
 
     [AvaloniaTheory]
     [InlineData(CareerStage.None)]
@@ -24,11 +31,19 @@ public class MonkeyTests() : ScreenTest(CareerStage.None)
     [AvaloniaFact]
     public void RandomInputOnTheMultiplayerScreensBreaksNothing()
     {
-        var monkey = new MonkeyRun(Start(CareerStage.MidSeason), Sandbox.DefaultSeed) { IsOnline = true };
+        // Signed up already and roaming from the hub, so that the few actions go to the contests.
+        var game = Start(CareerStage.MidSeason);
+        game.GoOnline();
+        var monkey = new MonkeyRun(game, Sandbox.DefaultSeed) { IsOnline = true, FirstOuting = OnlineActions };
+        game.ShowScene(GameScene.SceneName);
+        game.Open<MpDashboardScreen>();
 
         var fault = Record.Exception(() => monkey.Play(OnlineActions));
 
         Assert.True(fault is null, $"{fault}\n{string.Join('\n', monkey.LastActions)}");
-        Assert.DoesNotContain(nameof(Orbellic.UI.Online.MpDashboardScreen), monkey.NeverReached<AbstractScreen>());
+        var neverReached = monkey.NeverReached<AbstractScreen>().ToList();
+        Assert.True(
+            OnlineScreens.Count(screen => !neverReached.Contains(screen)) >= 3,
+            $"few contests tried: {string.Join(", ", OnlineScreens.Except(neverReached))}");
     }
 }

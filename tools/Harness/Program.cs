@@ -11,11 +11,15 @@ internal static class Program
         new(
             "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light] [--others hostile]",
             GalleryCommand.Run),
-        new("soak", "[--sport baseball|football] [--seasons N] [--seed S] [--user active|idle] [--chapter C]", SoakCommand.Run),
-        new("bench", "[--seasons N] [--seed S] [--only engine|football|screens|server]", BenchCommand.Run),
+        new(
+            "soak",
+            "[--sport baseball] [--seasons N] [--seed S] [--user active|idle] [--chapter C]"
+            + " | --sport basketball|football [--seasons N] [--seed S] | --online [--periods N] [--seed S]",
+            SoakCommand.Run),
+        new("bench", "[--seasons N] [--seed S] [--only engine|basketball|football|screens|server]", BenchCommand.Run),
         new("crash", "[--kills N] [--seed S] [--stop-every N] [--offline] | --server [--kills N] [--clients N] [--seconds S] [--seed S]", CrashCommand.Run),
         new("serverload", "[--clients N] [--seconds S] [--seed X]", ServerLoadCommand.Run),
-        new("monkey", "[--actions N] [--seed S]", MonkeyCommand.Run),
+        new("monkey", "[--online] [--actions N] [--seed S]", MonkeyCommand.Run),
         new(CrashVictim.CommandName, "--folder DIR --seed S [--server URL --store FILE]   (started by crash)", CrashVictim.Run),
     ];
 

@@ -16,5 +16,6 @@ internal static class FootballSoak
 
         Trial.Print("reloads", run.Reloads);
         Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
+        Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     });
 }

@@ -1,8 +1,10 @@
 using Orbellic.Harness.Careers.Checks;
 using Orbellic.Harness.Careers.Soak;
 using Orbellic.Harness.Screens;
+using Orbellic.Online.Services;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Shell;
+using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Text.Story;
 
@@ -14,6 +16,8 @@ public sealed partial class MonkeyRun
     private const int MostPausesWatched = 200;
     private const int WindfallPoints = 1500;
     private const double WindfallMillions = 40;
+    private const int WindfallKarma = 150;
+    private const int TournamentLevel = 2;
 
     private (double Chance, Func<string> Gesture)[] Whims =>
     [
@@ -74,7 +78,15 @@ public sealed partial class MonkeyRun
         if (profile is { SeasonsCount: > 1, CurrentChapter: < StoryChapter.VillainArrived })
             profile.StartNewChapter(profile.CurrentChapter + 1);
         DataContainer.Instance.SavePlayer();
-        return "come into points, cash, a star and a chapter of the story";
+        if (!game.IsOnline || !PellamService.Instance.HasAccount())
+            return "come into points, cash, a star and a chapter of the story";
+
+        // Online, a guild and the tournament are for coaches who have earned karma and completed some achievements.
+        var achievements = AchievementsEngine.GetInstance();
+        if (achievements.GetPlayerXp() < TournamentLevel)
+            achievements.AddPlayerXp(TournamentLevel - achievements.GetPlayerXp());
+        game.EditAccount(user => user.Karma += WindfallKarma);
+        return "come into points, cash, a star, a chapter of the story, a coach level and karma";
     }
 
     private string StayAway(int fewestHours, int mostHours)

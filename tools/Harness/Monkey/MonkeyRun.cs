@@ -1,7 +1,10 @@
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Screens;
+using Orbellic.UI.Career.EndOfSeason;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Shell;
+using Orbellic.UI.Shell.Founding;
+using Orbellic.UI.Shell.Menu;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Monkey;
@@ -25,6 +28,8 @@ public sealed partial class MonkeyRun
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(550);
 
+    private static readonly string[] ClosedSports = ["Orbellic.UI.Basketball", "Orbellic.UI.Football"];
+
     private readonly GameDriver game;
     private readonly Random chance;
     private readonly Hands hands;
@@ -36,6 +41,7 @@ public sealed partial class MonkeyRun
     private int actionsOnStep;
     private int position;
     private bool isReloadDue;
+    private bool isCareerOver;
 
     public MonkeyRun(GameDriver game, int seed)
     {
@@ -50,7 +56,13 @@ public sealed partial class MonkeyRun
 
     public int Actions { get; private set; }
 
-    /// <summary>Whether the monkey also plays online, against a server of the game's own once it has a career to bring.</summary>
+    /// <summary>How many actions the monkey roams before it first makes for the career's next step.</summary>
+    public int FirstOuting { init => outingLeft = value; }
+
+    /// <summary>
+    /// Whether the monkey also plays online, against a server of the game's own once it has a career to bring. It signs up
+    /// through the game's own screen.
+    /// </summary>
     public bool IsOnline { get; init; }
 
     /// <summary>The furthest season reached, from 1.</summary>
@@ -61,9 +73,13 @@ public sealed partial class MonkeyRun
     /// <summary>Only at first does the monkey found, swap and delete careers: it has to get somewhere with one.</summary>
     private bool IsFickle => Actions < FickleActions;
 
-    /// <summary>The names of the game's screens, or of its dialogs, that have never been in front.</summary>
+    /// <summary>
+    /// The names of the game's screens, or of its dialogs, that have never been in front. The views of the sports that no
+    /// menu offers a career in open by name only, so a player never meets them.
+    /// </summary>
     public IEnumerable<string> NeverReached<T>() where T : VantrelComponent => typeof(T).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract && !curiosity.HasSeen(type))
+        .Where(type => !ClosedSports.Any(sport => type.Namespace?.StartsWith(sport, StringComparison.Ordinal) == true))
         .Select(type => type.Name)
         .Order(StringComparer.Ordinal);
 
@@ -89,7 +105,7 @@ public sealed partial class MonkeyRun
         {
             NoteProgress();
             if (IsOnline && !game.IsOnline)
-                game.GoOnline();
+                game.Connect();
         }
 
         return view;
@@ -122,12 +138,25 @@ public sealed partial class MonkeyRun
         }
 
         Require(++actionsOnStep < MostActionsPerStep, "the career can be moved on", view.Place);
-        if (isReloadDue && view is { Screen: NextGameScreen { IsBusy: false }, Dialog: null })
+        isCareerOver &= view.Screen is not CreateTeamScreen;
+        if (view is { Screen: EndSeasonScreen { NextSeasonButton.IsVisible: false }, Dialog: null })
+            Do(view.Place, FoundAnotherCareer);
+        else if (isCareerOver && view is { Screen: MainMenuScreen, Dialog: null })
+            UseOneOf(view, view.Targets.FindAll(target => target.Control.Name == "NewGameButton"), _ => 1);
+        else if (isReloadDue && view is { Screen: NextGameScreen { IsBusy: false }, Dialog: null })
             Do(view.Place, Reload);
         else if (Happens(StrayChance))
             Roam(view);
         else
             UseOneOf(view, Road.WaysOn(view), _ => 1);
+    }
+
+    /// <summary>A fired coach's career is over: the way on is a new one, from the main menu.</summary>
+    private string FoundAnotherCareer()
+    {
+        (isCareerOver, position, actionsOnStep) = (true, 0, 0);
+        MainScene.LeaveCareer();
+        return "leave the career that is over";
     }
 
     private void Roam(View view)

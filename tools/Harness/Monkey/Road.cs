@@ -24,7 +24,9 @@ internal static class Road
         {
             DraftScreen draft => draft.Room.IsDraftDay,
             ScoutingProspectsScreen prospects => prospects.season.IsInternationalPickDay,
-            var screen => screen is MainMenuScreen or CreateTeamScreen or NextGameScreen or GameScreen or GameScoreScreen
+            // The score of a game looked up afterwards leads back, not on.
+            GameScoreScreen score => score.ContinueButton.IsVisible,
+            var screen => screen is MainMenuScreen or CreateTeamScreen or NextGameScreen or GameScreen
                 or InterviewsScreen or EndSeasonScreen,
         };
         if (!isOnTheRoad && view.Dialog is not { CanDismiss: false })

@@ -29,6 +29,20 @@ public sealed partial class GameDriver
     /// </summary>
     public PellamUser GoOnline()
     {
+        Connect();
+        var session = PlayfabService.Instance.GetSessionId()!;
+        _ = Await(VantrelApiHelper.Login(session, PlayfabService.Instance.GetGamerTag()))
+            ?? throw new InvalidOperationException("The server made no account.");
+        var upload = Await(VantrelApiHelper.SaveTeam(session, JsonConverter.ToJson(Team), AchievementsEngine.GetInstance().GetPlayerXp()));
+        if (upload is not { success: true })
+            throw new InvalidOperationException("The club was not uploaded: " + upload?.message);
+
+        return ReloadAccount();
+    }
+
+    /// <summary>Starts a server and signs the device in to its back-end, leaving the account to the sign-up screen.</summary>
+    public void Connect()
+    {
         server = Await(GameServer.Start(new ServerOptions
         {
             DataFolder = ServerFolder,
@@ -43,15 +57,6 @@ public sealed partial class GameDriver
         OtherPlayers.DressHouse(server);
         AppSettings.Current = AppSettings.Current with { ServerUrl = server.GameApiAddress, BackendUrl = server.BackendAddress };
         SignInAgain();
-
-        var session = PlayfabService.Instance.GetSessionId()!;
-        _ = Await(VantrelApiHelper.Login(session, PlayfabService.Instance.GetGamerTag()))
-            ?? throw new InvalidOperationException("The server made no account.");
-        var upload = Await(VantrelApiHelper.SaveTeam(session, JsonConverter.ToJson(Team), AchievementsEngine.GetInstance().GetPlayerXp()));
-        if (upload is not { success: true })
-            throw new InvalidOperationException("The club was not uploaded: " + upload?.message);
-
-        return ReloadAccount();
     }
 
     /// <summary>Signs the device in to the back-end anew, as the game does at each start, with fresh title data.</summary>

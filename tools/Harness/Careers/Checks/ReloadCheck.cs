@@ -19,13 +19,20 @@ internal static class ReloadCheck
         // Opening a career would draw the challenges that have fallen due.
         CareerDriver.Wait(ChallengesEngine.GetInstance().UpdateChallenges);
         var before = CaptureHeldRecords();
+
+        // Showing the minor team's rank makes its rivals' empty records, which the game makes again as soon as it needs them.
+        var hasRivals = TestCareer.MinorTeam.listOtherDivisionTeamsRecord.Count > 0;
         sandbox.Reload();
+        if (hasRivals)
+            TestCareer.MinorTeam.CreateOtherDivisionTeamsIfNeeded();
 
         foreach (var (name, after) in CaptureHeldRecords())
         {
-            var changes = before[name].Values.Zip(after.Values).Where(pair => !IsKept(pair.First.Value, pair.Second.Value));
-            var isSame = after.Values.Count == before[name].Values.Count && !changes.Any();
-            Invariants.Require(isSame, "a reload changes nothing", $"{name} {changes.FirstOrDefault()}");
+            var (held, read) = (before[name].Values, after.Values);
+            var first = Enumerable.Range(0, Math.Max(held.Count, read.Count))
+                .FirstOrDefault(index => index >= held.Count || index >= read.Count || !IsKept(held[index].Value, read[index].Value), -1);
+            Invariants.Require(
+                first < 0, "a reload changes nothing", $"{name} {held.ElementAtOrDefault(first)} became {read.ElementAtOrDefault(first)}");
         }
     }
 

@@ -19,6 +19,7 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
 
     private readonly HashSet<string> readIds = [];
     private HashSet<string>? names;
+    private bool hasLookedAtInbox;
 
     /// <summary>The lines of the season so far, for the soak to print.</summary>
     public RepeatTally Repeats { get; } = new();
@@ -39,12 +40,15 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     {
         var inbox = Data.getPostmanEngine().GetListAllMessages();
         Require(inbox.Count <= MAX_MESSAGES, "the inbox keeps to its size");
+        // The letters already there at the first look came on days that a mail does not record, so none of them is "today's".
+        var isFirstLook = !hasLookedAtInbox;
+        hasLookedAtInbox = true;
         foreach (var mail in inbox.Where(mail => readIds.Add(mail.id)))
         {
             Read(mail.subject);
             Read(mail.body);
             if (!mail.IsNews)
-                CheckLetterIsNew(mail);
+                CheckLetterIsNew(mail, isFirstLook);
 
             if (ArticleTags.Contains(mail.tag) && mail.tagId.Length > 0)
                 ReadArticle(mail.tagId);
@@ -100,10 +104,13 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         }
     }
 
-    private void CheckLetterIsNew(PostmanMessage mail)
+    private void CheckLetterIsNew(PostmanMessage mail, bool isFirstLook)
     {
         var letter = Normalise(mail.subject + "\n" + mail.body);
         Repeats.Count(RepeatTally.Letter, letter);
+        if (isFirstLook)
+            return;
+
         var earlier = Repeats.SameLetterToday(letter, mail.sender);
         Require(earlier is null, "no two letters of one day say the same", $"{earlier} and {mail.sender}: {mail.body}");
     }
