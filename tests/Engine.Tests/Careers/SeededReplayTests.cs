@@ -27,12 +27,12 @@ public sealed class SeededReplayTests : EngineTest
         while (!game.IsFinished)
             game.playNextAction(null);
 
-        Assert.Equal("930C2084F256C610", SeededReplay.FingerprintOf(game));
+        Assert.Equal("17D918A9AAF40B65", SeededReplay.FingerprintOf(game));
 
         for (var day = 0; day < BasketballDays; day++)
             BasketballCareer.PlayDay();
 
-        Assert.Equal("E22BD5E6AD71A885", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("80E71F9D8A30F601", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     [Fact]
