@@ -31,6 +31,10 @@ public sealed class SoakTests : EngineTest
             taker.listBatters.AddRange(giver.listBatters[BaseballGameConsts.BATTING_LINEUP_COUNT..]);
             giver.listBatters.RemoveAll(taker.listBatters.Contains);
             taker.teamMoney += giver.teamMoney;
+
+            // A trade sends players both ways.
+            giver.listPitchers.Add(taker.listPitchers[^1]);
+            taker.listPitchers.RemoveAt(taker.listPitchers.Count - 1);
         },
         ["Elo points"] = () => TestCareer.UserTeam.elo++,
         ["one record a year"] = () =>
@@ -84,7 +88,8 @@ public sealed class SoakTests : EngineTest
 
             plantFault();
 
-            Assert.Contains(rule, Assert.Throws<BrokenInvariantException>(inspector.Audit).Message);
+            var broken = Record.Exception(inspector.Audit);
+            Assert.True(broken is BrokenInvariantException && broken.Message.Contains(rule, StringComparison.Ordinal), $"unnoticed: {rule}");
         }
     }
 
