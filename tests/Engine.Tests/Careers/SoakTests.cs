@@ -27,9 +27,13 @@ public sealed class SoakTests : EngineTest
             BaseballDataContainer.PREFS_CURRENT_GAME, new BaseballGame(TestCareer.UserTeam, TestCareer.UserTeam), true),
         ["a trade leaves"] = () =>
         {
+            // Players go both ways, as in a trade, and the giver is left short of batters.
             var (giver, taker) = (TestCareer.UserTeam, TestCareer.Season.ListTeams[1]);
+            var sentBack = taker.listBatters[0];
             taker.listBatters.AddRange(giver.listBatters[BaseballGameConsts.BATTING_LINEUP_COUNT..]);
             giver.listBatters.RemoveAll(taker.listBatters.Contains);
+            taker.listBatters.Remove(sentBack);
+            giver.listBatters.Add(sentBack);
             taker.teamMoney += giver.teamMoney;
 
             // A trade sends players both ways.
