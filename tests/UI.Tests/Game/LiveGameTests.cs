@@ -111,6 +111,18 @@ public sealed class LiveGameTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void AHomeClubThatNeverBatsInTheNinthShowsNoTurnForIt()
+    {
+        var (home, visitor) = (Game.Team, Game.Season.ListTeams.First(team => team != Game.Team));
+        var card = new InningCard();
+
+        card.setInningData(9, homePlays: null, [new GameHit(visitor.listBatters[0].id, GameHit.OUT)], home, visitor);
+
+        Assert.True(card.TopHalf.IsVisible);
+        Assert.False(card.BottomHalf.IsVisible);
+    }
+
+    [AvaloniaFact]
     public void ACalledRelieverComesInAndIsNotOfferedAgain()
     {
         var reliever = Game.Team.ListRelievers[0];

@@ -52,6 +52,7 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
             Game.PressEscape();
             Game.Settle();
             Assert.Equal(VantrelComponent.GetString(hasWon ? "mp_saga_win" : "mp_saga_loss"), screen.ResultTitle.Text, ignoreCase: true);
+            Assert.False(screen.ActionsLayout.IsVisible);
             Game.Click("ResultCloseButton");
             Assert.True(screen.IsClosed);
         }

@@ -9,13 +9,16 @@ public partial class HalfInningView : VantrelComponent
 
     public HalfInningView() => InitializeComponent();
 
-    /// <summary>A log only ever grows, so only the plays that are new since the last call get a line.</summary>
+    /// <summary>
+    /// A log only ever grows, so only the plays that are new since the last call get a line. A turn that has not begun,
+    /// like the home club's ninth when it leads, is not shown at all.
+    /// </summary>
     public void GenerateInningText(BaseballTeam team, BaseballTeam opponent, IReadOnlyList<GameHit> plays, MatchupColors matchup)
     {
         Stripe.BorderBrush = matchup.FillBrushOf(team);
         TeamName.Text = team.teamCompleteName;
         ScoreLabel.Text = $"{plays.Count(play => play.result == GameHit.RUN)}";
-        Plays.IsVisible = plays.Count > 0;
+        IsVisible = plays.Count > 0;
         foreach (var play in plays.Skip(Plays.Children.Count))
             Plays.Children.Add(new TextBlock { Text = Describe(play, team, opponent) }.With(["wrap", .. StyleOf(play.result)]));
     }

@@ -217,9 +217,13 @@ public partial class MpSagaScreen : AbstractMpScreen
         SendAnalyticsEvent(AnalyticsConstants.EVENT_SAGA_MAP_LEVEL_SERIES + "_" + currentMap!.Id.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The result waits below the score screen and shows on the way back: the money runs up, a boss win is celebrated.</summary>
+    /// <summary>
+    /// The result waits below the score screen and shows on the way back, in place of the clubs of the map: the money runs
+    /// up, a boss win is celebrated.
+    /// </summary>
     private void ShowResult()
     {
+        ActionsLayout.IsVisible = false;
         AnimationUtils.FadeIn(ResultLayout);
         if (ResultMoneyLayout.IsVisible && ResultMoneyBonus.Text is { } won)
             AnimationUtils.Scramble(ResultMoneyBonus, won, MoneyScrambleSeconds);
@@ -242,6 +246,7 @@ public partial class MpSagaScreen : AbstractMpScreen
         victoryParticles?.Stop();
         victoryParticles = null;
         ResultLayout.IsVisible = false;
+        ActionsLayout.IsVisible = true;
         if (hasMapEnded || currentMpProfile is not { sagaLastMap: >= 0 })
             Finish();
     }
