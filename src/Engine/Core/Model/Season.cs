@@ -50,6 +50,12 @@ public abstract class Season
 
     public List<string> listMadeTradeOffers = [];
 
+    // A save from before purchases were written down holds none, and a load runs no initialiser.
+    private List<PendingPurchase>? pendingPurchases;
+
+    /// <summary>Purchases paid, or perhaps paid, on the game server whose points the club has yet to receive.</summary>
+    public List<PendingPurchase> PendingPurchases => pendingPurchases ??= [];
+
     public abstract int draftDay { get; }
     public abstract int daysInSeason { get; }
     public abstract int DraftRoundsNumber { get; }
