@@ -20,7 +20,7 @@ public static class PaidPurchases
 
     /// <summary>Whether a reward's instance is already being consumed by a purchase left waiting.</summary>
     public static bool IsWaiting(string? instanceId) =>
-        BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Exists(pending => pending.InstanceId == instanceId) == true;
+        BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Any(pending => pending.InstanceId == instanceId) == true;
 
     /// <summary>Writes a purchase down before it is sent; the task ends once it is on the disk.</summary>
     /// <param name="instanceId">For a reward, the instance to consume.</param>
@@ -28,7 +28,7 @@ public static class PaidPurchases
     public static async Task<PendingPurchase> Begin(string itemId, string? instanceId = null, int points = 0)
     {
         var pending = new PendingPurchase(Guid.NewGuid().ToString("N"), itemId, instanceId, points);
-        Season.PendingPurchases.Add(pending);
+        Season.AddPendingPurchase(pending);
         await AbstractPlayerScreen.SaveSeasonAsync(false);
         return pending;
     }
@@ -37,7 +37,7 @@ public static class PaidPurchases
     /// <returns>Whether the points were given now.</returns>
     public static async Task<bool> Give(PendingPurchase pending, int points)
     {
-        if (!Season.PendingPurchases.Remove(pending))
+        if (!Season.RemovePendingPurchase(pending))
             return false;
 
         if (points > 0)
@@ -56,7 +56,7 @@ public static class PaidPurchases
     /// <summary>Forgets a purchase that the server refused, which charged nothing.</summary>
     public static async Task Drop(PendingPurchase pending)
     {
-        if (Season.PendingPurchases.Remove(pending))
+        if (Season.RemovePendingPurchase(pending))
             await AbstractPlayerScreen.SaveSeasonAsync(false);
     }
 
