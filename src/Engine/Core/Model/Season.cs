@@ -51,6 +51,7 @@ public abstract class Season
     public List<string> listMadeTradeOffers = [];
 
     // A save from before purchases were written down holds none, and a load runs no initialiser.
+    [System.Runtime.Serialization.OptionalField]
     private List<PendingPurchase>? pendingPurchases;
 
     /// <summary>Purchases paid, or perhaps paid, on the game server whose points the club has yet to receive.</summary>
