@@ -46,7 +46,8 @@ public sealed class HttpBackend : IBackend
 
     public Task<List<ItemInstance>> GetInventory() => Ask<List<ItemInstance>>("inventory");
 
-    public Task ConsumeItem(string itemInstanceId, int count) => Post("inventory/consume", new { itemInstanceId, count });
+    public Task ConsumeItem(string itemInstanceId, int count, string? requestId = null) =>
+        Post("inventory/consume", new { itemInstanceId, count, requestId });
 
     public Task WritePlayerEvent(string eventName, IReadOnlyDictionary<string, object>? body) =>
         Post("player/event", new { eventName, body });

@@ -35,7 +35,8 @@ public interface IBackend
 
     Task<List<ItemInstance>> GetInventory();
 
-    Task ConsumeItem(string itemInstanceId, int count);
+    /// <param name="requestId">The game's own name for this consumption: sent again, it consumes nothing more.</param>
+    Task ConsumeItem(string itemInstanceId, int count, string? requestId = null);
 
     Task WritePlayerEvent(string eventName, IReadOnlyDictionary<string, object>? body);
 

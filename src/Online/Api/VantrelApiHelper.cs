@@ -86,8 +86,9 @@ public static partial class VantrelApiHelper
     public static Task<MpSagaGameScore?> PlaySagaLevel(string? sessionId, int id, int level) =>
         Post<MpSagaGameScore>(sessionId, $"game/saga/play/{id}/{level}");
 
-    public static Task<MpSagaShopResult?> BuySagaItem(string? sessionId, string id) =>
-        Post<MpSagaShopResult>(sessionId, $"game/saga/shop/{id}");
+    /// <param name="requestId">The game's own name for this purchase: sent again, it is answered alike and charged once.</param>
+    public static Task<MpSagaShopResult?> BuySagaItem(string? sessionId, string id, string? requestId = null) =>
+        Post<MpSagaShopResult>(sessionId, $"game/saga/shop/{id}", ("requestId", requestId));
 
     // Road trip and guilds
 

@@ -44,4 +44,8 @@ public sealed partial class PlayfabService
 
     public void ConsumeItem(ItemInstance item, Action onSuccess, Action onError) =>
         Send(backend.ConsumeItem(item.ItemInstanceId, count: 1), onSuccess, onError);
+
+    /// <summary>Spends one unit of an instance; a refusal fails with the reply's status, as any failure to get through.</summary>
+    /// <param name="requestId">The game's own name for this consumption: sent again, it consumes nothing more.</param>
+    public Task ConsumeItemAsync(string itemInstanceId, string requestId) => backend.ConsumeItem(itemInstanceId, count: 1, requestId);
 }

@@ -43,7 +43,7 @@ internal static class BackendEndpoints
         backend.Operation("inventory", (BackendCall call, NoArguments _) => call.Server.Store.Read(session =>
             Inventory.List(session, call.CallerId)));
         backend.Operation("inventory/consume", (BackendCall call, ConsumeArguments item) => Write(call, session =>
-            Inventory.Consume(session, call.CallerId, item.ItemInstanceId, item.Count)));
+            Inventory.Consume(session, call.CallerId, item.ItemInstanceId, item.Count, item.RequestId)));
 
         backend.Operation("files/initiate", (BackendCall call, FileArguments file) => call.Server.Store.Write(session =>
             Uploads.Initiate(session, call.CallerId, file, call.BackendAddress)));

@@ -18,6 +18,6 @@ internal static class SagaEndpoints
             Saga.Play(call.Server.Store, call.CallerId, call.IntRoute("mapId"), call.IntRoute("levelId")));
 
         api.Post("game/saga/shop/{itemId}", call => call.Server.Store.Write(session =>
-            Saga.Buy(session, call.CallerId, call.Route("itemId"))));
+            Saga.Buy(session, call.CallerId, call.Route("itemId"), call.Field("requestId"))));
     }
 }

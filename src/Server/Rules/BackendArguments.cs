@@ -24,7 +24,8 @@ public sealed record CatalogArguments(string? Catalog);
 
 public sealed record StoreArguments(string? Catalog, string? StoreId);
 
-public sealed record ConsumeArguments(string? ItemInstanceId, int Count);
+/// <param name="RequestId">The game's own name for this consumption, so that sending it again consumes nothing more.</param>
+public sealed record ConsumeArguments(string? ItemInstanceId, int Count, string? RequestId = null);
 
 public sealed record EventArguments(string? EventName);
 

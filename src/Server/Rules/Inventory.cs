@@ -18,12 +18,18 @@ public static class Inventory
         session.GrantItem(identityId, Guid.NewGuid().ToString(), item.ItemId, item.ItemClass);
     }
 
-    public static void Consume(StoreSession session, long identityId, string? instanceId, int count)
+    /// <param name="requestId">The game's name for this consumption: sent again, it is done already and consumes nothing.</param>
+    public static void Consume(StoreSession session, long identityId, string? instanceId, int count, string? requestId = null)
     {
         if (count != 1)
             throw Refusal.BadRequest("Items are consumed one at a time.");
 
-        if (string.IsNullOrEmpty(instanceId) || !session.ConsumeItem(identityId, instanceId))
-            throw Refusal.NotFound("You have no such item.");
+        ChargedOnce.Run(session, identityId, requestId, () =>
+        {
+            if (string.IsNullOrEmpty(instanceId) || !session.ConsumeItem(identityId, instanceId))
+                throw Refusal.NotFound("You have no such item.");
+
+            return instanceId;
+        });
     }
 }

@@ -88,9 +88,13 @@ public static class Saga
 
     /// <summary>
     /// Sells one of the shop's items at the catalogue's price. Training points go back to the game for the coach's club;
-    /// saga energy is added to the account, and may pass the usual maximum.
+    /// saga energy is added to the account, and may pass the usual maximum. A purchase sent again under the same request
+    /// id is answered as the first time and charged once.
     /// </summary>
-    public static MpSagaShopResult Buy(StoreSession session, long identityId, string itemId)
+    public static MpSagaShopResult Buy(StoreSession session, long identityId, string itemId, string? requestId = null) =>
+        ChargedOnce.Run(session, identityId, requestId, () => Charge(session, identityId, itemId));
+
+    private static MpSagaShopResult Charge(StoreSession session, long identityId, string itemId)
     {
         var account = Accounts.Require(session, identityId);
         var item = Catalogues.Store(Catalogues.SagaCatalog, Catalogues.SagaStoreId).Exists(listed => listed.ItemId == itemId)

@@ -87,6 +87,16 @@ internal static class Schema
             WHERE json_type(document, '$.Lineup') = 'text';
         UPDATE accounts SET document = json_remove(document, '$.Lineup');
         """,
+
+        // The purchases a game may send again after losing the reply: each is charged once and answered alike.
+        """
+        CREATE TABLE charged_requests (
+            identity_id INTEGER NOT NULL REFERENCES identities(id),
+            request_id TEXT NOT NULL,
+            reply TEXT NOT NULL,
+            created_ms INTEGER NOT NULL,
+            PRIMARY KEY (identity_id, request_id)) WITHOUT ROWID;
+        """,
     ];
 
     public static int CurrentVersion => Steps.Length;

@@ -51,7 +51,14 @@ public partial class MpDashboardScreen : AbstractMpScreen
         currentRoadTrip = PellamService.Instance.GetRoadTripInfo();
         UpdateUi();
 
-        RunTask(LoadUserProfile);
+        // A purchase that an earlier visit left waiting is given first, so that the balance shown is after it.
+        RunTask(async () =>
+        {
+            if (!fromBack)
+                await PaidPurchases.SettleWaiting();
+
+            await LoadUserProfile();
+        });
         RunTask(LoadTournamentInfo);
         RunTask(LoadRoadTripInfo);
         RunTask(LoadTowerInfo);

@@ -26,7 +26,7 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
     /// A legend cannot join while a game is under way: the game holds its own copy of the club, which would overwrite him.
     /// </summary>
     private static bool CanGrant(ItemInstance item) =>
-        PlayfabService.Instance.GetItemById(item.ItemId) is not null && item.ItemClass switch
+        PlayfabService.Instance.GetItemById(item.ItemId) is not null && !PaidPurchases.IsWaiting(item.ItemInstanceId) && item.ItemClass switch
         {
             PlayfabService.ITEM_CLASS_TRAINING => true,
             PlayfabService.ITEM_CLASS_PLAYER => !AbstractPlayerScreen.HasGameInProgress(),
@@ -54,16 +54,33 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
             await AddLegendaryPlayer(item, definition);
     }
 
-    private async Task AddTrainingPoints(ItemInstance item, CatalogItem definition)
+    /// <summary>
+    /// The reward is written down before it is consumed, so that a game closed before the reply is given its points on
+    /// the next visit; a failure to get through leaves it for then.
+    /// </summary>
+    private static async Task AddTrainingPoints(ItemInstance item, CatalogItem definition)
     {
         var points = ReadCustomData(definition)?.points ?? 0;
-        if (points <= 0 || !await Consume(item))
+        if (points <= 0)
             return;
 
-        screen.coachTeam.AddTrainingPoints(points);
-        await saveSeason();
-        VantrelComponent.Toast(VantrelComponent.GetString("leaderboards_get_reward_training", points));
-        DataContainer.Instance.AnalyticsSender.OnTrainingPointsEarned(points, "mp");
+        var pending = await PaidPurchases.Begin(item.ItemId, item.ItemInstanceId, points);
+        try
+        {
+            await PlayfabService.Instance.ConsumeItemAsync(item.ItemInstanceId, pending.RequestId);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            if (PaidPurchases.IsRefusal(error))
+                await PaidPurchases.Drop(pending);
+
+            AbstractMpScreen.LogRequestFailure(error);
+            VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
+            return;
+        }
+
+        if (await PaidPurchases.Give(pending, points))
+            VantrelComponent.Toast(VantrelComponent.GetString("leaderboards_get_reward_training", points));
     }
 
     /// <summary>The legend is found before the item is spent, so an unknown one costs the player nothing.</summary>

@@ -116,6 +116,21 @@ public sealed class BackendTests(ServerFixture fixture) : ServerTest(fixture)
     }
 
     [Fact]
+    public async Task ARewardConsumedAgainUnderItsRequestIdIsDoneAlready()
+    {
+        var owner = await NewPlayer();
+        Change(session => Inventory.Grant(session, IdentityOf(owner), Reward));
+        Change(session => Inventory.Grant(session, IdentityOf(owner), Reward));
+        var items = await owner.Backend.GetInventory();
+
+        await owner.Backend.ConsumeItem(items[0].ItemInstanceId, 1, "reward-1");
+        await owner.Backend.ConsumeItem(items[0].ItemInstanceId, 1, "reward-1");
+        Assert.Equal([items[1].ItemInstanceId], (await owner.Backend.GetInventory()).Select(item => item.ItemInstanceId));
+        Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => owner.Backend.ConsumeItem(items[0].ItemInstanceId, 1, "reward-2")));
+        Assert.Equal(HttpStatusCode.NotFound, await StatusOf(() => owner.Backend.ConsumeItem(items[0].ItemInstanceId, 1)));
+    }
+
+    [Fact]
     public async Task ABugReportGoesToASingleUseAddressUnderTheServersOwnName()
     {
         // The game's own way, on a stand-in for its window thread, which must be gone before the test awaits anything.

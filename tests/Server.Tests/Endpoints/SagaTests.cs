@@ -98,6 +98,35 @@ public sealed class SagaTests(ServerFixture fixture) : GameTest(fixture)
         Assert.Empty(await coach.Backend.GetInventory());
     }
 
+    [Fact]
+    public async Task APurchaseSentAgainUnderItsRequestIdIsChargedOnceAndAnsweredAlike()
+    {
+        var coach = await MemberWithTeam();
+        var catalogue = await coach.Backend.GetCatalogItems(Catalogues.SagaCatalog);
+        var training = catalogue.First(item => item.Tags.Contains(Catalogues.TrainingClass));
+        var price = (int)training.VirtualCurrencyPrices["SC"];
+        SetSaga(coach, user => user.SagaMoney = 3 * price);
+
+        var first = await VantrelApiHelper.BuySagaItem(coach.Ticket, training.ItemId, "purchase-1");
+        var again = await VantrelApiHelper.BuySagaItem(coach.Ticket, training.ItemId, "purchase-1");
+        Assert.Equal((true, true), (first?.success, again?.success));
+        Assert.True(first!.TrainingPoints > 0);
+        Assert.Equal(first.TrainingPoints, again!.TrainingPoints);
+        Assert.Equal(2 * price, (await Account(coach)).SagaMoney);
+
+        // Another id is another purchase, and so is a request without one, as older games send it.
+        Assert.True((await VantrelApiHelper.BuySagaItem(coach.Ticket, training.ItemId, "purchase-2"))?.success);
+        Assert.True((await VantrelApiHelper.BuySagaItem(coach.Ticket, training.ItemId))?.success);
+        Assert.Equal(0, (await Account(coach)).SagaMoney);
+
+        // The id is the caller's own: another coach's purchase under it is a purchase of his.
+        var other = await MemberWithTeam(1);
+        SetSaga(other, user => user.SagaMoney = price);
+        Assert.True((await VantrelApiHelper.BuySagaItem(other.Ticket, training.ItemId, "purchase-1"))?.success);
+        Assert.Equal(0, (await Account(other)).SagaMoney);
+        await AssertRefused(coach, () => VantrelApiHelper.BuySagaItem(coach.Ticket, training.ItemId, new string('x', ChargedOnce.LongestRequestId + 1)));
+    }
+
     /// <summary>A refusal that the reply carries, with a text for the player, and nothing changed in the store.</summary>
     private async Task AssertRefused<T>(Player coach, Func<Task<T?>> request)
         where T : MpApiResponse

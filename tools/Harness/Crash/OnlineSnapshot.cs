@@ -12,7 +12,8 @@ namespace Orbellic.Harness.Crash;
 /// <param name="Guilds">How many guilds the store holds, all coaches together.</param>
 /// <param name="TrainingPoints">The club's training points in the career, which a bought item of training adds to.</param>
 /// <param name="Price">What the item about to be bought costs, when the action is a purchase.</param>
-internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState? Park, int Guilds, int TrainingPoints, int? Price = null)
+/// <param name="Waiting">The purchases that the career holds written down and not yet given, to be sent again.</param>
+internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState? Park, int Guilds, int TrainingPoints, int? Price = null, int Waiting = 0)
 {
     public const string LinePrefix = "account";
 
@@ -26,7 +27,8 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
         var items = store.Inventory.Count(item => item.IdentityId == account.IdentityId);
         var park = store.Parks.SingleOrDefault(park => park.OwnerId == account.IdentityId);
         var points = BaseballDataContainer.RequireUserTeam().TrainingPoints;
-        return new OnlineSnapshot(account, items, park, store.Guilds.Count, points, price);
+        var waiting = BaseballDataContainer.Instance.RequireSeason().PendingPurchases.Count;
+        return new OnlineSnapshot(account, items, park, store.Guilds.Count, points, price, waiting);
     }
 
     /// <summary>One line of the child's output, read back by <see cref="Parse"/>.</summary>
@@ -120,11 +122,12 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
 
     /// <summary>
     /// Whether a purchase was paid on the server and its training points never reached the career: the reply was cut
-    /// off, or the career had not been saved when the game died.
+    /// off, or the career had not been saved when the game died. One that the career holds written down is not lost:
+    /// the next visit sends it again and is given its points.
     /// </summary>
     public static bool IsPaidButNotGiven(string action, OnlineSnapshot before, OnlineSnapshot after) =>
         action == OnlineActions.SagaShop && before.Account.User.SagaMoney - after.Account.User.SagaMoney == before.Price
-        && TrainingOf(before.Price) > after.TrainingPoints - before.TrainingPoints;
+        && TrainingOf(before.Price) > after.TrainingPoints - before.TrainingPoints && after.Waiting <= before.Waiting;
 
     /// <summary>The training points of the shop's item at a price; none for the refill of energy.</summary>
     private static int TrainingOf(int? price) =>

@@ -4,6 +4,7 @@ using Orbellic.Harness.Screens;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Online;
 using TarvoEngine20.Features.Achievements;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
@@ -50,6 +51,8 @@ internal static class OnlineVictim
             RequireNotAhead(saved, stored);
 
         player.EnterHub();
+        // The hub gives whatever purchase a kill left written down before anything else is played.
+        game.WaitUntil(() => !PaidPurchases.AnyWaiting);
         RequireAgrees(PellamService.Instance.GetUserAccount(), OnlineSnapshot.Take(storePath, Tag()).Account.User);
 
         OnlineSnapshot? latest = null;

@@ -50,6 +50,19 @@ public abstract class Season
 
     public List<string> listMadeTradeOffers = [];
 
+    // A save from before purchases were written down holds none, and a load runs no initialiser.
+    [System.Runtime.Serialization.OptionalField]
+    private List<PendingPurchase>? pendingPurchases;
+
+    /// <summary>Purchases paid, or perhaps paid, on the game server whose points the club has yet to receive.</summary>
+    public IReadOnlyList<PendingPurchase> PendingPurchases => pendingPurchases ?? [];
+
+    // The list is made only when a purchase is written down, so that reading it leaves the season as saved.
+    public void AddPendingPurchase(PendingPurchase purchase) => (pendingPurchases ??= []).Add(purchase);
+
+    /// <returns>Whether the purchase was waiting.</returns>
+    public bool RemovePendingPurchase(PendingPurchase purchase) => pendingPurchases?.Remove(purchase) == true;
+
     public abstract int draftDay { get; }
     public abstract int daysInSeason { get; }
     public abstract int DraftRoundsNumber { get; }

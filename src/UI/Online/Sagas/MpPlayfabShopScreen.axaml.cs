@@ -1,6 +1,7 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using TarvoEngine20.Core.Model;
 
 namespace Orbellic.UI.Online.Sagas;
 
@@ -24,6 +25,7 @@ public partial class MpPlayfabShopScreen : AbstractMpScreen
         UpdateUi();
         RunTask(async () =>
         {
+            await PaidPurchases.SettleWaiting();
             await ReloadProfile();
             if (!IsClosed)
                 UpdateUi();
@@ -92,36 +94,38 @@ public partial class MpPlayfabShopScreen : AbstractMpScreen
             return;
         }
 
+        // Written down before it goes: a purchase whose reply is lost is sent again on the next visit, and charged once.
+        var session = RequireSession();
+        var pending = await PaidPurchases.Begin(item.ItemId);
         MpSagaShopResult reply;
         try
         {
             using (base.ShowLoading())
-                reply = await VantrelApiHelper.BuySagaItem(RequireSession(), item.ItemId) ?? throw new HttpRequestException("Null result");
+                reply = await VantrelApiHelper.BuySagaItem(session, item.ItemId, pending.RequestId) ?? throw new HttpRequestException("Null result");
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
+            if (PaidPurchases.IsRefusal(error))
+                await PaidPurchases.Drop(pending);
+
             LogRequestFailure(error);
             return;
         }
 
         if (reply is not { IsError: false, success: true })
         {
+            await PaidPurchases.Drop(pending);
             ToastWithTranslation("saga_shop_money_error");
             return;
         }
 
-        await OnPurchased(item, reply);
+        await OnPurchased(item, pending, reply);
     });
 
     /// <summary>What the server granted stands whatever follows: a failed reload only leaves the balance as it was.</summary>
-    private async Task OnPurchased(CatalogItem item, MpSagaShopResult reply)
+    private async Task OnPurchased(CatalogItem item, PendingPurchase pending, MpSagaShopResult reply)
     {
-        if (reply.TrainingPoints > 0)
-        {
-            coachTeam.AddTrainingPoints(reply.TrainingPoints);
-            BaseballDataContainer.Instance.SaveSeason(false);
-            DataContainer.Instance.AnalyticsSender.OnTrainingPointsEarned(reply.TrainingPoints, MpSagaScreen.TrainingPointsSource);
-        }
+        await PaidPurchases.Give(pending, reply.TrainingPoints);
 
         SendEvent(AnalyticsConstants.EVENT_SAGA_SHOP_BUY);
         PlayfabService.Instance.SendEvent(AnalyticsConstants.EVENT_SAGA_SHOP_BUY, new Dictionary<string, object> { ["id"] = item.ItemId });

@@ -1,0 +1,121 @@
+using Orbellic.Online.Api;
+using Orbellic.Online.Services;
+using Orbellic.UI.Online.Sagas;
+using TarvoEngine20.Core.Model;
+
+namespace Orbellic.UI.Online;
+
+/// <summary>
+/// The purchases on the game server whose training points go to the career club: the saga shop's items and the training
+/// rewards. Each is written into the season before it is sent, and the save that gives its points forgets it. One that a
+/// closed game or a lost reply left waiting is sent again under its own id, which the server charges once.
+/// </summary>
+public static class PaidPurchases
+{
+    private const string RewardSource = "mp";
+
+    private static BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
+
+    public static bool AnyWaiting => BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Count > 0;
+
+    /// <summary>Whether a reward's instance is already being consumed by a purchase left waiting.</summary>
+    public static bool IsWaiting(string? instanceId) =>
+        BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Any(pending => pending.InstanceId == instanceId) == true;
+
+    /// <summary>Writes a purchase down before it is sent; the task ends once it is on the disk.</summary>
+    /// <param name="instanceId">For a reward, the instance to consume.</param>
+    /// <param name="points">For a reward, the training points it gives.</param>
+    public static async Task<PendingPurchase> Begin(string itemId, string? instanceId = null, int points = 0)
+    {
+        var pending = new PendingPurchase(Guid.NewGuid().ToString("N"), itemId, instanceId, points);
+        Season.AddPendingPurchase(pending);
+        await AbstractPlayerScreen.SaveSeasonAsync(false);
+        return pending;
+    }
+
+    /// <summary>Gives the club what the server granted and forgets the purchase in the same save. Given already, it gives nothing.</summary>
+    /// <returns>Whether the points were given now.</returns>
+    public static async Task<bool> Give(PendingPurchase pending, int points)
+    {
+        if (!Season.RemovePendingPurchase(pending))
+            return false;
+
+        if (points > 0)
+            BaseballDataContainer.RequireUserTeam().AddTrainingPoints(points);
+
+        await AbstractPlayerScreen.SaveSeasonAsync(false);
+        if (points > 0)
+        {
+            var source = pending.InstanceId is null ? MpSagaScreen.TrainingPointsSource : RewardSource;
+            DataContainer.Instance.AnalyticsSender.OnTrainingPointsEarned(points, source);
+        }
+
+        return true;
+    }
+
+    /// <summary>Forgets a purchase that the server refused, which charged nothing.</summary>
+    public static async Task Drop(PendingPurchase pending)
+    {
+        if (Season.RemovePendingPurchase(pending))
+            await AbstractPlayerScreen.SaveSeasonAsync(false);
+    }
+
+    /// <summary>Whether a failure is the server's refusal, as opposed to a request that may or may not have arrived.</summary>
+    public static bool IsRefusal(Exception error) => error is HttpRequestException { StatusCode: >= System.Net.HttpStatusCode.BadRequest and < System.Net.HttpStatusCode.InternalServerError };
+
+    /// <summary>
+    /// Sends again each purchase left waiting, and gives what the replies grant. A purchase that does not get through
+    /// waits for the next visit; the failure is only logged.
+    /// </summary>
+    public static async Task SettleWaiting()
+    {
+        if (!AnyWaiting)
+            return;
+
+        try
+        {
+            await SettleWaiting(AbstractMpScreen.RequireSession());
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            AbstractMpScreen.LogRequestFailure(error);
+        }
+    }
+
+    /// <returns>The training points given.</returns>
+    public static async Task<int> SettleWaiting(string sessionId)
+    {
+        var given = 0;
+        foreach (var pending in Season.PendingPurchases.ToList())
+        {
+            try
+            {
+                var points = await Resend(sessionId, pending);
+                if (points is null)
+                    await Drop(pending);
+                else if (await Give(pending, points.Value))
+                    given += points.Value;
+            }
+            catch (Exception error) when (IsRefusal(error))
+            {
+                await Drop(pending);
+            }
+        }
+
+        return given;
+    }
+
+    /// <returns>The points that the purchase gives; null when the server refuses it.</returns>
+    private static async Task<int?> Resend(string sessionId, PendingPurchase pending)
+    {
+        if (pending.InstanceId is { } instanceId)
+        {
+            await PlayfabService.Instance.ConsumeItemAsync(instanceId, pending.RequestId);
+            return pending.Points;
+        }
+
+        var reply = await VantrelApiHelper.BuySagaItem(sessionId, pending.ItemId, pending.RequestId)
+            ?? throw new HttpRequestException("The shop gave no reply.");
+        return reply is { IsError: false, success: true } ? reply.TrainingPoints : null;
+    }
+}
