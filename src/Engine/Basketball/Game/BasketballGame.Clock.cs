@@ -75,10 +75,7 @@ public partial class BasketballGame
     private void AddSecondsPlayed(double seconds)
     {
         secondsPlayed += seconds;
-        foreach (var player in HomePlayersOnFloor)
-            player.UseGameEnergy(GameEnergyPerTick);
-        foreach (var player in VisitorPlayersOnFloor)
-            player.UseGameEnergy(GameEnergyPerTick);
+        SpendFloorEnergy();
         RegenEnergyForBench(HomeTeam, HomePlayersOnFloor);
         RegenEnergyForBench(VisitorTeam, VisitorPlayersOnFloor);
 
@@ -94,6 +91,20 @@ public partial class BasketballGame
 
         if (secondsPlayed >= BasketGameConsts.QUARTER_DURATION)
             StartNextPeriod();
+    }
+
+    /// <summary>Each player on the floor, home side first, rolls to spend a point; the ten rolls are drawn at once.</summary>
+    private void SpendFloorEnergy()
+    {
+        var home = HomePlayersOnFloor;
+        var visitor = VisitorPlayersOnFloor;
+        var count = home.Count + visitor.Count;
+        Span<int> rolls = count <= MaxRatingsOnStack ? stackalloc int[count] : new int[count];
+        RandomExtension.RollD100s(rolls);
+        for (var index = 0; index < home.Count; index++)
+            home[index].UseGameEnergy(GameEnergyPerTick, rolls[index]);
+        for (var index = 0; index < visitor.Count; index++)
+            visitor[index].UseGameEnergy(GameEnergyPerTick, rolls[home.Count + index]);
     }
 
     /// <summary>The possession carries over; a tie after the fourth period plays another, numbered like the first overtime.</summary>
