@@ -32,7 +32,7 @@ public partial class BasketballGame
         currentBallOwnerIndex = RandomExtension.NextInt(floor.Count - 1);
 
         var coldBelow = CurrentQuarter * ColdShotsPerQuarter - ColdShotsPerQuarter;
-        bool IsCold(BasketballPlayer player) => GetGameStats(player).GetFieldGoalsAttempts() < coldBelow;
+        bool IsCold(BasketballPlayer player) => LineOf(player).GetFieldGoalsAttempts() < coldBelow;
 
         // A short side skips the plans whose players are missing.
         if (floor.Count > SecondBigManIndex)
@@ -76,8 +76,9 @@ public partial class BasketballGame
     {
         secondsPlayed += seconds;
         SpendFloorEnergy();
-        RegenEnergyForBench(HomeTeam, HomePlayersOnFloor);
-        RegenEnergyForBench(VisitorTeam, VisitorPlayersOnFloor);
+        var cache = CurrentSides();
+        RegenEnergyForBench(cache.HomeBench);
+        RegenEnergyForBench(cache.VisitorBench);
 
         if (IsBlacktopGame)
         {
@@ -131,20 +132,11 @@ public partial class BasketballGame
             CurrentQuarter = OvertimeQuarter;
     }
 
-    /// <summary>
-    /// Players off the floor get their breath back. On a street court both sides may come from one roster, so a player
-    /// on either floor is not resting.
-    /// </summary>
-    private void RegenEnergyForBench(BasketballTeam team, List<BasketballPlayer> floor)
+    /// <summary>Players off the floor get their breath back.</summary>
+    private void RegenEnergyForBench(List<BasketballPlayer> bench)
     {
-        foreach (var player in team.ListPlayers)
-        {
-            var isPlaying = IsBlacktopGame
-                ? IsAmong(HomePlayersOnFloor, player.id) || IsAmong(VisitorPlayersOnFloor, player.id)
-                : IsAmong(floor, player.id);
-            if (!isPlaying)
-                player.RegenGameEnergy(GameEnergyPerTick);
-        }
+        foreach (var player in bench)
+            player.RegenGameEnergy(GameEnergyPerTick);
     }
 
     // Floors and rosters are short and asked about at every tick: a walk by id, with nothing to allocate.
@@ -168,6 +160,7 @@ public partial class BasketballGame
 
         HomePlayersOnFloor = ReplaceTiredPlayers(HomeTeam);
         VisitorPlayersOnFloor = ReplaceTiredPlayers(VisitorTeam);
+        ForgetSides();
     }
 
     /// <summary>The best rested player of each position, or of any; the starters when five cannot be found.</summary>
