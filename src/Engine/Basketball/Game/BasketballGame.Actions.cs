@@ -39,6 +39,8 @@ public partial class BasketballGame
         if (isInTimeout)
             Logger.log(TimeoutLog);
 
+        CheckSides();
+
         if (currentBallOwnerIndex < 0 || currentBallOwnerIndex >= OffensePlayers.Count)
             currentBallOwnerIndex = 0;
 
@@ -68,10 +70,10 @@ public partial class BasketballGame
                 shooter.SeasonTurnovers++;
             }
 
-            IncreaseGameSuccess(shooter, -StealGameSuccess);
-            IncreaseGameSuccess(defender, StealGameSuccess);
-            GetGameStats(defender).increaseSteals();
-            GetGameStats(shooter).increaseTurnovers();
+            AddGameSuccess(shooter, -StealGameSuccess);
+            AddGameSuccess(defender, StealGameSuccess);
+            LineOf(defender).increaseSteals();
+            LineOf(shooter).increaseTurnovers();
             commentary?.OnSteal(shooter, defender);
             StartNextTurn();
             return;
@@ -81,14 +83,14 @@ public partial class BasketballGame
             return;
 
         PlayFreeThrows(shooter);
-        GetGameStats(defender).increaseFouls();
+        LineOf(defender).increaseFouls();
         ReplaceTiredPlayers();
         StartNextTurn();
     }
 
     private void DoShoot(BasketballPlayer shooter, BasketballPlayer defender)
     {
-        var line = GetGameStats(shooter);
+        var line = LineOf(shooter);
         var isThreePointer = RandomExtension.NextDouble() < ThreePointChance(shooter);
         if (CountsForSeason)
         {
@@ -153,7 +155,7 @@ public partial class BasketballGame
 
         assistingPlayer = BasketballGameHelper.GetAssistingPlayer(shooter, OffensePlayers);
         if (assistingPlayer != null)
-            line.ShotBonus += GetGameStats(assistingPlayer).ShotAssistBonus;
+            line.ShotBonus += LineOf(assistingPlayer).ShotAssistBonus;
     }
 
     private void ApplyDifficulty(BasketGameStats line)
@@ -180,11 +182,11 @@ public partial class BasketballGame
             var passer = assistingPlayer;
             if (CountsForSeason)
                 passer.SeasonAssists++;
-            IncreaseGameSuccess(passer, 1);
-            GetGameStats(passer).IncreaseAssists();
+            AddGameSuccess(passer, 1);
+            LineOf(passer).IncreaseAssists();
         }
 
-        var line = GetGameStats(shooter);
+        var line = LineOf(shooter);
         line.increaseGameSuccess();
         if (isThreePointer)
         {
@@ -208,11 +210,11 @@ public partial class BasketballGame
 
     private void OnShotFailed(BasketballPlayer shooter, bool isThreePointer)
     {
-        IncreaseGameSuccess(shooter, -1);
+        AddGameSuccess(shooter, -1);
         var offRebounder = BasketballGameHelper.GetRebounder(shooter, OffensePlayers, isThreePointer, isOffense: true);
         var defRebounder = BasketballGameHelper.GetRebounder(null, DefensePlayers, isThreePointer, isOffense: false);
         if (assistingPlayer != null)
-            GetGameStats(assistingPlayer).OnShotAssistFailed();
+            LineOf(assistingPlayer).OnShotAssistFailed();
 
         var attackWins = BasketballGameHelper.AttackerTryingToRebound(
             offRebounder, defRebounder,
@@ -234,7 +236,7 @@ public partial class BasketballGame
     {
         if (CountsForSeason)
             rebounder.SeasonOffensiveRebounds++;
-        var line = GetGameStats(rebounder);
+        var line = LineOf(rebounder);
         line.increaseGameSuccess();
         line.increaseOffensiveRebounds();
 
@@ -257,7 +259,7 @@ public partial class BasketballGame
     /// <summary>A big rebounding night makes each further one less likely to reach the sheet.</summary>
     private void TakeDefensiveRebound(BasketballPlayer rebounder)
     {
-        var line = GetGameStats(rebounder);
+        var line = LineOf(rebounder);
         var isCredited = RandomExtension.RollD100() > CreditedDefensiveReboundRollAbove
             && (line.ReboundsMade < ManyRebounds || RandomExtension.RollD100() <= ManyReboundsRollAtMost)
             && (line.ReboundsMade < VeryManyRebounds || RandomExtension.RollD100() <= VeryManyReboundsRollAtMost);
@@ -277,7 +279,7 @@ public partial class BasketballGame
         if (IsBlacktopGame)
             return;
 
-        var line = GetGameStats(shooter);
+        var line = LineOf(shooter);
         for (var attempt = 0; attempt < FreeThrowsPerFoul; attempt++)
         {
             if (CountsForSeason)

@@ -32,7 +32,7 @@ public partial class BasketballGame
         currentBallOwnerIndex = RandomExtension.NextInt(floor.Count - 1);
 
         var coldBelow = CurrentQuarter * ColdShotsPerQuarter - ColdShotsPerQuarter;
-        bool IsCold(BasketballPlayer player) => GetGameStats(player).GetFieldGoalsAttempts() < coldBelow;
+        bool IsCold(BasketballPlayer player) => LineOf(player).GetFieldGoalsAttempts() < coldBelow;
 
         // A short side skips the plans whose players are missing.
         if (floor.Count > SecondBigManIndex)
@@ -75,12 +75,10 @@ public partial class BasketballGame
     private void AddSecondsPlayed(double seconds)
     {
         secondsPlayed += seconds;
-        foreach (var player in HomePlayersOnFloor)
-            player.UseGameEnergy(GameEnergyPerTick);
-        foreach (var player in VisitorPlayersOnFloor)
-            player.UseGameEnergy(GameEnergyPerTick);
-        RegenEnergyForBench(HomeTeam, HomePlayersOnFloor);
-        RegenEnergyForBench(VisitorTeam, VisitorPlayersOnFloor);
+        SpendFloorEnergy();
+        var cache = CurrentSides();
+        RegenEnergyForBench(cache.HomeBench);
+        RegenEnergyForBench(cache.VisitorBench);
 
         if (IsBlacktopGame)
         {
@@ -94,6 +92,20 @@ public partial class BasketballGame
 
         if (secondsPlayed >= BasketGameConsts.QUARTER_DURATION)
             StartNextPeriod();
+    }
+
+    /// <summary>Each player on the floor, home side first, rolls to spend a point; the ten rolls are drawn at once.</summary>
+    private void SpendFloorEnergy()
+    {
+        var home = HomePlayersOnFloor;
+        var visitor = VisitorPlayersOnFloor;
+        var count = home.Count + visitor.Count;
+        Span<int> rolls = count <= MaxRatingsOnStack ? stackalloc int[count] : new int[count];
+        RandomExtension.RollD100s(rolls);
+        for (var index = 0; index < home.Count; index++)
+            home[index].UseGameEnergy(GameEnergyPerTick, rolls[index]);
+        for (var index = 0; index < visitor.Count; index++)
+            visitor[index].UseGameEnergy(GameEnergyPerTick, rolls[home.Count + index]);
     }
 
     /// <summary>The possession carries over; a tie after the fourth period plays another, numbered like the first overtime.</summary>
@@ -120,20 +132,11 @@ public partial class BasketballGame
             CurrentQuarter = OvertimeQuarter;
     }
 
-    /// <summary>
-    /// Players off the floor get their breath back. On a street court both sides may come from one roster, so a player
-    /// on either floor is not resting.
-    /// </summary>
-    private void RegenEnergyForBench(BasketballTeam team, List<BasketballPlayer> floor)
+    /// <summary>Players off the floor get their breath back.</summary>
+    private void RegenEnergyForBench(List<BasketballPlayer> bench)
     {
-        foreach (var player in team.ListPlayers)
-        {
-            var isPlaying = IsBlacktopGame
-                ? IsAmong(HomePlayersOnFloor, player.id) || IsAmong(VisitorPlayersOnFloor, player.id)
-                : IsAmong(floor, player.id);
-            if (!isPlaying)
-                player.RegenGameEnergy(GameEnergyPerTick);
-        }
+        foreach (var player in bench)
+            player.RegenGameEnergy(GameEnergyPerTick);
     }
 
     // Floors and rosters are short and asked about at every tick: a walk by id, with nothing to allocate.
@@ -157,6 +160,7 @@ public partial class BasketballGame
 
         HomePlayersOnFloor = ReplaceTiredPlayers(HomeTeam);
         VisitorPlayersOnFloor = ReplaceTiredPlayers(VisitorTeam);
+        ForgetSides();
     }
 
     /// <summary>The best rested player of each position, or of any; the starters when five cannot be found.</summary>

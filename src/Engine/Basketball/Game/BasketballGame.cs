@@ -123,14 +123,18 @@ public partial class BasketballGame
             throw new ArgumentException("Only a player on the floor can be replaced.", nameof(player));
 
         floor[index] = replacement;
+        ForgetSides();
     }
 
     /// <summary>
     /// A player's line on his side. The floor decides first: against the bench of a street court, both sides come from
     /// the same roster.
     /// </summary>
-    public BasketGameStats GetGameStats(BasketballPlayer player) =>
-        LineOn(IsOnHomeSide(player) ? homeTeamStats : visitorTeamStats, player);
+    public BasketGameStats GetGameStats(BasketballPlayer player)
+    {
+        CheckSides();
+        return LineOf(player);
+    }
 
     public void IncreaseGameSuccess(BasketballPlayer player, int bonus) => GetGameStats(player).GameSuccess += bonus;
 

@@ -221,9 +221,12 @@ public partial class BasketballPlayer : SportsPlayer
     }
 
     /// <summary>Spends the energy about half the time.</summary>
-    public void UseGameEnergy(int energy)
+    public void UseGameEnergy(int energy) => UseGameEnergy(energy, RandomExtension.RollD100());
+
+    /// <summary>The same with the d100 already rolled.</summary>
+    public void UseGameEnergy(int energy, int roll)
     {
-        if (RandomExtension.RollD100() < GameEnergyUseRollBelow)
+        if (roll < GameEnergyUseRollBelow)
             GameEnergy = Math.Max(0, GameEnergy - energy);
     }
 

@@ -61,6 +61,20 @@ public static class RandomExtension
 
     public static int RollD100() => RollDie(100);
 
+    /// <summary>
+    /// Fills <paramref name="rolls"/> with d100 rolls, the same as that many <see cref="RollD100"/> calls in a row, for a
+    /// loop that rolls for each of several players at every tick.
+    /// </summary>
+    public static void RollD100s(Span<int> rolls)
+    {
+        var source = Current;
+        lock (source.Gate)
+        {
+            for (var index = 0; index < rolls.Length; index++)
+                rolls[index] = source.Random.Next(1, 101);
+        }
+    }
+
     public static int RollD20() => RollDie(20);
 
     public static int RollDie(int number) => NextInt(1, number);

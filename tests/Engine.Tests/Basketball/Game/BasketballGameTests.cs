@@ -137,6 +137,26 @@ public sealed class BasketballGameTests : EngineTest
     }
 
     [Fact]
+    public void AFloorChangedBetweenActionsRestsTheBenchedPlayerAndCreditsTheNewOne()
+    {
+        RandomExtension.Seed(4);
+        var club = GeneratedClub();
+        var game = new BasketballGame(club, GeneratedClub(), isBlacktopMode: false);
+        for (var action = 0; action < 40; action++)
+            game.playNextAction(null);
+
+        var (benched, fresh) = (game.HomePlayersOnFloor[0], club.ListPlayers.First(player => !game.HomePlayersOnFloor.Contains(player)));
+        game.HomePlayersOnFloor[0] = fresh;
+        var energy = benched.GameEnergy;
+        game.playNextAction(null);
+        game.IncreaseGameSuccess(fresh, 7);
+
+        Assert.Same(fresh, game.HomePlayersOnFloor[0]);
+        Assert.True(benched.GameEnergy > energy);
+        Assert.Equal(7, game.homeTeamStats[fresh.id].GameSuccess);
+    }
+
+    [Fact]
     public void BothPlansOfOneTypeAddTheirBonuses()
     {
         var (home, visitor) = (ClubOf(5), ClubOf(5));
