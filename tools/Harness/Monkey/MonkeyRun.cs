@@ -70,6 +70,9 @@ public sealed partial class MonkeyRun
 
     public IEnumerable<string> LastActions => lastActions;
 
+    /// <summary>The screens seen that were still in memory at the last audit.</summary>
+    public int LiveScreens => watchman.LiveScreens;
+
     /// <summary>Only at first does the monkey found, swap and delete careers: it has to get somewhere with one.</summary>
     private bool IsFickle => Actions < FickleActions;
 
