@@ -57,6 +57,7 @@ internal static class MonkeyCommand
         using var process = Process.GetCurrentProcess();
         Trial.Print($"heap_{monkey.Actions}", $"{heap} MB, {committed} MB committed, {process.WorkingSet64 >> 20} MB working set "
             + $"(peak {process.PeakWorkingSet64 >> 20}), {monkey.LiveScreens} screens alive, {saves} MB saved");
+        Trial.Print("heaviest_action", $"{monkey.HeaviestAction.Bytes >> 20} MB allocated by {monkey.HeaviestAction.Action}");
     }
 
     private static string List(IEnumerable<string> names) => string.Join(", ", names.DefaultIfEmpty("none"));
