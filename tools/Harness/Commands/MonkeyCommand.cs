@@ -27,6 +27,8 @@ internal static class MonkeyCommand
             {
                 monkey.Play(Math.Min(ActionsPerAudit, actions - monkey.Actions));
                 Trial.Print($"after_{monkey.Actions}", $"{Trial.DescribePlace()} ({watch.Elapsed.TotalSeconds:0} s)");
+                if (options.Switch("heap"))
+                    PrintHeap(monkey, game.Sandbox.Folder);
             }
 
             Invariants.Require(actions < FullRun || monkey.Season > 1, "a full run reaches the second season");
@@ -44,6 +46,18 @@ internal static class MonkeyCommand
         Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
         Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         return exitCode;
+    }
+
+    /// <summary>The heap after a full collection beside the size of the career on the disk: a leak grows the one alone.</summary>
+    private static void PrintHeap(MonkeyRun monkey, string folder)
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        var saves = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) >> 20;
+        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20;
+        using var process = Process.GetCurrentProcess();
+        Trial.Print($"heap_{monkey.Actions}", $"{heap} MB, {committed} MB committed, {process.WorkingSet64 >> 20} MB working set "
+            + $"(peak {process.PeakWorkingSet64 >> 20}), {monkey.LiveScreens} screens alive, {saves} MB saved");
+        Trial.Print("heaviest_action", $"{monkey.HeaviestAction.Bytes >> 20} MB allocated by {monkey.HeaviestAction.Action}");
     }
 
     private static string List(IEnumerable<string> names) => string.Join(", ", names.DefaultIfEmpty("none"));

@@ -70,6 +70,12 @@ public sealed partial class MonkeyRun
 
     public IEnumerable<string> LastActions => lastActions;
 
+    /// <summary>The action that allocated the most, with what it allocated, its time passing included.</summary>
+    public (long Bytes, string Action) HeaviestAction { get; private set; }
+
+    /// <summary>The screens seen that were still in memory at the last audit.</summary>
+    public int LiveScreens => watchman.LiveScreens;
+
     /// <summary>Only at first does the monkey found, swap and delete careers: it has to get somewhere with one.</summary>
     private bool IsFickle => Actions < FickleActions;
 
@@ -88,8 +94,12 @@ public sealed partial class MonkeyRun
     {
         for (var end = Actions + actions; Actions < end; Actions++)
         {
+            var allocatedBefore = GC.GetTotalAllocatedBytes();
             Act(Look());
             LetTimePass();
+            var allocated = GC.GetTotalAllocatedBytes() - allocatedBefore;
+            if (allocated > HeaviestAction.Bytes)
+                HeaviestAction = (allocated, lastActions.Last());
         }
 
         watchman.Audit();

@@ -32,6 +32,9 @@ internal sealed partial class Watchman
 
     public bool IsInCareer => game.Window.Scenes.Scene is GameScene && game.Top is not CreateTeamScreen;
 
+    /// <summary>The screens that the monkey has seen and that are still in memory at the last audit, open or not.</summary>
+    public int LiveScreens => seenScreens.Count;
+
     [GeneratedRegex(@"\bNaN\b|Infinity|∞|\b(System|Avalonia|Orbellic|TarvoEngine20)\.[A-Z]")]
     private static partial Regex RawValue { get; }
 
