@@ -19,7 +19,7 @@ internal static class Program
         new("bench", "[--seasons N] [--seed S] [--only engine|basketball|football|screens|server]", BenchCommand.Run),
         new("crash", "[--kills N] [--seed S] [--stop-every N] [--offline] | --server [--kills N] [--clients N] [--seconds S] [--seed S]", CrashCommand.Run),
         new("serverload", "[--clients N] [--seconds S] [--seed X]", ServerLoadCommand.Run),
-        new("monkey", "[--online] [--actions N] [--seed S]", MonkeyCommand.Run),
+        new("monkey", "[--online] [--heap] [--actions N] [--seed S]", MonkeyCommand.Run),
         new(CrashVictim.CommandName, "--folder DIR --seed S [--server URL --store FILE]   (started by crash)", CrashVictim.Run),
     ];
 
