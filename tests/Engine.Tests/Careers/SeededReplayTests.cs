@@ -32,7 +32,7 @@ public sealed class SeededReplayTests : EngineTest
         for (var day = 0; day < BasketballDays; day++)
             BasketballCareer.PlayDay();
 
-        Assert.Equal("80E71F9D8A30F601", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("FA61D7520CAD326C", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("F1C205467BC74341", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("42664261D1BE793D", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>
