@@ -18,6 +18,8 @@ internal static class ScreenBench
     private const int Rounds = 5;
     private const int SlowestNamed = 5;
 
+    private static readonly string[] OtherSports = ["Orbellic.UI.Basketball", "Orbellic.UI.Football"];
+
     public static int Run()
     {
         HeadlessApp.Start();
@@ -30,6 +32,7 @@ internal static class ScreenBench
         game.StopPainting();
         var arguments = PrepareScreens(game);
         var names = ScreenRegistry.All.Where(screen => screen.Value.Assembly == typeof(AbstractScreen).Assembly)
+            .Where(screen => !IsOfAnotherSport(screen.Value))
             .Select(screen => screen.Key)
             .ToList();
 
@@ -48,6 +51,10 @@ internal static class ScreenBench
         Trial.Print("slowest_online_screen_open_ms", $"{online.Max(screen => screen.Time):0}");
         Trial.Print("online_screens", string.Join(", ", online.Select(screen => $"{screen.Name} {screen.Time:0}")));
     }
+
+    /// <summary>The basketball and football views open inside a career of their own sport, which this one is not.</summary>
+    private static bool IsOfAnotherSport(Type screen) =>
+        screen.Namespace is { } space && OtherSports.Any(sport => space.StartsWith(sport, StringComparison.Ordinal));
 
     private static bool IsOnline(string name) =>
         ScreenRegistry.All[name].Namespace?.StartsWith(typeof(UI.Online.AbstractMpScreen).Namespace!, StringComparison.Ordinal) == true;
