@@ -111,6 +111,8 @@ internal sealed record OnlineSnapshot(
 
         var legendsSigned = after.Legends - before.Legends;
         require(legendsSigned <= (action == OnlineActions.Reward ? 1 : 0), $"{legendsSigned} legends signed by one action");
+        require(action != OnlineActions.Reward || !IsPaidButNotGiven(action, before, after),
+            "a legend whose item was spent is on the club, or written down to be sent again");
 
         var towerMoneyPaid = was.towerMoney - now.towerMoney;
         require(towerMoneyPaid <= 0 || Tuning.TowerBonusPrices.Contains(towerMoneyPaid), $"{towerMoneyPaid} tower money taken by one action");
