@@ -51,6 +51,31 @@ public sealed partial class TarvoEngine
         return player;
     }
 
+    /// <summary>Signs a legend to the user's club, and a random one to another club so that the league keeps up. The caller saves.</summary>
+    /// <param name="legend">The user's legend; a random one when null.</param>
+    /// <returns>The user's legend, as he joined the club.</returns>
+    public static SportsPlayer SignLegendAndRival(BaseballSeason season, SportsTeam coachTeam, SportsPlayer? legend = null)
+    {
+        var joined = legend is null ? AddLegendaryPlayerToTeam(coachTeam) : AddLegendaryPlayerToTeam(coachTeam, legend);
+        if (season.ListTeams.FindAll(team => team.id != coachTeam.id).Sample() is { } rival)
+            AddLegendaryPlayerToTeam(rival);
+
+        return joined;
+    }
+
+    /// <summary>The unique id of a legendary batter drawn from the pool; null when the pool holds none.</summary>
+    public static string? DrawLegendBatterId() => Data.getExistingBatters().GetValueOrDefault(DataContainer.LegendsGroup).Sample()?.uniqueId;
+
+    /// <summary>The legend of the pool with this unique id, among the batters and then the pitchers; null when none has it.</summary>
+    public static SportsPlayer? FindLegend(string? uniqueId)
+    {
+        if (uniqueId is null)
+            return null;
+
+        SportsPlayer? batter = Data.getExistingBatters().GetValueOrDefault(DataContainer.LegendsGroup)?.Find(legend => legend.uniqueId == uniqueId);
+        return batter ?? Data.getExistingPitchers().GetValueOrDefault(DataContainer.LegendsGroup)?.Find(legend => legend.uniqueId == uniqueId);
+    }
+
     /// <summary>Drops the offers that are no longer valid, and stores the list if any was.</summary>
     public static void CleanTradeOffers(Season season, List<TradeOffer> listOffers)
     {

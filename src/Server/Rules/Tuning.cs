@@ -20,6 +20,9 @@ public static class Tuning
     public const string BoardLeaderPrize = "trophy_training_small";
     public const string LiveEventPrize = "live_event_trophy";
 
+    /// <summary>The ultimate team's champion signs a legend in place of the contest winners' training camp.</summary>
+    public const string UltimateTeamPrize = "legend_signing";
+
     /// <summary>The rows of a back-end statistic board that show a trophy, and win its prize each period.</summary>
     public const int BoardRewardedRows = 5;
 

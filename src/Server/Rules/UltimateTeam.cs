@@ -66,7 +66,9 @@ public static class UltimateTeam
         }
     }
 
-    /// <summary>The coach who took the most health is champion until the next week's; points start again from 0.</summary>
+    /// <summary>
+    /// The coach who took the most health is champion until the next week's and signs a legend; points start again from 0.
+    /// </summary>
     [ClosesPeriod(ContestPeriod.UltimateTeam)]
     internal static void ClosePeriod(StoreSession session, Period ended)
     {
@@ -79,7 +81,7 @@ public static class UltimateTeam
                 if (user.IsUltimateTeamChampion)
                 {
                     user.UltimateTeamTitles++;
-                    PeriodStandings.Reward(session, account, Tuning.ContestWinnerPrize);
+                    PeriodStandings.Reward(session, account, Tuning.UltimateTeamPrize);
                 }
 
                 user.UltimateTeamPoints = 0;

@@ -9,7 +9,7 @@ public partial class MpDashboardScreen
 
     public ItemInstance? itemToConsume => Rewards.itemToConsume;
 
-    private RewardOffer Rewards => rewards ??= new RewardOffer(this, RewardLayout, RewardLabel, () => SaveSeasonAsync(fullSave: false));
+    private RewardOffer Rewards => rewards ??= new RewardOffer(this, RewardLayout, RewardLabel, () => TarvoEngine.SaveSeasonAndPlayerAsync(season, saveGameDays: false));
 
     private void LoadItemsFromPlayfab() => Rewards.LoadItemsFromPlayfab();
 

@@ -6,9 +6,9 @@ using TarvoEngine20.Core.Model;
 namespace Orbellic.UI.Online;
 
 /// <summary>
-/// The purchases on the game server whose training points go to the career club: the saga shop's items and the training
-/// rewards. Each is written into the season before it is sent, and the save that gives its points forgets it. One that a
-/// closed game or a lost reply left waiting is sent again under its own id, which the server charges once.
+/// The purchases on the game server whose training points or legend go to the career club: the saga shop's items and the
+/// rewards. Each is written into the season before it is sent, and the save that gives what it bought forgets it. One
+/// that a closed game or a lost reply left waiting is sent again under its own id, which the server charges once.
 /// </summary>
 public static class PaidPurchases
 {
@@ -18,6 +18,9 @@ public static class PaidPurchases
 
     public static bool AnyWaiting => BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Count > 0;
 
+    /// <summary>Whether a purchase waits that the next visit can give; a legend waits out a game in progress.</summary>
+    public static bool AnyWaitingToGive => BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Any(CanGiveNow) == true;
+
     /// <summary>Whether a reward's instance is already being consumed by a purchase left waiting.</summary>
     public static bool IsWaiting(string? instanceId) =>
         BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Any(pending => pending.InstanceId == instanceId) == true;
@@ -25,9 +28,10 @@ public static class PaidPurchases
     /// <summary>Writes a purchase down before it is sent; the task ends once it is on the disk.</summary>
     /// <param name="instanceId">For a reward, the instance to consume.</param>
     /// <param name="points">For a reward, the training points it gives.</param>
-    public static async Task<PendingPurchase> Begin(string itemId, string? instanceId = null, int points = 0)
+    /// <param name="legendId">For a reward, the legend it signs.</param>
+    public static async Task<PendingPurchase> Begin(string itemId, string? instanceId = null, int points = 0, string? legendId = null)
     {
-        var pending = new PendingPurchase(Guid.NewGuid().ToString("N"), itemId, instanceId, points);
+        var pending = new PendingPurchase(Guid.NewGuid().ToString("N"), itemId, instanceId, points, legendId);
         Season.AddPendingPurchase(pending);
         await AbstractPlayerScreen.SaveSeasonAsync(false);
         return pending;
@@ -53,6 +57,25 @@ public static class PaidPurchases
         return true;
     }
 
+    /// <summary>
+    /// Signs the reward's legend, with one for another club, and forgets the reward in the same save. Given already, or
+    /// naming no legend of the pool, it signs nobody.
+    /// </summary>
+    /// <param name="save">Saves the season and the profile, which keeps the collected legends.</param>
+    /// <returns>The legend as he joined the club; null when nobody joined now.</returns>
+    public static async Task<SportsPlayer?> GiveLegend(PendingPurchase pending, Func<Task>? save = null)
+    {
+        if (!Season.RemovePendingPurchase(pending))
+            return null;
+
+        var season = Season;
+        var joined = TarvoEngine.FindLegend(pending.LegendId) is { } legend
+            ? TarvoEngine.SignLegendAndRival(season, BaseballDataContainer.RequireUserTeam(), legend)
+            : null;
+        await (save?.Invoke() ?? TarvoEngine.SaveSeasonAndPlayerAsync(season, saveGameDays: false));
+        return joined;
+    }
+
     /// <summary>Forgets a purchase that the server refused, which charged nothing.</summary>
     public static async Task Drop(PendingPurchase pending)
     {
@@ -69,7 +92,7 @@ public static class PaidPurchases
     /// </summary>
     public static async Task SettleWaiting()
     {
-        if (!AnyWaiting)
+        if (!AnyWaitingToGive)
             return;
 
         try
@@ -86,13 +109,15 @@ public static class PaidPurchases
     public static async Task<int> SettleWaiting(string sessionId)
     {
         var given = 0;
-        foreach (var pending in Season.PendingPurchases.ToList())
+        foreach (var pending in Season.PendingPurchases.Where(CanGiveNow).ToList())
         {
             try
             {
                 var points = await Resend(sessionId, pending);
                 if (points is null)
                     await Drop(pending);
+                else if (pending.LegendId is not null)
+                    await GiveLegend(pending);
                 else if (await Give(pending, points.Value))
                     given += points.Value;
             }
@@ -104,6 +129,9 @@ public static class PaidPurchases
 
         return given;
     }
+
+    /// <summary>A legend cannot join while a game is under way: the game holds its own copy of the club, which would overwrite him.</summary>
+    private static bool CanGiveNow(PendingPurchase pending) => pending.LegendId is null || !AbstractPlayerScreen.HasGameInProgress();
 
     /// <returns>The points that the purchase gives; null when the server refuses it.</returns>
     private static async Task<int?> Resend(string sessionId, PendingPurchase pending)

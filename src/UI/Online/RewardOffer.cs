@@ -7,11 +7,11 @@ namespace Orbellic.UI.Online;
 /// The reward items that the back-end service leaves in the player's inventory, offered one at a time on a screen's panel:
 /// training points for the club, or a legend who joins it.
 /// </summary>
-/// <param name="saveSeason">How the screen saves the season after a grant; the toast or the arrival screen waits for it.</param>
+/// <param name="saveSeason">
+/// How the screen saves the season and the profile after a legend joins; the arrival screen waits for it.
+/// </param>
 public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, TextBlock label, Func<Task> saveSeason)
 {
-    private const string FreeAgentsPool = "Free Agents";
-
     public ItemInstance? itemToConsume { get; private set; }
 
     /// <summary>Offers the first item that can be granted now; the others wait for later lookups.</summary>
@@ -65,50 +65,23 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
             return;
 
         var pending = await PaidPurchases.Begin(item.ItemId, item.ItemInstanceId, points);
-        try
-        {
-            await PlayfabService.Instance.ConsumeItemAsync(item.ItemInstanceId, pending.RequestId);
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            if (PaidPurchases.IsRefusal(error))
-                await PaidPurchases.Drop(pending);
-
-            AbstractMpScreen.LogRequestFailure(error);
-            VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
-            return;
-        }
-
-        if (await PaidPurchases.Give(pending, points))
+        if (await Consume(item, pending) && await PaidPurchases.Give(pending, points))
             VantrelComponent.Toast(VantrelComponent.GetString("leaderboards_get_reward_training", points));
     }
 
-    /// <summary>The legend is found before the item is spent, so an unknown one costs the player nothing.</summary>
+    /// <summary>
+    /// Written down like the training points, with the legend chosen beforehand, so that a resend signs the same one. An
+    /// item that names no legend of the pool is spent all the same and signs nobody.
+    /// </summary>
     private async Task AddLegendaryPlayer(ItemInstance item, CatalogItem definition)
     {
-        var batters = DataContainer.Instance.getExistingBatters().GetValueOrDefault(FreeAgentsPool) ?? [];
-        var pitchers = DataContainer.Instance.getExistingPitchers().GetValueOrDefault(FreeAgentsPool) ?? [];
-        var wantedId = ReadCustomData(definition)?.PlayerId ?? batters.Sample()?.uniqueId;
-        SportsPlayer? legend = batters.Find(batter => batter.uniqueId == wantedId);
-        legend ??= pitchers.Find(pitcher => pitcher.uniqueId == wantedId);
-        if (legend is null)
-        {
-            VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
-            return;
-        }
-
-        if (!await Consume(item))
+        var legendId = ReadCustomData(definition)?.PlayerId ?? TarvoEngine.DrawLegendBatterId();
+        var pending = await PaidPurchases.Begin(item.ItemId, item.ItemInstanceId, legendId: legendId);
+        if (!await Consume(item, pending) || await PaidPurchases.GiveLegend(pending, saveSeason) is not { } joined)
             return;
 
-        var coachTeam = screen.coachTeam;
-        var joined = TarvoEngine.AddLegendaryPlayerToTeam(coachTeam, legend);
-        if (screen.season.ListTeams.Where(team => team.id != coachTeam.id).ToList().Sample() is { } rival)
-            TarvoEngine.AddLegendaryPlayerToTeam(rival);
-
-        await saveSeason();
-        DataContainer.Instance.SavePlayer();
         if (!screen.IsClosed)
-            screen.NavigateToScreen("PlayerArrival", new PlayerDetailsArgs(coachTeam.id!, joined.id!));
+            screen.NavigateToScreen("PlayerArrival", new PlayerDetailsArgs(screen.coachTeam.id!, joined.id!));
     }
 
     private static PlayfabItem? ReadCustomData(CatalogItem definition)
@@ -127,15 +100,25 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
         }
     }
 
-    /// <summary>Spends one unit of the item; a refusal toasts and grants nothing.</summary>
-    private static async Task<bool> Consume(ItemInstance item)
+    /// <summary>
+    /// Spends one unit of the item under the written-down reward's id. A refusal forgets the reward; any failure toasts
+    /// and grants nothing now.
+    /// </summary>
+    private static async Task<bool> Consume(ItemInstance item, PendingPurchase pending)
     {
-        var consumed = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        PlayfabService.Instance.ConsumeItem(item, () => consumed.SetResult(true), () => consumed.SetResult(false));
-        if (await consumed.Task)
+        try
+        {
+            await PlayfabService.Instance.ConsumeItemAsync(item.ItemInstanceId, pending.RequestId);
             return true;
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            if (PaidPurchases.IsRefusal(error))
+                await PaidPurchases.Drop(pending);
 
-        VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
-        return false;
+            AbstractMpScreen.LogRequestFailure(error);
+            VantrelComponent.ToastWithTranslation("leaderboards_get_reward_error");
+            return false;
+        }
     }
 }

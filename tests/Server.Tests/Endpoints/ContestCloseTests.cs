@@ -65,7 +65,7 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
     }
 
     [Fact]
-    public async Task TheBestDamageDealerIsChampionAndANewClubArrivesAtFullHealth()
+    public async Task TheBestDamageDealerIsChampionAndSignsALegendAndANewClubArrivesAtFullHealth()
     {
         var (best, other) = (await MemberWithTeam(), await MemberWithTeam());
         SetUp(best, user => user.UltimateTeamPoints = 200);
@@ -80,7 +80,7 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
         var (champion, beaten) = (await Account(best), await Account(other));
         Assert.Equal((true, 1, 0), (champion.IsUltimateTeamChampion, champion.UltimateTeamTitles, champion.UltimateTeamPoints));
         Assert.Equal((false, 0), (beaten.IsUltimateTeamChampion, beaten.UltimateTeamTitles));
-        Assert.Single(await best.Backend.GetInventory());
+        Assert.Equal(Tuning.UltimateTeamPrize, Assert.Single(await best.Backend.GetInventory()).ItemId);
         Assert.Empty(await other.Backend.GetInventory());
     }
 

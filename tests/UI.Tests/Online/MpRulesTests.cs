@@ -2,6 +2,7 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.UI.Tests.Online;
@@ -61,11 +62,51 @@ public sealed class MpRulesTests : ScreenTest
         hub = (MpDashboardScreen)Game.Open("MP/MpDashboard");
         Game.WaitUntil(() => hub.RewardLayout.IsVisible);
         Assert.Equal("legend_signing", hub.itemToConsume?.ItemId);
-        var squad = Game.Team.listBatters.Count + Game.Team.listPitchers.Count;
+        var squad = Game.Team.GetListAllPlayers().ToList();
         Game.Click("ConsumeItemButton");
-        Game.WaitUntil(() => Game.Top.ScreenName == "PlayerArrivalScreen");
-        Assert.Equal(squad + 1, Game.Team.listBatters.Count + Game.Team.listPitchers.Count);
+        Game.WaitUntil(() => Game.Top is PlayerArrivalScreen);
+        var legend = Assert.Single(Game.Team.GetListAllPlayers(), player => !squad.Contains(player));
+        Assert.Equal(legend.name, ((PlayerArrivalScreen)Game.Top).PlayerArrivalTitle.Text, ignoreCase: true);
         Assert.Single(server.InventoryOf(tag));
+        Assert.Empty(Game.Season.PendingPurchases);
+    }
+
+    /// <summary>
+    /// The game dies after writing a legend's reward down, before or after the server has taken the item; the next visit
+    /// to either screen that offers rewards signs the legend drawn at first, once, and the server spends the item once.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(false, "MP/MpDashboard")]
+    [InlineData(true, "MP/MpDashboard")]
+    [InlineData(false, "Leaderboards")]
+    [InlineData(true, "Leaderboards")]
+    public void ALegendCutShortByAKillJoinsOnceOnTheNextVisit(bool reachedTheServer, string screen)
+    {
+        using var server = LocalServer.Start();
+        SignUp(server);
+        var tag = PlayfabService.Instance.GetGamerTag();
+        server.Grant(tag, "legend_signing");
+        var instance = Assert.Single(server.InventoryOf(tag)).ItemInstanceId;
+        var legendId = TarvoEngine.DrawLegendBatterId()!;
+        int Signed() => Game.Team.GetListAllPlayers().Count(player => player.uniqueId == legendId);
+        var before = Signed();
+
+        var pending = Game.Await(PaidPurchases.Begin("legend_signing", instance, legendId: legendId));
+        if (reachedTheServer)
+            Game.Await(PlayfabService.Instance.ConsumeItemAsync(instance, pending.RequestId));
+        Game.Sandbox.Kill();
+        Assert.Equal(before, Signed());
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Game.Top.ReplaceWithScreen(screen);
+            Game.Settle();
+        }
+
+        Game.Sandbox.Kill();
+        Assert.Equal(before + 1, Signed());
+        Assert.Empty(Game.Season.PendingPurchases);
+        Assert.Empty(server.InventoryOf(tag));
     }
 
     [AvaloniaFact]
@@ -93,7 +134,7 @@ public sealed class MpRulesTests : ScreenTest
     }
 
     [AvaloniaFact]
-    public void ALegendThatCannotBeFoundCostsTheItemNothing()
+    public void ALegendThatCannotBeFoundSpendsTheItemAndSignsNobody()
     {
         using var server = LocalServer.Start();
         var (hub, _) = SignUp(server);
@@ -105,11 +146,12 @@ public sealed class MpRulesTests : ScreenTest
 
         hub.ReplaceWithScreen("MP/MpDashboard");
         Game.WaitUntil(() => Game.Top is MpDashboardScreen { RewardLayout.IsVisible: true });
+        var toasts = Game.Toasts.Count;
         Game.Click("ConsumeItemButton");
         Game.Settle();
 
-        Assert.True(Game.Toasted("leaderboards_get_reward_error"));
-        Assert.Single(server.InventoryOf(tag));
+        Assert.Equal(toasts, Game.Toasts.Count);
+        Assert.Empty(server.InventoryOf(tag));
         Assert.Equal(squad, Game.Team.GetListAllPlayers().Count);
         Assert.IsType<MpDashboardScreen>(Game.Top);
     }

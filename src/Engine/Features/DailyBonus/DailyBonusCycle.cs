@@ -31,18 +31,10 @@ public static class DailyBonusCycle
             team.AddTrainingPoints(PointsFor(day));
             var hasWrapped = profile.UpdateDailyChallengeTime();
             if (hasWrapped)
-                legend = AddLegends(season, team);
+                legend = TarvoEngine.SignLegendAndRival(season, team);
 
             TarvoEngine.SaveSeasonAndPlayer(season, saveGameDays: false);
         }).ConfigureAwait(false);
         return new DailyBonusReward(day, PointsFor(day), legend);
-    }
-
-    /// <summary>Another club gets a legend too, so that the league keeps up.</summary>
-    private static SportsPlayer AddLegends(BaseballSeason season, SportsTeam coachTeam)
-    {
-        var legend = TarvoEngine.AddLegendaryPlayerToTeam(coachTeam);
-        TarvoEngine.AddLegendaryPlayerToTeam(season.ListTeams.FindAll(team => team.id != coachTeam.id).SampleRequired());
-        return legend;
     }
 }

@@ -29,7 +29,7 @@ public partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderboardList
     // A grant is saved whole, game days included, before the player is told of it.
     private RewardOffer Rewards => rewards ??= new RewardOffer(this, RewardLayout, RewardLabel, () =>
     {
-        BaseballDataContainer.Instance.SaveSeason(saveGameDays: true);
+        TarvoEngine.SaveSeasonAndPlayer(season, saveGameDays: true);
         return Task.CompletedTask;
     });
 
@@ -51,6 +51,10 @@ public partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderboardList
             if (!IsClosed)
                 UpdateUi();
         });
+
+        // A reward that an earlier visit left waiting is given before anything new is offered.
+        if (!fromBack)
+            RunTask(PaidPurchases.SettleWaiting);
     }
 
     public void UpdateTabIndex(int index)

@@ -1,5 +1,8 @@
 using System.Runtime.Serialization;
 using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+using TarvoEngine20.Core.Model;
 
 namespace Orbellic.Engine.Tests.Core.Saving;
 
@@ -82,6 +85,19 @@ public sealed class SaveSerializerTests
 
         Assert.Equal(("career-1", "owls", "The Duluth Owls", 41), (career.GameId, career.TeamLogo, career.TeamName, career.SeasonDay));
         Assert.Null(career.TeamColor);
+    }
+
+    [Fact]
+    public void APurchaseWrittenDownBeforeLegendsWereKeptStillReads()
+    {
+        var captured = SaveSerializer.Capture(new List<PendingPurchase> { new("request-1", "trophy_training_small", "instance-1", 10, "legend-1") });
+        using var reader = BinaryXml.Read(captured, XmlDictionaryReaderQuotas.Max);
+        var saved = XElement.Load(reader);
+        saved.Descendants().Where(field => field.Name.LocalName.Contains(nameof(PendingPurchase.LegendId), StringComparison.Ordinal)).Remove();
+
+        var purchase = Assert.Single((List<PendingPurchase>)SaveSerializer.Rebuild(BinaryXml.Write(saved.WriteTo)));
+
+        Assert.Equal(new PendingPurchase("request-1", "trophy_training_small", "instance-1", 10), purchase);
     }
 
     [Serializable]
