@@ -19,6 +19,14 @@ public sealed class ContestShots : IShots
             game.GoOnline();
             game.Open<MpLiveEventScreen>();
         }),
+        new("mp-live-event-score", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpLiveEventScreen>();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Settle();
+        }),
         new("mp-live-event-result", CareerStage.MidSeason, game =>
         {
             game.GoOnline();
