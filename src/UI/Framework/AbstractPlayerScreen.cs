@@ -19,9 +19,9 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
     protected static bool HasTradeOffers => DataContainer.Instance.getListTradeOffers().Count > 0;
 
-    /// <summary>Whether this season's draft has been held or let go by, unless its last days are still open.</summary>
-    protected bool IsDraftOver => !season.isDraftOpen
-        && (season.isOffseason || season.isPreseason || season.currentDay > season.draftDay || season.hasDraftedPlayers);
+    /// <summary>Whether this season's draft has been held or its day has gone by, as the ways into the draft see it.</summary>
+    protected bool IsDraftOver =>
+        season.isOffseason || season.isPreseason || season.currentDay > season.draftDay || season.hasDraftedPlayers;
 
     /// <summary>Whether the draft can be prepared or held today.</summary>
     protected bool IsDraftReachable => !IsDraftOver && season.currentDay >= BaseballGameConsts.DRAFT_OPENING_DAY;

@@ -44,7 +44,8 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
         if (fromBack && !isLeftBehind)
             return;
 
-        if (isLeftBehind && !IsDraftReachable)
+        // The days after the draft day on which it is still open are reached from the hub's play button alone.
+        if (isLeftBehind && !IsDraftReachable && !season.isDraftOpen)
         {
             ToastWithTranslation(IsDraftOver ? "draft_finished_message" : "draft_not_opened_yet");
             base.Finish();
