@@ -31,9 +31,12 @@ public static class Bidi
     /// writing. A line all in one direction cannot be reordered, so it keeps every character as it was.
     /// </summary>
     public static object?[] IsolateTexts(string format, object?[] arguments) =>
-        HasRightToLeft(format) || arguments.Any(argument => argument is string text && HasRightToLeft(text))
-            ? [.. arguments.Select(argument => argument is string text ? Isolate(text) : argument)]
+        HasRightToLeft(format) || arguments.Any(argument => HasRightToLeft(TextOf(argument)))
+            ? [.. arguments.Select(argument => TextOf(argument) is { } text ? Isolate(text) : argument)]
             : arguments;
+
+    /// <summary>What an argument shows as, when it is a text: a club goes into a sentence as its name. Figures and dates keep their format.</summary>
+    private static string? TextOf(object? argument) => argument is null or IFormattable ? null : argument.ToString();
 
     private static bool IsRightToLeft(Rune rune) => rune.Value switch
     {

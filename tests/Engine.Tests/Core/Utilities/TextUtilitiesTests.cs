@@ -1,3 +1,5 @@
+using TarvoEngine20.Baseball.Teams;
+
 namespace Orbellic.Engine.Tests.Core.Utilities;
 
 public sealed class TextUtilitiesTests : EngineTest
@@ -122,6 +124,16 @@ public sealed class TextUtilitiesTests : EngineTest
         var shown = string.Join(" | ", arguments[..2]).Replace(Bidi.FirstStrongIsolate, '<').Replace(Bidi.PopDirectionalIsolate, '>');
         Assert.Equal(expected, shown);
         Assert.Equal(12, arguments[2]);
+    }
+
+    [Fact]
+    public void AClubPutIntoALineIsIsolatedByItsNameAndLeftAsItWasAmongLeftToRightWords()
+    {
+        var (visitor, home) = (new BaseballTeam { city = "Halifax", name = "Herons" }, new BaseballTeam { city = "חיפה", name = "נמרים" });
+
+        Assert.Equal([Bidi.Isolate("Halifax Herons"), Bidi.Isolate("חיפה נמרים")], Bidi.IsolateTexts("{0} at {1}", [visitor, home]));
+        var plain = Bidi.IsolateTexts("{0} at {1}", [visitor, visitor]);
+        Assert.Same(visitor, plain[0]);
     }
 
     [Fact]
