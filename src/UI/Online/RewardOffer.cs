@@ -43,11 +43,14 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
     /// <summary>The accept control's action; run it through the screen's one action at a time.</summary>
     public async Task OnConsumeItemClick()
     {
-        if (itemToConsume is not { } item || PlayfabService.Instance.GetItemById(item.ItemId) is not { } definition)
+        if (itemToConsume is not { } item)
             return;
 
         layout.IsVisible = false;
         itemToConsume = null;
+        if (PlayfabService.Instance.GetItemById(item.ItemId) is not { } definition)
+            return;
+
         if (item.ItemClass == PlayfabService.ITEM_CLASS_TRAINING)
             await AddTrainingPoints(item, definition);
         else if (item.ItemClass == PlayfabService.ITEM_CLASS_PLAYER && !AbstractPlayerScreen.HasGameInProgress())
