@@ -45,6 +45,7 @@ public sealed class ContestShots : IShots
             game.Open<MpPracticeScreen>();
             game.Click("FriendlyButton");
         }),
+        new("mp-practice", CareerStage.MidSeason, game => game.Open<MpPracticeScreen>()),
         new("mp-practice-levels", CareerStage.MidSeason, game =>
         {
             game.Open<MpPracticeScreen>();
