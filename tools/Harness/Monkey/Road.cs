@@ -41,7 +41,8 @@ internal static class Road
             { Dialog: PrivacyPopup } => Named(view, "PrivacyToggle", "ValidateTermsButton"),
             _ => view.Targets.FindAll(target => target.IsPrimary),
         };
-        return obvious.Count > 0 ? obvious : view.Targets.FindAll(target => target.Control.Name != "BackButton");
+        // Going back, or taking back a choice, is no way on.
+        return obvious.Count > 0 ? obvious : view.Targets.FindAll(target => target.Control.Name is not ("BackButton" or "UndoButton"));
     }
 
     private static List<Target> Named(View view, params string[] names) =>

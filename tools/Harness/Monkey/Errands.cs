@@ -1,0 +1,115 @@
+using Avalonia.VisualTree;
+using Orbellic.Harness.Screens;
+using Orbellic.Online.Services;
+using Orbellic.UI.Career.Clubhouse;
+using Orbellic.UI.Career.Prodigy;
+using Orbellic.UI.Career.Prodigy.Creation;
+using Orbellic.UI.Career.Prodigy.Dialogs;
+using Orbellic.UI.Career.Prodigy.Equipment;
+using Orbellic.UI.Career.Standings;
+using Orbellic.UI.Framework.Dialogs;
+using Orbellic.UI.Game.Hub;
+using Orbellic.UI.Game.Lineup;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Tower;
+using Orbellic.UI.Online.Ultimate;
+using Orbellic.UI.Team.Players;
+using Orbellic.UI.Team.Players.Dialogs;
+using Orbellic.UI.Team.Rankings;
+using TarvoEngine20.Baseball.Management;
+using TarvoEngine20.Features.Prodigy;
+using TarvoEngine20.Text.Traits;
+
+namespace Orbellic.Harness.Monkey;
+
+/// <summary>The ways to the screens that lie behind a gate of the career or a contest's calendar.</summary>
+internal static class Errands
+{
+    private const int ProdigySeason = 2;
+    private const int ContestActions = 200;
+
+    /// <summary>A week of the contests is 168 hours: a coach who has played comes back for the close.</summary>
+    private static readonly (int, int) UntilTheWeekCloses = (24, 72);
+
+    public static Errand[] For(GameDriver game) =>
+    [
+        new("team rankings", [typeof(TeamRankingsScreen)], () => game.Season is { currentDay: > 0, isOffseason: false },
+            [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
+        new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
+        new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], HasProdigy,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
+            On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("SkillsValidateButton"),
+            On<ProdigyCreateScreen>("CreateButton"), On<NextGameScreen>("ProdigyButton"),
+        ]),
+        new("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
+            HasProdigy, [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")]),
+        new("prodigy training", [typeof(ProdigyRenameDialog), typeof(ProdigyImproveSkillSheet)], HasProdigy,
+            [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("ImproveButton"), On<ProdigyMainScreen>("RenameButton")]),
+        new("prodigy year", [typeof(ProdigyEndSeasonDialog), typeof(ProdigyRandomEventView)], HasProdigy,
+            [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("NextYearButton")]),
+        PlayerErrand("favourite", typeof(FavoritePlayerScreen), game, (_, actions) => PlayerActions.AreFavoritesOpen && actions.CanBeFavorite,
+            On<PlayerDetailsScreen>("MenuButton"), On<PlayerDetailsScreen>("FavoritePlayerButton"), On<ConfirmPopup>("ConfirmButton")),
+        PlayerErrand("new position", typeof(ChangePositionDialog), game, (_, actions) => actions.CanTrainDefense || actions.CanChangePosition,
+            On<PlayerDetailsScreen>("MenuButton"), On<PlayerDetailsScreen>("DefenseTrainingButton"),
+            On<PlayerDefenseTrainingDialog>("TrainButton"), On<PlayerDetailsScreen>("ChangePositionButton")),
+        PlayerErrand("traits", typeof(TraitsDialog), game, (player, _) => WillEngine.GetInstance().GetTraitsForPlayer(player).Count > 0,
+            On<PlayerDetailsScreen>("InfoButton"), On<PlayerInfoDialog>("TraitsButton")),
+        new("tower bonus", [typeof(MpTowerPickBonusDialog)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("TowerButton"), On<MpTowerScreen>("PlayButton"), On<MpTowerScreen>("BonusCloseButton")])
+        {
+            MostActions = ContestActions,
+            IsWaiting = view => view.Screen is MpTowerScreen { currentMpProfile: { towerEnergy: 0, hasTowerChoiceToMake: false } },
+        },
+        new("ultimate team", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
+        [
+            Anywhere("OnlineTab"), On<MpDashboardScreen>("UltimateTeamCard"), On<MpUltimateTeamScreen>("PlayButton"),
+            On<MpUltimateTeamScreen>("ResultCloseButton"),
+        ])
+        {
+            MostActions = ContestActions,
+            IsWaiting = view => view.Screen is MpUltimateTeamScreen { currentMpProfile.UltimateTeamEnergy: 0 },
+            Wait = UntilTheWeekCloses,
+            EndsWithWait = true,
+        },
+        new("reward", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("ConsumeItemButton")]),
+    ];
+
+    /// <summary>From the lineup to the details of a player of the club for whom the way is open, then on his screen.</summary>
+    private static Errand PlayerErrand(string name, Type goal, GameDriver game, Func<BaseballPlayer, PlayerActions, bool> isFor, params Step[] onHisScreen)
+    {
+        bool IsFor(BaseballPlayer player) => isFor(player, new PlayerActions(game.Season, game.Team, player));
+        Step mine = On<PlayerDetailsScreen>(onHisScreen[0].Control) with
+        {
+            Fits = (view, _) => view.Screen is PlayerDetailsScreen details && IsFor(details.selectedPlayer),
+        };
+        return new(name, [goal], () => game.Team.GetListAllPlayers().Any(IsFor),
+        [
+            On<NextGameScreen>("LineupButton"),
+            On<LineupScreen>("CellBackground") with
+            {
+                Fits = (_, target) => target.Control.FindAncestorOfType<LineupCell>() is { } row && IsFor(row.Player),
+            },
+            mine, .. onHisScreen[1..],
+        ]);
+    }
+
+    private static bool HasProdigy()
+    {
+        var profile = DataContainer.Instance.RequirePlayer();
+        return (profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy) || ProdigyEngine.GetInstance().GetCharacter() is not null;
+    }
+
+    private static bool IsRivalryOpen()
+    {
+        var profile = DataContainer.Instance.RequirePlayer();
+        return DataContainer.Instance.GetNeverendingEngine().hasStartedVessikChapter(profile) && !profile.isVessikDisabled;
+    }
+
+    private static bool IsSignedUp(GameDriver game) => game.IsOnline && PellamService.Instance.HasAccount();
+
+    private static Step On<T>(string control) => new(typeof(T), control, (_, _) => true);
+
+    private static Step Anywhere(string control) => new(null, control, (_, _) => true);
+}
