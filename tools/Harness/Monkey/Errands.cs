@@ -2,20 +2,25 @@ using Avalonia.VisualTree;
 using Orbellic.Harness.Screens;
 using Orbellic.Online.Services;
 using Orbellic.UI.Career.Clubhouse;
+using Orbellic.UI.Career.Honours;
 using Orbellic.UI.Career.Prodigy;
 using Orbellic.UI.Career.Prodigy.Creation;
 using Orbellic.UI.Career.Prodigy.Dialogs;
 using Orbellic.UI.Career.Prodigy.Equipment;
+using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Career.Standings;
 using Orbellic.UI.Framework.Dialogs;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Tournament;
 using Orbellic.UI.Online.Tower;
 using Orbellic.UI.Online.Ultimate;
+using Orbellic.UI.Shell.More;
 using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Players.Dialogs;
 using Orbellic.UI.Team.Rankings;
+using Orbellic.UI.Team.Trades;
 using TarvoEngine20.Baseball.Management;
 using TarvoEngine20.Features.Prodigy;
 using TarvoEngine20.Text.Traits;
@@ -27,6 +32,7 @@ internal static class Errands
 {
     private const int ProdigySeason = 2;
     private const int ContestActions = 200;
+    private const int ProdigyRestHours = 12;
 
     /// <summary>A week of the contests is 168 hours: a coach who has played comes back for the close.</summary>
     private static readonly (int, int) UntilTheWeekCloses = (24, 72);
@@ -36,12 +42,28 @@ internal static class Errands
         new("team rankings", [typeof(TeamRankingsScreen)], () => game.Season is { currentDay: > 0, isOffseason: false },
             [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
         new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
+        new("hall of fame", [typeof(HofScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("HallOfFameCell")]),
+        new("promo codes", [typeof(PromoCodesDialog)], () => true, [Anywhere("MoreTab"), On<MoreScreen>("PromoCodeButton")]),
+        new("trade offers", [typeof(TradesListScreen)], () => game.Season.areTradesOpen(),
+            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("TradesCell")]),
+        new("scouts", [typeof(ScoutingScoutScreen)], () => game.Season.IsInternationalScoutingOpen,
+            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), On<ScoutingScreen>("CardButton")]),
+        new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
         new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], HasProdigy,
         [
             Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
-            On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("SkillsValidateButton"),
+            On<ProdigyCreateScreen>("BatterButton"), On<ProdigyCreateScreen>("ValidateButton"),
+            On<ProdigyCreateScreen>("FirstNameField"), On<ProdigyCreateScreen>("LastNameField"),
+            On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("ImproveButton"),
+            On<ProdigyCreateScreen>("SkillsValidateButton"), On<ProdigyCreateScreen>("CellButton"),
             On<ProdigyCreateScreen>("CreateButton"), On<NextGameScreen>("ProdigyButton"),
-        ]),
+        ])
+        {
+            MostActions = ContestActions,
+            IsWaiting = IsProdigyResting,
+            Wait = (ProdigyRestHours, ProdigyRestHours),
+        },
         new("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
             HasProdigy, [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")]),
         new("prodigy training", [typeof(ProdigyRenameDialog), typeof(ProdigyImproveSkillSheet)], HasProdigy,
@@ -100,6 +122,11 @@ internal static class Errands
         var profile = DataContainer.Instance.RequirePlayer();
         return (profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy) || ProdigyEngine.GetInstance().GetCharacter() is not null;
     }
+
+    /// <summary>The hub shows the way to the prodigy only once he has waited a while for his next game.</summary>
+    private static bool IsProdigyResting(View view) =>
+        view is { Screen: NextGameScreen { ProdigyButton.IsVisible: false }, Dialog: null }
+        && ProdigyEngine.GetInstance().GetCharacter() is not null;
 
     private static bool IsRivalryOpen()
     {

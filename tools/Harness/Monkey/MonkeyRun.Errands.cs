@@ -7,6 +7,7 @@ namespace Orbellic.Harness.Monkey;
 public sealed partial class MonkeyRun
 {
     private const double ErrandChance = 0.5;
+    private const double FurthestStepChance = 0.7;
 
     private Errand[]? errands;
     private Errand? errand;
@@ -47,12 +48,14 @@ public sealed partial class MonkeyRun
             return true;
         }
 
-        var furthest = current.Way.Reverse()
+        // The furthest step on view, mostly: a form has fields to fill before its button does anything.
+        var onView = current.Way.Reverse()
             .Select(step => view.Targets.FindAll(target => step.Matches(view, target)))
-            .FirstOrDefault(found => found.Count > 0);
-        if (furthest is not null)
+            .Where(found => found.Count > 0)
+            .ToList();
+        if (onView.Count > 0)
         {
-            UseOneOf(view, furthest, _ => 1);
+            UseOneOf(view, onView.Find(_ => Happens(FurthestStepChance)) ?? onView[^1], _ => 1);
             return true;
         }
 
