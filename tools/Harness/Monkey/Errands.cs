@@ -11,8 +11,12 @@ using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Career.Standings;
 using Orbellic.UI.Framework.Dialogs;
 using Orbellic.UI.Game.Hub;
+using Orbellic.UI.Game.Interviews;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Guilds;
+using Orbellic.UI.Online.Leaderboards;
+using Orbellic.UI.Online.Road;
 using Orbellic.UI.Online.Tournament;
 using Orbellic.UI.Online.Tower;
 using Orbellic.UI.Online.Ultimate;
@@ -22,6 +26,7 @@ using Orbellic.UI.Team.Players.Dialogs;
 using Orbellic.UI.Team.Rankings;
 using Orbellic.UI.Team.Trades;
 using TarvoEngine20.Baseball.Management;
+using TarvoEngine20.Core.Utilities;
 using TarvoEngine20.Features.Prodigy;
 using TarvoEngine20.Text.Traits;
 
@@ -36,6 +41,9 @@ internal static class Errands
 
     /// <summary>A week of the contests is 168 hours: a coach who has played comes back for the close.</summary>
     private static readonly (int, int) UntilTheWeekCloses = (24, 72);
+
+    /// <summary>The tower's energy comes back by one an hour, to three: nine floors are three climbs within a week.</summary>
+    private static readonly (int, int) UntilTheTowerIsFull = (3, 3);
 
     public static Errand[] For(GameDriver game) =>
     [
@@ -54,7 +62,8 @@ internal static class Errands
         [
             Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
             On<ProdigyCreateScreen>("BatterButton"), On<ProdigyCreateScreen>("ValidateButton"),
-            On<ProdigyCreateScreen>("FirstNameField"), On<ProdigyCreateScreen>("LastNameField"),
+            On<ProdigyCreateScreen>("FirstNameField") with { Text = "Rowan" },
+            On<ProdigyCreateScreen>("LastNameField") with { Text = "Ashby" },
             On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("ImproveButton"),
             On<ProdigyCreateScreen>("SkillsValidateButton"), On<ProdigyCreateScreen>("CellButton"),
             On<ProdigyCreateScreen>("CreateButton"), On<NextGameScreen>("ProdigyButton"),
@@ -62,7 +71,7 @@ internal static class Errands
         {
             MostActions = ContestActions,
             IsWaiting = IsProdigyResting,
-            Wait = (ProdigyRestHours, ProdigyRestHours),
+            Wait = (ProdigyRestHours + 1, ProdigyRestHours + 1),
         },
         new("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
             HasProdigy, [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")]),
@@ -82,6 +91,8 @@ internal static class Errands
         {
             MostActions = ContestActions,
             IsWaiting = view => view.Screen is MpTowerScreen { currentMpProfile: { towerEnergy: 0, hasTowerChoiceToMake: false } },
+            Wait = UntilTheTowerIsFull,
+            StepsBackAfterWait = true,
         },
         new("ultimate team", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
         [
@@ -96,6 +107,26 @@ internal static class Errands
         },
         new("reward", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("ConsumeItemButton")]),
+        new("leaderboards", [typeof(LeaderboardsScreen)], () => true,
+            [Anywhere("NextGameTab"), On<NextGameScreen>("LeaderboardsButton")]),
+        // Some days of the season end with an invitation to speak to the press.
+        new("interview", [typeof(InterviewsScreen)], () => game.Season.CanHaveInterview(),
+            [On<ConfirmPopup>("ConfirmButton") with { Fits = (view, _) => view.Screen is NextGameScreen }])
+        {
+            MostActions = ContestActions,
+            FollowsTheRoad = true,
+        },
+        new("guild", [typeof(MpRoadGuildScreen)], () => IsSignedUp(game),
+        [
+            Anywhere("OnlineTab"), On<MpDashboardScreen>("RoadCard"), On<MpRoadTripScreen>("NoGuildButton"),
+            On<MpRoadTripScreen>("CreateGuildButton"), On<MpRoadCreateGuildScreen>("NameField") with { Text = "Night Owls" },
+            On<MpRoadCreateGuildScreen>("ValidateButton"), On<MpRoadTripScreen>("GuildButton"),
+        ]),
+        new("other guilds", [typeof(MpGuildPopup)], () => IsSignedUp(game) && PellamService.Instance.GetPlayerGuild() is not null,
+        [
+            Anywhere("OnlineTab"), On<MpDashboardScreen>("RoadCard"), On<MpRoadTripScreen>("GuildLeaderboardsButton"),
+            On<MpGuildsLeaderboardsScreen>(nameof(MpGuildCell)),
+        ]),
     ];
 
     /// <summary>From the lineup to the details of a player of the club for whom the way is open, then on his screen.</summary>
@@ -123,10 +154,14 @@ internal static class Errands
         return (profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy) || ProdigyEngine.GetInstance().GetCharacter() is not null;
     }
 
-    /// <summary>The hub shows the way to the prodigy only once he has waited a while for his next game.</summary>
+    /// <summary>
+    /// The hub shows the way to the prodigy only once he has waited a while for his next game. A hub drawn before then
+    /// shows it when it is next drawn: the way goes round by the clubhouse.
+    /// </summary>
     private static bool IsProdigyResting(View view) =>
         view is { Screen: NextGameScreen { ProdigyButton.IsVisible: false }, Dialog: null }
-        && ProdigyEngine.GetInstance().GetCharacter() is not null;
+        && ProdigyEngine.GetInstance().GetCharacter() is { } prodigy
+        && GameClock.Now - prodigy.NextGameTime < TimeSpan.FromHours(ProdigyRestHours);
 
     private static bool IsRivalryOpen()
     {

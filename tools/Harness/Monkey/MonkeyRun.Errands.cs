@@ -6,14 +6,21 @@ namespace Orbellic.Harness.Monkey;
 // reached, through the game's own controls, and roams again when it gets there or gives up.
 public sealed partial class MonkeyRun
 {
-    private const double ErrandChance = 0.5;
+    private const double ErrandChance = 0.4;
     private const double FurthestStepChance = 0.7;
 
+    private readonly Dictionary<string, Dictionary<string, int>> errandEnds = [];
     private Errand[]? errands;
     private Errand? errand;
     private int errandLeft;
+    private bool isStepBackDue;
 
     private Errand[] AllErrands => errands ??= Errands.For(game);
+
+    /// <summary>Each errand that set out, with how often each of its outings ended which way.</summary>
+    public IEnumerable<string> ErrandResults => errandEnds.OrderBy(errand => errand.Key, StringComparer.Ordinal)
+        .Select(errand => $"{errand.Key}: set out {errand.Value.Values.Sum()}, "
+            + string.Join(", ", errand.Value.OrderByDescending(end => end.Value).Select(end => $"{end.Key} {end.Value}")));
 
     private void MaybeSetOut()
     {
@@ -28,41 +35,70 @@ public sealed partial class MonkeyRun
         errandLeft = errand.MostActions;
     }
 
+    private void EndErrand(string how)
+    {
+        var ends = errandEnds.TryGetValue(errand!.Name, out var known) ? known : errandEnds[errand.Name] = [];
+        ends[how] = ends.GetValueOrDefault(how) + 1;
+        errand = null;
+    }
+
     /// <returns>Whether the errand took the action.</returns>
     private bool RunErrand(View view)
     {
         if (errand is not { } current)
             return false;
 
-        if (!watchman.IsInCareer || current.Goals.All(curiosity.HasSeen) || --errandLeft < 0)
+        var end = current.Goals.All(curiosity.HasSeen) ? "reached"
+            : !watchman.IsInCareer ? "left the career"
+            : --errandLeft < 0 ? "out of actions"
+            : null;
+        if (end is not null)
         {
-            errand = null;
+            EndErrand(end);
             return false;
+        }
+
+        if (isStepBackDue)
+        {
+            isStepBackDue = false;
+            Do(view.Place, () => hands.Press(PhysicalKey.Escape));
+            return true;
         }
 
         if (current.IsWaiting(view))
         {
-            if (current.EndsWithWait)
-                errand = null;
             Do(view.Place, () => StayAway(current.Wait.Fewest, current.Wait.Most));
+            isStepBackDue = current.StepsBackAfterWait;
+            if (current.EndsWithWait)
+                EndErrand("waited");
             return true;
         }
 
         // The furthest step on view, mostly: a form has fields to fill before its button does anything.
         var onView = current.Way.Reverse()
-            .Select(step => view.Targets.FindAll(target => step.Matches(view, target)))
-            .Where(found => found.Count > 0)
+            .Select(step => (Step: step, Targets: view.Targets.FindAll(target => step.Matches(view, target))))
+            .Where(found => found.Targets.Count > 0)
             .ToList();
         if (onView.Count > 0)
         {
-            UseOneOf(view, onView.Find(_ => Happens(FurthestStepChance)) ?? onView[^1], _ => 1);
+            var (step, targets) = onView.Find(_ => Happens(FurthestStepChance)) is { Targets: not null } furthest ? furthest : onView[^1];
+            if (step.Text is { } text && targets[chance.Next(targets.Count)] is { Control: TextBox field } target)
+                Do(target.Key, () => hands.Type(field, text));
+            else
+                UseOneOf(view, targets, _ => 1);
+            return true;
+        }
+
+        if (current.FollowsTheRoad && view.Dialog is null or { CanDismiss: false })
+        {
+            UseOneOf(view, Road.WaysOn(view), _ => 1);
             return true;
         }
 
         // Back on the hub with no step on view, the way is shut for now.
         if (view is { Screen: NextGameScreen, Dialog: null })
         {
-            errand = null;
+            EndErrand("shut");
             return false;
         }
 
