@@ -58,7 +58,7 @@ internal static class Errands
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), On<ScoutingScreen>("CardButton")]),
         new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
-        new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], HasProdigy,
+        new("prodigy", [typeof(ProdigyCreateScreen)], CanCreateProdigy,
         [
             Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
             On<ProdigyCreateScreen>("BatterButton"), On<ProdigyCreateScreen>("ValidateButton"),
@@ -66,19 +66,15 @@ internal static class Errands
             On<ProdigyCreateScreen>("LastNameField") with { Text = "Ashby" },
             On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("ImproveButton"),
             On<ProdigyCreateScreen>("SkillsValidateButton"), On<ProdigyCreateScreen>("CellButton"),
-            On<ProdigyCreateScreen>("CreateButton"), On<NextGameScreen>("ProdigyButton"),
-        ])
-        {
-            MostActions = ContestActions,
-            IsWaiting = IsProdigyResting,
-            Wait = (ProdigyRestHours + 1, ProdigyRestHours + 1),
-        },
-        new("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
-            HasProdigy, [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")]),
-        new("prodigy training", [typeof(ProdigyRenameDialog), typeof(ProdigyImproveSkillSheet)], HasProdigy,
-            [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("ImproveButton"), On<ProdigyMainScreen>("RenameButton")]),
-        new("prodigy year", [typeof(ProdigyEndSeasonDialog), typeof(ProdigyRandomEventView)], HasProdigy,
-            [On<NextGameScreen>("ProdigyButton"), On<ProdigyMainScreen>("NextYearButton")]),
+            On<ProdigyCreateScreen>("CreateButton"),
+        ]) { MostActions = ContestActions },
+        ProdigyErrand("prodigy games", [typeof(ProdigyMainScreen)]),
+        ProdigyErrand("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
+            On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")),
+        ProdigyErrand("prodigy training", [typeof(ProdigyRenameDialog), typeof(ProdigyImproveSkillSheet)],
+            On<ProdigyMainScreen>("ImproveButton"), On<ProdigyMainScreen>("RenameButton")),
+        ProdigyErrand("prodigy year", [typeof(ProdigyEndSeasonDialog), typeof(ProdigyRandomEventView)],
+            On<ProdigyMainScreen>("NextYearButton")),
         PlayerErrand("favourite", typeof(FavoritePlayerScreen), game, (_, actions) => PlayerActions.AreFavoritesOpen && actions.CanBeFavorite,
             On<PlayerDetailsScreen>("MenuButton"), On<PlayerDetailsScreen>("FavoritePlayerButton"), On<ConfirmPopup>("ConfirmButton")),
         PlayerErrand("new position", typeof(ChangePositionDialog), game, (_, actions) => actions.CanTrainDefense || actions.CanChangePosition,
@@ -148,16 +144,26 @@ internal static class Errands
         ]);
     }
 
-    private static bool HasProdigy()
+    private static bool CanCreateProdigy()
     {
         var profile = DataContainer.Instance.RequirePlayer();
-        return (profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy) || ProdigyEngine.GetInstance().GetCharacter() is not null;
+        return profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy;
     }
 
     /// <summary>
-    /// The hub shows the way to the prodigy only once he has waited a while for his next game. A hub drawn before then
-    /// shows it when it is next drawn: the way goes round by the clubhouse.
+    /// The prodigy's own screens open from the hub's reminder, once he has rested. A hub drawn before then shows the reminder
+    /// only when it is drawn again: the way goes round by the clubhouse.
     /// </summary>
+    private static Errand ProdigyErrand(string name, Type[] goals, params Step[] onHisScreen) =>
+        new(name, goals, () => ProdigyEngine.GetInstance().GetCharacter() is not null,
+            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("NextGameTab"), On<NextGameScreen>("ProdigyButton"), .. onHisScreen])
+        {
+            MostActions = ContestActions,
+            IsWaiting = IsProdigyResting,
+            Wait = (ProdigyRestHours + 1, ProdigyRestHours + 1),
+        };
+
+    /// <summary>The hub shows the way to the prodigy only once he has waited a while for his next game.</summary>
     private static bool IsProdigyResting(View view) =>
         view is { Screen: NextGameScreen { ProdigyButton.IsVisible: false }, Dialog: null }
         && ProdigyEngine.GetInstance().GetCharacter() is { } prodigy

@@ -50,7 +50,7 @@ public sealed partial class MonkeyRun
 
         var end = current.Goals.All(curiosity.HasSeen) ? "reached"
             : !watchman.IsInCareer ? "left the career"
-            : --errandLeft < 0 ? "out of actions"
+            : --errandLeft < 0 ? $"out of actions on {view.Place}"
             : null;
         if (end is not null)
         {

@@ -37,7 +37,7 @@ internal static class Road
             { Dialog: null, Screen: GameScreen } => Named(view, "SkipGameButton"),
             { Dialog: null, Screen: NextGameScreen } => Named(view, "PlayButton", "StartSeasonButton", "AdvanceButton"),
             { Dialog: null, Screen: CreateTeamScreen } =>
-                Named(view, "CellButton", "TeamNameInput", "CoachNameInput", "ValidateButton"),
+                Named(view, "CellButton", "TeamNameInput", "CoachNameInput", "ConfigureButton", "ValidateButton"),
             { Dialog: PrivacyPopup } => Named(view, "PrivacyToggle", "ValidateTermsButton"),
             _ => view.Targets.FindAll(target => target.IsPrimary),
         };
