@@ -9,6 +9,7 @@ using Orbellic.UI.Career.Prodigy.Dialogs;
 using Orbellic.UI.Career.Prodigy.Equipment;
 using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Career.Standings;
+using Orbellic.UI.Career.Universities;
 using Orbellic.UI.Framework.Dialogs;
 using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Game.Interviews;
@@ -20,7 +21,9 @@ using Orbellic.UI.Online.Road;
 using Orbellic.UI.Online.Tournament;
 using Orbellic.UI.Online.Tower;
 using Orbellic.UI.Online.Ultimate;
+using Orbellic.UI.Shell.Logos;
 using Orbellic.UI.Shell.More;
+using Orbellic.UI.Team.FrontOffice;
 using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Players.Dialogs;
 using Orbellic.UI.Team.Rankings;
@@ -103,6 +106,16 @@ internal static class Errands
         },
         new("reward", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("ConsumeItemButton")]),
+        new("university", [typeof(UniversityEditSheet)], () => true,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("UniversitiesCell"), On<UniversitiesListScreen>("RowButton"),
+            On<UniversityScreen>("MenuButton"),
+        ]),
+        new("locked crest", [typeof(UnlockLogoPopup)], () => true,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("FrontOfficeCell"), On<FrontOfficeScreen>("EditTeamButton"),
+            On<EditTeamSheet>("SelectLogoButton"), On<TeamLogoPicker>("CellButton"),
+        ]),
         new("leaderboards", [typeof(LeaderboardsScreen)], () => true,
             [Anywhere("NextGameTab"), On<NextGameScreen>("LeaderboardsButton")]),
         // Some days of the season end with an invitation to speak to the press.
@@ -151,11 +164,11 @@ internal static class Errands
     }
 
     /// <summary>
-    /// The prodigy's own screens open from the hub's reminder, once he has rested. A hub drawn before then shows the reminder
-    /// only when it is drawn again: the way goes round by the clubhouse.
+    /// The prodigy's own screens open from the hub's reminder, once he has rested, on a day of the season. A hub drawn before
+    /// then shows the reminder only when it is drawn again: the way goes round by the clubhouse.
     /// </summary>
     private static Errand ProdigyErrand(string name, Type[] goals, params Step[] onHisScreen) =>
-        new(name, goals, () => ProdigyEngine.GetInstance().GetCharacter() is not null,
+        new(name, goals, () => ProdigyEngine.GetInstance().GetCharacter() is not null && !BaseballDataContainer.Instance.RequireSeason().isOffseason,
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("NextGameTab"), On<NextGameScreen>("ProdigyButton"), .. onHisScreen])
         {
             MostActions = ContestActions,

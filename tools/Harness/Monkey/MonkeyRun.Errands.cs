@@ -31,9 +31,14 @@ public sealed partial class MonkeyRun
         if (open.Count == 0)
             return;
 
-        errand = open[chance.Next(open.Count)];
+        // An errand that keeps coming back empty-handed gives way to the others.
+        var draw = chance.NextDouble() * open.Sum(Freshness);
+        errand = open.Find(candidate => (draw -= Freshness(candidate)) < 0) ?? open[^1];
         errandLeft = errand.MostActions;
     }
+
+    private double Freshness(Errand candidate) =>
+        1.0 / (1 + (errandEnds.TryGetValue(candidate.Name, out var ends) ? ends.Values.Sum() : 0));
 
     private void EndErrand(string how)
     {
@@ -95,10 +100,11 @@ public sealed partial class MonkeyRun
             return true;
         }
 
-        // Back on the hub with no step on view, the way is shut for now.
-        if (view is { Screen: NextGameScreen, Dialog: null })
+        // Back on the hub, or on a screen of the way without its control, the way is shut for now.
+        if (view is { Screen: NextGameScreen, Dialog: null }
+            || (view.Dialog is null && current.Way.Any(step => step.Place?.IsInstanceOfType(view.Screen) == true)))
         {
-            EndErrand("shut");
+            EndErrand($"shut on {view.Place}");
             return false;
         }
 
