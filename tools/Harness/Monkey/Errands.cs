@@ -61,7 +61,7 @@ internal static class Errands
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), On<ScoutingScreen>("CardButton")]),
         new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
-        new("prodigy", [typeof(ProdigyCreateScreen)], CanCreateProdigy,
+        new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], CanCreateProdigy,
         [
             Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
             On<ProdigyCreateScreen>("BatterButton"), On<ProdigyCreateScreen>("ValidateButton"),

@@ -44,7 +44,7 @@ public sealed partial class MonkeyRun
     {
         var ends = errandEnds.TryGetValue(errand!.Name, out var known) ? known : errandEnds[errand.Name] = [];
         ends[how] = ends.GetValueOrDefault(how) + 1;
-        errand = null;
+        (errand, isStepBackDue) = (null, false);
     }
 
     /// <returns>Whether the errand took the action.</returns>
