@@ -43,6 +43,8 @@ internal static class MonkeyCommand
         Trial.Print("season", monkey.Season);
         Trial.Print("screens_never_reached", List(monkey.NeverReached<AbstractScreen>()));
         Trial.Print("dialogs_never_reached", List(monkey.NeverReached<GameDialog>()));
+        foreach (var errand in monkey.ErrandResults)
+            Trial.Print("errand", errand);
         Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
         Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         return exitCode;

@@ -53,9 +53,10 @@ internal sealed class Hands(GameDriver game, Random chance)
 
     public string PressAnyKey() => Press(AnyOf(Keys));
 
-    private string Type(TextBox input)
+    private string Type(TextBox input) => Type(input, AnyOf(chance.NextDouble() < HostileTextChance ? HostileTexts : PlainTexts));
+
+    public string Type(TextBox input, string text)
     {
-        var text = AnyOf(chance.NextDouble() < HostileTextChance ? HostileTexts : PlainTexts);
         Tap(input);
         if (!input.IsFocused)
             return "miss the field";

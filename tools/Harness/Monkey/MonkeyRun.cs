@@ -10,8 +10,8 @@ using static Orbellic.Harness.Careers.Checks.Invariants;
 namespace Orbellic.Harness.Monkey;
 
 /// <summary>
-/// Plays the game's window at random from the main menu. It roams for a while, then makes for the career's next step, and so
-/// on by turns. A career that it cannot move on is a dead end.
+/// Plays the game's window at random from the main menu. It roams for a while, or runs an errand, then makes for the career's
+/// next step, and so on by turns. A career that it cannot move on is a dead end.
 /// </summary>
 public sealed partial class MonkeyRun
 {
@@ -136,10 +136,14 @@ public sealed partial class MonkeyRun
         outingLeft = chance.Next(LongestOuting);
         stepsLeft = chance.Next(MostStepsBetweenOutings) + 1;
         isReloadDue = Happens(ReloadChance);
+        MaybeSetOut();
     }
 
     private void Act(View view)
     {
+        if (RunErrand(view))
+            return;
+
         if (outingLeft > 0)
         {
             outingLeft--;

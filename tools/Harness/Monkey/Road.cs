@@ -37,11 +37,12 @@ internal static class Road
             { Dialog: null, Screen: GameScreen } => Named(view, "SkipGameButton"),
             { Dialog: null, Screen: NextGameScreen } => Named(view, "PlayButton", "StartSeasonButton", "AdvanceButton"),
             { Dialog: null, Screen: CreateTeamScreen } =>
-                Named(view, "CellButton", "TeamNameInput", "CoachNameInput", "ValidateButton"),
+                Named(view, "CellButton", "TeamNameInput", "CoachNameInput", "ConfigureButton", "ValidateButton"),
             { Dialog: PrivacyPopup } => Named(view, "PrivacyToggle", "ValidateTermsButton"),
             _ => view.Targets.FindAll(target => target.IsPrimary),
         };
-        return obvious.Count > 0 ? obvious : view.Targets.FindAll(target => target.Control.Name != "BackButton");
+        // Going back, or taking back a choice, is no way on.
+        return obvious.Count > 0 ? obvious : view.Targets.FindAll(target => target.Control.Name is not ("BackButton" or "UndoButton"));
     }
 
     private static List<Target> Named(View view, params string[] names) =>

@@ -1,0 +1,196 @@
+using Avalonia.VisualTree;
+using Orbellic.Harness.Screens;
+using Orbellic.Online.Services;
+using Orbellic.UI.Career.Clubhouse;
+using Orbellic.UI.Career.Honours;
+using Orbellic.UI.Career.Prodigy;
+using Orbellic.UI.Career.Prodigy.Creation;
+using Orbellic.UI.Career.Prodigy.Dialogs;
+using Orbellic.UI.Career.Prodigy.Equipment;
+using Orbellic.UI.Career.Scouting.International;
+using Orbellic.UI.Career.Standings;
+using Orbellic.UI.Career.Universities;
+using Orbellic.UI.Framework.Dialogs;
+using Orbellic.UI.Game.Hub;
+using Orbellic.UI.Game.Interviews;
+using Orbellic.UI.Game.Lineup;
+using Orbellic.UI.Online;
+using Orbellic.UI.Online.Guilds;
+using Orbellic.UI.Online.Leaderboards;
+using Orbellic.UI.Online.Road;
+using Orbellic.UI.Online.Tournament;
+using Orbellic.UI.Online.Tower;
+using Orbellic.UI.Online.Ultimate;
+using Orbellic.UI.Shell.Logos;
+using Orbellic.UI.Shell.More;
+using Orbellic.UI.Team.FrontOffice;
+using Orbellic.UI.Team.Players;
+using Orbellic.UI.Team.Players.Dialogs;
+using Orbellic.UI.Team.Rankings;
+using Orbellic.UI.Team.Trades;
+using TarvoEngine20.Baseball.Management;
+using TarvoEngine20.Core.Utilities;
+using TarvoEngine20.Features.Prodigy;
+using TarvoEngine20.Text.Traits;
+
+namespace Orbellic.Harness.Monkey;
+
+/// <summary>The ways to the screens that lie behind a gate of the career or a contest's calendar.</summary>
+internal static class Errands
+{
+    private const int ProdigySeason = 2;
+    private const int ContestActions = 200;
+    private const int ProdigyRestHours = 12;
+
+    /// <summary>A week of the contests is 168 hours: a coach who has played comes back for the close.</summary>
+    private static readonly (int, int) UntilTheWeekCloses = (24, 72);
+
+    /// <summary>The tower's energy comes back by one an hour, to three: nine floors are three climbs within a week.</summary>
+    private static readonly (int, int) UntilTheTowerIsFull = (3, 3);
+
+    public static Errand[] For(GameDriver game) =>
+    [
+        new("team rankings", [typeof(TeamRankingsScreen)], () => game.Season is { currentDay: > 0, isOffseason: false },
+            [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
+        new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
+        new("hall of fame", [typeof(HofScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("HallOfFameCell")]),
+        new("promo codes", [typeof(PromoCodesDialog)], () => true, [Anywhere("MoreTab"), On<MoreScreen>("PromoCodeButton")]),
+        new("trade offers", [typeof(TradesListScreen)], () => game.Season.areTradesOpen(),
+            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("TradesCell")]),
+        new("scouts", [typeof(ScoutingScoutScreen)], () => game.Season.IsInternationalScoutingOpen,
+            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), On<ScoutingScreen>("CardButton")]),
+        new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
+        new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], CanCreateProdigy,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
+            On<ProdigyCreateScreen>("BatterButton"), On<ProdigyCreateScreen>("ValidateButton"),
+            On<ProdigyCreateScreen>("FirstNameField") with { Text = "Rowan" },
+            On<ProdigyCreateScreen>("LastNameField") with { Text = "Ashby" },
+            On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("ImproveButton"),
+            On<ProdigyCreateScreen>("SkillsValidateButton"), On<ProdigyCreateScreen>("CellButton"),
+            On<ProdigyCreateScreen>("CreateButton"),
+        ]) { MostActions = ContestActions },
+        ProdigyErrand("prodigy games", [typeof(ProdigyMainScreen)]),
+        ProdigyErrand("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
+            On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")),
+        ProdigyErrand("prodigy training", [typeof(ProdigyRenameDialog), typeof(ProdigyImproveSkillSheet)],
+            On<ProdigyMainScreen>("ImproveButton"), On<ProdigyMainScreen>("RenameButton")),
+        ProdigyErrand("prodigy year", [typeof(ProdigyEndSeasonDialog), typeof(ProdigyRandomEventView)],
+            On<ProdigyMainScreen>("NextYearButton")),
+        PlayerErrand("favourite", typeof(FavoritePlayerScreen), game, (_, actions) => PlayerActions.AreFavoritesOpen && actions.CanBeFavorite,
+            On<PlayerDetailsScreen>("MenuButton"), On<PlayerDetailsScreen>("FavoritePlayerButton"), On<ConfirmPopup>("ConfirmButton")),
+        PlayerErrand("new position", typeof(ChangePositionDialog), game, (_, actions) => actions.CanTrainDefense || actions.CanChangePosition,
+            On<PlayerDetailsScreen>("MenuButton"), On<PlayerDetailsScreen>("DefenseTrainingButton"),
+            On<PlayerDefenseTrainingDialog>("TrainButton"), On<PlayerDetailsScreen>("ChangePositionButton")),
+        PlayerErrand("traits", typeof(TraitsDialog), game, (player, _) => WillEngine.GetInstance().GetTraitsForPlayer(player).Count > 0,
+            On<PlayerDetailsScreen>("InfoButton"), On<PlayerInfoDialog>("TraitsButton")),
+        new("tower bonus", [typeof(MpTowerPickBonusDialog)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("TowerButton"), On<MpTowerScreen>("PlayButton"), On<MpTowerScreen>("BonusCloseButton")])
+        {
+            MostActions = ContestActions,
+            IsWaiting = view => view.Screen is MpTowerScreen { currentMpProfile: { towerEnergy: 0, hasTowerChoiceToMake: false } },
+            Wait = UntilTheTowerIsFull,
+            StepsBackAfterWait = true,
+        },
+        new("ultimate team", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
+        [
+            Anywhere("OnlineTab"), On<MpDashboardScreen>("UltimateTeamCard"), On<MpUltimateTeamScreen>("PlayButton"),
+            On<MpUltimateTeamScreen>("ResultCloseButton"),
+        ])
+        {
+            MostActions = ContestActions,
+            IsWaiting = view => view.Screen is MpUltimateTeamScreen { currentMpProfile.UltimateTeamEnergy: 0 },
+            Wait = UntilTheWeekCloses,
+            EndsWithWait = true,
+        },
+        new("reward", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("ConsumeItemButton")]),
+        new("university", [typeof(UniversityEditSheet)], () => true,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("UniversitiesCell"), On<UniversitiesListScreen>("RowButton"),
+            On<UniversityScreen>("MenuButton"),
+        ]),
+        new("locked crest", [typeof(UnlockLogoPopup)], () => true,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("FrontOfficeCell"), On<FrontOfficeScreen>("EditTeamButton"),
+            On<EditTeamSheet>("SelectLogoButton"), On<TeamLogoPicker>("CellButton"),
+        ]),
+        new("leaderboards", [typeof(LeaderboardsScreen)], () => true,
+            [Anywhere("NextGameTab"), On<NextGameScreen>("LeaderboardsButton")]),
+        // Some days of the season end with an invitation to speak to the press.
+        new("interview", [typeof(InterviewsScreen)], () => game.Season.CanHaveInterview(),
+            [On<ConfirmPopup>("ConfirmButton") with { Fits = (view, _) => view.Screen is NextGameScreen }])
+        {
+            MostActions = ContestActions,
+            FollowsTheRoad = true,
+        },
+        new("guild", [typeof(MpRoadGuildScreen)], () => IsSignedUp(game),
+        [
+            Anywhere("OnlineTab"), On<MpDashboardScreen>("RoadCard"), On<MpRoadTripScreen>("NoGuildButton"),
+            On<MpRoadTripScreen>("CreateGuildButton"), On<MpRoadCreateGuildScreen>("NameField") with { Text = "Night Owls" },
+            On<MpRoadCreateGuildScreen>("ValidateButton"), On<MpRoadTripScreen>("GuildButton"),
+        ]),
+        new("other guilds", [typeof(MpGuildPopup)], () => IsSignedUp(game) && PellamService.Instance.GetPlayerGuild() is not null,
+        [
+            Anywhere("OnlineTab"), On<MpDashboardScreen>("RoadCard"), On<MpRoadTripScreen>("GuildLeaderboardsButton"),
+            On<MpGuildsLeaderboardsScreen>(nameof(MpGuildCell)),
+        ]),
+    ];
+
+    /// <summary>From the lineup to the details of a player of the club for whom the way is open, then on his screen.</summary>
+    private static Errand PlayerErrand(string name, Type goal, GameDriver game, Func<BaseballPlayer, PlayerActions, bool> isFor, params Step[] onHisScreen)
+    {
+        bool IsFor(BaseballPlayer player) => isFor(player, new PlayerActions(game.Season, game.Team, player));
+        Step mine = On<PlayerDetailsScreen>(onHisScreen[0].Control) with
+        {
+            Fits = (view, _) => view.Screen is PlayerDetailsScreen details && IsFor(details.selectedPlayer),
+        };
+        return new(name, [goal], () => game.Team.GetListAllPlayers().Any(IsFor),
+        [
+            On<NextGameScreen>("LineupButton"),
+            On<LineupScreen>("CellBackground") with
+            {
+                Fits = (_, target) => target.Control.FindAncestorOfType<LineupCell>() is { } row && IsFor(row.Player),
+            },
+            mine, .. onHisScreen[1..],
+        ]);
+    }
+
+    private static bool CanCreateProdigy()
+    {
+        var profile = DataContainer.Instance.RequirePlayer();
+        return profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy;
+    }
+
+    /// <summary>
+    /// The prodigy's own screens open from the hub's reminder, once he has rested, on a day of the season. A hub drawn before
+    /// then shows the reminder only when it is drawn again: the way goes round by the clubhouse.
+    /// </summary>
+    private static Errand ProdigyErrand(string name, Type[] goals, params Step[] onHisScreen) =>
+        new(name, goals, () => ProdigyEngine.GetInstance().GetCharacter() is not null && !BaseballDataContainer.Instance.RequireSeason().isOffseason,
+            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("NextGameTab"), On<NextGameScreen>("ProdigyButton"), .. onHisScreen])
+        {
+            MostActions = ContestActions,
+            IsWaiting = IsProdigyResting,
+            Wait = (ProdigyRestHours + 1, ProdigyRestHours + 1),
+        };
+
+    /// <summary>The hub shows the way to the prodigy only once he has waited a while for his next game.</summary>
+    private static bool IsProdigyResting(View view) =>
+        view is { Screen: NextGameScreen { ProdigyButton.IsVisible: false }, Dialog: null }
+        && ProdigyEngine.GetInstance().GetCharacter() is { } prodigy
+        && GameClock.Now - prodigy.NextGameTime < TimeSpan.FromHours(ProdigyRestHours);
+
+    private static bool IsRivalryOpen()
+    {
+        var profile = DataContainer.Instance.RequirePlayer();
+        return DataContainer.Instance.GetNeverendingEngine().hasStartedVessikChapter(profile) && !profile.isVessikDisabled;
+    }
+
+    private static bool IsSignedUp(GameDriver game) => game.IsOnline && PellamService.Instance.HasAccount();
+
+    private static Step On<T>(string control) => new(typeof(T), control, (_, _) => true);
+
+    private static Step Anywhere(string control) => new(null, control, (_, _) => true);
+}
