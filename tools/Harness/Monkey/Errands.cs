@@ -8,6 +8,7 @@ using Orbellic.UI.Career.Prodigy;
 using Orbellic.UI.Career.Prodigy.Creation;
 using Orbellic.UI.Career.Prodigy.Dialogs;
 using Orbellic.UI.Career.Prodigy.Equipment;
+using Orbellic.UI.Career.Scouting.Draft;
 using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Career.Standings;
 using Orbellic.UI.Career.Universities;
@@ -57,6 +58,12 @@ internal static class Errands
             [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
         new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
         new("challenges", [typeof(ChallengesScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ChallengesCell")]),
+        // A scout's own screen is there once the club has hired one.
+        new("draft scouts", [typeof(DraftScoutsScreen), typeof(DraftAvailableScoutsScreen), typeof(DraftScoutDetailsScreen)], () => true,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("DraftScoutsCell"), On<DraftScoutsScreen>("CardButton"),
+            On<DraftScoutsScreen>("PickButton"),
+        ]),
         new("hall of fame", [typeof(HofScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("HallOfFameCell")]),
         new("promo codes", [typeof(PromoCodesDialog)], () => true, [Anywhere("MoreTab"), On<MoreScreen>("PromoCodeButton")]),
         new("trade offers", [typeof(TradesListScreen)], () => game.Season.areTradesOpen(),
