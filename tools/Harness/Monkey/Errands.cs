@@ -1,12 +1,14 @@
 using Avalonia.VisualTree;
 using Orbellic.Harness.Screens;
 using Orbellic.Online.Services;
+using Orbellic.UI.Career.Challenges;
 using Orbellic.UI.Career.Clubhouse;
 using Orbellic.UI.Career.Honours;
 using Orbellic.UI.Career.Prodigy;
 using Orbellic.UI.Career.Prodigy.Creation;
 using Orbellic.UI.Career.Prodigy.Dialogs;
 using Orbellic.UI.Career.Prodigy.Equipment;
+using Orbellic.UI.Career.Scouting.Draft;
 using Orbellic.UI.Career.Scouting.International;
 using Orbellic.UI.Career.Standings;
 using Orbellic.UI.Career.Universities;
@@ -31,6 +33,7 @@ using Orbellic.UI.Team.Trades;
 using TarvoEngine20.Baseball.Management;
 using TarvoEngine20.Core.Utilities;
 using TarvoEngine20.Features.Prodigy;
+using TarvoEngine20.Features.Scouting;
 using TarvoEngine20.Text.Traits;
 
 namespace Orbellic.Harness.Monkey;
@@ -41,6 +44,7 @@ internal static class Errands
     private const int ProdigySeason = 2;
     private const int ContestActions = 200;
     private const int ProdigyRestHours = 12;
+    private const int ProdigyYearWaitHours = 24;
 
     /// <summary>A week of the contests is 168 hours: a coach who has played comes back for the close.</summary>
     private static readonly (int, int) UntilTheWeekCloses = (24, 72);
@@ -53,18 +57,37 @@ internal static class Errands
         new("team rankings", [typeof(TeamRankingsScreen)], () => game.Season is { currentDay: > 0, isOffseason: false },
             [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
         new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
+        new("challenges", [typeof(ChallengesScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ChallengesCell")]),
+        // A scout's own screen is there once the club has hired one.
+        new("draft scouts", [typeof(DraftScoutsScreen), typeof(DraftAvailableScoutsScreen), typeof(DraftScoutDetailsScreen)], () => true,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("DraftScoutsCell"), On<DraftScoutsScreen>("CardButton"),
+            On<DraftScoutsScreen>("PickButton"),
+        ]),
         new("hall of fame", [typeof(HofScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("HallOfFameCell")]),
         new("promo codes", [typeof(PromoCodesDialog)], () => true, [Anywhere("MoreTab"), On<MoreScreen>("PromoCodeButton")]),
         new("trade offers", [typeof(TradesListScreen)], () => game.Season.areTradesOpen(),
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("TradesCell")]),
         new("scouts", [typeof(ScoutingScoutScreen)], () => game.Season.IsInternationalScoutingOpen,
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), On<ScoutingScreen>("CardButton")]),
-        new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game),
+        // A prospect kept through his scout's decision is one to choose from on the next pick day.
+        new("kept prospect", [typeof(ScoutingProspectsScreen)],
+            () => game.Season.IsInternationalScoutingOpen && ScoutingEngine.GetInstance().IsAnyScoutWaiting(),
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"),
+            On<ScoutingScreen>("CardButton") with
+            {
+                Fits = (_, target) => target.Control.FindAncestorOfType<ScoutingCell>() is { WaitingDecisionButton.IsVisible: true },
+            },
+            On<ScoutingTakeDecisionDialog>(nameof(ScoutingOption)),
+        ]),
+        new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game) && HasFranchise(),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
         new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], CanCreateProdigy,
         [
             Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ProdigyCell"), On<ProdigyCreateScreen>("IntroButton"),
-            On<ProdigyCreateScreen>("BatterButton"), On<ProdigyCreateScreen>("ValidateButton"),
+            // A batter still has to pick his place in the field before the step goes on; a pitcher is ready at once.
+            On<ProdigyCreateScreen>("PitcherButton"), On<ProdigyCreateScreen>("ValidateButton"),
             On<ProdigyCreateScreen>("FirstNameField") with { Text = "Rowan" },
             On<ProdigyCreateScreen>("LastNameField") with { Text = "Ashby" },
             On<ProdigyCreateScreen>("NameValidateButton"), On<ProdigyCreateScreen>("ImproveButton"),
@@ -73,11 +96,17 @@ internal static class Errands
         ]) { MostActions = ContestActions },
         ProdigyErrand("prodigy games", [typeof(ProdigyMainScreen)]),
         ProdigyErrand("prodigy equipment", [typeof(ProdigyShopScreen), typeof(ProdigyItemPickerScreen), typeof(ProdigyItemDetailsDialog)],
-            On<ProdigyMainScreen>("CellButton"), On<ProdigyItemPickerScreen>("ShopButton")),
+            On<ProdigyMainScreen>("CellButton") with { Fits = (_, target) => target.Control.FindAncestorOfType<EquipmentCase>() is { item: null } },
+            On<ProdigyItemPickerScreen>("ShopButton")),
         ProdigyErrand("prodigy training", [typeof(ProdigyRenameDialog), typeof(ProdigyImproveSkillSheet)],
             On<ProdigyMainScreen>("ImproveButton"), On<ProdigyMainScreen>("RenameButton")),
+        // His year is a long run of games, a dozen of them caught up each time his screen is looked at again.
         ProdigyErrand("prodigy year", [typeof(ProdigyEndSeasonDialog), typeof(ProdigyRandomEventView)],
-            On<ProdigyMainScreen>("NextYearButton")),
+            On<ProdigyMainScreen>("NextYearButton")) with
+        {
+            IsWaiting = view => IsProdigyResting(view) || IsProdigyYearUnderWay(view),
+            Wait = (ProdigyYearWaitHours, ProdigyYearWaitHours),
+        },
         PlayerErrand("favourite", typeof(FavoritePlayerScreen), game, (_, actions) => PlayerActions.AreFavoritesOpen && actions.CanBeFavorite,
             On<PlayerDetailsScreen>("MenuButton"), On<PlayerDetailsScreen>("FavoritePlayerButton"), On<ConfirmPopup>("ConfirmButton")),
         PlayerErrand("new position", typeof(ChangePositionDialog), game, (_, actions) => actions.CanTrainDefense || actions.CanChangePosition,
@@ -181,6 +210,14 @@ internal static class Errands
         view is { Screen: NextGameScreen { ProdigyButton.IsVisible: false }, Dialog: null }
         && ProdigyEngine.GetInstance().GetCharacter() is { } prodigy
         && GameClock.Now - prodigy.NextGameTime < TimeSpan.FromHours(ProdigyRestHours);
+
+    private static bool IsProdigyYearUnderWay(View view) =>
+        view is { Screen: ProdigyMainScreen, Dialog: null }
+        && ProdigyEngine.GetInstance() is { } engine
+        && engine.GetCharacter() is { } prodigy
+        && prodigy.GamesPlayedThisSeason < engine.ProdigyMetadata.DaysInSeason;
+
+    private static bool HasFranchise() => PellamService.Instance.GetUserAccount() is { franchiseId: >= 0 };
 
     private static bool IsRivalryOpen()
     {

@@ -75,8 +75,9 @@ public sealed partial class MonkeyRun
         StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
 
         var profile = DataContainer.Instance.RequirePlayer();
+        // The early chapters only tell of awards; the story comes to the rival in two strokes of luck, not five.
         if (profile is { SeasonsCount: > 1, CurrentChapter: < StoryChapter.VillainArrived })
-            profile.StartNewChapter(profile.CurrentChapter + 1);
+            profile.StartNewChapter(Math.Max(profile.CurrentChapter + 1, StoryChapter.MarekAward));
         DataContainer.Instance.SavePlayer();
         if (!game.IsOnline || !PellamService.Instance.HasAccount())
             return "come into points, cash, a star and a chapter of the story";
