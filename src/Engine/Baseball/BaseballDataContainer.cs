@@ -53,6 +53,16 @@ public sealed class BaseballDataContainer : SportDataContainer<BaseballSeason, B
         DataSaver.SaveAsync(PREFS_CURRENT_GAME, game, useGameId: true).LogFailure();
     }
 
+    /// <summary>
+    /// Forgets the game in progress, as if it had never started. It played with the season's own players, so they go
+    /// back to what is stored: a half game must neither stay in memory nor count when the game is played again.
+    /// </summary>
+    public void DropCurrentGame()
+    {
+        SaveCurrentGame(null);
+        RevertToStored();
+    }
+
     public override void RevertToStored()
     {
         var held = HeldSeason;

@@ -55,7 +55,7 @@ public partial class SettingsScreen
         ToastWithTranslation("settings_bug_report_preparing");
 
         // The report holds the game in progress, and dropping it frees a player whose game is stuck.
-        Baseball.SaveCurrentGame(null);
+        Baseball.DropCurrentGame();
         await Delay(UploadHeadStartMs);
         var gamerTag = PlayfabService.Instance.GetGamerTag();
         await Share(GetString("settings_bug_report_message", gamerTag, RuntimeInformation.OSDescription, AppConsts.AppVersion));

@@ -47,6 +47,24 @@ public class UserGameTests : SeasonTest
     }
 
     [Fact]
+    public void ADroppedGameLeavesThePlayersAsTheyWereBeforeIt()
+    {
+        var before = PlayerStates();
+        var dropped = Start();
+        while (dropped.Game.currentInning < 3)
+            dropped.PlayNext();
+        Assert.NotEqual(before, PlayerStates());
+
+        BaseballDataContainer.Instance.DropCurrentGame();
+
+        Assert.Null(BaseballDataContainer.Instance.GetCurrentGame());
+        Assert.Equal(before, PlayerStates());
+        Sandbox.Reload();
+        Assert.Equal(before, PlayerStates());
+        Assert.Equal(1, Start().Game.currentInning);
+    }
+
+    [Fact]
     public void AStoredGameOfOtherClubsIsDiscardedWithoutTouchingTheirPlayers()
     {
         var today = Start().GameScore;
@@ -178,6 +196,19 @@ public class UserGameTests : SeasonTest
     }
 
     private static UserGame Start() => Assert.IsType<UserGame>(UserGame.StartOrResume());
+
+    /// <summary>What a game changes on the players of both clubs of today's game.</summary>
+    private static string PlayerStates()
+    {
+        var today = League.currentGameDay?.getGameScoreByTeamId(UserTeam.id) ?? throw new InvalidOperationException("No game today.");
+        var players = new[] { today.homeTeamId, today.visitorTeamId }.SelectMany(id => League.RequireTeam(id).GetListAllPlayers());
+        return string.Join(';', players.Select(player => player switch
+        {
+            BaseballPitcher pitcher => $"{pitcher.id}:{pitcher.energy}:{pitcher.seasonInningsPlayed}",
+            BaseballBatter batter => $"{batter.id}:{batter.energy}:{batter.seasonAtBat}",
+            _ => $"{player.id}:{player.energy}",
+        }));
+    }
 
     private static bool IsCupMvp(BaseballPlayer player) => player.listTitles.Contains(BaseballPitcher.PITCHER_TITLE_CUP_MVP);
 
