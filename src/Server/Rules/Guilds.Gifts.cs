@@ -29,7 +29,11 @@ public static partial class Guilds
                 continue;
 
             Energy.Give(receiver, EnergyPool.Road, Tuning.KarmaBombEnergy, session.NowMs);
-            receiver.User.GuildHasReceivedGift = true;
+
+            // The sender has his own word that the bomb went off; only the others are told they received one.
+            if (receiver != account)
+                receiver.User.GuildHasReceivedGift = true;
+
             session.SaveAccount(receiver);
         }
 

@@ -19,6 +19,13 @@ public abstract class AbstractPlayerScreen : AbstractScreen
 
     protected static bool HasTradeOffers => DataContainer.Instance.getListTradeOffers().Count > 0;
 
+    /// <summary>Whether this season's draft has been held or its day has gone by, as the ways into the draft see it.</summary>
+    protected bool IsDraftOver =>
+        season.isOffseason || season.isPreseason || season.currentDay > season.draftDay || season.hasDraftedPlayers;
+
+    /// <summary>Whether the draft can be prepared or held today.</summary>
+    protected bool IsDraftReachable => !IsDraftOver && season.currentDay >= BaseballGameConsts.DRAFT_OPENING_DAY;
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         if (fromBack)
@@ -42,14 +49,13 @@ public abstract class AbstractPlayerScreen : AbstractScreen
     /// <summary>Opens the draft while it can be prepared or held; otherwise says why not and shows the universities.</summary>
     public void OpenDraftScreen()
     {
-        var isOver = season.isOffseason || season.isPreseason || season.currentDay > season.draftDay || season.hasDraftedPlayers;
-        if (!isOver && season.currentDay >= BaseballGameConsts.DRAFT_OPENING_DAY)
+        if (IsDraftReachable)
         {
             NavigateToScreen("Clubhouse/DraftScreen");
             return;
         }
 
-        ToastWithTranslation(isOver ? "draft_finished_message" : "draft_not_opened_yet");
+        ToastWithTranslation(IsDraftOver ? "draft_finished_message" : "draft_not_opened_yet");
         NavigateToScreen("Clubhouse/UniversitiesList");
     }
 

@@ -21,7 +21,12 @@ public abstract class VantrelComponent : UserControl, IStringProvider
 
     public static string GetString(string key) => TranslationService.Current.GetString(key);
 
-    public static string GetString(string key, params object?[] arguments) => GetString(key).format(arguments);
+    /// <summary>A sentence around names and figures. A name keeps its own direction, so that punctuation and figures stay where the sentence puts them.</summary>
+    public static string GetString(string key, params object?[] arguments)
+    {
+        var format = GetString(key);
+        return format.format(Bidi.IsolateTexts(format, arguments));
+    }
 
     /// <summary>A text for a <see cref="RichText"/>. The arguments show as they were typed, never as markup.</summary>
     public static string GetMarkup(string key, params object?[] arguments) =>

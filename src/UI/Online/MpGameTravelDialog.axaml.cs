@@ -2,7 +2,7 @@ using Orbellic.Online.Models;
 
 namespace Orbellic.UI.Online;
 
-/// <summary>The trip to the opponent's park, shown for a fixed time before the score of a game the server played.</summary>
+/// <summary>The trip to a game that the server played, shown for a fixed time before its score.</summary>
 public partial class MpGameTravelDialog : GameBottomSheet
 {
     public const double TravelMilliseconds = 2500;

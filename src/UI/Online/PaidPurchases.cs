@@ -38,8 +38,9 @@ public static class PaidPurchases
     }
 
     /// <summary>Gives the club what the server granted and forgets the purchase in the same save. Given already, it gives nothing.</summary>
+    /// <param name="save">How the screen that gives them saves; the season alone, on a worker, by default.</param>
     /// <returns>Whether the points were given now.</returns>
-    public static async Task<bool> Give(PendingPurchase pending, int points)
+    public static async Task<bool> Give(PendingPurchase pending, int points, Func<Task>? save = null)
     {
         if (!Season.RemovePendingPurchase(pending))
             return false;
@@ -47,7 +48,7 @@ public static class PaidPurchases
         if (points > 0)
             BaseballDataContainer.RequireUserTeam().AddTrainingPoints(points);
 
-        await AbstractPlayerScreen.SaveSeasonAsync(false);
+        await (save?.Invoke() ?? AbstractPlayerScreen.SaveSeasonAsync(false));
         if (points > 0)
         {
             var source = pending.InstanceId is null ? MpSagaScreen.TrainingPointsSource : RewardSource;

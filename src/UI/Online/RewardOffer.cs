@@ -8,7 +8,7 @@ namespace Orbellic.UI.Online;
 /// training points for the club, or a legend who joins it.
 /// </summary>
 /// <param name="saveSeason">
-/// How the screen saves the season and the profile after a legend joins; the arrival screen waits for it.
+/// How the screen saves the season and the profile after a grant; the toast or the arrival screen waits for it.
 /// </param>
 public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, TextBlock label, Func<Task> saveSeason)
 {
@@ -43,11 +43,14 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
     /// <summary>The accept control's action; run it through the screen's one action at a time.</summary>
     public async Task OnConsumeItemClick()
     {
-        if (itemToConsume is not { } item || PlayfabService.Instance.GetItemById(item.ItemId) is not { } definition)
+        if (itemToConsume is not { } item)
             return;
 
         layout.IsVisible = false;
         itemToConsume = null;
+        if (PlayfabService.Instance.GetItemById(item.ItemId) is not { } definition)
+            return;
+
         if (item.ItemClass == PlayfabService.ITEM_CLASS_TRAINING)
             await AddTrainingPoints(item, definition);
         else if (item.ItemClass == PlayfabService.ITEM_CLASS_PLAYER && !AbstractPlayerScreen.HasGameInProgress())
@@ -58,24 +61,27 @@ public sealed class RewardOffer(AbstractPlayerScreen screen, Control layout, Tex
     /// The reward is written down before it is consumed, so that a game closed before the reply is given its points on
     /// the next visit; a failure to get through leaves it for then.
     /// </summary>
-    private static async Task AddTrainingPoints(ItemInstance item, CatalogItem definition)
+    private async Task AddTrainingPoints(ItemInstance item, CatalogItem definition)
     {
         var points = ReadCustomData(definition)?.points ?? 0;
         if (points <= 0)
             return;
 
         var pending = await PaidPurchases.Begin(item.ItemId, item.ItemInstanceId, points);
-        if (await Consume(item, pending) && await PaidPurchases.Give(pending, points))
+        if (await Consume(item, pending) && await PaidPurchases.Give(pending, points, saveSeason))
             VantrelComponent.Toast(VantrelComponent.GetString("leaderboards_get_reward_training", points));
     }
 
     /// <summary>
     /// Written down like the training points, with the legend chosen beforehand, so that a resend signs the same one. An
-    /// item that names no legend of the pool is spent all the same and signs nobody.
+    /// item without custom data brings a legendary batter drawn from the pool; one whose custom data names no legend of
+    /// the pool is spent all the same and signs nobody.
     /// </summary>
     private async Task AddLegendaryPlayer(ItemInstance item, CatalogItem definition)
     {
-        var legendId = ReadCustomData(definition)?.PlayerId ?? TarvoEngine.DrawLegendBatterId();
+        var legendId = string.IsNullOrWhiteSpace(definition.CustomData)
+            ? TarvoEngine.DrawLegendBatterId()
+            : ReadCustomData(definition)?.PlayerId;
         var pending = await PaidPurchases.Begin(item.ItemId, item.ItemInstanceId, legendId: legendId);
         if (!await Consume(item, pending) || await PaidPurchases.GiveLegend(pending, saveSeason) is not { } joined)
             return;

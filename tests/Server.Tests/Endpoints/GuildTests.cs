@@ -151,14 +151,14 @@ public sealed class GuildTests(ServerFixture fixture) : ContestTest(fixture)
 
         var (admin, sender) = (await Account(guild.Admin), await Account(member));
         Assert.Equal((energies + Tuning.KarmaBombEnergy, true), (admin.RoadTripEnergy, admin.GuildHasReceivedGift));
-        Assert.Equal((energies + Tuning.KarmaBombEnergy, true), (sender.RoadTripEnergy, sender.GuildHasReceivedGift));
+        Assert.Equal((energies + Tuning.KarmaBombEnergy, false), (sender.RoadTripEnergy, sender.GuildHasReceivedGift));
         Assert.Equal(Tuning.KarmaBombPrice * (Tuning.KarmaBombsPerStop - 1) + 1, sender.Karma);
         var bombed = (await VantrelApiHelper.GetGuildInfo(member.Ticket))!;
         Assert.Equal((2, Tuning.KarmaBombsPerStop - 1), (bombed.Level, bombed.RemainingKarmaBombs));
         Assert.True(bombed.LevelUpNeededPoints![bombed.Level] > 0);
 
-        Assert.True((await VantrelApiHelper.HasReceivedKarmaBomb(member.Ticket))?.success);
-        Assert.False((await Account(member)).GuildHasReceivedGift);
+        Assert.True((await VantrelApiHelper.HasReceivedKarmaBomb(guild.Admin.Ticket))?.success);
+        Assert.False((await Account(guild.Admin)).GuildHasReceivedGift);
         Assert.False((await VantrelApiHelper.HasReceivedKarmaBomb((await MemberOf(2)).Ticket))?.success);
 
         for (var bomb = 1; bomb < Tuning.KarmaBombsPerStop; bomb++)

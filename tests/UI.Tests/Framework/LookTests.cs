@@ -19,6 +19,30 @@ public sealed class LookTests() : ScreenTest(CareerStage.None)
         Assert.True(layout.Width <= width && layout.Height <= heading.FitHeight);
     }
 
+    // A score banner's club name at the narrowest window: two lines at most, the last one ellipsised if need be.
+    [AvaloniaTheory]
+    [InlineData("The Seattle Herons", false)]
+    [InlineData("The Saint-Bartholomew Harbor Wandering Woolly Mammoth", false)]
+    [InlineData("The WWWWWWWWWWWWWWW WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", true)]
+    public void ANameHeldToTwoLinesTrimsOnlyAtTheSmallestSizeAndThenShowsWholeInItsTooltip(string name, bool isTrimmed)
+    {
+        const double Width = 216;
+        var heading = new Heading { Text = name, FitHeight = 84, MaxLines = 2, MaxWidth = Width }.With("h2");
+        Game.Top.Dialogs.Add(heading);
+        Game.Settle();
+
+        var layout = heading.TextLayout;
+        Assert.InRange(layout.TextLines.Count, 1, 2);
+        Assert.True(layout.Width <= Width && layout.Height <= heading.FitHeight);
+        Assert.Equal(isTrimmed, heading.IsTrimmed);
+        Assert.Equal(isTrimmed, layout.TextLines.Any(line => line.HasCollapsed));
+        Assert.Equal(isTrimmed ? name.ToUpperInvariant() : null, ToolTip.GetTip(heading));
+
+        heading.Text = "Herons";
+        Game.Settle();
+        Assert.Null(ToolTip.GetTip(heading));
+    }
+
     [AvaloniaTheory]
     [InlineData("#000000")]
     [InlineData("#002244")]

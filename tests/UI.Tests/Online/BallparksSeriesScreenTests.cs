@@ -102,6 +102,8 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Game.Advance(Tuning.ParkAttackDelayMs);
         screen.UpdateUi();
         Assert.Equal(VantrelComponent.GetString("mp_ballpark_attack_ready"), screen.NextAttackLabel.Text);
+        Game.Settle();
+        Assert.True(screen.NextAttackLabel.Bounds.Right <= screen.NextAttackRow.Bounds.Width, "the arrival line runs out of its card");
         var goldBefore = screen.ballpark.Gold;
         Game.Click("PlayButton");
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);

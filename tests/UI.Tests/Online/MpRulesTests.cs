@@ -133,22 +133,39 @@ public sealed class MpRulesTests : ScreenTest
         Assert.False(((MpDashboardScreen)Game.Top).RewardLayout.IsVisible);
     }
 
-    [AvaloniaFact]
-    public void ALegendThatCannotBeFoundSpendsTheItemAndSignsNobody()
+    /// <summary>The pool holds no legend at all, or the item's custom data names none: a random one is drawn only without custom data.</summary>
+    [AvaloniaTheory]
+    [InlineData(null)]
+    [InlineData("{\"points\":3}")]
+    public void ALegendThatCannotBeFoundSpendsTheItemAndSignsNobody(string? customData)
     {
         using var server = LocalServer.Start();
         var (hub, _) = SignUp(server);
         var tag = PlayfabService.Instance.GetGamerTag();
         server.Grant(tag, "legend_signing");
-        DataContainer.Instance.getExistingBatters().Remove("Free Agents");
-        DataContainer.Instance.getExistingPitchers().Remove("Free Agents");
+        if (customData is null)
+        {
+            DataContainer.Instance.getExistingBatters().Remove("Free Agents");
+            DataContainer.Instance.getExistingPitchers().Remove("Free Agents");
+        }
+
         var squad = Game.Team.GetListAllPlayers().Count;
 
         hub.ReplaceWithScreen("MP/MpDashboard");
         Game.WaitUntil(() => Game.Top is MpDashboardScreen { RewardLayout.IsVisible: true });
+        var definition = PlayfabService.Instance.GetItemById("legend_signing")!;
+        var shipped = definition.CustomData;
         var toasts = Game.Toasts.Count;
-        Game.Click("ConsumeItemButton");
-        Game.Settle();
+        try
+        {
+            definition.CustomData = customData;
+            Game.Click("ConsumeItemButton");
+            Game.Settle();
+        }
+        finally
+        {
+            definition.CustomData = shipped;
+        }
 
         Assert.Equal(toasts, Game.Toasts.Count);
         Assert.Empty(server.InventoryOf(tag));

@@ -30,6 +30,21 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void TheRightHalfHintsAtTheChoiceUntilAPanelIsPicked()
+    {
+        var screen = Game.Open<MpPracticeScreen>();
+        Game.Settle();
+
+        Assert.True(screen.ChoiceHint.IsVisible);
+        Assert.False(screen.FriendlyGameCanvas.IsVisible || screen.PracticeGameCanvas.IsVisible);
+
+        Game.Click("PracticeButton");
+
+        Assert.False(screen.ChoiceHint.IsVisible);
+        Assert.True(screen.PracticeGameCanvas.IsVisible);
+    }
+
+    [AvaloniaFact]
     public void TheThreeNewestOpponentsAreListedNewestFirst()
     {
         string[] tags = ["AAAAAA1", "BBBBBB2", "CCCCCC3", "DDDDDD4", "EEEEEE5"];

@@ -34,9 +34,19 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         SendKarmaBomb();
         Game.Settle();
 
+        // The sender sees his own bomb go off, not a bomb received on top of it.
         Assert.Equal(0, Game.ReloadAccount().Karma);
-        Assert.True(guildScreen.KarmaBombReceivingPopup.IsOpen);
+        Assert.True(guildScreen.KarmaBombSuccessSheet.IsOpen);
+        Assert.False(guildScreen.KarmaBombReceivingPopup.IsOpen);
         Assert.Equal(Tuning.KarmaBombsPerStop - 1, PellamService.Instance.GetPlayerGuild()!.RemainingKarmaBombs);
+        guildScreen.KarmaBombSuccessSheet.Hide();
+        Game.Settle();
+
+        // Another member's bomb is shown on the next visit, and only once.
+        Game.PressEscape();
+        Game.EditAccount(user => user.GuildHasReceivedGift = true);
+        guildScreen = OpenGuildScreen();
+        Assert.True(guildScreen.KarmaBombReceivingPopup.IsOpen);
         Game.Click(guildScreen.ReceiveKarmaBombButton);
         Game.Settle();
         Assert.False(Game.ReloadAccount().GuildHasReceivedGift);

@@ -96,6 +96,62 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         Assert.True(screen.DraftDetailsDialog.IsVisible);
     }
 
+    [AvaloniaFact]
+    public void ABoardLeftOnTheEveComesBackAsTheDraftDayStartAndHoldsTheDraft()
+    {
+        var draftDay = Game.Season.draftDay;
+        Game.Season.currentDay = draftDay - 1;
+        var screen = Game.Open<DraftScreen>();
+        Assert.False(screen.Room.IsDraftDay);
+
+        Game.Open<BlankScreen>();
+        Game.Season.currentDay = draftDay;
+        Game.PressEscape();
+
+        Assert.Same(screen, Game.Top);
+        Assert.Equal((true, false, false), (screen.DraftDayHint.IsVisible, screen.Board.IsVisible, screen.DraftDetailsDialog.IsVisible));
+        Game.DoubleClick("StartButton");
+        Game.WaitUntil(() => screen.Room.IsUserTurn);
+        var picked = PickFirstProspect();
+        Assert.Null(screen.Room.DraftClass.getPlayerById<BaseballPlayer>(picked.id));
+    }
+
+    [AvaloniaFact]
+    public void ADraftHeldFromTheHubAboveAnUnfinishedOneClosesThatOneWithoutSigningTwice()
+    {
+        var rosterSize = Game.Team.GetListAllPlayers().Count;
+        var left = StartDraft();
+        Game.WaitUntil(() => left.Room.IsUserTurn);
+        Game.Click(Game.All<DraftPlayerCell>().First().RowButton);
+
+        // An ordinary visit elsewhere keeps the report and the turn.
+        Game.Open<BlankScreen>();
+        Game.PressEscape();
+        Assert.Equal((true, true), (left.DraftDetailsDialog.IsVisible, left.Room.IsUserTurn));
+
+        Game.OpenHub();
+        Game.AnswerWhatTheDayBrings();
+        Game.Click("PlayButton");
+        Game.Settle();
+        var held = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        for (var round = 0; round < 3; round++)
+        {
+            Game.WaitUntil(() => held.Room.IsUserTurn);
+            PickFirstProspect();
+        }
+
+        Game.WaitUntil(() => held.IsClosed);
+        Game.Click("SeasonTab");
+        Game.PressEscape();
+
+        Assert.True(left.IsClosed);
+        Assert.True(Game.Toasted("draft_finished_message"));
+        Assert.Equal(rosterSize + 3, Game.Team.GetListAllPlayers().Count);
+        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
+        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+    }
+
     [AvaloniaTheory]
     [InlineData(-12, 0)]
     [InlineData(19, 0)]

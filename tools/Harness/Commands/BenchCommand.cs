@@ -36,7 +36,12 @@ internal static class BenchCommand
 
     private static int MeasureFootball(int seed) => Trial.Run(seed, FootballBench.Measure);
 
-    private static int MeasureServer(int seed) => Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed));
+    /// <summary>
+    /// The clients wait on their requests, so their replies must not be posted to the window's dispatcher that the screen
+    /// timings leave on this thread, which nobody pumps while they wait.
+    /// </summary>
+    private static int MeasureServer(int seed) =>
+        CareerDriver.Wait(() => Task.FromResult(Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed))));
 
     private static void Measure(int seasons)
     {

@@ -25,6 +25,7 @@ internal static class OnlineSoakCommand
 
         Trial.Print("weeks", period);
         Trial.Print("games", string.Join(", ", run.GamesByContest.Select(contest => $"{contest.Key} {contest.Value}")));
+        Trial.Print("legends_signed", run.LegendsSigned);
         Trial.Print("seconds", $"{watch.Elapsed.TotalSeconds:0}");
         Trial.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         return exitCode;

@@ -1,19 +1,21 @@
 using Orbellic.Harness.Online;
 using Orbellic.Online.Services;
+using Orbellic.UI.Online;
 using Orbellic.UI.Online.Ballparks;
 using Orbellic.UI.Online.Sagas;
 
 namespace Orbellic.Harness.Crash;
 
 /// <summary>
-/// The online actions that the crash trial's child plays: every contest the soak visits, and besides them the purchases
-/// and the sending of a team to attack another coach's ballpark.
+/// The online actions that the crash trial's child plays: every contest the soak visits, and besides them the purchases,
+/// the taking of a reward and the sending of a team to attack another coach's ballpark.
 /// </summary>
 internal static class OnlineActions
 {
     public const string SagaShop = "saga-shop";
     public const string TowerBonus = "tower-bonus";
     public const string BallparkAttack = "ballpark-attack";
+    public const string Reward = "reward";
     public static readonly string Guild = NameOf("guild");
 
     /// <param name="beforePurchase">Told the price of an item just before the press that buys it.</param>
@@ -23,6 +25,7 @@ internal static class OnlineActions
         new(SagaShop, Pool: null, MostGames: 1, EnterSagaShop, player => BuyAnItem(player, beforePurchase)),
         new(TowerBonus, Pool: null, MostGames: 1, player => player.Open("TowerButton"), BuyTowerBonus),
         new(BallparkAttack, Pool: null, MostGames: 1, player => player.Open("BallparksButton"), SendAnAttack),
+        new(Reward, Pool: null, MostGames: 1, AwaitTheOffer, TakeTheReward),
     ];
 
     /// <summary>The name of an action on one word, as the child announces it.</summary>
@@ -41,6 +44,26 @@ internal static class OnlineActions
         player.Game.Click(cell);
         player.Game.Settle();
         player.DismissDialogs();
+        return true;
+    }
+
+    /// <summary>Opens the hub afresh, which looks the rewards up, and waits for the lookup to offer one.</summary>
+    private static bool AwaitTheOffer(OnlinePlayer player)
+    {
+        player.Game.Top.ReplaceWithScreen("MP/MpDashboard");
+        player.Game.WaitUntil(() => player.Game.Top is MpDashboardScreen { IsBusy: false, currentMpProfile: not null });
+        player.Game.Settle();
+        player.DismissDialogs();
+        return player.Hub.RewardLayout.IsVisible;
+    }
+
+    /// <summary>Accepts the reward on offer, and lets the arrival of a legend play out.</summary>
+    private static bool TakeTheReward(OnlinePlayer player)
+    {
+        player.Game.Click("ConsumeItemButton");
+        player.Game.WaitUntil(() => !player.Game.Top.IsBusy);
+        player.Game.Settle();
+        player.BackToHub();
         return true;
     }
 

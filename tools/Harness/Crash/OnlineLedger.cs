@@ -56,7 +56,7 @@ internal sealed class OnlineLedger(StandaloneServer server)
 
     /// <summary>
     /// Brings the coach back some hours later, with the server down meanwhile: every pool full, money to spend in the
-    /// shops and a guild's karma, and the tower's choice of bonus waiting.
+    /// shops and a guild's karma, the tower's choice of bonus waiting and a legend to sign.
     /// </summary>
     public void TopUp(int money)
     {
@@ -74,6 +74,8 @@ internal sealed class OnlineLedger(StandaloneServer server)
                 (user.SagaMoney, user.towerMoney, user.Karma) = (Math.Max(user.SagaMoney, money), Math.Max(user.towerMoney, money), Math.Max(user.Karma, money));
                 user.hasTowerChoiceToMake = true;
                 session.SaveAccount(account);
+                if (!Inventory.List(session, account.IdentityId).Any(item => item.ItemId == Tuning.UltimateTeamPrize))
+                    Inventory.Grant(session, account.IdentityId, Tuning.UltimateTeamPrize);
             });
         }
 

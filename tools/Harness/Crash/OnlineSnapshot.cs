@@ -13,7 +13,11 @@ namespace Orbellic.Harness.Crash;
 /// <param name="TrainingPoints">The club's training points in the career, which a bought item of training adds to.</param>
 /// <param name="Price">What the item about to be bought costs, when the action is a purchase.</param>
 /// <param name="Waiting">The purchases that the career holds written down and not yet given, to be sent again.</param>
-internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState? Park, int Guilds, int TrainingPoints, int? Price = null, int Waiting = 0)
+/// <param name="LegendItems">The coach's inventory instances that sign a legend.</param>
+/// <param name="Legends">The legends on the career club.</param>
+internal sealed record OnlineSnapshot(
+    AccountState Account, int Items, ParkState? Park, int Guilds, int TrainingPoints, int? Price = null, int Waiting = 0,
+    int LegendItems = 0, int Legends = 0)
 {
     public const string LinePrefix = "account";
 
@@ -25,10 +29,12 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
         var account = store.Accounts.SingleOrDefault(account => account.User.gamerTag == gamerTag)
             ?? throw new InvalidOperationException($"The server has no account for {gamerTag}.");
         var items = store.Inventory.Count(item => item.IdentityId == account.IdentityId);
+        var legendItems = store.Inventory.Count(item => item.IdentityId == account.IdentityId && item.ItemId == Tuning.UltimateTeamPrize);
         var park = store.Parks.SingleOrDefault(park => park.OwnerId == account.IdentityId);
-        var points = BaseballDataContainer.RequireUserTeam().TrainingPoints;
+        var team = BaseballDataContainer.RequireUserTeam();
         var waiting = BaseballDataContainer.Instance.RequireSeason().PendingPurchases.Count;
-        return new OnlineSnapshot(account, items, park, store.Guilds.Count, points, price, waiting);
+        var legends = team.GetListAllPlayers().Count(player => player.IsLegendary());
+        return new OnlineSnapshot(account, items, park, store.Guilds.Count, team.TrainingPoints, price, waiting, legendItems, legends);
     }
 
     /// <summary>One line of the child's output, read back by <see cref="Parse"/>.</summary>
@@ -103,6 +109,11 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
             require(sagaMoneyPaid <= 0, $"{sagaMoneyPaid} saga money taken outside the shop");
         }
 
+        var legendsSigned = after.Legends - before.Legends;
+        require(legendsSigned <= (action == OnlineActions.Reward ? 1 : 0), $"{legendsSigned} legends signed by one action");
+        require(action != OnlineActions.Reward || !IsPaidButNotGiven(action, before, after),
+            "a legend whose item was spent is on the club, or written down to be sent again");
+
         var towerMoneyPaid = was.towerMoney - now.towerMoney;
         require(towerMoneyPaid <= 0 || Tuning.TowerBonusPrices.Contains(towerMoneyPaid), $"{towerMoneyPaid} tower money taken by one action");
 
@@ -121,13 +132,17 @@ internal sealed record OnlineSnapshot(AccountState Account, int Items, ParkState
     }
 
     /// <summary>
-    /// Whether a purchase was paid on the server and its training points never reached the career: the reply was cut
-    /// off, or the career had not been saved when the game died. One that the career holds written down is not lost:
-    /// the next visit sends it again and is given its points.
+    /// Whether a purchase was paid on the server and what it bought never reached the career: the reply was cut off, or
+    /// the career had not been saved when the game died. One that the career holds written down is not lost: the next
+    /// visit sends it again and is given its points or its legend.
     /// </summary>
-    public static bool IsPaidButNotGiven(string action, OnlineSnapshot before, OnlineSnapshot after) =>
-        action == OnlineActions.SagaShop && before.Account.User.SagaMoney - after.Account.User.SagaMoney == before.Price
-        && TrainingOf(before.Price) > after.TrainingPoints - before.TrainingPoints && after.Waiting <= before.Waiting;
+    public static bool IsPaidButNotGiven(string action, OnlineSnapshot before, OnlineSnapshot after) => after.Waiting <= before.Waiting && action switch
+    {
+        OnlineActions.SagaShop => before.Account.User.SagaMoney - after.Account.User.SagaMoney == before.Price
+            && TrainingOf(before.Price) > after.TrainingPoints - before.TrainingPoints,
+        OnlineActions.Reward => after.LegendItems < before.LegendItems && after.Legends <= before.Legends,
+        _ => false,
+    };
 
     /// <summary>The training points of the shop's item at a price; none for the refill of energy.</summary>
     private static int TrainingOf(int? price) =>

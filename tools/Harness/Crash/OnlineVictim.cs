@@ -51,8 +51,9 @@ internal static class OnlineVictim
             RequireNotAhead(saved, stored);
 
         player.EnterHub();
-        // The hub gives whatever purchase a kill left written down before anything else is played.
-        game.WaitUntil(() => !PaidPurchases.AnyWaiting);
+        // The hub gives whatever purchase a kill left written down before anything else is played; a legend waits out a
+        // game in progress.
+        game.WaitUntil(() => !PaidPurchases.AnyWaitingToGive);
         RequireAgrees(PellamService.Instance.GetUserAccount(), OnlineSnapshot.Take(storePath, Tag()).Account.User);
 
         OnlineSnapshot? latest = null;

@@ -19,12 +19,10 @@ public sealed class ContestShots : IShots
             game.GoOnline();
             game.Open<MpLiveEventScreen>();
         }),
+        new("mp-live-event-score", CareerStage.MidSeason, PlayLiveEventGame),
         new("mp-live-event-result", CareerStage.MidSeason, game =>
         {
-            game.GoOnline();
-            game.Open<MpLiveEventScreen>();
-            game.Click("PlayButton");
-            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            PlayLiveEventGame(game);
             game.PressEscape();
             game.Settle();
         }),
@@ -47,6 +45,7 @@ public sealed class ContestShots : IShots
             game.Open<MpPracticeScreen>();
             game.Click("FriendlyButton");
         }),
+        new("mp-practice", CareerStage.MidSeason, game => game.Open<MpPracticeScreen>()),
         new("mp-practice-levels", CareerStage.MidSeason, game =>
         {
             game.Open<MpPracticeScreen>();
@@ -74,6 +73,16 @@ public sealed class ContestShots : IShots
             game.Open<MpPlayfabShopScreen>();
         }),
     ];
+
+    /// <summary>Plays one game of the week's event, up to its score screen.</summary>
+    private static void PlayLiveEventGame(GameDriver game)
+    {
+        game.GoOnline();
+        game.Open<MpLiveEventScreen>();
+        game.Click("PlayButton");
+        game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        game.Settle();
+    }
 
     private static void EnterSaga(GameDriver game)
     {

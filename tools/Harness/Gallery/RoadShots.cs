@@ -101,19 +101,17 @@ public sealed class RoadShots : IShots
         }),
         new("mp-road-guild-bomb-success", CareerStage.MidSeason, game =>
         {
-            var screen = OpenGuild(WithGuild(game));
-            game.Click("KarmaBombButton");
-            game.Click("ValidateKarmaBombButton");
-            game.Settle();
-            screen.KarmaBombReceivingPopup.Hide();
-            game.Settle();
-        }),
-        new("mp-road-guild-bomb-received", CareerStage.MidSeason, game =>
-        {
             OpenGuild(WithGuild(game));
             game.Click("KarmaBombButton");
             game.Click("ValidateKarmaBombButton");
             game.Settle();
+        }),
+        new("mp-road-guild-bomb-received", CareerStage.MidSeason, game =>
+        {
+            // Another member's bomb: the sender himself is not told that he received one.
+            WithGuild(game);
+            game.EditAccount(user => user.GuildHasReceivedGift = true);
+            OpenGuild(game);
             game.Click("ReceiveKarmaBombButton");
             game.Advance(500);
         }),

@@ -31,6 +31,9 @@ internal sealed class OnlineSoakRun
 
     public Dictionary<string, int> GamesByContest { get; } = [];
 
+    /// <summary>The legends that rewards brought to the user's club.</summary>
+    public int LegendsSigned { get; private set; }
+
     /// <summary>Plays one week of every contest, checks, and moves the clock to the next week.</summary>
     public IEnumerable<string> Play(int periods)
     {
@@ -40,7 +43,7 @@ internal sealed class OnlineSoakRun
             achievements.AddPlayerXp(TournamentLevel - achievements.GetPlayerXp());
 
         game.GoOnline();
-        var career = CareerFingerprint.Take();
+        var (career, legends) = (CareerFingerprint.Take(), CareerFingerprint.Legends());
         for (var period = 1; period <= periods; period++)
         {
             player.EnterHub();
@@ -49,6 +52,11 @@ internal sealed class OnlineSoakRun
             player.CheckShown();
             Audit();
             Require(CareerFingerprint.Take() == career, "online play leaves the career's calendar, standings and rosters alone");
+            var legendsNow = CareerFingerprint.Legends();
+            Require(legendsNow.All(club => club.Value >= legends[club.Key]), "a legend who joined a club stays on it");
+            var userClub = BaseballDataContainer.RequireUserTeam().id;
+            LegendsSigned += legendsNow[userClub] - legends[userClub];
+            legends = legendsNow;
 
             yield return string.Join(", ", games);
 

@@ -18,8 +18,8 @@ public sealed class StoreImage
 
     public List<UltimateOpponent> UltimateTeams { get; private init; } = [];
 
-    /// <summary>Every inventory instance, with the identity that holds it.</summary>
-    public List<(long IdentityId, string InstanceId)> Inventory { get; private init; } = [];
+    /// <summary>Every inventory instance, with the identity that holds it and its catalogue item.</summary>
+    public List<(long IdentityId, string InstanceId, string ItemId)> Inventory { get; private init; } = [];
 
     public static StoreImage Read(string path)
     {
@@ -32,8 +32,8 @@ public sealed class StoreImage
             Guilds = Documents<GuildState>(connection, "SELECT document FROM documents WHERE kind = 'guild' ORDER BY id"),
             Parks = Documents<ParkState>(connection, "SELECT document FROM documents WHERE kind = 'ballpark' ORDER BY id"),
             UltimateTeams = Documents<UltimateOpponent>(connection, "SELECT document FROM documents WHERE kind = 'ultimate' ORDER BY id"),
-            Inventory = Rows(connection, "SELECT identity_id, instance_id FROM inventory ORDER BY instance_id",
-                reader => (reader.GetInt64(0), reader.GetString(1))),
+            Inventory = Rows(connection, "SELECT identity_id, instance_id, item_id FROM inventory ORDER BY instance_id",
+                reader => (reader.GetInt64(0), reader.GetString(1), reader.GetString(2))),
         };
     }
 

@@ -25,6 +25,9 @@ public sealed class DraftRoom
     /// <summary>In picking order; empty when the draft is not open.</summary>
     private readonly List<TeamPicks> order;
 
+    /// <summary>The day the room was opened on: the board it shows belongs to that day.</summary>
+    private readonly int openedOnDay;
+
     private int picksMade;
 
     private DraftRoom(BaseballSeason season, BaseballTeam userTeam, BaseballDraftClass draftClass)
@@ -32,6 +35,7 @@ public sealed class DraftRoom
         this.season = season;
         this.userTeam = userTeam;
         DraftClass = draftClass;
+        openedOnDay = season.currentDay;
         order = season.isDraftOpen
             ? draftEngine.GetSortedTeamsForDraft(season, season.ListTeams).ConvertAll(team => new TeamPicks(team))
             : [];
@@ -58,7 +62,8 @@ public sealed class DraftRoom
 
     private static DataContainer Data => DataContainer.Instance;
 
-    private TeamPicks? OnTheClock => IsDraftDay && !IsFinished ? order[picksMade % order.Count] : null;
+    /// <summary>A room whose draft has been held in another one, or has closed, makes no more picks.</summary>
+    private TeamPicks? OnTheClock => IsDraftDay && !IsFinished && season.isDraftOpen ? order[picksMade % order.Count] : null;
 
     /// <summary>Opens the stored class, or a new one when that cannot supply a whole draft.</summary>
     public static DraftRoom Open(BaseballSeason season, BaseballTeam userTeam) => Data.DataSaver.RunBatch(() =>
@@ -73,6 +78,13 @@ public sealed class DraftRoom
 
         return new DraftRoom(season, userTeam, draftClass);
     });
+
+    /// <summary>
+    /// Whether the room still matches the season: the same season and day, and the draft as open or shut as it was at the
+    /// opening. A room left behind while the career moved on does not.
+    /// </summary>
+    public bool IsFor(BaseballSeason current) =>
+        ReferenceEquals(current, season) && current.currentDay == openedOnDay && current.isDraftOpen == IsDraftDay;
 
     /// <summary>Marks or unmarks a prospect for the scouts, and saves that. True when he is now a favourite.</summary>
     public bool ToggleFavorite(BaseballPlayer prospect) => Data.DataSaver.RunBatch(() =>

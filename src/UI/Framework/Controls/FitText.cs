@@ -2,7 +2,10 @@ using Avalonia.Media.TextFormatting;
 
 namespace Orbellic.UI.Framework.Controls;
 
-/// <summary>A text for names of any length: given a <see cref="FitHeight"/>, it wraps and shrinks before it trims.</summary>
+/// <summary>
+/// A text for names of any length: given a <see cref="FitHeight"/>, it wraps and shrinks before it trims, within
+/// <see cref="TextBlock.MaxLines"/> when that is set. A trimmed text shows whole in its tooltip.
+/// </summary>
 public class FitText : TextBlock
 {
     public static readonly StyledProperty<double?> FitHeightProperty =
@@ -15,6 +18,9 @@ public class FitText : TextBlock
     /// <summary>The height that the lines may take together. The text is set in the largest size that stays within it.</summary>
     public double? FitHeight { get => GetValue(FitHeightProperty); set => SetValue(FitHeightProperty, value); }
 
+    /// <summary>Whether even the smallest size could not hold the whole text, so that it ends in an ellipsis.</summary>
+    public bool IsTrimmed { get; private set; }
+
     protected override TextLayout CreateTextLayout(string? text)
     {
         if (FitHeight is not { } height || !(_constraint.Width > 0))
@@ -22,17 +28,40 @@ public class FitText : TextBlock
 
         for (var size = FontSize; size >= SmallestSize; size--)
         {
-            var layout = LayOut(text, size, TextWrapping.WrapWithOverflow, TextTrimming.None);
-            if (layout.Height <= height && layout.Width <= _constraint.Width)
-                return layout;
+            var layout = LayOut(text, size, TextWrapping.WrapWithOverflow, TextTrimming.None, maxLines: 0);
+            if (layout.Height <= height && layout.Width <= _constraint.Width && FitsLines(layout))
+                return Fitted(layout, isTrimmed: false);
 
             layout.Dispose();
         }
 
-        return LayOut(text, SmallestSize, TextWrapping.NoWrap, TextTrimming.CharacterEllipsis);
+        var lines = Math.Max(1, Math.Min(MaxLines > 0 ? MaxLines : 1, LinesWithin(height)));
+        var trimmed = LayOut(text, SmallestSize, lines > 1 ? TextWrapping.Wrap : TextWrapping.NoWrap,
+            TextTrimming.CharacterEllipsis, lines);
+        return Fitted(trimmed, isTrimmed: true);
     }
 
-    private TextLayout LayOut(string? text, double size, TextWrapping wrapping, TextTrimming trimming) => new(
+    private bool FitsLines(TextLayout layout) => MaxLines <= 0 || layout.TextLines.Count <= MaxLines;
+
+    private int LinesWithin(double height)
+    {
+        using var one = LayOut("X", SmallestSize, TextWrapping.NoWrap, TextTrimming.None, maxLines: 1);
+        return (int)(height / one.Height);
+    }
+
+    /// <summary>Keeps the tooltip in step: the whole text while it is trimmed, none of its own otherwise.</summary>
+    private TextLayout Fitted(TextLayout layout, bool isTrimmed)
+    {
+        if (isTrimmed)
+            ToolTip.SetTip(this, Text);
+        else if (IsTrimmed)
+            ClearValue(ToolTip.TipProperty);
+
+        IsTrimmed = isTrimmed;
+        return layout;
+    }
+
+    private TextLayout LayOut(string? text, double size, TextWrapping wrapping, TextTrimming trimming, int maxLines) => new(
         text, new Typeface(FontFamily, FontStyle, FontWeight), size, Foreground, TextAlignment, wrapping, trimming,
-        maxWidth: _constraint.Width, letterSpacing: LetterSpacing);
+        maxWidth: _constraint.Width, maxLines: maxLines, letterSpacing: LetterSpacing);
 }

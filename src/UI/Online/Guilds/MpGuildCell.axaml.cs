@@ -15,7 +15,7 @@ public partial class MpGuildCell : Button
     public void SetGuild(MpFranchises franchises, MpGuild guild, int ranking, bool isOwned, bool hasPlayerAGuild, int playerFranchiseId)
     {
         Guild = guild;
-        TeamNameLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}. {1}", ranking, guild.Name);
+        TeamNameLabel.Text = VantrelComponent.GetString("ranked_name", ranking, guild.Name);
         TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(guild.Logo));
         RankingValue.Text = guild.Points.ToString(CultureInfo.InvariantCulture);
         TrophyIcon.IsVisible = guild.IsChampion;

@@ -24,17 +24,18 @@ public partial class LeaderboardCell : Button
     /// <param name="playerTag">The player's own gamer tag, read once for the whole list.</param>
     public void SetLeaderboardEntry(LeaderboardEntry entry, string playerTag)
     {
-        var place = (entry.Position + 1).ToString(CultureInfo.InvariantCulture) + ". ";
+        var place = entry.Position + 1;
         var avatar = (entry.AvatarUrl ?? "").Split(PlayfabService.AVATAR_SEPARATOR);
         if (avatar.Length > AvatarLogoPart)
         {
-            TeamNameLabel.Text = place + SportsTeam.TEAM_NAME_FORMATTER.format(avatar[AvatarCityPart], avatar[AvatarNamePart]);
+            var club = SportsTeam.TEAM_NAME_FORMATTER.format(avatar[AvatarCityPart], avatar[AvatarNamePart]);
+            TeamNameLabel.Text = VantrelComponent.GetString("ranked_name", place, club);
             ShowClubColor(ColorUtils.ParseColor(avatar[AvatarColorPart]));
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(avatar[AvatarLogoPart]));
         }
         else
         {
-            TeamNameLabel.Text = place + VantrelComponent.GetString("leaderboards_unknown_team");
+            TeamNameLabel.Text = VantrelComponent.GetString("ranked_name", place, VantrelComponent.GetString("leaderboards_unknown_team"));
             ShowClubColor(default);
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(null));
         }

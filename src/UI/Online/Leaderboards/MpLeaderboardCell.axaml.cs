@@ -24,7 +24,7 @@ public partial class MpLeaderboardCell : Button
     public void SetLeaderboardMpUser(MpFranchises franchises, PellamUser user, bool shouldShowTrophyIcon, string playerTag)
     {
         User = user;
-        TeamNameLabel.Text = user.Rank.ToString(CultureInfo.InvariantCulture) + ". " + user.GetTeamName();
+        TeamNameLabel.Text = VantrelComponent.GetString("ranked_name", user.Rank, user.GetTeamName());
         TeamNameLabel.Foreground = Palette.TextOf(AbstractMpScreen.GetLeagueColor(user.leagueIndex));
         TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
         Classes.Set("highlighted", user.gamerTag is { Length: > 0 } tag && tag == playerTag);

@@ -43,6 +43,7 @@ public partial class MpPracticeScreen : AbstractMpScreen
 
     private void ShowPanel(Control shown, Control hidden)
     {
+        ChoiceHint.IsVisible = false;
         hidden.IsVisible = false;
         shown.IsVisible = true;
         AnimationUtils.FadeIn(shown);

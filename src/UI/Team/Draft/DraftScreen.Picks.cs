@@ -33,13 +33,19 @@ public partial class DraftScreen
             await generatePickForTeam(team);
         }
 
-        FinishDraft();
+        // A room whose draft was held elsewhere meanwhile stops here; coming back to it closes it.
+        if (Room.IsFinished)
+            FinishDraft();
     }
 
     private async Task generatePickForTeam(BaseballTeam team)
     {
+        var room = Room;
         await Delay(ComputerPickMilliseconds);
-        if (Room.PickForComputer() is { } prospect)
+        if (room != Room || room.PickingTeam != team)
+            return;
+
+        if (room.PickForComputer() is { } prospect)
             draftPlayer(team, prospect);
     }
 

@@ -33,12 +33,28 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEXT_GAME;
 
+    /// <summary>
+    /// Coming back keeps the visit as it was, unless the career has moved on beneath it: then the board of the new day
+    /// replaces it, or the screen closes when the draft is no longer to be prepared or held.
+    /// </summary>
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
-        base.OnNavigateTo(args, fromBack);
-        if (fromBack)
+        var isLeftBehind = fromBack && !Room.IsFor(BaseballDataContainer.Instance.RequireSeason());
+        base.OnNavigateTo(args, fromBack && !isLeftBehind);
+        if (fromBack && !isLeftBehind)
             return;
 
+        // The days after the draft day on which it is still open are reached from the hub's play button alone.
+        if (isLeftBehind && !IsDraftReachable && !season.isDraftOpen)
+        {
+            ToastWithTranslation(IsDraftOver ? "draft_finished_message" : "draft_not_opened_yet");
+            base.Finish();
+            return;
+        }
+
+        Select(null);
+        picks.Clear();
+        DraftYourTurnLayout.IsVisible = false;
         Room = DraftRoom.Open(season, coachTeam);
         InitPlayersList();
         DraftDayHint.IsVisible = LoadingScreen.IsVisible = Room.IsDraftDay;

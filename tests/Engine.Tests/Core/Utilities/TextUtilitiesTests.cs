@@ -1,3 +1,5 @@
+using TarvoEngine20.Baseball.Teams;
+
 namespace Orbellic.Engine.Tests.Core.Utilities;
 
 public sealed class TextUtilitiesTests : EngineTest
@@ -107,6 +109,32 @@ public sealed class TextUtilitiesTests : EngineTest
     [InlineData("https://example.org/dl/ob20/mp/..%2Fme", null)]
     [InlineData("https://example.org/other/A1B2C3D", null)]
     public void OnlyAnInvitationGivesAGamerTag(string link, string? tag) => Assert.Equal(tag, DeepLink.ParseGamerTag(link));
+
+    // "<" and ">" stand for the isolates, to keep the cases readable.
+    [Theory]
+    [InlineData("Beaten by {0}, {1} times.", "Halifax", "3rd", "Halifax | 3rd")]
+    [InlineData("{0} ({1})", "הנמרים", "8VKF2G2", "<הנמרים> | <8VKF2G2>")]
+    [InlineData("{0} ({1})", "8VKF2G2", "صقور", "<8VKF2G2> | <صقور>")]
+    [InlineData("נגד {0} ({1})", "Halifax", "", "<Halifax> | ")]
+    [InlineData("{0} ({1})", "Halifax", "\u200Fx", "<Halifax> | <\u200Fx>")]
+    public void NamesAreIsolatedOnlyInALineThatMixesDirections(string format, string name, string other, string expected)
+    {
+        var arguments = Bidi.IsolateTexts(format, [name, other, 12]);
+
+        var shown = string.Join(" | ", arguments[..2]).Replace(Bidi.FirstStrongIsolate, '<').Replace(Bidi.PopDirectionalIsolate, '>');
+        Assert.Equal(expected, shown);
+        Assert.Equal(12, arguments[2]);
+    }
+
+    [Fact]
+    public void AClubPutIntoALineIsIsolatedByItsNameAndLeftAsItWasAmongLeftToRightWords()
+    {
+        var (visitor, home) = (new BaseballTeam { city = "Halifax", name = "Herons" }, new BaseballTeam { city = "חיפה", name = "נמרים" });
+
+        Assert.Equal([Bidi.Isolate("Halifax Herons"), Bidi.Isolate("חיפה נמרים")], Bidi.IsolateTexts("{0} at {1}", [visitor, home]));
+        var plain = Bidi.IsolateTexts("{0} at {1}", [visitor, visitor]);
+        Assert.Same(visitor, plain[0]);
+    }
 
     [Fact]
     public void TheExceptionListKeepsTheLastTen()
