@@ -152,6 +152,51 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
     }
 
+    /// <summary>Left by its back button to the hub, or to the clubhouse it was entered from and on by the hub's tab.</summary>
+    [AvaloniaTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ADraftLeftMidwayRunsWholeWhenStartedAgainFromTheHub(bool byClubhouse, bool onUserTurn)
+    {
+        var rosterSize = Game.Team.GetListAllPlayers().Count;
+        Game.OpenHub();
+        Game.AnswerWhatTheDayBrings();
+        if (byClubhouse)
+        {
+            Game.Click("ClubhouseTab");
+            Game.Click("DraftCell");
+        }
+        else
+        {
+            Game.Click("PlayButton");
+        }
+
+        var left = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        Game.WaitUntil(() => left.Room.PickingTeam is not null && left.Room.IsUserTurn == onUserTurn);
+        Game.Click("BackButton");
+        if (byClubhouse)
+            Game.Click("NextGameTab");
+
+        Game.Click("PlayButton");
+        var held = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        for (var round = 0; round < 3; round++)
+        {
+            Game.WaitUntil(() => held.Room.IsUserTurn);
+            PickFirstProspect();
+        }
+
+        Game.WaitUntil(() => held.IsClosed);
+        Assert.True(left.IsClosed);
+        Assert.True(Game.Toasted("draft_finish", Game.Team.name));
+        Assert.Equal(rosterSize + 3, Game.Team.GetListAllPlayers().Count);
+        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
+        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+    }
+
     [AvaloniaTheory]
     [InlineData(-12, 0)]
     [InlineData(19, 0)]
