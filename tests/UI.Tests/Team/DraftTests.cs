@@ -1,3 +1,4 @@
+using Orbellic.UI.Career.Clubhouse;
 using Orbellic.UI.Team.Draft;
 using TarvoEngine20.Baseball.Draft;
 
@@ -152,34 +153,41 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
     }
 
-    /// <summary>Left by its back button to the hub, or to the clubhouse it was entered from and on by the hub's tab.</summary>
+    /// <summary>
+    /// Left by its back button to the hub below, or by a tab page opened above it and the hub's tab there, which keeps it
+    /// in the stack: on the user's turn of the first round, or while a club picks after the user's last pick.
+    /// </summary>
     [AvaloniaTheory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void ADraftLeftMidwayRunsWholeWhenStartedAgainFromTheHub(bool byClubhouse, bool onUserTurn)
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    public void ADraftLeftMidwayIsHeldWholeWhenStartedAgainFromTheHub(bool byTab, int userPicks)
     {
-        var rosterSize = Game.Team.GetListAllPlayers().Count;
+        var before = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Select(player => player.id).ToHashSet();
         Game.OpenHub();
         Game.AnswerWhatTheDayBrings();
-        if (byClubhouse)
+        Game.Click("PlayButton");
+        var left = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        for (var pick = 0; pick < userPicks; pick++)
         {
-            Game.Click("ClubhouseTab");
-            Game.Click("DraftCell");
+            Game.WaitUntil(() => left.Room.IsUserTurn);
+            PickFirstProspect();
+        }
+
+        Game.WaitUntil(() => left.Room.PickingTeam is not null && left.Room.IsUserTurn == (userPicks == 0));
+        if (byTab)
+        {
+            Game.Open<ClubhouseScreen>();
+            Game.Click("NextGameTab");
         }
         else
         {
-            Game.Click("PlayButton");
+            Game.Click("BackButton");
         }
 
-        var left = Assert.IsType<DraftScreen>(Game.Top);
-        Game.DoubleClick("StartButton");
-        Game.WaitUntil(() => left.Room.PickingTeam is not null && left.Room.IsUserTurn == onUserTurn);
-        Game.Click("BackButton");
-        if (byClubhouse)
-            Game.Click("NextGameTab");
-
+        Game.AnswerWhatTheDayBrings();
         Game.Click("PlayButton");
         var held = Assert.IsType<DraftScreen>(Game.Top);
         Game.DoubleClick("StartButton");
@@ -190,11 +198,11 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         }
 
         Game.WaitUntil(() => held.IsClosed);
-        Assert.True(left.IsClosed);
         Assert.True(Game.Toasted("draft_finish", Game.Team.name));
-        Assert.Equal(rosterSize + 3, Game.Team.GetListAllPlayers().Count);
         var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
         Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+        Assert.All(Game.Season.ListTeams, team => Assert.Equal(
+            [1, 2, 3], team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound)));
     }
 
     [AvaloniaTheory]
