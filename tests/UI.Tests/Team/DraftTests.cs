@@ -132,25 +132,14 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
 
         Game.OpenHub();
         Game.AnswerWhatTheDayBrings();
-        Game.Click("PlayButton");
-        Game.Settle();
-        var held = Assert.IsType<DraftScreen>(Game.Top);
-        Game.DoubleClick("StartButton");
-        for (var round = 0; round < 3; round++)
-        {
-            Game.WaitUntil(() => held.Room.IsUserTurn);
-            PickFirstProspect();
-        }
-
-        Game.WaitUntil(() => held.IsClosed);
+        HoldFromTheHub();
         Game.Click("SeasonTab");
         Game.PressEscape();
 
         Assert.True(left.IsClosed);
         Assert.True(Game.Toasted("draft_finished_message"));
         Assert.Equal(rosterSize + 3, Game.Team.GetListAllPlayers().Count);
-        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
-        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+        AssertNoPlayerTwice();
     }
 
     /// <summary>
@@ -188,21 +177,13 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         }
 
         Game.AnswerWhatTheDayBrings();
-        Game.Click("PlayButton");
-        var held = Assert.IsType<DraftScreen>(Game.Top);
-        Game.DoubleClick("StartButton");
-        for (var round = 0; round < 3; round++)
-        {
-            Game.WaitUntil(() => held.Room.IsUserTurn);
-            PickFirstProspect();
-        }
+        HoldFromTheHub();
 
-        Game.WaitUntil(() => held.IsClosed);
         Assert.True(Game.Toasted("draft_finish", Game.Team.name));
-        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
-        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+        AssertNoPlayerTwice();
         Assert.All(Game.Season.ListTeams, team => Assert.Equal(
-            [1, 2, 3], team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound)));
+            [1, 2, 3],
+            team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound)));
     }
 
     [AvaloniaTheory]
@@ -222,6 +203,27 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     }
 
     private static List<BaseballPlayer> Available(DraftScreen screen) => screen.Room.DraftClass.GetProspects();
+
+    private void AssertNoPlayerTwice()
+    {
+        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
+        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+    }
+
+    /// <summary>Opens the draft by the hub's play button and holds it to its end, the user taking the first prospect.</summary>
+    private void HoldFromTheHub()
+    {
+        Game.Click("PlayButton");
+        var held = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        for (var round = 0; round < 3; round++)
+        {
+            Game.WaitUntil(() => held.Room.IsUserTurn);
+            PickFirstProspect();
+        }
+
+        Game.WaitUntil(() => held.IsClosed);
+    }
 
     private DraftScreen StartDraft()
     {
