@@ -1,3 +1,4 @@
+using Orbellic.UI.Career.Clubhouse;
 using Orbellic.UI.Team.Draft;
 using TarvoEngine20.Baseball.Draft;
 
@@ -131,25 +132,58 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
 
         Game.OpenHub();
         Game.AnswerWhatTheDayBrings();
-        Game.Click("PlayButton");
-        Game.Settle();
-        var held = Assert.IsType<DraftScreen>(Game.Top);
-        Game.DoubleClick("StartButton");
-        for (var round = 0; round < 3; round++)
-        {
-            Game.WaitUntil(() => held.Room.IsUserTurn);
-            PickFirstProspect();
-        }
-
-        Game.WaitUntil(() => held.IsClosed);
+        HoldFromTheHub();
         Game.Click("SeasonTab");
         Game.PressEscape();
 
         Assert.True(left.IsClosed);
         Assert.True(Game.Toasted("draft_finished_message"));
         Assert.Equal(rosterSize + 3, Game.Team.GetListAllPlayers().Count);
-        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
-        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+        AssertNoPlayerTwice();
+    }
+
+    /// <summary>
+    /// Left by its back button to the hub below, or by a tab page opened above it and the hub's tab there, which keeps it
+    /// in the stack: on the user's turn of the first round, or while a club picks after the user's last pick.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    public void ADraftLeftMidwayIsHeldWholeWhenStartedAgainFromTheHub(bool byTab, int userPicks)
+    {
+        var before = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Select(player => player.id).ToHashSet();
+        Game.OpenHub();
+        Game.AnswerWhatTheDayBrings();
+        Game.Click("PlayButton");
+        var left = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        for (var pick = 0; pick < userPicks; pick++)
+        {
+            Game.WaitUntil(() => left.Room.IsUserTurn);
+            PickFirstProspect();
+        }
+
+        Game.WaitUntil(() => left.Room.PickingTeam is not null && left.Room.IsUserTurn == (userPicks == 0));
+        if (byTab)
+        {
+            Game.Open<ClubhouseScreen>();
+            Game.Click("NextGameTab");
+        }
+        else
+        {
+            Game.Click("BackButton");
+        }
+
+        Game.AnswerWhatTheDayBrings();
+        HoldFromTheHub();
+
+        Assert.True(Game.Toasted("draft_finish", Game.Team.name));
+        AssertNoPlayerTwice();
+        Assert.All(Game.Season.ListTeams, team => Assert.Equal(
+            [1, 2, 3],
+            team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound)));
     }
 
     [AvaloniaTheory]
@@ -169,6 +203,27 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     }
 
     private static List<BaseballPlayer> Available(DraftScreen screen) => screen.Room.DraftClass.GetProspects();
+
+    private void AssertNoPlayerTwice()
+    {
+        var everyone = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).ToList();
+        Assert.Equal(everyone.Count, everyone.DistinctBy(player => player.id).Count());
+    }
+
+    /// <summary>Opens the draft by the hub's play button and holds it to its end, the user taking the first prospect.</summary>
+    private void HoldFromTheHub()
+    {
+        Game.Click("PlayButton");
+        var held = Assert.IsType<DraftScreen>(Game.Top);
+        Game.DoubleClick("StartButton");
+        for (var round = 0; round < 3; round++)
+        {
+            Game.WaitUntil(() => held.Room.IsUserTurn);
+            PickFirstProspect();
+        }
+
+        Game.WaitUntil(() => held.IsClosed);
+    }
 
     private DraftScreen StartDraft()
     {

@@ -28,6 +28,12 @@ public sealed class DraftRoom
     /// <summary>The day the room was opened on: the board it shows belongs to that day.</summary>
     private readonly int openedOnDay;
 
+    /// <summary>
+    /// The room that holds the open draft. Opening another one hands the draft over to it: the older room makes no more
+    /// picks, so that it can neither finish the draft under the newer one nor sign its players a second time.
+    /// </summary>
+    private static DraftRoom? holder;
+
     private int picksMade;
 
     private DraftRoom(BaseballSeason season, BaseballTeam userTeam, BaseballDraftClass draftClass)
@@ -62,8 +68,9 @@ public sealed class DraftRoom
 
     private static DataContainer Data => DataContainer.Instance;
 
-    /// <summary>A room whose draft has been held in another one, or has closed, makes no more picks.</summary>
-    private TeamPicks? OnTheClock => IsDraftDay && !IsFinished && season.isDraftOpen ? order[picksMade % order.Count] : null;
+    /// <summary>A room that has handed the draft on to a newer one, or whose draft is held or shut, picks no more.</summary>
+    private TeamPicks? OnTheClock =>
+        IsDraftDay && !IsFinished && season.isDraftOpen && holder == this ? order[picksMade % order.Count] : null;
 
     /// <summary>Opens the stored class, or a new one when that cannot supply a whole draft.</summary>
     public static DraftRoom Open(BaseballSeason season, BaseballTeam userTeam) => Data.DataSaver.RunBatch(() =>
@@ -76,15 +83,20 @@ public sealed class DraftRoom
         if (draftClass.GetRevealedPlayersCount() >= RevealedForAchievement)
             AchievementsEngine.GetInstance().UnlockAchievement(AchievementIndex.TenProspectsRevealed, save: true);
 
-        return new DraftRoom(season, userTeam, draftClass);
+        var room = new DraftRoom(season, userTeam, draftClass);
+        if (room.IsDraftDay)
+            holder = room;
+        return room;
     });
 
     /// <summary>
     /// Whether the room still matches the season: the same season and day, and the draft as open or shut as it was at the
-    /// opening. A room left behind while the career moved on does not.
+    /// opening, and on draft day the draft still in this room's hands. A room left behind while the career moved on, or
+    /// while the draft was opened in another room, does not.
     /// </summary>
     public bool IsFor(BaseballSeason current) =>
-        ReferenceEquals(current, season) && current.currentDay == openedOnDay && current.isDraftOpen == IsDraftDay;
+        ReferenceEquals(current, season) && current.currentDay == openedOnDay && current.isDraftOpen == IsDraftDay
+        && (!IsDraftDay || holder == this);
 
     /// <summary>Marks or unmarks a prospect for the scouts, and saves that. True when he is now a favourite.</summary>
     public bool ToggleFavorite(BaseballPlayer prospect) => Data.DataSaver.RunBatch(() =>

@@ -1,3 +1,5 @@
+using TarvoEngine20.Baseball.Draft;
+
 namespace Orbellic.UI.Team.Draft;
 
 // The draft itself. The clubs pick in a loop that rests on the user's turn and ends with the screen.
@@ -10,43 +12,80 @@ public partial class DraftScreen
     /// <summary>The latest first.</summary>
     private readonly List<MadePick> picks = [];
 
+    /// <summary>The room whose draft the start button has begun; a rebuilt room waits for its own start.</summary>
+    private DraftRoom? startedRoom;
+
+    /// <summary>The room that a pick loop is running for, if one is.</summary>
+    private DraftRoom? loopRoom;
+
     private void OnStartDraftDayClick() => RunAction(() =>
     {
+        // A second press, however quick, finds the draft under way.
+        if (startedRoom == Room)
+            return;
+
+        startedRoom = Room;
         DraftDayHint.IsVisible = false;
         Board.IsVisible = FilterButton.IsVisible = true;
         DisplayPlayersList();
         ShowPicks();
-        RunTask(PlayDraft);
+        RunPickLoop();
     });
 
-    private async Task PlayDraft()
+    /// <summary>Starts the clubs picking, unless a loop already runs for this room: there is never more than one.</summary>
+    private void RunPickLoop()
     {
-        while (Room.PickingTeam is { } team)
+        if (loopRoom == Room)
+            return;
+
+        var room = loopRoom = Room;
+        RunTask(async () =>
+        {
+            try
+            {
+                await PlayDraft(room);
+            }
+            finally
+            {
+                if (loopRoom == room)
+                    loopRoom = null;
+            }
+        });
+    }
+
+    /// <summary>
+    /// Makes the computer-run clubs' picks until the user's turn or the end. A loop whose room the screen no longer shows
+    /// stops there, and leaves the new room to its own start.
+    /// </summary>
+    private async Task PlayDraft(DraftRoom room)
+    {
+        while (room == Room && room.PickingTeam is { } team)
         {
             ShowOnTheClock(team);
-            if (Room.IsUserTurn)
+            if (room.IsUserTurn)
             {
                 ShowYourTurn();
                 return;
             }
 
-            await generatePickForTeam(team);
+            await Delay(ComputerPickMilliseconds);
+            if (room != Room || room.PickingTeam != team)
+                return;
+
+            if (room.PickForComputer() is { } prospect)
+                draftPlayer(team, prospect);
         }
 
         // A room whose draft was held elsewhere meanwhile stops here; coming back to it closes it.
-        if (Room.IsFinished)
+        if (room == Room && room.IsFinished)
             FinishDraft();
     }
 
-    private async Task generatePickForTeam(BaseballTeam team)
+    /// <summary>Coming back to a draft under way: the clubs go on picking if nothing picks for them.</summary>
+    private void ResumeDraft()
     {
-        var room = Room;
-        await Delay(ComputerPickMilliseconds);
-        if (room != Room || room.PickingTeam != team)
-            return;
-
-        if (room.PickForComputer() is { } prospect)
-            draftPlayer(team, prospect);
+        if (startedRoom == Room && Room.PickingTeam is not null && !Room.IsUserTurn)
+            RunPickLoop();
     }
 
     private void OnDraftPlayerClick() => RunAction(() =>
@@ -62,7 +101,7 @@ public partial class DraftScreen
 
         DraftYourTurnLayout.IsVisible = false;
         draftPlayer(coachTeam, prospect);
-        RunTask(PlayDraft);
+        RunPickLoop();
     });
 
     /// <summary>Moves a prospect from the board to the list of picks.</summary>

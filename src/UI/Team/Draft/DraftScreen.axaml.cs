@@ -42,7 +42,10 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
         var isLeftBehind = fromBack && !Room.IsFor(BaseballDataContainer.Instance.RequireSeason());
         base.OnNavigateTo(args, fromBack && !isLeftBehind);
         if (fromBack && !isLeftBehind)
+        {
+            ResumeDraft();
             return;
+        }
 
         // The days after the draft day on which it is still open are reached from the hub's play button alone.
         if (isLeftBehind && !IsDraftReachable && !season.isDraftOpen)
