@@ -13,7 +13,7 @@ public partial class MpDashboardScreen
 {
     private const int ACHIEVEMENT_MP_TOURNAMENT = 36;
     private const int ACHIEVEMENT_MP_GAME = 37;
-    private const int MinTournamentLevel = 1;
+    internal const int MinTournamentLevel = 1;
 
     private ContestGameSequence? games;
 

@@ -1,6 +1,7 @@
 using Avalonia.VisualTree;
 using Orbellic.Harness.Screens;
 using Orbellic.Online.Services;
+using Orbellic.UI.Career.Ballpark;
 using Orbellic.UI.Career.Challenges;
 using Orbellic.UI.Career.Clubhouse;
 using Orbellic.UI.Career.Honours;
@@ -29,9 +30,12 @@ using Orbellic.UI.Team.FrontOffice;
 using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Players.Dialogs;
 using Orbellic.UI.Team.Rankings;
+using Orbellic.UI.Team.Search;
 using Orbellic.UI.Team.Trades;
 using TarvoEngine20.Baseball.Management;
 using TarvoEngine20.Core.Utilities;
+using TarvoEngine20.Features.Achievements;
+using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Features.Prodigy;
 using TarvoEngine20.Features.Scouting;
 using TarvoEngine20.Text.Traits;
@@ -58,13 +62,27 @@ internal static class Errands
             [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
         new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
         new("challenges", [typeof(ChallengesScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ChallengesCell")]),
-        // A scout's own screen is there once the club has hired one.
+        // A scout's own screen is there once the club has hired one; the candidates, once a job is vacant.
         new("draft scouts", [typeof(DraftScoutsScreen), typeof(DraftAvailableScoutsScreen), typeof(DraftScoutDetailsScreen)], () => true,
         [
             Anywhere("ClubhouseTab"), On<ClubhouseScreen>("DraftScoutsCell"), On<DraftScoutsScreen>("CardButton"),
-            On<DraftScoutsScreen>("PickButton"),
+            On<DraftScoutsScreen>("PickButton"), On<DraftScoutDetailsScreen>("FireButton"),
+            On<ConfirmPopup>("ConfirmButton") with { Fits = (view, _) => view.Screen is DraftScoutDetailsScreen },
+            On<DraftAvailableScoutsScreen>("CardButton"),
+            On<ConfirmPopup>("ConfirmButton") with { Fits = (view, _) => view.Screen is DraftAvailableScoutsScreen },
         ]),
         new("hall of fame", [typeof(HofScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("HallOfFameCell")]),
+        new("search", [typeof(SearchScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("SearchCell")]),
+        BallparkErrand("ballpark", [typeof(StadiumMainScreen), typeof(StadiumRenameDialog)], On<StadiumMainScreen>("RenameButton")),
+        BallparkErrand("ballpark report", [typeof(StadiumReportScreen), typeof(StadiumPricesSheet)],
+            On<StadiumMainScreen>("ReportButton"), On<StadiumReportScreen>("PricesButton")),
+        // The park takes no shop, decoration or event while a game of its club is under way, and no shop while it is building.
+        BallparkErrand("ballpark shops", [typeof(StadiumShopsScreen)], On<StadiumMainScreen>("AddDecorationButton"), On<StadiumMainScreen>("AddShopButton")),
+        BallparkErrand("ballpark events", [typeof(StadiumEventsScreen)], On<StadiumMainScreen>("AddEventButton")),
+        BallparkErrand("ballpark upgrade", [typeof(StadiumUpgradeSheet)], On<StadiumMainScreen>("UpgradeButton")) with
+        {
+            IsOpen = () => StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(game.Team.id) is { } park && park.canBuildExtension(),
+        },
         new("promo codes", [typeof(PromoCodesDialog)], () => true, [Anywhere("MoreTab"), On<MoreScreen>("PromoCodeButton")]),
         new("trade offers", [typeof(TradesListScreen)], () => game.Season.areTradesOpen(),
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("TradesCell")]),
@@ -81,7 +99,7 @@ internal static class Errands
             },
             On<ScoutingTakeDecisionDialog>(nameof(ScoutingOption)),
         ]),
-        new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game) && HasFranchise(),
+        new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game) && HasFranchise() && CanJoinTournament(),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
         new("prodigy", [typeof(ProdigyCreateScreen), typeof(ProdigyMainScreen)], CanCreateProdigy,
         [
@@ -154,18 +172,22 @@ internal static class Errands
             MostActions = ContestActions,
             FollowsTheRoad = true,
         },
-        new("guild", [typeof(MpRoadGuildScreen)], () => IsSignedUp(game),
+        // The road trip is for the members of a franchise.
+        new("guild", [typeof(MpRoadGuildScreen)], () => IsSignedUp(game) && HasFranchise(),
         [
             Anywhere("OnlineTab"), On<MpDashboardScreen>("RoadCard"), On<MpRoadTripScreen>("NoGuildButton"),
             On<MpRoadTripScreen>("CreateGuildButton"), On<MpRoadCreateGuildScreen>("NameField") with { Text = "Night Owls" },
             On<MpRoadCreateGuildScreen>("ValidateButton"), On<MpRoadTripScreen>("GuildButton"),
         ]),
-        new("other guilds", [typeof(MpGuildPopup)], () => IsSignedUp(game) && PellamService.Instance.GetPlayerGuild() is not null,
+        new("other guilds", [typeof(MpGuildPopup)], () => IsSignedUp(game) && HasFranchise() && PellamService.Instance.GetPlayerGuild() is not null,
         [
             Anywhere("OnlineTab"), On<MpDashboardScreen>("RoadCard"), On<MpRoadTripScreen>("GuildLeaderboardsButton"),
             On<MpGuildsLeaderboardsScreen>(nameof(MpGuildCell)),
         ]),
     ];
+
+    private static Errand BallparkErrand(string name, Type[] goals, params Step[] onItsScreens) =>
+        new(name, goals, () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("StadiumCell"), .. onItsScreens]);
 
     /// <summary>From the lineup to the details of a player of the club for whom the way is open, then on his screen.</summary>
     private static Errand PlayerErrand(string name, Type goal, GameDriver game, Func<BaseballPlayer, PlayerActions, bool> isFor, params Step[] onHisScreen)
@@ -178,6 +200,8 @@ internal static class Errands
         return new(name, [goal], () => game.Team.GetListAllPlayers().Any(IsFor),
         [
             On<NextGameScreen>("LineupButton"),
+            // The batters and the pitchers are on two tabs of the lineup: the one shown may hold nobody for the way.
+            On<LineupScreen>(nameof(Tab)),
             On<LineupScreen>("CellBackground") with
             {
                 Fits = (_, target) => target.Control.FindAncestorOfType<LineupCell>() is { } row && IsFor(row.Player),
@@ -197,13 +221,19 @@ internal static class Errands
     /// then shows the reminder only when it is drawn again: the way goes round by the clubhouse.
     /// </summary>
     private static Errand ProdigyErrand(string name, Type[] goals, params Step[] onHisScreen) =>
-        new(name, goals, () => ProdigyEngine.GetInstance().GetCharacter() is not null && !BaseballDataContainer.Instance.RequireSeason().isOffseason,
+        new(name, goals, IsProdigyRemindable,
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("NextGameTab"), On<NextGameScreen>("ProdigyButton"), .. onHisScreen])
         {
             MostActions = ContestActions,
             IsWaiting = IsProdigyResting,
             Wait = (ProdigyRestHours + 1, ProdigyRestHours + 1),
         };
+
+    /// <summary>The hub's reminder of a scout waiting for a decision takes the place of the prodigy's.</summary>
+    private static bool IsProdigyRemindable() =>
+        ProdigyEngine.GetInstance().GetCharacter() is not null
+        && BaseballDataContainer.Instance.RequireSeason() is { isOffseason: false } season
+        && !(season.IsInternationalScoutingOpen && ScoutingEngine.GetInstance().IsAnyScoutWaiting());
 
     /// <summary>The hub shows the way to the prodigy only once he has waited a while for his next game.</summary>
     private static bool IsProdigyResting(View view) =>
@@ -217,6 +247,10 @@ internal static class Errands
         && engine.GetCharacter() is { } prodigy
         && prodigy.GamesPlayedThisSeason < engine.ProdigyMetadata.DaysInSeason;
 
+    /// <summary>A coach joins the tournament once past its level; one who has joined goes straight in.</summary>
+    private static bool CanJoinTournament() => PellamService.Instance.GetUserAccount() is { isRegisteredForTournament: true }
+        || AchievementsEngine.GetInstance().GetPlayerXp() > MpDashboardScreen.MinTournamentLevel;
+
     private static bool HasFranchise() => PellamService.Instance.GetUserAccount() is { franchiseId: >= 0 };
 
     private static bool IsRivalryOpen()
@@ -229,5 +263,6 @@ internal static class Errands
 
     private static Step On<T>(string control) => new(typeof(T), control, (_, _) => true);
 
-    private static Step Anywhere(string control) => new(null, control, (_, _) => true);
+    /// <summary>A tab of the rail, which leads nowhere from its own screen.</summary>
+    private static Step Anywhere(string control) => new(null, control, (_, target) => !target.Control.Classes.Contains("selected"));
 }
