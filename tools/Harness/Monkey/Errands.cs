@@ -92,12 +92,7 @@ internal static class Errands
         new("kept prospect", [typeof(ScoutingProspectsScreen)],
             () => game.Season.IsInternationalScoutingOpen && ScoutingEngine.GetInstance().IsAnyScoutWaiting(),
         [
-            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"),
-            On<ScoutingScreen>("CardButton") with
-            {
-                Fits = (_, target) => target.Control.FindAncestorOfType<ScoutingCell>() is { WaitingDecisionButton.IsVisible: true },
-            },
-            On<ScoutingTakeDecisionDialog>(nameof(ScoutingOption)),
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), .. ScoutDecisions,
         ]),
         new("tournament", [typeof(MpTournamentScreen)], () => IsSignedUp(game) && HasFranchise() && CanJoinTournament(),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("TournamentCard")]),
@@ -216,24 +211,33 @@ internal static class Errands
         return profile.SeasonsCount >= ProdigySeason && !profile.HasPlayedProdigy;
     }
 
+    /// <summary>The decision that each waiting international scout asks for, on his card.</summary>
+    private static Step[] ScoutDecisions =>
+    [
+        On<ScoutingScreen>("CardButton") with { Fits = (_, target) => IsWaitingScout(target) },
+        On<ScoutingTakeDecisionDialog>(nameof(ScoutingOption)),
+    ];
+
     /// <summary>
-    /// The prodigy's own screens open from the hub's reminder, once he has rested, on a day of the season. A hub drawn before
-    /// then shows the reminder only when it is drawn again: the way goes round by the clubhouse.
+    /// The prodigy's own screens open from the hub's reminder, once he has rested, on a day of the season. The hub has room
+    /// for one reminder, and the scouts' comes first: the way goes by their decisions. A hub drawn before then shows the
+    /// reminder only when it is drawn again: the way goes round by the clubhouse.
     /// </summary>
     private static Errand ProdigyErrand(string name, Type[] goals, params Step[] onHisScreen) =>
-        new(name, goals, IsProdigyRemindable,
-            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("NextGameTab"), On<NextGameScreen>("ProdigyButton"), .. onHisScreen])
+        new(name, goals, () => ProdigyEngine.GetInstance().GetCharacter() is not null && !BaseballDataContainer.Instance.RequireSeason().isOffseason,
+        [
+            Anywhere("ClubhouseTab"), On<ClubhouseScreen>("NextGameTab"), On<NextGameScreen>("InternationalButton"), .. ScoutDecisions,
+            On<ScoutingScreen>("BackButton") with { Fits = (view, _) => !view.Targets.Exists(IsWaitingScout) },
+            On<NextGameScreen>("ProdigyButton"), .. onHisScreen,
+        ])
         {
             MostActions = ContestActions,
             IsWaiting = IsProdigyResting,
             Wait = (ProdigyRestHours + 1, ProdigyRestHours + 1),
         };
 
-    /// <summary>The hub's reminder of a scout waiting for a decision takes the place of the prodigy's.</summary>
-    private static bool IsProdigyRemindable() =>
-        ProdigyEngine.GetInstance().GetCharacter() is not null
-        && BaseballDataContainer.Instance.RequireSeason() is { isOffseason: false } season
-        && !(season.IsInternationalScoutingOpen && ScoutingEngine.GetInstance().IsAnyScoutWaiting());
+    private static bool IsWaitingScout(Target target) =>
+        target.Control.Name == "CardButton" && target.Control.FindAncestorOfType<ScoutingCell>() is { WaitingDecisionButton.IsVisible: true };
 
     /// <summary>The hub shows the way to the prodigy only once he has waited a while for his next game.</summary>
     private static bool IsProdigyResting(View view) =>
