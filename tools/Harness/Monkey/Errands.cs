@@ -18,6 +18,7 @@ using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Game.Interviews;
 using Orbellic.UI.Game.Lineup;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Ballparks;
 using Orbellic.UI.Online.Guilds;
 using Orbellic.UI.Online.Leaderboards;
 using Orbellic.UI.Online.Road;
@@ -146,6 +147,10 @@ internal static class Errands
             Wait = UntilTheWeekCloses,
             EndsWithWait = true,
         },
+        new("ballparks series", [typeof(MpBallparksSeriesScreen), typeof(MpBallparkOpponentsPopup)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("BallparksButton"), On<MpBallparksSeriesScreen>("OpponentsButton")]),
+        new("ballparks upgrade", [typeof(MpBallparkUpgradeSheet)], () => IsSignedUp(game),
+            [Anywhere("OnlineTab"), On<MpDashboardScreen>("BallparksButton"), On<MpBallparksSeriesScreen>("UpgradeButton")]),
         new("reward", [typeof(PlayerArrivalScreen)], () => IsSignedUp(game),
             [Anywhere("OnlineTab"), On<MpDashboardScreen>("ConsumeItemButton")]),
         new("university", [typeof(UniversityEditSheet)], () => true,
