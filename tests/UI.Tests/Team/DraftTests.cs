@@ -208,12 +208,19 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         Game.AnswerWhatTheDayBrings();
         Game.Click("PlayButton");
 
-        for (var action = 0; action < 120 && Game.Season.isDraftOpen; action++)
-            Fidget(chance);
+        // Calm spells, long enough for the draft to get deep, alternate with restless ones that keep leaving it.
+        var isCalm = false;
+        for (var action = 0; action < 150 && Game.Season.isDraftOpen; action++)
+        {
+            if (chance.Next(isCalm ? 60 : 10) == 0)
+                isCalm = !isCalm;
+            Fidget(chance, isCalm);
+        }
 
         SeeTheDraftThrough();
         Assert.False(Game.Season.isDraftOpen);
         Assert.True(Game.Toasted("draft_finish", Game.Team.name));
+        Assert.IsNotType<DraftScreen>(Game.Top);
         AssertOnePickARoundForEveryClub(before);
     }
 
@@ -246,8 +253,8 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
             team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound).Order()));
     }
 
-    /// <summary>One thing a restless player does, pressed through the window, then a random wait.</summary>
-    private void Fidget(Random chance)
+    /// <summary>One thing a restless player does, pressed through the window, then a random wait. A calm one stays.</summary>
+    private void Fidget(Random chance, bool isCalm)
     {
         if (Game.Top is NextGameScreen)
             Game.AnswerWhatTheDayBrings();
@@ -272,7 +279,7 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
             DraftScreen { DraftDayHint.IsVisible: true } => chance.Next(8) switch
             {
                 < 4 => Named("StartButton"),
-                4 => Named("BackButton"),
+                4 when !isCalm => Named("BackButton"),
                 _ => null,
             },
             DraftScreen screen => chance.Next(40) switch
@@ -281,12 +288,12 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
                 < 11 => AnyRow(cell => cell.FavoriteButton),
                 < 14 => Named("FilterButton"),
                 < 22 => Named("DraftButton") is { IsEffectivelyEnabled: true } pick ? pick : AnyRow(cell => cell.RowButton),
-                22 => Named("VisitButton"),
-                23 => AnyRow(cell => cell.UniversityButton),
+                22 when !isCalm => Named("VisitButton"),
+                23 when !isCalm => AnyRow(cell => cell.UniversityButton),
                 < 26 => AnyOf(screen.SideList.GetVisualDescendants().OfType<Button>()),
-                26 => Named("BackButton"),
-                27 => LeaveByATabPage(),
-                28 => Escape,
+                26 when !isCalm => Named("BackButton"),
+                27 when !isCalm => LeaveByATabPage(),
+                28 when !isCalm => Escape,
                 _ => null,
             },
             NextGameScreen { FrontDialog: null } => Named("PlayButton"),
