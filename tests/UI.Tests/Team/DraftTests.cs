@@ -208,13 +208,15 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         Game.AnswerWhatTheDayBrings();
         Game.Click("PlayButton");
 
-        // Calm spells, long enough for the draft to get deep, alternate with restless ones that keep leaving it.
+        // Calm spells, long enough for the draft to get deep, alternate with restless ones that keep leaving it. A pick
+        // often makes the player restless, so that the room is left with the clubs still picking after the user's turn.
         var isCalm = false;
         for (var action = 0; action < 150 && Game.Season.isDraftOpen; action++)
         {
             if (chance.Next(isCalm ? 60 : 10) == 0)
                 isCalm = !isCalm;
-            Fidget(chance, isCalm);
+            if (Fidget(chance, isCalm) && chance.Next(2) == 0)
+                isCalm = false;
         }
 
         SeeTheDraftThrough();
@@ -253,8 +255,11 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
             team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound).Order()));
     }
 
-    /// <summary>One thing a restless player does, pressed through the window, then a random wait. A calm one stays.</summary>
-    private void Fidget(Random chance, bool isCalm)
+    /// <summary>
+    /// One thing a restless player does, pressed through the window, then a random wait. A calm one stays. True when it
+    /// was a press of the draft button on the user's turn.
+    /// </summary>
+    private bool Fidget(Random chance, bool isCalm)
     {
         if (Game.Top is NextGameScreen)
             Game.AnswerWhatTheDayBrings();
@@ -300,6 +305,7 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
             _ => chance.Next(2) == 0 ? Named("NextGameTab") : Escape,
         };
 
+        var isPick = target is { Name: "DraftButton", IsEffectivelyEnabled: true };
         if (target == Escape)
         {
             Game.Strike(PhysicalKey.Escape);
@@ -313,6 +319,7 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         }
 
         Game.Advance(chance.Next(8) == 0 ? chance.Next(1000, 4000) : chance.Next(600));
+        return isPick;
     }
 
     /// <summary>A tab page above the draft keeps it in the stack; its hub's tab is the way back to the play button.</summary>
