@@ -1,4 +1,6 @@
+using Avalonia.VisualTree;
 using Orbellic.UI.Career.Clubhouse;
+using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Team.Draft;
 using TarvoEngine20.Baseball.Draft;
 
@@ -6,6 +8,9 @@ namespace Orbellic.UI.Tests.Team;
 
 public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
 {
+    /// <summary>Stands for the Escape key among the controls that a restless player may use.</summary>
+    private static readonly Control Escape = new Border();
+
     private static BaseballDraftClass? StoredClass => DataContainer.Instance.GetDraftClass<BaseballDraftClass>();
 
     [AvaloniaFact]
@@ -153,7 +158,7 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     [InlineData(true, 3)]
     public void ADraftLeftMidwayIsHeldWholeWhenStartedAgainFromTheHub(bool byTab, int userPicks)
     {
-        var before = Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Select(player => player.id).ToHashSet();
+        var before = DraftedIdsBefore();
         Game.OpenHub();
         Game.AnswerWhatTheDayBrings();
         Game.Click("PlayButton");
@@ -180,10 +185,45 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
         HoldFromTheHub();
 
         Assert.True(Game.Toasted("draft_finish", Game.Team.name));
-        AssertNoPlayerTwice();
-        Assert.All(Game.Season.ListTeams, team => Assert.Equal(
-            [1, 2, 3],
-            team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound)));
+        AssertOnePickARoundForEveryClub(before);
+    }
+
+    /// <summary>
+    /// A restless player on draft day: reports opened and closed, stars, filters, picks, visits to a university, the room
+    /// left by Escape, Back or a tab page and entered again from the hub, time passing unevenly. Whatever state that leaves,
+    /// a player who then gets on with it sees the draft through to its end.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ADraftDayOfRestlessClicksStillEndsInOneWholeDraft(int seed)
+    {
+        var before = DraftedIdsBefore();
+        var chance = new Random(seed);
+        Game.StopPainting();
+        Game.OpenHub();
+        Game.AnswerWhatTheDayBrings();
+        Game.Click("PlayButton");
+
+        // Calm spells, long enough for the draft to get deep, alternate with restless ones that keep leaving it. A pick
+        // often makes the player restless, so that the room is left with the clubs still picking after the user's turn.
+        var isCalm = false;
+        for (var action = 0; action < 150 && Game.Season.isDraftOpen; action++)
+        {
+            if (chance.Next(isCalm ? 60 : 10) == 0)
+                isCalm = !isCalm;
+            if (Fidget(chance, isCalm) && chance.Next(2) == 0)
+                isCalm = false;
+        }
+
+        SeeTheDraftThrough();
+        Assert.False(Game.Season.isDraftOpen);
+        Assert.True(Game.Toasted("draft_finish", Game.Team.name));
+        Assert.IsNotType<DraftScreen>(Game.Top);
+        AssertOnePickARoundForEveryClub(before);
     }
 
     [AvaloniaTheory]
@@ -203,6 +243,126 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     }
 
     private static List<BaseballPlayer> Available(DraftScreen screen) => screen.Room.DraftClass.GetProspects();
+
+    private HashSet<string> DraftedIdsBefore() =>
+        [.. Game.Season.ListTeams.SelectMany(team => team.GetListAllPlayers()).Select(player => player.id)];
+
+    private void AssertOnePickARoundForEveryClub(HashSet<string> before)
+    {
+        AssertNoPlayerTwice();
+        Assert.All(Game.Season.ListTeams, team => Assert.Equal(
+            [1, 2, 3],
+            team.GetListAllPlayers().Where(player => !before.Contains(player.id)).Select(player => player.draftRound).Order()));
+    }
+
+    /// <summary>
+    /// One thing a restless player does, pressed through the window, then a random wait. A calm one stays. True when it
+    /// was a press of the draft button on the user's turn.
+    /// </summary>
+    private bool Fidget(Random chance, bool isCalm)
+    {
+        if (Game.Top is NextGameScreen)
+            Game.AnswerWhatTheDayBrings();
+
+        var controls = Game.All<Control>().ToList();
+        Control? Named(string name) => controls.Find(control => control.Name == name);
+        Control? AnyOf(IEnumerable<Control> candidates) => candidates.ToList() is { Count: > 0 } found
+            ? found[chance.Next(found.Count)]
+            : null;
+        Control? AnyRow(Func<DraftPlayerCell, Control> part) =>
+            AnyOf(controls.OfType<DraftPlayerCell>().Where(cell => cell.FavoriteButton.IsVisible).Select(part));
+
+        var target = Game.Top switch
+        {
+            DraftScreen { FrontDialog: DraftFilterSheet sheet } => chance.Next(5) switch
+            {
+                0 => Named("ApplyButton"),
+                1 => Named("ClearButton"),
+                2 => Escape,
+                _ => AnyOf(sheet.FilterChips.Children),
+            },
+            DraftScreen { DraftDayHint.IsVisible: true } => chance.Next(8) switch
+            {
+                < 4 => Named("StartButton"),
+                4 when !isCalm => Named("BackButton"),
+                _ => null,
+            },
+            DraftScreen screen => chance.Next(40) switch
+            {
+                < 8 => AnyRow(cell => cell.RowButton),
+                < 11 => AnyRow(cell => cell.FavoriteButton),
+                < 14 => Named("FilterButton"),
+                < 22 => Named("DraftButton") is { IsEffectivelyEnabled: true } pick ? pick : AnyRow(cell => cell.RowButton),
+                22 when !isCalm => Named("VisitButton"),
+                23 when !isCalm => AnyRow(cell => cell.UniversityButton),
+                < 26 => AnyOf(screen.SideList.GetVisualDescendants().OfType<Button>()),
+                26 when !isCalm => Named("BackButton"),
+                27 when !isCalm => LeaveByATabPage(),
+                28 when !isCalm => Escape,
+                _ => null,
+            },
+            NextGameScreen { FrontDialog: null } => Named("PlayButton"),
+            _ => chance.Next(2) == 0 ? Named("NextGameTab") : Escape,
+        };
+
+        var isPick = target is { Name: "DraftButton", IsEffectivelyEnabled: true };
+        if (target == Escape)
+        {
+            Game.Strike(PhysicalKey.Escape);
+        }
+        else if (target is not null)
+        {
+            var point = Game.CentreOf(target);
+            Game.Tap(point);
+            if (chance.Next(4) == 0)
+                Game.Tap(point);
+        }
+
+        Game.Advance(chance.Next(8) == 0 ? chance.Next(1000, 4000) : chance.Next(600));
+        return isPick;
+    }
+
+    /// <summary>A tab page above the draft keeps it in the stack; its hub's tab is the way back to the play button.</summary>
+    private Control LeaveByATabPage()
+    {
+        Game.Open<ClubhouseScreen>();
+        return Game.Find("NextGameTab");
+    }
+
+    /// <summary>Gets on with the draft from wherever the game stands, and gives up after a bounded number of steps.</summary>
+    private void SeeTheDraftThrough()
+    {
+        for (var step = 0; step < 300 && Game.Season.isDraftOpen; step++)
+        {
+            switch (Game.Top)
+            {
+                case DraftScreen { FrontDialog: not null }:
+                    Game.PressEscape();
+                    break;
+                case DraftScreen { DraftDayHint.IsVisible: true }:
+                    Game.Click("StartButton");
+                    break;
+                case DraftScreen { Room.IsUserTurn: true } when !Game.All<DraftPlayerCell>().Any():
+                    Game.Click("FilterButton");
+                    Game.Click("ClearButton");
+                    Game.Click("ApplyButton");
+                    break;
+                case DraftScreen { Room.IsUserTurn: true }:
+                    PickFirstProspect();
+                    break;
+                case DraftScreen:
+                    Game.Advance(500);
+                    break;
+                case NextGameScreen:
+                    Game.AnswerWhatTheDayBrings();
+                    Game.Click("PlayButton");
+                    break;
+                default:
+                    Game.PressEscape();
+                    break;
+            }
+        }
+    }
 
     private void AssertNoPlayerTwice()
     {
