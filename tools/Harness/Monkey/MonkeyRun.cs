@@ -5,6 +5,7 @@ using Orbellic.UI.Game.Hub;
 using Orbellic.UI.Shell;
 using Orbellic.UI.Shell.Founding;
 using Orbellic.UI.Shell.Menu;
+using Orbellic.UI.Team.Draft;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Monkey;
@@ -159,11 +160,17 @@ public sealed partial class MonkeyRun
             UseOneOf(view, view.Targets.FindAll(target => target.Control.Name == "NewGameButton"), _ => 1);
         else if (isReloadDue && view is { Screen: NextGameScreen { IsBusy: false }, Dialog: null })
             Do(view.Place, Reload);
-        else if (Happens(StrayChance))
+        else if (Happens(StrayChance) && !IsDraftUnderWay(view))
             Roam(view);
         else
             UseOneOf(view, Road.WaysOn(view), _ => 1);
     }
+
+    /// <summary>
+    /// Leaving a draft under way undoes its picks, and a whole draft takes a hundred actions or so: a player who wants to get
+    /// on with the career stays in the room until it ends.
+    /// </summary>
+    private static bool IsDraftUnderWay(View view) => view.Screen is DraftScreen { Room.IsDraftDay: true, DraftDayHint.IsVisible: false };
 
     /// <summary>A fired coach's career is over: the way on is a new one, from the main menu.</summary>
     private string FoundAnotherCareer()
