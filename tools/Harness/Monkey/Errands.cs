@@ -1,10 +1,13 @@
 using Avalonia.VisualTree;
 using Orbellic.Harness.Screens;
 using Orbellic.Online.Services;
+using Orbellic.UI.Career.Achievements;
 using Orbellic.UI.Career.Ballpark;
 using Orbellic.UI.Career.Challenges;
 using Orbellic.UI.Career.Clubhouse;
 using Orbellic.UI.Career.Honours;
+using Orbellic.UI.Career.Inbox;
+using Orbellic.UI.Career.MinorLeague;
 using Orbellic.UI.Career.Prodigy;
 using Orbellic.UI.Career.Prodigy.Creation;
 using Orbellic.UI.Career.Prodigy.Dialogs;
@@ -27,6 +30,8 @@ using Orbellic.UI.Online.Tower;
 using Orbellic.UI.Online.Ultimate;
 using Orbellic.UI.Shell.Logos;
 using Orbellic.UI.Shell.More;
+using Orbellic.UI.Shell.Help;
+using Orbellic.UI.Shell.Settings;
 using Orbellic.UI.Team.FrontOffice;
 using Orbellic.UI.Team.Players;
 using Orbellic.UI.Team.Players.Dialogs;
@@ -61,8 +66,13 @@ internal static class Errands
     [
         new("team rankings", [typeof(TeamRankingsScreen)], () => game.Season is { currentDay: > 0, isOffseason: false },
             [Anywhere("SeasonTab"), On<SeasonScreen>("StatsTab"), On<SeasonScreen>("TeamRankingsButton")]),
-        new("rivalry", [typeof(RivalryScreen)], IsRivalryOpen, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("RivalryCell")]),
-        new("challenges", [typeof(ChallengesScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("ChallengesCell")]),
+        ClubhouseErrand("rivalry", typeof(RivalryScreen), "RivalryCell", IsRivalryOpen),
+        ClubhouseErrand("challenges", typeof(ChallengesScreen), "ChallengesCell"),
+        ClubhouseErrand("minor team", typeof(MinorTeamScreen), "MinorTeamCell"),
+        ClubhouseErrand("awards", typeof(AwardsScreen), "AwardsCell"),
+        ClubhouseErrand("history", typeof(HistoryScreen), "ClubHistoryCell"),
+        ClubhouseErrand("legends", typeof(LegendsCollectionScreen), "LegendsCell"),
+        ClubhouseErrand("achievements", typeof(AchievementsScreen), "AchievementsCell"),
         // A scout's own screen is there once the club has hired one; the candidates, once a job is vacant.
         new("draft scouts", [typeof(DraftScoutsScreen), typeof(DraftAvailableScoutsScreen), typeof(DraftScoutDetailsScreen)], () => true,
         [
@@ -72,8 +82,16 @@ internal static class Errands
             On<DraftAvailableScoutsScreen>("CardButton"),
             On<ConfirmPopup>("ConfirmButton") with { Fits = (view, _) => view.Screen is DraftAvailableScoutsScreen },
         ]),
-        new("hall of fame", [typeof(HofScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("HallOfFameCell")]),
-        new("search", [typeof(SearchScreen)], () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("SearchCell")]),
+        ClubhouseErrand("hall of fame", typeof(HofScreen), "HallOfFameCell"),
+        TabErrand<NextGameScreen>("inbox", typeof(InboxScreen), "NextGameTab", "InboxButton"),
+        TabErrand<NextGameScreen>("news", typeof(InboxNewsScreen), "NextGameTab", "NewsButton"),
+        TabErrand<NextGameScreen>("training", typeof(TrainingScreen), "NextGameTab", "TrainingPointsButton"),
+        TabErrand<SeasonScreen>("schedule", typeof(ScheduleScreen), "SeasonTab", "ScheduleButton"),
+        TabErrand<MoreScreen>("settings", typeof(SettingsScreen), "MoreTab", "SettingsButton"),
+        TabErrand<MoreScreen>("help", typeof(HelpScreen), "MoreTab", "HelpButton"),
+        TabErrand<MoreScreen>("newsletter", typeof(RegisterNewsletterScreen), "MoreTab", "SignUpButton"),
+        TabErrand<MoreScreen>("about", typeof(AboutScreen), "MoreTab", "AboutButton"),
+        ClubhouseErrand("search", typeof(SearchScreen), "SearchCell"),
         BallparkErrand("ballpark", [typeof(StadiumMainScreen), typeof(StadiumRenameDialog)], On<StadiumMainScreen>("RenameButton")),
         BallparkErrand("ballpark report", [typeof(StadiumReportScreen), typeof(StadiumPricesSheet)],
             On<StadiumMainScreen>("ReportButton"), On<StadiumReportScreen>("PricesButton")),
@@ -85,8 +103,7 @@ internal static class Errands
             IsOpen = () => StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(game.Team.id) is { } park && park.canBuildExtension(),
         },
         new("promo codes", [typeof(PromoCodesDialog)], () => true, [Anywhere("MoreTab"), On<MoreScreen>("PromoCodeButton")]),
-        new("trade offers", [typeof(TradesListScreen)], () => game.Season.areTradesOpen(),
-            [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("TradesCell")]),
+        ClubhouseErrand("trade offers", typeof(TradesListScreen), "TradesCell", () => game.Season.areTradesOpen()),
         new("scouts", [typeof(ScoutingScoutScreen)], () => game.Season.IsInternationalScoutingOpen,
             [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("InternationalCell"), On<ScoutingScreen>("CardButton")]),
         // A prospect kept through his scout's decision is one to choose from on the next pick day.
@@ -185,6 +202,13 @@ internal static class Errands
             On<MpGuildsLeaderboardsScreen>(nameof(MpGuildCell)),
         ]),
     ];
+
+    /// <summary>A screen one press away from a page of the rail.</summary>
+    private static Errand TabErrand<TPage>(string name, Type goal, string tab, string control, Func<bool>? isOpen = null) =>
+        new(name, [goal], isOpen ?? (() => true), [Anywhere(tab), On<TPage>(control)]);
+
+    private static Errand ClubhouseErrand(string name, Type goal, string cell, Func<bool>? isOpen = null) =>
+        TabErrand<ClubhouseScreen>(name, goal, "ClubhouseTab", cell, isOpen);
 
     private static Errand BallparkErrand(string name, Type[] goals, params Step[] onItsScreens) =>
         new(name, goals, () => true, [Anywhere("ClubhouseTab"), On<ClubhouseScreen>("StadiumCell"), .. onItsScreens]);
