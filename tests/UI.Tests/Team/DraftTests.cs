@@ -256,8 +256,8 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     }
 
     /// <summary>
-    /// One thing a restless player does, pressed through the window, then a random wait. A calm one stays. True when it
-    /// was a press of the draft button on the user's turn.
+    /// One thing a restless player does, mostly pressed through the window, then a random wait. A calm one stays. True
+    /// when it was a press of the draft button on the user's turn.
     /// </summary>
     private bool Fidget(Random chance, bool isCalm)
     {

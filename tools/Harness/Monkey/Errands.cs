@@ -95,7 +95,8 @@ internal static class Errands
         BallparkErrand("ballpark", [typeof(StadiumMainScreen), typeof(StadiumRenameDialog)], On<StadiumMainScreen>("RenameButton")),
         BallparkErrand("ballpark report", [typeof(StadiumReportScreen), typeof(StadiumPricesSheet)],
             On<StadiumMainScreen>("ReportButton"), On<StadiumReportScreen>("PricesButton")),
-        // The park takes no shop, decoration or event while a game of its club is under way, and no shop while it is building.
+        // The park takes no shop, decoration or event while a game of its club is under way, and no shop or decoration while it
+        // is building.
         BallparkErrand("ballpark shops", [typeof(StadiumShopsScreen)], On<StadiumMainScreen>("AddDecorationButton"), On<StadiumMainScreen>("AddShopButton")),
         BallparkErrand("ballpark events", [typeof(StadiumEventsScreen)], On<StadiumMainScreen>("AddEventButton")),
         BallparkErrand("ballpark upgrade", [typeof(StadiumUpgradeSheet)], On<StadiumMainScreen>("UpgradeButton")) with
@@ -296,6 +297,9 @@ internal static class Errands
 
     private static Step On<T>(string control) => new(typeof(T), control, (_, _) => true);
 
-    /// <summary>A tab of the rail, which leads nowhere from its own screen.</summary>
+    /// <summary>
+    /// A tab of the rail, which leads nowhere from its own page. The end of the season shows the hub's tab as its own, so an
+    /// errand for a screen of the hub that sets out from there finds no way and gives up.
+    /// </summary>
     private static Step Anywhere(string control) => new(null, control, (_, target) => !target.Control.Classes.Contains("selected"));
 }
