@@ -37,6 +37,8 @@ public sealed class AddressLimits : IDisposable
     public static void Register(IServiceCollection services, AbuseLimits limits) => services.AddRateLimiter(options =>
     {
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+
+        // The newsletter's is the only policy of the web host's limiter.
         options.OnRejected = (rejected, _) => new ValueTask(Replies.RefuseWithStatus(rejected.HttpContext,
             Refusal.TooManyRequests(RetryAfter(rejected.Lease, limits.NewsletterPostsPerAddressPerHour))));
         options.AddPolicy(NewsletterPolicy, http => RateLimitPartition.GetTokenBucketLimiter(
@@ -78,7 +80,9 @@ public sealed class AddressLimits : IDisposable
         TokensPerPeriod = 1,
         ReplenishmentPeriod = Interval(allowance),
         QueueLimit = 0,
-        AutoReplenishment = true,
+
+        // The partitioned limiter refills every bucket on its own timer, by the time gone since the last refill.
+        AutoReplenishment = false,
     };
 
     private static TimeSpan RetryAfter(RateLimitLease lease, int allowance) =>
