@@ -88,13 +88,18 @@ public sealed class GameServer : IAsyncDisposable
 
         var store = ServerStore.Open(options.DataFolder, options.Clock);
         HouseLeague.SeedIfNew(store);
+        var addressLimits = new AddressLimits(options.Limits);
         var context = new ServerContext(
-            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)));
+            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)),
+            addressLimits, options.Limits);
         builder.Services.AddSingleton(context);
+        AddressLimits.Register(builder.Services, options.Limits);
 
         var app = builder.Build();
+        app.UseRateLimiter();
         Routes.Map(app);
         app.Lifetime.ApplicationStopped.Register(store.Dispose);
+        app.Lifetime.ApplicationStopped.Register(addressLimits.Dispose);
         try
         {
             await app.StartAsync();
@@ -103,6 +108,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             await app.DisposeAsync();
             store.Dispose();
+            addressLimits.Dispose();
             throw;
         }
 

@@ -203,6 +203,9 @@ public static class Ballparks
     private static string CleanName(string? name, AccountState account)
     {
         var cleaned = new string([.. (name ?? "").Where(character => !char.IsControl(character))]).Trim();
+        if (cleaned.Length > 0)
+            ShownNames.Check(cleaned);
+
         if (cleaned.Length > Tuning.ParkMaxNameLength)
         {
             // Never half of a character that takes two, which no screen could draw.
