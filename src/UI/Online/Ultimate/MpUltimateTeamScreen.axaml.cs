@@ -119,7 +119,7 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
     {
         Gate = CanPlay,
         Request = session => PellamService.Instance.PlayUltimateTeamGame(session, currentMpProfile!, currentUltimateTeam!),
-        TravelTitle = _ => GetString("tournament_title"),
+        TravelTitle = _ => GetString("mp_ultimate_title"),
         ResultAfterScore = DisplayResultLayout,
         PlayEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY,
         WinEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY_WIN,
