@@ -13,17 +13,20 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
     [InlineData("SilverButton", "mp_practice_silver")]
     [InlineData("GoldButton", "mp_practice_gold")]
     [InlineData("PlatiniumButton", "mp_practice_platinium")]
-    public void EachLevelPlaysItsHouseClubOnTheHubWithoutEnergy(string levelButton, string titleKey)
+    public void EachLevelPlaysTheClubItNamesOnTheHubWithoutEnergy(string levelButton, string titleKey)
     {
         var before = Game.GoOnline();
         Game.Open<MpDashboardScreen>();
         Game.Click("FriendlyGameButton");
         Game.Click("PracticeButton");
+        var level = Game.Find<ClubhouseCell>(levelButton).Label!;
 
         Game.Click(levelButton);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.IsType<GameScoreScreen>(Game.Top);
+        var score = Assert.IsType<GameScoreScreen>(Game.Top);
+        var played = score.Header.VisitorTeamLabel.Text!;
+        Assert.Contains(played, level, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(before.energy, Game.ReloadAccount().energy);
         var opponent = PlayfabService.Instance.GetTitleDataValue(titleKey);
         Assert.Equal(opponent, Assert.Single(PellamService.Instance.GetFriendsHistory()).GamerTag);
