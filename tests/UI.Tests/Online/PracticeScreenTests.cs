@@ -33,6 +33,27 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void TheOpponentWearsOneCrestFromTheTravelSheetToTheScoreAndTheCoachHisOwnOnTheHub()
+    {
+        // Not the colour that the club's crest is drawn in when nobody tints it.
+        Game.Team.color = "#9A7BE0";
+        Game.GoOnline();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.Settle();
+        Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(Game.Team.logo, Game.Team.FillColor())), LookOf(hub.TeamLogo.Source));
+        Game.Click("FriendlyGameButton");
+        Game.Click("PracticeButton");
+
+        Game.Click("BronzeButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        var travelled = LookOf(Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen).TeamLogo.Source);
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        var visitor = Assert.IsType<GameScoreScreen>(Game.Top).Header.VisitorTeamLogo;
+        Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(visitor.Logo, visitor.Tint)), travelled);
+    }
+
+    [AvaloniaFact]
     public void TheRightHalfHintsAtTheChoiceUntilAPanelIsPicked()
     {
         var screen = Game.Open<MpPracticeScreen>();
@@ -78,4 +99,6 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.True(Game.Toasted("mp_gamer_tag_error_same"));
         Assert.Same(screen, Game.Top);
     }
+
+    private static (CrestDesign, Color) LookOf(IImage? crest) => Assert.IsType<CrestImage>(crest).Look;
 }
