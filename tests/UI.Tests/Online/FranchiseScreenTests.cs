@@ -17,11 +17,7 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
     [AvaloniaFact]
     public void ThePickersFirstPressBrowsesTheSecondJoinsAndTheHubFollows()
     {
-        Game.GoOnline();
-        var hub = Game.Open<MpDashboardScreen>();
-        Game.Settle();
-        Game.Click("FranchiseCard");
-        var picker = Assert.IsType<MpJoinFranchiseScreen>(Game.Top);
+        var (hub, picker) = OpenPickerFromTheHub();
         Assert.False(picker.NextButton.IsVisible);
 
         Game.Click("ValidateButtonBackground");
@@ -45,11 +41,7 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
     [AvaloniaFact]
     public void AFranchiseBearsOneCrestInThePickerAndOnTheRoadTrip()
     {
-        Game.GoOnline();
-        var hub = Game.Open<MpDashboardScreen>();
-        Game.Settle();
-        Game.Click("FranchiseCard");
-        var picker = Assert.IsType<MpJoinFranchiseScreen>(Game.Top);
+        var (hub, picker) = OpenPickerFromTheHub();
         Game.Click("ValidateButtonBackground");
         Dictionary<int, CrestDesign> picked = [];
         foreach (var _ in picker.ShuffledFranchises)
@@ -213,4 +205,13 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     private static CrestDesign DesignOf(IImage? crest) => Assert.IsType<CrestImage>(crest).Look.Design;
+
+    private (MpDashboardScreen Hub, MpJoinFranchiseScreen Picker) OpenPickerFromTheHub()
+    {
+        Game.GoOnline();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.Settle();
+        Game.Click("FranchiseCard");
+        return (hub, Assert.IsType<MpJoinFranchiseScreen>(Game.Top));
+    }
 }
