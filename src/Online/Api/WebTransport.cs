@@ -1,3 +1,6 @@
+using System.Net;
+using Orbellic.Online.Models;
+
 namespace Orbellic.Online.Api;
 
 /// <summary>
@@ -32,7 +35,8 @@ public static class WebTransport
         try
         {
             using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
-            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token);
+            var body = await response.Content.ReadAsStringAsync(deadline.Token);
+            return response.IsSuccessStatusCode ? body : throw FailureOf(response.StatusCode, body);
         }
         catch (OperationCanceledException)
         {
@@ -41,6 +45,26 @@ public static class WebTransport
         finally
         {
             Interlocked.Decrement(ref pendingRequests);
+        }
+    }
+
+    /// <summary>
+    /// A refusal (a status of the 400s) says that the server is up and did nothing; anything else, a fault of its own or a
+    /// redirect, reads as a service that could not be used.
+    /// </summary>
+    private static HttpRequestException FailureOf(HttpStatusCode status, string body) => (int)status is >= 400 and < 500
+        ? new RequestRefusedException(status, ServerMessageOf(body))
+        : new HttpRequestException($"The service answered with status {(int)status}.", null, status);
+
+    private static string? ServerMessageOf(string body)
+    {
+        try
+        {
+            return JsonConverter.FromJson<MpApiResponse>(body) is { message.Length: > 0 } reply ? reply.message : null;
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return null;
         }
     }
 
