@@ -1,3 +1,5 @@
+using System.Net;
+using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
@@ -258,6 +260,23 @@ public sealed class MpRulesTests : ScreenTest
         Assert.False(PellamService.Instance.GetUserAccount()?.isRegisteredForTournament);
         Assert.False(hub.currentMpProfile?.isRegisteredForTournament);
         Assert.False(Game.Toasted("tournament_join_success"));
+    }
+
+    [AvaloniaFact]
+    public void AFailedRequestReadsAsAnOutageOnlyWhenNoServerAnswered()
+    {
+        (Exception Error, string Shown)[] cases =
+        [
+            (new RequestRefusedException(HttpStatusCode.NotFound, "No coach has that tag."), "No coach has that tag."),
+            (new RequestRefusedException(HttpStatusCode.TooManyRequests, null), VantrelComponent.GetString("mp_server_busy")),
+            (new RequestRefusedException(HttpStatusCode.TooManyRequests, "Slow down."), VantrelComponent.GetString("mp_server_busy")),
+            (new RequestRefusedException(HttpStatusCode.Forbidden, null), VantrelComponent.GetString("mp_play_game_error")),
+            (new HttpRequestException("refused", null, HttpStatusCode.InternalServerError), VantrelComponent.GetString("mp_play_game_error")),
+            (new TimeoutException(), VantrelComponent.GetString("mp_play_game_error")),
+        ];
+
+        foreach (var (error, shown) in cases)
+            Assert.Equal(shown, AbstractMpScreen.RequestFailureText(error, "mp_play_game_error"));
     }
 
     [AvaloniaTheory]
