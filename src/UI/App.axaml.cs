@@ -6,6 +6,9 @@ namespace Orbellic.UI;
 
 public sealed class App : Application
 {
+    /// <summary>Set when the game will not run: the application then shows only this, in a small window of its own.</summary>
+    public static string? Notice { get; set; }
+
     public override void Initialize()
     {
         AvaloniaXamlLoader.Load(this);
@@ -15,6 +18,15 @@ public sealed class App : Application
 
     public override void OnFrameworkInitializationCompleted()
     {
+        if (Notice is { } notice)
+        {
+            if (ApplicationLifetime is IClassicDesktopStyleApplicationLifetime noticeDesktop)
+                noticeDesktop.MainWindow = new StartupNoticeWindow(notice);
+
+            base.OnFrameworkInitializationCompleted();
+            return;
+        }
+
         // A failing handler is reported and the game goes on.
         Dispatcher.UnhandledException += (_, e) =>
         {

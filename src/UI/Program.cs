@@ -19,7 +19,7 @@ internal static class Program
         }
 
         using (claim)
-            return claim is null ? Refuse("already_running_error") : Run(args);
+            return claim is null ? RefuseInAWindow("already_running_error") : Run(args);
     }
 
     /// <summary>Popups are drawn inside the window: without a compositor, their own windows get white corners.</summary>
@@ -32,15 +32,8 @@ internal static class Program
         TaskScheduler.UnobservedTaskException += (_, e) => Logger.logException(e.Exception.GetBaseException());
 
         using var desktop = new ClassicDesktopStyleApplicationLifetime();
-        var hasDisplay = false;
-        try
-        {
-            BuildAvaloniaApp().AfterPlatformServicesSetup(_ => hasDisplay = true).SetupWithLifetime(desktop);
-        }
-        catch (Exception exception) when (!hasDisplay)
-        {
-            return Refuse("startup_no_display", exception.Message);
-        }
+        if (SetUpOnDisplay(desktop) is { } noDisplay)
+            return Refuse("startup_no_display", noDisplay.Message);
 
         EmbeddedServer.StartBeside();
 
@@ -53,9 +46,39 @@ internal static class Program
         return exitCode;
     }
 
+    /// <returns>Why there is no window, or null once the application is set up on a display.</returns>
+    private static Exception? SetUpOnDisplay(ClassicDesktopStyleApplicationLifetime desktop)
+    {
+        var hasDisplay = false;
+        try
+        {
+            BuildAvaloniaApp().AfterPlatformServicesSetup(_ => hasDisplay = true).SetupWithLifetime(desktop);
+            return null;
+        }
+        catch (Exception exception) when (!hasDisplay)
+        {
+            return exception;
+        }
+    }
+
     private static int Refuse(string key, params object[] details)
     {
         Console.Error.WriteLine(TranslationService.Instance.GetString(key, details));
         return 1;
+    }
+
+    /// <summary>
+    /// Refuses on the console and, when there is a display, in a small window as well: a copy started from a desktop has
+    /// no console that anyone reads. Without a display it ends at once.
+    /// </summary>
+    private static int RefuseInAWindow(string key)
+    {
+        var status = Refuse(key);
+        App.Notice = TranslationService.Instance.GetString(key);
+        using var desktop = new ClassicDesktopStyleApplicationLifetime();
+        if (SetUpOnDisplay(desktop) is null)
+            desktop.Start([]);
+
+        return status;
     }
 }

@@ -74,7 +74,7 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
 
     /// <summary>The status of a request that failed as a transfer, which is how a refusal without a reply arrives.</summary>
     protected static async Task<HttpStatusCode?> StatusOf(Func<Task> call) =>
-        (await Assert.ThrowsAsync<HttpRequestException>(call)).StatusCode;
+        (await Assert.ThrowsAnyAsync<HttpRequestException>(call)).StatusCode;
 
     protected sealed record Player(HttpBackend Backend, LoginResult Login, string Tag)
     {

@@ -47,7 +47,7 @@ public static class NewCareer
         // Again, now that the generator has started the daily bonus's clock.
         data.SavePlayer();
         BaseballDataContainer.Instance.SaveSeason(season, saveGameDays: true);
-        data.UpdateGameSaveMetadata(data.GetLastGameSaveId(), season, club);
+        data.ListFoundedCareer(season, club);
         return season;
     }
 

@@ -58,8 +58,15 @@ public static class CareerGate
         TarvoEngine.DescribeCareer(BaseballDataContainer.Instance.RequireSeason());
     }
 
-    /// <summary>Waits for the career's saves and forgets it, on the way to the main menu or out of the program.</summary>
-    public static void Leave() => Data.RestartGame();
+    /// <summary>
+    /// Waits for the career's saves and forgets it, on the way to the main menu or out of the program. A career left before
+    /// its club was founded is forgotten for good, so the last played stays the one to continue.
+    /// </summary>
+    public static void Leave()
+    {
+        Data.ForgetUnfoundedCareer();
+        Data.RestartGame();
+    }
 
     /// <summary>With no backup to go back to, playing on without the scouts or the achievements beats being locked out.</summary>
     private static bool ShouldPlayOn(DataSaver career, List<string> damagedKeys) =>

@@ -22,6 +22,45 @@ public sealed partial class DataContainer
         return careers;
     }
 
+    /// <summary>
+    /// The career whose club is being founded. It is the current one, but it is neither listed nor the last played until
+    /// its club exists, so that leaving the founding leaves the menus as they were.
+    /// </summary>
+    private string? unfoundedGameId;
+
+    /// <summary>Makes a new career current, to be listed once its club is founded (<see cref="ListFoundedCareer"/>).</summary>
+    public string StartUnfoundedCareer()
+    {
+        var gameId = RandomExtension.GenerateId();
+        unfoundedGameId = gameId;
+        DataSaver.SetCurrentGameId(gameId);
+        return gameId;
+    }
+
+    /// <summary>The career that a scene opens: the one whose club is being founded, or else the last played.</summary>
+    public string? GetCareerToOpen() => unfoundedGameId ?? GetLastGameSaveId();
+
+    /// <summary>Forgets a career left before its club was founded; its folder stays on the disk, unlisted.</summary>
+    public void ForgetUnfoundedCareer() => unfoundedGameId = null;
+
+    /// <summary>Describes the current career, whose club has just been founded, lists it and makes it the last played.</summary>
+    public void ListFoundedCareer(Season season, SportsTeam team)
+    {
+        var gameId = DataSaver.GetCurrentGameId() ?? throw new InvalidOperationException("No career is current.");
+        var careers = GetListGameSaves() ?? [];
+        if (careers.Find(career => career.GameId == gameId) is not { } descriptor)
+        {
+            descriptor = new GameSaveMetadata(gameId);
+            careers.Add(descriptor);
+        }
+
+        Describe(descriptor, season, team);
+        SaveCareers(careers);
+        SetGameSaveId(gameId);
+        if (unfoundedGameId == gameId)
+            unfoundedGameId = null;
+    }
+
     /// <summary>Lists a new, empty career and makes it the current one.</summary>
     public string AddNewSave()
     {

@@ -44,13 +44,16 @@ public sealed partial class TarvoEngine
 
     private static DataContainer Data => DataContainer.Instance;
 
-    /// <summary>What every scene starts with: a new save layer, the string tables, <see cref="Init"/>, the last career.</summary>
+    /// <summary>
+    /// What every scene starts with: a new save layer, the string tables, <see cref="Init"/>, and the career being founded
+    /// or else the last played.
+    /// </summary>
     public static TarvoEngine Start()
     {
         Data.StringProvider = TranslationService.ForSport(Data.Edition.TableFolder);
         var engine = new TarvoEngine();
         engine.Init();
-        engine.DataSaver.SetCurrentGameId(Data.GetLastGameSaveId());
+        engine.DataSaver.SetCurrentGameId(Data.GetCareerToOpen());
         return engine;
     }
 

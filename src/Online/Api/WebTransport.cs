@@ -1,4 +1,5 @@
 using System.Net;
+using Orbellic.Online.Models;
 
 namespace Orbellic.Online.Api;
 
@@ -34,10 +35,8 @@ public static class WebTransport
         try
         {
             using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
-            if (response.StatusCode == HttpStatusCode.TooManyRequests)
-                throw new TooManyRequestsException(RetryAfterOf(response));
-
-            return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token);
+            var body = await response.Content.ReadAsStringAsync(deadline.Token);
+            return response.IsSuccessStatusCode ? body : throw FailureOf(response, body);
         }
         catch (OperationCanceledException)
         {
@@ -46,6 +45,27 @@ public static class WebTransport
         finally
         {
             Interlocked.Decrement(ref pendingRequests);
+        }
+    }
+
+    /// <summary>
+    /// A refusal (a status of the 400s) says that the server is up and did nothing; anything else, a fault of its own or a
+    /// redirect, reads as a service that could not be used.
+    /// </summary>
+    private static HttpRequestException FailureOf(HttpResponseMessage response, string body) =>
+        (int)response.StatusCode is >= 400 and < 500
+            ? new RequestRefusedException(response.StatusCode, ServerMessageOf(body), RetryAfterOf(response))
+            : new HttpRequestException($"The service answered with status {(int)response.StatusCode}.", null, response.StatusCode);
+
+    private static string? ServerMessageOf(string body)
+    {
+        try
+        {
+            return JsonConverter.FromJson<MpApiResponse>(body) is { message.Length: > 0 } reply ? reply.message : null;
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return null;
         }
     }
 

@@ -99,6 +99,17 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         currentMpFranchise = account.franchiseId >= 0 ? MpFranchises.GetFranchiseById(account.franchiseId) : null;
     }
 
+    /// <summary>
+    /// What the player reads of a failed request: a server that answered is believed, in its own words or with a line that
+    /// says to try again later; only a request that got no usable answer reads as an outage.
+    /// </summary>
+    public static string RequestFailureText(Exception error, string outageKey) => error switch
+    {
+        RequestRefusedException { IsBusy: true } => GetString("mp_server_busy"),
+        RequestRefusedException { ServerMessage: { Length: > 0 } message } => message,
+        _ => GetString(outageKey),
+    };
+
     /// <summary>Logs a failed request. An unreachable server is an ordinary way to play, not a fault.</summary>
     internal static void LogRequestFailure(Exception error)
     {

@@ -2,6 +2,7 @@ using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Online.Contests;
+using Orbellic.UI.Online.Practice;
 using TarvoEngine20.Features.Achievements;
 using TarvoEngine20.Features.Challenges;
 
@@ -17,19 +18,8 @@ public partial class MpDashboardScreen
 
     private ContestGameSequence? games;
 
-    /// <summary>Plays a friendly game against another player's club. Deep links and the practice screen come here.</summary>
-    public void StartFriendlyGame(string gamerTag) => RunAction(() =>
-    {
-        var tag = gamerTag.ToUpperInvariant();
-        return Games.Play(new ContestGame<MpGameScore>
-        {
-            Request = session => VantrelApiHelper.PlayFriendlyGame(session, tag),
-            BeforeTravel = game => PellamService.Instance.SaveFriendInHistory(game, tag),
-            TravelTitle = _ => GetString("mp_play_ranked_game"),
-            PlayEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED,
-            WinSound = WinSoundMoment.Never,
-        });
-    });
+    /// <summary>Plays a friendly game against another player's club, which a link to the game opens.</summary>
+    public void StartFriendlyGame(string gamerTag) => RunAction(() => Games.Play(FriendlyGame.Against(gamerTag)));
 
     private ContestGameSequence Games => games ??= new ContestGameSequence(this, UpdateUi);
 

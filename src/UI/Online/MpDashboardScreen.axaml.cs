@@ -64,10 +64,6 @@ public partial class MpDashboardScreen : AbstractMpScreen
         RunTask(LoadTowerInfo);
         RunTask(() => LoadUltimateTeamInfo(allowFromCache: fromBack));
 
-        // The practice screen hands its opponent back as it closes.
-        if (args is MpPracticeResultArgs { GamerTag: { Length: > 0 } gamerTag })
-            StartFriendlyGame(gamerTag);
-
         if (fromBack)
             return;
 

@@ -85,7 +85,8 @@ public static class PaidPurchases
     }
 
     /// <summary>Whether a failure is the server's refusal, as opposed to a request that may or may not have arrived.</summary>
-    public static bool IsRefusal(Exception error) => error is HttpRequestException { StatusCode: >= System.Net.HttpStatusCode.BadRequest and < System.Net.HttpStatusCode.InternalServerError };
+    /// <remarks>A server that only asks to be asked later has not turned the purchase down.</remarks>
+    public static bool IsRefusal(Exception error) => error is RequestRefusedException { IsBusy: false };
 
     /// <summary>
     /// Sends again each purchase left waiting, and gives what the replies grant. A purchase that does not get through

@@ -84,8 +84,24 @@ public sealed class GameServerClientTests : OnlineTest
         var error = await Assert.ThrowsAnyAsync<Exception>(() => GetTowerData("secret"));
 
         Assert.True(WebTransport.IsServiceError(error));
+        Assert.IsNotType<RequestRefusedException>(error);
         Assert.DoesNotContain("secret", error.ToString());
         Assert.Single(Server.Requests);
+    }
+
+    [Theory]
+    [InlineData(404, """{ "success": false, "message": "No coach has that tag." }""", "No coach has that tag.", false)]
+    [InlineData(403, "<html>", null, false)]
+    [InlineData(429, "", null, true)]
+    public async Task AServerThatAnswersNoIsARefusalInItsOwnWordsOrABusyOne(int status, string body, string? words, bool isBusy)
+    {
+        Server.Reply("", body, status);
+
+        var error = await Assert.ThrowsAsync<RequestRefusedException>(() => PlayFriendlyGame("secret", "A1B2C3D"));
+
+        Assert.Equal((words, isBusy), (error.ServerMessage, error.IsBusy));
+        Assert.True(WebTransport.IsServiceError(error));
+        Assert.DoesNotContain("secret", error.ToString());
     }
 
     [Fact]

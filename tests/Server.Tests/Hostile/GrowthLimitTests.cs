@@ -21,7 +21,7 @@ public sealed class GrowthLimitTests
         foreach (var device in devices)
             Assert.True((await new HttpBackend().Login(device)).NewlyCreated);
 
-        var refused = await Assert.ThrowsAsync<TooManyRequestsException>(() => new HttpBackend().Login("one too many"));
+        var refused = await Assert.ThrowsAsync<RequestRefusedException>(() => new HttpBackend().Login("one too many"));
 
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
         Assert.InRange(refused.RetryAfter.GetValueOrDefault(), TimeSpan.FromSeconds(1), TimeSpan.FromHours(1));
@@ -40,7 +40,7 @@ public sealed class GrowthLimitTests
             Assert.True((await VantrelApiHelper.RegisterToNewsletter(null, email, NewsTag, "Zoé"))?.success);
         }
 
-        var refused = await Assert.ThrowsAsync<TooManyRequestsException>(() =>
+        var refused = await Assert.ThrowsAsync<RequestRefusedException>(() =>
             VantrelApiHelper.RegisterToNewsletter(null, "late@example.org", NewsTag, "Zoé"));
 
         Assert.NotNull(refused.RetryAfter);

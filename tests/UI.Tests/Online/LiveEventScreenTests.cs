@@ -80,7 +80,9 @@ public sealed class LiveEventScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Click("PlayButton");
         Game.Settle();
 
-        Assert.True(Game.Toasted("mp_play_game_error"));
+        // The server answered, so the player reads its words and no outage.
+        Assert.Contains("You have no energy left. Come back a little later.", Game.Toasts);
+        Assert.False(Game.Toasted("mp_play_game_error"));
         Assert.Same(screen, Game.Top);
         Assert.False(screen.ResultLayout.IsVisible);
         var kept = PellamService.Instance.GetUserAccount()!;
@@ -104,15 +106,25 @@ public sealed class LiveEventScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
-    public void AFinishedEventClosesTheScreen()
+    public void AFinishedEventClosesTheScreenAfterReloadingTheAccountOnce()
     {
         Game.GoOnline();
         var ending = PellamService.GetCurrentLiveEvent()!.endDateTs * 1000;
         Game.Jump(TimeSpan.FromMilliseconds(ending - TimeUtils.GetCurrentTimestamp() + 1));
 
-        var screen = Game.Open<MpLiveEventScreen>();
+        Game.Server.Store.Write(session =>
+        {
+            var account = session.FindAccountByTag(PlayfabService.Instance.GetGamerTag())!;
+            account.User.ContestTitles = 77;
+            session.SaveAccount(account);
+        });
 
+        var screen = Game.Open<MpLiveEventScreen>();
+        Game.Settle();
+
+        // The screen closes, but its reload of the account still runs once and keeps what it read.
         Assert.True(screen.IsClosed);
+        Assert.Equal(77, PellamService.Instance.GetUserAccount()!.ContestTitles);
     }
 
     [AvaloniaFact]

@@ -1,3 +1,5 @@
+using System.Net;
+using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
@@ -260,18 +262,46 @@ public sealed class MpRulesTests : ScreenTest
         Assert.False(Game.Toasted("tournament_join_success"));
     }
 
+    [AvaloniaFact]
+    public void AFailedRequestReadsAsAnOutageOnlyWhenNoServerAnswered()
+    {
+        (Exception Error, string Shown)[] cases =
+        [
+            (new RequestRefusedException(HttpStatusCode.NotFound, "No coach has that tag."), "No coach has that tag."),
+            (new RequestRefusedException(HttpStatusCode.TooManyRequests, null), VantrelComponent.GetString("mp_server_busy")),
+            (new RequestRefusedException(HttpStatusCode.TooManyRequests, "Slow down."), VantrelComponent.GetString("mp_server_busy")),
+            (new RequestRefusedException(HttpStatusCode.Forbidden, null), VantrelComponent.GetString("mp_play_game_error")),
+            (new HttpRequestException("refused", null, HttpStatusCode.InternalServerError), VantrelComponent.GetString("mp_play_game_error")),
+            (new TimeoutException(), VantrelComponent.GetString("mp_play_game_error")),
+        ];
+
+        foreach (var (error, shown) in cases)
+            Assert.Equal(shown, AbstractMpScreen.RequestFailureText(error, "mp_play_game_error"));
+    }
+
     [AvaloniaTheory]
     [InlineData(1, 4, 6, 0.4)]
     [InlineData(2, 13, 12, 0.2)]
-    public void TheProfileBarMeasuresTheGamesOfTheCurrentLevel(int level, int games, int needed, double ratio)
+    public void TheProfileShowsTheCityMarksTheTitlesAndMeasuresTheGamesOfTheCurrentLevel(int level, int games, int needed, double ratio)
     {
         var ranks = new List<int> { 10, 25 };
         var popup = Game.Open<BlankScreen>().AddDialog(new MpProfilePopup());
-        popup.Show(new PellamUser { PlayerLevel = level, MpTotalGamesPlayed = games, Wins = 12, Loses = 8 }, ranks, isVisitor: false);
+        var user = new PellamUser
+        {
+            PlayerLevel = level,
+            MpTotalGamesPlayed = games,
+            Wins = 12,
+            Loses = 8,
+            TeamCity = "Portland",
+            ContestTitles = 3,
+            TowerTitles = 1,
+        };
+        popup.Show(user, ranks, isVisitor: false);
 
         Assert.Equal(ratio, popup.RankProgressRatio!.Value, precision: 6);
         Assert.Equal(VantrelComponent.GetString("mp_profile_next_rank", needed), popup.NextRankGamesNeededLabel.Text);
-        Assert.Equal("12-8 (0.600)", popup.WinsTile.Value);
+        Assert.Equal(("12-8 (0.600)", "*3", "*1"), (popup.WinsTile.Value, popup.KobTile.Value, popup.WorldTile.Value));
+        Assert.Equal("Portland", popup.TeamBackground.City);
     }
 
     private static string[] GetArray(string key) => VantrelComponent.GetStringArray(key);

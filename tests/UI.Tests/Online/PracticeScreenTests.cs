@@ -13,7 +13,7 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
     [InlineData("SilverButton", "mp_practice_silver")]
     [InlineData("GoldButton", "mp_practice_gold")]
     [InlineData("PlatiniumButton", "mp_practice_platinium")]
-    public void EachLevelPlaysTheClubItNamesOnTheHubWithoutEnergy(string levelButton, string titleKey)
+    public void EachLevelPlaysTheClubItNamesWithoutEnergyAndClosingTheScoreReturnsToTheHub(string levelButton, string titleKey)
     {
         var before = Game.GoOnline();
         Game.Open<MpDashboardScreen>();
@@ -30,6 +30,33 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(before.energy, Game.ReloadAccount().energy);
         var opponent = PlayfabService.Instance.GetTitleDataValue(titleKey);
         Assert.Equal(opponent, Assert.Single(PellamService.Instance.GetFriendsHistory()).GamerTag);
+
+        Game.PressEscape();
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false, "There is no coach with that gamer tag.")]
+    [InlineData(true, "You cannot play against your own team.")]
+    public void ARefusedTagIsToldInTheServersWordsAndStaysTyped(bool isOwnTag, string refusal)
+    {
+        var account = Game.GoOnline();
+        Game.Open<MpDashboardScreen>();
+        Game.Click("FriendlyGameButton");
+        var screen = Assert.IsType<MpPracticeScreen>(Game.Top);
+        Game.Click("FriendlyButton");
+        var tag = isOwnTag ? account.gamerTag!.ToLowerInvariant() : "QZQZQZ9";
+
+        Game.Type("GamerTagField", tag);
+        Game.Click("ValidateButton");
+        Game.WaitUntil(() => !screen.IsBusy);
+        Game.Settle();
+
+        Assert.Contains(refusal, Game.Toasts);
+        Assert.False(Game.Toasted("mp_play_game_error"));
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(tag, screen.GamerTagField.Text);
+        Assert.Empty(PellamService.Instance.GetFriendsHistory());
     }
 
     [AvaloniaFact]

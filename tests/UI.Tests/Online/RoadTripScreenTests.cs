@@ -181,6 +181,25 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.False(screen.GuildLayout.IsVisible);
     }
 
+    [AvaloniaFact]
+    public void AGuildRefusedForAnotherReasonStaysAsItWas()
+    {
+        GoOnlineInFranchise();
+        CreateOwnGuild();
+        var guildId = PellamService.Instance.GetPlayerGuild()!.GuildId;
+        var tag = PlayfabService.Instance.GetGamerTag();
+        Game.Server.Store.Write(session => session.SetPlayerData(
+            session.FindAccountByTag(tag)!.IdentityId, readOnly: true, PlayfabService.PLAYFAB_PROFILE_CHEATER_MARK, "1"));
+
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Assert.Equal(guildId, screen.guild?.GuildId);
+        Assert.Equal(guildId, PellamService.Instance.GetPlayerGuild()?.GuildId);
+        Assert.True(screen.GuildLayout.IsVisible);
+        Assert.False(screen.NoGuildLayout.IsVisible);
+    }
+
     [AvaloniaTheory]
     [InlineData(0, false)]
     [InlineData(-1, true)]

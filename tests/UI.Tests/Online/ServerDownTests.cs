@@ -42,6 +42,28 @@ public sealed class ServerDownTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(career, CareerSnapshot());
     }
 
+    [AvaloniaFact]
+    public void TheSagasListShowsItsCacheAndSaysSoOnlyOnceOverItsVisits()
+    {
+        Game.GoOnline();
+        Game.Open<BlankScreen>();
+        Game.StopServerDuringVisit();
+
+        for (var visit = 0; visit < 3; visit++)
+        {
+            var list = Game.Open("MP/MpSagasList");
+            Game.Settle();
+            Game.Open<BlankScreen>();
+            Game.PressEscape();
+            Game.Settle();
+            Assert.Same(list, Game.Top);
+            Game.PressEscape();
+            Game.Settle();
+        }
+
+        Assert.Single(Game.Toasts, VantrelComponent.GetString("tournament_load_error"));
+    }
+
     private static INavigationArgs? ArgsFor(string screenName) => screenName switch
     {
         "MP/MpFranchise" => new MpFranchiseArgs(0),

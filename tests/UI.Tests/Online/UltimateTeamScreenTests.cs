@@ -79,7 +79,9 @@ public sealed class UltimateTeamScreenTests() : ScreenTest(CareerStage.MidSeason
         Game.Click("PlayButton");
         Game.Settle();
 
-        Assert.True(Game.Toasted("mp_play_game_error"));
+        // The server answered, so the player reads its words and no outage.
+        Assert.Contains("You have no energy left. Come back a little later.", Game.Toasts);
+        Assert.False(Game.Toasted("mp_play_game_error"));
         Assert.DoesNotContain(Game.Screens.Screens, open => open is GameScoreScreen);
         Assert.Equal(Tuning.UltimateTeamHealth, PellamService.Instance.GetUltimateTeamFromCache()!.RemainingHealthPoints);
         Assert.Equal(shownEnergy, PellamService.Instance.GetUserAccount()!.UltimateTeamEnergy);

@@ -27,22 +27,43 @@ public sealed class MainMenuTests() : ScreenTest(CareerStage.None)
         Game.DoubleClick("ValidateTermsButton");
         Assert.IsType<CreateTeamScreen>(Game.Top);
         Assert.True(GameSettings.Load().HasAcceptedTerms);
-        Assert.Single(Data.GetListGameSaves() ?? []);
+        Assert.Empty(Data.GetListGameSaves() ?? []);
     }
 
     [AvaloniaFact]
-    public void ASecondCareerSkipsTheTermsAndEachOpensItsOwnState()
+    public void LeavingTheFoundingOfASecondCareerLeavesContinueAndTheListAsTheyWere()
     {
         TestCareer.Create(options => options with { TeamName = "Herons" });
+        var herons = Data.GetLastGameSaveId();
         OpenMenu();
         Game.DoubleClick("NewGameButton");
         Assert.IsType<CreateTeamScreen>(Game.Top);
 
-        MainScene.LeaveCareer();
+        Game.Click("Main menu");
+        var menu = Assert.IsType<MainMenuScreen>(Game.Top);
+        Assert.Equal(herons, Data.GetLastGameSaveId());
+        Assert.Contains("Herons", menu.LastCareerName.Text, StringComparison.OrdinalIgnoreCase);
+        Game.Click("LoadButton");
+        Assert.Contains("Herons", Assert.Single(Game.All<GameSaveCell>()).TeamName.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.False(Game.Shows("New career"));
+
+        Game.PressEscape();
+        Game.Click("ContinueButton");
+        Assert.Equal("NextGameScreen", Game.Top.ScreenName);
+        Assert.Equal("Herons", Game.Team.name);
+    }
+
+    [AvaloniaFact]
+    public void ASecondCareerIsListedAndContinuedOnceItsClubIsFounded()
+    {
+        TestCareer.Create(options => options with { TeamName = "Herons" });
+        var herons = Data.GetLastGameSaveId();
+
+        TestCareer.Create(options => options with { TeamName = "Owls" });
+        OpenMenu();
+        Assert.NotEqual(herons, Data.GetLastGameSaveId());
         Game.Click("LoadButton");
         Assert.Equal(2, Game.All<GameSaveCell>().Count());
-        Assert.True(Game.Shows("New career"));
-        Assert.True(Game.Shows("Day 1"));
 
         Game.Click(Game.All<GameSaveCell>().First().TeamName);
         Assert.Equal("NextGameScreen", Game.Top.ScreenName);

@@ -34,7 +34,7 @@ public static class TestCareer
     {
         var data = DataContainer.Instance;
         CareerGate.Leave();
-        data.AddNewSave();
+        data.StartUnfoundedCareer();
         CareerGate.Open();
 
         var options = new NewCareerOptions(data.getTeamData().listCities[0], "Testers", "Quill") { UseFullyRandomRoster = true };

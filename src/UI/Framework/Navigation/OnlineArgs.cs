@@ -7,8 +7,3 @@ public sealed record MpLeaderboardArgs(string LeaderboardId) : INavigationArgs;
 public sealed record MpJoinGuildResult(string GamerTag) : INavigationArgs;
 
 public sealed record MpSabotageGuildResult(string GamerTag) : INavigationArgs;
-
-public sealed record MpPracticeResultArgs : INavigationArgs
-{
-    public string? GamerTag { get; set; }
-}

@@ -15,11 +15,15 @@ namespace Orbellic.UI.Online.Contests;
 /// </remarks>
 public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi)
 {
-    /// <summary>Plays one game. Failures are logged and toasted here; nothing the reply would have changed is changed.</summary>
-    public async Task Play<TScore>(ContestGame<TScore> contest) where TScore : MpGameScore
+    /// <summary>
+    /// Plays one game. Failures are logged and toasted here; nothing the reply would have changed is changed. A refusal of
+    /// a server that answered is toasted in its words, and the player stays where he was.
+    /// </summary>
+    /// <returns>Whether the server played the game.</returns>
+    public async Task<bool> Play<TScore>(ContestGame<TScore> contest) where TScore : MpGameScore
     {
         if (!contest.Gate())
-            return;
+            return false;
 
         TScore game;
         try
@@ -36,8 +40,8 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
         catch (Exception error) when (error is not OperationCanceledException)
         {
             AbstractMpScreen.LogRequestFailure(error);
-            VantrelComponent.ToastWithTranslation("mp_play_game_error");
-            return;
+            VantrelComponent.Toast(AbstractMpScreen.RequestFailureText(error, "mp_play_game_error"));
+            return false;
         }
 
         var report = new Report<TScore>(contest, game);
@@ -59,6 +63,8 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
         {
             report.Send();
         }
+
+        return true;
     }
 
     /// <summary>A game the server played has both teams' details; anything else is a refusal or an empty body.</summary>

@@ -42,11 +42,9 @@ public partial class MpLiveEventScreen : AbstractMpScreen
         if (!fromBack)
             liveEvent = PellamService.GetCurrentLiveEvent();
 
+        // Without an event on, the screen closes at once; the loads below still run once, and the account they read is kept.
         if (liveEvent is null || liveEvent.IsFinished())
-        {
             FinishAfter(EmptyEntryCloseMilliseconds);
-            return;
-        }
 
         LoadTournamentInfo();
         LoadTournamentRanking();

@@ -2,12 +2,14 @@ using System.Globalization;
 
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Online.Contests;
 
 namespace Orbellic.UI.Online.Practice;
 
 /// <summary>
-/// Chooses the opponent of a friendly game: a past opponent, a typed gamer tag or one of the four house clubs of practice.
-/// The hub below plays the game once this screen has handed the tag back.
+/// Plays a friendly game against the opponent chosen here: a past opponent, a typed gamer tag or one of the four house
+/// clubs of practice. A refused opponent is told here, with the tag left as typed; once a game has been shown, closing
+/// its score screen returns to the hub.
 /// </summary>
 [Screen("Mp/MpPractice")]
 public partial class MpPracticeScreen : AbstractMpScreen
@@ -20,6 +22,9 @@ public partial class MpPracticeScreen : AbstractMpScreen
     private static readonly string[] PracticeKeys =
         ["mp_practice_bronze", "mp_practice_silver", "mp_practice_gold", "mp_practice_platinium"];
 
+    private ContestGameSequence? games;
+    private bool hasPlayed;
+
     public MpPracticeScreen() => InitializeComponent();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_PRACTICE;
@@ -27,8 +32,16 @@ public partial class MpPracticeScreen : AbstractMpScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
+        if (fromBack && hasPlayed)
+        {
+            FinishSoon();
+            return;
+        }
+
         TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo, coachTeam.FillColor());
     }
+
+    private ContestGameSequence Games => games ??= new ContestGameSequence(this, () => { });
 
     /// <summary>The title-data key of a practice level; any level past gold is platinum.</summary>
     public static string PracticeKey(int level) => PracticeKeys[Math.Clamp(level, 0, PracticeKeys.Length - 1)];
@@ -59,7 +72,7 @@ public partial class MpPracticeScreen : AbstractMpScreen
         {
             var cell = new FriendCell();
             cell.SetUser(friend);
-            cell.Click += (_, _) => ReturnOpponent(cell.GamerTag);
+            cell.Click += (_, _) => PlayAgainst(cell.GamerTag);
             FriendsContainer.Children.Add(cell);
         }
 
@@ -77,7 +90,7 @@ public partial class MpPracticeScreen : AbstractMpScreen
         else if (tag == currentMpProfile?.gamerTag)
             ToastWithTranslation("mp_gamer_tag_error_same");
         else
-            ReturnOpponent(tag);
+            PlayAgainst(tag);
     }
 
     private void OnPracticeLevelClick(object? sender, RoutedEventArgs e)
@@ -89,8 +102,8 @@ public partial class MpPracticeScreen : AbstractMpScreen
     private void OnPlayPracticeGameClick(int level)
     {
         if (PlayfabService.Instance.GetTitleDataValue(PracticeKey(level)) is { Length: > 0 } tag)
-            ReturnOpponent(tag);
+            PlayAgainst(tag);
     }
 
-    private void ReturnOpponent(string gamerTag) => FinishWithResult(new MpPracticeResultArgs { GamerTag = gamerTag });
+    private void PlayAgainst(string gamerTag) => RunAction(async () => hasPlayed |= await Games.Play(FriendlyGame.Against(gamerTag)));
 }

@@ -13,6 +13,9 @@ public partial class MpRoadTripScreen
     /// <summary>Counts the joins, so that a guild refresh sent before a join does not undo it.</summary>
     private int guildChanges;
 
+    /// <summary>How the server refuses the guild of a player who is in none.</summary>
+    private const string NoGuildRefusal = "NotFound";
+
     public MpGuild? guild { get; private set; }
 
     /// <summary>Fetches the player's guild. "No guild" forgets the cached one and the one shown.</summary>
@@ -25,7 +28,13 @@ public partial class MpRoadTripScreen
             if (changesAtStart != guildChanges)
                 return;
 
-            if (reply is not { success: true, IsError: false })
+            if (reply is { success: true, IsError: false })
+            {
+                PellamService.Instance.SavePlayerGuild(reply);
+                Logger.log("We have a guild: " + reply.GuildId);
+                guild = reply;
+            }
+            else if (reply is { errorType: NoGuildRefusal })
             {
                 PellamService.Instance.DeletePlayerGuild();
                 Logger.log("User has no guild!");
@@ -33,9 +42,8 @@ public partial class MpRoadTripScreen
             }
             else
             {
-                PellamService.Instance.SavePlayerGuild(reply);
-                Logger.log("We have a guild: " + reply.GuildId);
-                guild = reply;
+                // Any other refusal says nothing of the guild, which stays as it was.
+                Logger.log("The guild could not be read: " + reply?.message);
             }
 
             if (!IsClosed)

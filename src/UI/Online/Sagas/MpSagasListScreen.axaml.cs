@@ -19,6 +19,12 @@ public partial class MpSagasListScreen : AbstractMpScreen
 
     private static readonly Lazy<MpSagaMaps> Maps = new(MpSagaMaps.LoadShipped);
 
+    /// <summary>
+    /// The scene in which the player was told that the account on show is the saved one. He is not told again on each
+    /// visit, only in another scene or once the server has answered in between.
+    /// </summary>
+    private static WeakReference<VantrelScene>? toldOfCacheIn;
+
     private IReadOnlyDictionary<int, int> mapSagaProgression = new Dictionary<int, int>();
 
     public MpSagasListScreen() => InitializeComponent();
@@ -44,8 +50,10 @@ public partial class MpSagasListScreen : AbstractMpScreen
         RunTask(async () =>
         {
             // The cached account stays on show when the server cannot be reached.
-            if (!await ReloadProfile())
-                ToastWithTranslation("tournament_load_error");
+            if (await ReloadProfile())
+                toldOfCacheIn = null;
+            else
+                TellOfCacheOnce();
             if (!IsClosed)
                 UpdateUi();
         });
@@ -99,6 +107,16 @@ public partial class MpSagasListScreen : AbstractMpScreen
             LogRequestFailure(error);
             return false;
         }
+    }
+
+    private static void TellOfCacheOnce()
+    {
+        var scene = SceneHost.Current?.Scene;
+        if (scene is null || toldOfCacheIn?.TryGetTarget(out var told) == true && told == scene)
+            return;
+
+        toldOfCacheIn = new WeakReference<VantrelScene>(scene);
+        ToastWithTranslation("tournament_load_error");
     }
 
     private void OnNextClick(object? sender, RoutedEventArgs e) => ChangeSelectedFranchise(1);

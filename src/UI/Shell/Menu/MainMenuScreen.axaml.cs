@@ -49,7 +49,7 @@ public partial class MainMenuScreen : AbstractScreen
             return;
         }
 
-        Data.AddNewSave();
+        Data.StartUnfoundedCareer();
         await ScreenManager.DisplaySceneAsync(LoadingScene.SceneName);
     }
 
