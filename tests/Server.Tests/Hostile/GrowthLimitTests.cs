@@ -67,7 +67,7 @@ public sealed class GrowthLimitTests
 
         foreach (var ended in logins.SkipLast(Tickets.LivePerIdentity))
         {
-            var refusal = await Assert.ThrowsAsync<HttpRequestException>(ended.GetUserData);
+            var refusal = await Assert.ThrowsAnyAsync<HttpRequestException>(ended.GetUserData);
             Assert.Equal(HttpStatusCode.Unauthorized, refusal.StatusCode);
         }
     }
