@@ -113,8 +113,8 @@ internal static class Schema
         var version = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
         if (version > CurrentVersion)
         {
-            throw new InvalidOperationException(
-                $"The store was written by a newer server (schema {version}; this one knows {CurrentVersion}).");
+            throw new InvalidDataException(
+                $"The store {connection.DataSource} was written by a newer server (schema {version}; this one knows {CurrentVersion}).");
         }
 
         for (; version < CurrentVersion; version++)

@@ -104,7 +104,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal("wal", command.ExecuteScalar());
         }
 
-        Assert.Throws<InvalidOperationException>(() => ServerStore.Open(folder, TimeProvider.System));
+        Assert.Throws<InvalidDataException>(() => ServerStore.Open(folder, TimeProvider.System));
     }
 
     [Fact]
