@@ -43,6 +43,9 @@ public static class Tuning
 
     // Leaderboards
     public const int LeaderboardTopRows = 50;
+
+    /// <summary>How many of the best guilds the guild rankings list, before the caller's own.</summary>
+    public const int GuildLeaderboardRows = 100;
     public const int BackendLeaderboardMaxRows = 20;
     public const int NewsCount = 10;
 

@@ -97,6 +97,16 @@ internal static class Schema
             created_ms INTEGER NOT NULL,
             PRIMARY KEY (identity_id, request_id)) WITHOUT ROWID;
         """,
+
+        // The guild rankings and the parks near another in points, read in order from an index instead of by reading all.
+        """
+        CREATE INDEX guilds_by_rank ON documents (
+            json_extract(document, '$.Points') DESC, json_extract(document, '$.Titles') DESC, id)
+            WHERE kind = 'guild';
+        CREATE INDEX ballparks_by_points ON documents (
+            json_extract(document, '$.Points'), json_extract(document, '$.GamerTag'))
+            WHERE kind = 'ballpark';
+        """,
     ];
 
     public static int CurrentVersion => Steps.Length;
