@@ -39,20 +39,17 @@ public sealed partial class StoreSession
     /// at or above it fewest points first, those below it most points first, each side by gamer tag within equal points.
     /// </summary>
     public List<ParkState> ParksNearPoints(long ownerId, int points, int countEachSide) => Rows(
+        $"{ParksOnOneSide(">=", "")} UNION ALL {ParksOnOneSide("<", "DESC")}",
+        reader => reader.GetString(0),
+        ("$points", points), ("$owner", ownerId.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        ("$count", countEachSide)).Select(JsonConverter.FromJson<ParkState>).ToList();
+
+    private static string ParksOnOneSide(string side, string direction) =>
         $"""
         SELECT document FROM (
             SELECT park.document FROM {ParksInOrder}
             JOIN accounts AS owner ON owner.identity_id = CAST(park.id AS INTEGER) AND owner.has_team = 1
-            WHERE {IsPark} AND {ParkPoints} >= $points AND park.id <> $owner
-            ORDER BY {ParkPoints}, {ParkTag} LIMIT $count)
-        UNION ALL
-        SELECT document FROM (
-            SELECT park.document FROM {ParksInOrder}
-            JOIN accounts AS owner ON owner.identity_id = CAST(park.id AS INTEGER) AND owner.has_team = 1
-            WHERE {IsPark} AND {ParkPoints} < $points AND park.id <> $owner
-            ORDER BY {ParkPoints} DESC, {ParkTag} LIMIT $count)
-        """,
-        reader => reader.GetString(0),
-        ("$points", points), ("$owner", ownerId.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-        ("$count", countEachSide)).Select(JsonConverter.FromJson<ParkState>).ToList();
+            WHERE {IsPark} AND {ParkPoints} {side} $points AND park.id <> $owner
+            ORDER BY {ParkPoints} {direction}, {ParkTag} LIMIT $count)
+        """;
 }

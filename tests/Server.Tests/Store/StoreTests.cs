@@ -71,6 +71,8 @@ public sealed class StoreTests : IDisposable
                     document TEXT NOT NULL);
                 INSERT INTO accounts VALUES (5, 'AAAAAAA', 0, 1, 1, '{"IdentityId":5,"User":{"gamerTag":"AAAAAAA"},"Lineup":"{\"city\":\"Brest\"}"}');
                 INSERT INTO accounts VALUES (6, 'BBBBBBB', 0, 0, 1, '{"IdentityId":6,"User":{"gamerTag":"BBBBBBB"},"Lineup":null}');
+                CREATE TABLE documents (kind TEXT NOT NULL, id TEXT NOT NULL, version INTEGER NOT NULL, document TEXT NOT NULL,
+                    PRIMARY KEY (kind, id)) WITHOUT ROWID;
                 PRAGMA user_version = 1;
                 """;
             command.ExecuteNonQuery();
