@@ -99,10 +99,29 @@ internal static class Schema
         """,
 
         // The guild rankings and the parks near another in points, read in order from an index instead of by reading all.
+        // A guild's ranking figures are kept beside its document by triggers, so that counting the guilds ahead of one
+        // reads only the ranking's index.
         """
-        CREATE INDEX guilds_by_rank ON documents (
-            json_extract(document, '$.Points') DESC, json_extract(document, '$.Titles') DESC, id)
-            WHERE kind = 'guild';
+        CREATE TABLE guild_ranks (
+            id TEXT PRIMARY KEY,
+            points INTEGER NOT NULL,
+            titles INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE INDEX guild_ranks_in_order ON guild_ranks (points DESC, titles DESC, id);
+        CREATE TRIGGER guild_ranks_on_insert AFTER INSERT ON documents WHEN new.kind = 'guild' BEGIN
+            INSERT INTO guild_ranks (id, points, titles) VALUES (
+                new.id, ifnull(json_extract(new.document, '$.Points'), 0), ifnull(json_extract(new.document, '$.Titles'), 0));
+        END;
+        CREATE TRIGGER guild_ranks_on_update AFTER UPDATE OF document ON documents WHEN new.kind = 'guild' BEGIN
+            UPDATE guild_ranks SET points = ifnull(json_extract(new.document, '$.Points'), 0),
+                titles = ifnull(json_extract(new.document, '$.Titles'), 0)
+            WHERE id = new.id;
+        END;
+        CREATE TRIGGER guild_ranks_on_delete AFTER DELETE ON documents WHEN old.kind = 'guild' BEGIN
+            DELETE FROM guild_ranks WHERE id = old.id;
+        END;
+        INSERT INTO guild_ranks (id, points, titles)
+            SELECT id, ifnull(json_extract(document, '$.Points'), 0), ifnull(json_extract(document, '$.Titles'), 0)
+            FROM documents WHERE kind = 'guild';
         CREATE INDEX ballparks_by_points ON documents (
             json_extract(document, '$.Points'), json_extract(document, '$.GamerTag'))
             WHERE kind = 'ballpark';

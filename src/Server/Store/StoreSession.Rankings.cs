@@ -10,27 +10,26 @@ namespace Orbellic.Server.Store;
 public sealed partial class StoreSession
 {
     // An index serves only the very expressions and kind that it was made with. Without statistics the planner would
-    // rather read every document of the kind by the primary key and sort them, so each list names its index.
-    private const string GuildsInOrder = "documents INDEXED BY guilds_by_rank";
+    // rather read every park by the primary key and sort them, so the list names its index.
     private const string ParksInOrder = "documents AS park INDEXED BY ballparks_by_points";
-    private const string GuildPoints = "json_extract(document, '$.Points')";
-    private const string GuildTitles = "json_extract(document, '$.Titles')";
-    private const string IsGuild = "kind = '" + Guilds.Kind + "'";
     private const string ParkPoints = "json_extract(park.document, '$.Points')";
     private const string ParkTag = "json_extract(park.document, '$.GamerTag')";
     private const string IsPark = "park.kind = '" + Ballparks.Kind + "'";
 
     /// <summary>The best guilds: most points, then most titles, then by tag.</summary>
     public List<GuildState> TopGuilds(int count) => Rows(
-        $"SELECT document FROM {GuildsInOrder} WHERE {IsGuild} ORDER BY {GuildPoints} DESC, {GuildTitles} DESC, id LIMIT $count",
+        $"""
+        SELECT guild.document FROM guild_ranks AS rank INDEXED BY guild_ranks_in_order
+        JOIN documents AS guild ON guild.kind = '{Guilds.Kind}' AND guild.id = rank.id
+        ORDER BY rank.points DESC, rank.titles DESC, rank.id LIMIT $count
+        """,
         reader => reader.GetString(0), ("$count", count)).Select(JsonConverter.FromJson<GuildState>).ToList();
 
     /// <summary>A guild's place in the ranking of <see cref="TopGuilds"/>, from 1.</summary>
     public int GuildRank(GuildState guild) => 1 + Convert.ToInt32(Scalar(
-        $"""
-        SELECT (SELECT count(*) FROM {GuildsInOrder} WHERE {IsGuild} AND {GuildPoints} > $points)
-            + (SELECT count(*) FROM {GuildsInOrder} WHERE {IsGuild} AND {GuildPoints} = $points
-                AND ({GuildTitles} > $titles OR ({GuildTitles} = $titles AND id < $id)))
+        """
+        SELECT (SELECT count(*) FROM guild_ranks WHERE points > $points)
+            + (SELECT count(*) FROM guild_ranks WHERE points = $points AND (titles > $titles OR (titles = $titles AND id < $id)))
         """,
         ("$points", guild.Points), ("$titles", guild.Titles), ("$id", guild.GuildId)));
 

@@ -42,6 +42,11 @@ public sealed class SharedListTests(ServerFixture fixture) : ContestTest(fixture
         board = (await VantrelApiHelper.GetGuildsLeaderboards(admin.Ticket))!;
         Assert.Equal(Tuning.GuildLeaderboardRows, board.Count);
         Assert.Equal(AllGuildsRanked().IndexOf(own) + 1, Assert.Single(board, guild => guild.GuildId == own).Rank);
+
+        // Ended by its last member's leaving, it is ranked no more.
+        Assert.True((await VantrelApiHelper.LeaveGuild(admin.Ticket))?.success);
+        board = (await VantrelApiHelper.GetGuildsLeaderboards(admin.Ticket))!;
+        Assert.Equal(AllGuildsRanked().Take(Tuning.GuildLeaderboardRows), board.Select(guild => guild.GuildId));
     }
 
     [Fact]
