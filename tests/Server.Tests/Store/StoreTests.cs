@@ -124,6 +124,39 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((id, -1, 0), (old.IdentityId, old.User.franchiseId, old.Bests.HomeRuns));
     }
 
+    [Fact]
+    public void TheGuildsOfAStoreFromBeforeTheRankingsTableAreRankedOnceItIsOpened()
+    {
+        var guilds = new[] { ("LOW", 5, 0), ("TOP", 90, 1), ("TIEB", 40, 2), ("TIEA", 40, 2), ("TITLED", 40, 3) };
+        using (var store = ServerStore.Open(folder, TimeProvider.System))
+        {
+            store.Write(session =>
+            {
+                foreach (var (id, points, titles) in guilds)
+                    session.SaveDocument(Guilds.Kind, id, new GuildState { GuildId = id, Points = points, Titles = titles });
+            });
+        }
+
+        // The store as the server before the rankings table left it, its guilds already there.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                DROP TRIGGER guild_ranks_on_insert; DROP TRIGGER guild_ranks_on_update; DROP TRIGGER guild_ranks_on_delete;
+                DROP TABLE guild_ranks; DROP INDEX ballparks_by_points;
+                PRAGMA user_version = 3;
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using var reopened = ServerStore.Open(folder, TimeProvider.System);
+
+        Assert.Equal(["TOP", "TITLED", "TIEA", "TIEB", "LOW"], reopened.Read(session => session.TopGuilds(10)).Select(guild => guild.GuildId));
+        var low = reopened.Read(session => session.FindDocument<GuildState>(Guilds.Kind, "LOW"))!;
+        Assert.Equal(5, reopened.Read(session => session.GuildRank(low)));
+    }
+
     public void Dispose()
     {
         SqliteConnection.ClearAllPools();
