@@ -103,13 +103,18 @@ public sealed class GameServer : IAsyncDisposable
             throw ServerStore.Unusable(Path.Combine(options.DataFolder, ServerStore.FileName), error);
         }
 
+        var addressLimits = new AddressLimits(options.Limits);
         var context = new ServerContext(
-            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)));
+            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)),
+            addressLimits, options.Limits);
         builder.Services.AddSingleton(context);
+        AddressLimits.Register(builder.Services, options.Limits);
 
         var app = builder.Build();
+        app.UseRateLimiter();
         Routes.Map(app);
         app.Lifetime.ApplicationStopped.Register(store.Dispose);
+        app.Lifetime.ApplicationStopped.Register(addressLimits.Dispose);
         try
         {
             await app.StartAsync();
@@ -118,6 +123,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             await app.DisposeAsync();
             store.Dispose();
+            addressLimits.Dispose();
             if (error is IOException or SocketException)
                 throw new ArgumentException($"Cannot listen on {string.Join(";", options.Urls)}: {error.Message}", error);
 

@@ -1,7 +1,9 @@
 using Orbellic.Server;
 
-// dotnet run -c Release --project src/Server -- --data DIR --urls URL (or --data=DIR --urls=URL)
+// dotnet run -c Release --project src/Server -- --data DIR --urls URL [--load-test] (or --data=DIR --urls=URL)
+// --load-test lifts the per-address limits, for a load test whose players all come from one machine.
 const int BadStart = 2;
+const string LoadTestSwitch = "--load-test";
 string[] ownOptions = ["--data", "--urls"];
 
 // Each request holds its thread while it waits its turn at the store's one writer. With hundreds of players at once the
@@ -19,6 +21,7 @@ try
         DataFolder = Path.GetFullPath(data),
         Urls = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
         HostArguments = hostArguments,
+        Limits = own.ContainsKey(LoadTestSwitch) ? AbuseLimits.LoadTest : AbuseLimits.Default,
     });
     Console.WriteLine($"Serving {server.BaseAddress} from {Path.GetFullPath(data)}. Ctrl+C stops.");
     await server.WaitForShutdown();
@@ -30,7 +33,7 @@ catch (Exception error) when (error is ArgumentException or InvalidDataException
     return BadStart;
 }
 
-// The server's own options, as "--name value" or "--name=value"; the rest go to the web host.
+// The server's own options, as "--name value" or "--name=value", and its switch; the rest go to the web host.
 (Dictionary<string, string> Own, string[] Host) SplitArguments()
 {
     var own = new Dictionary<string, string>();
@@ -38,6 +41,12 @@ catch (Exception error) when (error is ArgumentException or InvalidDataException
     for (var index = 0; index < args.Length; index++)
     {
         var argument = args[index];
+        if (argument == LoadTestSwitch)
+        {
+            own[LoadTestSwitch] = "";
+            continue;
+        }
+
         var name = ownOptions.FirstOrDefault(option => argument == option || argument.StartsWith(option + "=", StringComparison.Ordinal));
         if (name is null)
         {

@@ -19,4 +19,7 @@ public sealed record ServerOptions
 
     /// <summary>Whether it runs inside the game: it then leaves Ctrl+C and the console to the game.</summary>
     public bool IsEmbedded { get; init; }
+
+    /// <summary>What one address or identity may make the server keep.</summary>
+    public AbuseLimits Limits { get; init; } = AbuseLimits.Default;
 }

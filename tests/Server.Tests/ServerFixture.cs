@@ -30,6 +30,7 @@ public sealed class ServerFixture : IAsyncLifetime
         DataFolder = Folder,
         Clock = Clock,
         IsEmbedded = true,
+        Limits = AbuseLimits.LoadTest,
         ReportFailure = error =>
         {
             lock (failures)

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Orbellic.Online.Api;
 
 /// <summary>
@@ -32,6 +34,9 @@ public static class WebTransport
         try
         {
             using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
+            if (response.StatusCode == HttpStatusCode.TooManyRequests)
+                throw new TooManyRequestsException(RetryAfterOf(response));
+
             return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(deadline.Token);
         }
         catch (OperationCanceledException)
@@ -49,6 +54,14 @@ public static class WebTransport
 
     /// <summary>Requests sent since the program started; one answered from a cache adds none.</summary>
     public static int SentRequests => Volatile.Read(ref sentRequests);
+
+    /// <summary>The wait that a refusal for now asks for, as seconds or as a date; null when it gives none.</summary>
+    private static TimeSpan? RetryAfterOf(HttpResponseMessage response) => response.Headers.RetryAfter switch
+    {
+        { Delta: { } delta } => delta,
+        { Date: { } date } => date - GameClock.Provider.GetUtcNow() is var wait && wait > TimeSpan.Zero ? wait : TimeSpan.Zero,
+        _ => null,
+    };
 
     internal static Uri ParseAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)
         ? uri

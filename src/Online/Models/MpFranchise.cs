@@ -6,7 +6,9 @@ public sealed class MpFranchise
     public int Id;
     public string Name = "";
     public string Description = "";
+
+    /// <summary>The franchise's one crest, the same on every screen.</summary>
     public string Logo = "";
-    public string AltLogo = "";
+
     public string Color = "";
 }

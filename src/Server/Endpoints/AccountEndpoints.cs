@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Routing;
 using Orbellic.Server.Rules;
 
@@ -18,7 +19,8 @@ internal static class AccountEndpoints
             Notices.MarkShown(session, call.CallerId, call.Route("notificationId"))));
 
         api.OpenGet("newsletter", call => call.Server.Store.Write(session =>
-            Newsletter.Register(session, call.Query("email"), call.Query("gamerTag"), call.Query("coachName"))));
+            Newsletter.Register(session, call.Query("email"), call.Query("gamerTag"), call.Query("coachName"))))
+            .RequireRateLimiting(AddressLimits.NewsletterPolicy);
 
         api.Post("game/lineup", call =>
             Lineups.Save(call.Server.Store, call.CallerId, call.Field("team"), call.IntField("achievementLevel")));

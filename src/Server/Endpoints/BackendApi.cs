@@ -41,11 +41,13 @@ public static class BackendApi
                     ?? throw new Refusal(RefusalKind.Unauthorized, "Sign in first.");
             }
 
-            var arguments = JsonConverter.FromJson<TArguments>(await ReadBody(http));
+            var body = await ReadBody(http);
+            WellFormedText.CheckJson(body);
+            var arguments = JsonConverter.FromJson<TArguments>(body);
             if (arguments is null)
                 throw Refusal.BadRequest("The request holds no arguments.");
 
-            await Replies.Ok(http, handle(new BackendCall(server, caller ?? 0, AddressOf(http.Request)), arguments));
+            await Replies.Ok(http, handle(new BackendCall(server, caller ?? 0, AddressOf(http.Request), AddressLimits.AddressOf(http)), arguments));
         }
         catch (Refusal refusal)
         {

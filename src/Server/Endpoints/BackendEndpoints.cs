@@ -13,7 +13,8 @@ internal static class BackendEndpoints
     public static void Map(RouteGroupBuilder backend)
     {
         backend.OpenOperation("login", (BackendCall call, LoginArguments login) => call.Server.Store.Write(session =>
-            Identities.Login(session, login.CustomId, login.CreateAccount)));
+            Identities.Login(session, call.Server.Tickets, login.CustomId, login.CreateAccount,
+                admitNew: () => call.Server.AddressLimits.AdmitNewIdentity(call.ClientAddress))));
 
         backend.Operation("player/data", (BackendCall call, NoArguments _) => call.Server.Store.Read(session =>
             Identities.Data(session, call.CallerId, readOnly: false)));
@@ -67,7 +68,7 @@ internal static class BackendEndpoints
         try
         {
             var content = await BackendApi.ReadBytes(http, ServerLimits.MaxUploadBytes);
-            server.Store.Write(session => Uploads.Put(session, token, content));
+            server.Store.Write(session => Uploads.Put(session, token, content, server.Limits.MaxBugReportBytes));
             await Replies.Ok(http, Done);
         }
         catch (Refusal refusal)

@@ -32,7 +32,7 @@ public static class GameApi
         api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: true));
 
     /// <summary>A GET that anyone may make, with or without a ticket: the newsletter alone.</summary>
-    public static void OpenGet<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
+    public static RouteHandlerBuilder OpenGet<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
         api.MapGet(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: false, isOpen: true));
 
     private static async Task Serve<T>(

@@ -13,6 +13,10 @@ namespace Orbellic.Server.Endpoints;
 public static class Replies
 {
     private const string JsonType = "application/json; charset=utf-8";
+
+    // Every reply is the caller's own, and some carry a secret (a ticket, an upload's address): nothing on the way may
+    // keep a copy.
+    private const string NoStore = "no-store";
     private const int ReplyBufferChars = 16 * 1024;
     private const string ServerErrorBody = """{"error":"server","errorType":"ServerError","success":false}""";
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -49,6 +53,12 @@ public static class Replies
     {
         var reply = new MpApiResponse();
         Fill(reply, refusal);
+        if (refusal.RetryAfter is { } retryAfter)
+        {
+            http.Response.Headers.RetryAfter =
+                ((long)Math.Ceiling(retryAfter.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
         return Write(http, (int)refusal.Kind, JsonConverter.ToJson(reply));
     }
 
@@ -79,6 +89,7 @@ public static class Replies
 
         http.Response.StatusCode = StatusCodes.Status200OK;
         http.Response.ContentType = JsonType;
+        http.Response.Headers.CacheControl = NoStore;
         http.Response.ContentLength = buffer.Length;
         await http.Response.Body.WriteAsync(buffer.GetBuffer().AsMemory(0, (int)buffer.Length));
     }
@@ -87,6 +98,7 @@ public static class Replies
     {
         http.Response.StatusCode = status;
         http.Response.ContentType = JsonType;
+        http.Response.Headers.CacheControl = NoStore;
         await http.Response.Body.WriteAsync(Encoding.UTF8.GetBytes(json));
     }
 }

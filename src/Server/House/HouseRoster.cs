@@ -23,7 +23,10 @@ public static class HouseRoster
     /// <summary>The guild that each coach of a franchise starts in, by his place in it.</summary>
     private static readonly int[] GuildByPlace = [OpenGuild, OpenGuild, ClosedGuild, ClosedGuild, ClosedGuild, NoGuild];
 
-    /// <summary>The practice opponents are coaches of the first franchise, from its weakest to its strongest club.</summary>
+    /// <summary>
+    /// The practice opponents are coaches of the first franchise, from its weakest to its strongest club. The practice
+    /// levels name their clubs, so another place or seed here needs new level names in the string tables.
+    /// </summary>
     private static readonly int[] PracticePlaces = [0, 1, 3, 4];
 
     public static IReadOnlyList<HouseCoach> Coaches { get; } = Build();

@@ -73,7 +73,7 @@ public static class Ballparks
     /// <summary>The parks closest to the caller's in points, nearest first.</summary>
     public static List<MpBallpark> Opponents(StoreSession session, long callerId)
     {
-        Accounts.Require(session, callerId);
+        var city = Accounts.Require(session, callerId).User.TeamCity;
         var own = Require(session, callerId);
 
         // The nearest are among the nearest on either side.
@@ -83,7 +83,7 @@ public static class Ballparks
                 .OrderBy(park => Math.Abs((long)park.Points - own.Points))
                 .ThenBy(park => park.GamerTag, StringComparer.Ordinal)
                 .Take(Tuning.ParkOpponentsCount)
-                .Select(park => OpponentView(park, own, session.NowMs)),
+                .Select(park => OpponentView(session, park, city)),
         ];
     }
 
@@ -203,6 +203,9 @@ public static class Ballparks
     private static string CleanName(string? name, AccountState account)
     {
         var cleaned = new string([.. (name ?? "").Where(character => !char.IsControl(character))]).Trim();
+        if (cleaned.Length > 0)
+            ShownNames.Check(cleaned);
+
         if (cleaned.Length > Tuning.ParkMaxNameLength)
         {
             // Never half of a character that takes two, which no screen could draw.
@@ -244,24 +247,13 @@ public static class Ballparks
     private static MpBallparkMetadata Metadata(int level, int goldPerHour) =>
         new() { GoldGeneration = goldPerHour, UpgradeCost = UpgradeCost(level), MaxLevel = Tuning.ParkMaxLevel };
 
-    private static MpBallpark OpponentView(ParkState park, ParkState own, long nowMs)
+    /// <param name="city">The caller's city, from which the distance to the park is measured.</param>
+    private static MpBallpark OpponentView(StoreSession session, ParkState park, string? city)
     {
-        var view = View(park, nowMs);
+        var view = View(park, session.NowMs);
         view.AttackTag = "";
         view.AttackTime = 0;
-        view.DistanceLabel = Distance(own.GamerTag, park.GamerTag) + " mi";
+        view.DistanceLabel = CityDistances.Label(city, session.FindAccount(park.OwnerId)?.User.TeamCity);
         return view;
-    }
-
-    /// <summary>A distance between two parks that stays the same from one request to the next, in miles.</summary>
-    private static int Distance(string from, string to)
-    {
-        const int MinMiles = 40;
-        const int SpanMiles = 2_800;
-        var hash = 17;
-        foreach (var character in string.CompareOrdinal(from, to) < 0 ? from + to : to + from)
-            hash = unchecked(hash * 31 + character);
-
-        return MinMiles + (int)((uint)hash % SpanMiles);
     }
 }

@@ -347,6 +347,7 @@ public static partial class Guilds
         if (trimmed.Length < Tuning.GuildMinNameLength || trimmed.Length > Tuning.GuildMaxNameLength || trimmed.Any(char.IsControl))
             throw Refusal.BadRequest($"A guild's name needs {Tuning.GuildMinNameLength} to {Tuning.GuildMaxNameLength} characters.");
 
+        ShownNames.Check(trimmed);
         return trimmed;
     }
 

@@ -20,7 +20,9 @@ public static class Identities
     private const int MaxPushTokenLength = 4096;
 
     /// <summary>Signs a device in with its custom id, creating its identity the first time.</summary>
-    public static LoginResult Login(StoreSession session, string? customId, bool createAccount)
+    /// <param name="admitNew">Refuses a new identity past the limits of the caller's address.</param>
+    public static LoginResult Login(
+        StoreSession session, Tickets tickets, string? customId, bool createAccount, Action admitNew)
     {
         if (string.IsNullOrWhiteSpace(customId) || customId.Length > MaxCustomIdLength || customId.Any(char.IsControl))
             throw Refusal.BadRequest("The login key is not valid.");
@@ -32,10 +34,11 @@ public static class Identities
             if (!createAccount)
                 throw Refusal.NotFound("There is no such account.");
 
+            admitNew();
             identity = session.CreateIdentity(customId, Convert.ToHexString(RandomNumberGenerator.GetBytes(8)));
         }
 
-        var ticket = Tickets.Issue(session, identity.Id);
+        var ticket = tickets.Issue(session, identity.Id);
         return new LoginResult(ticket, isNew, new EntityKey(identity.EntityId, EntityType));
     }
 
@@ -69,6 +72,8 @@ public static class Identities
         {
             throw Refusal.BadRequest("The name is not valid.");
         }
+
+        ShownNames.Check(displayName);
 
         if (session.FindIdentityByDisplayName(displayName) is { } holder && holder.Id != identityId)
             throw Refusal.Conflict("That name is taken.");

@@ -53,6 +53,7 @@ public static class Lineups
         BaseballTeam team;
         try
         {
+            WellFormedText.CheckJson(teamJson);
             tree = JToken.Parse(teamJson);
             team = JsonConverter.FromJson<BaseballTeam>(teamJson);
         }
@@ -77,6 +78,9 @@ public static class Lineups
             if (string.IsNullOrWhiteSpace(text) || text.Length > MaxNameLength || text.Any(char.IsControl))
                 throw Refusal.BadRequest("The team's name, city, colour and logo must each be a short text.");
         }
+
+        ShownNames.Check(team.city);
+        ShownNames.Check(team.name);
     }
 
     private static void CheckRoster(BaseballTeam team)

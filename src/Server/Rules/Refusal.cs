@@ -8,6 +8,9 @@ public sealed class Refusal(RefusalKind kind, string message) : Exception(messag
 {
     public RefusalKind Kind { get; } = kind;
 
+    /// <summary>When the caller may ask again, for a refusal that is only a matter of time.</summary>
+    public TimeSpan? RetryAfter { get; init; }
+
     public static Refusal BadRequest(string message) => new(RefusalKind.BadRequest, message);
 
     public static Refusal Forbidden(string message) => new(RefusalKind.Forbidden, message);
@@ -15,4 +18,7 @@ public sealed class Refusal(RefusalKind kind, string message) : Exception(messag
     public static Refusal NotFound(string message) => new(RefusalKind.NotFound, message);
 
     public static Refusal Conflict(string message) => new(RefusalKind.Conflict, message);
+
+    public static Refusal TooManyRequests(TimeSpan retryAfter) =>
+        new(RefusalKind.TooManyRequests, "Too many requests from this address. Try again later.") { RetryAfter = retryAfter };
 }

@@ -6,7 +6,8 @@ namespace Orbellic.Server.Rules;
 
 /// <summary>
 /// The one file a player may send, a bug report. It goes to a single-use address that the server makes up, and is kept
-/// in the store, never under a name the client chose.
+/// in the store, never under a name the client chose. A new report replaces the player's last, and the reports of all
+/// players together stay under a cap, the oldest going first.
 /// </summary>
 public static class Uploads
 {
@@ -24,13 +25,16 @@ public static class Uploads
         return [$"{backendAddress}/{UploadPath}{token}"];
     }
 
-    public static void Put(StoreSession session, string token, byte[] content)
+    /// <param name="maxStoredBytes">What all the reports in the store may weigh together.</param>
+    public static void Put(StoreSession session, string token, byte[] content, long maxStoredBytes)
     {
         if (content.Length > ServerLimits.MaxUploadBytes)
             throw Refusal.BadRequest("The file is too large.");
 
         if (!session.PutUpload(Tickets.Hash(token), content))
             throw Refusal.NotFound("There is no such upload.");
+
+        session.DropUploadsBeyond(maxStoredBytes);
     }
 
     public static void Finalize(StoreSession session, long identityId, FileArguments file)

@@ -98,6 +98,23 @@ internal static class Schema
             PRIMARY KEY (identity_id, request_id)) WITHOUT ROWID;
         """,
 
+        // A login ends the oldest tickets of its identity past a few, in the order they were issued, which a table with
+        // row ids keeps; the piles that logins left before go the same way.
+        """
+        CREATE TABLE issued_tickets (
+            ticket_hash BLOB NOT NULL UNIQUE,
+            identity_id INTEGER NOT NULL REFERENCES identities(id),
+            created_ms INTEGER NOT NULL);
+        INSERT INTO issued_tickets (ticket_hash, identity_id, created_ms)
+            SELECT ticket_hash, identity_id, created_ms FROM (
+                SELECT *, ROW_NUMBER() OVER (PARTITION BY identity_id ORDER BY created_ms DESC, ticket_hash) AS newness
+                FROM tickets)
+            WHERE newness <= 5 ORDER BY created_ms, ticket_hash;
+        DROP TABLE tickets;
+        ALTER TABLE issued_tickets RENAME TO tickets;
+        CREATE INDEX tickets_by_identity ON tickets (identity_id);
+        """,
+
         // The guild rankings and the parks near another in points, read in order from an index instead of by reading all.
         // A guild's ranking figures are kept beside its document by triggers, so that counting the guilds ahead of one
         // reads only the ranking's index.

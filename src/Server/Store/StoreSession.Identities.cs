@@ -35,6 +35,16 @@ public sealed partial class StoreSession
         "INSERT INTO tickets (ticket_hash, identity_id, created_ms) VALUES ($hash, $identity, $now)",
         ("$hash", ticketHash), ("$identity", identityId), ("$now", NowMs));
 
+    /// <summary>Ends all but the newest tickets of an identity, by the order they were issued in.</summary>
+    /// <returns>The hashes of the tickets ended.</returns>
+    public List<byte[]> EndTicketsBeyond(long identityId, int kept) => Rows(
+        """
+        DELETE FROM tickets WHERE identity_id = $identity AND rowid NOT IN (
+            SELECT rowid FROM tickets WHERE identity_id = $identity ORDER BY rowid DESC LIMIT $kept)
+        RETURNING ticket_hash
+        """,
+        reader => (byte[])reader.GetValue(0), ("$identity", identityId), ("$kept", kept));
+
     public long? FindTicketOwner(byte[] ticketHash) =>
         Scalar("SELECT identity_id FROM tickets WHERE ticket_hash = $hash", ("$hash", ticketHash)) is long id ? id : null;
 

@@ -92,6 +92,18 @@ public sealed partial class StoreSession
         "UPDATE uploads SET content = $content, token_hash = NULL, updated_ms = $now WHERE token_hash = $token",
         ("$content", content), ("$token", tokenHash), ("$now", NowMs)) == 1;
 
+    /// <summary>Drops the files that arrived first, until those left weigh no more than the given bytes together.</summary>
+    public void DropUploadsBeyond(long maxBytes) => Execute(
+        """
+        DELETE FROM uploads WHERE identity_id IN (
+            SELECT identity_id FROM (
+                SELECT identity_id,
+                    SUM(length(content)) OVER (ORDER BY updated_ms DESC, identity_id DESC) AS newer_bytes
+                FROM uploads WHERE content IS NOT NULL)
+            WHERE newer_bytes > $max)
+        """,
+        ("$max", maxBytes));
+
     /// <summary>False unless the file's bytes have arrived.</summary>
     public bool FinalizeUpload(long identityId, string fileName) => Execute(
         """

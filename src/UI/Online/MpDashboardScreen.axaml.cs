@@ -43,7 +43,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
         HelpButton.IsVisible = MP_HELP_URL.Length > 0;
         if (!fromBack)
         {
-            TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo);
+            TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo, coachTeam.FillColor());
             liveEvent = ReadLiveEvent();
         }
 

@@ -50,7 +50,7 @@ public partial class MpGameTravelDialog : GameBottomSheet
         var ballpark = GetStringArray("mp_ballparks").FirstOrDefault() ?? "";
         TravelMessage.Text = GetString("mp_travel_message",
             visitor?.city ?? game.visitorTeamCity ?? "", visitor?.name ?? game.visitorTeamName ?? "", ballpark);
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(KnownLogo(visitor?.logo));
+        TeamLogo.Source = MpCrests.Of(visitor?.logo, visitor?.color);
         return Delay(TravelMilliseconds);
     }
 

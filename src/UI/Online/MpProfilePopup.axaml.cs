@@ -24,7 +24,7 @@ public partial class MpProfilePopup : GamePopup
     {
         Show();
         Title = GetString("mp_profile_title");
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
+        TeamLogo.Source = MpCrests.Of(user.TeamLogo, user.TeamColor);
         TeamName.Text = user.GetTeamName();
         RankLogo.Source = MpRankLogos.Get(user.PlayerLevel);
         RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);

@@ -203,6 +203,30 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
         Assert.NotEqual(seen[0].Id, seen[4].Id);
     }
 
+    [Fact]
+    public async Task ARivalParkLiesAsFarAwayAsItsCityAndACityOfNoMapShowsNoDistance()
+    {
+        // Far from every other park's points, so that these rivals are the nearest.
+        const int Points = 987_654;
+        (string City, string? Label)[] rivals =
+            [("Vancouver", "261 mi"), ("Phoenix", "1,005 mi"), ("Halifax", "2,817 mi"), ("Cloud Cuckoo Land", null)];
+        var player = await ParkOwner();
+        Edit(player, account => account.User.TeamCity = "Portland");
+        EditPark(player, park => park.Points = Points);
+        List<string> tags = [];
+        foreach (var (city, _) in rivals)
+        {
+            var rival = await ParkOwner();
+            Edit(rival, account => account.User.TeamCity = city);
+            EditPark(rival, park => park.Points = Points);
+            tags.Add(rival.Tag);
+        }
+
+        var shown = (await VantrelApiHelper.GetOpponents(player.Ticket))!.ToDictionary(park => park.GamerTag!, park => park.DistanceLabel);
+
+        Assert.Equal(rivals.Select(rival => rival.Label), tags.Select(tag => shown[tag]));
+    }
+
     private async Task<Player> ParkOwner()
     {
         var player = await MemberWithTeam();

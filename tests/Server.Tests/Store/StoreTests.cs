@@ -61,32 +61,51 @@ public sealed class StoreTests : IDisposable
     public void AStoreWhoseAccountsHeldTheirTeamsKeepsEveryTeamApart()
     {
         // The first schema kept the uploaded team inside the account's document.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = """
+        OnStoreFile("""
                 CREATE TABLE accounts (identity_id INTEGER PRIMARY KEY, gamer_tag TEXT NOT NULL UNIQUE,
                     is_house INTEGER NOT NULL DEFAULT 0, has_team INTEGER NOT NULL DEFAULT 0, version INTEGER NOT NULL,
                     document TEXT NOT NULL);
+                CREATE TABLE identities (id INTEGER PRIMARY KEY);
+                CREATE TABLE tickets (ticket_hash BLOB PRIMARY KEY, identity_id INTEGER NOT NULL REFERENCES identities(id),
+                    created_ms INTEGER NOT NULL) WITHOUT ROWID;
                 INSERT INTO accounts VALUES (5, 'AAAAAAA', 0, 1, 1, '{"IdentityId":5,"User":{"gamerTag":"AAAAAAA"},"Lineup":"{\"city\":\"Brest\"}"}');
                 INSERT INTO accounts VALUES (6, 'BBBBBBB', 0, 0, 1, '{"IdentityId":6,"User":{"gamerTag":"BBBBBBB"},"Lineup":null}');
                 CREATE TABLE documents (kind TEXT NOT NULL, id TEXT NOT NULL, version INTEGER NOT NULL, document TEXT NOT NULL,
                     PRIMARY KEY (kind, id)) WITHOUT ROWID;
                 PRAGMA user_version = 1;
-                """;
-            command.ExecuteNonQuery();
-        }
+                """, command => command.ExecuteNonQuery());
 
         using var store = ServerStore.Open(folder, TimeProvider.System);
 
         Assert.Equal(("""{"city":"Brest"}""", null), store.Read(session => (session.FindLineup(5), session.FindLineup(6))));
         Assert.Equal("AAAAAAA", store.Read(session => session.FindAccount(5))?.User.gamerTag);
-        using var check = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False");
-        check.Open();
-        using var left = check.CreateCommand();
-        left.CommandText = "SELECT count(*) FROM accounts WHERE json_type(document, '$.Lineup') IS NOT NULL";
-        Assert.Equal(0L, left.ExecuteScalar());
+        Assert.Equal(0L, OnStoreFile("SELECT count(*) FROM accounts WHERE json_type(document, '$.Lineup') IS NOT NULL",
+            command => command.ExecuteScalar()));
+    }
+
+    [Fact]
+    public void AStoreWithPilesOfTicketsKeepsTheNewestOfEachIdentity()
+    {
+        // Before, every login added a ticket and none ended.
+        OnStoreFile("""
+                CREATE TABLE identities (id INTEGER PRIMARY KEY);
+                INSERT INTO identities VALUES (1), (2);
+                CREATE TABLE tickets (ticket_hash BLOB PRIMARY KEY, identity_id INTEGER NOT NULL REFERENCES identities(id),
+                    created_ms INTEGER NOT NULL) WITHOUT ROWID;
+                WITH RECURSIVE logins(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM logins WHERE n < 12)
+                INSERT INTO tickets SELECT randomblob(32), 1 + n % 2, n FROM logins;
+                CREATE TABLE documents (kind TEXT NOT NULL, id TEXT NOT NULL, version INTEGER NOT NULL, document TEXT NOT NULL,
+                    PRIMARY KEY (kind, id)) WITHOUT ROWID;
+                PRAGMA user_version = 3;
+                """, command => command.ExecuteNonQuery());
+
+        using var store = ServerStore.Open(folder, TimeProvider.System);
+        var ended = store.Write(session => session.EndTicketsBeyond(1, Tickets.LivePerIdentity));
+
+        Assert.Empty(ended);
+        Assert.Equal("3,4,5,6,7,8,9,10,11,12",
+            OnStoreFile("SELECT group_concat(created_ms) FROM (SELECT created_ms FROM tickets ORDER BY rowid)",
+                command => command.ExecuteScalar()));
     }
 
     [Fact]
@@ -138,23 +157,27 @@ public sealed class StoreTests : IDisposable
         }
 
         // The store as the server before the rankings table left it, its guilds already there.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = """
-                DROP TRIGGER guild_ranks_on_insert; DROP TRIGGER guild_ranks_on_update; DROP TRIGGER guild_ranks_on_delete;
-                DROP TABLE guild_ranks; DROP INDEX ballparks_by_points;
-                PRAGMA user_version = 3;
-                """;
-            command.ExecuteNonQuery();
-        }
+        OnStoreFile($"""
+            DROP TRIGGER guild_ranks_on_insert; DROP TRIGGER guild_ranks_on_update; DROP TRIGGER guild_ranks_on_delete;
+            DROP TABLE guild_ranks; DROP INDEX ballparks_by_points;
+            PRAGMA user_version = {Schema.CurrentVersion - 1};
+            """, command => command.ExecuteNonQuery());
 
         using var reopened = ServerStore.Open(folder, TimeProvider.System);
 
         Assert.Equal(["TOP", "TITLED", "TIEA", "TIEB", "LOW"], reopened.Read(session => session.TopGuilds(10)).Select(guild => guild.GuildId));
         var low = reopened.Read(session => session.FindDocument<GuildState>(Guilds.Kind, "LOW"))!;
         Assert.Equal(5, reopened.Read(session => session.GuildRank(low)));
+    }
+
+    /// <summary>Runs statements on the store's file itself, as an older server or an operator would.</summary>
+    private T OnStoreFile<T>(string sql, Func<SqliteCommand, T> run)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, ServerStore.FileName)};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return run(command);
     }
 
     public void Dispose()

@@ -116,6 +116,38 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
     }
 
     [AvaloniaFact]
+    public void ARivalInACityOffTheMapShowsNoDistance()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        List<MpBallparkOpponentCell> ShowRivals()
+        {
+            Game.Click("OpponentsButton");
+            Game.Settle();
+            var popup = screen.Dialogs.OfType<MpBallparkOpponentsPopup>().Single(dialog => dialog.IsOpen);
+            return [.. popup.OpponentsList.Children.OfType<MpBallparkOpponentCell>()];
+        }
+
+        var placed = ShowRivals();
+        Assert.All(placed, cell => Assert.True(cell.DistanceRow.IsVisible && cell.DistanceLabel.Text!.EndsWith(" mi", StringComparison.Ordinal)));
+        Game.PressEscape();
+        Game.Settle();
+        Game.Server.Store.Write(session =>
+        {
+            var owner = session.FindAccountByTag(placed[0].Ballpark!.GamerTag!)!;
+            owner.User.TeamCity = "Cloud Cuckoo Land";
+            session.SaveAccount(owner);
+        });
+
+        var shown = ShowRivals();
+
+        Assert.Equal(placed[0].Ballpark!.GamerTag, shown[0].Ballpark!.GamerTag);
+        Assert.False(shown[0].DistanceRow.IsVisible);
+        Assert.All(shown.Skip(1), cell => Assert.True(cell.DistanceRow.IsVisible));
+    }
+
+    [AvaloniaFact]
     public void WithoutAServerThereIsNoParkAndTheScreenCloses()
     {
         var screen = Game.Open<MpBallparksSeriesScreen>();

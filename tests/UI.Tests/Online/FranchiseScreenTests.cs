@@ -2,6 +2,7 @@ using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Franchises;
+using Orbellic.UI.Online.Road;
 using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.UI.Tests.Online;
@@ -10,14 +11,13 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
 {
     private const int ACHIEVEMENT_MP_FRANCHISE = 35;
 
+    /// <summary>Long enough for the picker's crest to turn away, change and turn back.</summary>
+    private const double CrestTurnMilliseconds = 800;
+
     [AvaloniaFact]
     public void ThePickersFirstPressBrowsesTheSecondJoinsAndTheHubFollows()
     {
-        Game.GoOnline();
-        var hub = Game.Open<MpDashboardScreen>();
-        Game.Settle();
-        Game.Click("FranchiseCard");
-        var picker = Assert.IsType<MpJoinFranchiseScreen>(Game.Top);
+        var (hub, picker) = OpenPickerFromTheHub();
         Assert.False(picker.NextButton.IsVisible);
 
         Game.Click("ValidateButtonBackground");
@@ -36,6 +36,32 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.True(hub.TournamentCard.IsVisible);
         Assert.False(hub.FranchiseCard.IsVisible);
         Assert.True(HasUnlocked(ACHIEVEMENT_MP_FRANCHISE));
+    }
+
+    [AvaloniaFact]
+    public void AFranchiseBearsOneCrestInThePickerAndOnTheRoadTrip()
+    {
+        var (hub, picker) = OpenPickerFromTheHub();
+        Game.Click("ValidateButtonBackground");
+        Dictionary<int, CrestDesign> picked = [];
+        foreach (var _ in picker.ShuffledFranchises)
+        {
+            Game.Advance(CrestTurnMilliseconds);
+            picked[picker.SelectedFranchise!.Id] = DesignOf(picker.SelectionImage.Source);
+            Game.Click("NextButton");
+        }
+
+        Game.Advance(CrestTurnMilliseconds);
+        var joined = picker.SelectedFranchise!.Id;
+        Game.Click("ValidateButtonBackground");
+        Game.WaitUntil(() => Game.Top == hub);
+        var road = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        Assert.Equal(picked[joined], DesignOf(road.FranchiseLogo.Source));
+        var others = road.FranchisesContainer.Children.OfType<FranchiseCell>().ToList();
+        Assert.Equal(4, others.Count);
+        Assert.All(others, cell => Assert.Equal(picked[cell.Franchise!.Id], DesignOf(cell.FranchiseLogo.Source)));
     }
 
     [AvaloniaFact]
@@ -176,5 +202,16 @@ public sealed class FranchiseScreenTests() : ScreenTest(CareerStage.MidSeason)
     {
         var achievements = AchievementsEngine.GetInstance();
         return achievements.HasUnlockedAchievement(achievements.Achievements.ListAchievements[index].Id);
+    }
+
+    private static CrestDesign DesignOf(IImage? crest) => Assert.IsType<CrestImage>(crest).Look.Design;
+
+    private (MpDashboardScreen Hub, MpJoinFranchiseScreen Picker) OpenPickerFromTheHub()
+    {
+        Game.GoOnline();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.Settle();
+        Game.Click("FranchiseCard");
+        return (hub, Assert.IsType<MpJoinFranchiseScreen>(Game.Top));
     }
 }

@@ -13,20 +13,44 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
     [InlineData("SilverButton", "mp_practice_silver")]
     [InlineData("GoldButton", "mp_practice_gold")]
     [InlineData("PlatiniumButton", "mp_practice_platinium")]
-    public void EachLevelPlaysItsHouseClubOnTheHubWithoutEnergy(string levelButton, string titleKey)
+    public void EachLevelPlaysTheClubItNamesOnTheHubWithoutEnergy(string levelButton, string titleKey)
     {
         var before = Game.GoOnline();
         Game.Open<MpDashboardScreen>();
         Game.Click("FriendlyGameButton");
         Game.Click("PracticeButton");
+        var level = Game.Find<ClubhouseCell>(levelButton).Label!;
 
         Game.Click(levelButton);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.IsType<GameScoreScreen>(Game.Top);
+        var score = Assert.IsType<GameScoreScreen>(Game.Top);
+        var played = score.Header.VisitorTeamLabel.Text!;
+        Assert.Contains(played, level, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(before.energy, Game.ReloadAccount().energy);
         var opponent = PlayfabService.Instance.GetTitleDataValue(titleKey);
         Assert.Equal(opponent, Assert.Single(PellamService.Instance.GetFriendsHistory()).GamerTag);
+    }
+
+    [AvaloniaFact]
+    public void TheOpponentWearsOneCrestFromTheTravelSheetToTheScoreAndTheCoachHisOwnOnTheHub()
+    {
+        // Not the colour that the club's crest is drawn in when nobody tints it.
+        Game.Team.color = "#9A7BE0";
+        Game.GoOnline();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.Settle();
+        Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(Game.Team.logo, Game.Team.FillColor())), LookOf(hub.TeamLogo.Source));
+        Game.Click("FriendlyGameButton");
+        Game.Click("PracticeButton");
+
+        Game.Click("BronzeButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        var travelled = LookOf(Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen).TeamLogo.Source);
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        var visitor = Assert.IsType<GameScoreScreen>(Game.Top).Header.VisitorTeamLogo;
+        Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(visitor.Logo, visitor.Tint)), travelled);
     }
 
     [AvaloniaFact]
@@ -75,4 +99,6 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.True(Game.Toasted("mp_gamer_tag_error_same"));
         Assert.Same(screen, Game.Top);
     }
+
+    private static (CrestDesign, Color) LookOf(IImage? crest) => Assert.IsType<CrestImage>(crest).Look;
 }

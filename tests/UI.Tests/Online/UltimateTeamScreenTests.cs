@@ -18,6 +18,9 @@ public sealed class UltimateTeamScreenTests() : ScreenTest(CareerStage.MidSeason
         Assert.Equal($"{Tuning.UltimateTeamHealth}/{Tuning.UltimateTeamHealth} UP", screen.HealthProgressBarLabel.Text);
 
         Game.DoubleClick("PlayButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        var travel = Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen);
+        Assert.Equal(VantrelComponent.GetString("mp_ultimate_title"), travel.Title);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
         Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);

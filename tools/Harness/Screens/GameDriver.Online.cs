@@ -48,6 +48,7 @@ public sealed partial class GameDriver
             DataFolder = ServerFolder,
             Clock = Clock,
             IsEmbedded = true,
+            Limits = AbuseLimits.LoadTest,
             ReportFailure = error =>
             {
                 lock (serverFailures)

@@ -25,6 +25,7 @@ public sealed class LocalServer : IDisposable
             DataFolder = folder,
             Clock = new GameTime(),
             IsEmbedded = true,
+            Limits = AbuseLimits.LoadTest,
             ReportFailure = error =>
             {
                 lock (failures)

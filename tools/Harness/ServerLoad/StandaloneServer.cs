@@ -38,7 +38,7 @@ public sealed class StandaloneServer : IDisposable
     public void Start()
     {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Orbellic.Server.exe" : "Orbellic.Server");
-        var start = new ProcessStartInfo(program, ["--data", Folder, "--urls", Address])
+        var start = new ProcessStartInfo(program, ["--data", Folder, "--urls", Address, "--load-test"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

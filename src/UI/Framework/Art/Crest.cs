@@ -28,8 +28,10 @@ public sealed class Crest : Control
         (Logo, Tint) = (team?.logo, matchup is null ? team?.FillColor() : matchup.FillOf(team));
 
     /// <summary>Shows a listed career's crest, in its club's colour when the list knows it.</summary>
-    public void SetCareer(GameSaveMetadata? career) => (Logo, Tint) =
-        (career?.TeamLogo, career?.TeamColor is { Length: > 0 } code ? Palette.FillOf(ColorUtils.ParseColor(code)).Color : null);
+    public void SetCareer(GameSaveMetadata? career) => SetClub(career?.TeamLogo, career?.TeamColor);
+
+    /// <summary>Shows the crest of a club known by its logo and colour code, in that colour.</summary>
+    public void SetClub(string? logo, string? clubColor) => (Logo, Tint) = (logo, TeamUiUtils.CrestTint(clubColor));
 
     public override void Render(DrawingContext context)
     {

@@ -31,6 +31,9 @@ internal sealed class CrestImage(CrestDesign design, Color? tint = null) : IImag
 
     public Size Size => new(100, 100);
 
+    /// <summary>What the crest bears and the colour of its field, by which two crests are the same.</summary>
+    internal (CrestDesign Design, Color Field) Look => (design, fieldColor);
+
     /// <summary>Cream, unless the field is too light to carry it.</summary>
     private IBrush Ink => Palette.Contrast(Cream, fieldColor) >= EmblemContrast ? Paint.Solid(Cream) : Palette.Card;
 

@@ -2,7 +2,7 @@ using Orbellic.Online.Models;
 
 namespace Orbellic.UI.Online.Ballparks;
 
-/// <summary>A rival's park that the player may send the team to: its name, its tier and how far away it lies.</summary>
+/// <summary>A rival's park that the player may send the team to: its name, its tier and, when known, how far away it lies.</summary>
 public partial class MpBallparkOpponentCell : Button
 {
     public MpBallparkOpponentCell() => InitializeComponent();
@@ -18,5 +18,8 @@ public partial class MpBallparkOpponentCell : Button
         TiersLabel.Text = VantrelComponent.GetString("mp_ballpark_tier", ballpark.Tiers + 1);
         BallparkNameLabel.Text = ballpark.Name;
         DistanceLabel.Text = ballpark.DistanceLabel;
+
+        // The server leaves it out for a park whose city it cannot place: better none than a made-up one.
+        DistanceRow.IsVisible = !string.IsNullOrEmpty(ballpark.DistanceLabel);
     }
 }

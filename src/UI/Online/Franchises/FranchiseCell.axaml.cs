@@ -13,19 +13,18 @@ public partial class FranchiseCell : Button
     protected override Type StyleKeyOverride => typeof(Button);
 
     /// <param name="ranking">The place, 1 for the first.</param>
-    public void SetFranchise(MpFranchise franchise, bool shouldDisplayAltLogo, int ranking, int points)
+    public void SetFranchise(MpFranchise franchise, int ranking, int points)
     {
-        SetFranchise(franchise, shouldDisplayAltLogo);
+        SetFranchise(franchise);
         FranchisePoints.Text = VantrelComponent.GetString("mp_franchise_ranking_formatter",
             Strings.getOrdinalFor(ranking), points);
     }
 
     /// <summary>A franchise that the standing does not list yet: no place and no points.</summary>
-    public void SetFranchise(MpFranchise franchise, bool shouldDisplayAltLogo)
+    public void SetFranchise(MpFranchise franchise)
     {
         Franchise = franchise;
-        FranchiseLogo.Source = TeamUiUtils.GetTeamLogo(
-            MpGameTravelDialog.KnownLogo(shouldDisplayAltLogo ? franchise.AltLogo : franchise.Logo));
+        FranchiseLogo.Source = MpCrests.OfFranchise(franchise);
         FranchiseName.Text = franchise.Name;
         FranchiseName.Foreground = Palette.TextOf(ColorUtils.ParseColor(franchise.Color));
         FranchisePoints.Text = "";

@@ -52,7 +52,7 @@ public partial class MpFranchiseScreen : AbstractMpScreen
         FranchiseName.Foreground = Palette.TextOf(color);
         FranchiseColorBand.Background = Palette.FillOf(color);
         Motto.Text = shown.Description;
-        FranchiseLogo.Source = TeamUiUtils.GetTeamLogo(shown.AltLogo);
+        FranchiseLogo.Source = MpCrests.OfFranchise(shown);
 
         ContestWinsCard.IsVisible = currentTournament is not null;
         ContestWins.Text = GetString("mp_tournament_franchise_contest_wins", GetFranchiseContestWins(shown));

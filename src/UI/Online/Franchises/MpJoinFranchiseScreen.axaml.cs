@@ -101,7 +101,7 @@ public partial class MpJoinFranchiseScreen : AbstractMpScreen
             .Then(() =>
             {
                 SelectionPlaceholder.IsVisible = false;
-                SelectionImage.Source = TeamUiUtils.GetTeamLogo(franchise.Logo, Palette.White.Color);
+                SelectionImage.Source = MpCrests.OfFranchise(franchise, Palette.White.Color);
                 DiamondBackground.Background = Palette.FillOf(ColorUtils.ParseColor(franchise.Color));
                 ParticleBurst.Play(DiamondContainer);
                 Tween.Run(DiamondContainer, TurnChannel, TurnBackSeconds, t => turn.ScaleX = Math.Cos((1 - t) * Math.PI / 2),

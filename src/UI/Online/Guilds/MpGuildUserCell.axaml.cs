@@ -15,7 +15,7 @@ public partial class MpGuildUserCell : Border
         User = user;
         TeamNameLabel.Text = user.GetTeamName();
         TeamNameLabel.Foreground = Palette.TextOf(AbstractMpScreen.GetLeagueColor(user.leagueIndex));
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
+        TeamLogo.Source = MpCrests.Of(user.TeamLogo, user.TeamColor);
         RankingValue.Text = user.RoadTripPoints.ToString(CultureInfo.InvariantCulture);
         var level = LevelName(user.achievementLevel);
         PlayerLevelLabel.Text = isAdmin ? VantrelComponent.GetString("mp_road_guild_admin_formatter", level) : level;

@@ -31,7 +31,7 @@ public partial class LeaderboardCell : Button
             var club = SportsTeam.TEAM_NAME_FORMATTER.format(avatar[AvatarCityPart], avatar[AvatarNamePart]);
             TeamNameLabel.Text = VantrelComponent.GetString("ranked_name", place, club);
             ShowClubColor(ColorUtils.ParseColor(avatar[AvatarColorPart]));
-            TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(avatar[AvatarLogoPart]));
+            TeamLogo.Source = MpCrests.Of(avatar[AvatarLogoPart], avatar[AvatarColorPart]);
         }
         else
         {

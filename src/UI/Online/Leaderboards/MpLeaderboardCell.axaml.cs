@@ -26,7 +26,7 @@ public partial class MpLeaderboardCell : Button
         User = user;
         TeamNameLabel.Text = VantrelComponent.GetString("ranked_name", user.Rank, user.GetTeamName());
         TeamNameLabel.Foreground = Palette.TextOf(AbstractMpScreen.GetLeagueColor(user.leagueIndex));
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
+        TeamLogo.Source = MpCrests.Of(user.TeamLogo, user.TeamColor);
         Classes.Set("highlighted", user.gamerTag is { Length: > 0 } tag && tag == playerTag);
         RankingValue.Text = user.Score.ToString(CultureInfo.InvariantCulture);
         TrophyIcon.IsVisible = shouldShowTrophyIcon && user.Rank <= MaxTrophyRank;

@@ -170,7 +170,7 @@ public partial class MpLiveEventScreen : AbstractMpScreen
 
     private void DisplayResultLayout(int pointsBefore)
     {
-        ResultTeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo);
+        ResultTeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo, coachTeam.FillColor());
         var gained = (currentMpProfile?.LiveEventPoints ?? pointsBefore) - pointsBefore;
         ResultPointsLabel.Text = gained.ToString(CultureInfo.InvariantCulture);
         ResultLayout.IsVisible = true;

@@ -18,6 +18,6 @@ public partial class FriendCell : Button
         CoachName.Text = user.CoachName;
         CoachName.IsVisible = !string.IsNullOrEmpty(user.CoachName);
         GamerTagText.Text = "#" + GamerTag;
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(user.TeamLogo));
+        TeamLogo.Source = MpCrests.Of(user.TeamLogo, user.TeamColor);
     }
 }

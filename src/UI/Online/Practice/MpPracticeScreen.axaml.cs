@@ -27,7 +27,7 @@ public partial class MpPracticeScreen : AbstractMpScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo);
+        TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo, coachTeam.FillColor());
     }
 
     /// <summary>The title-data key of a practice level; any level past gold is platinum.</summary>

@@ -162,7 +162,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         if (currentMpFranchise is not { } franchise)
             return;
 
-        FranchiseLogo.Source = TeamUiUtils.GetTeamLogo(franchise.AltLogo);
+        FranchiseLogo.Source = MpCrests.OfFranchise(franchise);
         FranchiseName.Text = franchise.Name;
         FranchiseName.Foreground = Palette.TextOf(ColorUtils.ParseColor(franchise.Color));
     }
@@ -175,9 +175,9 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         {
             var cell = new FranchiseCell();
             if (trip.ListFranchisePoints?.Find(line => line.id == franchise.Id) is { } line)
-                cell.SetFranchise(franchise, shouldDisplayAltLogo: true, line.ranking, line.points);
+                cell.SetFranchise(franchise, line.ranking, line.points);
             else
-                cell.SetFranchise(franchise, shouldDisplayAltLogo: true);
+                cell.SetFranchise(franchise);
 
             cell.Click += (_, _) => OpenFranchise(franchise);
             FranchisesContainer.Children.Add(cell);

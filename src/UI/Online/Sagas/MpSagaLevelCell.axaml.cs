@@ -18,7 +18,7 @@ public partial class MpSagaLevelCell : Button
         IReadOnlyDictionary<int, int> stars)
     {
         Level = level;
-        TeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(level.teamLogo));
+        TeamLogo.Source = MpCrests.Of(level.teamLogo, level.teamColor);
         LogoBackground.Background = Palette.FillOf(ColorUtils.ParseColor(level.teamColor));
         LevelName.Text = level.name;
         BossIcon.IsVisible = level.isBoss;

@@ -141,9 +141,9 @@ public partial class MpTournamentScreen : AbstractMpScreen
     private void ShowStanding(FranchiseCell cell, MpFranchise franchise)
     {
         if (currentTournament?.franchisePoints?.FirstOrDefault(entry => entry.id == franchise.Id) is { } standing)
-            cell.SetFranchise(franchise, shouldDisplayAltLogo: true, standing.ranking, standing.points);
+            cell.SetFranchise(franchise, standing.ranking, standing.points);
         else
-            cell.SetFranchise(franchise, shouldDisplayAltLogo: true);
+            cell.SetFranchise(franchise);
     }
 
 

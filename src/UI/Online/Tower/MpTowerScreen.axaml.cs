@@ -115,8 +115,7 @@ public partial class MpTowerScreen : AbstractMpScreen
             FirstDecoration.Foreground = Palette.TextOf(color);
             SecondDecoration.Foreground = Palette.TextOf(color);
 
-            // The floor's club wears the colour of the floor, whatever its crest's own.
-            NextLevelTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(floor.TeamLogo), fill);
+            NextLevelTeamLogo.Source = MpCrests.Of(floor.TeamLogo, floor.TeamColor);
             NextLevelTeamName.Text = floor.GetTeamName();
             countdown.Start();
         }

@@ -90,8 +90,7 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
             NextLevelCityBackground.City = club.city;
             NextLevelCityBackground.Tint = color;
             NextLevelCityColorGradient.Tint = color;
-            NextLevelTeamLogo.Logo = MpGameTravelDialog.KnownLogo(club.logo);
-            NextLevelTeamLogo.Tint = color;
+            MpCrests.Show(NextLevelTeamLogo, club.logo, club.color);
             NextLevelTeamName.Text = club.getTeamCompleteName(false);
             ShowHealth(team.RemainingHealthPoints, team.TotalHealthPoints);
         }
@@ -119,7 +118,7 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
     {
         Gate = CanPlay,
         Request = session => PellamService.Instance.PlayUltimateTeamGame(session, currentMpProfile!, currentUltimateTeam!),
-        TravelTitle = _ => GetString("tournament_title"),
+        TravelTitle = _ => GetString("mp_ultimate_title"),
         ResultAfterScore = DisplayResultLayout,
         PlayEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY,
         WinEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY_WIN,
@@ -152,8 +151,8 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
 
     private void DisplayResultLayout(MpUltimateGameScore game)
     {
-        ResultTeamLogo.Logo = MpGameTravelDialog.KnownLogo(currentUltimateTeam?.OpponentTeam?.logo ?? game.visitorTeam?.logo);
-        ResultTeamLogo.Tint = ColorUtils.ParseColor(currentUltimateTeam?.OpponentTeam?.color ?? game.visitorTeam?.color);
+        var opponent = currentUltimateTeam?.OpponentTeam ?? game.visitorTeam;
+        MpCrests.Show(ResultTeamLogo, opponent?.logo, opponent?.color);
         ResultPointsLabel.Text = game.UltimateTeamPointsEarned.ToString(CultureInfo.InvariantCulture);
         ResultLayout.IsVisible = true;
         ResultLayout.Opacity = 1;
