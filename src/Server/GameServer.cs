@@ -1,7 +1,9 @@
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -46,7 +48,8 @@ public sealed class GameServer : IAsyncDisposable
         Start(new ServerOptions { DataFolder = dataFolder, IsEmbedded = true, ReportFailure = reportFailure });
 
     /// <summary>Starts a server and returns once it listens.</summary>
-    /// <exception cref="ArgumentException">An address is not allowed.</exception>
+    /// <exception cref="ArgumentException">An address is not allowed, or cannot be listened on.</exception>
+    /// <exception cref="InvalidDataException">The store is damaged, or a newer server wrote it.</exception>
     public static async Task<GameServer> Start(ServerOptions options)
     {
         var needsCertificate = ListenAddresses.Check(options.Urls);
@@ -81,13 +84,25 @@ public sealed class GameServer : IAsyncDisposable
         }
         else
         {
+            // A start that fails is told in one line of its own, not in the host's trace.
             builder.Logging.AddSimpleConsole()
                 .AddFilter("Microsoft", LogLevel.Warning)
+                .AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.None)
                 .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
         }
 
         var store = ServerStore.Open(options.DataFolder, options.Clock);
-        HouseLeague.SeedIfNew(store);
+        try
+        {
+            HouseLeague.SeedIfNew(store);
+        }
+        catch (SqliteException error)
+        {
+            // A file damaged past its header opens, and fails at its first read.
+            store.Dispose();
+            throw ServerStore.Unusable(Path.Combine(options.DataFolder, ServerStore.FileName), error);
+        }
+
         var addressLimits = new AddressLimits(options.Limits);
         var context = new ServerContext(
             store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)),
@@ -104,11 +119,14 @@ public sealed class GameServer : IAsyncDisposable
         {
             await app.StartAsync();
         }
-        catch
+        catch (Exception error)
         {
             await app.DisposeAsync();
             store.Dispose();
             addressLimits.Dispose();
+            if (error is IOException or SocketException)
+                throw new ArgumentException($"Cannot listen on {string.Join(";", options.Urls)}: {error.Message}", error);
+
             throw;
         }
 

@@ -23,6 +23,12 @@ public static class ListenAddresses
             if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
                 throw new ArgumentException($"'{url}' is not an address to listen on; give one such as http://127.0.0.1:5080.");
 
+            if (IPAddress.TryParse(uri.Host.Trim('[', ']'), out var written) && written.IsIPv4MappedToIPv6)
+            {
+                throw new ArgumentException(
+                    $"'{url}' is an IPv4 address written as IPv6, which cannot be listened on; give it as {uri.Scheme}://{written.MapToIPv4()}:{uri.Port}.");
+            }
+
             if (uri.Scheme == "https")
                 needsCertificate = true;
             else if (!IsLoopback(uri.Host))

@@ -14,6 +14,7 @@ public sealed class HostTests
     [InlineData("http://0.0.0.0:5080")]
     [InlineData("http://192.168.1.5:5080")]
     [InlineData("http://*:5080")]
+    [InlineData("http://[::ffff:127.0.0.1]:5080")]
     [InlineData("ftp://127.0.0.1")]
     [InlineData("not an address")]
     public void AnythingElseIsRefusedWithAReason(string url) =>

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Orbellic.Online.Models;
 
 /// <summary>A road-trip guild.</summary>
@@ -32,6 +34,10 @@ public sealed class MpGuild : MpApiResponse
     public List<PellamUser>? ListUsers;
 
     public int UsersCount;
+
+    /// <summary>The guild's place in the guild rankings, from 1; 0 outside a ranking.</summary>
+    [OptionalField]
+    public int Rank;
 
     public bool IsAdmin(PellamUser user) => AdminId == user.gamerTag;
 }

@@ -11,7 +11,7 @@ internal static class BallparkEndpoints
         api.Post("liveEvent/game", call => LiveEventPlay.Play(call.Server.Store, call.CallerId));
 
         api.Get("ballparks/", call => call.Server.Store.Write(session => Ballparks.Get(session, call.CallerId)));
-        api.Get("ballparks/opponents", call => call.Server.Store.Write(session => Ballparks.Opponents(session, call.CallerId)));
+        api.Get("ballparks/opponents", call => Accounts.ReadSettled(call.Server.Store, session => Ballparks.Opponents(session, call.CallerId)));
         api.Post("ballparks/create", call => call.Server.Store.Write(session =>
             Ballparks.Create(session, call.CallerId, call.Field("name"))));
         api.Post("ballparks/build", call => call.Server.Store.Write(session =>

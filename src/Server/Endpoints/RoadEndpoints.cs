@@ -28,6 +28,6 @@ internal static class RoadEndpoints
             Guilds.AcknowledgeKarmaBomb(session, call.CallerId)));
         api.Post("road/guild/sabotage", call => call.Server.Store.Write(session =>
             Guilds.Sabotage(session, call.CallerId, call.Field("targetGuildId"))));
-        api.Get("road/guild/leaderboards", call => call.Server.Store.Write(session => Guilds.Leaderboard(session, call.CallerId)));
+        api.Get("road/guild/leaderboards", call => Accounts.ReadSettled(call.Server.Store, session => Guilds.Leaderboard(session, call.CallerId)));
     }
 }

@@ -33,7 +33,7 @@ public static class HouseLeague
         });
     }
 
-    /// <summary>Brings the house's points of the running period up to the clock, now and then. A read leaves it to the next write.</summary>
+    /// <summary>Brings the house's points of every weekly contest up to the clock, now and then. A read leaves it to the next write.</summary>
     public static void Advance(StoreSession session)
     {
         if (!session.CanWrite)
@@ -58,8 +58,11 @@ public static class HouseLeague
     /// Before the contests close a period, the house scores what it had scored by its end. The contests' periods end
     /// together, so this runs once, before the first of them ranks its players.
     /// </summary>
+    [ClosesPeriod(ContestPeriod.Tournament)]
+    [ClosesPeriod(ContestPeriod.Tower)]
     [ClosesPeriod(ContestPeriod.RoadStop)]
     [ClosesPeriod(ContestPeriod.LiveEvent)]
+    [ClosesPeriod(ContestPeriod.UltimateTeam)]
     internal static void ScoreToEndOfPeriod(StoreSession session, Period ended)
     {
         var clock = session.FindDocument<HouseClock>(ClockKind, ClockId);
@@ -79,7 +82,7 @@ public static class HouseLeague
         .FirstOrDefault(account => account is not null && string.IsNullOrEmpty(account.User.GuildId));
 
     /// <summary>The points that a house coach has scored in a period by a given time, in one contest.</summary>
-    public static int PointsBy(HouseCoach coach, int dailyPoints, long periodStartMs, long untilMs) =>
+    public static int PointsBy(HouseCoach coach, double dailyPoints, long periodStartMs, long untilMs) =>
         (int)(coach.Pace * dailyPoints * Math.Max(0, untilMs - periodStartMs) / Tuning.DayMs);
 
     private static void AdvanceTo(StoreSession session, long periodStartMs, long untilMs)
@@ -92,7 +95,13 @@ public static class HouseLeague
             var user = account.User;
             var roadPoints = PointsBy(coach, Tuning.HouseDailyRoadPoints, periodStartMs, untilMs);
             RoadTrip.Credit(session, account, roadPoints - user.RoadTripPoints);
+            var tournamentPoints = PointsBy(coach, Tuning.HouseDailyTournamentPoints, periodStartMs, untilMs);
+            Tournament.Credit(session, account, tournamentPoints - user.tournamentPoints);
+            user.towerLevel = PointsBy(coach, Tuning.HouseDailyTowerFloors, periodStartMs, untilMs);
             user.LiveEventPoints = PointsBy(coach, Tuning.HouseDailyLivePoints, periodStartMs, untilMs);
+
+            // The house takes no health from the ultimate team, which is there for the players to beat.
+            user.UltimateTeamPoints = PointsBy(coach, Tuning.HouseDailyUltimatePoints, periodStartMs, untilMs);
             session.SaveAccount(account);
         }
     }

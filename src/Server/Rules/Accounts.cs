@@ -97,6 +97,18 @@ public static partial class Accounts
         return account;
     }
 
+    /// <summary>
+    /// A read for a caller that sees the periods of the present: one that has ended is closed first, in a write of its
+    /// own, so that only then does the read wait its turn at the writer.
+    /// </summary>
+    public static T ReadSettled<T>(ServerStore store, Func<StoreSession, T> read)
+    {
+        if (store.Read(Periods.AnyToSettle))
+            store.Write(CatchUpWithClock);
+
+        return store.Read(read);
+    }
+
     /// <summary>Closes the periods that have ended and moves the house league on, before an account is read.</summary>
     private static void CatchUpWithClock(StoreSession session)
     {

@@ -75,13 +75,13 @@ public static class Ballparks
     {
         var city = Accounts.Require(session, callerId).User.TeamCity;
         var own = Require(session, callerId);
+
+        // The nearest are among the nearest on either side.
         return
         [
-            .. session.ListDocuments<ParkState>(Kind)
-                .Where(park => park.OwnerId != callerId)
-                .OrderBy(park => Math.Abs(park.Points - own.Points))
+            .. session.ParksNearPoints(callerId, own.Points, Tuning.ParkOpponentsCount)
+                .OrderBy(park => Math.Abs((long)park.Points - own.Points))
                 .ThenBy(park => park.GamerTag, StringComparer.Ordinal)
-                .Where(park => session.HasTeam(park.OwnerId))
                 .Take(Tuning.ParkOpponentsCount)
                 .Select(park => OpponentView(session, park, city)),
         ];

@@ -110,18 +110,20 @@ public static partial class Guilds
         return new MpApiResponse();
     }
 
-    /// <summary>Every guild, best first, without their members.</summary>
+    /// <summary>
+    /// The best guilds with their ranks from 1, without their members, and the caller's own guild after them when it is
+    /// not among them.
+    /// </summary>
     public static List<MpGuild> Leaderboard(StoreSession session, long callerId)
     {
-        Accounts.Require(session, callerId);
-        return
-        [
-            .. session.ListDocuments<GuildState>(Kind)
-                .OrderByDescending(guild => guild.Points)
-                .ThenByDescending(guild => guild.Titles)
-                .ThenBy(guild => guild.GuildId, StringComparer.Ordinal)
-                .Select(guild => View(session, guild, withMembers: false)),
-        ];
+        var account = Accounts.Require(session, callerId);
+        var rows = session.TopGuilds(Tuning.GuildLeaderboardRows)
+            .Select((guild, index) => RankedView(session, guild, index + 1))
+            .ToList();
+        if (GuildOf(session, account) is { } own && !rows.Exists(row => row.GuildId == own.GuildId))
+            rows.Add(RankedView(session, own, session.GuildRank(own)));
+
+        return rows;
     }
 
     /// <summary>Takes a coach out of his guild. The admin's place passes to the oldest member left; an empty guild is gone.</summary>
@@ -302,6 +304,13 @@ public static partial class Guilds
             : null,
         UsersCount = guild.Members.Count,
     };
+
+    private static MpGuild RankedView(StoreSession session, GuildState guild, int rank)
+    {
+        var view = View(session, guild, withMembers: false);
+        view.Rank = rank;
+        return view;
+    }
 
     private static GuildState? Find(StoreSession session, string? guildId) =>
         string.IsNullOrEmpty(guildId) ? null : session.FindDocument<GuildState>(Kind, guildId);

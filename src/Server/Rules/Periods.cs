@@ -37,14 +37,26 @@ public static class Periods
         if (!session.CanWrite)
             return;
 
-        var stored = session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
+        var stored = Stored(session);
         foreach (var contest in Enum.GetValues<ContestPeriod>())
         {
             // Read again before closing, in case an earlier contest's close has already moved this one on.
-            if (stored.GetValueOrDefault(contest) is not { } state || session.NowMs >= state.EndMs)
+            if (IsOver(stored.GetValueOrDefault(contest), session.NowMs))
                 Settle(session, contest);
         }
     }
+
+    /// <summary>Whether a contest's period has ended, or has never started, so that the next write settles it.</summary>
+    public static bool AnyToSettle(StoreSession session)
+    {
+        var stored = Stored(session);
+        return Enum.GetValues<ContestPeriod>().Any(contest => IsOver(stored.GetValueOrDefault(contest), session.NowMs));
+    }
+
+    private static Dictionary<ContestPeriod, PeriodState> Stored(StoreSession session) =>
+        session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
+
+    private static bool IsOver(PeriodState? stored, long nowMs) => stored is null || nowMs >= stored.EndMs;
 
     private static Period Settle(StoreSession session, ContestPeriod contest, PeriodState? stored)
     {

@@ -57,13 +57,23 @@ public static class Tournament
             Energy.Spend(caller, EnergyPool.Tournament, session.NowMs);
             var points = played.Reply.IsPlayerWin() ? Tuning.TournamentWinPoints : Tuning.TournamentLossPoints;
             played.Reply.EarnedPoints = points;
-            caller.User.tournamentPoints += points;
+            Credit(session, caller, points);
             session.SaveAccount(caller);
-
-            var standings = Standings(session);
-            standings.Points[franchise] += points;
-            SaveStandings(session, standings);
         }
+    }
+
+    /// <summary>Adds a coach's points of the running tournament, and the same to his franchise. The caller saves the account.</summary>
+    public static void Credit(StoreSession session, AccountState account, int points)
+    {
+        var user = account.User;
+        points = Math.Max(points, -user.tournamentPoints);
+        if (points == 0 || !Franchises.Exists(user.franchiseId))
+            return;
+
+        user.tournamentPoints += points;
+        var standings = Standings(session);
+        standings.Points[user.franchiseId] += points;
+        SaveStandings(session, standings);
     }
 
     /// <summary>

@@ -43,6 +43,9 @@ public static class Tuning
 
     // Leaderboards
     public const int LeaderboardTopRows = 50;
+
+    /// <summary>How many of the best guilds the guild rankings list, before the caller's own.</summary>
+    public const int GuildLeaderboardRows = 100;
     public const int BackendLeaderboardMaxRows = 20;
     public const int NewsCount = 10;
 
@@ -143,6 +146,15 @@ public static class Tuning
     /// </summary>
     public const int HouseDailyRoadPoints = 20;
     public const int HouseDailyLivePoints = 60;
+
+    /// <summary>Below the two games a day of a player who loses both, and over a week above one game won.</summary>
+    public const int HouseDailyTournamentPoints = 3;
+
+    /// <summary>Below the floor a day of a player who wins one game of three, and over a week above one floor.</summary>
+    public const double HouseDailyTowerFloors = 0.5;
+
+    /// <summary>Below the three games a day of a player who scores no run, and over a week above one game of many runs.</summary>
+    public const int HouseDailyUltimatePoints = 12;
 
     /// <summary>The four practice opponents of the house league, from the easiest.</summary>
     public static readonly IReadOnlyList<(string TitleKey, string GamerTag)> PracticeOpponents =

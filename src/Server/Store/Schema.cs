@@ -114,6 +114,35 @@ internal static class Schema
         ALTER TABLE issued_tickets RENAME TO tickets;
         CREATE INDEX tickets_by_identity ON tickets (identity_id);
         """,
+
+        // The guild rankings and the parks near another in points, read in order from an index instead of by reading all.
+        // A guild's ranking figures are kept beside its document by triggers, so that counting the guilds ahead of one
+        // reads only the ranking's index.
+        """
+        CREATE TABLE guild_ranks (
+            id TEXT PRIMARY KEY,
+            points INTEGER NOT NULL,
+            titles INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE INDEX guild_ranks_in_order ON guild_ranks (points DESC, titles DESC, id);
+        CREATE TRIGGER guild_ranks_on_insert AFTER INSERT ON documents WHEN new.kind = 'guild' BEGIN
+            INSERT INTO guild_ranks (id, points, titles) VALUES (
+                new.id, ifnull(json_extract(new.document, '$.Points'), 0), ifnull(json_extract(new.document, '$.Titles'), 0));
+        END;
+        CREATE TRIGGER guild_ranks_on_update AFTER UPDATE OF document ON documents WHEN new.kind = 'guild' BEGIN
+            UPDATE guild_ranks SET points = ifnull(json_extract(new.document, '$.Points'), 0),
+                titles = ifnull(json_extract(new.document, '$.Titles'), 0)
+            WHERE id = new.id;
+        END;
+        CREATE TRIGGER guild_ranks_on_delete AFTER DELETE ON documents WHEN old.kind = 'guild' BEGIN
+            DELETE FROM guild_ranks WHERE id = old.id;
+        END;
+        INSERT INTO guild_ranks (id, points, titles)
+            SELECT id, ifnull(json_extract(document, '$.Points'), 0), ifnull(json_extract(document, '$.Titles'), 0)
+            FROM documents WHERE kind = 'guild';
+        CREATE INDEX ballparks_by_points ON documents (
+            json_extract(document, '$.Points'), json_extract(document, '$.GamerTag'))
+            WHERE kind = 'ballpark';
+        """,
     ];
 
     public static int CurrentVersion => Steps.Length;
@@ -130,8 +159,8 @@ internal static class Schema
         var version = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"));
         if (version > CurrentVersion)
         {
-            throw new InvalidOperationException(
-                $"The store was written by a newer server (schema {version}; this one knows {CurrentVersion}).");
+            throw new InvalidDataException(
+                $"The store {connection.DataSource} was written by a newer server (schema {version}; this one knows {CurrentVersion}).");
         }
 
         for (; version < CurrentVersion; version++)

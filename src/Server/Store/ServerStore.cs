@@ -41,8 +41,18 @@ public sealed class ServerStore : IDisposable
             DefaultTimeout = BusyTimeoutSeconds,
         }.ToString();
         writer = OpenConnection();
-        Schema.ConfigureWriter(writer);
-        Schema.Migrate(writer);
+        try
+        {
+            Schema.ConfigureWriter(writer);
+            Schema.Migrate(writer);
+        }
+        catch
+        {
+            writer.Dispose();
+            SqliteConnection.ClearPool(writer);
+            throw;
+        }
+
         writerThread = new Thread(WriteQueued) { IsBackground = true, Name = "Store writer" };
         writerThread.Start();
     }
@@ -55,13 +65,25 @@ public sealed class ServerStore : IDisposable
     public TimeProvider Clock { get; }
 
     /// <summary>Opens the store of a data folder, creating or migrating its schema.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or a newer server wrote it.</exception>
     public static ServerStore Open(string folder, TimeProvider clock)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         var isNew = !File.Exists(path);
-        return new ServerStore(path, clock) { WasCreated = isNew };
+        try
+        {
+            return new ServerStore(path, clock) { WasCreated = isNew };
+        }
+        catch (SqliteException error)
+        {
+            throw Unusable(path, error);
+        }
     }
+
+    /// <summary>Why a store cannot be served, in one line that names its file.</summary>
+    internal static InvalidDataException Unusable(string path, Exception error) =>
+        new($"The store {path} cannot be used: {error.Message}", error);
 
     /// <summary>Runs a change in one transaction. It commits when the function returns and rolls back when it throws.</summary>
     public T Write<T>(Func<StoreSession, T> change)

@@ -1,5 +1,6 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
+using Orbellic.Server.House;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Server.Tests.Endpoints;
@@ -12,7 +13,7 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
     {
         var (leader, rival, bystander) = (await MemberWithTeam(), await MemberWithTeam(), await MemberWithTeam());
         SetUp(leader, user => (user.franchiseId, user.isRegisteredForTournament, user.tournamentPoints) = (1, true, 30));
-        SetUp(rival, user => (user.franchiseId, user.isRegisteredForTournament, user.tournamentPoints) = (2, true, 12));
+        SetUp(rival, user => (user.franchiseId, user.isRegisteredForTournament, user.tournamentPoints) = (2, true, AboveTheHouse(Tuning.HouseDailyTournamentPoints)));
         SetUp(bystander, user => (user.franchiseId, user.isRegisteredForTournament) = (1, true));
         Change(session => session.SaveDocument("tournament", "standings", new TournamentStandings { Points = [0, 50, 20, 0, 0] }));
         var winsBefore = (await VantrelApiHelper.GetTournamentInfo(leader.Ticket))!.franchisePoints![1].wins;
@@ -21,9 +22,13 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
 
         Assert.Equal(1, tournament?.lastFranchiseWinner);
         Assert.Equal(winsBefore + 1, tournament!.franchisePoints![1].wins);
-        Assert.All(tournament.franchisePoints, entry => Assert.Equal((0, 1), (entry.points, entry.ranking)));
+        // The next tournament starts from nothing but what the house has scored in it so far.
+        Assert.All(tournament.franchisePoints, entry => Assert.Equal(HouseTournamentPoints(entry.id), entry.points));
+
+        // The house's coaches all took part, below the two players and above the one who played nothing.
+        var last = 3 + HouseRoster.Coaches.Count;
         Assert.Equal(
-            [(1, false, 1, true, 1), (2, false, 0, true, 0), (3, false, 1, false, 1)],
+            [(1, false, 1, true, 1), (2, false, 0, true, 0), (last, false, 1, false, 1)],
             await Task.WhenAll(new[] { leader, rival, bystander }.Select(async coach =>
             {
                 var user = await Account(coach);
@@ -32,7 +37,7 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
                     (await coach.Backend.GetInventory()).Count(item => item.ItemId == Tuning.ContestWinnerPrize));
             })));
 
-        // A week in which nobody took part pays nobody and crowns nobody.
+        // A week in which no player took part pays and crowns none of them.
         await AfterTheWeek(() => VantrelApiHelper.GetTournamentInfo(leader.Ticket));
         var later = await Account(leader);
         Assert.Equal((1, false), (later.ContestTitles, later.isFranchiseKing));
@@ -44,7 +49,7 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
     {
         var (climber, follower, idle) = (await MemberWithTeam(), await MemberWithTeam(), await MemberWithTeam());
         SetUp(climber, user => (user.towerLevel, user.towerMoney, user.hasTowerChoiceToMake) = (12, 30, true));
-        SetUp(follower, user => user.towerLevel = 3);
+        SetUp(follower, user => user.towerLevel = AboveTheHouse(Tuning.HouseDailyTowerFloors));
 
         await AfterTheWeek(() => VantrelApiHelper.GetTowerData(climber.Ticket));
 
@@ -59,7 +64,7 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
             })));
         Assert.Equal(0, (await VantrelApiHelper.GetTowerData(climber.Ticket))?.CurrentLevel?.Id);
 
-        SetUp(follower, user => user.towerLevel = 1);
+        SetUp(follower, user => user.towerLevel = AboveTheHouse(Tuning.HouseDailyTowerFloors));
         await AfterTheWeek(() => VantrelApiHelper.GetTowerData(follower.Ticket));
         Assert.Equal((false, true), ((await Account(climber)).isTowerChampion, (await Account(follower)).isTowerChampion));
     }
@@ -91,6 +96,13 @@ public sealed class ContestCloseTests(ServerFixture fixture) : GameTest(fixture)
         await ask();
         return await ask();
     }
+
+    /// <summary>More than the keenest house coach scores in a whole week at a daily rate.</summary>
+    private static int AboveTheHouse(double houseDaily) => 1 + (int)(houseDaily * Tuning.PeriodMs / Tuning.DayMs);
+
+    private int HouseTournamentPoints(int franchise) => Fixture.Server.Store.Read(session => session.ListHouseAccounts()
+        .Where(account => account.User.franchiseId == franchise)
+        .Sum(account => account.User.tournamentPoints));
 
     private void SetUp(Player coach, Action<PellamUser> change) => Change(session =>
     {

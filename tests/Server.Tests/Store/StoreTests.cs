@@ -70,6 +70,8 @@ public sealed class StoreTests : IDisposable
                     created_ms INTEGER NOT NULL) WITHOUT ROWID;
                 INSERT INTO accounts VALUES (5, 'AAAAAAA', 0, 1, 1, '{"IdentityId":5,"User":{"gamerTag":"AAAAAAA"},"Lineup":"{\"city\":\"Brest\"}"}');
                 INSERT INTO accounts VALUES (6, 'BBBBBBB', 0, 0, 1, '{"IdentityId":6,"User":{"gamerTag":"BBBBBBB"},"Lineup":null}');
+                CREATE TABLE documents (kind TEXT NOT NULL, id TEXT NOT NULL, version INTEGER NOT NULL, document TEXT NOT NULL,
+                    PRIMARY KEY (kind, id)) WITHOUT ROWID;
                 PRAGMA user_version = 1;
                 """, command => command.ExecuteNonQuery());
 
@@ -92,6 +94,8 @@ public sealed class StoreTests : IDisposable
                     created_ms INTEGER NOT NULL) WITHOUT ROWID;
                 WITH RECURSIVE logins(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM logins WHERE n < 12)
                 INSERT INTO tickets SELECT randomblob(32), 1 + n % 2, n FROM logins;
+                CREATE TABLE documents (kind TEXT NOT NULL, id TEXT NOT NULL, version INTEGER NOT NULL, document TEXT NOT NULL,
+                    PRIMARY KEY (kind, id)) WITHOUT ROWID;
                 PRAGMA user_version = 3;
                 """, command => command.ExecuteNonQuery());
 
@@ -121,7 +125,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal("wal", command.ExecuteScalar());
         }
 
-        Assert.Throws<InvalidOperationException>(() => ServerStore.Open(folder, TimeProvider.System));
+        Assert.Throws<InvalidDataException>(() => ServerStore.Open(folder, TimeProvider.System));
     }
 
     [Fact]
@@ -137,6 +141,33 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal("ABCDEFG", account.User.gamerTag);
         Assert.Equal((id, -1, 0), (old.IdentityId, old.User.franchiseId, old.Bests.HomeRuns));
+    }
+
+    [Fact]
+    public void TheGuildsOfAStoreFromBeforeTheRankingsTableAreRankedOnceItIsOpened()
+    {
+        var guilds = new[] { ("LOW", 5, 0), ("TOP", 90, 1), ("TIEB", 40, 2), ("TIEA", 40, 2), ("TITLED", 40, 3) };
+        using (var store = ServerStore.Open(folder, TimeProvider.System))
+        {
+            store.Write(session =>
+            {
+                foreach (var (id, points, titles) in guilds)
+                    session.SaveDocument(Guilds.Kind, id, new GuildState { GuildId = id, Points = points, Titles = titles });
+            });
+        }
+
+        // The store as the server before the rankings table left it, its guilds already there.
+        OnStoreFile($"""
+            DROP TRIGGER guild_ranks_on_insert; DROP TRIGGER guild_ranks_on_update; DROP TRIGGER guild_ranks_on_delete;
+            DROP TABLE guild_ranks; DROP INDEX ballparks_by_points;
+            PRAGMA user_version = {Schema.CurrentVersion - 1};
+            """, command => command.ExecuteNonQuery());
+
+        using var reopened = ServerStore.Open(folder, TimeProvider.System);
+
+        Assert.Equal(["TOP", "TITLED", "TIEA", "TIEB", "LOW"], reopened.Read(session => session.TopGuilds(10)).Select(guild => guild.GuildId));
+        var low = reopened.Read(session => session.FindDocument<GuildState>(Guilds.Kind, "LOW"))!;
+        Assert.Equal(5, reopened.Read(session => session.GuildRank(low)));
     }
 
     /// <summary>Runs statements on the store's file itself, as an older server or an operator would.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Contests;
@@ -163,6 +164,35 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(open, screen.guild?.GuildId);
         Assert.Equal(open, PellamService.Instance.GetPlayerGuild()?.GuildId);
         Assert.IsType<MpRoadGuildScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void ThePlayersGuildBelowTheBestIsListedLastUnderItsOwnRankAndHighlighted()
+    {
+        const int Ahead = 120;
+        GoOnlineInFranchise();
+        CreateOwnGuild();
+        var own = PellamService.Instance.GetPlayerGuild()!;
+        Game.Server.Store.Write(session =>
+        {
+            for (var index = 0; index < Ahead; index++)
+            {
+                var id = "AHEAD" + index.ToString("D2", CultureInfo.InvariantCulture);
+                session.SaveDocument(Guilds.Kind, id, new GuildState { GuildId = id, Name = id, Logo = own.Logo!, Points = 1 + index });
+            }
+        });
+
+        Game.Open<MpGuildsLeaderboardsScreen>();
+        Game.Settle();
+
+        var cells = Game.All<MpGuildCell>().ToList();
+        Assert.Equal(Tuning.GuildLeaderboardRows + 1, cells.Count);
+        var last = cells[^1];
+        Assert.Equal(own.GuildId, last.Guild?.GuildId);
+        Assert.True(last.Guild!.Rank > Ahead);
+        Assert.Equal(VantrelComponent.GetString("ranked_name", last.Guild.Rank, own.Name), last.TeamNameLabel.Text);
+        Assert.Same(Palette.AccentWash, last.Background);
+        Assert.Equal(VantrelComponent.GetString("ranked_name", Tuning.GuildLeaderboardRows, cells[^2].Guild!.Name), cells[^2].TeamNameLabel.Text);
     }
 
     [AvaloniaFact]

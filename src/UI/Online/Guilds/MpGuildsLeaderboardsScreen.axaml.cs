@@ -49,9 +49,13 @@ public partial class MpGuildsLeaderboardsScreen : AbstractMpScreen
     {
         ListContent.IsVisible = true;
         RowsList.Children.Clear();
-        var ranking = 0;
+        // The server gives each row its rank, so that the player's own guild after the best keeps its place.
+        var position = 0;
         foreach (var guild in guilds)
-            AddLeaderboardCell(guild, ++ranking);
+        {
+            position++;
+            AddLeaderboardCell(guild, guild.Rank > 0 ? guild.Rank : position);
+        }
 
         EmptyLabel.IsVisible = guilds.Count == 0;
     }
