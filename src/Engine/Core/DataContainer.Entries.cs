@@ -71,6 +71,10 @@ public sealed partial class DataContainer
 
     public void saveGameDay(GameDay gameDay) => Save(PREFS_GAMEDAY + gameDay.id, gameDay);
 
+    /// <summary>Stores a day from its captured bytes (<see cref="SaveSerializer.Capture"/>).</summary>
+    public void saveGameDay(string gamedayId, byte[] captured) =>
+        DataSaver.SaveCaptured(PREFS_GAMEDAY + gamedayId, captured, useGameId: true);
+
     public T? getGameDay<T>(string gamedayId) where T : GameDay => Load<T>(PREFS_GAMEDAY + gamedayId);
 
     public void deleteGameDay(string gamedayId) => DataSaver.Delete(PREFS_GAMEDAY + gamedayId, useGameId: true);

@@ -78,6 +78,57 @@ public sealed class ScoreTests : ScreenTest
         Assert.IsType<BoxscoreScreen>(Game.Top);
     }
 
+    /// <summary>
+    /// The home club leads 2-0 from the first inning and wins. Its starter is relieved after the given outs, and the
+    /// visitors score the given runs off the bullpen at once; a tie sends the game to a twelfth inning that home wins.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(27, 0, "Winning starter")]
+    [InlineData(26, 0, "Winning starter")]
+    [InlineData(26, 2, "Starting pitcher")]
+    [InlineData(26, 1, "Winning starter")]
+    [InlineData(12, 0, "Starting pitcher")]
+    public void TheWinnersStarterIsCalledTheWinningOneOnlyWhenTheWinIsHis(int starterOuts, int runsOffRelief, string label)
+    {
+        var (starter, reliever) = (Game.Team.listPitchers[0].id, Game.Team.listPitchers[1].id);
+        var opponent = Game.Season.ListTeams.First(team => team != Game.Team);
+        var slugger = Game.Team.listBatters[0].id;
+        var innings = runsOffRelief >= 2 ? 12 : 9;
+        var visitors = new List<List<GameHit>>();
+        var home = new List<List<GameHit>>();
+        var outs = 0;
+        for (var inning = 1; inning <= innings; inning++)
+        {
+            var half = new List<GameHit> { new(outs < starterOuts ? starter : reliever, GameHit.PITCHING) };
+            for (var inningOuts = 0; inningOuts < 3; inningOuts++, outs++)
+            {
+                if (outs == starterOuts && outs % 3 != 0)
+                    half.Add(new(reliever, GameHit.PITCHING));
+                if (outs == starterOuts)
+                    half.AddRange(Enumerable.Repeat(new GameHit(opponent.listBatters[0].id, GameHit.RUN), runsOffRelief));
+                half.Add(new(opponent.listBatters[0].id, GameHit.OUT));
+            }
+
+            visitors.Add(half);
+            var homeHalf = new List<GameHit> { new(opponent.listPitchers[0].id, GameHit.PITCHING) };
+            if (inning == 1 || inning == 12)
+                homeHalf.AddRange([new(slugger, GameHit.HOMERUN), new(slugger, GameHit.RUN), new(slugger, GameHit.RUN)]);
+            home.Add(homeHalf);
+        }
+
+        var details = new MpGameScore
+        {
+            homeTeamScore = innings == 12 ? 4 : 2,
+            visitorTeamScore = runsOffRelief,
+            homeHitResults = home,
+            visitorHitResults = visitors,
+        };
+
+        Game.Open<GameScoreScreen>(new GameScoreArgs(ServerGame(JsonConverter.ToJson(details))));
+        Assert.True(Game.Shows(label));
+        Assert.False(Game.Shows(label == "Winning starter" ? "Starting pitcher" : "Winning starter"));
+    }
+
     [AvaloniaFact]
     public void AGameThatCannotBeShownClosesItsScreen()
     {

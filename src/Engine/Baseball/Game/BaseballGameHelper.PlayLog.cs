@@ -11,6 +11,9 @@ public static partial class BaseballGameHelper
     private const int StarterBaseScore = 50;
     private const int FirstLateInning = 5;
 
+    /// <summary>Five innings: a starter who leaves sooner cannot be the winning pitcher.</summary>
+    private const int StarterOutsForWin = 15;
+
     /// <summary>Each player's result codes in order. Strikeouts are left out, so they never lower a game score.</summary>
     public static Dictionary<string, List<int>> getMapPlayerAndHitResults(PlayLog hitResults)
     {
@@ -95,6 +98,50 @@ public static partial class BaseballGameHelper
         return new(
             starterId is null ? null : winnerTeam.getPitcherById(starterId),
             PitchingLine([.. PlaysUntilRelieved(plays, starterId)]));
+    }
+
+    /// <summary>
+    /// Whether the winner's starter is the winning pitcher: he went the distance, or he got the outs of five innings, left
+    /// with the lead, and his club never gave it up after him.
+    /// </summary>
+    public static bool hasStarterEarnedWin(PlayLog homeLog, PlayLog visitorLog, bool hasHomeWon)
+    {
+        var losersLog = hasHomeWon ? visitorLog : homeLog;
+        var starterId = losersLog.OrderBy(inning => inning.Key).SelectMany(inning => inning.Value)
+            .FirstOrDefault(play => play.result == GameHit.PITCHING)?.hitterId;
+        var (winnerRuns, loserRuns, starterOuts) = (0, 0, 0);
+        int? leadWhenRelieved = null;
+        var hasLeadHeld = true;
+        foreach (var (isHomeBatting, play) in PlaysInOrder(homeLog, visitorLog))
+        {
+            if (isHomeBatting == hasHomeWon)
+            {
+                winnerRuns += play.result == GameHit.RUN ? 1 : 0;
+                continue;
+            }
+
+            if (leadWhenRelieved is null && play.result == GameHit.PITCHING && play.hitterId != starterId)
+                leadWhenRelieved = winnerRuns - loserRuns;
+            else if (leadWhenRelieved is null && play.isOut())
+                starterOuts++;
+
+            if (play.result == GameHit.RUN && ++loserRuns >= winnerRuns && leadWhenRelieved is not null)
+                hasLeadHeld = false;
+        }
+
+        return leadWhenRelieved is null || (starterOuts >= StarterOutsForWin && leadWhenRelieved > 0 && hasLeadHeld);
+    }
+
+    /// <summary>The plays of both sides in the order they happened: each inning's top half, the visitors', first.</summary>
+    private static IEnumerable<(bool IsHomeBatting, GameHit Play)> PlaysInOrder(PlayLog homeLog, PlayLog visitorLog)
+    {
+        foreach (var inning in homeLog.Keys.Union(visitorLog.Keys).Order())
+        {
+            foreach (var play in visitorLog.GetValueOrDefault(inning) ?? [])
+                yield return (false, play);
+            foreach (var play in homeLog.GetValueOrDefault(inning) ?? [])
+                yield return (true, play);
+        }
     }
 
     /// <summary>The pitcher who started against the side whose log this is.</summary>

@@ -16,6 +16,9 @@ public partial class BaseballSeason : IGameDayCreator
 
     private Dictionary<string, byte[]> StoredDayDigests => storedDayDigests ??= [];
 
+    /// <summary>How many days are held in memory.</summary>
+    internal int CachedDayCount => CachedDays.Count;
+
     public override void generateDaysForSeason(int days)
     {
         for (var day = 1; day < days; day += GamesPerSeries)
@@ -37,7 +40,8 @@ public partial class BaseballSeason : IGameDayCreator
     {
         CachedDays[gameDay.id] = gameDay;
         listGamedaysIds.Add(gameDay.id);
-        StoreDay(gameDay, Digest(gameDay));
+        var captured = SaveSerializer.Capture(gameDay);
+        StoreDay(gameDay.id, captured, SHA256.HashData(captured));
     }
 
     public void AddNewGameDay<T>(T gameDay) where T : GameDay => AddGameDay((BaseballGameDay)(GameDay)gameDay);
@@ -66,25 +70,27 @@ public partial class BaseballSeason : IGameDayCreator
     public BaseballGameScore? getTodayTeamGameScore(string? teamId) => currentGameDay?.getGameScoreByTeamId(teamId);
 
     /// <summary>
-    /// Saves every day in memory that has changed since it was stored, whoever changed it, then lets one go when there
-    /// are too many.
+    /// Saves every day in memory that has changed since it was stored, whoever changed it, then lets days other than today
+    /// go until no more than <see cref="MAX_DAYS_TO_SAVE"/> are left. Each day is captured once: the bytes that tell whether it
+    /// changed are the ones stored.
     /// </summary>
     public override void saveGamedays()
     {
         foreach (var gameDay in CachedDays.Values)
         {
-            var digest = Digest(gameDay);
+            var captured = SaveSerializer.Capture(gameDay);
+            var digest = SHA256.HashData(captured);
             if (!StoredDayDigests.TryGetValue(gameDay.id, out var stored) || !stored.SequenceEqual(digest))
-                StoreDay(gameDay, digest);
+                StoreDay(gameDay.id, captured, digest);
         }
 
         // Today stays in memory: screens hold on to its scores.
         var todayId = listGamedaysIds.ElementAtOrDefault(currentDay);
-        if (CachedDays.Count > MAX_DAYS_TO_SAVE)
+        var evicted = CachedDays.Keys.Where(gamedayId => gamedayId != todayId).ToList();
+        foreach (var gamedayId in evicted.Take(CachedDays.Count - MAX_DAYS_TO_SAVE))
         {
-            var evicted = CachedDays.Keys.First(gamedayId => gamedayId != todayId);
-            CachedDays.Remove(evicted);
-            StoredDayDigests.Remove(evicted);
+            CachedDays.Remove(gamedayId);
+            StoredDayDigests.Remove(gamedayId);
         }
     }
 
@@ -98,10 +104,10 @@ public partial class BaseballSeason : IGameDayCreator
         listGamedaysIds.Clear();
     }
 
-    private void StoreDay(BaseballGameDay gameDay, byte[] digest)
+    private void StoreDay(string gamedayId, byte[] captured, byte[] digest)
     {
-        DataContainer.Instance.saveGameDay(gameDay);
-        StoredDayDigests[gameDay.id] = digest;
+        DataContainer.Instance.saveGameDay(gamedayId, captured);
+        StoredDayDigests[gamedayId] = digest;
     }
 
     private static byte[] Digest(BaseballGameDay gameDay) => SHA256.HashData(SaveSerializer.Capture(gameDay));

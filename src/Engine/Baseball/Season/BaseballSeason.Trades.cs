@@ -10,7 +10,6 @@ public partial class BaseballSeason
     private const int DaysBetweenTradeOffers = 5;
     private const int DaysBetweenTradeBlockUpdates = 10;
     private const int LastTradeOfferDay = 41;
-    private const int MostTradeOffersForUser = 3;
 
     private const int SpecialPlayerContractYears = 2;
 
@@ -35,12 +34,10 @@ public partial class BaseballSeason
 
             Logger.log("Creating new trade offers");
             var offers = BaseballTrader.generateTradeOffersBetweenTeams(ListTeams, tradeBlock, playerTeamId);
-            CarryOutComputerTrades(offers.Where(offer => offer.secondTeamId != playerTeamId));
-
-            var userOffers = KeepFewOffers(offers.FindAll(offer => offer.secondTeamId == playerTeamId));
-            if (userOffers.Count > 0 && getTeamById(playerTeamId) is { } userTeam)
-                MailTradeOffers(userOffers.Count, userTeam, postmanEngine, context);
-            DataContainer.Instance.saveTradeOffers(userOffers);
+            SettleTradeOffers(
+                offers, playerTeamId, getTeamById,
+                (offer, proposer, partner) => BaseballTrader.acceptTrade(offer, proposer, partner, fromAi: true),
+                shuffleUserOffers: true, postmanEngine, context);
         }
         catch (Exception exception)
         {
@@ -67,24 +64,6 @@ public partial class BaseballSeason
     public bool isTeamRebuilding(SportsTeam team) =>
         currentDay is >= GameConsts.REBUILDING_START_DAY and <= LastRebuildingDay
         && getTeamStatsById(team.id) is { percentage: < RebuildingWinPercentage };
-
-    private void CarryOutComputerTrades(IEnumerable<TradeOffer> offers)
-    {
-        foreach (var offer in offers)
-        {
-            if (getTeamById(offer.proposingTeamId) is { } proposer && getTeamById(offer.secondTeamId) is { } partner)
-                BaseballTrader.acceptTrade(offer, proposer, partner, fromAi: true);
-        }
-    }
-
-    private static List<TradeOffer> KeepFewOffers(List<TradeOffer> offers)
-    {
-        if (offers.Count <= MostTradeOffersForUser)
-            return offers;
-
-        ListExtensions.Shuffle(offers);
-        return offers[..RandomExtension.NextInt(1, MostTradeOffersForUser)];
-    }
 
     /// <summary>The table is shared by every gift and every career, so its own records never join a club.</summary>
     private static T? CopySpecialPlayer<T>(IReadOnlyDictionary<string, List<T>> table) where T : BaseballPlayer

@@ -18,7 +18,7 @@ public partial class BasketballSeason
         PlayComputerGames(analyticsSender);
 
         var data = DataContainer.Instance;
-        TryLogged(() =>
+        Logger.TryLogged(() =>
         {
             manageContractOffers(playerTeamId, postmanEngine, analyticsSender);
             sendNewsMessages(data.getPersonaEngine(), data.getOrvikEngine(), postmanEngine, getTeamById(playerTeamId));
@@ -95,18 +95,6 @@ public partial class BasketballSeason
             StartPlayoffs();
             if (getTeamById(playerTeamId) is { } playerTeam)
                 postmanEngine.sendMinorTeamReportMessage(playerTeam, data.getMinorTeam<BasketballMinorTeam>());
-        }
-    }
-
-    private static void TryLogged(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception error)
-        {
-            Logger.logException(error);
         }
     }
 }

@@ -8,12 +8,6 @@ namespace TarvoEngine20.Basketball.Season;
 // Finished games folded into the clubs, the standings and the Elo ratings.
 public partial class BasketballSeason
 {
-    private const int LowEloFactor = 32;
-    private const int MiddleEloFactor = 24;
-    private const int HighEloFactor = 16;
-    private const int LowEloCeiling = 2100;
-    private const int HighEloFloor = 2400;
-    private const float EloScale = 400f;
     private const int PopularityShareOfLoser = 10;
     private const int PointsPerPopularity = 120;
     private const string MinorTeamSource = "minor";
@@ -53,22 +47,8 @@ public partial class BasketballSeason
         updateTeamFromGame(game, playerTeamId, game.VisitorTeam, postmanEngine, analyticsSender);
     }
 
-    /// <summary>The home club's rating picks the factor for both.</summary>
-    public static void updateEloFromGame(SportsTeam homeTeam, SportsTeam visitorTeam, string winnerTeamId)
-    {
-        var factor = homeTeam.elo switch
-        {
-            <= LowEloCeiling => LowEloFactor,
-            < HighEloFloor => MiddleEloFactor,
-            _ => HighEloFactor,
-        };
-        var exponent = (visitorTeam.elo - homeTeam.elo) / EloScale;
-        var expected = 1f / (MathF.Pow(10f, exponent) + 1f);
-        var result = winnerTeamId == homeTeam.id ? 1 : 0;
-        var change = Math.Floor(factor * (result - expected));
-        homeTeam.addElo(change);
-        visitorTeam.addElo(-change);
-    }
+    public static void updateEloFromGame(SportsTeam homeTeam, SportsTeam visitorTeam, string winnerTeamId) =>
+        EloRating.Exchange(homeTeam, visitorTeam, hasHomeWon: winnerTeamId == homeTeam.id);
 
     public void updateTeamFromGame(
         BasketballGame game, string playerTeamId, BasketballTeam gameTeam, IPostmanEngine? postmanEngine,

@@ -11,6 +11,7 @@ public abstract class Season
     public const int SEASON_TYPE_PLAYOFFS = 1;
 
     private const int DraftExtraDays = 3;
+    private const int MostTradeOffersForUser = 3;
 
     public string? id { get; set; }
 
@@ -175,8 +176,42 @@ public abstract class Season
         hall.Add(player);
     }
 
+    /// <summary>
+    /// The day's offers between computer clubs are carried out at once, in the order made; the user keeps a few of his,
+    /// hears of them by mail and finds them stored, none on a day without one.
+    /// </summary>
+    /// <param name="shuffleUserOffers">Whether the few the user keeps are drawn at random rather than the first made.</param>
+    protected void SettleTradeOffers<TTeam>(
+        List<TradeOffer> offers, string playerTeamId, Func<string, TTeam?> teamById, Action<TradeOffer, TTeam, TTeam> carryOut,
+        bool shuffleUserOffers, IPostmanEngine postmanEngine, IStringProvider context) where TTeam : SportsTeam
+    {
+        foreach (var offer in offers.Where(offer => offer.secondTeamId != playerTeamId))
+        {
+            if (teamById(offer.proposingTeamId) is { } proposer && teamById(offer.secondTeamId) is { } partner)
+                carryOut(offer, proposer, partner);
+        }
+
+        var userOffers = KeepFewOffers(offers.FindAll(offer => offer.secondTeamId == playerTeamId), shuffleUserOffers);
+        if (userOffers.Count > 0 && teamById(playerTeamId) is { } userTeam)
+            MailTradeOffers(userOffers.Count, userTeam, postmanEngine, context);
+
+        DataContainer.Instance.saveTradeOffers(userOffers);
+    }
+
+    /// <summary>More than a few offers to the user, and only one or two of them stay.</summary>
+    private static List<TradeOffer> KeepFewOffers(List<TradeOffer> offers, bool shuffle)
+    {
+        if (offers.Count <= MostTradeOffersForUser)
+            return offers;
+
+        if (shuffle)
+            ListExtensions.Shuffle(offers);
+
+        return offers[..RandomExtension.NextInt(1, MostTradeOffersForUser)];
+    }
+
     /// <summary>Tells the user, from his front office, how many trade offers wait for him.</summary>
-    protected static void MailTradeOffers(int count, SportsTeam userTeam, IPostmanEngine postmanEngine, IStringProvider context)
+    private static void MailTradeOffers(int count, SportsTeam userTeam, IPostmanEngine postmanEngine, IStringProvider context)
     {
         Logger.log("We have trade offers for the player!");
         var sender = string.Format(context.getString("trade_inbox_sender"), userTeam.city);

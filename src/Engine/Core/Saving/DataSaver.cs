@@ -21,6 +21,9 @@ public sealed class DataSaver : IDataSaver
 
     public Task SaveAsync(string key, object? data, bool useGameId) => SaveManager.SaveAsync(data, key, FolderOf(useGameId));
 
+    public void SaveCaptured(string key, byte[] captured, bool useGameId) =>
+        SaveManager.SaveCaptured(captured, key, FolderOf(useGameId));
+
     public void Delete(string key, bool useGameId) => SaveManager.Delete(key, FolderOf(useGameId));
 
     public T? Load<T>(string key, bool useGameId) =>

@@ -12,6 +12,12 @@ public interface IDataSaver
     /// <summary>As <see cref="Save"/>, without waiting for the disk. Inside a batch the task is already complete.</summary>
     Task SaveAsync(string key, object? data, bool useGameId);
 
+    /// <summary>
+    /// As <see cref="Save"/>, for a record that the caller has captured already (to tell whether it changed), so that
+    /// it is not captured twice.
+    /// </summary>
+    void SaveCaptured(string key, byte[] captured, bool useGameId);
+
     void Init();
 
     void Delete(string key, bool useGameId);

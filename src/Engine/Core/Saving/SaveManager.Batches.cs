@@ -66,9 +66,12 @@ public static partial class SaveManager
     }
 
     /// <returns>The folder that now waits to be written; none when the record has joined a batch.</returns>
-    private static string[] Hold(object? record, string key, string folder)
+    private static string[] Hold(object? record, string key, string folder) =>
+        HoldCaptured(record is null ? null : SaveSerializer.Capture(record), key, folder);
+
+    /// <inheritdoc cref="Hold"/>
+    private static string[] HoldCaptured(byte[]? captured, string key, string folder)
     {
-        var captured = record is null ? null : SaveSerializer.Capture(record);
         var fileName = DetermineSaveFileName(key);
         lock (MemoryGate)
         {

@@ -41,6 +41,9 @@ public static partial class SaveManager
 
     public static Task SaveAsync(object? record, string key, string folder) => WriteAsync(Hold(record, key, folder));
 
+    /// <summary>As <see cref="Save"/>, with a record already captured (<see cref="SaveSerializer.Capture"/>).</summary>
+    public static void SaveCaptured(byte[] captured, string key, string folder) => Write(HoldCaptured(captured, key, folder));
+
     public static void Delete(string key, string folder) => Save(null, key, folder);
 
     public static void DeleteAll(string folder)

@@ -6,7 +6,6 @@ namespace TarvoEngine20.Football.Season;
 public partial class FootballSeason
 {
     private const int TradeOffersEveryDays = 7;
-    private const int MaxTradeOffersForUser = 3;
 
     /// <summary>
     /// Offers to the user wait for his answer, a few at most; the others are carried out at once. The user's list is
@@ -21,20 +20,9 @@ public partial class FootballSeason
         {
             Logger.log("Creating new trade offers");
             var offers = FootballTrader.generateTradeOffersBetweenTeams(listTeams, playerTeamId, DataContainer.Instance.AnalyticsSender);
-            foreach (var offer in offers.Where(offer => offer.secondTeamId != playerTeamId))
-            {
-                if (getTeamById(offer.proposingTeamId) is { } proposer && getTeamById(offer.secondTeamId) is { } partner)
-                    FootballTrader.acceptTrade(offer, proposer, partner);
-            }
-
-            var userOffers = offers.FindAll(offer => offer.secondTeamId == playerTeamId);
-            if (userOffers.Count > MaxTradeOffersForUser)
-                userOffers = userOffers[..RandomExtension.NextInt(1, MaxTradeOffersForUser)];
-
-            if (userOffers.Count > 0 && getTeamById(playerTeamId) is { } userTeam)
-                MailTradeOffers(userOffers.Count, userTeam, postmanEngine, DataContainer.Instance.StringProvider);
-
-            DataContainer.Instance.saveTradeOffers(userOffers);
+            SettleTradeOffers(
+                offers, playerTeamId, getTeamById, FootballTrader.acceptTrade, shuffleUserOffers: false, postmanEngine,
+                DataContainer.Instance.StringProvider);
         });
     }
 }

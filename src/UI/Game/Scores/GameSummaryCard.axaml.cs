@@ -20,7 +20,7 @@ public partial class GameSummaryCard : VantrelComponent
         WinnerCity.SetTeam(winner, matchup);
         Runs.SetGame(game);
         FindNotableBatter(winner, game.BattingLog(game.HasHomeWon), matchup);
-        FindNotablePitcher(winner, game.BattingLog(!game.HasHomeWon), matchup);
+        FindNotablePitcher(winner, game, matchup);
 
         // The id of a server's game is not ours, and must not be used as a save key.
         gameScoreId = game.Score.id;
@@ -61,17 +61,21 @@ public partial class GameSummaryCard : VantrelComponent
             batter, winner, GetString("game_notable_batter"), stats, matchup, NAME_FORMATTER.format(batter.name, winner.city));
     }
 
-    private void FindNotablePitcher(BaseballTeam winner, Dictionary<int, List<GameHit>> losersLog, MatchupColors matchup)
+    /// <summary>The winner's starter, called the winning one only when the win is his.</summary>
+    private void FindNotablePitcher(BaseballTeam winner, PlayedGame game, MatchupColors matchup)
     {
-        var notable = BaseballGameHelper.findNotablePitcher(winner, losersLog);
+        var notable = BaseballGameHelper.findNotablePitcher(winner, game.BattingLog(!game.HasHomeWon));
         NotablePitcher.IsVisible = notable.Item1 is not null;
+        var hasWon = BaseballGameHelper.hasStarterEarnedWin(game.BattingLog(isHome: true), game.BattingLog(isHome: false), game.HasHomeWon);
+        var label = GetString(hasWon ? "game_notable_pitcher" : "game_starting_pitcher");
         if (notable is { Item1: { } pitcher, Item2: [var innings, var hits, var runs, var walks, var strikeouts] })
-            displayNotablePitcher(winner, pitcher, innings, (int)hits, (int)runs, (int)walks, (int)strikeouts, matchup);
+            displayNotablePitcher(winner, pitcher, label, innings, (int)hits, (int)runs, (int)walks, (int)strikeouts, matchup);
     }
 
     private void displayNotablePitcher(
         BaseballTeam winner,
         BaseballPitcher pitcher,
+        string label,
         double innings,
         int hits,
         int runs,
@@ -82,7 +86,7 @@ public partial class GameSummaryCard : VantrelComponent
         var stats = GetString(
             "notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
         NotablePitcher.SetPlayer(
-            pitcher, winner, GetString("game_notable_pitcher"), stats, matchup, NAME_FORMATTER.format(pitcher.name, winner.city));
+            pitcher, winner, label, stats, matchup, NAME_FORMATTER.format(pitcher.name, winner.city));
     }
 
     private void OnReadArticleClick(object? sender, RoutedEventArgs e) => RunAction(() => Screen.DisplayOrvikArticle(gameScoreId));

@@ -232,6 +232,22 @@ public class DayEndTests : SeasonTest
         Assert.All(days, day => Assert.Equal(3, League.getNullableGameDayById(day.id)!.listGameScores[0].homeTeamScore));
     }
 
+    /// <summary>The schedule and the results screens load many days between two saves.</summary>
+    [Fact]
+    public async Task A_day_end_leaves_only_a_few_days_in_memory_however_many_were_loaded_and_loses_no_change()
+    {
+        Sandbox.Reload();
+        var days = Enumerable.Range(1, 12).Select(day => League.getGameDay(day)!).ToList();
+        days.ForEach(day => day.listGameScores[0].homeTeamScore = 3);
+
+        await EndDay();
+
+        Assert.InRange(League.CachedDayCount, 1, BaseballSeason.MAX_DAYS_TO_SAVE);
+        Assert.Same(days[0], League.currentGameDay);
+        Sandbox.Reload();
+        Assert.All(days, day => Assert.Equal(3, Data.getGameDay<BaseballGameDay>(day.id)!.listGameScores[0].homeTeamScore));
+    }
+
     [Fact]
     public void Saving_stores_every_day_in_memory_that_changed_since_it_was_stored()
     {
