@@ -89,7 +89,7 @@ public partial class MpDashboardScreen
             return;
         }
 
-        if (AchievementsEngine.GetInstance().GetPlayerXp() <= MinTournamentLevel)
+        if (IsTournamentLocked())
         {
             ToastWithTranslation("mp_min_level_required_saga");
             return;
@@ -97,6 +97,12 @@ public partial class MpDashboardScreen
 
         await RegisterForTournament(profile);
     });
+
+    /// <summary>Whether the player may not enter the running tournament yet: he has not registered and lacks the experience.</summary>
+    private bool IsTournamentLocked() =>
+        currentTournament is { isEnabled: true }
+        && currentMpProfile is { isRegisteredForTournament: false }
+        && AchievementsEngine.GetInstance().GetPlayerXp() <= MinTournamentLevel;
 
     /// <summary>A refusal changes nothing; once the server has said yes, the registration stands whatever follows.</summary>
     private async Task RegisterForTournament(PellamUser profile)

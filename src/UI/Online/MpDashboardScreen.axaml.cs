@@ -151,10 +151,13 @@ public partial class MpDashboardScreen : AbstractMpScreen
         if (!TournamentCard.IsVisible)
             return;
 
+        TournamentCard.IsLocked = IsTournamentLocked();
         if (currentTournament is { isEnabled: true } tournament)
         {
             TournamentCard.Label = string.IsNullOrWhiteSpace(tournament.title) ? GetString("tournament_title") : tournament.title;
-            TournamentCard.Description = Markup.ToPlainText(ModifierName(tournament));
+            TournamentCard.Description = TournamentCard.IsLocked
+                ? GetString("mp_min_level_required_saga")
+                : Markup.ToPlainText(ModifierName(tournament));
         }
         else
         {

@@ -246,12 +246,16 @@ public sealed class MpRulesTests : ScreenTest
         PellamService.Instance.SaveTournamentInfo(new MpTournament { isEnabled = true, title = "Spring cup", modifiers = "1,4" });
         var hub = Game.Open<MpDashboardScreen>();
         Assert.Equal("Spring cup", hub.TournamentCard.Label);
-        Assert.Contains(GetArray("mp_saga_modifiers")[1], hub.TournamentCard.Description, StringComparison.Ordinal);
+        Assert.True(hub.TournamentCard.IsLocked);
+        Assert.Equal(VantrelComponent.GetString("mp_min_level_required_saga"), hub.TournamentCard.Description);
 
         Game.Click("TournamentCard");
         Assert.True(Game.Toasted("mp_min_level_required_saga"));
 
         AchievementsEngine.GetInstance().AddPlayerXp(1);
+        hub.UpdateUi();
+        Assert.False(hub.TournamentCard.IsLocked);
+        Assert.Contains(GetArray("mp_saga_modifiers")[1], hub.TournamentCard.Description, StringComparison.Ordinal);
         Game.Click("TournamentCard");
         Game.Settle();
         Assert.True(Game.Toasted("tournament_join_error"));
