@@ -192,6 +192,17 @@ public partial class MpDashboardScreen
         await OsTaskHelper.CopyToClipboard(PlayfabService.Instance.GetGamerTag());
     });
 
+    private void OnEnergyClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentMpProfile is { } profile)
+            AddDialog(new MpEnergyPopup()).Show(profile);
+    }
+
+    /// <summary>A hover reads the same lines as the popup, worked out as the tip opens so that the times are current.</summary>
+    private void OnEnergyTipOpening(object? sender, CancelRoutedEventArgs e) => ToolTip.SetTip(EnergyButton, currentMpProfile is { } profile
+        ? EnergyOutlook.AsText(EnergyOutlook.Of(profile, TimeUtils.GetCurrentTimestamp()))
+        : GetString("mp_energy_hint"));
+
     private void OnMpProfileClick(object? sender, RoutedEventArgs e)
     {
         if (currentMpProfile is not { } profile)

@@ -22,7 +22,11 @@ public partial class MpDashboardScreen : AbstractMpScreen
     /// <summary>The multiplayer help page; empty in a build that has none, and then the help button is hidden.</summary>
     private static string MP_HELP_URL => AppSettings.Current.MpHelpUrl;
 
-    public MpDashboardScreen() => InitializeComponent();
+    public MpDashboardScreen()
+    {
+        InitializeComponent();
+        EnergyButton.AddHandler(ToolTip.ToolTipOpeningEvent, OnEnergyTipOpening);
+    }
 
     public MpTournament? currentTournament { get; private set; }
 
