@@ -183,7 +183,10 @@ public partial class MpDashboardScreen
     private void OnHelpClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
         SendEvent(AnalyticsConstants.EVENT_MP_HELP);
-        await OsTaskHelper.OpenLink(MP_HELP_URL);
+        if (MP_HELP_URL.Length > 0)
+            await OsTaskHelper.OpenLink(MP_HELP_URL);
+        else
+            NavigateToScreen("More/Help", new HelpArgs(OnlinePlayHelpPage));
     });
 
     private void OnTagClick(object? sender, RoutedEventArgs e) => RunAction(async () =>

@@ -19,8 +19,11 @@ public partial class MpDashboardScreen : AbstractMpScreen
 
     private MpFranchise? franchiseCardDraw;
 
-    /// <summary>The multiplayer help page; empty in a build that has none, and then the help button is hidden.</summary>
+    /// <summary>The multiplayer help page on the web; in a build that has none, the help button opens the game's own page.</summary>
     private static string MP_HELP_URL => AppSettings.Current.MpHelpUrl;
+
+    /// <summary>The place of the page on online play among the help pages.</summary>
+    internal const int OnlinePlayHelpPage = 24;
 
     public MpDashboardScreen()
     {
@@ -44,7 +47,6 @@ public partial class MpDashboardScreen : AbstractMpScreen
     {
         base.OnNavigateTo(args, fromBack);
         var arrivalProfile = currentMpProfile;
-        HelpButton.IsVisible = MP_HELP_URL.Length > 0;
         if (!fromBack)
         {
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo);

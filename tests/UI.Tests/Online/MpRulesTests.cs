@@ -1,7 +1,9 @@
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Shell.Help;
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Achievements;
 
@@ -237,6 +239,31 @@ public sealed class MpRulesTests : ScreenTest
         Game.PressEscape();
         Assert.Equal(VantrelComponent.GetString("mp_league_no_franchise"), hub.FranchiseLabel.Text);
         Assert.False(hub.TournamentCard.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void TheHubsHelpOpensThePageOnOnlinePlayWithTheServersFigures()
+    {
+        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234" });
+        Game.Open<MpDashboardScreen>();
+
+        Game.Click("HelpButton");
+
+        var help = Assert.IsType<HelpScreen>(Game.Top);
+        Assert.Equal("Online play", help.DetailsTitle.Text, ignoreCase: true);
+        var text = help.DetailsText.Markup ?? "";
+        var ranked = Tuning.Energy(EnergyPool.Ranked);
+        string[] figures =
+        [
+            $"hold {ranked.Cap} and win one back every {ranked.RefillMs / Tuning.MinuteMs} minutes",
+            $"karma bomb ({Tuning.KarmaBombPrice})", $"sabotage ({Tuning.SabotagePrice})", $"a guild ({Tuning.GuildCreationPrice})",
+            $"{Tuning.RoadWinKarma} for a win, {Tuning.RoadLossKarma} for a loss",
+            $"{Tuning.TournamentWinPoints} points for a win and {Tuning.TournamentLossPoints} for a loss",
+            $"{Tuning.MaxTournamentPointsToLeaveFranchise} tournament points or fewer",
+            $"run for a week, from Thursday",
+        ];
+        Assert.All(figures, figure => Assert.Contains(figure, text, StringComparison.Ordinal));
+        Assert.Equal(Tuning.PeriodMs, 7 * Tuning.DayMs);
     }
 
     [AvaloniaFact]
