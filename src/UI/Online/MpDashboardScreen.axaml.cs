@@ -116,7 +116,8 @@ public partial class MpDashboardScreen : AbstractMpScreen
         var league = leagues[Math.Clamp(profile.leagueIndex, 0, leagues.Length - 1)];
         var leagueColor = GetLeagueColor(profile.leagueIndex);
         CurrentLeagueLetter.Text = league[..1];
-        CurrentLeagueLabel.Text = GetString("mp_league_level_format", league[1..], profile.divisionIndex);
+        // The badge carries the league's letter; the name beside it stays whole, so that it reads as a word.
+        CurrentLeagueLabel.Text = GetString("mp_league_level_format", league, profile.divisionIndex);
         CurrentLeagueLetterImage.Background = Paint.Solid(leagueColor);
         RankedLeagueLogo.Foreground = Paint.Solid(leagueColor);
         CoachName.Text = coachTeam.coachName;

@@ -26,6 +26,19 @@ public sealed class ParkShots : IShots
             game.PressEscape();
             game.Settle();
         }),
+        new("mp-ultimate-team-travel", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpUltimateTeamScreen>();
+            game.Settle();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.PressEscape();
+            game.Settle();
+            game.Click("PlayButton");
+            game.WaitUntil(() => game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+            game.Advance(MpGameTravelDialog.TravelMilliseconds / 2);
+        }),
         new("mp-ballparks-series", CareerStage.MidSeason, game => OpenPark(game)),
         new("mp-ballparks-upgrade", CareerStage.MidSeason, game =>
         {
