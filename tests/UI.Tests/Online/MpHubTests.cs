@@ -15,13 +15,7 @@ public sealed class MpHubTests : ScreenTest
     public void ANewCoachSignsUpPlaysARankedGameThroughTheTravelSheetAndComesBackToTheHub()
     {
         using var server = LocalServer.Start();
-        server.SignIn(Start(CareerStage.Fresh));
-        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
-        Game.Open("MP/MpLogin");
-
-        Game.Click("JoinButton");
-        Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
-        var hub = (MpDashboardScreen)Game.Top;
+        var hub = SignUpWithARival(server, CareerStage.Fresh);
         Assert.True(Game.Toasted("mp_account_creation_success"));
         Assert.Equal(PlayfabService.Instance.GetGamerTag(), PellamService.Instance.GetUserAccount()?.gamerTag);
         var energyBefore = hub.currentMpProfile!.energy;
@@ -44,12 +38,7 @@ public sealed class MpHubTests : ScreenTest
     public void TheEnergyChipShowsEveryContestsEnergyAndWhenASpentPointComesBack()
     {
         using var server = LocalServer.Start();
-        server.SignIn(Start(CareerStage.MidSeason));
-        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
-        Game.Open("MP/MpLogin");
-        Game.Click("JoinButton");
-        Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
-        var hub = (MpDashboardScreen)Game.Top;
+        var hub = SignUpWithARival(server, CareerStage.MidSeason);
         Game.Click("RankedGameButton");
         Game.WaitUntil(() => Game.Top is GameScoreScreen);
         Game.PressEscape();
@@ -67,6 +56,17 @@ public sealed class MpHubTests : ScreenTest
         Assert.Contains(refill.Subtract(TimeSpan.FromSeconds(1)).ToString(@"hh\:mm", CultureInfo.InvariantCulture), ranked.Next, StringComparison.Ordinal);
         var tower = popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Tower));
         Assert.Equal(VantrelComponent.GetString("mp_energy_full"), tower.Next);
+    }
+
+    /// <summary>Signs a coach of a career at the given stage up on the hub, with another coach there to play.</summary>
+    private MpDashboardScreen SignUpWithARival(LocalServer server, CareerStage stage)
+    {
+        server.SignIn(Start(stage));
+        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
+        Game.Open("MP/MpLogin");
+        Game.Click("JoinButton");
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
+        return (MpDashboardScreen)Game.Top;
     }
 
     /// <summary>Whether a toast is the given one with some city in it.</summary>
