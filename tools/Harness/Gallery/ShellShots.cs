@@ -51,6 +51,8 @@ public sealed class ShellShots : IShots
         new("shell-settings", CareerStage.MidSeason, game => game.Open<SettingsScreen>()),
         new("shell-guide", CareerStage.MidSeason, game => game.Open<HelpScreen>(new HelpArgs(isBeginnerGuide: true))),
         new("shell-help", CareerStage.MidSeason, game => game.Open<HelpScreen>(new HelpArgs(visitId: 20))),
+        new("shell-help-online", CareerStage.MidSeason, game =>
+            game.Open<HelpScreen>(new HelpArgs(visitId: UI.Online.MpDashboardScreen.OnlinePlayHelpPage))),
         new("shell-about", CareerStage.MidSeason, game =>
         {
             game.Open<AboutScreen>();
