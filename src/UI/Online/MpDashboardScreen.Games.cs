@@ -183,10 +183,7 @@ public partial class MpDashboardScreen
     private void OnHelpClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {
         SendEvent(AnalyticsConstants.EVENT_MP_HELP);
-        if (MP_HELP_URL.Length > 0)
-            await OsTaskHelper.OpenLink(MP_HELP_URL);
-        else
-            NavigateToScreen("More/Help", new HelpArgs(OnlinePlayHelpPage));
+        await OsTaskHelper.OpenLink(MP_HELP_URL);
     });
 
     private void OnTagClick(object? sender, RoutedEventArgs e) => RunAction(async () =>

@@ -19,11 +19,8 @@ public partial class MpDashboardScreen : AbstractMpScreen
 
     private MpFranchise? franchiseCardDraw;
 
-    /// <summary>The multiplayer help page on the web; in a build that has none, the help button opens the game's own page.</summary>
+    /// <summary>The multiplayer help page; empty in a build that has none, and then the help button is hidden.</summary>
     private static string MP_HELP_URL => AppSettings.Current.MpHelpUrl;
-
-    /// <summary>The place of the page on online play among the help pages.</summary>
-    internal const int OnlinePlayHelpPage = 24;
 
     public MpDashboardScreen()
     {
@@ -46,6 +43,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
+        HelpButton.IsVisible = MP_HELP_URL.Length > 0;
         var arrivalProfile = currentMpProfile;
         if (!fromBack)
         {

@@ -4,6 +4,7 @@ using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Shell.Help;
+using Orbellic.UI.Shell.More;
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Achievements;
 
@@ -242,14 +243,13 @@ public sealed class MpRulesTests : ScreenTest
     }
 
     [AvaloniaFact]
-    public void TheHubsHelpOpensThePageOnOnlinePlayWithTheServersFigures()
+    public void MoreHelpHasAPageOnOnlinePlayWithTheServersFigures()
     {
-        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234" });
-        Game.Open<MpDashboardScreen>();
-
+        Game.Open<MoreScreen>();
         Game.Click("HelpButton");
-
         var help = Assert.IsType<HelpScreen>(Game.Top);
+
+        Game.Click(Game.All<HelpMessageCell>().Single(cell => cell.Title.Text == "Online play").CellButton);
         Assert.Equal("Online play", help.DetailsTitle.Text, ignoreCase: true);
         var text = help.DetailsText.Markup ?? "";
         var ranked = Tuning.Energy(EnergyPool.Ranked);
