@@ -56,6 +56,10 @@ public sealed class MpHubTests : ScreenTest
         Assert.Contains(refill.Subtract(TimeSpan.FromSeconds(1)).ToString(@"hh\:mm", CultureInfo.InvariantCulture), ranked.Next, StringComparison.Ordinal);
         var tower = popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Tower));
         Assert.Equal(VantrelComponent.GetString("mp_energy_full"), tower.Next);
+
+        // A hover reads the same lines.
+        hub.EnergyButton.RaiseEvent(new CancelRoutedEventArgs(ToolTip.ToolTipOpeningEvent));
+        Assert.Equal(EnergyOutlook.AsText(popup.Lines), ToolTip.GetTip(hub.EnergyButton));
     }
 
     /// <summary>Signs a coach of a career at the given stage up on the hub, with another coach there to play.</summary>
