@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Orbellic.Online.Models;
 
 /// <summary>A multiplayer account; also a row of a leaderboard and a member of a guild.</summary>
@@ -89,6 +91,10 @@ public sealed class PellamUser
     // The row's place and value in the leaderboard that returned it.
     public int Rank;
     public int Score;
+
+    /// <summary>Each contest's cap and next refill, as the server worked them out for the owner; none in a leaderboard's row.</summary>
+    [OptionalField]
+    public List<MpEnergyRefill>? EnergyRefills;
 
     public string GetTeamName() => MpTeamName.Of(TeamCity, TeamName);
 

@@ -10,6 +10,7 @@ public static class AccountViews
     {
         var user = Accounts.PublicCopy(account.User);
         user.WorldwideRank = account.User.HasTeam ? session.RankOnBoard(Leaderboards.World, account.IdentityId) : -1;
+        user.EnergyRefills = [.. Enum.GetValues<EnergyPool>().Select(pool => Energy.Outlook(account, pool, session.NowMs))];
         return user;
     }
 }

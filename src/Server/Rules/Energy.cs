@@ -1,3 +1,5 @@
+using Orbellic.Online.Models;
+
 namespace Orbellic.Server.Rules;
 
 /// <summary>
@@ -43,6 +45,19 @@ public static class Energy
             Set(account, pool, Tuning.Energy(pool, nowMs).Cap);
             account.Refills[pool] = nowMs;
         }
+    }
+
+    /// <summary>A pool's cap and the time its next point is due, as the owner is shown them. The pool is up to date.</summary>
+    public static MpEnergyRefill Outlook(AccountState account, EnergyPool pool, long nowMs)
+    {
+        var rule = Tuning.Energy(pool, nowMs);
+        var isFull = Get(account, pool) >= rule.Cap;
+        return new MpEnergyRefill
+        {
+            Pool = pool.ToString(),
+            Cap = rule.Cap,
+            NextMs = isFull ? 0 : account.Refills.GetValueOrDefault(pool, nowMs) + rule.RefillMs,
+        };
     }
 
     public static int Get(AccountState account, EnergyPool pool) => pool switch

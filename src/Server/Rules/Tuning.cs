@@ -112,7 +112,8 @@ public static class Tuning
     public const int ParkStartGold = 200;
     public const int ParkStartLevel = 1;
     public const int ParkMaxLevel = 5;
-    public const int ParkMaxNameLength = 30;
+    /// <summary>Room for the park of a career, named after a club of the longest name the game allows.</summary>
+    public const int ParkMaxNameLength = 40;
 
     /// <summary>Gold a park makes in an hour, for each level of the park itself.</summary>
     public const int ParkGoldPerLevelHour = 20;

@@ -79,7 +79,7 @@ public partial class MpDashboardScreen
             return;
         }
 
-        if (AchievementsEngine.GetInstance().GetPlayerXp() <= MinTournamentLevel)
+        if (IsTournamentLocked())
         {
             ToastWithTranslation("mp_min_level_required_saga");
             return;
@@ -87,6 +87,12 @@ public partial class MpDashboardScreen
 
         await RegisterForTournament(profile);
     });
+
+    /// <summary>Whether the player may not enter the running tournament yet: he has not registered and lacks the experience.</summary>
+    private bool IsTournamentLocked() =>
+        currentTournament is { isEnabled: true }
+        && currentMpProfile is { isRegisteredForTournament: false }
+        && AchievementsEngine.GetInstance().GetPlayerXp() <= MinTournamentLevel;
 
     /// <summary>A refusal changes nothing; once the server has said yes, the registration stands whatever follows.</summary>
     private async Task RegisterForTournament(PellamUser profile)
@@ -175,6 +181,17 @@ public partial class MpDashboardScreen
         ToastWithTranslation("mp_gamer_tag_hint");
         await OsTaskHelper.CopyToClipboard(PlayfabService.Instance.GetGamerTag());
     });
+
+    private void OnEnergyClick(object? sender, RoutedEventArgs e)
+    {
+        if (currentMpProfile is { } profile)
+            AddDialog(new MpEnergyPopup()).Show(profile);
+    }
+
+    /// <summary>A hover reads the same lines as the popup, worked out as the tip opens so that the times are current.</summary>
+    private void OnEnergyTipOpening(object? sender, CancelRoutedEventArgs e) => ToolTip.SetTip(EnergyButton, currentMpProfile is { } profile
+        ? EnergyOutlook.AsText(EnergyOutlook.Of(profile, TimeUtils.GetCurrentTimestamp()))
+        : GetString("mp_energy_hint"));
 
     private void OnMpProfileClick(object? sender, RoutedEventArgs e)
     {

@@ -22,7 +22,11 @@ public partial class MpDashboardScreen : AbstractMpScreen
     /// <summary>The multiplayer help page; empty in a build that has none, and then the help button is hidden.</summary>
     private static string MP_HELP_URL => AppSettings.Current.MpHelpUrl;
 
-    public MpDashboardScreen() => InitializeComponent();
+    public MpDashboardScreen()
+    {
+        InitializeComponent();
+        EnergyButton.AddHandler(ToolTip.ToolTipOpeningEvent, OnEnergyTipOpening);
+    }
 
     public MpTournament? currentTournament { get; private set; }
 
@@ -39,8 +43,8 @@ public partial class MpDashboardScreen : AbstractMpScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        var arrivalProfile = currentMpProfile;
         HelpButton.IsVisible = MP_HELP_URL.Length > 0;
+        var arrivalProfile = currentMpProfile;
         if (!fromBack)
         {
             TeamLogo.Source = TeamUiUtils.GetTeamLogo(coachTeam.logo, coachTeam.FillColor());
@@ -106,7 +110,8 @@ public partial class MpDashboardScreen : AbstractMpScreen
         var league = leagues[Math.Clamp(profile.leagueIndex, 0, leagues.Length - 1)];
         var leagueColor = GetLeagueColor(profile.leagueIndex);
         CurrentLeagueLetter.Text = league[..1];
-        CurrentLeagueLabel.Text = GetString("mp_league_level_format", league[1..], profile.divisionIndex);
+        // The badge carries the league's letter; the name beside it stays whole, so that it reads as a word.
+        CurrentLeagueLabel.Text = GetString("mp_league_level_format", league, profile.divisionIndex);
         CurrentLeagueLetterImage.Background = Paint.Solid(leagueColor);
         RankedLeagueLogo.Foreground = Paint.Solid(leagueColor);
         CoachName.Text = coachTeam.coachName;
@@ -147,10 +152,13 @@ public partial class MpDashboardScreen : AbstractMpScreen
         if (!TournamentCard.IsVisible)
             return;
 
+        TournamentCard.IsLocked = IsTournamentLocked();
         if (currentTournament is { isEnabled: true } tournament)
         {
             TournamentCard.Label = string.IsNullOrWhiteSpace(tournament.title) ? GetString("tournament_title") : tournament.title;
-            TournamentCard.Description = Markup.ToPlainText(ModifierName(tournament));
+            TournamentCard.Description = TournamentCard.IsLocked
+                ? GetString("mp_min_level_required_saga")
+                : Markup.ToPlainText(ModifierName(tournament));
         }
         else
         {

@@ -29,8 +29,9 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
     }
 
     [Theory]
-    [InlineData("A name far too long for the sign over the gate", "A name far too long for the si")]
-    [InlineData("Twenty-nine letters in a row \U0001F3DF", "Twenty-nine letters in a row")]
+    [InlineData("A name far too long for the sign over the gate, and longer", "A name far too long for the sign over th")]
+    [InlineData("Thirty-nine letters in a row, or nearly\U0001F3DF", "Thirty-nine letters in a row, or nearly")]
+    [InlineData("Wandering Woolly Mammoth Stadium", "Wandering Woolly Mammoth Stadium")]
     [InlineData("  \u0007  ", null)]
     public async Task ANameIsCutRatherThanRefused(string sent, string? kept)
     {

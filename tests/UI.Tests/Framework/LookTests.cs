@@ -47,6 +47,7 @@ public sealed class LookTests() : ScreenTest(CareerStage.None)
     [InlineData("#000000")]
     [InlineData("#002244")]
     [InlineData("#FFFF00")]
+    [InlineData("#5B8DEF")]
     [InlineData("#FFFFFF")]
     public void AnyClubColourStaysReadable(string code)
     {
@@ -54,7 +55,7 @@ public sealed class LookTests() : ScreenTest(CareerStage.None)
         var fill = Palette.FillOf(color).Color;
 
         Assert.True(Palette.Contrast(fill, Palette.Card.Color) >= 3);
-        Assert.True(Palette.Contrast(fill, Palette.On(fill).Color) >= 3);
+        Assert.True(Palette.Contrast(fill, Palette.On(fill).Color) >= 4);
         Assert.True(Palette.Contrast(Palette.TextOf(color).Color, Palette.Card.Color) >= 4.5);
         Assert.True(Palette.Contrast(Palette.WashOf(fill), Palette.Text.Color) >= 3);
     }

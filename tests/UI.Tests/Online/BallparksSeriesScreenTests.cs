@@ -50,11 +50,18 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.Equal("0", screen.GoldLabel.Text);
         Assert.True(screen.ballpark!.IsBuilding);
 
+        foreach (var cell in screen.BuildingCellList)
+        {
+            Assert.False(cell.UpgradeButton.IsEffectivelyEnabled);
+            Assert.Equal(VantrelComponent.GetString("mp_ballpark_upgrade_already_building"), ToolTip.GetTip(cell.UpgradeButton));
+        }
+
         Game.Click(screen.FanClubCell.UpgradeButton);
-        Assert.True(Game.Toasted("mp_ballpark_upgrade_already_building"));
         Assert.Empty(screen.Dialogs.OfType<MpBallparkUpgradeSheet>());
 
         Game.Advance(Tuning.ParkUpgradeMsPerLevel + 1_000);
+        Assert.True(screen.FanClubCell.UpgradeButton.IsEffectivelyEnabled);
+        Assert.Null(ToolTip.GetTip(screen.FanClubCell.UpgradeButton));
         Assert.Equal(VantrelComponent.GetString("mp_ballpark_upgrade_completed"), screen.FanClubCell.BuildingEffect.Text);
         Game.Click(screen.BallparkCell.UpgradeButton);
         Game.Settle();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using TarvoEngine20.Features.Achievements;
@@ -13,13 +15,7 @@ public sealed class MpHubTests : ScreenTest
     public void ANewCoachSignsUpPlaysARankedGameThroughTheTravelSheetAndComesBackToTheHub()
     {
         using var server = LocalServer.Start();
-        server.SignIn(Start(CareerStage.Fresh));
-        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
-        Game.Open("MP/MpLogin");
-
-        Game.Click("JoinButton");
-        Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
-        var hub = (MpDashboardScreen)Game.Top;
+        var hub = SignUpWithARival(server, CareerStage.Fresh);
         Assert.True(Game.Toasted("mp_account_creation_success"));
         Assert.Equal(PlayfabService.Instance.GetGamerTag(), PellamService.Instance.GetUserAccount()?.gamerTag);
         var energyBefore = hub.currentMpProfile!.energy;
@@ -36,6 +32,45 @@ public sealed class MpHubTests : ScreenTest
         Game.PressEscape();
         Game.WaitUntil(() => Game.Top == hub && hub.currentMpProfile?.energy == energyBefore - 1);
         Assert.False(hub.IsBusy);
+    }
+
+    [AvaloniaFact]
+    public void TheEnergyChipShowsEveryContestsEnergyAndWhenASpentPointComesBack()
+    {
+        using var server = LocalServer.Start();
+        var hub = SignUpWithARival(server, CareerStage.MidSeason);
+        Game.Click("RankedGameButton");
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        Game.PressEscape();
+        Game.WaitUntil(() => Game.Top == hub && hub.currentMpProfile?.energy == Tuning.Energy(EnergyPool.Ranked).Cap - 1);
+
+        Game.Click("EnergyButton");
+        var popup = Assert.Single(hub.Dialogs.OfType<MpEnergyPopup>());
+        Assert.True(popup.IsOpen);
+        Assert.Equal(7, popup.Lines.Count);
+        var ranked = popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked));
+        var cap = Tuning.Energy(EnergyPool.Ranked).Cap;
+        Assert.Equal(VantrelComponent.GetString("mp_energy_amount", cap - 1, cap), ranked.Amount);
+        var refill = TimeSpan.FromMilliseconds(Tuning.Energy(EnergyPool.Ranked).RefillMs);
+        Assert.StartsWith(VantrelComponent.GetString("mp_energy_next", "")[..3], ranked.Next, StringComparison.Ordinal);
+        Assert.Contains(refill.Subtract(TimeSpan.FromSeconds(1)).ToString(@"hh\:mm", CultureInfo.InvariantCulture), ranked.Next, StringComparison.Ordinal);
+        var tower = popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Tower));
+        Assert.Equal(VantrelComponent.GetString("mp_energy_full"), tower.Next);
+
+        // A hover reads the same lines.
+        hub.EnergyButton.RaiseEvent(new CancelRoutedEventArgs(ToolTip.ToolTipOpeningEvent));
+        Assert.Equal(EnergyOutlook.AsText(popup.Lines), ToolTip.GetTip(hub.EnergyButton));
+    }
+
+    /// <summary>Signs a coach of a career at the given stage up on the hub, with another coach there to play.</summary>
+    private MpDashboardScreen SignUpWithARival(LocalServer server, CareerStage stage)
+    {
+        server.SignIn(Start(stage));
+        server.AddRival(Game.Season.ListTeams.First(team => team != Game.Team));
+        Game.Open("MP/MpLogin");
+        Game.Click("JoinButton");
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
+        return (MpDashboardScreen)Game.Top;
     }
 
     /// <summary>Whether a toast is the given one with some city in it.</summary>

@@ -2,8 +2,11 @@ using System.Net;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Shell.Help;
+using Orbellic.UI.Shell.More;
 using Orbellic.UI.Team.Players;
 using TarvoEngine20.Features.Achievements;
 
@@ -242,18 +245,46 @@ public sealed class MpRulesTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void MoreHelpHasAPageOnOnlinePlayWithTheServersFigures()
+    {
+        Game.Open<MoreScreen>();
+        Game.Click("HelpButton");
+        var help = Assert.IsType<HelpScreen>(Game.Top);
+
+        Game.Click(Game.All<HelpMessageCell>().Single(cell => cell.Title.Text == "Online play").CellButton);
+        Assert.Equal("Online play", help.DetailsTitle.Text, ignoreCase: true);
+        var text = help.DetailsText.Markup ?? "";
+        var ranked = Tuning.Energy(EnergyPool.Ranked);
+        string[] figures =
+        [
+            $"hold {ranked.Cap} and win one back every {ranked.RefillMs / Tuning.MinuteMs} minutes",
+            $"karma bomb ({Tuning.KarmaBombPrice})", $"sabotage ({Tuning.SabotagePrice})", $"a guild ({Tuning.GuildCreationPrice})",
+            $"{Tuning.RoadWinKarma} for a win, {Tuning.RoadLossKarma} for a loss",
+            $"{Tuning.TournamentWinPoints} points for a win and {Tuning.TournamentLossPoints} for a loss",
+            $"{Tuning.MaxTournamentPointsToLeaveFranchise} tournament points or fewer",
+            $"run for a week, from Thursday",
+        ];
+        Assert.All(figures, figure => Assert.Contains(figure, text, StringComparison.Ordinal));
+        Assert.Equal(Tuning.PeriodMs, 7 * Tuning.DayMs);
+    }
+
+    [AvaloniaFact]
     public void TheTournamentWantsAnAchievementCategoryAndAFailedRegistrationChangesNothing()
     {
         PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "ABC1234", franchiseId = 0 });
         PellamService.Instance.SaveTournamentInfo(new MpTournament { isEnabled = true, title = "Spring cup", modifiers = "1,4" });
         var hub = Game.Open<MpDashboardScreen>();
         Assert.Equal("Spring cup", hub.TournamentCard.Label);
-        Assert.Contains(GetArray("mp_saga_modifiers")[1], hub.TournamentCard.Description, StringComparison.Ordinal);
+        Assert.True(hub.TournamentCard.IsLocked);
+        Assert.Equal(VantrelComponent.GetString("mp_min_level_required_saga"), hub.TournamentCard.Description);
 
         Game.Click("TournamentCard");
         Assert.True(Game.Toasted("mp_min_level_required_saga"));
 
         AchievementsEngine.GetInstance().AddPlayerXp(1);
+        hub.UpdateUi();
+        Assert.False(hub.TournamentCard.IsLocked);
+        Assert.Contains(GetArray("mp_saga_modifiers")[1], hub.TournamentCard.Description, StringComparison.Ordinal);
         Game.Click("TournamentCard");
         Game.Settle();
         Assert.True(Game.Toasted("tournament_join_error"));

@@ -9,16 +9,18 @@ namespace Orbellic.UI.Tests.Online;
 public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
 {
     private const int Franchise = 2;
+    private const string RightToLeftName = "ינשופי הלילה";
 
     [AvaloniaFact]
     public void AGuildBoughtWithExactlyItsPriceNeedsASecondMemberForAKarmaBombThatShowsItsGiftOnce()
     {
-        var road = CreateGuildOnScreen(karma: Tuning.GuildCreationPrice);
+        var road = CreateGuildOnScreen(karma: Tuning.GuildCreationPrice, name: RightToLeftName);
         Assert.Equal(0, Game.ReloadAccount().Karma);
         Assert.True(road.GuildLayout.IsVisible);
 
         Game.EditAccount(user => user.Karma = Tuning.KarmaBombPrice);
         var guildScreen = OpenGuildScreen();
+        Assert.False(guildScreen.KickButton.IsVisible);
         SendKarmaBomb();
         Assert.True(Game.Toasted("mp_road_guild_bomb_not_enough_users"));
         Assert.Equal(Tuning.KarmaBombPrice, Game.ReloadAccount().Karma);
@@ -39,8 +41,14 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.True(guildScreen.KarmaBombSuccessSheet.IsOpen);
         Assert.False(guildScreen.KarmaBombReceivingPopup.IsOpen);
         Assert.Equal(Tuning.KarmaBombsPerStop - 1, PellamService.Instance.GetPlayerGuild()!.RemainingKarmaBombs);
-        guildScreen.KarmaBombSuccessSheet.Hide();
+
+        // The shared line names the guild as typed, without the marks that order it on our screens.
+        Game.Click(guildScreen.ShareKarmaBombButton);
         Game.Settle();
+        var shared = Game.Desktop.Copied[^1];
+        Assert.Contains(RightToLeftName, shared, StringComparison.Ordinal);
+        Assert.DoesNotContain(Bidi.FirstStrongIsolate, shared);
+        Assert.DoesNotContain(Bidi.PopDirectionalIsolate, shared);
 
         // Another member's bomb is shown on the next visit, and only once.
         Game.PressEscape();
@@ -63,6 +71,7 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Settle();
         var guildScreen = OpenGuildScreen();
         var coach = Assert.Single(MpRoadGuildScreen.KickCandidates(guildScreen.guild!));
+        Assert.True(guildScreen.KickButton.IsVisible);
 
         Game.Click("KickButton");
         Game.Click(coach.GetTeamName() + " (" + coach.gamerTag + ")");
@@ -76,6 +85,7 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Same(guildScreen, Game.Top);
         Assert.Single(guildScreen.guild!.ListUsers!);
         Assert.Single(Game.All<UI.Online.Guilds.MpGuildUserCell>());
+        Assert.False(guildScreen.KickButton.IsVisible);
 
         Game.Click("LeaveButton");
         Game.Click("ValidateLeaveButton");
@@ -142,7 +152,7 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Empty(MpRoadGuildScreen.KickCandidates(new MpGuild { AdminId = "ADMIN01", ListUsers = [new() { gamerTag = "ADMIN01" }] }));
     }
 
-    private MpRoadTripScreen CreateGuildOnScreen(int karma, bool isOpen = true)
+    private MpRoadTripScreen CreateGuildOnScreen(int karma, bool isOpen = true, string name = "Night Owls")
     {
         Game.GoOnline();
         Assert.True(Game.Await(VantrelApiHelper.JoinFranchise(PlayfabService.Instance.GetSessionId(), Franchise))?.success);
@@ -153,13 +163,13 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Click("CreateGuildButton");
         Game.Settle();
         var form = Assert.IsType<MpRoadCreateGuildScreen>(Game.Top);
-        Game.Type("NameField", "Night Owls");
+        Game.Type("NameField", name);
         form.OpenToggle.IsChecked = isOpen;
         Game.Click("ValidateButton");
         Game.Settle();
 
         Assert.Same(road, Game.Top);
-        Assert.True(Game.Toasted("mp_road_guild_create_success", "Night Owls"));
+        Assert.True(Game.Toasted("mp_road_guild_create_success", name));
         return road;
     }
 

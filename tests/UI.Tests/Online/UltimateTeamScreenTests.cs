@@ -37,6 +37,11 @@ public sealed class UltimateTeamScreenTests() : ScreenTest(CareerStage.MidSeason
         Assert.Equal($"{health}/{Tuning.UltimateTeamHealth} UP", screen.HealthProgressBarLabel.Text);
         Assert.Equal(health, PellamService.Instance.GetUltimateTeamFromCache()!.RemainingHealthPoints);
         Assert.Equal(after.UltimateTeamPoints.ToString(CultureInfo.InvariantCulture), screen.UltimateTeamPoints.Text);
+
+        // The next game's travel sheet stands alone: the last game's card, and its Close, are gone.
+        Game.Click("PlayButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        Assert.False(screen.ResultLayout.IsVisible);
     }
 
     [AvaloniaTheory]

@@ -48,6 +48,24 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     }
 
     [AvaloniaFact]
+    public void AFilterThatHidesEveryProspectLeftSaysSoAndOffersEveryPositionAgain()
+    {
+        var screen = StartDraft();
+        Available(screen).OfType<BaseballPitcher>().ToList().ForEach(pitcher => pitcher.isStarter = true);
+        Game.WaitUntil(() => screen.Room.IsUserTurn);
+
+        Game.Click("FilterButton");
+        Game.Click("RP");
+        Game.Click("ApplyButton");
+        Assert.Equal(0, screen.PlayersList.Count);
+        Assert.True(screen.PlayersList.IsEmptyStateShown);
+
+        Game.Click("ShowAllPositionsButton");
+        Assert.Empty(screen.DraftFilterSheet.SelectedPositions);
+        Assert.Equal(Available(screen).Count, screen.PlayersList.Count);
+    }
+
+    [AvaloniaFact]
     public void AWholeDraftSignsOnePickARoundAndClosesOnlyItself()
     {
         var rosterSize = Game.Team.GetListAllPlayers().Count;

@@ -1,4 +1,5 @@
 using Orbellic.Harness.Screens;
+using TarvoEngine20.Features.Ballpark;
 
 namespace Orbellic.Harness.Gallery;
 
@@ -9,6 +10,9 @@ internal sealed record ClubDisguise(string? Name, string? City, string? Color)
     private const string LongCity = "Saint-Bartholomew Harbor";
     private const string DarkColor = "#05060A";
     private const string LightColor = "#FAF6DC";
+
+    /// <summary>The longest of the words that a new career puts after the club's name to name its park.</summary>
+    private const string ParkSuffix = " Stadium";
 
     /// <summary>The name "long" stands for the longest name and city that the forms accept.</summary>
     public static ClubDisguise From(Options options)
@@ -32,6 +36,9 @@ internal sealed record ClubDisguise(string? Name, string? City, string? Color)
 
         var club = game.Team;
         (club.name, club.city, club.color) = (Name ?? club.name, City ?? club.city, Color ?? club.color);
+        if (Name is not null && StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(club.id) is { } park)
+            park.Name = Name + ParkSuffix;
+
         game.Await(AbstractPlayerScreen.SaveSeasonAsync(fullSave: true));
         var data = DataContainer.Instance;
         data.UpdateGameSaveMetadata(data.GetLastGameSaveId(), game.Season, club);

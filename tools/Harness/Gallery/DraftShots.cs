@@ -24,6 +24,16 @@ public sealed class DraftShots : IShots
             game.Click("SS");
             game.Click("SP");
         }),
+        new("draft-filter-empty", CareerStage.DraftDay, game =>
+        {
+            var screen = game.Open<DraftScreen>();
+            screen.Room.DraftClass.listPitchers.ForEach(pitcher => pitcher.isStarter = true);
+            game.Click("StartButton");
+            game.WaitUntil(() => screen.Room.IsUserTurn);
+            game.Click("FilterButton");
+            game.Click("RP");
+            game.Click("ApplyButton");
+        }),
         new("draft-day", CareerStage.DraftDay, game => game.Open<DraftScreen>()),
         new("draft-report", CareerStage.DraftDay, ReadReportOnTheClock),
         new("draft-picks", CareerStage.DraftDay, game =>

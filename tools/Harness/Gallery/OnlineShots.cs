@@ -24,6 +24,16 @@ public sealed class OnlineShots : IShots
             game.WaitUntil(() => game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
             game.Advance(MpGameTravelDialog.TravelMilliseconds / 2);
         })),
+        new("online-energy", CareerStage.MidSeason, game => OnServer(game, _ =>
+        {
+            SignUp(game);
+            game.Click("RankedGameButton");
+            game.WaitUntil(() => game.Top is not MpDashboardScreen);
+            game.PressEscape();
+            game.WaitUntil(() => game.Top is MpDashboardScreen { IsBusy: false });
+            game.Settle();
+            game.Click("EnergyButton");
+        })),
         new("online-profile", CareerStage.MidSeason, game => OnServer(game, _ =>
         {
             SignUp(game);

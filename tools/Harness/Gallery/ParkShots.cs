@@ -16,15 +16,13 @@ public sealed class ParkShots : IShots
             game.Open<MpUltimateTeamScreen>();
             game.Settle();
         }),
-        new("mp-ultimate-team-result", CareerStage.MidSeason, game =>
+        new("mp-ultimate-team-result", CareerStage.MidSeason, PlayUltimateGame),
+        new("mp-ultimate-team-travel", CareerStage.MidSeason, game =>
         {
-            game.GoOnline();
-            game.Open<MpUltimateTeamScreen>();
-            game.Settle();
+            PlayUltimateGame(game);
             game.Click("PlayButton");
-            game.Advance(MpGameTravelDialog.TravelMilliseconds);
-            game.PressEscape();
-            game.Settle();
+            game.WaitUntil(() => game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+            game.Advance(MpGameTravelDialog.TravelMilliseconds / 2);
         }),
         new("mp-ballparks-series", CareerStage.MidSeason, game => OpenPark(game)),
         new("mp-ballparks-upgrade", CareerStage.MidSeason, game =>
@@ -56,6 +54,18 @@ public sealed class ParkShots : IShots
             game.Settle();
         }),
     ];
+
+    /// <summary>Plays one game against the ultimate team and comes back to its screen, with the game's card shown.</summary>
+    private static void PlayUltimateGame(GameDriver game)
+    {
+        game.GoOnline();
+        game.Open<MpUltimateTeamScreen>();
+        game.Settle();
+        game.Click("PlayButton");
+        game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        game.PressEscape();
+        game.Settle();
+    }
 
     private static MpBallparksSeriesScreen OpenPark(GameDriver game)
     {

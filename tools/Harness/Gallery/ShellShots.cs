@@ -11,6 +11,9 @@ namespace Orbellic.Harness.Gallery;
 
 public sealed class ShellShots : IShots
 {
+    /// <summary>The place of the page on online play among the help pages.</summary>
+    private const int OnlinePlayHelpPage = 24;
+
     private const int InstructionsAndConfettiMs = 4000;
     private const int DebugToastMs = 4000;
 
@@ -51,6 +54,7 @@ public sealed class ShellShots : IShots
         new("shell-settings", CareerStage.MidSeason, game => game.Open<SettingsScreen>()),
         new("shell-guide", CareerStage.MidSeason, game => game.Open<HelpScreen>(new HelpArgs(isBeginnerGuide: true))),
         new("shell-help", CareerStage.MidSeason, game => game.Open<HelpScreen>(new HelpArgs(visitId: 20))),
+        new("shell-help-online", CareerStage.MidSeason, game => game.Open<HelpScreen>(new HelpArgs(visitId: OnlinePlayHelpPage))),
         new("shell-about", CareerStage.MidSeason, game =>
         {
             game.Open<AboutScreen>();

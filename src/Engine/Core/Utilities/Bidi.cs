@@ -23,6 +23,14 @@ public static class Bidi
     public static string Isolate(string? name) =>
         string.IsNullOrEmpty(name) ? "" : FirstStrongIsolate + name + PopDirectionalIsolate;
 
+    /// <summary>
+    /// The text without the isolates that the game put around names: they order a line on a screen of ours, and would
+    /// only show as stray marks in another program.
+    /// </summary>
+    public static string WithoutIsolates(string text) =>
+        text.Replace(FirstStrongIsolate.ToString(), "", StringComparison.Ordinal)
+            .Replace(PopDirectionalIsolate.ToString(), "", StringComparison.Ordinal);
+
     /// <summary>Whether a text holds a letter of a script written from right to left, or a mark that turns text that way.</summary>
     public static bool HasRightToLeft(string? text) => (text ?? "").EnumerateRunes().Any(IsRightToLeft);
 

@@ -30,6 +30,11 @@ public sealed class CellList : Panel
 
     public MaterialIconKind? EmptyIcon { get => emptyState.Icon; set => emptyState.Icon = value; }
 
+    /// <summary>What the empty list offers as a way out, such as a button that lifts a filter.</summary>
+    public object? EmptyContent { get => emptyState.Content; set => emptyState.Content = value; }
+
+    public bool IsEmptyStateShown => emptyState.IsVisible;
+
     public int Count => cells.ItemCount;
 
     /// <summary>Shows the items, keeping the scroll position. A cell is built anew each time it comes into view.</summary>

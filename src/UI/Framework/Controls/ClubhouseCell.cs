@@ -18,6 +18,9 @@ public sealed class ClubhouseCell : Button
     public static readonly StyledProperty<bool> HasBadgeProperty =
         AvaloniaProperty.Register<ClubhouseCell, bool>(nameof(HasBadge));
 
+    public static readonly StyledProperty<bool> IsLockedProperty =
+        AvaloniaProperty.Register<ClubhouseCell, bool>(nameof(IsLocked));
+
     public MaterialIconKind? Icon { get => GetValue(IconProperty); set => SetValue(IconProperty, value); }
 
     public string? Label { get => GetValue(LabelProperty); set => SetValue(LabelProperty, value); }
@@ -28,6 +31,9 @@ public sealed class ClubhouseCell : Button
     public IBrush? Tint { get => GetValue(TintProperty); set => SetValue(TintProperty, value); }
 
     public bool HasBadge { get => GetValue(HasBadgeProperty); set => SetValue(HasBadgeProperty, value); }
+
+    /// <summary>Whether what lies behind is closed to the player for now; the description then says what opens it.</summary>
+    public bool IsLocked { get => GetValue(IsLockedProperty); set => SetValue(IsLockedProperty, value); }
 
     public void SetColor(Color color) => Tint = Palette.FillOf(color);
 }

@@ -3,7 +3,7 @@ namespace Orbellic.UI.Framework.Controls;
 /// <summary>A balance for a page's top bar: an icon, the amount, and what it is counted in.</summary>
 public sealed class PointsChip : Border
 {
-    private readonly Icon icon = new() { Kind = MaterialIconKind.LightningBolt, Foreground = Palette.Gold };
+    private readonly Icon icon = new() { Kind = MaterialIconKind.Dumbbell, Foreground = Palette.Gold };
     private readonly TextBlock unit = new TextBlock().With("small", "muted");
 
     public PointsChip()

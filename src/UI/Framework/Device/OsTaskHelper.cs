@@ -23,6 +23,7 @@ public static class OsTaskHelper
     /// <summary>Starts a letter in the mail program; without one, leaves address and subject on the clipboard.</summary>
     public static async Task WriteMail(string recipient, string subject)
     {
+        subject = Bidi.WithoutIsolates(subject);
         if (!await TryOpen($"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}"))
             await CopyToClipboard($"{recipient}\n{subject}", "mail_copied");
     }
@@ -30,9 +31,10 @@ public static class OsTaskHelper
     /// <summary>A desktop has no share sheet: the text goes to the clipboard, and the title is not needed.</summary>
     public static Task ShareText(string title, string text) => CopyToClipboard(Markup.ToPlainText(text));
 
+    /// <summary>Text that leaves the game carries none of the marks that order our own lines.</summary>
     public static async Task CopyToClipboard(string text, string successKey = "copied_to_clipboard")
     {
-        var isCopied = Desktop.Current is { } desktop && await desktop.CopyAsync(text);
+        var isCopied = Desktop.Current is { } desktop && await desktop.CopyAsync(Bidi.WithoutIsolates(text));
         Toast(isCopied ? successKey : "clipboard_error");
     }
 

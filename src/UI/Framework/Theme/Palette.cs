@@ -37,6 +37,9 @@ public static class Palette
     private const double FillContrast = 3;
     private const double TextContrast = 6;
     private const double WashContrast = 4;
+
+    /// <summary>White words read on a fill from this contrast on; below it the night's dark reads better.</summary>
+    private const double OnFillContrast = 4;
     private const double LightenedSaturation = 0.65;
     private const double LightnessStep = 0.02;
     private const int PointsPerBand = 20;
@@ -83,7 +86,7 @@ public static class Palette
     }
 
     /// <summary>The colour of text and icons on a fill.</summary>
-    public static ImmutableSolidColorBrush On(Color fill) => Contrast(White.Color, fill) >= FillContrast ? White : Background;
+    public static ImmutableSolidColorBrush On(Color fill) => Contrast(White.Color, fill) >= OnFillContrast ? White : Background;
 
     /// <summary>One of five bright colours, always the same for a number, to tell like things apart.</summary>
     public static ISolidColorBrush Assorted(int number) => (Math.Abs(number) % 5) switch

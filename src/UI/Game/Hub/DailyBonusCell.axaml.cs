@@ -20,7 +20,7 @@ public partial class DailyBonusCell : VantrelComponent
 
     public void SetCollected(bool isCollected)
     {
-        Tile.Kind = isCollected ? MaterialIconKind.CheckBold : MaterialIconKind.LightningBolt;
+        Tile.Kind = isCollected ? MaterialIconKind.CheckBold : MaterialIconKind.Dumbbell;
         Tile.Tint = Frame.BorderBrush = isCollected ? Palette.Great : null;
     }
 }

@@ -37,7 +37,7 @@ public partial class MpBallparkBuildingCell : VantrelComponent
             BuildingEffect.Text = Entry("mp_ballpark_buildings_effects").format(EffectOf(shown, level));
 
         UpgradeButton.IsVisible = level < (shown.GetMetadataByBuildingId(BuildingId)?.MaxLevel ?? 0);
-        UpgradeButton.IsEnabled = true;
+        OfferUpgrade(!(shown.IsBuilding && shown.BuildingEndTime > TimeUtils.GetCurrentTimestamp()));
         if (shown.IsBuilding)
             StartCountdown();
     }
@@ -76,8 +76,18 @@ public partial class MpBallparkBuildingCell : VantrelComponent
 
         BuildingEffect.Text = GetString("mp_ballpark_upgrade_completed");
         UpgradeButton.IsVisible = true;
-        UpgradeButton.IsEnabled = true;
+        OfferUpgrade(true);
         return false;
+    }
+
+    /// <summary>While the builders work, no building can be upgraded; the button says why it waits.</summary>
+    private void OfferUpgrade(bool isOpen)
+    {
+        UpgradeButton.IsEnabled = isOpen;
+        if (isOpen)
+            UpgradeButton.ClearValue(ToolTip.TipProperty);
+        else
+            ToolTip.SetTip(UpgradeButton, GetString("mp_ballpark_upgrade_already_building"));
     }
 
     private void OnUpgradeClick(object? sender, RoutedEventArgs e) => UpgradeRequested?.Invoke(BuildingId);

@@ -151,6 +151,8 @@ public partial class MpLiveEventScreen : AbstractMpScreen
             Request = VantrelApiHelper.PlayLiveEventGame,
             BeforeTravel = game =>
             {
+                // The last game's card goes as the next game sets out, so that none of it stands beside the travel sheet.
+                ResultLayout.IsVisible = false;
                 if (currentMpProfile is not { } profile)
                     return;
 

@@ -73,7 +73,8 @@ public partial class MpRoadGuildScreen : AbstractMpScreen
         GuildPoints.Text = shown.Points.ToString(CultureInfo.InvariantCulture);
         GuildTag.Text = shown.GuildId;
         GuildLevel.Text = (shown.Level + 1).ToString(CultureInfo.InvariantCulture);
-        EditButton.IsVisible = OpenCloseButton.IsVisible = KickButton.IsVisible = IsAdmin;
+        EditButton.IsVisible = OpenCloseButton.IsVisible = IsAdmin;
+        KickButton.IsVisible = IsAdmin && KickCandidates(shown).Count > 0;
         OpenCloseLabel.Text = GetString(shown.IsOpenToCandidates ? "mp_road_guild_close_submissions" : "mp_road_guild_open_submissions");
         DisplayUsers();
 

@@ -102,13 +102,11 @@ public partial class MpSagaScreen : AbstractMpScreen
         if (currentMap is not { } map)
             return;
 
-        MapBackground.Background = new SolidColorBrush(Palette.WashOf(ColorUtils.ParseColor(map.BackgroundColor)));
-        var header = Palette.FillOf(ColorUtils.ParseColor(map.MainColor));
-        HeaderBackground.Background = header;
-        var onHeader = Palette.On(header.Color);
-        MapName.Foreground = onHeader;
-        MapLogo.Foreground = onHeader;
-        StarsLabel.Foreground = onHeader;
+        // The map's colours tint the night, as a club's do: a wash behind the levels and a band on top of the header.
+        var main = ColorUtils.ParseColor(map.MainColor);
+        MapWash.Tint = ColorUtils.ParseColor(map.BackgroundColor);
+        HeaderBackground.BorderBrush = Palette.FillOf(main);
+        MapLogo.Foreground = Palette.TextOf(main);
         MapName.Text = map.Name;
         EnergyLabel.Text = GetString("mp_energy_label", currentMpProfile?.sagaEnergy ?? 0);
         if (currentMapMetadata is not null)

@@ -63,13 +63,11 @@ public partial class MpSagasListScreen : AbstractMpScreen
     {
         var map = currentMap;
         var profile = currentMpProfile;
+        // The map's colours tint the night, as a club's do: a wash behind the card and a band on top of it.
         var main = ColorUtils.ParseColor(map.MainColor);
-        MapBackground.Background = new SolidColorBrush(Palette.WashOf(ColorUtils.ParseColor(map.BackgroundColor)));
-        MapCard.Background = Palette.FillOf(main);
-        var onCard = Palette.On(Palette.FillOf(main).Color);
-        foreach (var text in new TextBlock[] { MapName, MapSubtitle, MapDescription, MapCurrentStars, PrizeValue, EntryPriceLabel })
-            text.Foreground = onCard;
-        MapLogo.Foreground = onCard;
+        MapWash.Tint = ColorUtils.ParseColor(map.BackgroundColor);
+        MapCard.BorderBrush = Palette.FillOf(main);
+        MapLogo.Foreground = Palette.TextOf(main);
 
         MapName.Text = map.Name;
         MapSubtitle.Text = map.Subtitle;

@@ -118,6 +118,9 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
     {
         Gate = CanPlay,
         Request = session => PellamService.Instance.PlayUltimateTeamGame(session, currentMpProfile!, currentUltimateTeam!),
+
+        // The last game's card goes as the next game sets out, so that none of it stands beside the travel sheet.
+        BeforeTravel = _ => ResultLayout.IsVisible = false,
         TravelTitle = _ => GetString("mp_ultimate_title"),
         ResultAfterScore = DisplayResultLayout,
         PlayEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY,

@@ -136,6 +136,7 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
         PlayersList.ScrollToTop();
         FilterButton.Content = positions.Count > 0 ? string.Join(", ", positions) : GetString("draft_filter_all");
         FilterButton.Classes.Set("selected", positions.Count > 0);
+        ShowAllPositionsButton.IsVisible = positions.Count > 0;
         Page.Subtitle = GetString(prospects.Count == 1 ? "draft_prospects_count_one" : "draft_prospects_count", prospects.Count);
     }
 
@@ -165,4 +166,11 @@ public partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListene
     private void OnFilterClick(object? sender, RoutedEventArgs e) => DraftFilterSheet.Show();
 
     private void OnFilterApplied(object? sender, EventArgs e) => DisplayPlayersList();
+
+    /// <summary>The way out of a filter that hides every prospect left: the board shows every position again.</summary>
+    private void OnShowAllPositionsClick(object? sender, RoutedEventArgs e)
+    {
+        DraftFilterSheet.ClearFilters();
+        DisplayPlayersList();
+    }
 }
