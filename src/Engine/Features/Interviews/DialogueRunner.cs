@@ -1,3 +1,5 @@
+using TarvoEngine20.Text;
+
 namespace TarvoEngine20.Features.Interviews;
 
 /// <summary>
@@ -43,7 +45,7 @@ public sealed class DialogueRunner(Conversation conversation, DialogueVariables 
 
     private DialogueEntry Speak(List<DialogueEntry> entries)
     {
-        var entry = entries.FindAll(candidate => candidate.When.TrueForAll(variables.Holds)).SampleRequired();
+        var entry = entries.FindAll(candidate => candidate.When.TrueForAll(variables.Holds)).DrawFresh(candidate => candidate.Text);
         listener.OnConversationLine(variables.Fill(entry.Text));
         return entry;
     }
