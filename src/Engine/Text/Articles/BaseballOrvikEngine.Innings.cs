@@ -84,9 +84,11 @@ public sealed partial class BaseballOrvikEngine
             ? ". "
             : getScoringLabel(story, batter, result, runs, before);
 
+        // A home run or a rout may cut the story short, but not before it has told the tie or the lead that the
+        // half-inning is told for.
         var isRout = runs.Count > 0 && before.Of(isHomeTeam) > 0 && story.totalRunsInInning > MostRunsToldInFull;
-        story.ShouldSummarize = result == GameHit.HOMERUN || isRout;
-        story.ShouldStop = story.ShouldSummarize || story.Score == story.Hotspot.After;
+        story.ShouldSummarize |= result == GameHit.HOMERUN || isRout;
+        story.ShouldStop = (story.ShouldSummarize && story.HasReachedOutcome) || story.Score == story.Hotspot.After;
 
         story.Hits++;
         story.isOutFollow = false;
@@ -175,6 +177,10 @@ public sealed partial class BaseballOrvikEngine
         public bool ShouldSummarize { get; set; }
 
         public bool IsWalkOff => Hotspot == Game.WalkOff;
+
+        /// <summary>Whether the plays told so far leave the score as level, or the batting side as far ahead, as it ends.</summary>
+        public bool HasReachedOutcome =>
+            Score.IsLevel == Hotspot.After.IsLevel && Score.IsAhead(Half.isHomeTeam) == Hotspot.After.IsAhead(Half.isHomeTeam);
 
         public void AddOut(string description)
         {

@@ -62,6 +62,24 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     [Fact]
+    public void AWalkOffIsToldToItsWinningRunPastAnEarlierHomeRun()
+    {
+        var game = LineScore("200000000", "000000003");
+        var (solo, runner, hero) = (Home.listBatters[0], Home.listBatters[1], Home.listBatters[2]);
+        game.HomeHitResults[9] =
+        [
+            game.HomeHitResults[9][0], new(solo.id, GameHit.HOMERUN), new(solo.id, GameHit.RUN), new(runner.id, GameHit.SINGLE),
+            new(hero.id, GameHit.HOMERUN), new(runner.id, GameHit.RUN), new(hero.id, GameHit.RUN),
+        ];
+        var winningRun = Templates.runsLabels.Where(sample => sample.needsWalkOff).Select(sample => sample.text).ToList();
+
+        var walkOff = Markup.ToPlainText(Recap(game)).Split("\n\n")[^4];
+
+        Assert.Contains(Templates.inningIntros, intro => intro.needsWalkOff && WasWrittenFrom(walkOff, intro));
+        Assert.Matches($"{hero.name}[^.]*homered, scoring {runner.name}({string.Join('|', winningRun.Select(Regex.Escape))})", walkOff);
+    }
+
+    [Fact]
     public void ATitleSaysNoMoreThanTheGameShows()
     {
         var unfit = Templates.listArticleTitles.Where(title => title.needsShutout || title.needsWalkOff).ToList();

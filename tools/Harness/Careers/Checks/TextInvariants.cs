@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
@@ -9,7 +11,7 @@ using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
 namespace Orbellic.Harness.Careers.Checks;
 
 /// <summary>Reads each mail, feed line and article once, as it appears.</summary>
-internal sealed class TextInvariants(bool proofreads) : Invariants
+internal sealed partial class TextInvariants(bool proofreads) : Invariants
 {
     private static readonly string[] ArticleTags =
     [
@@ -85,8 +87,62 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
             return;
 
         // The two reports on the starters come just before the conclusion, the home club's first.
-        CheckStarter(paragraphs[^3], Season.RequireTeam(game.homeTeamId), game.VisitorHitResults);
-        CheckStarter(paragraphs[^2], Season.RequireTeam(game.visitorTeamId), game.HomeHitResults);
+        var (home, visitors) = (Season.RequireTeam(game.homeTeamId), Season.RequireTeam(game.visitorTeamId));
+        CheckStarter(paragraphs[^3], home, game.VisitorHitResults);
+        CheckStarter(paragraphs[^2], visitors, game.HomeHitResults);
+        CheckStory(paragraphs[1..^3], game, home, visitors);
+    }
+
+    /// <summary>
+    /// The half-innings that a recap tells, between its opening and the starters, must make a story of their own: a club
+    /// told as taking the lead did not have it at the last score told, and the last score told has the winner ahead.
+    /// </summary>
+    private static void CheckStory(string[] told, BaseballGameScore game, BaseballTeam home, BaseballTeam visitors)
+    {
+        var lastTold = (Home: 0, Visitors: 0);
+        foreach (var paragraph in told.Where(paragraph => paragraph.Length > 0))
+        {
+            var (inning, isHome) = ToldHalf(paragraph, home, visitors);
+            var before = ScoreBefore(game, inning, isHome);
+            var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
+            var after = isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
+            if (!IsAhead(before, isHome) && IsAhead(after, isHome))
+            {
+                Require(!IsAhead(lastTold, isHome), "a recap tells of a lead taken only by a club that was not ahead", paragraph);
+            }
+
+            lastTold = after;
+        }
+
+        Require(
+            IsAhead(lastTold, game.homeTeamScore > game.visitorTeamScore),
+            "the last score a recap tells has the winner ahead",
+            $"{lastTold} of {game.visitorTeamScore}-{game.homeTeamScore}: {string.Join(" / ", told)}");
+
+        static bool IsAhead((int Home, int Visitors) score, bool isHome) =>
+            isHome ? score.Home > score.Visitors : score.Visitors > score.Home;
+    }
+
+    /// <summary>The inning and side of a told half-inning, from its opening sentence: the ordinal and the batting city.</summary>
+    private static (int Inning, bool IsHome) ToldHalf(string paragraph, BaseballTeam home, BaseballTeam visitors)
+    {
+        var ordinal = Ordinal().Match(paragraph);
+        Require(ordinal.Success, "a told half-inning names its inning", paragraph);
+        var end = paragraph.IndexOf(". ", ordinal.Index, StringComparison.Ordinal);
+        var opening = end < 0 ? paragraph : paragraph[..end];
+        var (byHome, byVisitors) = (opening.Contains(home.city), opening.Contains(visitors.city));
+        Require(byHome != byVisitors, "a told half-inning names the club at bat", opening);
+        return (int.Parse(ordinal.Groups[1].Value, CultureInfo.InvariantCulture), byHome);
+    }
+
+    /// <summary>The score as a half-inning began: the visitors bat first in each inning.</summary>
+    private static (int Home, int Visitors) ScoreBefore(BaseballGameScore game, int inning, bool isHome)
+    {
+        static int Runs(Dictionary<int, List<GameHit>> log, int lastInning) => log
+            .Where(half => half.Key <= lastInning)
+            .Sum(half => half.Value.Count(play => play.result == GameHit.RUN));
+
+        return (Runs(game.HomeHitResults, inning - 1), Runs(game.VisitorHitResults, isHome ? inning : inning - 1));
     }
 
     private static void CheckStarter(string report, BaseballTeam team, Dictionary<int, List<GameHit>> opponentsLog)
@@ -132,6 +188,9 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         ];
         return [.. all.OfType<string>().SelectMany(name => name.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
     }
+
+    [GeneratedRegex(@"\b(\d+)(st|nd|rd|th)\b")]
+    private static partial Regex Ordinal();
 
     private OrvikArticle ReadArticle(string key)
     {
