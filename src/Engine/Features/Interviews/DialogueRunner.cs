@@ -40,6 +40,9 @@ public sealed class DialogueRunner(Conversation conversation, DialogueVariables 
 
         Speak(conversation.Closings);
         IsActive = false;
+
+        // The lines are dealt from the deck, and nothing else may be saved before the game is closed.
+        DataContainer.Instance.SaveTemplateDeck();
         listener.OnConversationEnd(conversation.Actor);
     }
 
