@@ -45,16 +45,22 @@ public sealed partial class BaseballOrvikEngine
         var content = ReplaceAlternativeTexts(string.Join(PARAGRAPH_SEPARATOR, paragraphs));
         var title = ReplaceAlternativeTexts(getArticleTitle(game, winnerTeam, loserTeam));
 
-        PostQuotes(game.QuotesForFeed);
+        PostQuote(game.QuotesForFeed);
         Publish(journalist, title, content, score.id, shouldAnnounce);
         return content;
     }
 
-    private static void PostQuotes(List<string> quotes)
+    /// <summary>
+    /// The feed takes one quote of a recap, its last: the latest word on the game. A quote for every run would bring the
+    /// same words back to the feed within a season.
+    /// </summary>
+    private static void PostQuote(List<string> quotes)
     {
+        if (quotes.LastOrDefault() is not { } quote)
+            return;
+
         var feed = (BaseballPersonaEngine)DataContainer.Instance.getPersonaEngine();
-        foreach (var quote in quotes)
-            feed.AddOrvikInterviewMessage(feed.getRandomReporter(), quote);
+        feed.AddOrvikInterviewMessage(feed.getRandomReporter(), quote);
     }
 
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>

@@ -80,6 +80,30 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     [Fact]
+    public void TheFeedTakesOneQuoteOfARecap()
+    {
+        var feed = Data.getPersonaEngine();
+        var quoted = 0;
+        for (var recap = 0; recap < 20; recap++)
+        {
+            // Four told half-innings, each with home runs and their quotes.
+            var game = LineScore("300100000", "003000002");
+            var seen = feed.GetListMessages().Select(line => line.Id).ToHashSet();
+            var content = Markup.ToPlainText(Recap(game));
+
+            var quotes = feed.GetListMessages().Where(line => !seen.Contains(line.Id) && line.GamescoreId != game.id).ToList();
+            Assert.True(quotes.Count <= 1, string.Join(" / ", quotes.Select(line => line.Content)));
+            if (quotes is [var quote])
+            {
+                quoted++;
+                Assert.Contains(quote.Content, content);
+            }
+        }
+
+        Assert.True(quoted > 0);
+    }
+
+    [Fact]
     public void ATitleSaysNoMoreThanTheGameShows()
     {
         var unfit = Templates.listArticleTitles.Where(title => title.needsShutout || title.needsWalkOff).ToList();
