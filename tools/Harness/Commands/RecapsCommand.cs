@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
@@ -12,7 +12,7 @@ namespace Orbellic.Harness.Commands;
 /// Plays the first season of a new career and writes out the user club's recaps, each under its line score and the
 /// half-innings that a reader must be told of: every tie and the one that decided the game, walk-offs named.
 /// </summary>
-internal static partial class RecapsCommand
+internal static class RecapsCommand
 {
     public static int Run(Options options)
     {
@@ -61,7 +61,9 @@ internal static partial class RecapsCommand
 
         foreach (var (half, what) in Turns(game))
         {
-            var told = paragraphs[1..^3].FirstOrDefault(paragraph => Tells(paragraph, half, half.IsHome ? home : visitors));
+            var told = paragraphs[1..^3]
+                .Select(paragraph => ToldHalfInning.Read(paragraph, home, visitors))
+                .FirstOrDefault(told => told is not null && told.Inning == half.Inning && told.IsHome == half.IsHome);
             tally.Count(what, told);
             var side = half.IsHome ? "bottom" : "top";
             report.AppendLine(CultureInfo.InvariantCulture, $"- {what}, {side} of the {half.Inning} ({half.After}): {Opening(told)}");
@@ -105,20 +107,7 @@ internal static partial class RecapsCommand
             yield return (half, half.Ties ? "tie" : isWalkOff ? "walk-off" : "decided");
     }
 
-    private static bool Tells(string paragraph, Half half, BaseballTeam batting)
-    {
-        var ordinal = Ordinal().Match(paragraph);
-        return ordinal.Success && ordinal.Groups[1].Value == $"{half.Inning}" && OpeningOf(paragraph).Contains(batting.city);
-    }
-
-    private static string OpeningOf(string paragraph)
-    {
-        var ordinal = Ordinal().Match(paragraph);
-        var end = ordinal.Success ? paragraph.IndexOf(". ", ordinal.Index, StringComparison.Ordinal) : -1;
-        return end < 0 ? paragraph : paragraph[..(end + 1)];
-    }
-
-    private static string Opening(string? told) => told is null ? "NOT TOLD" : $"\"{OpeningOf(told)}\"";
+    private static string Opening(ToldHalfInning? told) => told is null ? "NOT TOLD" : $"\"{told.Opening}\"";
 
     private static string LineOf(Dictionary<int, List<GameHit>> log) => string.Join(" ", log.OrderBy(half => half.Key)
         .Select(half => half.Value.Count(play => play.result == GameHit.RUN)));
@@ -126,9 +115,6 @@ internal static partial class RecapsCommand
     private static string Nameless(string line, BaseballTeam home, BaseballTeam visitors) => new[] { home, visitors }
         .SelectMany(team => new[] { team.getTeamCompleteName(true), team.getTeamCompleteName(false) })
         .Aggregate(line, (text, name) => text.Replace(name, "X"));
-
-    [GeneratedRegex(@"\b(\d+)(st|nd|rd|th)\b")]
-    private static partial Regex Ordinal();
 
     private sealed record Half(int Inning, bool IsHome, string Before, string After, bool Ties, bool TakesLead);
 
@@ -142,7 +128,7 @@ internal static partial class RecapsCommand
 
         public Dictionary<string, int> Standings { get; } = [];
 
-        public void Count(string what, string? told)
+        public void Count(string what, ToldHalfInning? told)
         {
             Ties += what == "tie" ? 1 : 0;
             WalkOffs += what == "walk-off" ? 1 : 0;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
@@ -11,7 +10,7 @@ using static TarvoEngine20.Text.Inbox.BasePostmanEngine;
 namespace Orbellic.Harness.Careers.Checks;
 
 /// <summary>Reads each mail, feed line and article once, as it appears.</summary>
-internal sealed partial class TextInvariants(bool proofreads) : Invariants
+internal sealed class TextInvariants(bool proofreads) : Invariants
 {
     private static readonly string[] ArticleTags =
     [
@@ -102,7 +101,9 @@ internal sealed partial class TextInvariants(bool proofreads) : Invariants
         var lastTold = (Home: 0, Visitors: 0);
         foreach (var paragraph in told.Where(paragraph => paragraph.Length > 0))
         {
-            var (inning, isHome) = ToldHalf(paragraph, home, visitors);
+            var half = ToldHalfInning.Read(paragraph, home, visitors);
+            Require(half is not null, "a told half-inning names its inning and the club at bat", paragraph);
+            var (inning, isHome) = (half!.Inning, half.IsHome);
             var before = ScoreBefore(game, inning, isHome);
             var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
             var after = isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
@@ -121,18 +122,6 @@ internal sealed partial class TextInvariants(bool proofreads) : Invariants
 
         static bool IsAhead((int Home, int Visitors) score, bool isHome) =>
             isHome ? score.Home > score.Visitors : score.Visitors > score.Home;
-    }
-
-    /// <summary>The inning and side of a told half-inning, from its opening sentence: the ordinal and the batting city.</summary>
-    private static (int Inning, bool IsHome) ToldHalf(string paragraph, BaseballTeam home, BaseballTeam visitors)
-    {
-        var ordinal = Ordinal().Match(paragraph);
-        Require(ordinal.Success, "a told half-inning names its inning", paragraph);
-        var end = paragraph.IndexOf(". ", ordinal.Index, StringComparison.Ordinal);
-        var opening = end < 0 ? paragraph : paragraph[..end];
-        var (byHome, byVisitors) = (opening.Contains(home.city), opening.Contains(visitors.city));
-        Require(byHome != byVisitors, "a told half-inning names the club at bat", opening);
-        return (int.Parse(ordinal.Groups[1].Value, CultureInfo.InvariantCulture), byHome);
     }
 
     /// <summary>The score as a half-inning began: the visitors bat first in each inning.</summary>
@@ -188,9 +177,6 @@ internal sealed partial class TextInvariants(bool proofreads) : Invariants
         ];
         return [.. all.OfType<string>().SelectMany(name => name.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
     }
-
-    [GeneratedRegex(@"\b(\d+)(st|nd|rd|th)\b")]
-    private static partial Regex Ordinal();
 
     private OrvikArticle ReadArticle(string key)
     {
