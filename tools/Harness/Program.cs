@@ -16,6 +16,7 @@ internal static class Program
             "[--sport baseball] [--seasons N] [--seed S] [--user active|idle] [--chapter C]"
             + " | --sport basketball|football [--seasons N] [--seed S] | --online [--periods N] [--seed S]",
             SoakCommand.Run),
+        new("recaps", "--out FILE [--seed S]", RecapsCommand.Run),
         new("bench", "[--seasons N] [--seed S] [--only engine|basketball|football|screens|server]", BenchCommand.Run),
         new("crash", "[--kills N] [--seed S] [--stop-every N] [--offline] | --server [--kills N] [--clients N] [--seconds S] [--seed S]", CrashCommand.Run),
         new("serverload", "[--clients N] [--seconds S] [--seed X]", ServerLoadCommand.Run),

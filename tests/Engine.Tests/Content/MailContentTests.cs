@@ -60,8 +60,7 @@ public sealed class MailContentTests : VoiceTest
     {
         foreach (var mail in Inbox)
         {
-            // A minor team's letterhead reads "Smith of The Ames Owls".
-            Proofreader.Check(mail.tag == BasePostmanEngine.MINOR_TEAM_TAG ? mail.sender.Split(" of ")[0] : mail.sender);
+            Proofreader.Check(mail.sender);
             Proofreader.Check(mail.subject);
             Proofreader.Check(mail.body);
         }

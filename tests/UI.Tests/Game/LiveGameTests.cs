@@ -123,6 +123,29 @@ public sealed class LiveGameTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void AStealSaysHowItEnded()
+    {
+        var (home, visitor) = (Game.Team, Game.Season.ListTeams.First(team => team != Game.Team));
+        var (safe, caught, batter) = (visitor.listBatters[0], visitor.listBatters[1], visitor.listBatters[2]);
+        var card = new InningCard();
+
+        List<GameHit> plays =
+        [
+            new(safe.id, GameHit.SINGLE), new(safe.id, GameHit.STEAL), new(caught.id, GameHit.WALK), new(caught.id, GameHit.STEAL),
+            new(caught.id, GameHit.OUT), new(batter.id, GameHit.OUT),
+        ];
+        card.setInningData(1, homePlays: null, plays, home, visitor);
+
+        var shown = card.TopHalf.Plays.Children.OfType<TextBlock>().Where(line => line.IsVisible).Select(line => line.Text);
+        Assert.Equal(
+            [
+                $"{safe.name} singles", $"{safe.name} steals second", $"{caught.name} draws a walk",
+                $"{caught.name} is caught stealing", $"{batter.name} is out",
+            ],
+            shown);
+    }
+
+    [AvaloniaFact]
     public void ACalledRelieverComesInAndIsNotOfferedAgain()
     {
         var reliever = Game.Team.ListRelievers[0];

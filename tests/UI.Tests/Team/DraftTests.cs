@@ -108,6 +108,9 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
     public void TheReportsOwnHeadingTakesNoPickAndNoStar()
     {
         var screen = StartDraft();
+
+        // On another club's turn the prospect may be drafted away, which closes his report.
+        Game.WaitUntil(() => screen.Room.IsUserTurn);
         var prospect = Game.All<DraftPlayerCell>().First();
         Game.Click(prospect.RowButton);
         var heading = screen.DraftDetailsDialog.DraftDetailsPlayerCell;

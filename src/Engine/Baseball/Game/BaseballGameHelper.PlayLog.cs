@@ -144,6 +144,20 @@ public static partial class BaseballGameHelper
         }
     }
 
+    /// <summary>
+    /// How the steal at <paramref name="index"/> of a half-inning's plays ended. A runner who is caught is logged out
+    /// right after his attempt, and nothing else comes between.
+    /// </summary>
+    public static bool IsCaughtStealing(IReadOnlyList<GameHit> plays, int index) =>
+        plays[index].result == GameHit.STEAL
+        && index + 1 < plays.Count
+        && plays[index + 1].result == GameHit.OUT
+        && plays[index + 1].hitterId == plays[index].hitterId;
+
+    /// <summary>Whether the out at <paramref name="index"/> is a runner caught stealing, not a batter put out.</summary>
+    public static bool IsOutOnSteal(IReadOnlyList<GameHit> plays, int index) =>
+        index > 0 && plays[index].result == GameHit.OUT && IsCaughtStealing(plays, index - 1);
+
     /// <summary>The pitcher who started against the side whose log this is.</summary>
     internal static string GetStarterId(PlayLog pitchingHitResults) => pitchingHitResults[1][0].hitterId;
 

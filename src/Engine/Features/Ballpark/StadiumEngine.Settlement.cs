@@ -70,7 +70,7 @@ public sealed partial class StadiumEngine
     private static void ReportEvent(
         Stadium stadium, StadiumEvent heldEvent, int attendance, IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
     {
-        personaEngine.addArbitraryFanMessage(new TextTemplate(heldEvent.personaTexts.SampleRequired())
+        personaEngine.addArbitraryFanMessage(new TextTemplate(heldEvent.personaTexts.DrawFresh())
             .Fill(Stadium.EVENT_NAME_TOKEN, heldEvent.EventAttractionName)
             .Fill(Stadium.PARK_NAME_TOKEN, stadium.Name)
             .ToString());

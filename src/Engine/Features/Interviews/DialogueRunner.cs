@@ -1,3 +1,5 @@
+using TarvoEngine20.Text;
+
 namespace TarvoEngine20.Features.Interviews;
 
 /// <summary>
@@ -38,12 +40,15 @@ public sealed class DialogueRunner(Conversation conversation, DialogueVariables 
 
         Speak(conversation.Closings);
         IsActive = false;
+
+        // The lines are dealt from the deck, and nothing else may be saved before the game is closed.
+        DataContainer.Instance.SaveTemplateDeck();
         listener.OnConversationEnd(conversation.Actor);
     }
 
     private DialogueEntry Speak(List<DialogueEntry> entries)
     {
-        var entry = entries.FindAll(candidate => candidate.When.TrueForAll(variables.Holds)).SampleRequired();
+        var entry = entries.FindAll(candidate => candidate.When.TrueForAll(variables.Holds)).DrawFresh(candidate => candidate.Text);
         listener.OnConversationLine(variables.Fill(entry.Text));
         return entry;
     }

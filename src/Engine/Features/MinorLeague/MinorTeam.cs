@@ -103,8 +103,11 @@ public abstract class MinorTeam : IMinorTeam
         Losses = 0;
     }
 
-    public string GetTeamCompleteName(SportsTeam team) =>
-        string.Format(SportsTeam.TEAM_NAME_FORMATTER, string.IsNullOrEmpty(City) ? team.city : City, Name);
+    /// <summary>"The Halifax Herons", or "the Halifax Herons" for the middle of a sentence.</summary>
+    public string GetTeamCompleteName(SportsTeam team, bool startsWithLowerCase = false) => string.Format(
+        startsWithLowerCase ? SportsTeam.TEAM_NAME_LOWER_FORMATTER : SportsTeam.TEAM_NAME_FORMATTER,
+        string.IsNullOrEmpty(City) ? team.city : City,
+        Name);
 
     /// <summary>Collects the fans and money of one win, and returns the training points it earns the big-league club.</summary>
     public int generatePoints(IdleGeneratorsData generatorsData)

@@ -56,11 +56,11 @@ public sealed class ProdigyEventsMetadatas
             0 => DrawPlainMessage(metadata.ListEndHighSchoolMessages),
             < ProdigyCharacter.LastLevel => DrawPlainMessage(metadata.ListEndUniversityYearMessages),
             _ => Finish(
-                new TextTemplate(metadata.ListEndProdigyMessages.SampleRequired()).Fill("COACHTEAM", coachTeamName), character),
+                new TextTemplate(metadata.ListEndProdigyMessages.DrawFresh()).Fill("COACHTEAM", coachTeamName), character),
         };
 
     private static string DrawPlainMessage(List<string> messages) =>
-        new TextTemplate(messages.SampleRequired()).ResolveAlternatives().ToString();
+        new TextTemplate(messages.DrawFresh()).ResolveAlternatives().ToString();
 
     private static string Finish(TextTemplate template, ProdigyCharacter character) => template
         .Fill("NAME", character.Name)

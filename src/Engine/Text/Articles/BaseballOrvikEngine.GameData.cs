@@ -28,8 +28,12 @@ public sealed partial class BaseballOrvikEngine
         if (game.Innings.Any(half => half.inning > RegulationInnings))
             game.gameType = GAME_TYPE_EXTRA_INNING;
 
-        foreach (var half in game.Innings)
-            getHalfInningGameType(game, half);
+        var halves = game.Innings.Select(half => getHalfInningGameType(game, half)).ToList();
+        var decider = halves.LastOrDefault(told => told.Hotspot.isTakingLeadInning && told.Hotspot.Half.isHomeTeam == game.Score.IsAhead(isHomeTeam: true))
+            .Hotspot;
+        game.Hotspots.AddRange(halves.Where(told => told.IsNotable || told.Hotspot == decider).Select(told => told.Hotspot));
+        if (decider is { Half: { isHomeTeam: true, inning: >= RegulationInnings } last } && last == game.Innings[^1])
+            game.WalkOff = decider;
 
         if (game.WinnerScore - game.LoserScore == 1 && game.WinnerScore <= MostRunsInCloseGame)
             game.gameType = GAME_TYPE_CLOSE;
@@ -51,7 +55,11 @@ public sealed partial class BaseballOrvikEngine
             .ToList();
     }
 
-    private static void getHalfInningGameType(OrvikGameData game, Inning half)
+    /// <summary>
+    /// Counts what a half-inning did to the lead. It is worth telling when it brings the first runs, five runs or more, a
+    /// change of lead or a tie: a reader who is not told of a tie would read the next lead taken as one already held.
+    /// </summary>
+    private static (Hotspot Hotspot, bool IsNotable) getHalfInningGameType(OrvikGameData game, Inning half)
     {
         var before = game.Score;
         var after = game.Score = before.Plus(half.Runs, half.isHomeTeam);
@@ -66,8 +74,9 @@ public sealed partial class BaseballOrvikEngine
                 game.gameType = GAME_TYPE_BACK_FORTH;
         }
 
-        if (changesLead || half.Runs >= BigInningRuns || (half.Runs > 0 && before.IsScoreless))
-            game.Hotspots.Add(new Hotspot(half, before, after));
+        var ties = after.IsLevel && !before.IsLevel;
+        var isNotable = changesLead || ties || half.Runs >= BigInningRuns || (half.Runs > 0 && before.IsScoreless);
+        return (new Hotspot(half, before, after), isNotable);
     }
 
     private static ScoringType getScoringType(bool isHomeTeam, RunningScore before, RunningScore after)
@@ -122,7 +131,11 @@ public sealed partial class BaseballOrvikEngine
 
         public List<Inning> Innings { get; } = innings;
 
+        /// <summary>The half-innings told, in the order played.</summary>
         public List<Hotspot> Hotspots { get; } = [];
+
+        /// <summary>The home club's last turn at bat, when it won the game in the 9th or later.</summary>
+        public Hotspot? WalkOff { get; set; }
 
         /// <summary>Held back until the recap is written, so that one that fails leaves nothing in the feed.</summary>
         public List<string> QuotesForFeed { get; } = [];

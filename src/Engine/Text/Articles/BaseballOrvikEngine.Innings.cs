@@ -34,8 +34,11 @@ public sealed partial class BaseballOrvikEngine
         return transformArticleForInning(story);
     }
 
+    /// <summary>A walk-off is always called one.</summary>
     private string getInningIntroduction(InningStory story, ScoringType scoringType) =>
-        DrawText(orvikData.inningIntros.Where(sample => sample.type == (int)scoringType && sample.FitsInning(story.Half.inning)))
+        DrawText(orvikData.inningIntros.Where(sample => story.IsWalkOff
+            ? sample.needsWalkOff
+            : sample.type == (int)scoringType && sample.FitsInning(story.Half.inning) && !sample.needsWalkOff))
             .Fill("OTEAM", story.BattingTeam.city)
             .Fill("INNINGDIR", story.Half.isHomeTeam ? bottomLabel : topLabel)
             .Fill("INNING", Strings.getOrdinalFor(story.Half.inning))
@@ -49,6 +52,10 @@ public sealed partial class BaseballOrvikEngine
 
         switch (play.result)
         {
+            case GameHit.OUT when BaseballGameHelper.IsOutOnSteal(story.Half.listHits, index):
+                story.Text += new TextTemplate(caughtStealingLabels.DrawFresh()).FillBold(BATTER_TOKEN, batter.name).ToString();
+                story.CountOut();
+                break;
             case GameHit.OUT:
                 story.AddOut(getOutDescription(story, batter));
                 break;
@@ -57,8 +64,7 @@ public sealed partial class BaseballOrvikEngine
                 story.Strikeouts++;
                 break;
             case GameHit.WALK:
-                story.Text += getWalkDescription(story, batter);
-                story.isOutFollow = story.isHitFollow = false;
+                TellWalk(story, batter, getRunsForAction(story.Half.listHits, index));
                 break;
             case GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.HOMERUN or GameHit.SACRIFICE or GameHit.ERROR:
                 TellHit(story, batter, play.result, getRunsForAction(story.Half.listHits, index));
@@ -76,15 +82,37 @@ public sealed partial class BaseballOrvikEngine
         story.Text += getHitDescription(story, batter, result);
         story.Text += runs.Count == 0
             ? ". "
-            : getScoringLabel(story, batter, result, runs, getScoringType(isHomeTeam, before, story.Score));
+            : getScoringLabel(story, batter, result, runs, before);
 
+        // A home run or a rout may cut the story short, but not before it has told the tie or the lead that the
+        // half-inning is told for.
         var isRout = runs.Count > 0 && before.Of(isHomeTeam) > 0 && story.totalRunsInInning > MostRunsToldInFull;
-        story.ShouldSummarize = result == GameHit.HOMERUN || isRout;
-        story.ShouldStop = story.ShouldSummarize || story.Score == story.Hotspot.After;
+        story.ShouldSummarize |= result == GameHit.HOMERUN || isRout;
+        story.ShouldStop = (story.ShouldSummarize && story.HasReachedOutcome) || story.Score == story.Hotspot.After;
 
         story.Hits++;
         story.isOutFollow = false;
         story.isHitFollow = runs.Count == 0;
+    }
+
+    /// <summary>With the bases loaded a walk forces a run in, and that run counts like any other.</summary>
+    private void TellWalk(InningStory story, BaseballBatter batter, List<GameHit> runs)
+    {
+        var walk = getWalkDescription(story, batter);
+        story.isOutFollow = story.isHitFollow = false;
+        if (runs.Count == 0)
+        {
+            story.Text += walk;
+            return;
+        }
+
+        var before = story.Score;
+        story.Score = before.Plus(runs.Count, story.Half.isHomeTeam);
+        story.totalRunsInInning += runs.Count;
+        story.Text += walk.TrimEnd().TrimEnd('.')
+            + DescribeRuns(story, batter, runs, before, ForcingIn)
+            + SPACE;
+        story.ShouldStop = story.Score == story.Hotspot.After;
     }
 
     private static List<GameHit> getRunsForAction(List<GameHit> plays, int index) =>
@@ -148,11 +176,24 @@ public sealed partial class BaseballOrvikEngine
 
         public bool ShouldSummarize { get; set; }
 
+        public bool IsWalkOff => Hotspot == Game.WalkOff;
+
+        /// <summary>Whether the plays told so far leave the score as level, or the batting side as far ahead, as it ends.</summary>
+        public bool HasReachedOutcome =>
+            Score.IsLevel == Hotspot.After.IsLevel && Score.IsAhead(Half.isHomeTeam) == Hotspot.After.IsAhead(Half.isHomeTeam);
+
         public void AddOut(string description)
         {
             Text += description;
             isOutFollow = true;
             isHitFollow = false;
+            Outs++;
+        }
+
+        /// <summary>An out on the bases, told in a sentence of its own that the next play does not join.</summary>
+        public void CountOut()
+        {
+            isOutFollow = isHitFollow = false;
             Outs++;
         }
     }

@@ -10,6 +10,11 @@ public sealed partial class BaseballOrvikEngine
     private const int SlowestPitchMph = 85;
     private const int FastestPitchMph = 99;
     private const int QuoteInFeedPercent = 74;
+    private const string Scoring = "scoring";
+    private const string ForcingIn = "forcing in";
+
+    /// <summary>How an effect that goes on from a runner's name begins: "scoring Vance and tying the game".</summary>
+    private const string AndJoin = " and ";
 
     /// <summary>Quotes are selected by scoring type, and by this one more value.</summary>
     private const int HomeRunInterview = 4;
@@ -18,7 +23,7 @@ public sealed partial class BaseballOrvikEngine
     {
         var sample = DrawText(orvikData.outsLabels
             .Where(sample => OrvikSample.Fits(sample.outs, story.Outs) && OrvikSample.Fits(sample.hits, story.Hits)));
-        var text = ReplaceGenderTexts(FillOut(sample, story, batter).Fill("OUT", outLabels.Draw()), batter).ToString();
+        var text = ReplaceGenderTexts(FillOut(sample, story, batter).Fill("OUT", outLabels.DrawFresh()), batter).ToString();
         return story.isOutFollow ? Linked(WithoutOpeningName(text, story.Pitcher, story.Pitcher.GetGenderArticle())) : text;
     }
 
@@ -47,22 +52,39 @@ public sealed partial class BaseballOrvikEngine
         return story.isHitFollow ? Linked(text.Replace(" from " + TextTemplate.Literal(story.Pitcher.name), "")) : text;
     }
 
-    private string getScoringLabel(
-        InningStory story, BaseballBatter batter, int result, List<GameHit> runs, ScoringType scoringType)
+    /// <summary>The play's runs, then a quote. <paramref name="before"/> is the score before them.</summary>
+    private string getScoringLabel(InningStory story, BaseballBatter batter, int result, List<GameHit> runs, RunningScore before)
     {
+        var scoringType = getScoringType(story.Half.isHomeTeam, before, story.Score);
+        var interviewType = result == GameHit.HOMERUN ? HomeRunInterview : (int)scoringType;
+        return DescribeRuns(story, batter, runs, before, Scoring)
+            + LineBreak
+            + Interview(story, batter, interviewType, Strings.pluralize("run", runs.Count));
+    }
+
+    /// <summary>
+    /// The runners who came home and what their runs did to the game, to close the play's sentence; the runs are already
+    /// in the story's score. A batter who drove in only himself has nobody to name, and the effect then joins his verb.
+    /// </summary>
+    private string DescribeRuns(InningStory story, BaseballBatter batter, List<GameHit> runs, RunningScore before, string verb)
+    {
+        var isHomeTeam = story.Half.isHomeTeam;
+        var scoringType = getScoringType(isHomeTeam, before, story.Score);
+        var winsGame = story.IsWalkOff && !before.IsAhead(isHomeTeam) && story.Score.IsAhead(isHomeTeam);
         var runners = runs
             .Where(run => run.hitterId != batter.id)
             .Select(run => TextTemplate.Literal(story.BattingTeam.getBatterById(run.hitterId)?.name))
             .ToList();
-        var runWord = Strings.pluralize("run", runs.Count);
-        var effect = DrawText(orvikData.runsLabels.Where(sample => sample.type == (int)scoringType && sample.FitsInning(story.Half.inning)))
-            .Fill(RUN_TOKEN, runWord)
+        var effect = DrawText(orvikData.runsLabels.Where(sample => winsGame
+                ? sample.needsWalkOff
+                : sample.type == (int)scoringType && sample.FitsInning(story.Half.inning) && !sample.needsWalkOff))
+            .Fill(RUN_TOKEN, Strings.pluralize("run", runs.Count))
             .ToString();
 
-        // The effect brings its own blank, which is one too many when a solo home run has nobody to name.
-        var scoring = ", scoring " + (runners.Count == 0 ? effect.TrimStart() : ListInWords(runners) + effect);
-        var interviewType = result == GameHit.HOMERUN ? HomeRunInterview : (int)scoringType;
-        return scoring + LineBreak + Interview(story, batter, interviewType, runWord);
+        if (runners.Count > 0)
+            return $", {verb} {ListInWords(runners)}{effect}";
+
+        return effect.StartsWith(AndJoin, StringComparison.Ordinal) ? ", " + effect[AndJoin.Length..] : effect;
     }
 
     private string Interview(InningStory story, BaseballBatter batter, int interviewType, string runWord)
@@ -93,7 +115,7 @@ public sealed partial class BaseballOrvikEngine
     private TextTemplate FillPitch(TextTemplate text) =>
         text.Fill(PitchToken, pitchLabels.Draw()).Fill("SPEED", $"{RandomExtension.NextInt(SlowestPitchMph, FastestPitchMph)}mph");
 
-    private string Linked(string play) => ", " + linkLabels.Draw() + SPACE + play;
+    private string Linked(string play) => ", " + linkLabels.DrawFresh() + SPACE + play;
 
     /// <summary>A sentence that joins the previous one need not name the pitcher again.</summary>
     private static string WithoutOpeningName(string text, BaseballPitcher pitcher, string replacement)

@@ -45,20 +45,28 @@ public sealed partial class BaseballOrvikEngine
         var content = ReplaceAlternativeTexts(string.Join(PARAGRAPH_SEPARATOR, paragraphs));
         var title = ReplaceAlternativeTexts(getArticleTitle(game, winnerTeam, loserTeam));
 
-        PostQuotes(game.QuotesForFeed);
+        PostQuote(game.QuotesForFeed);
         Publish(journalist, title, content, score.id, shouldAnnounce);
         return content;
     }
 
-    private static void PostQuotes(List<string> quotes)
+    /// <summary>
+    /// The feed takes one quote of a recap, its last: the latest word on the game. A quote for every run would bring the
+    /// same words back to the feed within a season.
+    /// </summary>
+    private static void PostQuote(List<string> quotes)
     {
+        if (quotes.LastOrDefault() is not { } quote)
+            return;
+
         var feed = (BaseballPersonaEngine)DataContainer.Instance.getPersonaEngine();
-        foreach (var quote in quotes)
-            feed.AddOrvikInterviewMessage(feed.getRandomReporter(), quote);
+        feed.AddOrvikInterviewMessage(feed.getRandomReporter(), quote);
     }
 
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
-        DrawText(orvikData.listArticleTitles.Where(sample => OrvikSample.Fits(sample.type, game.gameType)))
+        DrawText(orvikData.listArticleTitles.Where(sample => OrvikSample.Fits(sample.type, game.gameType)
+                && (!sample.needsShutout || game.LoserScore == 0)
+                && (!sample.needsWalkOff || game.WalkOff is not null)))
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
             .Fill("OTEAM", CompleteName(loser))
@@ -79,7 +87,7 @@ public sealed partial class BaseballOrvikEngine
     private string generatePitchingReports(OrvikGameData game, BaseballGameScore score) =>
         generatePitcherReport(game, score, isHomeTeam: true)
         + PARAGRAPH_SEPARATOR
-        + pitchersReportLinks.Draw()
+        + pitchersReportLinks.DrawFresh()
         + generatePitcherReport(game, score, isHomeTeam: false).LcFirst();
 
     /// <summary>
@@ -184,11 +192,18 @@ public sealed partial class BaseballOrvikEngine
             ? TextTemplate.Literal(series.Describe(StringProvider))
             : null;
 
+    /// <summary>
+    /// A sentence that counts games needs a whole game to count, and one that puts a club on top needs it to be alone
+    /// there: on opening day every club is level.
+    /// </summary>
     private string describeTeamStandings(Standing standing)
     {
         var stats = standing.Stats;
         var isBehind = stats.rank > 1;
-        var text = DrawText(orvikData.articleConclusionsStanding.Where(sample => sample.behind == isBehind));
+        var gap = isBehind ? stats.gb : stats.lead;
+        var isLevel = !isBehind && !stats.isAloneOnTop;
+        var text = DrawText(orvikData.articleConclusionsStanding.Where(sample =>
+            sample.behind == isBehind && (!sample.countsGames || gap > 0) && sample.level == isLevel));
         if (isBehind)
         {
             var leader = stats.firstRankedTeam is { } team ? TextTemplate.BoldLiteral(CompleteName(team)) : UnknownLeader;
@@ -202,10 +217,14 @@ public sealed partial class BaseballOrvikEngine
         return CapitalizeOpeningTeam(text.FillBold(TEAM_TOKEN, CompleteName(standing.Team)));
     }
 
+    /// <summary>Two clubs level in the table have neither above the other, whatever their order in it.</summary>
     private string describeSameDivisionTeamsStandings(Standing winner, Standing loser)
     {
         var (first, second) = winner.Stats.rank < loser.Stats.rank ? (winner, loser) : (loser, winner);
-        return CapitalizeOpeningTeam(FillGamesBehind(DrawText(orvikData.articleConclusionsSameDivision), second.Stats)
+        var isLevel = first.Stats.percentage == second.Stats.percentage;
+        var text = DrawText(orvikData.articleConclusionsSameDivision.Where(sample =>
+            (!sample.countsGames || second.Stats.gb > 0) && sample.level == isLevel));
+        return CapitalizeOpeningTeam(FillGamesBehind(text, second.Stats)
             .FillBold("FIRSTTEAM", CompleteName(first.Team))
             .FillBold("SECONDTEAM", CompleteName(second.Team)));
     }

@@ -29,6 +29,7 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
     private string[] outLabels = [];
     private string[] linkLabels = [];
     private string[] pitchersReportLinks = [];
+    private string[] caughtStealingLabels = [];
     private string[] batterAltDescriptions = [];
     private string[] pitcherAltDescriptions = [];
     private string topLabel = "";
@@ -49,6 +50,7 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
         outLabels = StringProvider.getStringArray("orvik_outs");
         linkLabels = StringProvider.getStringArray("orvik_links");
         pitchersReportLinks = StringProvider.getStringArray("orvik_pitchers_report");
+        caughtStealingLabels = StringProvider.getStringArray("orvik_caught_stealing");
         batterAltDescriptions = StringProvider.getStringArray("orvik_batter_alt_desc");
         pitcherAltDescriptions = StringProvider.getStringArray("orvik_pitcher_alt_desc");
         topLabel = StringProvider.getString("orvik_inning_top");

@@ -21,7 +21,7 @@ public sealed class OrvikData
     public List<OrvikConclusionSample> articleConclusions { get; init; } = [];
     public List<OrvikConclusionSample> articleConclusionsPlayoffs { get; init; } = [];
     public List<OrvikConclusionSample> articleConclusionsStanding { get; init; } = [];
-    public List<OrvikSample> articleConclusionsSameDivision { get; init; } = [];
+    public List<OrvikConclusionSample> articleConclusionsSameDivision { get; init; } = [];
 
     public List<PersonaOrvikSample> listAllStarTitles { get; init; } = [];
     public List<PersonaOrvikSample> listAllStarMessages { get; init; } = [];

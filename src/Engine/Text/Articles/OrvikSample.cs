@@ -16,6 +16,15 @@ public class OrvikSample
     /// <summary>Whether the words need the loser to have scored, as "could reply with no more than two" does.</summary>
     public bool needsLoserRuns { get; init; }
 
+    /// <summary>Whether the words need the loser to have been held scoreless, as "come up empty" does.</summary>
+    public bool needsShutout { get; init; }
+
+    /// <summary>
+    /// Whether the words are for a home win in the club's last turn at bat. An inning's opening or a play's effect with
+    /// this flag is used there and only there; a title with it may only stand over such a game.
+    /// </summary>
+    public bool needsWalkOff { get; init; }
+
     /// <summary>Whether the words are true of a half-inning of that number.</summary>
     public bool FitsInning(int inning) => inning >= fromInning;
 

@@ -23,6 +23,12 @@ public sealed class OrvikTeamStats(
     /// <summary>The leader's margin over the second club in whole games; 0 for every other club.</summary>
     public int lead { get; } = lead;
 
+    /// <summary>Whether the club is the leader and has a better record than every other club of its conference.</summary>
+    public bool isAloneOnTop { get; private init; }
+
+    /// <summary>Regular-season wins per game played; 0 before the first game.</summary>
+    public double percentage => wins + loses == 0 ? 0 : (double)wins / (wins + loses);
+
     public static OrvikTeamStats getOrvikTeamStatsFromTeamStats(
         IEnumerable<SportsTeam> teams, IEnumerable<SportsTeamStats> teamStats,
         SportsTeam selectedTeam, SportsTeamStats selectedStats)
@@ -43,7 +49,10 @@ public sealed class OrvikTeamStats(
 
         return new OrvikTeamStats(
             selectedStats.wins, selectedStats.loses, rank, gamesBehind, lead, leader,
-            selectedStats.playoffsWins, selectedStats.playoffsLoses);
+            selectedStats.playoffsWins, selectedStats.playoffsLoses)
+        {
+            isAloneOnTop = rank == 1 && selectedStats.percentage > statsById[standings[1].id].percentage,
+        };
     }
 
     private static int WholeGamesBetween(SportsTeamStats ahead, SportsTeamStats behind) =>

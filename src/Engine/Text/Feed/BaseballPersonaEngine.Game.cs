@@ -82,7 +82,7 @@ public partial class BaseballPersonaEngine
     /// <summary>Posts the first sentence of a quote from an article, without its emphasis.</summary>
     public void AddOrvikInterviewMessage(PersonaCommentator commentator, string interview)
     {
-        var sentence = EmphasisTag().Replace(interview.Split('.')[0], "");
+        var sentence = Sentences.First(EmphasisTag().Replace(interview, "").Trim());
         addGenericMessage(commentator, sentence, shouldSave: true, PersonaMessage.OrdinaryPriority, gameScoreId: null);
     }
 

@@ -58,7 +58,7 @@ public abstract partial class BasePostmanEngine
             return;
 
         var minorTeamName = minorTeam.GetTeamCompleteName(team);
-        var mail = MailDraft.From(postmanData.listMinorTeamReportMessages, $"{minorTeam.CoachName} of {minorTeamName}");
+        var mail = MailDraft.From(postmanData.listMinorTeamReportMessages, $"{minorTeam.CoachName} of {minorTeam.GetTeamCompleteName(team, startsWithLowerCase: true)}");
         mail.Body
             .Fill(MINOR_TEAM_COACH_TOKEN, minorTeam.CoachName)
             .Fill(MINOR_TEAM_TOKEN, minorTeamName)

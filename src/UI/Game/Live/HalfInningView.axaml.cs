@@ -19,8 +19,11 @@ public partial class HalfInningView : VantrelComponent
         TeamName.Text = team.teamCompleteName;
         ScoreLabel.Text = $"{plays.Count(play => play.result == GameHit.RUN)}";
         IsVisible = plays.Count > 0;
-        foreach (var play in plays.Skip(Plays.Children.Count))
-            Plays.Children.Add(new TextBlock { Text = Describe(play, team, opponent) }.With(["wrap", .. StyleOf(play.result)]));
+        foreach (var (index, play) in plays.Index().Skip(Plays.Children.Count))
+        {
+            var line = Describe(plays, index, team, opponent);
+            Plays.Children.Add(new TextBlock { Text = line, IsVisible = line.Length > 0 }.With(["wrap", .. StyleOf(play.result)]));
+        }
     }
 
     private static string[] StyleOf(int result) => result switch
@@ -32,15 +35,24 @@ public partial class HalfInningView : VantrelComponent
         _ => [],
     };
 
-    /// <summary>Empty for a player who has since left the club.</summary>
-    private string Describe(GameHit play, BaseballTeam team, BaseballTeam opponent)
+    /// <summary>
+    /// Empty for a player who has since left the club, and for the out of a runner caught stealing, which his attempt
+    /// already tells. A steal is logged with its outcome, so its line can say how it ended.
+    /// </summary>
+    private string Describe(IReadOnlyList<GameHit> plays, int index, BaseballTeam team, BaseballTeam opponent)
     {
+        var play = plays[index];
+        if (BaseballGameHelper.IsOutOnSteal(plays, index))
+            return "";
+
         BaseballPlayer? player =
             play.result == GameHit.PITCHING ? opponent.getPitcherById(play.hitterId) : team.getBatterById(play.hitterId);
         var format = play.result switch
         {
             GameHit.OUT => GetString("hit_result_out"),
             GameHit.STRIKEOUT => GetString("hit_result_strikeout"),
+            GameHit.STEAL => GetString(
+                BaseballGameHelper.IsCaughtStealing(plays, index) ? "hit_result_caught_stealing" : "hit_result_steal_safe"),
             _ => hitResultsLabel.ElementAtOrDefault(play.result),
         };
         return player is null || format is null ? "" : format.format(player.name, play.errorName);

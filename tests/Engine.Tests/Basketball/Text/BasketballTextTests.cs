@@ -39,7 +39,7 @@ public sealed class BasketballTextTests : BasketballVoiceTest
 
         // A farm team without a city of its own takes its club's.
         Postman.sendMinorTeamReportMessage(Home, new BasketballMinorTeam("Owlets", "#335577") { CoachName = "Pryce" });
-        Assert.Equal(("Pryce of The Ames Owlets", BasePostmanEngine.MINOR_TEAM_TAG), (Inbox[^1].sender, Inbox[^1].tag));
+        Assert.Equal(("Pryce of the Ames Owlets", BasePostmanEngine.MINOR_TEAM_TAG), (Inbox[^1].sender, Inbox[^1].tag));
     }
 
     [Fact]

@@ -98,6 +98,35 @@ public sealed class InterviewTests : EngineTest
         }
     }
 
+    /// <summary>Every question and closing line is dealt once before one comes back, and the deal survives a restart.</summary>
+    [Fact]
+    public void InterviewsDealTheirLinesFromTheSavedDeck()
+    {
+        const int Lines = 6;
+        DialogueEntry[] Entries(string kind) => [.. Enumerable.Range(1, Lines).Select(number => new DialogueEntry
+        {
+            Text = $"{kind} {number}",
+            Answers = [new DialogueResponse("Sure", "Sure.", [])],
+        })];
+        var conversation = new Conversation
+        {
+            Rounds = [new ConversationRound { Questions = [.. Entries("question")] }],
+            Closings = [.. Entries("closing")],
+        };
+        var listener = new Listener();
+
+        for (var interview = 0; interview < Lines; interview++)
+        {
+            var runner = new DialogueRunner(conversation, Prepare().Variables, listener);
+            runner.Start();
+            runner.Answer(listener.Menu[0]);
+            if (interview == Lines / 2)
+                Sandbox.Reload();
+        }
+
+        Assert.Equal(2 * Lines, listener.Lines.Where(line => line != "Sure.").Distinct().Count());
+    }
+
     private static Interview Prepare() => Assert.IsType<Interview>(Interview.Prepare(TestCareer.Season, TestCareer.UserTeam));
 
     private static string Resolve(string line) => Data.ProceduralTextEngine.ReplaceAlternativeTexts(line, '-');
@@ -110,7 +139,13 @@ public sealed class InterviewTests : EngineTest
 
         public void OnConversationStart(string actor) => Calls.Add("start");
 
-        public void OnConversationLine(string text) => Calls.Add("line");
+        public List<string> Lines { get; } = [];
+
+        public void OnConversationLine(string text)
+        {
+            Calls.Add("line");
+            Lines.Add(text);
+        }
 
         public void OnConversationEnd(string actor) => Calls.Add("end");
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using TarvoEngine20.Text;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
 
@@ -20,11 +21,14 @@ public sealed class ArticleContentTests
         static void Covers(IEnumerable<int> selectors, params int[] values) => Assert.Equal(values, selectors.Distinct().Order());
         static IEnumerable<int> Types(IEnumerable<OrvikSample> samples) => samples.Select(sample => sample.type);
 
-        Covers(Types(Templates.listArticleTitles), -1, 0, 1, 2, 3, 4, 5);
+        // Words kept for a shutout or a walk-off must leave words for every other game.
+        Covers(Types(Templates.listArticleTitles.Where(sample => sample is { needsShutout: false, needsWalkOff: false })), -1, 0, 1, 2, 3, 4, 5);
         // A shutout and a first inning must find words too.
         Covers(Types(Templates.articleIntros.Where(sample => !sample.needsLoserRuns)), 0, 1, 2, 3, 4, 5);
-        Covers(Types(Templates.inningIntros.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3);
-        Covers(Types(Templates.runsLabels.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3);
+        Covers(Types(Templates.inningIntros.Where(sample => sample.FitsInning(1) && !sample.needsWalkOff)), 0, 1, 2, 3);
+        Covers(Types(Templates.runsLabels.Where(sample => sample.FitsInning(1) && !sample.needsWalkOff)), 0, 1, 2, 3);
+        Assert.Contains(Templates.inningIntros, sample => sample.needsWalkOff && sample.FitsInning(1));
+        Assert.Contains(Templates.runsLabels, sample => sample.needsWalkOff && sample.FitsInning(1));
         Covers(Types(Templates.runsInterviews.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3, 4);
         Covers(Types(Templates.inningAdditionnalInfo), 1);
         Covers(Types(Templates.articleConclusions), -1, 0, 1, 2, 3, 4, 5);
@@ -33,7 +37,11 @@ public sealed class ArticleContentTests
         Covers(
             Templates.pitcherPerformanceExpectations.Select(sample => sample.playerRatingCategory * 10 + sample.gameScoreType),
             0, 1, 2, 10, 11, 12, 20, 21, 22);
-        Covers(Templates.articleConclusionsStanding.Select(sample => sample.behind ? 1 : 0), 0, 1);
+        // Every place in the table finds words that count no games: a leader alone or level, a club behind, two clubs of a
+        // conference one above the other or level.
+        Covers(Templates.articleConclusionsStanding.Where(sample => !sample.countsGames && !(sample.behind && sample.level))
+            .Select(sample => (sample.behind ? 2 : 0) + (sample.level ? 1 : 0)), 0, 1, 2);
+        Covers(Templates.articleConclusionsSameDivision.Where(sample => !sample.countsGames).Select(sample => sample.level ? 1 : 0), 0, 1);
         Assert.Contains(Templates.outsLabels, sample => sample is { outs: OrvikSample.Any, hits: OrvikSample.Any });
         Assert.Contains(Templates.kLabels, sample => sample is { outs: OrvikSample.Any, kCount: OrvikSample.Any });
         Assert.Contains(Templates.hitsLabels, sample => sample.hitsCount == OrvikSample.Any);
@@ -86,5 +94,18 @@ public sealed class ArticleContentTests
     [Fact]
     public void TheFirstSentenceOfAQuoteForTheFeedStandsAlone() =>
         Assert.All(Templates.runsInterviews.Where(sample => sample.CanBeUsedForPersona), sample =>
-            Assert.Matches("^\"[^\"]+\" (said (BATT|PITCH)ER|(BATT|PITCH)ER said)$", sample.text.Split('.')[0]));
+            Assert.Matches("^\"[^\"]+\" (said (BATT|PITCH)ER|(BATT|PITCH)ER said)\\.$", Sentences.First(sample.text)));
+
+    [Fact]
+    public void ABaseballGameHasExtraInningsNotOvertime()
+    {
+        IEnumerable<OrvikSample> recapSamples =
+        [
+            .. Templates.listArticleTitles, .. Templates.articleIntros, .. Templates.inningIntros, .. Templates.runsLabels,
+            .. Templates.runsInterviews, .. Templates.inningAdditionnalInfo, .. Templates.articleConclusions,
+            .. Templates.articleConclusionsPlayoffs,
+        ];
+
+        Assert.DoesNotContain(recapSamples, sample => sample.text.Contains("overtime", StringComparison.OrdinalIgnoreCase));
+    }
 }

@@ -21,7 +21,7 @@ public abstract class ArticleTest : EngineTest
 
     protected BaseballTeam Home { get; }
 
-    protected BaseballTeam Visitors { get; }
+    protected BaseballTeam Visitors { get; set; }
 
     protected static OrvikArticle Stored(string key) => Assert.IsType<OrvikArticle>(Articles.GetArticleById(key));
 

@@ -21,8 +21,8 @@ public sealed class GameRecapTests : ArticleTest
     [InlineData("300000000", "00200002", GAME_TYPE_RALLY, "4-3", "1st 8th")]
     [InlineData("300000000", "00202000", GAME_TYPE_GENERIC, "4-3", "1st 5th")]
     [InlineData("102000000", "02020000", GAME_TYPE_BACK_FORTH, "4-3", "1st 2nd 3rd 4th")]
-    [InlineData("3000000001", "0003000000", GAME_TYPE_EXTRA_INNING, "4-3", "1st 10th")]
-    [InlineData("0000100000", "1000000001", GAME_TYPE_DOMINANT, "2-1", "1st")]
+    [InlineData("3000000001", "0003000000", GAME_TYPE_EXTRA_INNING, "4-3", "1st 4th 10th")]
+    [InlineData("0000100000", "1000000001", GAME_TYPE_DOMINANT, "2-1", "1st 5th 10th")]
     [InlineData("700005001", "000000000", GAME_TYPE_GENERIC, "13-0", "1st 6th")]
     public void TheLineScoreDecidesTheKindOfGameAndTheInningsTold(
         string visitors, string home, int type, string score, string innings)
@@ -32,6 +32,112 @@ public sealed class GameRecapTests : ArticleTest
         Assert.Contains(Templates.articleIntros, intro => intro.type == type && WasWrittenFrom(paragraphs[0], intro));
         Assert.Matches(score.Replace("-", @"\b.*\b"), paragraphs[0]);
         Assert.Equal(innings.Split(' '), paragraphs[1..^3].Select(text => Regex.Match(text, @"\d+(st|nd|rd|th)").Value));
+    }
+
+    /// <summary>
+    /// Every half-inning that ties the game is told, and so is the one that decides it, even when the counting of lead
+    /// changes passes over them: a level score counts for the home club.
+    /// </summary>
+    [Theory]
+    [InlineData("300100000", "003000000", "1st top, 3rd bottom ties, 4th top leads")]
+    [InlineData("000000000", "000000001", "9th bottom walks off")]
+    [InlineData("0100000000", "0000000101", "2nd top, 8th bottom ties, 10th bottom walks off")]
+    [InlineData("030000000", "200000002", "1st bottom, 2nd top leads, 9th bottom walks off")]
+    [InlineData("0000100001", "1000000000", "1st bottom, 5th top ties, 10th top leads")]
+    [InlineData("201000000", "000020011", "1st top, 8th bottom ties, 9th bottom walks off")]
+    public void TiesAndTheDecidingInningAreToldAndAWalkOffIsCalledOne(string visitors, string home, string story)
+    {
+        var paragraphs = Recap(LineScore(visitors, home)).Split("\n\n")[1..^3];
+
+        var told = story.Split(", ").Select(half => half.Split(' ')).ToList();
+        Assert.Equal(told.Select(half => half[0]), paragraphs.Select(text => Regex.Match(text, @"\d+(st|nd|rd|th)").Value));
+        foreach (var (half, paragraph) in told.Zip(paragraphs))
+        {
+            Assert.Contains(half[1] == "top" ? Visitors.city : Home.city, paragraph);
+            var kind = half.ElementAtOrDefault(2);
+            Assert.Equal(kind == "ties", Templates.inningIntros.Any(intro => intro.type == 2 && WasWrittenFrom(paragraph, intro)));
+            Assert.Equal(kind == "leads", Templates.inningIntros.Any(intro => intro is { type: 3, needsWalkOff: false } && WasWrittenFrom(paragraph, intro)));
+            Assert.Equal(kind == "walks", Templates.inningIntros.Any(intro => intro.needsWalkOff && WasWrittenFrom(paragraph, intro)));
+        }
+    }
+
+    [Fact]
+    public void AWalkOffIsToldToItsWinningRunPastAnEarlierHomeRun()
+    {
+        var game = LineScore("200000000", "000000003");
+        var (solo, runner, hero) = (Home.listBatters[0], Home.listBatters[1], Home.listBatters[2]);
+        game.HomeHitResults[9] =
+        [
+            game.HomeHitResults[9][0], new(solo.id, GameHit.HOMERUN), new(solo.id, GameHit.RUN), new(runner.id, GameHit.SINGLE),
+            new(hero.id, GameHit.HOMERUN), new(runner.id, GameHit.RUN), new(hero.id, GameHit.RUN),
+        ];
+        var winningRun = Templates.runsLabels.Where(sample => sample.needsWalkOff).Select(sample => sample.text).ToList();
+
+        var walkOff = Markup.ToPlainText(Recap(game)).Split("\n\n")[^4];
+
+        Assert.Contains(Templates.inningIntros, intro => intro.needsWalkOff && WasWrittenFrom(walkOff, intro));
+        Assert.Matches($"{hero.name}[^.]*homered, scoring {runner.name}({string.Join('|', winningRun.Select(Regex.Escape))})", walkOff);
+    }
+
+    [Fact]
+    public void TheFeedTakesOneQuoteOfARecap()
+    {
+        var feed = Data.getPersonaEngine();
+        var quoted = 0;
+        for (var recap = 0; recap < 20; recap++)
+        {
+            // Four told half-innings, each with home runs and their quotes.
+            var game = LineScore("300100000", "003000002");
+            var seen = feed.GetListMessages().Select(line => line.Id).ToHashSet();
+            var content = Markup.ToPlainText(Recap(game));
+
+            var quotes = feed.GetListMessages().Where(line => !seen.Contains(line.Id) && line.GamescoreId != game.id).ToList();
+            Assert.True(quotes.Count <= 1, string.Join(" / ", quotes.Select(line => line.Content)));
+            if (quotes is [var quote])
+            {
+                quoted++;
+                Assert.Contains(quote.Content, content);
+            }
+        }
+
+        Assert.True(quoted > 0);
+    }
+
+    [Fact]
+    public void ATitleSaysNoMoreThanTheGameShows()
+    {
+        var unfit = Templates.listArticleTitles.Where(title => title.needsShutout || title.needsWalkOff).ToList();
+        Assert.NotEmpty(unfit);
+
+        // Enough titles to go round the list twice. The home club wins in the 5th, and the visitors have scored.
+        for (var recap = 0; recap < 2 * Templates.listArticleTitles.Count; recap++)
+        {
+            var game = LineScore("300000000", "00202000");
+            Recap(game);
+            var title = Stored(game.id).Title;
+            Assert.DoesNotContain(unfit, sample => WasWrittenFrom(title, sample));
+        }
+    }
+
+    /// <summary>Before the first game every club is level: none is on top, and none is a number of games behind.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnOpeningDayTheStandingsPutNoClubAboveAnother(bool shareConference)
+    {
+        Visitors = TestCareer.Season.ListTeams.Last(team =>
+            team.id != Home.id && (team.conference == Home.conference) == shareConference);
+        OrvikConclusionSample[] standings = [.. Templates.articleConclusionsStanding, .. Templates.articleConclusionsSameDivision];
+
+        for (var recap = 0; recap < 2 * standings.Length; recap++)
+        {
+            foreach (var line in Markup.ToPlainText(Recap(LineScore("000000000", "10000000"))).Split("\n\n")[^1].Split('\n')[1..])
+            {
+                var drawnFrom = standings.Where(sample => WasWrittenFrom(line, sample)).ToList();
+                Assert.NotEmpty(drawnFrom);
+                Assert.All(drawnFrom, sample => Assert.True(sample.level || sample is { behind: true, countsGames: false }, line));
+            }
+        }
     }
 
     [Fact]
@@ -53,6 +159,46 @@ public sealed class GameRecapTests : ArticleTest
 
         Assert.Matches(@"singled[^.]*, [^.]*Batter3[^.]*tripled[^.]*, scoring Batter0, Batter1 and Batter2 ", inning);
         Assert.DoesNotContain("Batter4", inning);
+    }
+
+    [Fact]
+    public void ARunnerCaughtStealingIsToldAsSuchAndNotAsTheBatterOut()
+    {
+        var caught = Data.StringProvider.getStringArray("orvik_caught_stealing")
+            .Select(line => Regex.Escape(line.Replace("BATTER", "Batter0").Trim()))
+            .ToList();
+
+        for (var recap = 0; recap < 2 * caught.Count; recap++)
+        {
+            var inning = HomeInning((0, GameHit.SINGLE), (0, GameHit.STEAL), (0, GameHit.OUT), (1, GameHit.HOMERUN), (1, GameHit.RUN));
+
+            // Nothing comes between the single and the steal's ending: no out of the batter's.
+            Assert.Matches($@"singled[^.]*\. ({string.Join('|', caught)})", inning);
+        }
+    }
+
+    [Theory]
+    [InlineData(GameHit.WALK, "forcing in Batter0")]
+    [InlineData(GameHit.SINGLE, "scoring Batter0")]
+    public void ABasesLoadedWalkSaysWhoWasForcedIn(int result, string told)
+    {
+        var inning = HomeInning((0, GameHit.WALK), (1, GameHit.WALK), (2, GameHit.WALK), (3, result), (0, GameHit.RUN), (4, GameHit.OUT));
+
+        Assert.Contains(told, inning);
+        Assert.DoesNotContain("Batter4", inning);
+    }
+
+    [Fact]
+    public void ASoloHomeRunNamesNoRunners()
+    {
+        for (var recap = 0; recap < Templates.runsLabels.Count; recap++)
+        {
+            var inning = HomeInning((0, GameHit.HOMERUN), (0, GameHit.RUN));
+
+            Assert.DoesNotContain(", scoring", inning);
+            Assert.DoesNotContain("homered and", inning);
+            AssertFinished(inning);
+        }
     }
 
     [Fact]
@@ -198,8 +344,12 @@ public sealed class GameRecapTests : ArticleTest
             Journalist, game, winner, loser, Standing(winner), Standing(loser), isPlayoffs, isFinale, shouldAnnounce: true);
     }
 
+    /// <summary>Whether the text begins with the words of the sample: its alternatives as they are, its tokens filled.</summary>
     private static bool WasWrittenFrom(string text, OrvikSample sample) =>
-        Regex.IsMatch(text, "^" + string.Join(".+", Regex.Split(sample.text, @"\{.*?\}|[A-Z]{3,}").Select(Regex.Escape)));
+        Regex.IsMatch(text, "^" + Regex.Replace(
+            Regex.Escape(sample.text.TrimEnd()),
+            @"\\\{(.*?)}|[A-Z]{3,}",
+            part => part.Groups[1].Success ? $"({part.Groups[1].Value.Replace(@"\|", "|")})" : ".+?"));
 
     /// <summary>The paragraph on a first inning with these plays, each by the home batter at that place in the order.</summary>
     private string HomeInning(params (int Batter, int Result)[] plays)

@@ -17,6 +17,20 @@ public sealed class FeedTests : VoiceTest
         Assert.Equal(Enumerable.Range(2, 24).Select(number => $"{number}"), Feed.GetListMessages().Select(line => line.Content));
     }
 
+    [Theory]
+    [InlineData("\"Every run counts,\" <b>Vance</b> said. \"The ugly ones most of all.\"\n", "\"Every run counts,\" Vance said.")]
+    [InlineData("\"Ask Mr. Okafor,\" said <b>Vance</b>. \"He saw it.\"", "\"Ask Mr. Okafor,\" said Vance.")]
+    [InlineData("\"One. Then two,\" <i>Vance</i> said. \"Then we stopped counting.\"", "\"One. Then two,\" Vance said.")]
+    [InlineData("\"Did you see it?\" Vance asked. \"I did not.\"", "\"Did you see it?\" Vance asked.")]
+    [InlineData("\"That was the plan.\" Vance grinned.", "\"That was the plan.\"")]
+    [InlineData("Vance said nothing at all", "Vance said nothing at all")]
+    public void AnArticleQuoteInTheFeedKeepsItsFirstSentenceWholeWithItsStop(string quote, string line)
+    {
+        Feed.AddOrvikInterviewMessage(Feed.getRandomReporter(), quote);
+
+        Assert.Equal(line, Feed.GetListMessages()[^1].Content);
+    }
+
     [Fact]
     public void AGameReplacesTheFeedWithFansASummaryAndTheClubsLine()
     {

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
@@ -85,8 +86,52 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
             return;
 
         // The two reports on the starters come just before the conclusion, the home club's first.
-        CheckStarter(paragraphs[^3], Season.RequireTeam(game.homeTeamId), game.VisitorHitResults);
-        CheckStarter(paragraphs[^2], Season.RequireTeam(game.visitorTeamId), game.HomeHitResults);
+        var (home, visitors) = (Season.RequireTeam(game.homeTeamId), Season.RequireTeam(game.visitorTeamId));
+        CheckStarter(paragraphs[^3], home, game.VisitorHitResults);
+        CheckStarter(paragraphs[^2], visitors, game.HomeHitResults);
+        CheckStory(paragraphs[1..^3], game, home, visitors);
+    }
+
+    /// <summary>
+    /// The half-innings that a recap tells, between its opening and the starters, must make a story of their own: a club
+    /// told as taking the lead did not have it at the last score told, and the last score told has the winner ahead.
+    /// </summary>
+    private static void CheckStory(string[] told, BaseballGameScore game, BaseballTeam home, BaseballTeam visitors)
+    {
+        var lastTold = (Home: 0, Visitors: 0);
+        foreach (var paragraph in told.Where(paragraph => paragraph.Length > 0))
+        {
+            var half = ToldHalfInning.Read(paragraph, home, visitors);
+            Require(half is not null, "a told half-inning names its inning and the club at bat", paragraph);
+            var (inning, isHome) = (half!.Inning, half.IsHome);
+            var before = ScoreBefore(game, inning, isHome);
+            var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
+            var after = isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
+            if (!IsAhead(before, isHome) && IsAhead(after, isHome))
+            {
+                Require(!IsAhead(lastTold, isHome), "a recap tells of a lead taken only by a club that was not ahead", paragraph);
+            }
+
+            lastTold = after;
+        }
+
+        Require(
+            IsAhead(lastTold, game.homeTeamScore > game.visitorTeamScore),
+            "the last score a recap tells has the winner ahead",
+            $"{lastTold} of {game.visitorTeamScore}-{game.homeTeamScore}: {string.Join(" / ", told)}");
+
+        static bool IsAhead((int Home, int Visitors) score, bool isHome) =>
+            isHome ? score.Home > score.Visitors : score.Visitors > score.Home;
+    }
+
+    /// <summary>The score as a half-inning began: the visitors bat first in each inning.</summary>
+    private static (int Home, int Visitors) ScoreBefore(BaseballGameScore game, int inning, bool isHome)
+    {
+        static int Runs(Dictionary<int, List<GameHit>> log, int lastInning) => log
+            .Where(half => half.Key <= lastInning)
+            .Sum(half => half.Value.Count(play => play.result == GameHit.RUN));
+
+        return (Runs(game.HomeHitResults, inning - 1), Runs(game.VisitorHitResults, isHome ? inning : inning - 1));
     }
 
     private static void CheckStarter(string report, BaseballTeam team, Dictionary<int, List<GameHit>> opponentsLog)
