@@ -8,10 +8,13 @@ namespace Orbellic.Harness.ServerLoad;
 /// <summary>
 /// Times ranked games on a server of its own: one at a time on an idle server, then as many as a crowd of clients can play.
 /// Each account has the energy of a few games, so every client brings several accounts, signed up before the clock starts.
+/// The idle games are timed twice: the first ones of a server just started, and later ones, once it has warmed up.
 /// </summary>
 public static class ServerBench
 {
-    private const int IdlePlayers = 10;
+    private const int IdleGames = 200;
+    private const int ColdGames = 50;
+    private const int WarmGamesFrom = 150;
     private const int BusyClients = 200;
     private const int AccountsPerClient = 3;
     private const string RankedGame = "game/play/ranked";
@@ -25,7 +28,8 @@ public static class ServerBench
         var gamesPerAccount = Tuning.Energy(EnergyPool.Ranked).Cap;
 
         var idle = new LoadCrowd(new LatencyBook(expectsOutages: false));
-        foreach (var index in Enumerable.Range(0, IdlePlayers))
+        var idlePlayers = (IdleGames + gamesPerAccount - 1) / gamesPerAccount;
+        foreach (var index in Enumerable.Range(0, idlePlayers))
         {
             var player = new LoadPlayer(idle, chance.Next(), clubs[index % clubs.Count]);
             player.SignUp().GetAwaiter().GetResult();
@@ -33,7 +37,9 @@ public static class ServerBench
                 player.PlayRanked().GetAwaiter().GetResult();
         }
 
-        Trial.Print("mp_game_ms", $"{LatencyBook.Percentile(idle.Book.SamplesOf(RankedGame), 0.5):0.0}");
+        var idleTimes = idle.Book.SamplesInOrderOf(RankedGame);
+        Trial.Print("mp_game_cold_ms", $"{Median(idleTimes.Take(ColdGames)):0.0}");
+        Trial.Print("mp_game_warm_ms", $"{Median(idleTimes.Skip(WarmGamesFrom).Take(IdleGames - WarmGamesFrom)):0.0}");
 
         var busy = new LoadCrowd(new LatencyBook(expectsOutages: false));
         var accounts = Enumerable.Range(0, BusyClients * AccountsPerClient)
@@ -62,4 +68,6 @@ public static class ServerBench
 
         sandbox.ThrowIfFailed();
     }
+
+    private static double Median(IEnumerable<double> times) => LatencyBook.Percentile([.. times.Order()], 0.5);
 }
