@@ -22,6 +22,7 @@ public sealed class ServerStore : IDisposable
 
     private const string SavepointName = "change";
 
+    private readonly string name = Guid.NewGuid().ToString("N");
     private readonly SqliteConnection writer;
     private readonly string connectionString;
     private readonly BlockingCollection<PendingWrite> queue = [];
@@ -68,7 +69,7 @@ public sealed class ServerStore : IDisposable
     {
         // A write started by a write is part of it.
         if (Thread.CurrentThread == writerThread)
-            return change(new StoreSession(writer, current!, Clock) { CanWrite = true });
+            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name });
 
         var write = new PendingWrite(session => change(session));
         queue.Add(write);
@@ -88,7 +89,7 @@ public sealed class ServerStore : IDisposable
     {
         using var connection = OpenConnection();
         using var transaction = connection.BeginTransaction(deferred: true);
-        return read(new StoreSession(connection, transaction, Clock));
+        return read(new StoreSession(connection, transaction, Clock) { StoreName = name });
     }
 
     public void Dispose()
@@ -149,7 +150,7 @@ public sealed class ServerStore : IDisposable
         transaction.Save(SavepointName);
         try
         {
-            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true });
+            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name });
             transaction.Release(SavepointName);
         }
         catch (Exception error)

@@ -21,6 +21,9 @@ public sealed partial class StoreSession
 
     public TimeProvider Clock { get; }
 
+    /// <summary>Tells this store apart from any other that the process has opened, whose rows may have the same keys.</summary>
+    public required string StoreName { get; init; }
+
     /// <summary>Whether this is the one writer's transaction; a read's view must not be changed.</summary>
     public bool CanWrite { get; init; }
 
