@@ -74,13 +74,17 @@ public static class Replies
     private static async Task WriteLarge<T>(HttpContext http, T reply)
     {
         using var buffer = new ReplyBuffer();
-        await using (var writer = new StreamWriter(buffer, Utf8, ReplyBufferChars, leaveOpen: true))
-            JsonConverter.WriteJson<object?>(writer, reply);
-
+        Serialize(buffer, reply);
         http.Response.StatusCode = StatusCodes.Status200OK;
         http.Response.ContentType = JsonType;
         http.Response.ContentLength = buffer.Length;
         await buffer.SendTo(http.Response.Body);
+    }
+
+    internal static void Serialize<T>(ReplyBuffer buffer, T reply)
+    {
+        using var writer = new StreamWriter(buffer, Utf8, ReplyBufferChars, leaveOpen: true);
+        JsonConverter.WriteJson<object?>(writer, reply);
     }
 
     private static async Task Write(HttpContext http, int status, string json)

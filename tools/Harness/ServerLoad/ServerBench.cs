@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Commands;
+using Orbellic.Online.Models;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Harness.ServerLoad;
@@ -18,6 +19,7 @@ public static class ServerBench
     private const int BusyClients = 200;
     private const int AccountsPerClient = 3;
     private const string RankedGame = "game/play/ranked";
+    private static readonly TimeSpan ClientWarmUp = TimeSpan.FromSeconds(3);
 
     public static void Measure(Sandbox sandbox, int seed)
     {
@@ -27,6 +29,7 @@ public static class ServerBench
         AppSettings.Current = new AppSettings { ServerUrl = server.Address, BackendUrl = server.Address + Orbellic.Server.Endpoints.BackendApi.Prefix };
         var gamesPerAccount = Tuning.Energy(EnergyPool.Ranked).Cap;
 
+        WarmUpReading(clubs);
         var idle = new LoadCrowd(new LatencyBook(expectsOutages: false));
         var idlePlayers = (IdleGames + gamesPerAccount - 1) / gamesPerAccount;
         foreach (var index in Enumerable.Range(0, idlePlayers))
@@ -67,6 +70,19 @@ public static class ServerBench
             throw new InvalidOperationException(fault);
 
         sandbox.ThrowIfFailed();
+    }
+
+    /// <summary>
+    /// Reads game replies for a while, so that the first games time the new server and not this program's own first
+    /// readings of a reply.
+    /// </summary>
+    private static void WarmUpReading(List<string> clubs)
+    {
+        var played = GameRunner.Play<MpGameScore>(new Matchup(clubs[0], clubs[1], 0, []), seed: 1);
+        var reply = System.Text.Encoding.UTF8.GetBytes(JsonConverter.ToJson<object>(played.Reply));
+        var until = Stopwatch.GetTimestamp() + (long)(ClientWarmUp.TotalSeconds * Stopwatch.Frequency);
+        while (Stopwatch.GetTimestamp() < until)
+            JsonConverter.FromJson<MpGameScore>(new MemoryStream(reply));
     }
 
     private static double Median(IEnumerable<double> times) => LatencyBook.Percentile([.. times.Order()], 0.5);
