@@ -24,6 +24,7 @@ public sealed class ServerStore : IDisposable
 
     private readonly string name = Guid.NewGuid().ToString("N");
     private readonly SqliteConnection writer;
+    private readonly PreparedStatements statements;
     private readonly string connectionString;
     private readonly BlockingCollection<PendingWrite> queue = [];
     private readonly Thread writerThread;
@@ -44,6 +45,7 @@ public sealed class ServerStore : IDisposable
         writer = OpenConnection();
         Schema.ConfigureWriter(writer);
         Schema.Migrate(writer);
+        statements = new PreparedStatements(writer);
         writerThread = new Thread(WriteQueued) { IsBackground = true, Name = "Store writer" };
         writerThread.Start();
     }
@@ -69,7 +71,7 @@ public sealed class ServerStore : IDisposable
     {
         // A write started by a write is part of it.
         if (Thread.CurrentThread == writerThread)
-            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name });
+            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name, Statements = statements });
 
         var write = new PendingWrite(session => change(session));
         queue.Add(write);
@@ -99,6 +101,7 @@ public sealed class ServerStore : IDisposable
 
         queue.CompleteAdding();
         writerThread.Join();
+        statements.Dispose();
         writer.Dispose();
 
         using var pooled = new SqliteConnection(connectionString);
@@ -150,7 +153,7 @@ public sealed class ServerStore : IDisposable
         transaction.Save(SavepointName);
         try
         {
-            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name });
+            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements });
             transaction.Release(SavepointName);
         }
         catch (Exception error)
