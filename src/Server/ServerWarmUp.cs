@@ -12,10 +12,13 @@ namespace Orbellic.Server;
 /// </summary>
 internal static class ServerWarmUp
 {
-    /// <summary>Enough for every path of a game to have run, and no longer than a core can spare at start.</summary>
-    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// About as long as the runtime takes to watch the code run and compile the busiest of it again, optimised for what it
+    /// saw; no longer than one core can spare at start.
+    /// </summary>
+    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(3);
 
-    private const int MaxGames = 20;
+    private const int MaxGames = 300;
 
     public static void Start(ServerStore store, CancellationToken stopping, Action<Exception> reportFailure) => _ = Task.Run(() =>
     {
