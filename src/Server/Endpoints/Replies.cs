@@ -74,7 +74,7 @@ public static class Replies
     private static async Task WriteLarge<T>(HttpContext http, T reply)
     {
         using var buffer = new ReplyBuffer();
-        await SlowWork.RunAsync(() => Serialize(buffer, reply));
+        Serialize(buffer, reply);
         http.Response.StatusCode = StatusCodes.Status200OK;
         http.Response.ContentType = JsonType;
         http.Response.ContentLength = buffer.Length;

@@ -20,7 +20,7 @@ public static class GameSequence
         where T : MpGameScore, new()
     {
         var matchup = store.Read(session => choose(session, Accounts.Require(session, callerId)));
-        var played = SlowWork.Run(() => GameRunner.Play<T>(matchup));
+        var played = GameRunner.Play<T>(matchup);
         if (settle is not null)
             store.Write(session => settle(session, Accounts.Require(session, callerId), played));
 
