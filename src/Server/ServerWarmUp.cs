@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orbellic.Online.Models;
 using Orbellic.Server.Endpoints;
 using Orbellic.Server.Rules;
@@ -39,8 +40,8 @@ internal static class ServerWarmUp
         if (teams.Count < 2)
             return;
 
-        var until = DateTime.UtcNow + Budget;
-        for (var game = 0; game < MaxGames && DateTime.UtcNow < until && !stopping.IsCancellationRequested; game++)
+        var start = Stopwatch.GetTimestamp();
+        for (var game = 0; game < MaxGames && Stopwatch.GetElapsedTime(start) < Budget && !stopping.IsCancellationRequested; game++)
         {
             var played = GameRunner.Play<MpGameScore>(new Matchup(teams[game % teams.Count], teams[(game + 1) % teams.Count], 0, []));
             using var reply = new ReplyBuffer();
