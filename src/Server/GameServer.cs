@@ -142,6 +142,10 @@ public sealed class GameServer : IAsyncDisposable
             throw;
         }
 
+        // Inside the game a player's first game can wait; the game's own work cannot spare the core.
+        if (!options.IsEmbedded)
+            ServerWarmUp.Start(store, app.Lifetime.ApplicationStopping, context.ReportFailure);
+
         return server;
     }
 

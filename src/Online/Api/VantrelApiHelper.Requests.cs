@@ -19,11 +19,8 @@ public static partial class VantrelApiHelper
                 .Select(field => KeyValuePair.Create(field.Name, TextOf(field.Value)))),
         });
 
-    private static async Task<T?> Send<T>(Func<HttpRequestMessage> buildRequest) where T : class
-    {
-        var body = await WebTransport.Send(buildRequest);
-        return body.Trim() == "null" ? null : JsonConverter.FromJson<T>(body);
-    }
+    private static Task<T?> Send<T>(Func<HttpRequestMessage> buildRequest) where T : class =>
+        WebTransport.Send(buildRequest, JsonConverter.FromJson<T>);
 
     /// <summary>A refusal's body reads as an account without a tag, which must never pass for the player's.</summary>
     private static async Task<PellamUser?> AccountOrNull(Task<PellamUser?> reply) =>

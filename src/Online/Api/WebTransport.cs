@@ -24,7 +24,21 @@ public static class WebTransport
         error is HttpRequestException or TimeoutException or Newtonsoft.Json.JsonException;
 
     /// <summary>Sends a request and gives the reply's text. It ends, even in failure, only after the call has returned.</summary>
-    internal static async Task<string> Send(Func<HttpRequestMessage> buildRequest)
+    internal static Task<string> Send(Func<HttpRequestMessage> buildRequest) =>
+        Send(buildRequest, (content, deadline) => content.ReadAsStringAsync(deadline));
+
+    /// <summary>
+    /// Sends a request and reads its reply from the bytes received, without a text copy of a reply that may be large.
+    /// </summary>
+    internal static Task<T> Send<T>(Func<HttpRequestMessage> buildRequest, Func<Stream, T> read) =>
+        Send(buildRequest, async (content, deadline) =>
+        {
+            await using var body = await content.ReadAsStreamAsync(deadline);
+            return read(body);
+        });
+
+    private static async Task<T> Send<T>(
+        Func<HttpRequestMessage> buildRequest, Func<HttpContent, CancellationToken, Task<T>> read)
     {
         await Task.Yield();
 
@@ -34,9 +48,12 @@ public static class WebTransport
         Interlocked.Increment(ref sentRequests);
         try
         {
+            // The whole reply is received, within the cap, before it is read.
             using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
-            var body = await response.Content.ReadAsStringAsync(deadline.Token);
-            return response.IsSuccessStatusCode ? body : throw FailureOf(response, body);
+            if (!response.IsSuccessStatusCode)
+                throw FailureOf(response, await response.Content.ReadAsStringAsync(deadline.Token));
+
+            return await read(response.Content, deadline.Token);
         }
         catch (OperationCanceledException)
         {

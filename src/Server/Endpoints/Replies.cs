@@ -78,20 +78,24 @@ public static class Replies
     }
 
     /// <summary>
-    /// A game's reply holds both clubs, some hundred kilobytes: it is written once, as UTF-8, into a buffer, and sent from
-    /// there without a text copy in between.
+    /// A game's reply holds both clubs, some hundred kilobytes: it is written once, as UTF-8, into pooled pieces, and sent
+    /// from there without a text copy in between, its length known before the first byte leaves.
     /// </summary>
     private static async Task WriteLarge<T>(HttpContext http, T reply)
     {
-        using var buffer = new MemoryStream();
-        await using (var writer = new StreamWriter(buffer, Utf8, ReplyBufferChars, leaveOpen: true))
-            JsonConverter.WriteJson<object?>(writer, reply);
-
+        using var buffer = new ReplyBuffer();
+        Serialize(buffer, reply);
         http.Response.StatusCode = StatusCodes.Status200OK;
         http.Response.ContentType = JsonType;
         http.Response.Headers.CacheControl = NoStore;
         http.Response.ContentLength = buffer.Length;
-        await http.Response.Body.WriteAsync(buffer.GetBuffer().AsMemory(0, (int)buffer.Length));
+        await buffer.SendTo(http.Response.Body);
+    }
+
+    internal static void Serialize<T>(ReplyBuffer buffer, T reply)
+    {
+        using var writer = new StreamWriter(buffer, Utf8, ReplyBufferChars, leaveOpen: true);
+        JsonConverter.WriteJson<object?>(writer, reply);
     }
 
     private static async Task Write(HttpContext http, int status, string json)

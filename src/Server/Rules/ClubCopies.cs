@@ -16,32 +16,55 @@ public static class ClubCopies
     /// <summary>Enough for the house league and the teams that a crowd of players keeps playing.</summary>
     private const int KeptClubs = 128;
 
+    /// <summary>Names are short, and many accounts may upload the same team.</summary>
+    private const int KeptNames = 16 * KeptClubs;
+
     private static readonly ConcurrentDictionary<string, BaseballTeam> ReadClubs = new();
+
+    /// <summary>The digest of the text that each name stood for when it was last played.</summary>
+    private static readonly ConcurrentDictionary<string, string> DigestsByName = new();
 
     /// <summary>A club of the game's own, as the text describes it.</summary>
     /// <exception cref="Newtonsoft.Json.JsonException">The text is not a club.</exception>
-    public static BaseballTeam CopyOf(string teamJson)
+    public static BaseballTeam CopyOf(string teamJson) => CopyOf(TeamSource.OfText(teamJson));
+
+    /// <exception cref="Newtonsoft.Json.JsonException">The text is not a club.</exception>
+    public static BaseballTeam CopyOf(TeamSource team) => DeepCopy.Of(team.Club ?? Read(team));
+
+    /// <summary>The club kept under a name, if it is still kept.</summary>
+    public static BaseballTeam? Kept(string name) =>
+        DigestsByName.TryGetValue(name, out var digest) && ReadClubs.TryGetValue(digest, out var club) ? club : null;
+
+    private static BaseballTeam Read(TeamSource team)
     {
-        // A digest of the text names it, so that a new upload is a new club and no text is kept twice.
-        var key = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(teamJson.AsSpan())));
-        if (!ReadClubs.TryGetValue(key, out var club))
+        var text = team.Text ?? throw new ArgumentException("A team needs its text or its club.", nameof(team));
+
+        // A digest of the text names the club, so that a new upload is a new club and no text is kept twice.
+        var digest = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan())));
+        if (!ReadClubs.TryGetValue(digest, out var club))
         {
             using (RandomExtension.UseOwnSource())
-                club = JsonConverter.FromJson<BaseballTeam>(teamJson);
+                club = JsonConverter.FromJson<BaseballTeam>(text);
 
-            MakeRoom();
-            ReadClubs[key] = club;
+            MakeRoom(ReadClubs, KeptClubs);
+            ReadClubs[digest] = club;
         }
 
-        return DeepCopy.Of(club);
+        if (team.Name is { } name)
+        {
+            MakeRoom(DigestsByName, KeptNames);
+            DigestsByName[name] = digest;
+        }
+
+        return club;
     }
 
-    private static void MakeRoom()
+    private static void MakeRoom<T>(ConcurrentDictionary<string, T> kept, int room)
     {
-        if (ReadClubs.Count < KeptClubs)
+        if (kept.Count < room)
             return;
 
-        foreach (var key in ReadClubs.Keys.Take(ReadClubs.Count - KeptClubs + 1))
-            ReadClubs.TryRemove(key, out _);
+        foreach (var key in kept.Keys.Take(kept.Count - room + 1))
+            kept.TryRemove(key, out _);
     }
 }

@@ -19,7 +19,7 @@ public static class FriendlyPlay
         if (opponent is null)
             throw Refusal.NotFound("There is no coach with that gamer tag.");
 
-        if (!opponent.User.HasTeam || session.FindLineup(opponent.IdentityId) is not { } theirs)
+        if (!opponent.User.HasTeam || session.FindTeam(opponent.IdentityId) is not { } theirs)
             throw Refusal.Conflict("That coach has no team yet.");
 
         return new Matchup(lineup, theirs, opponent.User.leagueIndex, []);

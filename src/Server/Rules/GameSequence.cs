@@ -28,8 +28,8 @@ public static class GameSequence
     }
 
     /// <summary>The team that the caller uploaded; refused when he has none yet.</summary>
-    public static string LineupOf(StoreSession session, AccountState account) =>
-        account.User.HasTeam && session.FindLineup(account.IdentityId) is { } lineup
+    public static TeamSource LineupOf(StoreSession session, AccountState account) =>
+        account.User.HasTeam && session.FindTeam(account.IdentityId) is { } lineup
             ? lineup
             : throw Refusal.Conflict("Upload your team before you play online.");
 }

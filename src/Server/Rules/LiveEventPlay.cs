@@ -51,10 +51,10 @@ public static class LiveEventPlay
         if (target is null)
             Energy.Require(caller, EnergyPool.Live);
 
-        var targetLineup = target is null ? null : session.FindLineup(target.IdentityId);
+        var targetLineup = target is null ? null : session.FindTeam(target.IdentityId);
         var opponent = targetLineup is not null ? target! : session.DrawAccountsWithTeam(caller.IdentityId, 1).FirstOrDefault()
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
-        var opponentLineup = targetLineup ?? session.FindLineup(opponent.IdentityId)!;
+        var opponentLineup = targetLineup ?? session.FindTeam(opponent.IdentityId)!;
         return new Matchup(lineup, opponentLineup, opponent.User.leagueIndex, Current(session.NowMs).Modifiers ?? []);
     }
 

@@ -5,4 +5,4 @@ namespace Orbellic.Server.Rules;
 /// <param name="VisitorLineup">The opponent's team, as uploaded or generated.</param>
 /// <param name="OpponentLeagueIndex">The opponent's ranked league, which the reply shows.</param>
 /// <param name="Modifiers">Indexes of <see cref="GameModifier"/>; unknown ones are ignored.</param>
-public sealed record Matchup(string HomeLineup, string VisitorLineup, int OpponentLeagueIndex, IReadOnlyList<int> Modifiers);
+public sealed record Matchup(TeamSource HomeLineup, TeamSource VisitorLineup, int OpponentLeagueIndex, IReadOnlyList<int> Modifiers);

@@ -37,7 +37,7 @@ public static class RankedPlay
         var league = League(caller.User.pts);
         var opponent = session.FindRankedOpponent(caller.IdentityId, league, Tuning.PointsPerLeague, Tuning.TopLeague)
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
-        return new Matchup(lineup, session.FindLineup(opponent.IdentityId)!, opponent.User.leagueIndex, []);
+        return new Matchup(lineup, session.FindTeam(opponent.IdentityId)!, opponent.User.leagueIndex, []);
     }
 
     private static void Settle(StoreSession session, AccountState caller, PlayedMatch<MpGameScore> played)

@@ -74,7 +74,7 @@ public static class RoadTrip
         var opponent = DrawOpponent(session, caller)
             ?? throw Refusal.NotFound("No opponent is free right now. Try again in a moment.");
         var stop = RoadStops.StopOf(Periods.Current(session.NowMs).Index);
-        return new Matchup(lineup, session.FindLineup(opponent.IdentityId)!, opponent.User.leagueIndex, stop.modifiers >= 0 ? [stop.modifiers] : []);
+        return new Matchup(lineup, session.FindTeam(opponent.IdentityId)!, opponent.User.leagueIndex, stop.modifiers >= 0 ? [stop.modifiers] : []);
     }
 
     /// <summary>A coach of another franchise when one is drawn, else one of the caller's own.</summary>

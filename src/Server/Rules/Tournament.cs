@@ -43,7 +43,7 @@ public static class Tournament
             Energy.Require(caller, EnergyPool.Tournament);
             franchise = caller.User.franchiseId;
             return session.FindTournamentOpponent(caller.IdentityId, franchise) is { } opponent
-                   && session.FindLineup(opponent.IdentityId) is { } theirs
+                   && session.FindTeam(opponent.IdentityId) is { } theirs
                 ? new Matchup(lineup, theirs, opponent.User.leagueIndex, [])
                 : new Matchup(lineup, GeneratedClubs.StandInLineup(), OpponentLeagueIndex: 0, []);
         }

@@ -22,7 +22,9 @@ public sealed class ServerStore : IDisposable
 
     private const string SavepointName = "change";
 
+    private readonly string name = Guid.NewGuid().ToString("N");
     private readonly SqliteConnection writer;
+    private readonly PreparedStatements statements;
     private readonly string connectionString;
     private readonly BlockingCollection<PendingWrite> queue = [];
     private readonly Thread writerThread;
@@ -45,6 +47,7 @@ public sealed class ServerStore : IDisposable
         {
             Schema.ConfigureWriter(writer);
             Schema.Migrate(writer);
+            statements = new PreparedStatements(writer);
         }
         catch
         {
@@ -90,7 +93,7 @@ public sealed class ServerStore : IDisposable
     {
         // A write started by a write is part of it.
         if (Thread.CurrentThread == writerThread)
-            return change(new StoreSession(writer, current!, Clock) { CanWrite = true });
+            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name, Statements = statements });
 
         var write = new PendingWrite(session => change(session));
         queue.Add(write);
@@ -110,7 +113,7 @@ public sealed class ServerStore : IDisposable
     {
         using var connection = OpenConnection();
         using var transaction = connection.BeginTransaction(deferred: true);
-        return read(new StoreSession(connection, transaction, Clock));
+        return read(new StoreSession(connection, transaction, Clock) { StoreName = name });
     }
 
     public void Dispose()
@@ -120,6 +123,7 @@ public sealed class ServerStore : IDisposable
 
         queue.CompleteAdding();
         writerThread.Join();
+        statements.Dispose();
         writer.Dispose();
 
         using var pooled = new SqliteConnection(connectionString);
@@ -171,7 +175,7 @@ public sealed class ServerStore : IDisposable
         transaction.Save(SavepointName);
         try
         {
-            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true });
+            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements });
             transaction.Release(SavepointName);
         }
         catch (Exception error)

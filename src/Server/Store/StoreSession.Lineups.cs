@@ -1,3 +1,5 @@
+using Orbellic.Server.Rules;
+
 namespace Orbellic.Server.Store;
 
 /// <summary>
@@ -9,6 +11,24 @@ public sealed partial class StoreSession
     /// <summary>The team that an account uploaded last, or null.</summary>
     public string? FindLineup(long identityId) =>
         Scalar("SELECT team FROM lineups WHERE identity_id = $id", ("$id", identityId)) as string;
+
+    /// <summary>
+    /// The team that an account uploaded last, for a game, or null. A version that a game has already played is handed
+    /// over as the club read then, without its text; an upload is a new version, so it is never mistaken for the last.
+    /// </summary>
+    public TeamSource? FindTeam(long identityId)
+    {
+        if (Scalar("SELECT version FROM lineups WHERE identity_id = $id", ("$id", identityId)) is not long version)
+            return null;
+
+        var name = $"{StoreName}/{identityId}/{version}";
+        if (ClubCopies.Kept(name) is { } club)
+            return TeamSource.Kept(name, club);
+
+        return Scalar("SELECT team FROM lineups WHERE identity_id = $id", ("$id", identityId)) is string text
+            ? TeamSource.Named(name, text)
+            : null;
+    }
 
     /// <summary>Stores an account's team in place of the one before.</summary>
     public void SaveLineup(long identityId, string teamJson) => Execute(

@@ -21,45 +21,80 @@ public sealed partial class StoreSession
 
     public TimeProvider Clock { get; }
 
+    /// <summary>Tells this store apart from any other that the process has opened, whose rows may have the same keys.</summary>
+    public required string StoreName { get; init; }
+
     /// <summary>Whether this is the one writer's transaction; a read's view must not be changed.</summary>
     public bool CanWrite { get; init; }
 
     /// <summary>The time of the whole transaction, in Unix milliseconds, so that one request sees one instant.</summary>
     public long NowMs { get; }
 
+    /// <summary>The writer's kept statements; a read compiles its own.</summary>
+    internal PreparedStatements? Statements { get; init; }
+
     private SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
-        var command = connection.CreateCommand();
+        var command = Statements?.For(sql) ?? connection.CreateCommand();
         command.Transaction = transaction;
-        command.CommandText = sql;
+        if (command.CommandText != sql)
+            command.CommandText = sql;
+
         foreach (var (name, value) in parameters)
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
 
         return command;
     }
 
+    private void Done(SqliteCommand command)
+    {
+        if (Statements?.Keeps(command) != true)
+            command.Dispose();
+    }
+
     private int Execute(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        return command.ExecuteNonQuery();
+        var command = Command(sql, parameters);
+        try
+        {
+            return command.ExecuteNonQuery();
+        }
+        finally
+        {
+            Done(command);
+        }
     }
 
     private object? Scalar(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        var value = command.ExecuteScalar();
-        return value is DBNull ? null : value;
+        var command = Command(sql, parameters);
+        try
+        {
+            var value = command.ExecuteScalar();
+            return value is DBNull ? null : value;
+        }
+        finally
+        {
+            Done(command);
+        }
     }
 
     private List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(read(reader));
+        var command = Command(sql, parameters);
+        try
+        {
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(read(reader));
 
-        return rows;
+            return rows;
+        }
+        finally
+        {
+            Done(command);
+        }
     }
 
     private static string? TextOrNull(SqliteDataReader reader, int column) =>

@@ -105,6 +105,31 @@ public sealed class GameServerClientTests : OnlineTest
     }
 
     [Fact]
+    public async Task AGameOfSomeMegabytesArrivesWhole()
+    {
+        // Text beyond plain ASCII, so that a character split between two reads of the bytes would show.
+        var details = string.Concat(Enumerable.Repeat("Zoé ⚾ 🏟 \"safe\" ", 200_000));
+        var escaped = details.Replace("\"", "\\\"", StringComparison.Ordinal);
+        Server.Reply("game/play/ranked", $$"""{ "homeTeamCity": "Zoé", "homeTeamScore": 7, "detailsAsJson": "{{escaped}}" }""");
+
+        var game = await PlayRankedGame(Ticket);
+
+        Assert.Equal(("Zoé", 7), (game?.homeTeamCity, game?.homeTeamScore));
+        Assert.Equal(details, game?.detailsAsJson);
+    }
+
+    [Fact]
+    public async Task AReplyPastTheCapFaultsWithoutRevealingTheTicket()
+    {
+        Server.Reply("game/play/ranked", $$"""{ "detailsAsJson": "{{new string('x', 17 * 1024 * 1024)}}" }""");
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(() => PlayRankedGame("secret"));
+
+        Assert.True(WebTransport.IsServiceError(error));
+        Assert.DoesNotContain("secret", error.ToString());
+    }
+
+    [Fact]
     public void ASilentServerTimesOut()
     {
         using var main = new MainThread();

@@ -35,6 +35,21 @@ public sealed class FriendlyPlayTests(ServerFixture fixture) : GameTest(fixture)
         Assert.Equal(before, Snapshot(await Account(player)));
     }
 
+    [Fact]
+    public async Task ATeamSentAgainPlaysTheNextGameOnEitherSide()
+    {
+        var (player, friend) = (await MemberWithTeam(), await MemberWithTeam(clubIndex: 1));
+        var first = await VantrelApiHelper.PlayFriendlyGame(player.Ticket, friend.Tag);
+
+        await Upload(player, JsonConverter.ToJson(Clubs[2]));
+        await Upload(friend, JsonConverter.ToJson(Clubs[3]));
+        var second = await VantrelApiHelper.PlayFriendlyGame(player.Ticket, friend.Tag);
+
+        Assert.Equal((Clubs[0].id, Clubs[1].id), (first?.homeTeamId, first?.visitorTeamId));
+        Assert.Equal((Clubs[2].id, Clubs[3].id), (second?.homeTeamId, second?.visitorTeamId));
+        Assert.Equal(Clubs[2].listBatters[0].id, second?.homeTeam?.teamJson?.listBatters[0].id);
+    }
+
     private static string Snapshot(Online.Models.PellamUser account) => JsonConverter.ToJson(new
     {
         account.energy,

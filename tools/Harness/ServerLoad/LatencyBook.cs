@@ -76,7 +76,10 @@ public sealed class LatencyBook(bool expectsOutages)
         .Select(entry => (entry.Key,
             $"p50 {Percentile(entry.Samples, 0.5):0.0} ms, p99 {Percentile(entry.Samples, 0.99):0.0} ms, {entry.Samples.Count} requests"));
 
-    public List<double> SamplesOf(string endpoint) => times.TryGetValue(endpoint, out var samples) ? [.. samples.Order()] : [];
+    public List<double> SamplesOf(string endpoint) => [.. SamplesInOrderOf(endpoint).Order()];
+
+    /// <summary>The times of an endpoint in the order its requests ended.</summary>
+    public List<double> SamplesInOrderOf(string endpoint) => times.TryGetValue(endpoint, out var samples) ? [.. samples] : [];
 
     public static double Percentile(IReadOnlyList<double> sorted, double share) =>
         sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))];

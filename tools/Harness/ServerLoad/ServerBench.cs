@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Orbellic.Harness.Careers;
 using Orbellic.Harness.Commands;
+using Orbellic.Online.Models;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Harness.ServerLoad;
@@ -8,13 +9,17 @@ namespace Orbellic.Harness.ServerLoad;
 /// <summary>
 /// Times ranked games on a server of its own: one at a time on an idle server, then as many as a crowd of clients can play.
 /// Each account has the energy of a few games, so every client brings several accounts, signed up before the clock starts.
+/// The idle games are timed twice: the first ones of a server just started, and later ones, once it has warmed up.
 /// </summary>
 public static class ServerBench
 {
-    private const int IdlePlayers = 10;
+    private const int IdleGames = 200;
+    private const int ColdGames = 50;
+    private const int WarmGamesFrom = 150;
     private const int BusyClients = 200;
     private const int AccountsPerClient = 3;
     private const string RankedGame = "game/play/ranked";
+    private static readonly TimeSpan ClientWarmUp = TimeSpan.FromSeconds(3);
 
     public static void Measure(Sandbox sandbox, int seed)
     {
@@ -24,8 +29,10 @@ public static class ServerBench
         AppSettings.Current = new AppSettings { ServerUrl = server.Address, BackendUrl = server.Address + Orbellic.Server.Endpoints.BackendApi.Prefix };
         var gamesPerAccount = Tuning.Energy(EnergyPool.Ranked).Cap;
 
+        WarmUpReading(clubs);
         var idle = new LoadCrowd(new LatencyBook(expectsOutages: false));
-        foreach (var index in Enumerable.Range(0, IdlePlayers))
+        var idlePlayers = (IdleGames + gamesPerAccount - 1) / gamesPerAccount;
+        foreach (var index in Enumerable.Range(0, idlePlayers))
         {
             var player = new LoadPlayer(idle, chance.Next(), clubs[index % clubs.Count]);
             player.SignUp().GetAwaiter().GetResult();
@@ -33,7 +40,9 @@ public static class ServerBench
                 player.PlayRanked().GetAwaiter().GetResult();
         }
 
-        Trial.Print("mp_game_ms", $"{LatencyBook.Percentile(idle.Book.SamplesOf(RankedGame), 0.5):0.0}");
+        var idleTimes = idle.Book.SamplesInOrderOf(RankedGame);
+        Trial.Print("mp_game_cold_ms", $"{Median(idleTimes.Take(ColdGames)):0.0}");
+        Trial.Print("mp_game_warm_ms", $"{Median(idleTimes.Skip(WarmGamesFrom).Take(IdleGames - WarmGamesFrom)):0.0}");
 
         var busy = new LoadCrowd(new LatencyBook(expectsOutages: false));
         var accounts = Enumerable.Range(0, BusyClients * AccountsPerClient)
@@ -62,4 +71,19 @@ public static class ServerBench
 
         sandbox.ThrowIfFailed();
     }
+
+    /// <summary>
+    /// Reads game replies for a while, so that the first games time the new server and not this program's own first
+    /// readings of a reply.
+    /// </summary>
+    private static void WarmUpReading(List<string> clubs)
+    {
+        var played = GameRunner.Play<MpGameScore>(new Matchup(clubs[0], clubs[1], 0, []), seed: 1);
+        var reply = System.Text.Encoding.UTF8.GetBytes(JsonConverter.ToJson<object>(played.Reply));
+        var until = Stopwatch.GetTimestamp() + (long)(ClientWarmUp.TotalSeconds * Stopwatch.Frequency);
+        while (Stopwatch.GetTimestamp() < until)
+            JsonConverter.FromJson<MpGameScore>(new MemoryStream(reply));
+    }
+
+    private static double Median(IEnumerable<double> times) => LatencyBook.Percentile([.. times.Order()], 0.5);
 }

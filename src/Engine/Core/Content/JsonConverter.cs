@@ -26,6 +26,23 @@ public static class JsonConverter
         JsonConvert.DeserializeObject<T>(json.Replace("\r", "").Replace("\n", ""), settings)
         ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
+    /// <summary>
+    /// Reads a value from UTF-8 text as it arrives, for a text too large to hold as a string; "null" reads as null.
+    /// </summary>
+    /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
+    public static T? FromJson<T>(Stream utf8)
+        where T : class
+    {
+        using var text = new StreamReader(utf8, System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new JsonTextReader(text);
+        if (!reader.Read())
+            throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
+
+        var serializer = JsonSerializer.Create(settings);
+        serializer.CheckAdditionalContent = true;
+        return serializer.Deserialize<T>(reader);
+    }
+
     /// <summary>Reads a shipped table such as "Data/teams".</summary>
     public static T FromResFile<T>(string path) => FromJson<T>(LoadResourceTextfile(path));
 
