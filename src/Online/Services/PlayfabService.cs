@@ -33,6 +33,9 @@ public sealed partial class PlayfabService(IBackend backend)
 
     public bool isLoggedIn => sessionTicket is not null;
 
+    /// <summary>The server's refusal of the last sign-in, such as a busy one's; null when none was refused.</summary>
+    public RequestRefusedException? LoginRefusal { get; private set; }
+
     public IReadOnlyDictionary<string, string> UserData { get; private set; } = new Dictionary<string, string>();
 
     public IReadOnlyDictionary<string, string> UserReadOnlyData { get; private set; } = new Dictionary<string, string>();
@@ -46,8 +49,10 @@ public sealed partial class PlayfabService(IBackend backend)
     public void Login()
     {
         var currentProfile = LoadProfile() ?? new PlayfabProfile();
-        Request(backend.Login(currentProfile.CustomId), login =>
+        var request = backend.Login(currentProfile.CustomId);
+        Request(request, login =>
         {
+            LoginRefusal = null;
             sessionTicket = login.SessionTicket;
             if (login.NewlyCreated)
                 SetUpAccount(currentProfile);
@@ -55,7 +60,8 @@ public sealed partial class PlayfabService(IBackend backend)
             playerEntity = login.Entity;
             GetUserData();
             LoadTitleData();
-        });
+        },
+        () => LoginRefusal = request.Exception?.GetBaseException() as RequestRefusedException);
     }
 
     /// <summary>The ticket that every game-server request carries; null while signed out.</summary>

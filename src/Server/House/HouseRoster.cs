@@ -17,6 +17,15 @@ public static class HouseRoster
     public const int ClosedGuild = 1;
     public const int NoGuild = -1;
 
+    /// <summary>
+    /// The franchise of the keenest coaches. The others go at a share of their pace, so that over a week the house's
+    /// points of each trail this one's by more than a game won and by less than the games of a player's every day: a
+    /// player alone in one of them takes the tournament for it only by playing it.
+    /// </summary>
+    public const int LeadingFranchise = 2;
+
+    private const double TrailingPace = 0.85;
+
     private const string TagPrefix = "HOUSX";
     private const string TagLetters = "GHJKLMNPQRSTVWXYZ";
 
@@ -49,7 +58,7 @@ public static class HouseRoster
             if (practice >= 0)
                 strength = Math.Min(MaxStrength, practice + practice / 2);
 
-            var pace = 0.2 + 0.8 * (index * 7 % count) / (count - 1);
+            var pace = (0.2 + 0.8 * (index * 7 % count) / (count - 1)) * (franchise == LeadingFranchise ? 1 : TrailingPace);
             coaches.Add(new HouseCoach(index, tag, franchise, strength, pace, GuildByPlace[place]));
         }
 

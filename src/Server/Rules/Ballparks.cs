@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orbellic.Online.Models;
 using Orbellic.Server.Store;
 using TarvoEngine20.Baseball.Teams;
@@ -203,17 +204,19 @@ public static class Ballparks
     private static string CleanName(string? name, AccountState account)
     {
         var cleaned = new string([.. (name ?? "").Where(character => !char.IsControl(character))]).Trim();
-        if (cleaned.Length > 0)
-            ShownNames.Check(cleaned);
-
         if (cleaned.Length > Tuning.ParkMaxNameLength)
         {
-            // Never half of a character that takes two, which no screen could draw.
-            var cut = char.IsHighSurrogate(cleaned[Tuning.ParkMaxNameLength - 1])
-                ? Tuning.ParkMaxNameLength - 1
-                : Tuning.ParkMaxNameLength;
+            // Whole characters as the eye reads them, so that no emoji or accent is split; the cut name is the one
+            // checked, as what was cut off may have been all that showed.
+            var cut = 0;
+            while (cut + StringInfo.GetNextTextElementLength(cleaned, cut) is var next && next <= Tuning.ParkMaxNameLength)
+                cut = next;
+
             cleaned = cleaned[..cut].TrimEnd();
         }
+
+        if (cleaned.Length > 0)
+            ShownNames.Check(cleaned);
 
         return cleaned.Length > 0 ? cleaned : (account.User.TeamCity ?? account.User.gamerTag) + DefaultNameSuffix;
     }

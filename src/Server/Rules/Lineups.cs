@@ -73,14 +73,16 @@ public static class Lineups
 
     private static void CheckNames(BaseballTeam team)
     {
-        foreach (var text in new[] { team.city, team.name, team.color, team.logo })
+        foreach (var text in new[] { team.city, team.name, team.coachName, team.color, team.logo })
         {
             if (string.IsNullOrWhiteSpace(text) || text.Length > MaxNameLength || text.Any(char.IsControl))
-                throw Refusal.BadRequest("The team's name, city, colour and logo must each be a short text.");
+                throw Refusal.BadRequest("The team's name, city, coach, colour and logo must each be a short text.");
         }
 
+        // The opponents read all three beside the score.
         ShownNames.Check(team.city);
         ShownNames.Check(team.name);
+        ShownNames.Check(team.coachName);
     }
 
     private static void CheckRoster(BaseballTeam team)

@@ -29,7 +29,7 @@ public partial class MpLoginScreen : AbstractPlayerScreen
             var sessionId = AbstractMpScreen.GetSessionId();
             var gamerTag = PlayfabService.Instance.GetGamerTag();
             if (sessionId is null || gamerTag.Length == 0)
-                throw new HttpRequestException("The device is not signed in to the online service.");
+                throw PlayfabService.Instance.LoginRefusal ?? new HttpRequestException("The device is not signed in to the online service.");
 
             var teamJson = await InBackground(() => JsonConverter.ToJson(coachTeam));
             var account = await VantrelApiHelper.Login(sessionId, gamerTag);
@@ -53,7 +53,7 @@ public partial class MpLoginScreen : AbstractPlayerScreen
         catch (Exception error) when (error is not OperationCanceledException)
         {
             AbstractMpScreen.LogRequestFailure(error);
-            OnLoginError();
+            OnLoginError(AbstractMpScreen.RequestFailureText(error, "mp_account_creation_error"));
         }
     }
 
@@ -92,10 +92,10 @@ public partial class MpLoginScreen : AbstractPlayerScreen
         LoadingLayout.IsVisible = true;
     }
 
-    private void OnLoginError()
+    private void OnLoginError(string? text = null)
     {
         HideLoading();
-        ToastWithTranslation("mp_account_creation_error");
+        Toast(text ?? GetString("mp_account_creation_error"));
     }
 
     private void HideLoading()

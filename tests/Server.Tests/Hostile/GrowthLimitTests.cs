@@ -29,6 +29,24 @@ public sealed class GrowthLimitTests
         Assert.False((await new HttpBackend().Login(devices[0])).NewlyCreated);
     }
 
+    [Theory]
+    [InlineData("2001:db8:1:2:aaaa::1", "2001:db8:1:2:bbbb:cccc:dddd:9", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false)]
+    [InlineData("::1", "::2", true)]
+    public void AnIPv6HostCountsAsOneAddressWhateverItsLastHalf(string first, string second, bool isOne)
+    {
+        static string KeyOf(string address)
+        {
+            var http = new Microsoft.AspNetCore.Http.DefaultHttpContext();
+            http.Connection.RemoteIpAddress = IPAddress.Parse(address);
+            return Orbellic.Server.Endpoints.AddressLimits.AddressOf(http);
+        }
+
+        Assert.Equal(isOne, KeyOf(first) == KeyOf(second));
+    }
+
     [Fact]
     public async Task TheNewsletterKeepsAnAddressOnceAndHearsOneClientOnlySoOften()
     {

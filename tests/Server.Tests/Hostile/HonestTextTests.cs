@@ -44,11 +44,13 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
 
         var guild = await VantrelApiHelper.CreateGuild(player.Ticket, name, Logo, isOpen: true);
         var park = await VantrelApiHelper.CreateBallpark(player.Ticket, name);
-        var club = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(name), achievementLevel: 1);
+        var club = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.city = name), achievementLevel: 1);
+        var coach = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.coachName = name), achievementLevel: 1);
 
         Assert.Equal((false, refusal), (guild?.success, guild?.message));
         Assert.Equal((false, refusal), (park?.success, park?.message));
         Assert.Equal((false, refusal), (club?.success, club?.message));
+        Assert.Equal((false, refusal), (coach?.success, coach?.message));
         Assert.Equal(image, StoreImage());
         var stranger = await NewPlayer();
         Assert.Equal(HttpStatusCode.BadRequest, await StatusOf(() => stranger.Backend.UpdateDisplayName(name)));
@@ -62,8 +64,22 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
 
         Assert.Equal(name, (await VantrelApiHelper.CreateGuild(player.Ticket, name, Logo, isOpen: true))?.Name);
         Assert.True((await VantrelApiHelper.CreateBallpark(player.Ticket, name))?.success);
-        Assert.True((await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(name), achievementLevel: 1))?.success);
+        Assert.True((await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.city = name), achievementLevel: 1))?.success);
         await (await NewPlayer()).Backend.UpdateDisplayName(name);
+    }
+
+    [Fact]
+    public async Task AParkNameIsCutBetweenWholeCharactersAndWhatIsLeftMustShow()
+    {
+        var player = await MemberOf(franchiseId: 3);
+        var marksThenName = new string('\u0301', Tuning.ParkMaxNameLength) + "Arena";
+        var blank = await VantrelApiHelper.CreateBallpark(player.Ticket, marksThenName);
+        Assert.Equal((false, ShownNames.BlankRefusal), (blank?.success, blank?.message));
+
+        const string Family = "\U0001F468\u200D\U0001F469\u200D\U0001F467";
+        var pastTheCut = new string('A', Tuning.ParkMaxNameLength - 4) + Family;
+        Assert.True((await VantrelApiHelper.CreateBallpark(player.Ticket, pastTheCut))?.success);
+        Assert.Equal(pastTheCut[..^Family.Length], (await VantrelApiHelper.GetBallpark(player.Ticket))?.Name);
     }
 
     [Fact]
@@ -131,10 +147,10 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
         Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), (signedIn.StatusCode, address.StatusCode));
     }
 
-    private string WithClub(string name)
+    private string WithClub(Action<TarvoEngine20.Baseball.Teams.BaseballTeam> change)
     {
         var club = JsonConverter.FromJson<TarvoEngine20.Baseball.Teams.BaseballTeam>(JsonConverter.ToJson(Clubs[0]));
-        club.city = name;
+        change(club);
         return JsonConverter.ToJson(club);
     }
 }

@@ -1,5 +1,6 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
+using Orbellic.Server.House;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Server.Tests.House;
@@ -12,21 +13,34 @@ public sealed class HouseWeekTests(ServerFixture fixture) : ContestTest(fixture)
 
     private const int DaysOfAWeek = 7;
 
-    [Fact]
-    public async Task OneGameOfEachContestTopsNoneOfThemAtTheWeeksEnd()
+    /// <summary>Every franchise but the one whose house coaches lead it without a player.</summary>
+    public static TheoryData<int> TrailingFranchises => new(
+        Enumerable.Range(0, Tuning.FranchisesCount).Where(franchise => franchise != HouseRoster.LeadingFranchise));
+
+    [Theory]
+    [MemberData(nameof(TrailingFranchises))]
+    public async Task OneGameOfEachContestTopsNoneOfThemAtTheWeeksEnd(int franchise)
     {
-        var player = await PlayerAtTheStartOfAWeek();
+        var player = await PlayerAtTheStartOfAWeek(franchise);
 
         await VantrelApiHelper.PlayTournamentGame(player.Ticket);
         await VantrelApiHelper.PlayUltimateTeamGame(player.Ticket);
         await VantrelApiHelper.PlayTowerGame(player.Ticket);
         var played = await Account(player);
         Assert.True(played.tournamentPoints > 0 && played.UltimateTeamPoints > 0);
+
+        // A game lost or won: the franchise is held to the worst case, the win.
+        Change(session =>
+        {
+            var account = session.FindAccountByTag(player.Tag)!;
+            Tournament.Credit(session, account, Tuning.TournamentWinPoints - account.User.tournamentPoints);
+            session.SaveAccount(account);
+        });
         var (user, winner) = await AfterTheWeek(player);
 
         Assert.True(user.tournamentLastPosition > 1);
         Assert.False(user.isFranchiseKing);
-        Assert.NotEqual(Franchise, winner);
+        Assert.NotEqual(franchise, winner);
         Assert.False(user.IsUltimateTeamChampion);
         Assert.False(user.isTowerChampion);
     }
@@ -61,11 +75,11 @@ public sealed class HouseWeekTests(ServerFixture fixture) : ContestTest(fixture)
     }
 
     /// <summary>A player in the franchise, registered for the tournament, a minute into a week that has just begun.</summary>
-    private async Task<Player> PlayerAtTheStartOfAWeek()
+    private async Task<Player> PlayerAtTheStartOfAWeek(int franchise = Franchise)
     {
         var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         Fixture.Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(Periods.Current(now).EndMs).AddMinutes(1));
-        var player = await MemberOf(Franchise);
+        var player = await MemberOf(franchise);
         Assert.True((await VantrelApiHelper.JoinTournament(player.Ticket))?.success);
         return player;
     }

@@ -2,6 +2,7 @@ using System.Net;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.Server;
 using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
@@ -222,6 +223,28 @@ public sealed class MpRulesTests : ScreenTest
         Assert.Null(PellamService.Instance.GetUserAccount());
         Assert.Same(screen, Game.Top);
         Assert.True(screen.JoinButton.IsEffectivelyEnabled);
+    }
+
+    [AvaloniaFact]
+    public void ADeviceTurnedAwayAtSignInReadsABusyServerNotAnOutage()
+    {
+        // A server started on its own, whose address has signed up its hour's share of devices.
+        Game.Connect(AbuseLimits.Default);
+        for (var device = 1; device < AbuseLimits.Default.NewIdentitiesPerAddressPerHour; device++)
+            Game.Await(new HttpBackend().Login(Guid.NewGuid().ToString()));
+
+        DataContainer.Instance.DataSaver.Delete(PlayfabService.PLAYFAB_PROFILE_PREFS, useGameId: false);
+        PlayfabService.EndScene();
+        PlayfabService.Instance.Login();
+        Game.WaitUntil(() => PlayfabService.Instance.LoginRefusal is not null);
+        var screen = Game.Open("MP/MpLogin");
+
+        Game.Click("JoinButton");
+        Game.Settle();
+
+        Assert.True(Game.Toasted("mp_server_busy"));
+        Assert.False(Game.Toasted("mp_account_creation_error"));
+        Assert.Same(screen, Game.Top);
     }
 
     [AvaloniaFact]

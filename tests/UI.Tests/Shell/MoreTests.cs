@@ -1,5 +1,8 @@
 using Orbellic.Harness.Careers;
+using Orbellic.Online.Api;
 using Orbellic.Online.Tests;
+using Orbellic.Server;
+using Orbellic.UI.Online;
 using Orbellic.UI.Shell.Help;
 using Orbellic.UI.Shell.More;
 using TarvoEngine20.Features.Challenges;
@@ -97,6 +100,30 @@ public sealed class MoreTests : ScreenTest
         Assert.Contains("?email=coach%40example.org&", Assert.Single(server.Requests).Target);
         Assert.True(Game.Toasted("newsletter_success"));
         Assert.IsType<MoreScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void ASignUpPastTheAddressesShareReadsAsABusyServerAndLosesNoPurchase()
+    {
+        // The limits of a server started on its own, which hold on this machine's address too.
+        Game.Connect(AbuseLimits.Default);
+        AppSettings.Current = AppSettings.Current with { ServerUrl = Game.Server.GameApiAddress };
+        for (var post = 0; post < AbuseLimits.Default.NewsletterPostsPerAddressPerHour; post++)
+            Game.Await(VantrelApiHelper.RegisterToNewsletter(null, "coach@example.org", "A1B2C3D", "Coach"));
+
+        var busy = Assert.IsType<RequestRefusedException>(Record.Exception(() =>
+            Game.Await(VantrelApiHelper.RegisterToNewsletter(null, "coach@example.org", "A1B2C3D", "Coach"))));
+        Assert.False(PaidPurchases.IsRefusal(busy));
+
+        Game.Click(Game.Open<MoreScreen>().SignUpButton);
+        Game.Type("EmailField", "coach@example.org");
+        Game.Tap(Game.CentreOf(Game.Find("ValidateButton")));
+        while (Game.Top.IsBusy)
+            Game.Advance(0);
+
+        Assert.True(Game.Toasted("mp_server_busy"));
+        Assert.False(Game.Toasted("mp_gamescore_loading_error"));
+        Assert.IsType<RegisterNewsletterScreen>(Game.Top);
     }
 
     [AvaloniaFact]

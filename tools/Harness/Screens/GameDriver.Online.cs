@@ -41,14 +41,15 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Starts a server and signs the device in to its back-end, leaving the account to the sign-up screen.</summary>
-    public void Connect()
+    /// <param name="limits">What one address may make it keep; by default no more than a load test's bounds.</param>
+    public void Connect(AbuseLimits? limits = null)
     {
         server = Await(GameServer.Start(new ServerOptions
         {
             DataFolder = ServerFolder,
             Clock = Clock,
             IsEmbedded = true,
-            Limits = AbuseLimits.LoadTest,
+            Limits = limits ?? AbuseLimits.LoadTest,
             ReportFailure = error =>
             {
                 lock (serverFailures)

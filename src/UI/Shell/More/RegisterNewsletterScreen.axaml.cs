@@ -1,11 +1,14 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Services;
+using Orbellic.UI.Online;
 
 namespace Orbellic.UI.Shell.More;
 
 [Screen("More/RegisterNewsletter")]
 public partial class RegisterNewsletterScreen : AbstractPlayerScreen
 {
+    private const string OutageKey = "mp_gamescore_loading_error";
+
     public RegisterNewsletterScreen() => InitializeComponent();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEWSLETTER;
@@ -19,9 +22,9 @@ public partial class RegisterNewsletterScreen : AbstractPlayerScreen
             return;
         }
 
-        if (!await TryRegister(email))
+        if (await TryRegister(email) is { } failure)
         {
-            OnWsError();
+            VantrelComponent.Toast(failure);
             return;
         }
 
@@ -30,21 +33,20 @@ public partial class RegisterNewsletterScreen : AbstractPlayerScreen
         Finish();
     });
 
-    private static void OnWsError() => ToastWithTranslation("mp_gamescore_loading_error");
-
-    private async Task<bool> TryRegister(string email)
+    /// <returns>What the player reads of a sign-up that did not go through; null once it has.</returns>
+    private async Task<string?> TryRegister(string email)
     {
         using var loading = ShowLoading();
         try
         {
             var gamerTag = PlayfabService.Instance.GetGamerTag();
             var reply = await VantrelApiHelper.RegisterToNewsletter(sessionId: "", email, gamerTag, coachTeam.coachName);
-            return reply is { success: true };
+            return reply is { success: true } ? null : GetString(OutageKey);
         }
         catch (Exception exception) when (WebTransport.IsServiceError(exception))
         {
             Logger.LogWarning("The newsletter sign-up failed: " + exception.Message);
-            return false;
+            return AbstractMpScreen.RequestFailureText(exception, OutageKey);
         }
     }
 }
