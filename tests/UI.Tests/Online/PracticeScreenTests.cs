@@ -22,6 +22,8 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         var level = Game.Find<ClubhouseCell>(levelButton).Label!;
 
         Game.Click(levelButton);
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        Assert.Equal(VantrelComponent.GetString("mp_friendly_game"), Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen).Title);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
         var score = Assert.IsType<GameScoreScreen>(Game.Top);
