@@ -60,6 +60,12 @@ public sealed class MpHubTests : ScreenTest
         // A hover reads the same lines.
         hub.EnergyButton.RaiseEvent(new CancelRoutedEventArgs(ToolTip.ToolTipOpeningEvent));
         Assert.Equal(EnergyOutlook.AsText(popup.Lines), ToolTip.GetTip(hub.EnergyButton));
+
+        // Once the point is back, the open popup counts it, rather than a countdown stopped at zero.
+        Game.Advance(refill.TotalMilliseconds);
+        Game.WaitUntil(() => popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked)).Next == VantrelComponent.GetString("mp_energy_full"));
+        Assert.Equal(VantrelComponent.GetString("mp_energy_amount", cap, cap), popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked)).Amount);
+        Assert.Equal(cap, hub.currentMpProfile?.energy);
     }
 
     /// <summary>Signs a coach of a career at the given stage up on the hub, with another coach there to play.</summary>
