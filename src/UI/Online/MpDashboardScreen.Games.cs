@@ -185,7 +185,12 @@ public partial class MpDashboardScreen
     private void OnEnergyClick(object? sender, RoutedEventArgs e)
     {
         if (currentMpProfile is { } profile)
-            AddDialog(new MpEnergyPopup()).Show(profile);
+            AddDialog(new MpEnergyPopup()).Show(profile, async () =>
+            {
+                await LoadUserInfo();
+                UpdateUi();
+                return currentMpProfile;
+            });
     }
 
     /// <summary>A hover reads the same lines as the popup, worked out as the tip opens so that the times are current.</summary>

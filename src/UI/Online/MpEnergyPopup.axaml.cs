@@ -10,16 +10,53 @@ public partial class MpEnergyPopup : GamePopup
 
     private PellamUser? profile;
 
+    /// <summary>The due time for which the account was last asked for again, so that one due point costs one request.</summary>
+    private double reloadedAtDue;
+
     public MpEnergyPopup() => InitializeComponent();
 
     public IReadOnlyList<EnergyOutlook> Lines { get; private set; } = [];
 
-    public void Show(PellamUser shown)
+    /// <param name="reload">Asks the server for the account again, once a point that the popup counts down to is back.</param>
+    public void Show(PellamUser shown, Func<Task<PellamUser?>> reload)
     {
         profile = shown;
         Draw();
         Show();
-        RunTask(() => ContestCountdown.Run(this, () => IsOpen && Draw()));
+        RunTask(() => ContestCountdown.Run(this, () => IsOpen && ReloadWhenDue(reload) && Draw()));
+    }
+
+    /// <summary>
+    /// The account holds the points as they stood when it was read: when one comes back, the server is asked once for the
+    /// new count and the next time, rather than showing a countdown stopped at zero.
+    /// </summary>
+    private bool ReloadWhenDue(Func<Task<PellamUser?>> reload)
+    {
+        var now = TimeUtils.GetCurrentTimestamp();
+        if (profile?.EnergyRefills?.Where(refill => refill.NextMs > 0).Min(refill => (double?)refill.NextMs) is not { } due
+            || due > now || due <= reloadedAtDue)
+        {
+            return true;
+        }
+
+        reloadedAtDue = due;
+        RunTask(async () =>
+        {
+            try
+            {
+                if (await reload() is { } fresh && IsOpen)
+                {
+                    profile = fresh;
+                    Draw();
+                }
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                // The lines already shown stay.
+                AbstractMpScreen.LogRequestFailure(error);
+            }
+        });
+        return true;
     }
 
     private bool Draw()

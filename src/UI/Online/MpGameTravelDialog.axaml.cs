@@ -50,9 +50,17 @@ public partial class MpGameTravelDialog : GameBottomSheet
         var ballpark = GetStringArray("mp_ballparks").FirstOrDefault() ?? "";
         TravelMessage.Text = GetString("mp_travel_message",
             visitor?.city ?? game.visitorTeamCity ?? "", visitor?.name ?? game.visitorTeamName ?? "", ballpark);
-        TeamLogo.Source = MpCrests.Of(visitor?.logo, visitor?.color);
+        TeamLogo.Source = VisitorCrest(game);
         return Delay(TravelMilliseconds);
     }
+
+    /// <summary>
+    /// The visitors' crest as the score screen that follows shows it: in their colour, or in the variant that they wear
+    /// when theirs would pass for the home club's.
+    /// </summary>
+    private static IImage? VisitorCrest(MpGameScore game) => game is { homeTeam.teamJson: { } home, visitorTeam.teamJson: { } visitor }
+        ? TeamUiUtils.GetTeamLogo(KnownLogo(visitor.logo), MatchupColors.Of(home, visitor).FillOf(visitor))
+        : MpCrests.Of(game.visitorTeam?.logo, game.visitorTeam?.color);
 
     /// <summary>Another player's logo name is looked up among the crests; any other name shows the house crest.</summary>
     internal static string? KnownLogo(string? logo) =>

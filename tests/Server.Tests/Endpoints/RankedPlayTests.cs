@@ -48,6 +48,14 @@ public sealed class RankedPlayTests(ServerFixture fixture) : GameTest(fixture)
     }
 
     [Fact]
+    public async Task ANewAccountStandsInTheBottomDivisionOfTheFirstLeagueBeforeItsFirstGame()
+    {
+        var account = await Account(await NewMember());
+
+        Assert.Equal((0, 0, Tuning.DivisionsPerLeague), (account.pts, account.leagueIndex, account.divisionIndex));
+    }
+
+    [Fact]
     public async Task EnergyRunsOutAndComesBackWithTime()
     {
         var (player, _) = (await MemberWithTeam(), await MemberWithTeam(clubIndex: 1));

@@ -3,6 +3,7 @@ using Orbellic.Online.Services;
 using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Contests;
 using TarvoEngine20.Features.Achievements;
 
 namespace Orbellic.UI.Tests.Online;
@@ -60,6 +61,13 @@ public sealed class MpHubTests : ScreenTest
         // A hover reads the same lines.
         hub.EnergyButton.RaiseEvent(new CancelRoutedEventArgs(ToolTip.ToolTipOpeningEvent));
         Assert.Equal(EnergyOutlook.AsText(popup.Lines), ToolTip.GetTip(hub.EnergyButton));
+
+        // Once the point is back, the open popup counts it, rather than a countdown stopped at zero.
+        Game.Jump(refill);
+        Game.Advance(ContestCountdown.TickMilliseconds);
+        Game.WaitUntil(() => popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked)).Next == VantrelComponent.GetString("mp_energy_full"));
+        Assert.Equal(VantrelComponent.GetString("mp_energy_amount", cap, cap), popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked)).Amount);
+        Assert.Equal(cap, hub.currentMpProfile?.energy);
     }
 
     /// <summary>Signs a coach of a career at the given stage up on the hub, with another coach there to play.</summary>

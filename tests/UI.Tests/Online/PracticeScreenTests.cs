@@ -22,6 +22,8 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         var level = Game.Find<ClubhouseCell>(levelButton).Label!;
 
         Game.Click(levelButton);
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        Assert.Equal(VantrelComponent.GetString("mp_friendly_game"), Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen).Title);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
         var score = Assert.IsType<GameScoreScreen>(Game.Top);
@@ -59,8 +61,10 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Empty(PellamService.Instance.GetFriendsHistory());
     }
 
-    [AvaloniaFact]
-    public void TheOpponentWearsOneCrestFromTheTravelSheetToTheScoreAndTheCoachHisOwnOnTheHub()
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOpponentWearsOneCrestFromTheTravelSheetToTheScoreAndTheCoachHisOwnOnTheHub(bool isDressedAlike)
     {
         // Not the colour that the club's crest is drawn in when nobody tints it.
         Game.Team.color = "#9A7BE0";
@@ -68,6 +72,16 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
         var hub = Game.Open<MpDashboardScreen>();
         Game.Settle();
         Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(Game.Team.logo, Game.Team.FillColor())), LookOf(hub.TeamLogo.Source));
+        var opponentColor = Game.Server.Store.Read(session =>
+            session.FindAccountByTag(PlayfabService.Instance.GetTitleDataValue("mp_practice_bronze")!)!.User.TeamColor!);
+        if (isDressedAlike)
+        {
+            // The coach's club in the opponent's own colour: the visitors then wear a variant of theirs.
+            Game.Team.color = opponentColor;
+            Game.Click("SaveTeamButton");
+            Game.Settle();
+        }
+
         Game.Click("FriendlyGameButton");
         Game.Click("PracticeButton");
 
@@ -78,6 +92,7 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         var visitor = Assert.IsType<GameScoreScreen>(Game.Top).Header.VisitorTeamLogo;
         Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(visitor.Logo, visitor.Tint)), travelled);
+        Assert.Equal(isDressedAlike, visitor.Tint != TeamUiUtils.CrestTint(opponentColor));
     }
 
     [AvaloniaFact]
