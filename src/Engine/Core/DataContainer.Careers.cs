@@ -9,7 +9,10 @@ public sealed partial class DataContainer
     /// <summary>The same text as a career's history, but in the global folder.</summary>
     public const string PREFS_PROMO_CODES = "PREFS_SEASON_HISTORY";
 
-    /// <summary>The careers; null when none was ever created. A damaged list is rebuilt from the career folders.</summary>
+    /// <summary>
+    /// The careers; null when none was ever created. A damaged list is rebuilt from the career folders. A career listed
+    /// before its club was founded, by older versions, is left out while it holds nothing to open.
+    /// </summary>
     public List<GameSaveMetadata>? GetListGameSaves()
     {
         var careers = DataSaver.Load<List<GameSaveMetadata>>(PREFS_GAME_SAVES, useGameId: false);
@@ -19,6 +22,7 @@ public sealed partial class DataContainer
             DataSaver.SaveAsync(PREFS_GAME_SAVES, careers, useGameId: false).LogFailure();
         }
 
+        careers?.RemoveAll(career => career.TeamName.Length == 0 && IsEmptyCareer(career.GameId));
         return careers;
     }
 
@@ -81,6 +85,9 @@ public sealed partial class DataContainer
 
     public string? GetLastGameSaveId() => DataSaver.Load<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
 
+    /// <summary>The last played career, unless it never got past the founding of its club (older versions made it so).</summary>
+    public string? GetCareerToContinue() => GetLastGameSaveId() is { } gameId && !IsEmptyCareer(gameId) ? gameId : null;
+
     public void UpdateGameSaveMetadata(string? gameSaveId, Season season, SportsTeam team)
     {
         if (GetListGameSaves() is not { } careers || careers.Find(career => career.GameId == gameSaveId) is not { } descriptor)
@@ -109,6 +116,16 @@ public sealed partial class DataContainer
         var codes = GetUsedPromoCodes();
         codes.Add(code);
         return DataSaver.SaveAsync(PREFS_PROMO_CODES, codes, useGameId: false);
+    }
+
+    /// <summary>
+    /// A career that would open on the founding of its club, with nothing to restore: no profile, not even a damaged one,
+    /// no season and no backup.
+    /// </summary>
+    private static bool IsEmptyCareer(string gameId)
+    {
+        var saver = Saving.DataSaver.ForCareer(gameId);
+        return !saver.HasBackup && !saver.Exists(PREFS_PLAYER, useGameId: true) && !saver.Exists(PREFS_SEASON, useGameId: true);
     }
 
     private static GameSaveMetadata DescribeStoredCareer(string gameId)

@@ -10,7 +10,7 @@ public sealed class CareerGateTests : EngineTest
     private static string CareerFolder => "Save_" + Saver.GetCurrentGameId();
 
     [Fact]
-    public void ANewCareerIsListedAndAsksForItsTeamWithoutABackup()
+    public void ANewCareerAsksForItsTeamWithoutABackupAndIsNotListedBeforeIt()
     {
         Assert.Null(Data.GetListGameSaves());
 
@@ -18,7 +18,8 @@ public sealed class CareerGateTests : EngineTest
         Sandbox.Kill();
 
         Assert.Equal(CareerState.NeedsTeam, CareerGate.Enter());
-        Assert.Equal(id, Assert.Single(Data.GetListGameSaves() ?? []).GameId);
+        Assert.Empty(Data.GetListGameSaves() ?? []);
+        Assert.Null(Data.GetCareerToContinue());
         Assert.True(File.Exists(Path.Combine(Sandbox.Folder, "OB20/Save/PREFS_LAST_GAME_SAVE.binary")));
         Assert.Equal(["Save"], SaveManager.ListFolders());
     }
@@ -97,7 +98,7 @@ public sealed class CareerGateTests : EngineTest
 
         Data.AddNewSave();
 
-        Assert.Equal([teamName, ""], Data.GetListGameSaves()?.Select(career => career.TeamName));
+        Assert.Equal([teamName], Data.GetListGameSaves()?.Select(career => career.TeamName));
         Assert.Single(Sandbox.TakeFailures());
     }
 
@@ -152,7 +153,7 @@ public sealed class CareerGateTests : EngineTest
         await Data.DeleteGameSave(Assert.Single(Data.GetListGameSaves() ?? []));
 
         Assert.Equal([], Data.GetListGameSaves());
-        Assert.Null(Data.GetLastGameSaveId());
+        Assert.Null(Data.GetCareerToContinue());
         Assert.True(SaveManager.FolderExists(folder));
     }
 

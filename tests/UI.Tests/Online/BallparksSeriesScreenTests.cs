@@ -123,6 +123,30 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
     }
 
     [AvaloniaFact]
+    public void ASecondAttackOnTheWayIsRefusedInTheServersWordsAndKeepsTheFirst()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        string? target = null;
+        for (var attack = 0; attack < 2; attack++)
+        {
+            Game.Click("OpponentsButton");
+            Game.Settle();
+            var popup = screen.Dialogs.OfType<MpBallparkOpponentsPopup>().Last();
+            var rival = popup.OpponentsList.Children.OfType<MpBallparkOpponentCell>().Last();
+            target ??= rival.Ballpark!.GamerTag;
+            Game.Click(rival);
+            Game.Settle();
+        }
+
+        Assert.Contains("Your team is already on its way to a ballpark.", Game.Toasts);
+        Assert.False(Game.Toasted("mp_ballpark_network_error"));
+        Assert.Same(screen, Game.Top);
+        Assert.Equal(target, screen.ballpark!.AttackTag);
+    }
+
+    [AvaloniaFact]
     public void ARivalInACityOffTheMapShowsNoDistance()
     {
         Game.GoOnline();

@@ -54,6 +54,29 @@ public sealed class MainMenuTests() : ScreenTest(CareerStage.None)
     }
 
     [AvaloniaFact]
+    public void AnEmptyCareerStoredByAnOlderVersionIsNeitherListedNorContinued()
+    {
+        TestCareer.Create(options => options with { TeamName = "Herons" });
+        var herons = Data.GetLastGameSaveId();
+        CareerGate.Leave();
+
+        // Older versions listed a new career, and made it the last played, before its club was founded.
+        var empty = Data.AddNewSave();
+        Assert.Null(Data.GetCareerToContinue());
+        var menu = OpenMenu();
+        Assert.False(menu.ContinueButton.IsVisible);
+        Game.Click("LoadButton");
+        Assert.Contains("Herons", Assert.Single(Game.All<GameSaveCell>()).TeamName.Text, StringComparison.OrdinalIgnoreCase);
+
+        // A career whose folder holds a backup may still be restored, so it stays listed and continued.
+        Game.PressEscape();
+        var folder = SaveManager.GlobalFolder + "_";
+        SaveManager.CopyFolder(folder + herons, folder + empty + "_bck");
+        Assert.Equal(empty, Data.GetCareerToContinue());
+        Assert.Equal(2, Data.GetListGameSaves()?.Count);
+    }
+
+    [AvaloniaFact]
     public void ASecondCareerIsListedAndContinuedOnceItsClubIsFounded()
     {
         TestCareer.Create(options => options with { TeamName = "Herons" });

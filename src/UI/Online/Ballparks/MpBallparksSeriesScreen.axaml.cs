@@ -216,15 +216,27 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
 
     /// <summary>
     /// Sends a request that answers with the park, and makes a successful answer the park shown and cached. Anything else
-    /// leaves the park as it was, and says that the series could not be reached.
+    /// leaves the park as it was: a refusal is told in the server's words, and only a request without an answer says that
+    /// the series could not be reached.
     /// </summary>
     private async Task<bool> Replace(Func<Task<MpBallpark?>> request)
     {
-        var reply = await Fetch(request);
+        MpBallpark? reply = null;
+        var failure = GetString("mp_ballpark_network_error");
+        try
+        {
+            reply = await request();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            LogRequestFailure(error);
+            failure = RequestFailureText(error, "mp_ballpark_network_error");
+        }
+
         if (reply is not { success: true, IsError: false })
         {
             if (!IsClosed)
-                ToastWithTranslation("mp_ballpark_network_error");
+                Toast(reply is { message.Length: > 0 } refusal ? refusal.message : failure);
 
             return false;
         }

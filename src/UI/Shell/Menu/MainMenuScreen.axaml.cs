@@ -23,7 +23,7 @@ public partial class MainMenuScreen : AbstractScreen
 
     private void ShowLastCareer()
     {
-        var lastId = Data.GetLastGameSaveId();
+        var lastId = Data.GetCareerToContinue();
         ContinueButton.IsVisible = lastId is not null;
         NewGameButton.Classes.Set("primary", lastId is null);
 
@@ -34,7 +34,7 @@ public partial class MainMenuScreen : AbstractScreen
 
     private void OnContinueClick(object? sender, RoutedEventArgs e) => RunAction(() =>
     {
-        Data.SetGameSaveId(Data.GetLastGameSaveId());
+        Data.SetGameSaveId(Data.GetCareerToContinue());
         return ScreenManager.DisplaySceneAsync(LoadingScene.SceneName);
     });
 

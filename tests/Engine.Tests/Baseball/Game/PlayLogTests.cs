@@ -1,5 +1,7 @@
+using System.Globalization;
 using TarvoEngine20.Baseball.Game;
 using static TarvoEngine20.Baseball.Game.GameHit;
+using PlayLogOf = System.Collections.Generic.Dictionary<int, System.Collections.Generic.List<TarvoEngine20.Baseball.Game.GameHit>>;
 
 namespace Orbellic.Engine.Tests.Baseball.Game;
 
@@ -39,6 +41,34 @@ public class PlayLogTests
         Assert.Equal([13 / 3.0, 1, 2, 1, 4], BaseballGameHelper.findNotablePitcher(club, log).Item2);
         Assert.Equal("4.1 1 2 1 4", BaseballGameHelper.getGameStatsForPitcher(format, starter, log));
         Assert.Equal("1 1 0 0 1", BaseballGameHelper.getGameStatsForPitcher(format, reliever, log));
+    }
+
+    /// <summary>
+    /// Nine innings that the home club wins. Its starter pitches the first innings given, the bullpen the rest; runs are
+    /// written "inning:runs", the visitors' scored off the home club's pitchers.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "", "1:2", true)]
+    [InlineData(6, "7:1", "1:2", true)]
+    [InlineData(4, "", "1:2", false)]
+    [InlineData(6, "3:1", "8:2", false)]
+    [InlineData(6, "8:2", "1:2,9:1", false)]
+    public void TheWinnersStarterHasTheWinOnlyForFiveInningsAndALeadThatHeldFromHisExit(
+        int starterInnings, string visitorsRuns, string homeRuns, bool isHisWin)
+    {
+        var (starter, reliever) = (PlainClubs.Club().listPitchers[0].id, "reliever");
+        PlayLogOf Side(string runs, Func<int, string> pitcher)
+        {
+            var byInning = runs.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(':'))
+                .ToDictionary(entry => int.Parse(entry[0], CultureInfo.InvariantCulture), entry => int.Parse(entry[1], CultureInfo.InvariantCulture));
+            return Enumerable.Range(1, 9).ToDictionary(inning => inning, inning => Inning(
+                pitcher(inning), [.. Enumerable.Repeat(RUN, byInning.GetValueOrDefault(inning)), OUT, OUT, OUT]));
+        }
+
+        var visitorsLog = Side(visitorsRuns, inning => inning <= starterInnings ? starter : reliever);
+        var homeLog = Side(homeRuns, _ => "visiting pitcher");
+
+        Assert.Equal(isHisWin, BaseballGameHelper.hasStarterEarnedWin(homeLog, visitorsLog, hasHomeWon: true));
     }
 
     private static List<GameHit> Inning(string pitcherId, params int[] results) =>
