@@ -79,16 +79,19 @@ internal static class OnlineVictim
         }
     }
 
-    /// <summary>Signs the device in, as the game does at each start, and opens its account and uploads its club.</summary>
+    /// <summary>
+    /// Signs the device in, as the game does at each start, and opens its account and uploads its club. In the off-season
+    /// a club may lack the pitchers that a game needs, and the server refuses it as it would the player's: the contests
+    /// then play the club uploaded before, or are refused for want of one, and the checks go on all the same.
+    /// </summary>
     private static void SignUpOrIn(GameDriver game)
     {
         game.SignInAgain();
         var session = PlayfabService.Instance.GetSessionId()!;
         _ = game.Await(VantrelApiHelper.Login(session, PlayfabService.Instance.GetGamerTag()))
             ?? throw new InvalidOperationException("The server made no account.");
-        var upload = game.Await(VantrelApiHelper.SaveTeam(session, JsonConverter.ToJson(game.Team), AchievementsEngine.GetInstance().GetPlayerXp()));
-        if (upload is not { success: true })
-            throw new InvalidOperationException("The club was not uploaded: " + upload?.message);
+        _ = game.Await(VantrelApiHelper.SaveTeam(session, JsonConverter.ToJson(game.Team), AchievementsEngine.GetInstance().GetPlayerXp()))
+            ?? throw new InvalidOperationException("The server did not answer the club's upload.");
     }
 
     private static void Tell(OnlineSnapshot snapshot) => Console.WriteLine(snapshot.ToLine());
