@@ -16,7 +16,7 @@ public static class FriendlyGame
         {
             Request = session => VantrelApiHelper.PlayFriendlyGame(session, tag),
             BeforeTravel = game => PellamService.Instance.SaveFriendInHistory(game, tag),
-            TravelTitle = _ => VantrelComponent.GetString("mp_play_ranked_game"),
+            TravelTitle = _ => VantrelComponent.GetString("mp_practice_title"),
             PlayEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED,
             WinSound = WinSoundMoment.Never,
         };
