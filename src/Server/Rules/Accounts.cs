@@ -70,7 +70,10 @@ public static partial class Accounts
         return account;
     }
 
-    /// <summary>A new account as the game expects it: in no saga map and no franchise, with full energy.</summary>
+    /// <summary>
+    /// A new account as the game expects it: in the bottom division of the first league, in no saga map and no franchise,
+    /// with full energy.
+    /// </summary>
     public static AccountState NewAccount(long identityId, string gamerTag, long nowMs)
     {
         var account = new AccountState
@@ -89,6 +92,7 @@ public static partial class Accounts
                 towerLastPosition = -1,
                 WorldwideRank = -1,
                 PlayerLevel = 1,
+                divisionIndex = RankedPlay.Division(0),
                 Karma = Tuning.StartKarma,
                 SagaMoney = Tuning.StartSagaMoney,
             },

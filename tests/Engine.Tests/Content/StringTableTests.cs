@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using TarvoEngine20.Text.Story;
 
@@ -6,6 +7,8 @@ namespace Orbellic.Engine.Tests.Content;
 
 public sealed class StringTableTests : EngineTest
 {
+    private static readonly Regex Tap = new(@"\btap\b", RegexOptions.IgnoreCase);
+
     [Theory]
     [InlineData("string")]
     [InlineData("string-array")]
@@ -18,6 +21,19 @@ public sealed class StringTableTests : EngineTest
         var repeated = keys.CountBy(key => key ?? "").Where(key => key.Value > 1).Select(key => key.Key).ToList();
 
         Assert.True(repeated.Count == 0, $"Written twice: {string.Join(", ", repeated)}");
+    }
+
+    /// <summary>The game is played with a mouse: what it asks of the player is a click, never a tap.</summary>
+    [Fact]
+    public void TheGameAsksForClicksNotTaps()
+    {
+        var files = Directory.GetFiles(ContentFiles.PathOf("Strings"), "*.xml", SearchOption.AllDirectories)
+            .Append(ContentFiles.PathOf("Data/help.json"));
+
+        var taps = files.SelectMany(file => File.ReadLines(file).Where(line => Tap.IsMatch(line)).Select(line => $"{Path.GetFileName(file)}: {line.Trim()}"))
+            .ToList();
+
+        Assert.True(taps.Count == 0, string.Join(Environment.NewLine, taps));
     }
 
     [Theory]

@@ -16,6 +16,8 @@ public sealed class RankedPlayTests(ServerFixture fixture) : GameTest(fixture)
         var player = await NewMember();
         await Upload(player, JsonConverter.ToJson(club));
         await MemberWithTeam(clubIndex: 1);
+        var newcomer = await Account(player);
+        Assert.Equal((0, 3), (newcomer.leagueIndex, newcomer.divisionIndex));
 
         var game = await VantrelApiHelper.PlayRankedGame(player.Ticket);
 

@@ -106,8 +106,11 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.Equal(rival.Ballpark!.GamerTag, screen.ballpark!.AttackTag);
         Assert.StartsWith(VantrelComponent.GetString("mp_ballpark_attack_time_format", "")[..10], screen.NextAttackLabel.Text);
 
+        // The time to arrival runs down on screen, and turns to the arrival, with nothing else redrawn.
+        var onTheRoad = screen.NextAttackLabel.Text;
+        Game.Advance(2_000);
+        Assert.NotEqual(onTheRoad, screen.NextAttackLabel.Text);
         Game.Advance(Tuning.ParkAttackDelayMs);
-        screen.UpdateUi();
         Assert.Equal(VantrelComponent.GetString("mp_ballpark_attack_ready"), screen.NextAttackLabel.Text);
         Game.Settle();
         Assert.True(screen.NextAttackLabel.Bounds.Right <= screen.NextAttackRow.Bounds.Width, "the arrival line runs out of its card");

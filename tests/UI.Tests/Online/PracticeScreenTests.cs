@@ -87,7 +87,9 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         Game.Click("BronzeButton");
         Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
-        var travelled = LookOf(Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen).TeamLogo.Source);
+        var sheet = Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen);
+        var travelled = LookOf(sheet.TeamLogo.Source);
+        Assert.Equal(VantrelComponent.GetString("mp_friendly_game"), sheet.Title); // A friendly is never called ranked.
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
         var visitor = Assert.IsType<GameScoreScreen>(Game.Top).Header.VisitorTeamLogo;

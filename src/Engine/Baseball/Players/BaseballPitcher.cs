@@ -255,7 +255,7 @@ public partial class BaseballPitcher : BaseballPlayer
     public override string GetNotableFactsAboutPlayer()
     {
         var record = isStarter ? $"{seasonWins}-{seasonLoses} " : $"{seasonSaves}/{seasonSavesAttempts} SV ";
-        var facts = $"{record}{seasonStrikeouts}K {SeasonEra.toPercentageString()}ERA";
+        var facts = $"{record}{seasonStrikeouts}K {SeasonEra.ToDoublePercentageString()} ERA";
         return isMvp() ? facts + " - MVP" : facts;
     }
 

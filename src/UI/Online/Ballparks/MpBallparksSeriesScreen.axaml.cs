@@ -15,6 +15,7 @@ namespace Orbellic.UI.Online.Ballparks;
 public partial class MpBallparksSeriesScreen : AbstractMpScreen
 {
     private ContestGameSequence? games;
+    private bool isCountingArrival;
 
     public MpBallparksSeriesScreen() => InitializeComponent();
 
@@ -107,7 +108,30 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
             cell.SetBuilding(park, LevelOf(park, cell.BuildingId));
 
         ShowAttack(AttackText(park));
+        CountArrival();
     }
+
+    /// <summary>
+    /// While the team is on the road, the time to arrival is redrawn as it runs down, and the line turns to the arrival
+    /// when it comes. Starting it while it runs changes nothing.
+    /// </summary>
+    private void CountArrival()
+    {
+        if (isCountingArrival || !IsOnTheRoad())
+            return;
+
+        isCountingArrival = true;
+        RunTask(() => ContestCountdown.Run(this, () =>
+        {
+            isCountingArrival = IsOnTheRoad();
+            if (ballpark is { } park)
+                ShowAttack(AttackText(park));
+            return isCountingArrival;
+        }));
+    }
+
+    private bool IsOnTheRoad() =>
+        ballpark is { } park && !string.IsNullOrEmpty(park.AttackTag) && TimeUtils.GetRemainingDuration(park.AttackTime) is not null;
 
     private void ShowAttack(string text)
     {

@@ -39,6 +39,27 @@ public class BaseballPitcherTests
     }
 
     [Theory]
+    [InlineData(true, 0, 0, 0, 0.0, "0-0 0K 0.00 ERA")]
+    [InlineData(true, 3, 20, 10, 30.0, "3-1 20K 3.00 ERA")]
+    [InlineData(false, 0, 12, 4, 9.0, "5/6 SV 12K 4.00 ERA")]
+    public void NotableFactsShowTheEraAsItIsRead(bool isStarter, int wins, int strikeouts, int runs, double innings, string facts)
+    {
+        var pitcher = new BaseballPitcher
+        {
+            isStarter = isStarter,
+            seasonWins = wins,
+            seasonLoses = wins == 0 ? 0 : 1,
+            seasonSaves = 5,
+            seasonSavesAttempts = 6,
+            seasonStrikeouts = strikeouts,
+            seasonRuns = runs,
+            seasonInningsPlayed = innings,
+        };
+
+        Assert.Equal(facts, pitcher.GetNotableFactsAboutPlayer());
+    }
+
+    [Theory]
     [InlineData(3.6, true, 1, 23)]
     [InlineData(3.6, false, 1, 15)]
     [InlineData(1.9, true, 50, 20)] // The floors of a good career ERA.
