@@ -36,19 +36,10 @@ public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
     [Fact]
     public void AClockSetBackClosesNothingAndThePeriodEndsWhenItSaid()
     {
-        var clock = new SettableClock(ServerFixture.StartTime);
-        var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;
-        try
+        WithALeaderOnTheBoard((store, clock) =>
         {
-            using var store = ServerStore.Open(folder, clock);
             long EndOfTower() => store.Write(session => Periods.Settle(session, ContestPeriod.Tower).EndMs);
             int Prizes() => store.Read(session => session.GetInventory(1).Count);
-            store.Write(session =>
-            {
-                session.CreateIdentity("device", "entity");
-                session.PostStatistic(1, PlayfabService.LEADERBOARD_IDS[0], 3);
-                Periods.SettleAll(session);
-            });
 
             var end = EndOfTower();
             clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end) + TimeSpan.FromMinutes(1);
@@ -63,28 +54,15 @@ public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
 
             clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(next);
             Assert.Equal(next + Tuning.PeriodMs, EndOfTower());
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        });
     }
 
     [Fact]
     public void TheWritersCopyOfThePeriodsForgetsARefusedWriteAndStillSeesAPeriodEndAtOnce()
     {
-        var clock = new SettableClock(ServerFixture.StartTime);
-        var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;
-        try
+        WithALeaderOnTheBoard((store, clock) =>
         {
-            using var store = ServerStore.Open(folder, clock);
             long EndOfTower() => store.Write(session => Periods.Settle(session, ContestPeriod.Tower).EndMs);
-            store.Write(session =>
-            {
-                session.CreateIdentity("device", "entity");
-                session.PostStatistic(1, PlayfabService.LEADERBOARD_IDS[0], 3);
-                Periods.SettleAll(session);
-            });
             var end = EndOfTower();
 
             // A write that moves the period far on and reads it back, then is refused, leaves the period where it was.
@@ -103,6 +81,24 @@ public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
             store.Write(Periods.SettleAll);
             Assert.Equal(1, store.Read(session => session.GetInventory(1).Count));
             Assert.Equal(end + Tuning.PeriodMs, EndOfTower());
+        });
+    }
+
+    /// <summary>A store of its own on a clock of its own, with one identity on a board and its periods started.</summary>
+    private static void WithALeaderOnTheBoard(Action<ServerStore, SettableClock> test)
+    {
+        var clock = new SettableClock(ServerFixture.StartTime);
+        var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;
+        try
+        {
+            using var store = ServerStore.Open(folder, clock);
+            store.Write(session =>
+            {
+                session.CreateIdentity("device", "entity");
+                session.PostStatistic(1, PlayfabService.LEADERBOARD_IDS[0], 3);
+                Periods.SettleAll(session);
+            });
+            test(store, clock);
         }
         finally
         {
