@@ -40,7 +40,7 @@ public static class HouseLeague
             return;
 
         var period = Periods.Current(session.NowMs);
-        var clock = session.FindDocument<HouseClock>(ClockKind, ClockId);
+        var clock = session.FindKeptDocument<HouseClock>(ClockKind, ClockId);
         if (clock is not null && clock.PeriodIndex == period.Index && session.NowMs - clock.AdvancedMs < Tuning.HouseAdvanceMs
             && session.NowMs >= clock.AdvancedMs)
             return;
@@ -65,7 +65,7 @@ public static class HouseLeague
     [ClosesPeriod(ContestPeriod.UltimateTeam)]
     internal static void ScoreToEndOfPeriod(StoreSession session, Period ended)
     {
-        var clock = session.FindDocument<HouseClock>(ClockKind, ClockId);
+        var clock = session.FindKeptDocument<HouseClock>(ClockKind, ClockId);
         if (clock?.ScoredToEndOf == ended.Index)
             return;
 

@@ -26,7 +26,7 @@ public static class Periods
     /// that is running, or the one that the next write will start.
     /// </summary>
     public static Period Settle(StoreSession session, ContestPeriod contest) =>
-        Settle(session, contest, session.FindDocument<PeriodState>(DocumentKind, contest.ToString()));
+        Settle(session, contest, session.FindKeptDocument<PeriodState>(DocumentKind, contest.ToString()));
 
     /// <summary>
     /// Closes every contest's period that has ended, before a request reads the accounts that a close changes.
@@ -54,7 +54,7 @@ public static class Periods
     }
 
     private static Dictionary<ContestPeriod, PeriodState> Stored(StoreSession session) =>
-        session.ListDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
+        session.ListKeptDocuments<PeriodState>(DocumentKind).ToDictionary(state => state.Contest);
 
     private static bool IsOver(PeriodState? stored, long nowMs) => stored is null || nowMs >= stored.EndMs;
 

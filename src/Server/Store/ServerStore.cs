@@ -25,6 +25,7 @@ public sealed class ServerStore : IDisposable
     private readonly string name = Guid.NewGuid().ToString("N");
     private readonly SqliteConnection writer;
     private readonly PreparedStatements statements;
+    private readonly KeptDocuments kept = new();
     private readonly string connectionString;
     private readonly BlockingCollection<PendingWrite> queue = [];
     private readonly Thread writerThread;
@@ -93,7 +94,7 @@ public sealed class ServerStore : IDisposable
     {
         // A write started by a write is part of it.
         if (Thread.CurrentThread == writerThread)
-            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name, Statements = statements });
+            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept });
 
         var write = new PendingWrite(session => change(session));
         queue.Add(write);
@@ -159,6 +160,7 @@ public sealed class ServerStore : IDisposable
         catch (Exception error)
         {
             // A commit that fails loses every write that shared it, and each of their callers hears so.
+            kept.Clear();
             foreach (var write in batch)
                 write.Failure ??= ExceptionDispatchInfo.Capture(error);
         }
@@ -175,12 +177,13 @@ public sealed class ServerStore : IDisposable
         transaction.Save(SavepointName);
         try
         {
-            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements });
+            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept });
             transaction.Release(SavepointName);
         }
         catch (Exception error)
         {
             write.Failure = ExceptionDispatchInfo.Capture(error);
+            kept.Clear();
             transaction.Rollback(SavepointName);
             transaction.Release(SavepointName);
         }

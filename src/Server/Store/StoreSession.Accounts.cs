@@ -9,6 +9,9 @@ namespace Orbellic.Server.Store;
 /// </summary>
 public sealed partial class StoreSession
 {
+    /// <summary>The text of the scores' statement for each count of rows, so that each count is compiled once.</summary>
+    private static readonly Dictionary<int, string> ScoresStatements = [];
+
     public AccountState? FindAccount(long identityId) => Rows(
         "SELECT document FROM accounts WHERE identity_id = $id", reader => reader.GetString(0), ("$id", identityId))
         .Select(ReadAccount).FirstOrDefault();
@@ -70,19 +73,40 @@ public sealed partial class StoreSession
         """,
         ("$board", board), ("$id", identityId)));
 
+    /// <summary>The moved scores of an account in one statement, which costs little more than writing one of them.</summary>
     private void WriteScores(AccountState account, IReadOnlyDictionary<string, int>? known)
     {
+        var parameters = new List<(string Name, object? Value)> { ("$id", account.IdentityId) };
         foreach (var (board, score) in account.Scores())
         {
             if (known?.GetValueOrDefault(board, int.MinValue) == score)
                 continue;
 
-            Execute(
-                """
-                INSERT INTO account_scores (board, identity_id, score) VALUES ($board, $id, $score)
-                ON CONFLICT (board, identity_id) DO UPDATE SET score = excluded.score
-                """,
-                ("$board", board), ("$id", account.IdentityId), ("$score", score));
+            var row = parameters.Count / 2;
+            parameters.Add(($"$board{row}", board));
+            parameters.Add(($"$score{row}", score));
+        }
+
+        var rows = parameters.Count / 2;
+        if (rows > 0)
+            Execute(ScoresStatement(rows), [.. parameters]);
+    }
+
+    private static string ScoresStatement(int rows)
+    {
+        lock (ScoresStatements)
+        {
+            if (!ScoresStatements.TryGetValue(rows, out var sql))
+            {
+                var values = string.Join(", ", Enumerable.Range(0, rows).Select(row => $"($board{row}, $id, $score{row})"));
+                sql = $"""
+                    INSERT INTO account_scores (board, identity_id, score) VALUES {values}
+                    ON CONFLICT (board, identity_id) DO UPDATE SET score = excluded.score
+                    """;
+                ScoresStatements[rows] = sql;
+            }
+
+            return sql;
         }
     }
 

@@ -33,6 +33,9 @@ public sealed partial class StoreSession
     /// <summary>The writer's kept statements; a read compiles its own.</summary>
     internal PreparedStatements? Statements { get; init; }
 
+    /// <summary>The writer's parsed copies of the documents that nearly every write reads; a read parses its own.</summary>
+    internal KeptDocuments? Kept { get; init; }
+
     private SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
         var command = Statements?.For(sql) ?? connection.CreateCommand();

@@ -36,19 +36,10 @@ public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
     [Fact]
     public void AClockSetBackClosesNothingAndThePeriodEndsWhenItSaid()
     {
-        var clock = new SettableClock(ServerFixture.StartTime);
-        var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;
-        try
+        WithALeaderOnTheBoard((store, clock) =>
         {
-            using var store = ServerStore.Open(folder, clock);
             long EndOfTower() => store.Write(session => Periods.Settle(session, ContestPeriod.Tower).EndMs);
             int Prizes() => store.Read(session => session.GetInventory(1).Count);
-            store.Write(session =>
-            {
-                session.CreateIdentity("device", "entity");
-                session.PostStatistic(1, PlayfabService.LEADERBOARD_IDS[0], 3);
-                Periods.SettleAll(session);
-            });
 
             var end = EndOfTower();
             clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end) + TimeSpan.FromMinutes(1);
@@ -63,6 +54,51 @@ public sealed class PeriodTests(ServerFixture fixture) : ServerTest(fixture)
 
             clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(next);
             Assert.Equal(next + Tuning.PeriodMs, EndOfTower());
+        });
+    }
+
+    [Fact]
+    public void TheWritersCopyOfThePeriodsForgetsARefusedWriteAndStillSeesAPeriodEndAtOnce()
+    {
+        WithALeaderOnTheBoard((store, clock) =>
+        {
+            long EndOfTower() => store.Write(session => Periods.Settle(session, ContestPeriod.Tower).EndMs);
+            var end = EndOfTower();
+
+            // A write that moves the period far on and reads it back, then is refused, leaves the period where it was.
+            var farEnd = end + (10 * Tuning.PeriodMs);
+            Assert.Throws<Refusal>(() => store.Write(session =>
+            {
+                session.SaveDocument("period", nameof(ContestPeriod.Tower),
+                    new PeriodState { Contest = ContestPeriod.Tower, Index = farEnd / Tuning.PeriodMs, EndMs = farEnd });
+                Assert.Equal(farEnd, Periods.Settle(session, ContestPeriod.Tower).EndMs);
+                throw Refusal.Conflict("No.");
+            }));
+            Assert.Equal(end, EndOfTower());
+
+            // The first write at the end closes the period, though the writer has read it in every write before.
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end);
+            store.Write(Periods.SettleAll);
+            Assert.Equal(1, store.Read(session => session.GetInventory(1).Count));
+            Assert.Equal(end + Tuning.PeriodMs, EndOfTower());
+        });
+    }
+
+    /// <summary>A store of its own on a clock of its own, with one identity on a board and its periods started.</summary>
+    private static void WithALeaderOnTheBoard(Action<ServerStore, SettableClock> test)
+    {
+        var clock = new SettableClock(ServerFixture.StartTime);
+        var folder = Directory.CreateTempSubdirectory("orbellic-periods-").FullName;
+        try
+        {
+            using var store = ServerStore.Open(folder, clock);
+            store.Write(session =>
+            {
+                session.CreateIdentity("device", "entity");
+                session.PostStatistic(1, PlayfabService.LEADERBOARD_IDS[0], 3);
+                Periods.SettleAll(session);
+            });
+            test(store, clock);
         }
         finally
         {
