@@ -54,12 +54,9 @@ public partial class MpGameTravelDialog : GameBottomSheet
         return Delay(TravelMilliseconds);
     }
 
-    /// <summary>
-    /// The visitors' crest as the score screen that follows shows it: in their colour, or in the variant that they wear
-    /// when theirs would pass for the home club's.
-    /// </summary>
-    private static IImage? VisitorCrest(MpGameScore game) => game is { homeTeam.teamJson: { } home, visitorTeam.teamJson: { } visitor }
-        ? TeamUiUtils.GetTeamLogo(KnownLogo(visitor.logo), MatchupColors.Of(home, visitor).FillOf(visitor))
+    /// <summary>The visitors' crest in their own colour, as the score screen that follows shows it.</summary>
+    private static IImage? VisitorCrest(MpGameScore game) => game.visitorTeam?.teamJson is { } visitor
+        ? TeamUiUtils.GetTeamLogo(KnownLogo(visitor.logo), visitor.FillColor())
         : MpCrests.Of(game.visitorTeam?.logo, game.visitorTeam?.color);
 
     /// <summary>Another player's logo name is looked up among the crests; any other name shows the house crest.</summary>

@@ -76,7 +76,7 @@ public sealed class LiveGameTests : ScreenTest
     }
 
     [AvaloniaFact]
-    public void AnOpponentInTheUsersColourWearsAnotherOnEveryPartOfTheGame()
+    public void AnOpponentInTheUsersColourWearsAnotherOnTheStripesAndDotsButKeepsItsCrest()
     {
         var today = Game.Season.getTodayTeamGameScore(Game.Team.id)!;
         var (home, visitor) = (Game.Season.RequireTeam(today.homeTeamId), Game.Season.RequireTeam(today.visitorTeamId));
@@ -84,16 +84,16 @@ public sealed class LiveGameTests : ScreenTest
         Game.PlayUntil(live => live.currentInning == 2);
 
         var screen = Game.Open<GameScreen>();
-        AssertApart(screen.Header.HomeTeamLogo.Tint, screen.Header.VisitorTeamLogo.Tint);
         AssertApart(Stripes(screen).First(), Stripes(screen).Last());
         AssertApart(
             screen.GameProgressView.HomePlayer.LevelDiamond.Tint, screen.GameProgressView.AwayPlayer.LevelDiamond.Tint);
         Assert.Equal(home.FillColor(), screen.Header.HomeTeamLogo.Tint);
+        Assert.Equal(visitor.FillColor(), screen.Header.VisitorTeamLogo.Tint);
 
         Game.DoubleClick("SkipGameButton");
         Game.WaitUntil(() => Game.Top is GameScoreScreen);
         var score = (GameScoreScreen)Game.Top;
-        AssertApart(score.Header.HomeTeamLogo.Tint, score.Header.VisitorTeamLogo.Tint);
+        Assert.Equal(visitor.FillColor(), score.Header.VisitorTeamLogo.Tint);
         Assert.Equal(2, Stripes(score).Select(Of).Distinct().Count());
 
         static IEnumerable<IBrush?> Stripes(Control screen) => screen.GetVisualDescendants().OfType<HalfInningView>()

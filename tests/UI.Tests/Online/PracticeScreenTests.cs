@@ -76,7 +76,7 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
             session.FindAccountByTag(PlayfabService.Instance.GetTitleDataValue("mp_practice_bronze")!)!.User.TeamColor!);
         if (isDressedAlike)
         {
-            // The coach's club in the opponent's own colour: the visitors then wear a variant of theirs.
+            // The coach's club in the opponent's own colour: the score screen's dots and stripes tell them apart, not the crests.
             Game.Team.color = opponentColor;
             Game.Click("SaveTeamButton");
             Game.Settle();
@@ -94,7 +94,7 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         var visitor = Assert.IsType<GameScoreScreen>(Game.Top).Header.VisitorTeamLogo;
         Assert.Equal(LookOf(TeamUiUtils.GetTeamLogo(visitor.Logo, visitor.Tint)), travelled);
-        Assert.Equal(isDressedAlike, visitor.Tint != TeamUiUtils.CrestTint(opponentColor));
+        Assert.Equal(TeamUiUtils.CrestTint(opponentColor), visitor.Tint);
     }
 
     [AvaloniaFact]

@@ -32,7 +32,7 @@ public sealed class GameDayShots : IShots
             var live = screen.currentGame;
             screen.GameProgressView.ShowPlay(GameHit.HOMERUN, live.currentBatter, live.CurrentTeamAtBat, runs: 3);
             screen.GameProgressView.OnCourtPersonaCard.Show(
-                "Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat, screen.GameProgressView.Colors);
+                "Somebody just dropped a tray of nachos for that ball.", live.CurrentTeamAtBat);
             game.Advance(600);
         }),
         new("live-bullpen", Stage, game => game.Click(OpenInTheField(game).BullpenButton)),

@@ -76,9 +76,8 @@ public partial class PlayoffsBracket : VantrelComponent
     private void ShowFinalists(BaseballSeason season, List<string> teamIds)
     {
         var (home, visitor) = (season.getTeamById(teamIds.FirstOrDefault()), season.getTeamById(teamIds.LastOrDefault()));
-        var matchup = home is not null && visitor is not null ? MatchupColors.Of(home, visitor) : null;
-        HomeFinalist.SetTeam(home, matchup);
-        VisitorFinalist.SetTeam(visitor, matchup);
+        HomeFinalist.SetTeam(home);
+        VisitorFinalist.SetTeam(visitor);
     }
 
     private sealed record Round(PlayoffsStep Step, List<string> TeamIds, string Title, string Format);

@@ -25,7 +25,7 @@ public partial class PlayoffsCell : VantrelComponent
 
         void ShowSide(SportsTeam team, int wins, TeamRow row, TintWash background)
         {
-            row.SetTeam(team, matchup);
+            row.SetTeam(team);
             row.Classes.Set("gold", team.id == championTeamId);
             row.Detail = ScoreLabel.IsVisible ? GetString(wins == 1 ? "playoffs_one_win" : "playoffs_wins", wins) : null;
             background.Tint = matchup.WashOf(team);

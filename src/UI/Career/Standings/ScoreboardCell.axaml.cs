@@ -32,7 +32,7 @@ public partial class ScoreboardCell : VantrelComponent
     {
         name.Text = team.teamCompleteName;
         name.Classes.Set("strong", hasWon);
-        logo.SetTeam(team, matchup);
+        logo.SetTeam(team);
         background.Tint = matchup.WashOf(team);
     }
 }

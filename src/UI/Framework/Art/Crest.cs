@@ -23,9 +23,10 @@ public sealed class Crest : Control
         set => SetValue(TintProperty, value);
     }
 
-    /// <summary>Shows a club's crest in the club's colour, or in the colour it wears in a meeting of two.</summary>
-    public void SetTeam(SportsTeam? team, MatchupColors? matchup = null) =>
-        (Logo, Tint) = (team?.logo, matchup is null ? team?.FillColor() : matchup.FillOf(team));
+    /// <summary>
+    /// Shows a club's crest in the club's own colour: on every screen the same, also beside a club dressed like it.
+    /// </summary>
+    public void SetTeam(SportsTeam? team) => (Logo, Tint) = (team?.logo, team?.FillColor());
 
     /// <summary>Shows a listed career's crest, in its club's colour when the list knows it.</summary>
     public void SetCareer(GameSaveMetadata? career) => SetClub(career?.TeamLogo, career?.TeamColor);

@@ -21,7 +21,7 @@ public sealed class TeamRow : TemplatedControl
     {
     }
 
-    public TeamRow(SportsTeam team, MatchupColors? matchup = null) => SetTeam(team, matchup);
+    public TeamRow(SportsTeam team) => SetTeam(team);
 
     public string? TeamName { get => GetValue(TeamNameProperty); set => SetValue(TeamNameProperty, value); }
 
@@ -33,6 +33,6 @@ public sealed class TeamRow : TemplatedControl
 
     public double CrestSize { get => GetValue(CrestSizeProperty); set => SetValue(CrestSizeProperty, value); }
 
-    public void SetTeam(SportsTeam team, MatchupColors? matchup = null) =>
-        (TeamName, Logo, Tint) = (team.ToString(), team.logo, matchup?.FillOf(team) ?? team.FillColor());
+    /// <summary>Shows a club by name, with its crest in its own colour.</summary>
+    public void SetTeam(SportsTeam team) => (TeamName, Logo, Tint) = (team.ToString(), team.logo, team.FillColor());
 }

@@ -2,7 +2,8 @@ namespace Orbellic.UI.Framework.Theme;
 
 /// <summary>
 /// The colours of two clubs on one screen. When the two would pass for one, the visitors wear a variant of theirs that
-/// stands apart, in every crest, dot and stripe of the screen. A club that is not one of the two keeps its own.
+/// stands apart, in every dot, stripe and wash of the screen. A crest keeps its club's own colour, so that a club looks
+/// the same on every screen; a club that is not one of the two keeps its own.
 /// </summary>
 public sealed class MatchupColors
 {

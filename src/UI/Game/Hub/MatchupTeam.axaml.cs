@@ -5,9 +5,9 @@ public partial class MatchupTeam : VantrelComponent
 {
     public MatchupTeam() => InitializeComponent();
 
-    public void SetTeam(SportsTeam team, SportsTeamStats record, int place, MatchupColors matchup)
+    public void SetTeam(SportsTeam team, SportsTeamStats record, int place)
     {
-        TeamLogo.SetTeam(team, matchup);
+        TeamLogo.SetTeam(team);
         TeamLabel.Text = team.teamCompleteName;
         RecordLabel.Text = GetString("hub_record", Strings.getOrdinalFor(place), record.wins, record.loses);
     }

@@ -102,8 +102,8 @@ public partial class NextGameScreen
             season.ListTeams, season.ListTeamsStats, [game.homeTeamId, game.visitorTeamId]);
         var (home, visitor) = (season.RequireTeam(game.homeTeamId), season.RequireTeam(game.visitorTeamId));
         var matchup = MatchupColors.Of(home, visitor);
-        HomeTeam.SetTeam(home, season.RequireTeamStats(game.homeTeamId), places[0], matchup);
-        AwayTeam.SetTeam(visitor, season.RequireTeamStats(game.visitorTeamId), places[1], matchup);
+        HomeTeam.SetTeam(home, season.RequireTeamStats(game.homeTeamId), places[0]);
+        AwayTeam.SetTeam(visitor, season.RequireTeamStats(game.visitorTeamId), places[1]);
         NextGameCardDetails.UpdateUi(season, game, matchup);
     }
 

@@ -127,9 +127,8 @@ public partial class InterviewsScreen : AbstractPlayerScreen, IDialogueListener
     {
         var (home, visitor) = (season.RequireTeam(score.homeTeamId), season.RequireTeam(score.visitorTeamId));
         GamescoreLabel.Text = $"{home.trigram} {score.homeTeamScore}-{score.visitorTeamScore} {visitor.trigram}";
-        var matchup = MatchupColors.Of(home, visitor);
-        HomeLogo.SetTeam(home, matchup);
-        VisitorLogo.SetTeam(visitor, matchup);
+        HomeLogo.SetTeam(home);
+        VisitorLogo.SetTeam(visitor);
     }
 
     private void ShowJournalist(string line)

@@ -30,7 +30,7 @@ public partial class GameProgressView : VantrelComponent
     {
         FieldImage.ShowPlay(result);
         if (result == GameHit.HOMERUN)
-            HomeRun.Show(batter, team, runs, Colors);
+            HomeRun.Show(batter, team, runs);
     }
 
     private static void SetBatterView(

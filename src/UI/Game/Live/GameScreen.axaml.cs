@@ -97,7 +97,7 @@ public partial class GameScreen : AbstractPlayerScreen
 
         Logger.log(line);
         var cheeringTeam = currentGame.IsLastHitHomerun() ? currentGame.CurrentTeamAtBat : currentGame.CurrentTeamPitch;
-        GameProgressView.OnCourtPersonaCard.Show(line, cheeringTeam, GameProgressView.Colors);
+        GameProgressView.OnCourtPersonaCard.Show(line, cheeringTeam);
     }
 
     /// <summary>The innings before the newest card are over, and their cards are left as they are.</summary>

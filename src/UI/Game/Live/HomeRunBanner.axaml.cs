@@ -8,11 +8,11 @@ public partial class HomeRunBanner : VantrelComponent
 
     public HomeRunBanner() => InitializeComponent();
 
-    public void Show(BaseballBatter batter, BaseballTeam team, int runs, MatchupColors? matchup)
+    public void Show(BaseballBatter batter, BaseballTeam team, int runs)
     {
         Headline.Text = GetString(runs == GrandSlamRuns ? "game_grand_slam" : "game_home_run");
         Caption.Text = GetString(runs > 1 ? "game_home_run_runs" : "game_home_run_solo", batter.name, runs);
-        TeamLogo.SetTeam(team, matchup);
+        TeamLogo.SetTeam(team);
 
         AnimationUtils.Pop(this);
         AnimationUtils.FadeIn(this).Then(

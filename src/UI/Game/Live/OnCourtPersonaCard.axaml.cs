@@ -10,13 +10,13 @@ public partial class OnCourtPersonaCard : VantrelComponent
 
     public OnCourtPersonaCard() => InitializeComponent();
 
-    public void Show(string text, SportsTeam team, MatchupColors? matchup)
+    public void Show(string text, SportsTeam team)
     {
         if (IsVisible)
             return;
 
         OnCourtText.Markup = text;
-        TeamLogo.SetTeam(team, matchup);
+        TeamLogo.SetTeam(team);
         AnimationUtils.Pop(this);
         AnimationUtils.FadeIn(this).Then(() =>
         {

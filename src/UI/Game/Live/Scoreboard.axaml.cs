@@ -12,9 +12,8 @@ public partial class Scoreboard : VantrelComponent
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
     {
         (HomeTeamLabel.Text, VisitorTeamLabel.Text) = (homeTeam.teamCompleteName, visitorTeam.teamCompleteName);
-        var matchup = MatchupColors.Of(homeTeam, visitorTeam);
-        HomeTeamLogo.SetTeam(homeTeam, matchup);
-        VisitorTeamLogo.SetTeam(visitorTeam, matchup);
+        HomeTeamLogo.SetTeam(homeTeam);
+        VisitorTeamLogo.SetTeam(visitorTeam);
         TeamHeaderImage.SetTeam(homeTeam);
     }
 

@@ -16,7 +16,7 @@ public partial class GameSummaryCard : VantrelComponent
         var winner = game.Winner;
         var matchup = MatchupColors.Of(game.HomeTeam, game.VisitorTeam);
         CardTitle.Text = GetString("team_win_message", winner.city);
-        WinnerLogo.SetTeam(winner, matchup);
+        WinnerLogo.SetTeam(winner);
         WinnerCity.SetTeam(winner, matchup);
         Runs.SetGame(game);
         FindNotableBatter(winner, game.BattingLog(game.HasHomeWon), matchup);

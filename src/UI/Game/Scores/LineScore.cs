@@ -32,7 +32,7 @@ public sealed class LineScore : Grid
     {
         var team = isHome ? game.HomeTeam : game.VisitorTeam;
         var log = game.BattingLog(isHome);
-        yield return new TeamRow(team, matchup) { TeamName = team.city, CrestSize = 26, FontWeight = FontWeight.SemiBold };
+        yield return new TeamRow(team) { TeamName = team.city, CrestSize = 26, FontWeight = FontWeight.SemiBold };
 
         foreach (var runs in innings.Select(inning => log.GetValueOrDefault(inning)?.Count(play => play.result == GameHit.RUN)))
             yield return Figure(runs?.ToString() ?? NotPlayed, runs > 0 ? "strong" : "muted");

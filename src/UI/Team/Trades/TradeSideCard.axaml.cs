@@ -21,7 +21,7 @@ public partial class TradeSideCard : VantrelComponent
     {
         this.matchup = matchup;
         Wash.Tint = matchup.FillOf(club);
-        TeamLogo.SetTeam(club, matchup);
+        TeamLogo.SetTeam(club);
         OfferTitle.Text = GetString("trade_second_team_offer_formatter", club.teamCompleteName);
         OfferTitle.Foreground = matchup.TextBrushOf(club);
         Payroll.Text = GetString("trade_team_payroll", Strings.FormatMoney(club.moneyForFreeAgents));
