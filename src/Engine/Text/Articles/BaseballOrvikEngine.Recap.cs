@@ -199,7 +199,7 @@ public sealed partial class BaseballOrvikEngine
     private string describeTeamStandings(Standing standing)
     {
         var stats = standing.Stats;
-        var isBehind = stats.rank > 1;
+        var isBehind = !stats.isLevelWithLeader;
         var gap = isBehind ? stats.gb : stats.lead;
         var isLevel = !isBehind && !stats.isAloneOnTop;
         var text = DrawText(orvikData.articleConclusionsStanding.Where(sample =>
@@ -221,7 +221,7 @@ public sealed partial class BaseballOrvikEngine
     private string describeSameDivisionTeamsStandings(Standing winner, Standing loser)
     {
         var (first, second) = winner.Stats.rank < loser.Stats.rank ? (winner, loser) : (loser, winner);
-        var isLevel = first.Stats.percentage == second.Stats.percentage;
+        var isLevel = OrvikTeamStats.AreLevel(first.Stats, second.Stats);
         var text = DrawText(orvikData.articleConclusionsSameDivision.Where(sample =>
             (!sample.countsGames || second.Stats.gb > 0) && sample.level == isLevel));
         return CapitalizeOpeningTeam(FillGamesBehind(text, second.Stats)

@@ -119,7 +119,9 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
-    /// <summary>Before the first game every club is level: none is on top, and none is a number of games behind.</summary>
+    /// <summary>
+    /// Before the first game every club is level: none is on top, none chases another, whatever the order of the table.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -135,7 +137,7 @@ public sealed class GameRecapTests : ArticleTest
             {
                 var drawnFrom = standings.Where(sample => WasWrittenFrom(line, sample)).ToList();
                 Assert.NotEmpty(drawnFrom);
-                Assert.All(drawnFrom, sample => Assert.True(sample.level || sample is { behind: true, countsGames: false }, line));
+                Assert.All(drawnFrom, sample => Assert.True(sample.level, line));
             }
         }
     }
@@ -316,6 +318,9 @@ public sealed class GameRecapTests : ArticleTest
     {
         OrvikSample[] late = [.. Templates.inningIntros, .. Templates.runsLabels, .. Templates.runsInterviews];
         var early = late.Where(sample => sample.fromInning > 1).ToList();
+        Assert.All(
+            late.Where(sample => Regex.IsMatch(sample.text, @"\b(finally|at last|all night|long enough|zeroe?s|three at-bats)\b")),
+            sample => Assert.True(sample.fromInning > 1, sample.text));
         var needingRuns = Templates.articleIntros.Where(sample => sample.needsLoserRuns).ToList();
         Assert.NotEmpty(early);
         Assert.NotEmpty(needingRuns);
