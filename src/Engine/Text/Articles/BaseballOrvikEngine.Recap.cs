@@ -66,7 +66,8 @@ public sealed partial class BaseballOrvikEngine
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
         DrawText(orvikData.listArticleTitles.Where(sample => OrvikSample.Fits(sample.type, game.gameType)
                 && (!sample.needsShutout || game.LoserScore == 0)
-                && (!sample.needsWalkOff || game.WalkOff is not null)))
+                && (!sample.needsWalkOff || game.WalkOff is not null)
+                && (!sample.needsLeadKept || !game.WasTied)))
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
             .Fill("OTEAM", CompleteName(loser))
@@ -74,7 +75,9 @@ public sealed partial class BaseballOrvikEngine
             .ToString();
 
     private string GenerateArticleIntroduction(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
-        DrawText(orvikData.articleIntros.Where(sample => sample.type == game.gameType && (game.LoserScore > 0 || !sample.needsLoserRuns)))
+        DrawText(orvikData.articleIntros.Where(sample => sample.type == game.gameType
+                && (game.LoserScore > 0 || !sample.needsLoserRuns)
+                && (!sample.needsLeadKept || !game.WasTied)))
             .FillBold("GAMECITY", game.homeTeam.city)
             .Fill("WINNERSCORE", game.WinnerScore)
             .Fill("LOSERSCORE", game.LoserScore)

@@ -120,6 +120,26 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     /// <summary>
+    /// The home club never trails, so the game has a single leader, but the visitors draw level in the 4th: no title or
+    /// opening may say that they never caught up.
+    /// </summary>
+    [Fact]
+    public void AGameTheLoserDrewLevelInIsNotToldAsALeadKept()
+    {
+        OrvikSample[] kept = [.. Templates.listArticleTitles.Where(sample => sample.needsLeadKept),
+            .. Templates.articleIntros.Where(sample => sample.needsLeadKept)];
+        Assert.NotEmpty(kept);
+
+        for (var recap = 0; recap < 2 * Templates.articleIntros.Count; recap++)
+        {
+            var game = LineScore("000100000", "10000001");
+            var opening = Markup.ToPlainText(Recap(game)).Split("\n\n")[0];
+            var title = Stored(game.id).Title;
+            Assert.DoesNotContain(kept, sample => WasWrittenFrom(title, sample) || WasWrittenFrom(opening, sample));
+        }
+    }
+
+    /// <summary>
     /// Before the first game every club is level: none is on top, none chases another, whatever the order of the table.
     /// </summary>
     [Theory]
