@@ -75,6 +75,7 @@ public sealed partial class BaseballOrvikEngine
         }
 
         var ties = after.IsLevel && !before.IsLevel;
+        game.WasTied |= ties;
         var isNotable = changesLead || ties || half.Runs >= BigInningRuns || (half.Runs > 0 && before.IsScoreless);
         return (new Hotspot(half, before, after), isNotable);
     }
@@ -141,6 +142,9 @@ public sealed partial class BaseballOrvikEngine
         public List<string> QuotesForFeed { get; } = [];
 
         public int gameType { get; set; } = GAME_TYPE_GENERIC;
+
+        /// <summary>Whether a half-inning ended with the scores level after a club had led.</summary>
+        public bool WasTied { get; set; }
 
         public int leadChanges { get; set; }
 

@@ -66,7 +66,8 @@ public sealed partial class BaseballOrvikEngine
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
         DrawText(orvikData.listArticleTitles.Where(sample => OrvikSample.Fits(sample.type, game.gameType)
                 && (!sample.needsShutout || game.LoserScore == 0)
-                && (!sample.needsWalkOff || game.WalkOff is not null)))
+                && (!sample.needsWalkOff || game.WalkOff is not null)
+                && (!sample.needsLeadKept || !game.WasTied)))
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
             .Fill("OTEAM", CompleteName(loser))
@@ -74,7 +75,9 @@ public sealed partial class BaseballOrvikEngine
             .ToString();
 
     private string GenerateArticleIntroduction(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
-        DrawText(orvikData.articleIntros.Where(sample => sample.type == game.gameType && (game.LoserScore > 0 || !sample.needsLoserRuns)))
+        DrawText(orvikData.articleIntros.Where(sample => sample.type == game.gameType
+                && (game.LoserScore > 0 || !sample.needsLoserRuns)
+                && (!sample.needsLeadKept || !game.WasTied)))
             .FillBold("GAMECITY", game.homeTeam.city)
             .Fill("WINNERSCORE", game.WinnerScore)
             .Fill("LOSERSCORE", game.LoserScore)
@@ -199,7 +202,7 @@ public sealed partial class BaseballOrvikEngine
     private string describeTeamStandings(Standing standing)
     {
         var stats = standing.Stats;
-        var isBehind = stats.rank > 1;
+        var isBehind = !stats.isLevelWithLeader;
         var gap = isBehind ? stats.gb : stats.lead;
         var isLevel = !isBehind && !stats.isAloneOnTop;
         var text = DrawText(orvikData.articleConclusionsStanding.Where(sample =>
@@ -221,7 +224,7 @@ public sealed partial class BaseballOrvikEngine
     private string describeSameDivisionTeamsStandings(Standing winner, Standing loser)
     {
         var (first, second) = winner.Stats.rank < loser.Stats.rank ? (winner, loser) : (loser, winner);
-        var isLevel = first.Stats.percentage == second.Stats.percentage;
+        var isLevel = OrvikTeamStats.AreLevel(first.Stats, second.Stats);
         var text = DrawText(orvikData.articleConclusionsSameDivision.Where(sample =>
             (!sample.countsGames || second.Stats.gb > 0) && sample.level == isLevel));
         return CapitalizeOpeningTeam(FillGamesBehind(text, second.Stats)

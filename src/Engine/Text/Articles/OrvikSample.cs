@@ -25,6 +25,12 @@ public class OrvikSample
     /// </summary>
     public bool needsWalkOff { get; init; }
 
+    /// <summary>
+    /// Whether the words say that the winner, once in front, was never caught: untrue of a game the loser drew level in,
+    /// although a level score counts as the home club's lead and leaves the game one of a single leader.
+    /// </summary>
+    public bool needsLeadKept { get; init; }
+
     /// <summary>Whether the words are true of a half-inning of that number.</summary>
     public bool FitsInning(int inning) => inning >= fromInning;
 

@@ -26,8 +26,14 @@ public sealed class OrvikTeamStats(
     /// <summary>Whether the club is the leader and has a better record than every other club of its conference.</summary>
     public bool isAloneOnTop { get; private init; }
 
+    /// <summary>
+    /// Whether no club of its conference has a better record, the leader's own included: a club listed below the leader
+    /// on the same record shares first place and chases nobody.
+    /// </summary>
+    public bool isLevelWithLeader { get; private init; }
+
     /// <summary>Regular-season wins per game played; 0 before the first game.</summary>
-    public double percentage => wins + loses == 0 ? 0 : (double)wins / (wins + loses);
+    public double percentage => Percentage(wins, loses);
 
     public static OrvikTeamStats getOrvikTeamStatsFromTeamStats(
         IEnumerable<SportsTeam> teams, IEnumerable<SportsTeamStats> teamStats,
@@ -37,6 +43,7 @@ public sealed class OrvikTeamStats(
         var standings = teams
             .Where(team => team.conference == selectedTeam.conference)
             .OrderByDescending(team => statsById[team.id].percentage)
+            .ThenByDescending(team => statsById[team.id].wins - statsById[team.id].loses)
             .ToList();
 
         var rank = standings.FindIndex(team => team.id == selectedTeam.id) + 1;
@@ -51,9 +58,23 @@ public sealed class OrvikTeamStats(
             selectedStats.wins, selectedStats.loses, rank, gamesBehind, lead, leader,
             selectedStats.playoffsWins, selectedStats.playoffsLoses)
         {
-            isAloneOnTop = rank == 1 && selectedStats.percentage > statsById[standings[1].id].percentage,
+            isAloneOnTop = rank == 1 && !AreLevel(selectedStats, statsById[standings[1].id]),
+            isLevelWithLeader = AreLevel(selectedStats, statsById[leader.id]),
         };
     }
+
+    /// <summary>Level records win at the same rate and are no half game apart: 0-1 is not level with 0-0.</summary>
+    public static bool AreLevel(OrvikTeamStats first, OrvikTeamStats second) =>
+        AreLevel(first.wins, first.loses, second.wins, second.loses);
+
+    private static bool AreLevel(SportsTeamStats first, SportsTeamStats second) =>
+        AreLevel(first.wins, first.loses, second.wins, second.loses);
+
+    private static bool AreLevel(int firstWins, int firstLoses, int secondWins, int secondLoses) =>
+        firstWins - firstLoses == secondWins - secondLoses
+        && Percentage(firstWins, firstLoses) == Percentage(secondWins, secondLoses);
+
+    private static double Percentage(int wins, int loses) => wins + loses == 0 ? 0 : (double)wins / (wins + loses);
 
     private static int WholeGamesBetween(SportsTeamStats ahead, SportsTeamStats behind) =>
         (ahead.wins + behind.loses - behind.wins - ahead.loses) / 2;

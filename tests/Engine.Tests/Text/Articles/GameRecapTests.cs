@@ -119,7 +119,29 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
-    /// <summary>Before the first game every club is level: none is on top, and none is a number of games behind.</summary>
+    /// <summary>
+    /// The home club never trails, so the game has a single leader, but the visitors draw level in the 4th: no title or
+    /// opening may say that they never caught up.
+    /// </summary>
+    [Fact]
+    public void AGameTheLoserDrewLevelInIsNotToldAsALeadKept()
+    {
+        OrvikSample[] kept = [.. Templates.listArticleTitles.Where(sample => sample.needsLeadKept),
+            .. Templates.articleIntros.Where(sample => sample.needsLeadKept)];
+        Assert.NotEmpty(kept);
+
+        for (var recap = 0; recap < 2 * Templates.articleIntros.Count; recap++)
+        {
+            var game = LineScore("000100000", "10000001");
+            var opening = Markup.ToPlainText(Recap(game)).Split("\n\n")[0];
+            var title = Stored(game.id).Title;
+            Assert.DoesNotContain(kept, sample => WasWrittenFrom(title, sample) || WasWrittenFrom(opening, sample));
+        }
+    }
+
+    /// <summary>
+    /// Before the first game every club is level: none is on top, none chases another, whatever the order of the table.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -135,7 +157,7 @@ public sealed class GameRecapTests : ArticleTest
             {
                 var drawnFrom = standings.Where(sample => WasWrittenFrom(line, sample)).ToList();
                 Assert.NotEmpty(drawnFrom);
-                Assert.All(drawnFrom, sample => Assert.True(sample.level || sample is { behind: true, countsGames: false }, line));
+                Assert.All(drawnFrom, sample => Assert.True(sample.level, line));
             }
         }
     }
@@ -316,6 +338,9 @@ public sealed class GameRecapTests : ArticleTest
     {
         OrvikSample[] late = [.. Templates.inningIntros, .. Templates.runsLabels, .. Templates.runsInterviews];
         var early = late.Where(sample => sample.fromInning > 1).ToList();
+        Assert.All(
+            late.Where(sample => Regex.IsMatch(sample.text, @"\b(finally|at last|all night|long enough|zeroe?s|three at-bats)\b")),
+            sample => Assert.True(sample.fromInning > 1, sample.text));
         var needingRuns = Templates.articleIntros.Where(sample => sample.needsLoserRuns).ToList();
         Assert.NotEmpty(early);
         Assert.NotEmpty(needingRuns);
