@@ -116,6 +116,9 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.True(screen.NextAttackLabel.Bounds.Right <= screen.NextAttackRow.Bounds.Width, "the arrival line runs out of its card");
         var goldBefore = screen.ballpark.Gold;
         Game.Click("PlayButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        var travel = Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen);
+        Assert.Equal(VantrelComponent.GetString("mp_ballparks_title"), travel.Title);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
         var game = Assert.IsType<GameScoreScreen>(Game.Top);

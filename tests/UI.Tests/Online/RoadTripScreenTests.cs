@@ -156,7 +156,9 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Click("GuildLeaderboardsButton");
         Game.Settle();
         var rankings = Assert.IsType<MpGuildsLeaderboardsScreen>(Game.Top);
+        Assert.Null(rankings.Page.Subtitle);
         Game.Click(Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId == open));
+        Assert.Equal(VantrelComponent.GetString("mp_road_guild"), rankings.GuildPopup.Title);
         Assert.False(rankings.GuildPopup.SabotageButton.IsVisible);
         Game.Click(rankings.GuildPopup.JoinButton);
         Game.Settle();
@@ -244,6 +246,7 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Click("SabotageButton");
         Game.Settle();
         var rankings = Assert.IsType<MpGuildsLeaderboardsScreen>(Game.Top);
+        Assert.Equal(VantrelComponent.GetString("mp_road_guild_leaderboards_sabotage_hint"), rankings.Page.Subtitle);
         var target = Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId != rankings.coachGuild?.GuildId);
         Game.Click(target);
         Assert.False(rankings.GuildPopup.JoinButton.IsVisible);

@@ -25,6 +25,13 @@ public sealed class ParkShots : IShots
             game.Advance(MpGameTravelDialog.TravelMilliseconds / 2);
         }),
         new("mp-ballparks-series", CareerStage.MidSeason, game => OpenPark(game)),
+        new("mp-ballparks-travel", CareerStage.MidSeason, game =>
+        {
+            OpenPark(game);
+            game.Click("PlayButton");
+            game.WaitUntil(() => game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+            game.Advance(MpGameTravelDialog.TravelMilliseconds / 2);
+        }),
         new("mp-ballparks-upgrade", CareerStage.MidSeason, game =>
         {
             var screen = OpenPark(game);

@@ -60,6 +60,14 @@ public sealed class RoadShots : IShots
             game.Settle();
             game.Click(game.All<MpGuildCell>().First(cell => cell.Guild is { IsOpenToCandidates: true, FranchiseId: Franchise }));
         }),
+        new("mp-road-guild-sabotage", CareerStage.MidSeason, game =>
+        {
+            WithGuild(game);
+            var own = PellamService.Instance.GetPlayerGuild()?.GuildId;
+            game.Open<MpGuildsLeaderboardsScreen>(new MpSabotageTargetArgs());
+            game.Settle();
+            game.Click(game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId != own));
+        }),
         new("mp-road-guild", CareerStage.MidSeason, game => OpenGuild(WithGuild(game))),
         new("mp-road-guild-level", CareerStage.MidSeason, game =>
         {

@@ -4,6 +4,9 @@ public sealed record MpFranchiseArgs(int FranchiseId) : INavigationArgs;
 
 public sealed record MpLeaderboardArgs(string LeaderboardId) : INavigationArgs;
 
+/// <summary>Opens the guild rankings for the player to pick the guild that his sabotage will hit.</summary>
+public sealed record MpSabotageTargetArgs : INavigationArgs;
+
 public sealed record MpJoinGuildResult(string GamerTag) : INavigationArgs;
 
 public sealed record MpSabotageGuildResult(string GamerTag) : INavigationArgs;

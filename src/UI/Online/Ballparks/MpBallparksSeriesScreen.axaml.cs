@@ -292,7 +292,7 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
     private void OnPlayGameClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpLiveEventGameScore>
     {
         Request = PlayAndFetchPark,
-        TravelTitle = game => game.visitorTeamCity ?? "",
+        TravelTitle = _ => GetString("mp_ballparks_title"),
         PlayEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME,
         WinEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME_WIN,
     }));

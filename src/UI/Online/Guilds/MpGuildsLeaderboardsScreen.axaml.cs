@@ -21,6 +21,9 @@ public partial class MpGuildsLeaderboardsScreen : AbstractMpScreen
     {
         base.OnNavigateTo(args, fromBack);
         coachGuild = PellamService.Instance.GetPlayerGuild();
+        // Coming back from a guild's popup keeps the reason the rankings were opened for.
+        if (!fromBack)
+            Page.Subtitle = args is MpSabotageTargetArgs ? GetString("mp_road_guild_leaderboards_sabotage_hint") : null;
         ListContent.IsVisible = false;
         RunTask(LoadLeaderboard);
     }

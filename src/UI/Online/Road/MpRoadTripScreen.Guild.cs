@@ -105,6 +105,9 @@ public partial class MpRoadTripScreen
 
     private void OnGuildLeaderboardsClick(object? sender, RoutedEventArgs e) => NavigateToScreen(GuildLeaderboardsScreen);
 
+    private void OnSabotageClick(object? sender, RoutedEventArgs e) =>
+        NavigateToScreen(GuildLeaderboardsScreen, new MpSabotageTargetArgs());
+
     private void OnValidateJoinClick(object? sender, RoutedEventArgs e) => RunAction(JoinGuild);
 
     /// <summary>Joins the guild whose tag is typed, upper-cased and trimmed; the server's refusal is shown as it words it.</summary>
