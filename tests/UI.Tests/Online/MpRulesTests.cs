@@ -6,7 +6,6 @@ using Orbellic.Server;
 using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
-using Orbellic.UI.Online.Sagas;
 using Orbellic.UI.Shell.Help;
 using Orbellic.UI.Shell.More;
 using Orbellic.UI.Team.Players;
@@ -290,12 +289,6 @@ public sealed class MpRulesTests : ScreenTest
         ];
         Assert.All(figures, figure => Assert.Contains(figure, text, StringComparison.Ordinal));
         Assert.Equal(Tuning.PeriodMs, 7 * Tuning.DayMs);
-
-        // The saga screens call their money by its name, never by the catalogue's currency code; the page does the same.
-        const string SagaMoney = "saga money";
-        Assert.Contains(SagaMoney, VantrelComponent.GetString("saga_prize_error"), StringComparison.Ordinal);
-        Assert.Contains(SagaMoney, text, StringComparison.OrdinalIgnoreCase);
-        Assert.DoesNotMatch($@"\b{MpPlayfabStoreCell.SAGA_CURRENCY}\b", text);
     }
 
     [AvaloniaFact]

@@ -40,7 +40,7 @@ public partial class MpPlayfabStoreCell : Button
         ItemIcon.Foreground = Palette.Gold;
         ItemName.Text = item.DisplayName;
         ItemDescription.Text = item.Description;
-        PriceLabel.Text = Strings.formatLargeNumber(PriceOf(item) ?? 0);
+        PriceLabel.Text = Strings.formatLargeNumber(PriceOf(item) ?? 0) + " " + SAGA_CURRENCY;
         LimitedBadge.IsVisible = item.IsLimitedEdition;
         var isGolden = (item.Tags ?? []).Contains(TAG_GOLDEN);
         Halo.BorderBrush = isGolden ? Palette.Gold : Brushes.Transparent;
