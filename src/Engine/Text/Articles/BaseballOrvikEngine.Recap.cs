@@ -63,17 +63,11 @@ public sealed partial class BaseballOrvikEngine
         feed.AddOrvikInterviewMessage(feed.getRandomReporter(), quote);
     }
 
-    // A walk-off's titles fit walk-offs alone, so they stand beside the game type's own rather than with the titles
-    // that fit any game.
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
         new TextTemplate(orvikData.listArticleTitles.Where(sample => (!sample.needsShutout || game.LoserScore == 0)
                 && (!sample.needsWalkOff || game.WalkOff is not null)
                 && (!sample.needsLeadKept || !game.WasTied))
-            .DrawFresh(
-                sample => sample.type == OrvikSample.Any && !sample.needsWalkOff,
-                sample => sample.type == game.gameType || sample.needsWalkOff,
-                sample => sample.text)
-            .text)
+            .DrawFresh(sample => sample.type == OrvikSample.Any, sample => sample.type == game.gameType, sample => sample.text).text)
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
             .Fill("OTEAM", CompleteName(loser))
