@@ -41,6 +41,25 @@ public sealed class TemplateDeckTests : EngineTest
     }
 
     [Fact]
+    public void LinesThatFitEverySituationComeRoundNoFasterThanTheRest()
+    {
+        const int Situations = 6, OwnPerSituation = 4, Any = -1;
+        (int Situation, string Text)[] titles =
+        [
+            (Any, "shared one"), (Any, "shared two"),
+            .. Enumerable.Range(0, Situations * OwnPerSituation).Select(index => (index % Situations, $"own {index}")),
+        ];
+
+        var dealt = Enumerable.Range(0, Situations * 20).Select(draw => titles.DrawFresh(
+                title => title.Situation == Any, title => title.Situation == draw % Situations, title => title.Text))
+            .CountBy(title => title)
+            .ToDictionary();
+
+        var mostOfOwn = dealt.Where(pair => pair.Key.Situation != Any).Max(pair => pair.Value);
+        Assert.All(dealt.Where(pair => pair.Key.Situation == Any), pair => Assert.InRange(pair.Value, 0, mostOfOwn));
+    }
+
+    [Fact]
     public void AnEmptySelectionIsAHoleInTheContent() =>
         Assert.ThrowsAny<InvalidOperationException>(() => Array.Empty<string>().DrawFresh());
 

@@ -64,10 +64,10 @@ public sealed partial class BaseballOrvikEngine
     }
 
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
-        DrawText(orvikData.listArticleTitles.Where(sample => OrvikSample.Fits(sample.type, game.gameType)
-                && (!sample.needsShutout || game.LoserScore == 0)
+        new TextTemplate(orvikData.listArticleTitles.Where(sample => (!sample.needsShutout || game.LoserScore == 0)
                 && (!sample.needsWalkOff || game.WalkOff is not null)
-                && (!sample.needsLeadKept || !game.WasTied)))
+                && (!sample.needsLeadKept || !game.WasTied))
+            .DrawFresh(sample => sample.type == OrvikSample.Any, sample => sample.type == game.gameType, sample => sample.text).text)
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
             .Fill("OTEAM", CompleteName(loser))
