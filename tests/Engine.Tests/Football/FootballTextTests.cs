@@ -159,7 +159,7 @@ public sealed class FootballTextTests : EngineTest
         Assert.Equal(21, lines.Length);
         Assert.Equal($"20 {season.listTeams[19].city} {season.listTeams[19].name}", lines[^1]);
         Assert.NotEqual(rankingsId, articles.createArticleAboutPowerRankings(Feed.getRandomReporter(), [.. season.listTeams], "user"));
-        Assert.Throws<NotImplementedException>(() => articles.getArticleAboutGame(
+        Assert.Throws<NotSupportedException>(() => articles.getArticleAboutGame(
             Feed.getRandomReporter(), new FootballGameScore(), season.listTeams[0], season.listTeams[1], null!, null!, false, false, false));
     }
 

@@ -76,7 +76,7 @@ public partial class BasketballTeam : SportsTeam
 
     /// <summary>A basketball club has no single best player; nothing in this sport asks for one.</summary>
     public override SportsPlayer? getBestPlayer() =>
-        throw new NotImplementedException("A basketball club names no best player.");
+        throw new NotSupportedException("A basketball club names no best player.");
 
     public override void removePlayerById(string playerId) => ListPlayers.RemoveAll(player => player.id == playerId);
 

@@ -56,7 +56,7 @@ public partial class FootballTeam : SportsTeam
 
     /// <summary>A football club has no single best player; nothing in this sport asks for one.</summary>
     public override SportsPlayer? getBestPlayer() =>
-        throw new NotImplementedException("A football club names no best player.");
+        throw new NotSupportedException("A football club names no best player.");
 
     public override void removePlayerById(string playerId) => listPlayers.RemoveAll(player => player.id == playerId);
 

@@ -27,17 +27,17 @@ public abstract class LeagueOrvikEngine : BaseOrvikEngine
     public override string getArticleAboutGame(
         PersonaCommentator journalist, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
         OrvikTeamStats winnerStats, OrvikTeamStats loserStats, bool isPlayoffs, bool isFinale, bool shouldAnnounce) =>
-        throw new NotImplementedException("This sport writes no game recaps.");
+        throw new NotSupportedException("This sport writes no game recaps.");
 
     public override string createArticleAboutGamescore(
         Season season, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
         OrvikTeamStats winnerStats, OrvikTeamStats loserStats, PersonaCommentator journalist, bool shouldAnnounce) =>
-        throw new NotImplementedException("This sport writes no game recaps.");
+        throw new NotSupportedException("This sport writes no game recaps.");
 
     public override string createArticleAboutPositionPlayersOfYear<TTeam, TPlayer>(
         PersonaCommentator journalist, IReadOnlyList<(TTeam Team, TPlayer Player)> winners,
         IReadOnlyList<string> positionsAcronyms, IReadOnlyList<string> positions) =>
-        throw new NotImplementedException("This sport names no players of the year by position.");
+        throw new NotSupportedException("This sport names no players of the year by position.");
 
     /// <summary>One line of an all-star squad, the nickname straight after the name: Okoro"Flash" from Ames.</summary>
     protected static string SquadLine(SportsPlayer player, SportsTeam team)

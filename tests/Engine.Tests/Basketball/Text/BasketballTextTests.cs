@@ -121,6 +121,6 @@ public sealed class BasketballTextTests : BasketballVoiceTest
         Assert.Contains("City1", rankings.Title);
         Assert.EndsWith("1 City1 City1 Owls\n2 City2 City2 Owls\n", rankings.Content[..(rankings.Content.IndexOf("\n3 ", StringComparison.Ordinal) + 1)]);
         Assert.EndsWith("30 City30 City30 Owls\n", rankings.Content);
-        Assert.Throws<NotImplementedException>(() => Articles.createArticleAboutPositionPlayersOfYear<BasketballTeam, BasketballPlayer>(reporter, [], [], []));
+        Assert.Throws<NotSupportedException>(() => Articles.createArticleAboutPositionPlayersOfYear<BasketballTeam, BasketballPlayer>(reporter, [], [], []));
     }
 }
