@@ -1,4 +1,7 @@
 using System.Globalization;
+using Avalonia.Controls.Presenters;
+using Avalonia.Controls.Shapes;
+using Avalonia.VisualTree;
 using Orbellic.Online.Services;
 using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
@@ -68,6 +71,22 @@ public sealed class MpHubTests : ScreenTest
         Game.WaitUntil(() => popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked)).Next == VantrelComponent.GetString("mp_energy_full"));
         Assert.Equal(VantrelComponent.GetString("mp_energy_amount", cap, cap), popup.Lines.Single(line => line.Pool == nameof(EnergyPool.Ranked)).Amount);
         Assert.Equal(cap, hub.currentMpProfile?.energy);
+    }
+
+    [AvaloniaFact]
+    public void TheFranchiseCardsDotSitsWhollyInsideTheContestList()
+    {
+        using var server = LocalServer.Start();
+        var hub = SignUpWithARival(server, CareerStage.MidSeason);
+        Game.Settle();
+
+        Assert.True(hub.FranchiseCard.IsVisible);
+        var dot = hub.FranchiseCard.GetVisualDescendants().OfType<Ellipse>().Single(ellipse => ellipse.Classes.Contains("dot"));
+        Assert.True(dot.IsVisible);
+        var list = dot.FindAncestorOfType<ScrollContentPresenter>()!;
+        var corner = dot.TranslatePoint(default, list)!.Value;
+        Assert.True(corner.Y >= 0, $"the list cuts the top of the dot, {corner.Y:0.#} px above it");
+        Assert.True(corner.X + dot.Bounds.Width <= list.Bounds.Width, "the list cuts the side of the dot");
     }
 
     /// <summary>Signs a coach of a career at the given stage up on the hub, with another coach there to play.</summary>

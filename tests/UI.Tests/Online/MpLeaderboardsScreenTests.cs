@@ -64,6 +64,12 @@ public sealed class MpLeaderboardsScreenTests() : ScreenTest(CareerStage.MidSeas
         Assert.Equal("12-8 (0.600)", popup.WinsTile.Value);
         Assert.Equal(VantrelComponent.GetStringArray("mp_league_levels")[3], popup.VisitorLeagueLabel.Text);
         Assert.False(popup.RankProgress.IsVisible);
+
+        // The row's level is the coach's, the card's his online one: two figures, which the card keeps apart by name.
+        var rowLevel = own.PlayerLevelLabel.Text!;
+        var rowLevelName = rowLevel[..rowLevel.IndexOfAny("0123456789".ToCharArray())];
+        Assert.False(popup.RankLabel.Text!.StartsWith(rowLevelName, StringComparison.Ordinal),
+            $"\"{popup.RankLabel.Text}\" on the card reads as \"{rowLevel}\" in the row");
     }
 
     [AvaloniaFact]

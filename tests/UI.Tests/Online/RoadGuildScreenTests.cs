@@ -18,10 +18,20 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(0, Game.ReloadAccount().Karma);
         Assert.True(road.GuildLayout.IsVisible);
 
-        Game.EditAccount(user => user.Karma = Tuning.KarmaBombPrice);
+        // With the karma spent on the guild, the bomb's sheet says why it cannot go.
         var guildScreen = OpenGuildScreen();
+        Game.Click("KarmaBombButton");
+        Assert.False(guildScreen.ValidateKarmaBombButton.IsEnabled);
+        Assert.True(guildScreen.KarmaBombHoldLabel.IsVisible);
+        Assert.Equal(MpRoadGuildScreen.KarmaBombHold(guildScreen.guild!, new PellamUser()), guildScreen.KarmaBombHoldLabel.Text);
+        Game.PressEscape();
+        Game.PressEscape();
+
+        Game.EditAccount(user => user.Karma = Tuning.KarmaBombPrice);
+        guildScreen = OpenGuildScreen();
         Assert.False(guildScreen.KickButton.IsVisible);
         SendKarmaBomb();
+        Assert.False(guildScreen.KarmaBombHoldLabel.IsVisible);
         Assert.True(Game.Toasted("mp_road_guild_bomb_not_enough_users"));
         Assert.Equal(Tuning.KarmaBombPrice, Game.ReloadAccount().Karma);
 
@@ -136,12 +146,17 @@ public sealed class RoadGuildScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaTheory]
-    [InlineData(1, 100, 50, true)]
-    [InlineData(0, 100, 50, false)]
-    [InlineData(1, 49, 50, false)]
-    public void TheKarmaBombNeedsABombLeftAndItsPrice(int bombs, int karma, int price, bool canSend) =>
-        Assert.Equal(canSend, MpRoadGuildScreen.CanSendKarmaBomb(
-            new MpGuild { RemainingKarmaBombs = bombs, KarmaBombPrice = price }, new PellamUser { Karma = karma }));
+    [InlineData(1, 100, 50, null)]
+    [InlineData(0, 100, 50, "Your guild has sent every karma bomb of this stop.")]
+    [InlineData(1, 49, 50, "You have 49 karma; a karma bomb costs 50.")]
+    public void TheKarmaBombNeedsABombLeftAndItsPriceAndSaysWhichIsLacking(int bombs, int karma, int price, string? hold)
+    {
+        var guild = new MpGuild { RemainingKarmaBombs = bombs, KarmaBombPrice = price };
+        var profile = new PellamUser { Karma = karma };
+
+        Assert.Equal(hold is null, MpRoadGuildScreen.CanSendKarmaBomb(guild, profile));
+        Assert.Equal(hold, MpRoadGuildScreen.KarmaBombHold(guild, profile));
+    }
 
     [AvaloniaFact]
     public void TheAdminIsNeverAKickCandidate()

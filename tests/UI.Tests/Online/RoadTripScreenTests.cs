@@ -122,6 +122,34 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void TheLastGamesInvitationToAGuildGoesOnceThePlayerHasOne()
+    {
+        GoOnlineInFranchise();
+        var open = OpenHouseGuild();
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+        Game.Click("PlayButton");
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        Game.PressEscape();
+        Game.Settle();
+        Assert.True(screen.ResultLayout.IsVisible);
+        Assert.True(screen.ResultGuildHint.IsVisible);
+
+        Game.Click("NoGuildButton");
+        Game.Click("JoinGuildButton");
+        Game.Type("JoinField", open);
+        Game.Click("ValidateJoinButton");
+        Game.Settle();
+        Game.PressEscape();
+        Game.Settle();
+
+        Assert.Same(screen, Game.Top);
+        Assert.True(screen.GuildLayout.IsVisible);
+        Assert.True(screen.ResultLayout.IsVisible);
+        Assert.False(screen.ResultGuildHint.IsVisible);
+    }
+
+    [AvaloniaFact]
     public void AShortTagIsRefusedAndALowerCaseTagWithABlankJoins()
     {
         GoOnlineInFranchise();

@@ -107,6 +107,12 @@ public sealed class RoadShots : IShots
             OpenGuild(WithGuild(game));
             game.Click("KarmaBombButton");
         }),
+        new("mp-road-guild-bomb-short", CareerStage.MidSeason, game =>
+        {
+            WithGuild(game).EditAccount(user => user.Karma = Tuning.KarmaBombPrice - 1);
+            OpenGuild(game);
+            game.Click("KarmaBombButton");
+        }),
         new("mp-road-guild-bomb-success", CareerStage.MidSeason, game =>
         {
             OpenGuild(WithGuild(game));

@@ -103,8 +103,17 @@ public partial class MpRoadGuildScreen
     });
 
     /// <summary>Whether the player may send a bomb now: one is left and he has the karma it costs.</summary>
-    internal static bool CanSendKarmaBomb(MpGuild guild, PellamUser? profile) =>
-        guild.RemainingKarmaBombs > 0 && (profile?.Karma ?? 0) >= guild.KarmaBombPrice;
+    internal static bool CanSendKarmaBomb(MpGuild guild, PellamUser? profile) => KarmaBombHold(guild, profile) is null;
+
+    /// <summary>Why the bomb cannot be sent now, as the sheet tells it beside its unavailable button; null when it can.</summary>
+    internal static string? KarmaBombHold(MpGuild guild, PellamUser? profile)
+    {
+        if (guild.RemainingKarmaBombs <= 0)
+            return GetString("mp_road_guild_bomb_none_left");
+
+        var karma = profile?.Karma ?? 0;
+        return karma < guild.KarmaBombPrice ? GetString("mp_road_guild_bomb_short", karma, guild.KarmaBombPrice) : null;
+    }
 
     private void OnKarmaBombClick(object? sender, RoutedEventArgs e)
     {
@@ -112,7 +121,10 @@ public partial class MpRoadGuildScreen
             return;
 
         KarmaBombPriceLabel.Text = GetString("mp_road_guild_bomb_hint", shown.KarmaBombPrice, shown.RemainingKarmaBombs).FromHtml();
-        ValidateKarmaBombButton.IsEnabled = CanSendKarmaBomb(shown, currentMpProfile);
+        var hold = KarmaBombHold(shown, currentMpProfile);
+        ValidateKarmaBombButton.IsEnabled = hold is null;
+        KarmaBombHoldLabel.Text = hold ?? "";
+        KarmaBombHoldLabel.IsVisible = hold is not null;
         KarmaBombSheet.Show();
         SendEvent(AnalyticsConstants.EVENT_ROAD_GUILD_KARMA_BOMB);
     }

@@ -63,6 +63,8 @@ public partial class MpRoadTripScreen
         GuildArea.IsVisible = true;
         NoGuildLayout.IsVisible = guild is null;
         GuildLayout.IsVisible = guild is not null;
+        // The last game's card invites a player without a guild to join one; joined since, he is invited no more.
+        ResultGuildHint.IsVisible = guild is null;
         if (guild is null)
             return;
 
