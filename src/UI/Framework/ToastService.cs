@@ -3,17 +3,31 @@ using Avalonia.VisualTree;
 namespace Orbellic.UI.Framework;
 
 /// <summary>
-/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre, but above
-/// any control that would lie under it there, such as a screen's bottom row of buttons.
+/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre. Where it
+/// would cover text or a control of the screen there, such as the last rows of a list or a screen's bottom button, the
+/// screens give up a band at the bottom of the window for as long as it shows, and it stands in that band instead.
 /// </summary>
 public sealed class ToastService : Panel
 {
-    /// <summary>The space between a toast and the control it has risen above.</summary>
-    private const double ClearanceAboveControls = 12;
+    /// <summary>The space kept around a toast: between it and what it must not touch, and above and below it in its band.</summary>
+    private const double Clearance = 12;
+
+    /// <summary>The line that tops a band, as between a bar and a page.</summary>
+    private const double BandEdge = 1;
 
     private readonly Queue<string> listQueuedMessages = [];
-    private bool isDisplayingSomething;
-    private double lift;
+
+    /// <summary>Drawn as a bar of its own, so that the band reads as the toast's place and not as a gap in the screen.</summary>
+    private readonly Border bandBar = new()
+    {
+        Background = Palette.Bar,
+        BorderBrush = Palette.Line,
+        BorderThickness = new Thickness(0, BandEdge, 0, 0),
+        IsVisible = false,
+    };
+
+    private Toast? shown;
+    private double band;
 
     public ToastService()
     {
@@ -25,6 +39,9 @@ public sealed class ToastService : Panel
     public static event Action<string>? Requested;
 
     public static ToastService? Instance => SceneHost.Current?.Scene?.Toasts;
+
+    /// <summary>The height that the screens leave free at the bottom for the toast; 0 while it covers nothing.</summary>
+    public double Band => band;
 
     /// <summary>Toasts from any thread.</summary>
     public static void Toaster(string text, bool shouldTranslate = false)
@@ -42,79 +59,97 @@ public sealed class ToastService : Panel
     {
         Requested?.Invoke(text);
         listQueuedMessages.Enqueue(text);
-        if (!isDisplayingSomething)
+        if (shown is null)
             ShowNext();
     }
 
     protected override Size ArrangeOverride(Size finalSize)
     {
-        foreach (var child in Children)
-            child.Arrange(new Rect(0, -lift, finalSize.Width, finalSize.Height));
+        bandBar.Arrange(new Rect(0, finalSize.Height - band, finalSize.Width, band));
+
+        // In its band the toast stands lower than its margin would put it, in the middle of the band.
+        var drop = shown is not null && band > 0 ? shown.Margin.Bottom - Clearance : 0;
+        shown?.Arrange(new Rect(0, drop, finalSize.Width, finalSize.Height));
         return finalSize;
     }
 
     private void ShowNext()
     {
         Children.Clear();
-        lift = 0;
-        isDisplayingSomething = listQueuedMessages.Count > 0;
-        if (!isDisplayingSomething)
+        shown = null;
+        TakeBand(0);
+        if (listQueuedMessages.Count == 0)
             return;
 
-        var toast = new Toast();
-        toast.ToastHiddenEvent += (_, _) => ShowNext();
-        Children.Add(toast);
-        toast.SetText(listQueuedMessages.Dequeue());
+        shown = new Toast();
+        shown.ToastHiddenEvent += (_, _) => ShowNext();
+        Children.AddRange([bandBar, shown]);
+        shown.SetText(listQueuedMessages.Dequeue());
     }
 
-    /// <summary>Screens open, close and change under a toast, so its place is found again after every layout.</summary>
+    /// <summary>
+    /// Screens open, close and change under a toast, so what lies under it is looked at again after every layout. Once
+    /// it has a band it keeps it until it leaves: the screens do not jump up and down under one toast.
+    /// </summary>
     private void FollowScreen()
     {
-        if (Children is not [Toast toast] || (Parent as SceneHost)?.Scene?.ScreenManager.CurrentScreen is not { } screen)
+        if (band > 0 || shown is not { Bounds.Height: > 0 } toast
+            || (Parent as SceneHost)?.Scene?.ScreenManager.CurrentScreen is not { } screen)
             return;
 
-        var wanted = LiftAbove(ControlsOf(screen.FrontDialog ?? (Control)screen), toast);
-        if (Math.Abs(wanted - lift) < 1)
+        if (Covers(screen.FrontDialog ?? (Control)screen, toast.Bounds.Inflate(Clearance)))
+            TakeBand(toast.Bounds.Height + 2 * Clearance);
+    }
+
+    private void TakeBand(double height)
+    {
+        if (band == height)
             return;
 
-        lift = wanted;
+        band = height;
+        bandBar.IsVisible = height > 0;
+        (Parent as Layoutable)?.InvalidateMeasure();
         InvalidateArrange();
     }
 
-    /// <summary>How far the toast must rise from the bottom to clear every control it would cover.</summary>
-    private double LiftAbove(List<Rect> controls, Toast toast)
+    /// <summary>
+    /// Whether the place, in this panel's coordinates, lies over text or a control in view on the area. What a list
+    /// has scrolled out of view, or a card has clipped, does not count. Places are taken from the layout alone, as they
+    /// are once a screen has finished sliding and fading in: those motions change no layout that would call for a look
+    /// again.
+    /// </summary>
+    private bool Covers(Control area, Rect place)
     {
-        var bottom = Bounds.Height - toast.Margin.Bottom;
-        var place = new Rect(toast.Bounds.X, bottom - toast.Bounds.Height, toast.Bounds.Width, toast.Bounds.Height);
-        while (controls.Where(place.Intersects).Select(control => control.Top).DefaultIfEmpty().Min() is var top and > 0)
-        {
-            place = place.WithY(top - ClearanceAboveControls - place.Height);
-            if (place.Top < 0)
-                return 0;
-        }
+        var origin = new Point();
+        for (Visual? step = area; step is not null && step != Parent; step = step.GetVisualParent())
+            origin += step.Bounds.Position;
 
-        return bottom - place.Bottom;
-    }
+        return Collect(area, origin, new Rect(Bounds.Size));
 
-    /// <summary>The controls in view on the area, in this panel's coordinates. Those in a list move as it scrolls.</summary>
-    private List<Rect> ControlsOf(Control area)
-    {
-        var found = new List<Rect>();
-        Collect(area);
-        return found;
-
-        void Collect(Visual visual)
+        bool Collect(Visual visual, Point offset, Rect inView)
         {
             foreach (var child in visual.GetVisualChildren())
             {
-                if (child is ScrollViewer || !child.IsVisible)
+                if (!child.IsVisible)
                     continue;
 
-                if (child is Button or TextBox or Slider or ComboBox && child.TransformToVisual(this) is { } toPanel)
-                    found.Add(new Rect(child.Bounds.Size).TransformToAABB(toPanel));
-                else
-                    Collect(child);
+                var bounds = new Rect(offset + child.Bounds.Position, child.Bounds.Size);
+                var visible = child.ClipToBounds ? inView.Intersect(bounds) : inView;
+                if (visible.Width <= 0 || visible.Height <= 0)
+                    continue;
+
+                if (child is Button or TextBox or Slider or ComboBox or TextBlock)
+                {
+                    if (bounds.Intersect(visible).Intersects(place))
+                        return true;
+                }
+                else if (Collect(child, bounds.Position, visible))
+                {
+                    return true;
+                }
             }
+
+            return false;
         }
     }
 }
