@@ -3,9 +3,10 @@ using Avalonia.VisualTree;
 namespace Orbellic.UI.Framework;
 
 /// <summary>
-/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre. Where it
-/// would cover text or a control of the screen there, such as the last rows of a list or a screen's bottom button, the
-/// screens give up a band at the bottom of the window for as long as it shows, and it stands in that band instead.
+/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre, or higher
+/// up where text or a control of the screen lies under it there, to the first place that covers none. Where no such
+/// place is free, as over a long list, the screens give up a band at the bottom of the window for as long as it shows,
+/// and it stands in that band.
 /// </summary>
 public sealed class ToastService : Panel
 {
@@ -27,6 +28,10 @@ public sealed class ToastService : Panel
     };
 
     private Toast? shown;
+
+    /// <summary>How far the toast has risen above the bottom centre to a free place.</summary>
+    private double lift;
+
     private double band;
 
     public ToastService()
@@ -68,8 +73,8 @@ public sealed class ToastService : Panel
         bandBar.Arrange(new Rect(0, finalSize.Height - band, finalSize.Width, band));
 
         // In its band the toast stands lower than its margin would put it, in the middle of the band.
-        var drop = shown is not null && band > 0 ? shown.Margin.Bottom - Clearance : 0;
-        shown?.Arrange(new Rect(0, drop, finalSize.Width, finalSize.Height));
+        var shift = shown is not null && band > 0 ? shown.Margin.Bottom - Clearance : -lift;
+        shown?.Arrange(new Rect(0, shift, finalSize.Width, finalSize.Height));
         return finalSize;
     }
 
@@ -77,6 +82,7 @@ public sealed class ToastService : Panel
     {
         Children.Clear();
         shown = null;
+        lift = 0;
         TakeBand(0);
         if (listQueuedMessages.Count == 0)
             return;
@@ -88,8 +94,8 @@ public sealed class ToastService : Panel
     }
 
     /// <summary>
-    /// Screens open, close and change under a toast, so what lies under it is looked at again after every layout. Once
-    /// it has a band it keeps it until it leaves: the screens do not jump up and down under one toast.
+    /// Screens open, close and change under a toast, so its place is found again after every layout. Once it has a
+    /// band it keeps it until it leaves: the screens do not jump up and down under one toast.
     /// </summary>
     private void FollowScreen()
     {
@@ -97,8 +103,32 @@ public sealed class ToastService : Panel
             || (Parent as SceneHost)?.Scene?.ScreenManager.CurrentScreen is not { } screen)
             return;
 
-        if (Covers(screen.FrontDialog ?? (Control)screen, toast.Bounds.Inflate(Clearance)))
+        var content = ContentOf(screen.FrontDialog ?? (Control)screen);
+        if (LiftClearOf(content, toast) is not { } wanted)
             TakeBand(toast.Bounds.Height + 2 * Clearance);
+        else if (Math.Abs(wanted - lift) >= 1)
+        {
+            lift = wanted;
+            InvalidateArrange();
+        }
+    }
+
+    /// <summary>
+    /// How far the toast must rise from the bottom centre to cover none of the content, over a picture or an empty part
+    /// of the screen; null when no such place is free all the way up.
+    /// </summary>
+    private double? LiftClearOf(List<Rect> content, Toast toast)
+    {
+        var bottom = Bounds.Height - toast.Margin.Bottom;
+        var place = new Rect(toast.Bounds.X, bottom - toast.Bounds.Height, toast.Bounds.Width, toast.Bounds.Height);
+        while (content.Where(place.Inflate(Clearance).Intersects).Min(rect => (double?)rect.Top) is { } top)
+        {
+            place = place.WithY(top - Clearance - place.Height);
+            if (place.Top < Clearance)
+                return null;
+        }
+
+        return bottom - place.Bottom;
     }
 
     private void TakeBand(double height)
@@ -113,20 +143,21 @@ public sealed class ToastService : Panel
     }
 
     /// <summary>
-    /// Whether the place, in this panel's coordinates, lies over text or a control in view on the area. What a list
-    /// has scrolled out of view, or a card has clipped, does not count. Places are taken from the layout alone, as they
-    /// are once a screen has finished sliding and fading in: those motions change no layout that would call for a look
-    /// again.
+    /// The text and the controls in view on the area, in this panel's coordinates. What a list has scrolled out of
+    /// view, or a card has clipped, does not count. Places are taken from the layout alone, as they are once a screen
+    /// has finished sliding and fading in: those motions change no layout that would call for a look again.
     /// </summary>
-    private bool Covers(Control area, Rect place)
+    private List<Rect> ContentOf(Control area)
     {
         var origin = new Point();
         for (Visual? step = area; step is not null && step != Parent; step = step.GetVisualParent())
             origin += step.Bounds.Position;
 
-        return Collect(area, origin, new Rect(Bounds.Size));
+        var found = new List<Rect>();
+        Collect(area, origin, new Rect(Bounds.Size));
+        return found;
 
-        bool Collect(Visual visual, Point offset, Rect inView)
+        void Collect(Visual visual, Point offset, Rect inView)
         {
             foreach (var child in visual.GetVisualChildren())
             {
@@ -138,18 +169,11 @@ public sealed class ToastService : Panel
                 if (visible.Width <= 0 || visible.Height <= 0)
                     continue;
 
-                if (child is Button or TextBox or Slider or ComboBox or TextBlock)
-                {
-                    if (bounds.Intersect(visible).Intersects(place))
-                        return true;
-                }
-                else if (Collect(child, bounds.Position, visible))
-                {
-                    return true;
-                }
+                if (child is not (Button or TextBox or Slider or ComboBox or TextBlock))
+                    Collect(child, bounds.Position, visible);
+                else if (bounds.Intersect(visible) is { Width: > 0, Height: > 0 } shown)
+                    found.Add(shown);
             }
-
-            return false;
         }
     }
 }
