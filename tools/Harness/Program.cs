@@ -9,7 +9,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new(
-            "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light] [--others hostile]",
+            "gallery", "--out DIR [--only TEXT] [--size WxH] [--name NAME|long] [--city CITY] [--color #RRGGBB|dark|light] [--others hostile] [--toast TEXT]",
             GalleryCommand.Run),
         new(
             "soak",

@@ -85,8 +85,21 @@ public sealed partial class DataContainer
 
     public string? GetLastGameSaveId() => DataSaver.Load<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
 
-    /// <summary>The last played career, unless it never got past the founding of its club (older versions made it so).</summary>
-    public string? GetCareerToContinue() => GetLastGameSaveId() is { } gameId && !IsEmptyCareer(gameId) ? gameId : null;
+    /// <summary>
+    /// The last played career. When that one never got past the founding of its club (older versions made it so), the
+    /// listed career that was saved last stands in for it, so that an empty career hides no real one; the record of the
+    /// last played career is left as it is until a career is opened.
+    /// </summary>
+    public string? GetCareerToContinue()
+    {
+        var gameId = GetLastGameSaveId();
+        if (gameId is null || !IsEmptyCareer(gameId))
+            return gameId;
+
+        // Of careers saved at the same moment, the one listed later is the newer.
+        return GetListGameSaves()?.AsEnumerable().Reverse()
+            .MaxBy(career => Saving.DataSaver.ForCareer(career.GameId).LastSavedUtc)?.GameId;
+    }
 
     public void UpdateGameSaveMetadata(string? gameSaveId, Season season, SportsTeam team)
     {

@@ -3,17 +3,36 @@ using Avalonia.VisualTree;
 namespace Orbellic.UI.Framework;
 
 /// <summary>
-/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre, but above
-/// any control that would lie under it there, such as a screen's bottom row of buttons.
+/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre, or higher
+/// up where text or a control of the screen lies under it there, to the first place that covers none. Where no such
+/// place is free, as over a long list, the screens give up a band at the bottom of the window for as long as it shows,
+/// and it stands in that band.
 /// </summary>
 public sealed class ToastService : Panel
 {
-    /// <summary>The space between a toast and the control it has risen above.</summary>
-    private const double ClearanceAboveControls = 12;
+    /// <summary>The space kept around a toast: between it and what it must not touch, and above and below it in its band.</summary>
+    private const double Clearance = 12;
+
+    /// <summary>The line that tops a band, as between a bar and a page.</summary>
+    private const double BandEdge = 1;
 
     private readonly Queue<string> listQueuedMessages = [];
-    private bool isDisplayingSomething;
+
+    /// <summary>Drawn as a bar of its own, so that the band reads as the toast's place and not as a gap in the screen.</summary>
+    private readonly Border bandBar = new()
+    {
+        Background = Palette.Bar,
+        BorderBrush = Palette.Line,
+        BorderThickness = new Thickness(0, BandEdge, 0, 0),
+        IsVisible = false,
+    };
+
+    private Toast? shown;
+
+    /// <summary>How far the toast has risen above the bottom centre to a free place.</summary>
     private double lift;
+
+    private double band;
 
     public ToastService()
     {
@@ -25,6 +44,9 @@ public sealed class ToastService : Panel
     public static event Action<string>? Requested;
 
     public static ToastService? Instance => SceneHost.Current?.Scene?.Toasts;
+
+    /// <summary>The height that the screens leave free at the bottom for the toast; 0 while it covers nothing.</summary>
+    public double Band => band;
 
     /// <summary>Toasts from any thread.</summary>
     public static void Toaster(string text, bool shouldTranslate = false)
@@ -42,78 +64,115 @@ public sealed class ToastService : Panel
     {
         Requested?.Invoke(text);
         listQueuedMessages.Enqueue(text);
-        if (!isDisplayingSomething)
+        if (shown is null)
             ShowNext();
     }
 
     protected override Size ArrangeOverride(Size finalSize)
     {
-        foreach (var child in Children)
-            child.Arrange(new Rect(0, -lift, finalSize.Width, finalSize.Height));
+        bandBar.Arrange(new Rect(0, finalSize.Height - band, finalSize.Width, band));
+
+        // In its band the toast stands lower than its margin would put it, in the middle of the band.
+        var shift = shown is not null && band > 0 ? shown.Margin.Bottom - Clearance : -lift;
+        shown?.Arrange(new Rect(0, shift, finalSize.Width, finalSize.Height));
         return finalSize;
     }
 
     private void ShowNext()
     {
         Children.Clear();
+        shown = null;
         lift = 0;
-        isDisplayingSomething = listQueuedMessages.Count > 0;
-        if (!isDisplayingSomething)
+        TakeBand(0);
+        if (listQueuedMessages.Count == 0)
             return;
 
-        var toast = new Toast();
-        toast.ToastHiddenEvent += (_, _) => ShowNext();
-        Children.Add(toast);
-        toast.SetText(listQueuedMessages.Dequeue());
+        shown = new Toast();
+        shown.ToastHiddenEvent += (_, _) => ShowNext();
+        Children.AddRange([bandBar, shown]);
+        shown.SetText(listQueuedMessages.Dequeue());
     }
 
-    /// <summary>Screens open, close and change under a toast, so its place is found again after every layout.</summary>
+    /// <summary>
+    /// Screens open, close and change under a toast, so its place is found again after every layout. Once it has a
+    /// band it keeps it until it leaves: the screens do not jump up and down under one toast.
+    /// </summary>
     private void FollowScreen()
     {
-        if (Children is not [Toast toast] || (Parent as SceneHost)?.Scene?.ScreenManager.CurrentScreen is not { } screen)
+        if (band > 0 || shown is not { Bounds.Height: > 0 } toast
+            || (Parent as SceneHost)?.Scene?.ScreenManager.CurrentScreen is not { } screen)
             return;
 
-        var wanted = LiftAbove(ControlsOf(screen.FrontDialog ?? (Control)screen), toast);
-        if (Math.Abs(wanted - lift) < 1)
-            return;
-
-        lift = wanted;
-        InvalidateArrange();
+        var content = ContentOf(screen.FrontDialog ?? (Control)screen);
+        if (LiftClearOf(content, toast) is not { } wanted)
+            TakeBand(toast.Bounds.Height + 2 * Clearance);
+        else if (Math.Abs(wanted - lift) >= 1)
+        {
+            lift = wanted;
+            InvalidateArrange();
+        }
     }
 
-    /// <summary>How far the toast must rise from the bottom to clear every control it would cover.</summary>
-    private double LiftAbove(List<Rect> controls, Toast toast)
+    /// <summary>
+    /// How far the toast must rise from the bottom centre to cover none of the content, over a picture or an empty part
+    /// of the screen; null when no such place is free all the way up.
+    /// </summary>
+    private double? LiftClearOf(List<Rect> content, Toast toast)
     {
         var bottom = Bounds.Height - toast.Margin.Bottom;
         var place = new Rect(toast.Bounds.X, bottom - toast.Bounds.Height, toast.Bounds.Width, toast.Bounds.Height);
-        while (controls.Where(place.Intersects).Select(control => control.Top).DefaultIfEmpty().Min() is var top and > 0)
+        while (content.Where(place.Inflate(Clearance).Intersects).Min(rect => (double?)rect.Top) is { } top)
         {
-            place = place.WithY(top - ClearanceAboveControls - place.Height);
-            if (place.Top < 0)
-                return 0;
+            place = place.WithY(top - Clearance - place.Height);
+            if (place.Top < Clearance)
+                return null;
         }
 
         return bottom - place.Bottom;
     }
 
-    /// <summary>The controls in view on the area, in this panel's coordinates. Those in a list move as it scrolls.</summary>
-    private List<Rect> ControlsOf(Control area)
+    private void TakeBand(double height)
     {
+        if (band == height)
+            return;
+
+        band = height;
+        bandBar.IsVisible = height > 0;
+        (Parent as Layoutable)?.InvalidateMeasure();
+        InvalidateArrange();
+    }
+
+    /// <summary>
+    /// The text and the controls in view on the area, in this panel's coordinates. What a list has scrolled out of
+    /// view, or a card has clipped, does not count. Places are taken from the layout alone, as they are once a screen
+    /// has finished sliding and fading in: those motions change no layout that would call for a look again.
+    /// </summary>
+    private List<Rect> ContentOf(Control area)
+    {
+        var origin = new Point();
+        for (Visual? step = area; step is not null && step != Parent; step = step.GetVisualParent())
+            origin += step.Bounds.Position;
+
         var found = new List<Rect>();
-        Collect(area);
+        Collect(area, origin, new Rect(Bounds.Size));
         return found;
 
-        void Collect(Visual visual)
+        void Collect(Visual visual, Point offset, Rect inView)
         {
             foreach (var child in visual.GetVisualChildren())
             {
-                if (child is ScrollViewer || !child.IsVisible)
+                if (!child.IsVisible)
                     continue;
 
-                if (child is Button or TextBox or Slider or ComboBox && child.TransformToVisual(this) is { } toPanel)
-                    found.Add(new Rect(child.Bounds.Size).TransformToAABB(toPanel));
-                else
-                    Collect(child);
+                var bounds = new Rect(offset + child.Bounds.Position, child.Bounds.Size);
+                var visible = child.ClipToBounds ? inView.Intersect(bounds) : inView;
+                if (visible.Width <= 0 || visible.Height <= 0)
+                    continue;
+
+                if (child is not (Button or TextBox or Slider or ComboBox or TextBlock))
+                    Collect(child, bounds.Position, visible);
+                else if (bounds.Intersect(visible) is { Width: > 0, Height: > 0 } shown)
+                    found.Add(shown);
             }
         }
     }

@@ -157,6 +157,27 @@ public sealed class CareerGateTests : EngineTest
         Assert.True(SaveManager.FolderExists(folder));
     }
 
+    [Fact]
+    public void BehindAnEmptyLastPlayedCareerContinueFindsTheCareerThatADayWasLastPlayedIn()
+    {
+        TestCareer.Create();
+        var played = Saver.GetCurrentGameId();
+        var playedFolder = CareerFolder;
+        TestCareer.Create();
+        var lastFounded = Saver.GetCurrentGameId();
+        Directory.SetLastWriteTimeUtc(SaveManager.DetermineSavePath(playedFolder), DateTime.UtcNow.AddDays(-2));
+        Directory.SetLastWriteTimeUtc(SaveManager.DetermineSavePath(CareerFolder), DateTime.UtcNow.AddDays(-1));
+        Assert.Equal(lastFounded, Data.GetCareerToContinue());
+
+        Data.SetGameSaveId(played);
+        Assert.Equal(CareerState.Ready, CareerGate.Enter());
+        PlayOnToDay(5);
+        Data.AddNewSave();
+
+        Assert.Equal(played, Data.GetCareerToContinue());
+        Assert.Equal(2, Data.GetListGameSaves()?.Count);
+    }
+
     private static void PlayOnToDay(int day)
     {
         TestCareer.Season.currentDay = day;

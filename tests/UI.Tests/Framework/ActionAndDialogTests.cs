@@ -180,9 +180,14 @@ public sealed class ActionAndDialogTests : ScreenTest
     [InlineData(CareerStage.Fresh, "Stadium/StadiumMain")]
     [InlineData(CareerStage.Spring, "NextGameScreen")]
     [InlineData(CareerStage.Offseason, "NextGameScreen")]
-    public void AToastRisesAboveTheControlsAtTheBottomOfTheScreenUnderIt(CareerStage stage, string screenName)
+    [InlineData(CareerStage.MidSeason, "SeasonScreen")]
+    [InlineData(CareerStage.MidSeason, "MP/MpLeaderboards")]
+    public void AToastCoversNothingOfTheScreenUnderIt(CareerStage stage, string screenName)
     {
         Start(stage).Settle();
+        if (screenName.StartsWith("MP/", StringComparison.Ordinal))
+            Game.GoOnline();
+
         ToastService.Toaster("A message long enough to reach across the middle of the window, where the buttons are.");
         Game.Advance(500);
         Game.Open(screenName);
@@ -190,13 +195,20 @@ public sealed class ActionAndDialogTests : ScreenTest
         if (Game.Top.FrontDialog is not null)
             Game.PressEscape();
 
-        var toast = Game.Window.GetVisualDescendants().OfType<Toast>().Single();
-        var covered = Game.Top.GetVisualDescendants().OfType<Button>()
-            .Where(button => button.IsEffectivelyVisible && !button.GetVisualAncestors().OfType<ScrollViewer>().Any())
-            .Where(button => BoundsOf(button).Intersects(BoundsOf(toast)));
-        Assert.Empty(covered.Select(button => button.Name));
-        Assert.InRange(BoundsOf(toast).Top, 0, Game.Window.Bounds.Height);
+        var toast = BoundsOf(Game.Window.GetVisualDescendants().OfType<Toast>().Single());
+        var covered = Game.Top.GetVisualDescendants().OfType<Control>()
+            .Where(control => control is Button or TextBox or TextBlock && control.IsEffectivelyVisible)
+            .Where(control => InView(control).Intersects(toast));
+        Assert.Empty(covered.Select(control => (control as TextBlock)?.Text ?? control.Name));
+        Assert.InRange(toast.Top, 0, Game.Window.Bounds.Height);
+
+        Game.Advance(Toast.TOAST_DURATION * 1000);
+        Assert.Equal(Game.Window.Bounds.Height, Game.Screens.Bounds.Height);
 
         Rect BoundsOf(Visual visual) => new Rect(visual.Bounds.Size).TransformToAABB(visual.TransformToVisual(Game.Window)!.Value);
+
+        // The part of a control that its lists let the player see.
+        Rect InView(Visual visual) => visual.GetVisualAncestors().OfType<ScrollViewer>()
+            .Aggregate(BoundsOf(visual), (shown, list) => shown.Intersect(BoundsOf(list)));
     }
 }

@@ -54,26 +54,41 @@ public sealed class MainMenuTests() : ScreenTest(CareerStage.None)
     }
 
     [AvaloniaFact]
-    public void AnEmptyCareerStoredByAnOlderVersionIsNeitherListedNorContinued()
+    public void AnEmptyCareerStoredByAnOlderVersionIsNotListedAndContinueOpensTheRealCareerSavedLast()
     {
         TestCareer.Create(options => options with { TeamName = "Herons" });
         var herons = Data.GetLastGameSaveId();
+        TestCareer.Create(options => options with { TeamName = "Owls" });
+        var owls = Data.GetLastGameSaveId();
         CareerGate.Leave();
+
+        // The Herons were played after the Owls were founded, though the Owls stand last in the list.
+        var folder = SaveManager.GlobalFolder + "_";
+        var lastSaved = DateTime.UtcNow;
+        Directory.SetLastWriteTimeUtc(SaveManager.DetermineSavePath(folder + owls), lastSaved.AddDays(-1));
+        Directory.SetLastWriteTimeUtc(SaveManager.DetermineSavePath(folder + herons), lastSaved);
 
         // Older versions listed a new career, and made it the last played, before its club was founded.
         var empty = Data.AddNewSave();
-        Assert.Null(Data.GetCareerToContinue());
         var menu = OpenMenu();
-        Assert.False(menu.ContinueButton.IsVisible);
+        Assert.True(menu.ContinueButton.IsVisible);
+        Assert.Contains("Herons", menu.LastCareerName.Text, StringComparison.OrdinalIgnoreCase);
         Game.Click("LoadButton");
-        Assert.Contains("Herons", Assert.Single(Game.All<GameSaveCell>()).TeamName.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(2, Game.All<GameSaveCell>().Count());
+        Assert.DoesNotContain(Data.GetListGameSaves() ?? [], career => career.GameId == empty);
 
         // A career whose folder holds a backup may still be restored, so it stays listed and continued.
-        Game.PressEscape();
-        var folder = SaveManager.GlobalFolder + "_";
-        SaveManager.CopyFolder(folder + herons, folder + empty + "_bck");
+        var backup = folder + empty + "_bck";
+        SaveManager.CopyFolder(folder + herons, backup);
         Assert.Equal(empty, Data.GetCareerToContinue());
-        Assert.Equal(2, Data.GetListGameSaves()?.Count);
+        Assert.Equal(3, Data.GetListGameSaves()?.Count);
+        Directory.Delete(SaveManager.DetermineSavePath(backup), recursive: true);
+
+        Game.PressEscape();
+        Game.Click("ContinueButton");
+        Assert.Equal("NextGameScreen", Game.Top.ScreenName);
+        Assert.Equal("Herons", Game.Team.name);
+        Assert.Equal(herons, Data.GetLastGameSaveId());
     }
 
     [AvaloniaFact]

@@ -18,17 +18,19 @@ public static class GalleryCommand
         var only = options.Text("only") ?? "";
         var size = ParseSize(options.Text("size"));
         var club = ClubDisguise.From(options);
+        var toast = options.Text("toast");
         HostileOthers.From(options);
         HeadlessApp.Start();
 
         var shots = AllShots.Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        var failures = shots.Count(shot => !TryRender(shot, size, club, Path.Combine(folder, shot.Name + ".png")));
+        var failures = shots.Count(shot => !TryRender(shot, size, club, toast, Path.Combine(folder, shot.Name + ".png")));
         Console.WriteLine($"shots: {shots.Count}");
         Console.WriteLine($"failures: {failures}");
         return failures == 0 && shots.Count > 0 ? 0 : 1;
     }
 
-    private static bool TryRender(Shot shot, Size? size, ClubDisguise club, string path)
+    /// <param name="toast">A text toasted over the shot once it is ready, to see where toasts stand on it.</param>
+    private static bool TryRender(Shot shot, Size? size, ClubDisguise club, string? toast, string path)
     {
         try
         {
@@ -37,6 +39,9 @@ public static class GalleryCommand
                 club.PutOn(game);
 
             shot.Prepare(game);
+            if (toast is not null)
+                ToastService.Toaster(toast);
+
             game.SavePng(path);
             Console.WriteLine($"{shot.Name}: {path}");
             return true;

@@ -9,6 +9,9 @@ public sealed class DataSaver : IDataSaver
 
     public bool HasBackup => SaveManager.FolderExists(BackupFolder);
 
+    /// <summary>When an entry of the current career last reached the disk; long ago when it has no folder.</summary>
+    public DateTime LastSavedUtc => SaveManager.LastChangeOf(CareerFolder);
+
     internal string CareerFolder => CareerFolderPrefix + currentGameId;
 
     private string BackupFolder => CareerFolder + SaveFolder.BackupSuffix;

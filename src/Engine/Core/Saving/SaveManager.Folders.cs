@@ -4,6 +4,12 @@ public static partial class SaveManager
 {
     public static bool FolderExists(string folder) => Open(folder).Exists;
 
+    /// <summary>
+    /// When the folder last took in or gave up an entry. Every write moves a whole file into it, so this is the time of
+    /// its last save, read without opening any file.
+    /// </summary>
+    public static DateTime LastChangeOf(string folder) => Directory.GetLastWriteTimeUtc(DetermineSavePath(folder));
+
     /// <summary>Makes the destination an exact copy of the source. The old copy stays until the new one is whole.</summary>
     public static void CopyFolder(string source, string destination)
     {
