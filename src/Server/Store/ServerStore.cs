@@ -22,6 +22,17 @@ public sealed class ServerStore : IDisposable
 
     private const string SavepointName = "change";
 
+    /// <summary>
+    /// How many reads run at once. A read is short and needs a core; past one a core, a burst of requests only opens a
+    /// connection for each and all their first reads stall together in SQLite's shared memory, which in a crowd's first
+    /// second cost every player a second and more. The readers beyond these wait their turn, and the connections stay warm.
+    /// </summary>
+    internal static readonly int ReadsAtOnce = Environment.ProcessorCount;
+
+    /// <summary>Whether this thread is inside a read already, whose nested read must not wait for a turn it holds.</summary>
+    [ThreadStatic]
+    private static bool isReading;
+
     private readonly string name = Guid.NewGuid().ToString("N");
     private readonly SqliteConnection writer;
     private readonly PreparedStatements statements;
@@ -29,6 +40,7 @@ public sealed class ServerStore : IDisposable
     private readonly string connectionString;
     private readonly BlockingCollection<PendingWrite> queue = [];
     private readonly Thread writerThread;
+    private readonly SemaphoreSlim readTurns = new(ReadsAtOnce, ReadsAtOnce);
 
     /// <summary>The transaction that the writer thread has open, for a write that a write starts.</summary>
     private SqliteTransaction? current;
@@ -112,9 +124,21 @@ public sealed class ServerStore : IDisposable
     /// <summary>Reads one consistent view of the store; it may run while a write is under way.</summary>
     public T Read<T>(Func<StoreSession, T> read)
     {
-        using var connection = OpenConnection();
-        using var transaction = connection.BeginTransaction(deferred: true);
-        return read(new StoreSession(connection, transaction, Clock) { StoreName = name });
+        // The writer never waits behind the readers, and a read inside a read already has its turn.
+        if (isReading || Thread.CurrentThread == writerThread)
+            return ReadNow(read);
+
+        readTurns.Wait();
+        isReading = true;
+        try
+        {
+            return ReadNow(read);
+        }
+        finally
+        {
+            isReading = false;
+            readTurns.Release();
+        }
     }
 
     public void Dispose()
@@ -187,6 +211,13 @@ public sealed class ServerStore : IDisposable
             transaction.Rollback(SavepointName);
             transaction.Release(SavepointName);
         }
+    }
+
+    private T ReadNow<T>(Func<StoreSession, T> read)
+    {
+        using var connection = OpenConnection();
+        using var transaction = connection.BeginTransaction(deferred: true);
+        return read(new StoreSession(connection, transaction, Clock) { StoreName = name });
     }
 
     private SqliteConnection OpenConnection()

@@ -58,6 +58,35 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task ReadsTakeTurnsAndAReadInsideAReadNeverWaitsForOne()
+    {
+        using var store = ServerStore.Open(folder, TimeProvider.System);
+        var patience = TimeSpan.FromSeconds(10);
+        var cancel = TestContext.Current.CancellationToken;
+        using var allHeld = new CountdownEvent(ServerStore.ReadsAtOnce);
+        using var letGo = new ManualResetEventSlim();
+
+        // Every turn is held by a read that reads again inside itself before it lets go.
+        var holders = Enumerable.Range(0, ServerStore.ReadsAtOnce).Select(_ => Task.Factory.StartNew(
+            () => store.Read(session =>
+            {
+                allHeld.Signal();
+                letGo.Wait(patience);
+                return store.Read(inner => inner.FindIdentityByCustomId("nobody")) is null;
+            }),
+            cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToList();
+        Assert.True(allHeld.Wait(patience, cancel));
+
+        var waiting = Task.Factory.StartNew(() => store.Read(_ => true), cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        await Task.Delay(TimeSpan.FromMilliseconds(200), cancel);
+        Assert.False(waiting.IsCompleted);
+
+        letGo.Set();
+        Assert.All(await Task.WhenAll(holders).WaitAsync(patience, cancel), Assert.True);
+        Assert.True(await waiting.WaitAsync(patience, cancel));
+    }
+
+    [Fact]
     public void AStoreWhoseAccountsHeldTheirTeamsKeepsEveryTeamApart()
     {
         // The first schema kept the uploaded team inside the account's document.
