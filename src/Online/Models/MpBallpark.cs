@@ -20,6 +20,9 @@ public sealed class MpBallpark : MpApiResponse
     public long BuildingEndTime;
     public int BuildingId;
     public string? AttackTag;
+
+    /// <summary>The name of the park under attack; absent from a server or a cache that predates it.</summary>
+    public string? AttackName;
     public long AttackTime;
     public MpBallparkMetadata? BallparkMetadatas;
     public MpBallparkMetadata? FanClubMetadatas;

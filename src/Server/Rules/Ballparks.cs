@@ -22,7 +22,7 @@ public static class Ballparks
         Accounts.Require(session, callerId);
         var park = Require(session, callerId);
         Save(session, park);
-        return View(park, session.NowMs);
+        return OwnView(session, park);
     }
 
     /// <summary>A new park at level 1. A name that is too long is cut, since the game cannot ask for another.</summary>
@@ -68,7 +68,7 @@ public static class Ballparks
         park.BuildingId = buildingId;
         park.BuildingEndMs = session.NowMs + level * Tuning.ParkUpgradeMsPerLevel;
         Save(session, park);
-        return View(park, session.NowMs);
+        return OwnView(session, park);
     }
 
     /// <summary>The parks closest to the caller's in points, nearest first.</summary>
@@ -106,7 +106,7 @@ public static class Ballparks
         park.AttackTag = target.GamerTag;
         park.AttackTime = session.NowMs + Tuning.ParkAttackDelayMs * (100 - Tuning.ParkPercentPerLevel * park.Levels[ParkState.ScoutingBuilding]) / 100;
         Save(session, park);
-        return View(park, session.NowMs);
+        return OwnView(session, park);
     }
 
     /// <summary>The owner of the park that the caller's ready attack is aimed at; none when no attack is ready.</summary>
@@ -219,6 +219,14 @@ public static class Ballparks
             ShownNames.Check(cleaned);
 
         return cleaned.Length > 0 ? cleaned : (account.User.TeamCity ?? account.User.gamerTag) + DefaultNameSuffix;
+    }
+
+    /// <summary>The caller's own park, naming the park that its team travels to.</summary>
+    private static MpBallpark OwnView(StoreSession session, ParkState park)
+    {
+        var view = View(park, session.NowMs);
+        view.AttackName = FindByTag(session, park.AttackTag)?.Name ?? "";
+        return view;
     }
 
     private static MpBallpark View(ParkState park, long nowMs)

@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("42664261D1BE793D", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("6EED80E482BCAFCA", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>

@@ -9,6 +9,14 @@ public sealed class StringTableTests : EngineTest
 {
     private static readonly Regex Tap = new(@"\btap\b", RegexOptions.IgnoreCase);
 
+    /// <summary>British spellings of words that the game writes the American way.</summary>
+    private static readonly Regex BritishSpelling = new(
+        @"\b(?:(?:colour|favour|honour|neighbour|behaviour|rumour|humour|labour|centre|theatre|defence|offence|licence|grey|travell|cancell|labell|modell)\w*|(?:organ|real|recogn|apolog|critic|special|priorit|custom|final|optim)is(?:e|es|ed|ing|ation)|analys(?:e|ed|ing))\b",
+        RegexOptions.IgnoreCase);
+
+    /// <summary>The tables of the other sports, which keep their own sport's usage.</summary>
+    private static readonly string[] OtherSportsTables = ["basketball", "football"];
+
     [Theory]
     [InlineData("string")]
     [InlineData("string-array")]
@@ -34,6 +42,21 @@ public sealed class StringTableTests : EngineTest
             .ToList();
 
         Assert.True(taps.Count == 0, string.Join(Environment.NewLine, taps));
+    }
+
+    /// <summary>One spelling throughout: "Your favorite player" is never shown beside "Pick your colours".</summary>
+    [Fact]
+    public void TheBaseballTextsSpellTheAmericanWay()
+    {
+        var british =
+            from file in Directory.GetFiles(ContentFiles.PathOf("Strings"), "*.xml")
+            where !OtherSportsTables.Any(sport => Path.GetFileName(file).StartsWith(sport, StringComparison.Ordinal))
+            from entry in XDocument.Load(file).Descendants()
+            where entry.Name.LocalName is "string" or "item" && BritishSpelling.IsMatch(entry.Value)
+            select $"{Path.GetFileName(file)}: {BritishSpelling.Match(entry.Value).Value} in {entry.Value}";
+
+        var report = string.Join(Environment.NewLine, british);
+        Assert.True(report.Length == 0, report);
     }
 
     [Theory]

@@ -97,8 +97,9 @@ public sealed class BallparkTests(ServerFixture fixture) : ContestTest(fixture)
 
         var attacking = (await VantrelApiHelper.StartAttack(player.Ticket, opponents[0].GamerTag!))!;
         var now = Fixture.Clock.GetUtcNow().ToUnixTimeMilliseconds();
-        Assert.Equal(opponents[0].GamerTag, attacking.AttackTag);
+        Assert.Equal((opponents[0].GamerTag, opponents[0].Name), (attacking.AttackTag, attacking.AttackName));
         Assert.Equal(now + Tuning.ParkAttackDelayMs * 90 / 100, attacking.AttackTime);
+        Assert.Equal(opponents[0].Name, (await VantrelApiHelper.GetBallpark(player.Ticket))!.AttackName);
         Assert.False((await VantrelApiHelper.StartAttack(player.Ticket, opponents[1].GamerTag!))?.success);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
@@ -104,7 +105,10 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
 
         Assert.True(Game.Toasted("mp_ballpark_attack_success"));
         Assert.Equal(rival.Ballpark!.GamerTag, screen.ballpark!.AttackTag);
-        Assert.StartsWith(VantrelComponent.GetString("mp_ballpark_attack_time_format", "")[..10], screen.NextAttackLabel.Text);
+        Assert.StartsWith(VantrelComponent.GetString("mp_ballpark_attack_time_format", "", "")[..10], screen.NextAttackLabel.Text);
+        Assert.Contains(rival.Ballpark.Name!, screen.NextAttackLabel.Text);
+        var cachedBeforeNames = new MpBallpark { AttackTag = rival.Ballpark.GamerTag, AttackTime = screen.ballpark.AttackTime };
+        Assert.Contains(VantrelComponent.GetString("mp_ballpark_attack_rival"), MpBallparksSeriesScreen.AttackText(cachedBeforeNames));
 
         // The time to arrival runs down on screen, and turns to the arrival, with nothing else redrawn.
         var onTheRoad = screen.NextAttackLabel.Text;

@@ -98,18 +98,42 @@ public sealed class PracticeScreenTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
-    public void TheRightHalfHintsAtTheChoiceUntilAPanelIsPicked()
+    public void TheRightHalfHintsAtTheChoiceUntilAPanelIsPickedAndTheChoicesStayWhereTheyWere()
     {
         var screen = Game.Open<MpPracticeScreen>();
         Game.Settle();
+        var placed = PlacesOf(screen.FriendlyButton, screen.PracticeButton);
 
         Assert.True(screen.ChoiceHint.IsVisible);
         Assert.False(screen.FriendlyGameCanvas.IsVisible || screen.PracticeGameCanvas.IsVisible);
 
-        Game.Click("PracticeButton");
+        Game.Click("FriendlyButton");
+        Game.Settle();
+        Assert.Equal(placed, PlacesOf(screen.FriendlyButton, screen.PracticeButton));
 
+        Game.Click("PracticeButton");
+        Game.Settle();
+        Assert.Equal(placed, PlacesOf(screen.FriendlyButton, screen.PracticeButton));
         Assert.False(screen.ChoiceHint.IsVisible);
         Assert.True(screen.PracticeGameCanvas.IsVisible);
+
+        Point?[] PlacesOf(params Control[] cells) => [.. cells.Select(cell => cell.TranslatePoint(default, screen))];
+    }
+
+    [AvaloniaFact]
+    public void EachLevelWearsItsOwnMetal()
+    {
+        var screen = Game.Open<MpPracticeScreen>();
+        Game.Click("PracticeButton");
+        Game.Settle();
+
+        var metals = new[] { screen.BronzeButton, screen.SilverButton, screen.GoldButton, screen.PlatiniumButton }
+            .Select(level => Assert.IsAssignableFrom<ISolidColorBrush>(level.Tint).Color)
+            .ToList();
+
+        Assert.Equal(metals.Count, metals.Distinct().Count());
+        Assert.DoesNotContain(Palette.Accent.Color, metals);
+        Assert.Equal(Palette.Gold.Color, metals[2]);
     }
 
     [AvaloniaFact]

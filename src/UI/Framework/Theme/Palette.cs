@@ -22,6 +22,8 @@ public static class Palette
     public static readonly ImmutableSolidColorBrush White = Hex("#FFFFFF");
 
     public static readonly ImmutableSolidColorBrush Gold = Hex("#F5C451");
+    public static readonly ImmutableSolidColorBrush Silver = Hex("#C3CAD6");
+    public static readonly ImmutableSolidColorBrush Bronze = Hex("#C98A52");
     public static readonly ImmutableSolidColorBrush Info = Hex("#6AA9FF");
     public static readonly ImmutableSolidColorBrush Violet = Hex("#B79BFF");
     public static readonly ImmutableSolidColorBrush Platinum = Hex("#BFE6F2");

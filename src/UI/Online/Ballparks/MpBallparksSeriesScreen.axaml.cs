@@ -139,14 +139,18 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
         NextAttackRow.IsVisible = text.Length > 0;
     }
 
-    /// <summary>Nothing while the team is at home; the time to arrival while it is on the road; then that it has arrived.</summary>
+    /// <summary>
+    /// Nothing while the team is at home; the park it travels to and the time to arrival while it is on the road; then that
+    /// it has arrived. A park cached before it carried the rival's name reads as the rival park.
+    /// </summary>
     internal static string AttackText(MpBallpark park)
     {
         if (string.IsNullOrEmpty(park.AttackTag))
             return "";
 
+        var rival = string.IsNullOrEmpty(park.AttackName) ? GetString("mp_ballpark_attack_rival") : park.AttackName;
         return TimeUtils.GetRemainingDuration(park.AttackTime) is { } left
-            ? GetString("mp_ballpark_attack_time_format", left)
+            ? GetString("mp_ballpark_attack_time_format", left, rival)
             : GetString("mp_ballpark_attack_ready");
     }
 

@@ -60,7 +60,6 @@ public partial class MpPracticeScreen : AbstractMpScreen
         hidden.IsVisible = false;
         shown.IsVisible = true;
         AnimationUtils.FadeIn(shown);
-        TeamLogo.IsVisible = false;
     }
 
     /// <summary>The newest opponents first; the picture is the city of the first one ever met.</summary>
