@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace TarvoEngine20.Core.Saving;
 
 /// <summary>
@@ -89,14 +87,23 @@ internal sealed class SaveFolder(string path)
         Disk.DeleteFile(Temporary);
     }
 
+    /// <summary>Each file is packed and compared on its own, so the season's size no longer waits for the smaller ones.</summary>
     private void CommitChanged(IEnumerable<string> fileNames, Func<string, byte[]?> contentOf)
     {
-        var changes = new Dictionary<string, byte[]?>();
-        foreach (var name in fileNames)
+        var names = fileNames.ToArray();
+        var files = new byte[]?[names.Length];
+        var isChanged = new bool[names.Length];
+        SideBySide.ForAll(Enumerable.Range(0, names.Length), index =>
         {
-            var file = contentOf(name);
-            if (!AlreadyHolds(name, file))
-                changes[name] = file;
+            files[index] = contentOf(names[index]);
+            isChanged[index] = !AlreadyHolds(names[index], files[index]);
+        });
+
+        var changes = new Dictionary<string, byte[]?>();
+        for (var index = 0; index < names.Length; index++)
+        {
+            if (isChanged[index])
+                changes[names[index]] = files[index];
         }
 
         if (changes.Count == 1)
@@ -126,10 +133,11 @@ internal sealed class SaveFolder(string path)
         Disk.MoveFile(Temporary, Path.Combine(path, fileName));
     }
 
+    /// <summary>Files are flushed side by side: one after another, their waits for the device would add up.</summary>
     private void CommitMany(Dictionary<string, byte[]?> changes)
     {
         Disk.CreateFolder(Staging);
-        ForAll(changes, change =>
+        SideBySide.ForAll(changes, change =>
             Disk.Write(Path.Combine(Staging, change.Value is null ? change.Key + DeletionMark : change.Key), change.Value ?? []));
         Disk.MoveFolder(Staging, Committed);
         MoveCommittedFilesIn();
@@ -147,18 +155,5 @@ internal sealed class SaveFolder(string path)
         }
 
         Disk.DeleteFolder(Committed);
-    }
-
-    /// <summary>Files are flushed side by side: one after another, their waits for the device would add up.</summary>
-    private static void ForAll<T>(IEnumerable<T> items, Action<T> action)
-    {
-        try
-        {
-            Parallel.ForEach(items, action);
-        }
-        catch (AggregateException failures)
-        {
-            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
-        }
     }
 }
