@@ -161,9 +161,19 @@ public static partial class SaveManager
                 return;
             }
 
-            var decide = () => { };
-            SideBySide.Run(() => careers.ForEach(WriteFolder), () => decide = TryPrepare(Open(GlobalFolder), global));
-            Commit(GlobalFolder, global, decide);
+            // The careers are written on this thread, which holds the gate, as they always were; only the preparation,
+            // which reports nothing, runs beside them, and it is over before the gate is let go.
+            var preparing = Task.Run(() => TryPrepare(Open(GlobalFolder), global));
+            try
+            {
+                careers.ForEach(WriteFolder);
+            }
+            finally
+            {
+                ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
+            }
+
+            Commit(GlobalFolder, global, preparing.GetAwaiter().GetResult());
         }
     }
 
