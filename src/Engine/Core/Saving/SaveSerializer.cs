@@ -23,16 +23,13 @@ public static class SaveSerializer
     /// <summary>Only a season is larger. It is saved at every step, and halving it takes longer than writing it whole.</summary>
     private const int LargestCompressed = 256 * 1024;
 
-    private static readonly SavedTypeResolver TypeResolver = new();
-
-    /// <summary>One for each thread: a serialiser that resolves types is not promised to be safe to share.</summary>
-    private static readonly ThreadLocal<DataContractSerializer> Serializers = new(() =>
-        new DataContractSerializer(typeof(object), new DataContractSerializerSettings
-        {
-            PreserveObjectReferences = true,
-            MaxItemsInObjectGraph = MaxItems,
-            DataContractResolver = TypeResolver,
-        }));
+    /// <summary>Shared by the threads that save side by side: its type resolver keeps nothing but concurrent maps.</summary>
+    private static readonly DataContractSerializer Serializer = new(typeof(object), new DataContractSerializerSettings
+    {
+        PreserveObjectReferences = true,
+        MaxItemsInObjectGraph = MaxItems,
+        DataContractResolver = new SavedTypeResolver(),
+    });
 
     /// <summary>
     /// Declared once, at the root. Left alone, the serialiser declares them anew on each inherited field and list.
@@ -51,8 +48,6 @@ public static class SaveSerializer
         MaxBytesPerRead = MaxBytes,
         MaxNameTableCharCount = MaxBytes,
     };
-
-    private static DataContractSerializer Serializer => Serializers.Value!;
 
     /// <summary>A record in the form of a save file.</summary>
     public static byte[] ToBytes(object record) => Pack(Capture(record));
