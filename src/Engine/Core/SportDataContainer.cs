@@ -56,8 +56,8 @@ public abstract class SportDataContainer<TSeason, TGame> : ISportDataContainer
     protected TSeason? LoadSeason() => DataSaver.Load<Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as TSeason;
 
     /// <summary>
-    /// The days are records of their own that the season does not hold, and nothing changes either while the step saves:
-    /// captured beside the season, the largest record of all, they cost the day end no time of their own.
+    /// The days are records of their own that the season does not hold, so saving them cannot disturb its capture: taken
+    /// beside the season, the largest record of all, they cost a day end no time of their own.
     /// </summary>
     protected virtual void WriteSeason(bool saveGameDays)
     {

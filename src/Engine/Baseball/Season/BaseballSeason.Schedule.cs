@@ -72,7 +72,7 @@ public partial class BaseballSeason : IGameDayCreator
     /// <summary>
     /// Saves every day in memory that has changed since it was stored, whoever changed it, then lets days other than today
     /// go until no more than <see cref="MAX_DAYS_TO_SAVE"/> are left. Each day is captured once: the bytes that tell whether it
-    /// changed are the ones stored. The days share nothing that changes, so they are captured side by side.
+    /// changed are the ones stored. Capturing only reads, so the days are captured side by side.
     /// </summary>
     public override void saveGamedays()
     {
