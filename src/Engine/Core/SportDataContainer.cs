@@ -55,13 +55,21 @@ public abstract class SportDataContainer<TSeason, TGame> : ISportDataContainer
     // A career of another sport keeps its own season under the same key.
     protected TSeason? LoadSeason() => DataSaver.Load<Model.Season>(DataContainer.PREFS_SEASON, useGameId: true) as TSeason;
 
+    /// <summary>
+    /// The days are records of their own that the season does not hold, so saving them cannot disturb its capture: taken
+    /// beside the season, the largest record of all, they cost a day end no time of their own.
+    /// </summary>
     protected virtual void WriteSeason(bool saveGameDays)
     {
         if (GetSeason() is not { } held)
             return;
 
-        DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true);
-        if (saveGameDays)
-            held.saveGamedays();
+        SideBySide.Run(
+            () => DataSaver.Save(DataContainer.PREFS_SEASON, held, useGameId: true),
+            () =>
+            {
+                if (saveGameDays)
+                    held.saveGamedays();
+            });
     }
 }

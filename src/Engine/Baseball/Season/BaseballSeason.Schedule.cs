@@ -72,16 +72,23 @@ public partial class BaseballSeason : IGameDayCreator
     /// <summary>
     /// Saves every day in memory that has changed since it was stored, whoever changed it, then lets days other than today
     /// go until no more than <see cref="MAX_DAYS_TO_SAVE"/> are left. Each day is captured once: the bytes that tell whether it
-    /// changed are the ones stored.
+    /// changed are the ones stored. Capturing only reads, so the days are captured side by side.
     /// </summary>
     public override void saveGamedays()
     {
-        foreach (var gameDay in CachedDays.Values)
+        var days = CachedDays.Values.ToArray();
+        var captures = new (byte[] Captured, byte[] Digest)[days.Length];
+        SideBySide.ForAll(Enumerable.Range(0, days.Length), index =>
         {
-            var captured = SaveSerializer.Capture(gameDay);
-            var digest = SHA256.HashData(captured);
-            if (!StoredDayDigests.TryGetValue(gameDay.id, out var stored) || !stored.SequenceEqual(digest))
-                StoreDay(gameDay.id, captured, digest);
+            var captured = SaveSerializer.Capture(days[index]);
+            captures[index] = (captured, SHA256.HashData(captured));
+        });
+
+        for (var index = 0; index < days.Length; index++)
+        {
+            var (captured, digest) = captures[index];
+            if (!StoredDayDigests.TryGetValue(days[index].id, out var stored) || !stored.SequenceEqual(digest))
+                StoreDay(days[index].id, captured, digest);
         }
 
         // Today stays in memory: screens hold on to its scores.

@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace TarvoEngine20.Core.Saving;
 
 /// <summary>
@@ -36,10 +34,16 @@ internal sealed class SaveFolder(string path)
     public byte[]? Read(string fileName) => Contains(fileName) ? File.ReadAllBytes(Path.Combine(path, fileName)) : null;
 
     /// <summary>Stores captured records by file name, all or none. No bytes means that the file is deleted.</summary>
-    public void Commit(IReadOnlyDictionary<string, byte[]?> entries)
+    public void Commit(IReadOnlyDictionary<string, byte[]?> entries) => Prepare(entries)();
+
+    /// <summary>
+    /// Writes the change of <see cref="Commit"/> beside the folder, where it counts for nothing yet, and returns what
+    /// decides it. Until that runs, the folder is as it was, also after a crash.
+    /// </summary>
+    public Action Prepare(IReadOnlyDictionary<string, byte[]?> entries)
     {
         Recover();
-        CommitChanged(entries.Keys, name => entries[name] is { } captured ? SaveSerializer.Pack(captured) : null);
+        return PrepareChanged(entries.Keys, name => entries[name] is { } captured ? SaveSerializer.Pack(captured) : null);
     }
 
     /// <summary>Makes this folder an exact copy of another, all at once, writing only what differs.</summary>
@@ -49,7 +53,7 @@ internal sealed class SaveFolder(string path)
         Recover();
         var (own, theirs) = (FileNames.ToHashSet(), source.FileNames.ToHashSet());
         var settled = own.Intersect(theirs).Where(isFinal);
-        CommitChanged(own.Union(theirs).Except(settled), source.Read);
+        PrepareChanged(own.Union(theirs).Except(settled), source.Read)();
     }
 
     /// <summary>Moves another folder into this one's place. The old one lies aside until <see cref="Recover"/>.</summary>
@@ -89,20 +93,32 @@ internal sealed class SaveFolder(string path)
         Disk.DeleteFile(Temporary);
     }
 
-    private void CommitChanged(IEnumerable<string> fileNames, Func<string, byte[]?> contentOf)
+    /// <summary>Each file is packed and compared on its own, so the season's size no longer waits for the smaller ones.</summary>
+    private Action PrepareChanged(IEnumerable<string> fileNames, Func<string, byte[]?> contentOf)
     {
-        var changes = new Dictionary<string, byte[]?>();
-        foreach (var name in fileNames)
+        var names = fileNames.ToArray();
+        var files = new byte[]?[names.Length];
+        var isChanged = new bool[names.Length];
+        SideBySide.ForAll(Enumerable.Range(0, names.Length), index =>
         {
-            var file = contentOf(name);
-            if (!AlreadyHolds(name, file))
-                changes[name] = file;
+            files[index] = contentOf(names[index]);
+            isChanged[index] = !AlreadyHolds(names[index], files[index]);
+        });
+
+        var changes = new Dictionary<string, byte[]?>();
+        for (var index = 0; index < names.Length; index++)
+        {
+            if (isChanged[index])
+                changes[names[index]] = files[index];
         }
 
-        if (changes.Count == 1)
-            CommitOne(changes.Keys.Single(), changes.Values.Single());
-        else if (changes.Count > 1)
-            CommitMany(changes);
+        return changes.Count switch
+        {
+            0 => () => { }
+            ,
+            1 => PrepareOne(changes.Keys.Single(), changes.Values.Single()),
+            _ => PrepareMany(changes),
+        };
     }
 
     private bool AlreadyHolds(string fileName, byte[]? file)
@@ -113,52 +129,41 @@ internal sealed class SaveFolder(string path)
             : stored.Exists && stored.Length == file.Length && File.ReadAllBytes(stored.FullName).AsSpan().SequenceEqual(file);
     }
 
-    private void CommitOne(string fileName, byte[]? file)
+    private Action PrepareOne(string fileName, byte[]? file)
     {
+        var target = Path.Combine(path, fileName);
         if (file is null)
-        {
-            Disk.DeleteFile(Path.Combine(path, fileName));
-            return;
-        }
+            return () => Disk.DeleteFile(target);
 
         Disk.CreateFolder(path);
         Disk.Write(Temporary, file);
-        Disk.MoveFile(Temporary, Path.Combine(path, fileName));
+        return () => Disk.MoveFile(Temporary, target);
     }
 
-    private void CommitMany(Dictionary<string, byte[]?> changes)
+    /// <summary>Files are flushed side by side: one after another, their waits for the device would add up.</summary>
+    private Action PrepareMany(Dictionary<string, byte[]?> changes)
     {
         Disk.CreateFolder(Staging);
-        ForAll(changes, change =>
+        SideBySide.ForAll(changes, change =>
             Disk.Write(Path.Combine(Staging, change.Value is null ? change.Key + DeletionMark : change.Key), change.Value ?? []));
-        Disk.MoveFolder(Staging, Committed);
-        MoveCommittedFilesIn();
+        return () =>
+        {
+            Disk.MoveFolder(Staging, Committed);
+            MoveCommittedFilesIn();
+        };
     }
 
     private void MoveCommittedFilesIn()
     {
         Disk.CreateFolder(path);
-        foreach (var file in Directory.GetFiles(Committed))
+        SideBySide.ForAll(Directory.GetFiles(Committed), file =>
         {
             if (Path.GetExtension(file) == DeletionMark)
                 Disk.DeleteFile(Path.Combine(path, Path.GetFileNameWithoutExtension(file)));
             else
                 Disk.MoveFile(file, Path.Combine(path, Path.GetFileName(file)));
-        }
+        });
 
         Disk.DeleteFolder(Committed);
-    }
-
-    /// <summary>Files are flushed side by side: one after another, their waits for the device would add up.</summary>
-    private static void ForAll<T>(IEnumerable<T> items, Action<T> action)
-    {
-        try
-        {
-            Parallel.ForEach(items, action);
-        }
-        catch (AggregateException failures)
-        {
-            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
-        }
     }
 }

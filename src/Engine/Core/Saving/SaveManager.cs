@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace TarvoEngine20.Core.Saving;
 
 /// <summary>
@@ -140,35 +142,80 @@ public static partial class SaveManager
 
     private static Task WriteAsync(string[] folders) => folders.Length == 0 ? Task.CompletedTask : Task.Run(() => Write(folders));
 
-    /// <summary>The global entries describe the careers, so they follow them.</summary>
+    /// <summary>
+    /// The global entries describe the careers, so they follow them: their change is written while the careers' is,
+    /// and decided only once the careers' has been.
+    /// </summary>
     private static void Write(string[] folders)
     {
-        foreach (var folder in folders.OrderBy(folder => folder == GlobalFolder))
+        var careers = folders.Where(folder => folder != GlobalFolder).ToList();
+        lock (DiskGate)
         {
-            lock (DiskGate)
-                WriteFolder(folder);
+            var global = careers.Count < folders.Length ? WaitingIn(GlobalFolder) : [];
+            if (careers.Count == 0 || global.Count == 0)
+            {
+                careers.ForEach(WriteFolder);
+                if (global.Count > 0)
+                    WriteFolder(GlobalFolder);
+
+                return;
+            }
+
+            // The careers are written on this thread, which holds the gate, as they always were; only the preparation,
+            // which reports nothing, runs beside them, and it is over before the gate is let go.
+            var preparing = Task.Run(() => TryPrepare(Open(GlobalFolder), global));
+            try
+            {
+                careers.ForEach(WriteFolder);
+            }
+            finally
+            {
+                ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
+            }
+
+            Commit(GlobalFolder, global, preparing.GetAwaiter().GetResult());
         }
     }
 
     private static void WriteFolder(string folder)
     {
-        Dictionary<string, byte[]?> entries;
+        var entries = WaitingIn(folder);
+        if (entries.Count > 0)
+            Commit(folder, entries, () => Open(folder).Commit(entries));
+    }
+
+    private static Dictionary<string, byte[]?> WaitingIn(string folder)
+    {
         lock (MemoryGate)
-            entries = Unwritten.CopyOf(folder);
+            return Unwritten.CopyOf(folder);
+    }
 
-        if (entries.Count == 0)
-            return;
-
-        CommitWithOneRetry(Open(folder), entries);
+    /// <summary>Writes what waits for a folder, by the first attempt given, and forgets it once it is stored.</summary>
+    private static void Commit(string folder, Dictionary<string, byte[]?> entries, Action firstAttempt)
+    {
+        CommitWithOneRetry(Open(folder), entries, firstAttempt);
         lock (MemoryGate)
             Unwritten.RemoveWritten(folder, entries);
     }
 
-    private static void CommitWithOneRetry(SaveFolder folder, Dictionary<string, byte[]?> entries)
+    /// <summary>A change prepared, or its failure, which then counts as the first attempt's.</summary>
+    private static Action TryPrepare(SaveFolder folder, Dictionary<string, byte[]?> entries)
     {
         try
         {
-            folder.Commit(entries);
+            return folder.Prepare(entries);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return ExceptionDispatchInfo.Capture(error).Throw;
+        }
+    }
+
+    private static void CommitWithOneRetry(SaveFolder folder, Dictionary<string, byte[]?> entries, Action firstAttempt)
+    {
+        try
+        {
+            firstAttempt();
             return;
         }
         catch (Exception error) when (IsDiskError(error))

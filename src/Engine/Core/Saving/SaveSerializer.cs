@@ -23,6 +23,7 @@ public static class SaveSerializer
     /// <summary>Only a season is larger. It is saved at every step, and halving it takes longer than writing it whole.</summary>
     private const int LargestCompressed = 256 * 1024;
 
+    /// <summary>Shared by the threads that save side by side: its type resolver keeps nothing but concurrent maps.</summary>
     private static readonly DataContractSerializer Serializer = new(typeof(object), new DataContractSerializerSettings
     {
         PreserveObjectReferences = true,

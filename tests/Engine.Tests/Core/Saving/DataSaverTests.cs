@@ -7,6 +7,8 @@ public sealed class DataSaverTests : EngineTest
     private const string Before = "a=1 b=1 c=";
     private const string After = "a=2 b= c=2";
 
+    private const string GlobalKey = "described";
+
     private static readonly string[] Keys = ["a", "b", "c"];
 
     private readonly DataSaver career = DataSaver.ForCareer("one");
@@ -57,6 +59,16 @@ public sealed class DataSaverTests : EngineTest
         var outcomes = await KillAtEachOperation(() => Store(Before), () => Store(after), () => Read(career));
 
         Assert.Equal([Before, after], outcomes);
+    }
+
+    /// <summary>The global entries describe the careers: they may lag behind a career's step, never run ahead of it.</summary>
+    [Fact]
+    public async Task AKillAtAnyOperationNeverLeavesTheGlobalEntriesAheadOfTheCareer()
+    {
+        var outcomes = await KillAtEachOperation(
+            () => StoreDescribed(Before), () => StoreDescribed(After), () => $"{Read(career)} | {career.Load<string>(GlobalKey, false)}");
+
+        Assert.Equal([$"{Before} | {Before}", $"{After} | {Before}", $"{After} | {After}"], outcomes);
     }
 
     [Fact]
@@ -172,6 +184,13 @@ public sealed class DataSaverTests : EngineTest
     {
         foreach (var entry in state.Split(' ').Select(entry => entry.Split('=')))
             career.Save(entry[0], entry[1] == "" ? null : entry[1].toInt(), true);
+    });
+
+    /// <summary>A step that changes the career and the global entry that describes it.</summary>
+    private void StoreDescribed(string state) => career.RunBatch(() =>
+    {
+        Store(state);
+        career.Save(GlobalKey, state, false);
     });
 
     private void PlayOnFromABackup()
