@@ -41,7 +41,8 @@ public sealed class AccountTests(ServerFixture fixture) : ServerTest(fixture)
     public async Task OnlyTheCallersOwnWellFormedTagSignsIn()
     {
         var owner = await NewPlayer();
-        var other = await NewPlayer();
+        // A tag of digits alone reads the same in lower case, so this one holds letters.
+        var other = await NewPlayer("ABC" + Guid.NewGuid().ToString("N")[..4].ToUpperInvariant());
         await VantrelApiHelper.Login(owner.Ticket, owner.Tag);
 
         (string Tag, HttpStatusCode Status)[] cases =
