@@ -74,7 +74,11 @@ public sealed class MainMenuTests() : ScreenTest(CareerStage.None)
         Assert.True(menu.ContinueButton.IsVisible);
         Assert.Contains("Herons", menu.LastCareerName.Text, StringComparison.OrdinalIgnoreCase);
         Game.Click("LoadButton");
-        Assert.Equal(2, Game.All<GameSaveCell>().Count());
+        var cells = Game.All<GameSaveCell>().ToList();
+        Assert.Equal(2, cells.Count);
+        // The career that Continue opens is the one marked as last played.
+        var marked = Assert.Single(cells, cell => cell.LastPlayedBadge.IsVisible);
+        Assert.Contains("Herons", marked.TeamName.Text, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain(Data.GetListGameSaves() ?? [], career => career.GameId == empty);
 
         // A career whose folder holds a backup may still be restored, so it stays listed and continued.

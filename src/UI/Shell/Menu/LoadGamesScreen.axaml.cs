@@ -14,14 +14,16 @@ public partial class LoadGamesScreen : AbstractScreen
     private void UpdateUi()
     {
         var careers = Data.GetListGameSaves() ?? [];
-        CareerList.SetChildren(careers.Select(CreateCell));
+        // The badge marks the career that Continue opens, also where an empty career stands recorded as last played.
+        var continued = Data.GetCareerToContinue();
+        CareerList.SetChildren(careers.Select(career => CreateCell(career, career.GameId == continued)));
         EmptyView.IsVisible = careers.Count == 0;
     }
 
-    private GameSaveCell CreateCell(GameSaveMetadata career)
+    private GameSaveCell CreateCell(GameSaveMetadata career, bool isLastPlayed)
     {
         var cell = new GameSaveCell();
-        cell.SetGameSave(career, isLastPlayed: career.GameId == Data.GetLastGameSaveId());
+        cell.SetGameSave(career, isLastPlayed);
         cell.OpenButton.OnClick(() => OnSaveClick(career));
         cell.DeleteButton.OnClick(() => OnDeleteClick(career));
         return cell;
