@@ -17,7 +17,8 @@ public static class Replies
     // Every reply is the caller's own, and some carry a secret (a ticket, an upload's address): nothing on the way may
     // keep a copy.
     private const string NoStore = "no-store";
-    private const int ReplyBufferChars = 16 * 1024;
+    // The text writer's buffers are made anew for each reply and only pass text on to the pooled pieces: small ones do.
+    private const int ReplyBufferChars = 4 * 1024;
     private const string ServerErrorBody = """{"error":"server","errorType":"ServerError","success":false}""";
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 

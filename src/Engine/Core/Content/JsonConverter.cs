@@ -49,8 +49,11 @@ public static class JsonConverter
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 
     /// <summary>Writes the same text as <see cref="ToJson{T}"/> straight to a writer, for a text too large to hold twice.</summary>
-    public static void WriteJson<T>(TextWriter writer, T target) =>
-        JsonSerializer.Create(settings).Serialize(writer, target);
+    public static void WriteJson<T>(TextWriter writer, T target)
+    {
+        // Like the library's own writer for a text writer, it is left open and unclosed: closing would end the text.
+        JsonSerializer.Create(settings).Serialize(new JsonNumberWriter(writer), target);
+    }
 
     public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
 
