@@ -36,7 +36,8 @@ public sealed class ReplyBytesTests : IDisposable
         var matchup = contest switch
         {
             "ranked" or "friendly" => new Matchup(career, career, 1, []),
-            "tower" => new Matchup(career, GeneratedClubs.Lineup(GeneratedClubs.Identity(seed), Tuning.TowerFirstFloorStrength, seed), 0, []),
+            "tower" => new Matchup(
+                career, GeneratedClubs.Lineup(GeneratedClubs.Identity(seed), Tuning.TowerFirstFloorStrength, seed), 0, []),
             "tournament" => new Matchup(career, GeneratedClubs.StandInLineup(), 0, []),
             "hard road" => new Matchup(career, career, 2, [(int)GameModifier.Hard, (int)GameModifier.CatcherSlugfest]),
             _ => new Matchup(Home, Visitor, 0, []),
@@ -87,9 +88,10 @@ public sealed class ReplyBytesTests : IDisposable
     {
         double[] numbers =
         [
-            0, -0.0, 3, -12, 0.1, 1.0 / 3, 2.5e-7, 1e14, 999_999_999_999_999, -999_999_999_999_999, 1e15, -1e15, 1e16, 1e17, 1.2345678901234568E+17,
-            4_503_599_627_370_496.5, 9_007_199_254_740_993, 123_456_789.000_1, 1.7976931348623157E+308,
-            -2.2250738585072014E-308, double.Epsilon, double.NaN, double.PositiveInfinity, double.NegativeInfinity,
+            0, -0.0, 3, -12, 0.1, 1.0 / 3, 2.5e-7, 1e14, 999_999_999_999_999, -999_999_999_999_999, 1e15, -1e15, 1e16,
+            1e17, 1.2345678901234568E+17, 4_503_599_627_370_496.5, 9_007_199_254_740_993, 123_456_789.000_1,
+            1.7976931348623157E+308, -2.2250738585072014E-308, double.Epsilon, double.NaN, double.PositiveInfinity,
+            double.NegativeInfinity,
         ];
         var reply = new
         {
@@ -104,15 +106,20 @@ public sealed class ReplyBytesTests : IDisposable
                 byte.MaxValue, sbyte.MinValue, BigInteger.Pow(10, 30), GameModifier.Hard,
             },
             flags = new[] { true, false },
-            text = new object?[] { null, '"', '\u2028', 'x', new Uri("https://example.org/a b?c=\"d\""), new byte[] { 0, 1, 255 } },
+            text = new object?[]
+            {
+                null, '"', '\u2028', 'x', new Uri("https://example.org/a b?c=\"d\""), new byte[] { 0, 1, 255 },
+            },
             times = new object[]
             {
-                new DateTime(2030, 4, 1, 12, 0, 0, DateTimeKind.Utc), new DateTime(2030, 4, 1, 12, 0, 0, 5, DateTimeKind.Unspecified),
+                new DateTime(2030, 4, 1, 12, 0, 0, DateTimeKind.Utc),
+                new DateTime(2030, 4, 1, 12, 0, 0, 5, DateTimeKind.Unspecified),
                 new DateTimeOffset(2030, 4, 1, 12, 0, 0, TimeSpan.FromHours(-3)), TimeSpan.FromMinutes(90.5),
                 new Guid("0f8fad5b-d9cb-469f-a165-70867728950e"),
             },
             tokens = JToken.Parse("""{"raw":[1,2.50,"x"],"empty":{},"list":[[],[null]]}"""),
-            odd = new JArray(new JRaw("[1 ,2]"), JValue.CreateComment("note"), JValue.CreateUndefined(), new JConstructor("Date", 5)),
+            odd = new JArray(
+                new JRaw("[1 ,2]"), JValue.CreateComment("note"), JValue.CreateUndefined(), new JConstructor("Date", 5)),
         };
 
         AssertWrittenAsText(reply);

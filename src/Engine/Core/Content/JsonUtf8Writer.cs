@@ -16,7 +16,7 @@ namespace TarvoEngine20.Core.Content;
 /// </summary>
 internal sealed class JsonUtf8Writer : JsonWriter
 {
-    /// <summary>Large enough that the stream is written to a few times a reply, small enough to stay off the large heap.</summary>
+    /// <summary>A few writes to the stream a reply, and small enough to stay off the large heap.</summary>
     private const int BufferBytes = 16 * 1024;
 
     /// <summary>The longest UTF-8 form of one character: a surrogate pair is written in one go.</summary>
@@ -163,149 +163,68 @@ internal sealed class JsonUtf8Writer : JsonWriter
     public override void WriteValue(double value)
     {
         // What a number that is not finite becomes is the library's to say.
-        if (!double.IsFinite(value))
-        {
-            SetWriteState(JsonToken.Float, null!);
-            Library().WriteValue(value);
-            PutLibraryText();
-            return;
-        }
-
-        PutDouble(value);
+        if (double.IsFinite(value))
+            PutDouble(value);
+        else
+            PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
     }
 
     public override void WriteValue(double? value)
     {
-        if (value is not { } number)
-        {
-            WriteNull();
-            return;
-        }
-
-        if (double.IsFinite(number))
-        {
+        // A missing number that is not finite may become null where a plain one becomes a zero.
+        if (value is { } number && double.IsFinite(number))
             PutDouble(number);
-            return;
-        }
-
-        // Left to the library, since a missing number may become null where a plain one becomes a zero.
-        SetWriteState(JsonToken.Float, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
+        else
+            PutAsLibrary(TokenOf(value, JsonToken.Float), value, static (library, number) => library.WriteValue(number));
     }
 
     public override void WriteValue(float value)
     {
-        if (!float.IsFinite(value))
-        {
-            SetWriteState(JsonToken.Float, null!);
-            Library().WriteValue(value);
-            PutLibraryText();
-            return;
-        }
-
-        PutSingle(value);
+        if (float.IsFinite(value))
+            PutSingle(value);
+        else
+            PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
     }
 
     public override void WriteValue(float? value)
     {
-        if (value is not { } number)
-        {
-            WriteNull();
-            return;
-        }
-
-        if (float.IsFinite(number))
-        {
+        if (value is { } number && float.IsFinite(number))
             PutSingle(number);
-            return;
-        }
-
-        SetWriteState(JsonToken.Float, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
+        else
+            PutAsLibrary(TokenOf(value, JsonToken.Float), value, static (library, number) => library.WriteValue(number));
     }
 
-    public override void WriteValue(decimal value)
-    {
-        SetWriteState(JsonToken.Float, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(decimal value) =>
+        PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
 
-    public override void WriteValue(char value)
-    {
-        SetWriteState(JsonToken.String, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(char value) =>
+        PutAsLibrary(JsonToken.String, value, static (library, character) => library.WriteValue(character));
 
-    public override void WriteValue(DateTime value)
-    {
-        SetWriteState(JsonToken.Date, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(DateTime value) =>
+        PutAsLibrary(JsonToken.Date, value, static (library, date) => library.WriteValue(date));
 
-    public override void WriteValue(DateTimeOffset value)
-    {
-        SetWriteState(JsonToken.Date, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(DateTimeOffset value) =>
+        PutAsLibrary(JsonToken.Date, value, static (library, date) => library.WriteValue(date));
 
-    public override void WriteValue(Guid value)
-    {
-        SetWriteState(JsonToken.String, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(Guid value) =>
+        PutAsLibrary(JsonToken.String, value, static (library, guid) => library.WriteValue(guid));
 
-    public override void WriteValue(TimeSpan value)
-    {
-        SetWriteState(JsonToken.String, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(TimeSpan value) =>
+        PutAsLibrary(JsonToken.String, value, static (library, span) => library.WriteValue(span));
 
-    public override void WriteValue(Uri? value)
-    {
-        if (value is null)
-        {
-            WriteNull();
-            return;
-        }
+    public override void WriteValue(Uri? value) =>
+        PutAsLibrary(TokenOf(value, JsonToken.String), value, static (library, uri) => library.WriteValue(uri));
 
-        SetWriteState(JsonToken.String, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
-
-    public override void WriteValue(byte[]? value)
-    {
-        if (value is null)
-        {
-            WriteNull();
-            return;
-        }
-
-        SetWriteState(JsonToken.Bytes, null!);
-        Library().WriteValue(value);
-        PutLibraryText();
-    }
+    public override void WriteValue(byte[]? value) =>
+        PutAsLibrary(TokenOf(value, JsonToken.Bytes), value, static (library, bytes) => library.WriteValue(bytes));
 
     public override void WriteValue(object? value)
     {
         // The one kind of value that the general writer cannot pass on to a typed one.
         if (value is BigInteger)
-        {
-            SetWriteState(JsonToken.Integer, null!);
-            Library().WriteValue(value);
-            PutLibraryText();
-            return;
-        }
-
-        base.WriteValue(value);
+            PutAsLibrary(JsonToken.Integer, value, static (library, number) => library.WriteValue(number));
+        else
+            base.WriteValue(value);
     }
 
     public override void Flush()
@@ -395,8 +314,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     {
         if (StringEscapeHandling != StringEscapeHandling.Default)
         {
-            Library().WriteValue(text.ToString());
-            PutLibraryText();
+            PutLibraryText(text.ToString(), static (library, escaped) => library.WriteValue(escaped));
             return;
         }
 
@@ -493,7 +411,16 @@ internal sealed class JsonUtf8Writer : JsonWriter
         }
     }
 
-    private JsonTextWriter Library()
+    private static JsonToken TokenOf<T>(T? value, JsonToken present) => value is null ? JsonToken.Null : present;
+
+    /// <summary>A value of a kind rare in a reply, such as a date, in the library's own text.</summary>
+    private void PutAsLibrary<T>(JsonToken token, T value, Action<JsonTextWriter, T> write)
+    {
+        SetWriteState(token, null!);
+        PutLibraryText(value, write);
+    }
+
+    private void PutLibraryText<T>(T value, Action<JsonTextWriter, T> write)
     {
         if (library is null)
         {
@@ -508,14 +435,11 @@ internal sealed class JsonUtf8Writer : JsonWriter
         library.DateTimeZoneHandling = DateTimeZoneHandling;
         library.FloatFormatHandling = FloatFormatHandling;
         library.StringEscapeHandling = StringEscapeHandling;
-        return library;
-    }
+        write(library, value);
+        library.Flush();
 
-    private void PutLibraryText()
-    {
         // As one piece, so that no pair of surrogates is split between pieces.
-        library!.Flush();
-        PutText(libraryText!.ToString());
+        PutText(libraryText.ToString());
     }
 
     private void Put(byte value)
