@@ -17,10 +17,7 @@ public static class Replies
     // Every reply is the caller's own, and some carry a secret (a ticket, an upload's address): nothing on the way may
     // keep a copy.
     private const string NoStore = "no-store";
-    // The text writer's buffers are made anew for each reply and only pass text on to the pooled pieces: small ones do.
-    private const int ReplyBufferChars = 4 * 1024;
     private const string ServerErrorBody = """{"error":"server","errorType":"ServerError","success":false}""";
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public static bool CanCarryRefusal(Type replyType) => typeof(MpApiResponse).IsAssignableFrom(replyType);
 
@@ -93,11 +90,7 @@ public static class Replies
         await buffer.SendTo(http.Response.Body);
     }
 
-    internal static void Serialize<T>(ReplyBuffer buffer, T reply)
-    {
-        using var writer = new StreamWriter(buffer, Utf8, ReplyBufferChars, leaveOpen: true);
-        JsonConverter.WriteJson<object?>(writer, reply);
-    }
+    internal static void Serialize<T>(ReplyBuffer buffer, T reply) => JsonConverter.WriteJson<object?>(buffer, reply);
 
     private static async Task Write(HttpContext http, int status, string json)
     {

@@ -50,6 +50,22 @@ public sealed class RankedPlayTests(ServerFixture fixture) : GameTest(fixture)
     }
 
     [Fact]
+    public async Task AClubWhoseNamesNeedEscapesReadsThemBackFromItsGame()
+    {
+        var club = Clubs[0];
+        (club.city, club.name) = ("Sankt \"Göran\" \\ Nord", "Ørn 😀 FC €");
+        var player = await NewMember();
+        await Upload(player, JsonConverter.ToJson(club));
+        await MemberWithTeam(clubIndex: 1);
+
+        var game = await VantrelApiHelper.PlayRankedGame(player.Ticket);
+
+        Assert.Equal((club.city, club.name), (game?.homeTeamCity, game?.homeTeamName));
+        Assert.Equal((club.city, club.name), (game?.homeTeam?.city, game?.homeTeam?.teamJson?.name));
+        Assert.Equal(game?.id, JsonConverter.FromJson<MpGameScore>(game!.detailsAsJson!).id);
+    }
+
+    [Fact]
     public async Task ANewAccountStandsInTheBottomDivisionOfTheFirstLeagueBeforeItsFirstGame()
     {
         var account = await Account(await NewMember());

@@ -48,11 +48,14 @@ public static class JsonConverter
 
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 
-    /// <summary>Writes the same text as <see cref="ToJson{T}"/> straight to a writer, for a text too large to hold twice.</summary>
-    public static void WriteJson<T>(TextWriter writer, T target)
+    /// <summary>
+    /// Writes the same text as <see cref="ToJson{T}"/> as UTF-8 straight to a stream, for a text too large to hold twice.
+    /// The stream is left open.
+    /// </summary>
+    public static void WriteJson<T>(Stream utf8, T target)
     {
-        // Like the library's own writer for a text writer, it is left open and unclosed: closing would end the text.
-        JsonSerializer.Create(settings).Serialize(new JsonNumberWriter(writer), target);
+        using var writer = new JsonUtf8Writer(utf8);
+        JsonSerializer.Create(settings).Serialize(writer, target);
     }
 
     public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
