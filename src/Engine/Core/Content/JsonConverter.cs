@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
@@ -33,14 +34,53 @@ public static class JsonConverter
     public static T? FromJson<T>(Stream utf8)
         where T : class
     {
-        using var text = new StreamReader(utf8, System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        using var reader = new JsonTextReader(text);
-        if (!reader.Read())
-            throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
+        // Held whole, the bytes are tokenized without being decoded to characters first.
+        var bytes = ReadWhole(utf8, out var length);
+        try
+        {
+            using var reader = new JsonUtf8Reader(bytes.AsMemory(0, length));
+            if (!reader.Read())
+                throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
-        var serializer = JsonSerializer.Create(settings);
-        serializer.CheckAdditionalContent = true;
-        return serializer.Deserialize<T>(reader);
+            var serializer = JsonSerializer.Create(settings);
+            serializer.CheckAdditionalContent = true;
+            return serializer.Deserialize<T>(reader);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    /// <summary>The rest of a stream, in a pooled buffer that the caller returns.</summary>
+    private static byte[] ReadWhole(Stream stream, out int length)
+    {
+        const int UnknownLengthGuess = 64 * 1024;
+        var guess = stream.CanSeek ? Math.Min(stream.Length - stream.Position + 1, Array.MaxLength) : UnknownLengthGuess;
+        var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Max(guess, 1));
+        length = 0;
+        try
+        {
+            int read;
+            while ((read = stream.Read(buffer, length, buffer.Length - length)) > 0)
+            {
+                length += read;
+                if (length < buffer.Length)
+                    continue;
+
+                var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(2L * buffer.Length, Array.MaxLength));
+                buffer.AsSpan(0, length).CopyTo(larger);
+                ArrayPool<byte>.Shared.Return(buffer);
+                buffer = larger;
+            }
+
+            return buffer;
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            throw;
+        }
     }
 
     /// <summary>Reads a shipped table such as "Data/teams".</summary>
