@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Buffers.Binary;
+using System.Buffers.Text;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -26,6 +28,19 @@ internal sealed class JsonUtf8Reader : JsonReader
     private const int DateTextTo = 40;
     private const int DateTimeSeparatorAt = 10;
     private const string MicrosoftDateStart = "/Date(";
+    private const int BatchSize = 256;
+    private const int NameSlots = 1024;
+    private const int LongestKeptName = 64;
+    private const int SmallWholeCount = 1024;
+
+    /// <summary>
+    /// The names of members, kept from one text to the next: every reply repeats the same few hundred. A slot holds the
+    /// last name that fell in it, so that no text can make the table grow.
+    /// </summary>
+    private static readonly string?[] Names = new string?[NameSlots];
+
+    /// <summary>Whole numbers that a text holds by the thousand, boxed once.</summary>
+    private static readonly object[] SmallWholes = [.. Enumerable.Range(0, SmallWholeCount).Select(whole => (object)(long)whole)];
 
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
@@ -34,6 +49,14 @@ internal sealed class JsonUtf8Reader : JsonReader
     private JsonReaderState state;
     private int consumed;
     private bool hasEnded;
+    private JsonException? fault;
+
+    private readonly (JsonTokenType Type, int Start, int Length, bool IsEscaped)[] batch = new (JsonTokenType, int, int, bool)[BatchSize];
+    private int next;
+    private int count;
+
+    // The current token is read again, by the library's own reading of it.
+    private bool isReplayed;
 
     // The token just tokenized, as a slice of the text: a string's without its quotes.
     private JsonTokenType tokenType;
@@ -102,8 +125,8 @@ internal sealed class JsonUtf8Reader : JsonReader
         if (!AdvanceToValue())
             return null;
 
-        if (tokenType == JsonTokenType.Number && IsWhole(Token()) &&
-            int.TryParse(Token(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        if (tokenType == JsonTokenType.Number && Utf8Parser.TryParse(Token(), out int value, out var used) &&
+            used == tokenLength)
         {
             SetToken(JsonToken.Integer, value);
             return value;
@@ -117,8 +140,8 @@ internal sealed class JsonUtf8Reader : JsonReader
         if (!AdvanceToValue())
             return null;
 
-        if (tokenType == JsonTokenType.Number &&
-            double.TryParse(Token(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+        if (tokenType == JsonTokenType.Number && Utf8Parser.TryParse(Token(), out double value, out var used) &&
+            used == tokenLength)
         {
             SetToken(JsonToken.Float, value);
             return value;
@@ -154,11 +177,11 @@ internal sealed class JsonUtf8Reader : JsonReader
     /// <summary>Bytes are a string, or anything else the library reads as bytes, as its text reader reads it.</summary>
     public override byte[]? ReadAsBytes()
     {
-        var (before, stateBefore, endedBefore) = (consumed, state, hasEnded);
-        if (Advance() && tokenType == JsonTokenType.String)
+        var hasToken = Advance();
+        if (hasToken && tokenType == JsonTokenType.String)
             return ReadByTextReader(reader => reader.ReadAsBytes());
 
-        (consumed, state, hasEnded) = (before, stateBefore, endedBefore);
+        isReplayed = hasToken;
         return base.ReadAsBytes();
     }
 
@@ -183,41 +206,70 @@ internal sealed class JsonUtf8Reader : JsonReader
         }
     }
 
-    /// <summary>Tokenizes the next token; at the end of the text there is none.</summary>
+    /// <summary>Moves to the next token; at the end of the text there is none.</summary>
     private bool Advance()
     {
+        if (isReplayed)
+        {
+            isReplayed = false;
+            return true;
+        }
+
+        if (next == count)
+            Tokenize();
+
+        if (next == count)
+        {
+            if (fault is not null)
+                throw Malformed(fault.Message, fault);
+
+            SetToken(JsonToken.None);
+            return false;
+        }
+
+        (tokenType, tokenStart, tokenLength, isEscaped) = batch[next++];
+        return true;
+    }
+
+    /// <summary>
+    /// Tokenizes the next tokens of the text in one go, since the tokenizer, which cannot be kept between calls, costs
+    /// as much to set up as to read a token. A fault is kept to be raised once the tokens before it are read.
+    /// </summary>
+    private void Tokenize()
+    {
+        (next, count) = (0, 0);
         var rest = utf8.Span[consumed..];
-        if (hasEnded || (consumed == 0 && rest.Trim(" \t\r\n"u8).IsEmpty))
+        if (hasEnded || fault is not null || (consumed == 0 && rest.Trim(" \t\r\n"u8).IsEmpty))
         {
             // The text reader reads an empty text as no token at all, and the serializer says so.
             hasEnded = true;
-            SetToken(JsonToken.None);
-            return false;
+            return;
         }
 
         var tokenizer = new Utf8JsonReader(rest, isFinalBlock: true, state);
         try
         {
-            if (!tokenizer.Read())
+            while (count < batch.Length)
             {
-                hasEnded = true;
-                SetToken(JsonToken.None);
-                return false;
+                if (!tokenizer.Read())
+                {
+                    hasEnded = true;
+                    break;
+                }
+
+                var type = tokenizer.TokenType;
+                var quoted = type is JsonTokenType.String or JsonTokenType.PropertyName;
+                var start = consumed + (int)tokenizer.TokenStartIndex + (quoted ? 1 : 0);
+                batch[count++] = (type, start, tokenizer.ValueSpan.Length, tokenizer.ValueIsEscaped);
             }
         }
         catch (JsonException error)
         {
-            throw Malformed(error.Message, error);
+            fault = error;
         }
 
-        tokenType = tokenizer.TokenType;
-        var quoted = tokenType is JsonTokenType.String or JsonTokenType.PropertyName;
-        tokenStart = consumed + (int)tokenizer.TokenStartIndex + (quoted ? 1 : 0);
-        tokenLength = tokenizer.ValueSpan.Length;
-        isEscaped = tokenizer.ValueIsEscaped;
         consumed += (int)tokenizer.BytesConsumed;
         state = tokenizer.CurrentState;
-        return true;
     }
 
     private ReadOnlySpan<byte> Token() => utf8.Span.Slice(tokenStart, tokenLength);
@@ -239,7 +291,7 @@ internal sealed class JsonUtf8Reader : JsonReader
                 SetToken(JsonToken.EndArray);
                 break;
             case JsonTokenType.PropertyName:
-                SetToken(JsonToken.PropertyName, Text());
+                SetToken(JsonToken.PropertyName, Name());
                 break;
             case JsonTokenType.True or JsonTokenType.False:
                 SetToken(JsonToken.Boolean, tokenType == JsonTokenType.True);
@@ -254,16 +306,17 @@ internal sealed class JsonUtf8Reader : JsonReader
     private void SetNumber()
     {
         var number = Token();
+        int used;
         if (IsWhole(number))
         {
-            if (long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
+            if (Utf8Parser.TryParse(number, out long whole, out used) && used == number.Length)
             {
-                SetToken(JsonToken.Integer, whole);
+                SetToken(JsonToken.Integer, whole is >= 0 and < SmallWholeCount ? SmallWholes[whole] : whole);
                 return;
             }
         }
-        else if (FloatParseHandling == FloatParseHandling.Double &&
-                 double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var fraction))
+        else if (FloatParseHandling == FloatParseHandling.Double && Utf8Parser.TryParse(number, out double fraction, out used) &&
+                 used == number.Length)
         {
             SetToken(JsonToken.Float, fraction);
             return;
@@ -308,6 +361,46 @@ internal sealed class JsonUtf8Reader : JsonReader
 
     private JsonReaderException Malformed(string message, Exception? inner) =>
         new($"{message} Path '{Path}'.", Path, lineNumber: 0, linePosition: 0, inner);
+
+    private string Name()
+    {
+        var raw = Token();
+        if (isEscaped || raw.Length > LongestKeptName)
+            return Text();
+
+        ref var slot = ref Names[SlotOf(raw)];
+        var kept = Volatile.Read(ref slot);
+        if (kept is not null && Ascii.Equals(raw, kept))
+            return kept;
+
+        var name = Encoding.UTF8.GetString(raw);
+        if (Ascii.IsValid(raw))
+            Volatile.Write(ref slot, name);
+
+        return name;
+    }
+
+    /// <summary>A cheap hash of a name's length and of its first and last bytes, which tell names apart well enough.</summary>
+    private static int SlotOf(ReadOnlySpan<byte> name)
+    {
+        const ulong Spread = 0x9E3779B97F4A7C15;
+        const int WordBytes = sizeof(ulong);
+        ulong first, last;
+        if (name.Length >= WordBytes)
+        {
+            first = BinaryPrimitives.ReadUInt64LittleEndian(name);
+            last = BinaryPrimitives.ReadUInt64LittleEndian(name[^WordBytes..]);
+        }
+        else
+        {
+            (first, last) = (0, 0);
+            foreach (var b in name)
+                first = (first << WordBytes) | b;
+        }
+
+        var hash = ((first * Spread) ^ (last * Spread >> 17) ^ (ulong)name.Length) * Spread;
+        return (int)(hash >> 40) & (NameSlots - 1);
+    }
 
     /// <summary>
     /// The current string or name as text. Bytes that are not UTF-8 become replacement characters, as when decoding a
