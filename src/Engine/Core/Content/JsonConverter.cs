@@ -28,7 +28,8 @@ public static class JsonConverter
         ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
     /// <summary>
-    /// Reads a value from UTF-8 text as it arrives, for a text too large to hold as a string; "null" reads as null.
+    /// Reads a value from UTF-8 text, for a text too large to hold as a string; "null" reads as null. The text must be
+    /// standard JSON.
     /// </summary>
     /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
     public static T? FromJson<T>(Stream utf8)
@@ -38,18 +39,23 @@ public static class JsonConverter
         var bytes = ReadWhole(utf8, out var length);
         try
         {
-            using var reader = new JsonUtf8Reader(bytes.AsMemory(0, length));
-            if (!reader.Read())
-                throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
-
-            var serializer = JsonSerializer.Create(settings);
-            serializer.CheckAdditionalContent = true;
-            return serializer.Deserialize<T>(reader);
+            return FromUtf8<T>(bytes.AsMemory(0, length));
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(bytes);
         }
+    }
+
+    private static T? FromUtf8<T>(ReadOnlyMemory<byte> utf8)
+    {
+        using var reader = new JsonUtf8Reader(utf8);
+        if (!reader.Read())
+            throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
+
+        var serializer = JsonSerializer.Create(settings);
+        serializer.CheckAdditionalContent = true;
+        return serializer.Deserialize<T>(reader);
     }
 
     /// <summary>The rest of a stream, in a pooled buffer that the caller returns.</summary>
@@ -84,7 +90,9 @@ public static class JsonConverter
     }
 
     /// <summary>Reads a shipped table such as "Data/teams".</summary>
-    public static T FromResFile<T>(string path) => FromJson<T>(LoadResourceTextfile(path));
+    public static T FromResFile<T>(string path) =>
+        FromUtf8<T>(File.ReadAllBytes(ContentFiles.PathOfTable(path)))
+        ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 
