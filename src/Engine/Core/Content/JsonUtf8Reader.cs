@@ -15,9 +15,9 @@ namespace TarvoEngine20.Core.Content;
 /// </summary>
 /// <remarks>
 /// It takes standard JSON only, as every server and file of ours writes it: no comments, single quotes, unquoted names,
-/// NaN or Infinity, leading zeros, raw control characters in a string, or more than one value. Any of them is malformed
-/// text. The few values that need the text reader's own rules, such as a string that may be a date or a number read as
-/// a decimal, are handed to that reader one token at a time, so that they read exactly as before.
+/// NaN or Infinity literals, leading zeros, trailing commas, raw control characters in a string, or more than one value.
+/// Any of them is malformed text. The few values that need the text reader's own rules, such as a string that may be a
+/// date or a number read as a decimal, are handed to that reader one token at a time, so that they read exactly as before.
 /// </remarks>
 internal sealed class JsonUtf8Reader : JsonReader
 {
@@ -58,7 +58,7 @@ internal sealed class JsonUtf8Reader : JsonReader
     // The current token is read again, by the library's own reading of it.
     private bool isReplayed;
 
-    // The token just tokenized, as a slice of the text: a string's without its quotes.
+    // The current token, as a slice of the text: a string's or a name's without its quotes.
     private JsonTokenType tokenType;
     private int tokenStart;
     private int tokenLength;
