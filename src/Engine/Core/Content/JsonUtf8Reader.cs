@@ -306,17 +306,14 @@ internal sealed class JsonUtf8Reader : JsonReader
     private void SetNumber()
     {
         var number = Token();
-        int used;
-        if (IsWhole(number))
+        if (Utf8Parser.TryParse(number, out long whole, out var used) && used == number.Length)
         {
-            if (Utf8Parser.TryParse(number, out long whole, out used) && used == number.Length)
-            {
-                SetToken(JsonToken.Integer, whole is >= 0 and < SmallWholeCount ? SmallWholes[whole] : whole);
-                return;
-            }
+            SetToken(JsonToken.Integer, whole is >= 0 and < SmallWholeCount ? SmallWholes[whole] : whole);
+            return;
         }
-        else if (FloatParseHandling == FloatParseHandling.Double && Utf8Parser.TryParse(number, out double fraction, out used) &&
-                 used == number.Length)
+
+        if (!IsWhole(number) && FloatParseHandling == FloatParseHandling.Double &&
+            Utf8Parser.TryParse(number, out double fraction, out used) && used == number.Length)
         {
             SetToken(JsonToken.Float, fraction);
             return;
