@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
@@ -27,14 +28,28 @@ public static class JsonConverter
         ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
     /// <summary>
-    /// Reads a value from UTF-8 text as it arrives, for a text too large to hold as a string; "null" reads as null.
+    /// Reads a value from UTF-8 text, for a text too large to hold as a string; "null" reads as null. The text must be
+    /// standard JSON.
     /// </summary>
     /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
     public static T? FromJson<T>(Stream utf8)
         where T : class
     {
-        using var text = new StreamReader(utf8, System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        using var reader = new JsonTextReader(text);
+        // Held whole, the bytes are tokenized without being decoded to characters first.
+        var bytes = ReadWhole(utf8, out var length);
+        try
+        {
+            return FromUtf8<T>(bytes.AsMemory(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    private static T? FromUtf8<T>(ReadOnlyMemory<byte> utf8)
+    {
+        using var reader = new JsonUtf8Reader(utf8);
         if (!reader.Read())
             throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
@@ -43,8 +58,41 @@ public static class JsonConverter
         return serializer.Deserialize<T>(reader);
     }
 
+    /// <summary>The rest of a stream, in a pooled buffer that the caller returns.</summary>
+    private static byte[] ReadWhole(Stream stream, out int length)
+    {
+        const int UnknownLengthGuess = 64 * 1024;
+        var guess = stream.CanSeek ? Math.Min(stream.Length - stream.Position + 1, Array.MaxLength) : UnknownLengthGuess;
+        var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Max(guess, 1));
+        length = 0;
+        try
+        {
+            int read;
+            while ((read = stream.Read(buffer, length, buffer.Length - length)) > 0)
+            {
+                length += read;
+                if (length < buffer.Length)
+                    continue;
+
+                var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(2L * buffer.Length, Array.MaxLength));
+                buffer.AsSpan(0, length).CopyTo(larger);
+                ArrayPool<byte>.Shared.Return(buffer);
+                buffer = larger;
+            }
+
+            return buffer;
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            throw;
+        }
+    }
+
     /// <summary>Reads a shipped table such as "Data/teams".</summary>
-    public static T FromResFile<T>(string path) => FromJson<T>(LoadResourceTextfile(path));
+    public static T FromResFile<T>(string path) =>
+        FromUtf8<T>(File.ReadAllBytes(ContentFiles.PathOfTable(path)))
+        ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 
