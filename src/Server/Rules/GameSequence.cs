@@ -17,12 +17,30 @@ public static class GameSequence
         long callerId,
         Func<StoreSession, AccountState, Matchup> choose,
         Action<StoreSession, AccountState, PlayedMatch<T>>? settle)
+        where T : MpGameScore, new() =>
+        Run<T, PlayedMatch<T>>(
+            store, callerId, choose, played => played,
+            settle is null ? null : (session, caller, played, _) => settle(session, caller, played));
+
+    /// <param name="study">
+    /// What the contest's records need from the game, worked out before the write: the one writer serves every player,
+    /// and nothing that depends only on the game needs to hold it.
+    /// </param>
+    public static T Run<T, TStudy>(
+        ServerStore store,
+        long callerId,
+        Func<StoreSession, AccountState, Matchup> choose,
+        Func<PlayedMatch<T>, TStudy> study,
+        Action<StoreSession, AccountState, PlayedMatch<T>, TStudy>? settle)
         where T : MpGameScore, new()
     {
         var matchup = store.Read(session => choose(session, Accounts.Require(session, callerId)));
         var played = GameRunner.Play<T>(matchup);
         if (settle is not null)
-            store.Write(session => settle(session, Accounts.Require(session, callerId), played));
+        {
+            var studied = study(played);
+            store.Write(session => settle(session, Accounts.Require(session, callerId), played, studied));
+        }
 
         return played.Reply;
     }

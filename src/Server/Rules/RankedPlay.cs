@@ -11,7 +11,7 @@ namespace Orbellic.Server.Rules;
 public static class RankedPlay
 {
     public static MpGameScore Play(ServerStore store, long callerId) =>
-        GameSequence.Run<MpGameScore>(store, callerId, Choose, Settle);
+        GameSequence.Run<MpGameScore, GameBests>(store, callerId, Choose, played => BestsOf(played.Game), Settle);
 
     /// <summary>0 to <see cref="Tuning.TopLeague"/>.</summary>
     public static int League(int points) => Math.Min(Tuning.TopLeague, points / Tuning.PointsPerLeague);
@@ -40,7 +40,7 @@ public static class RankedPlay
         return new Matchup(lineup, session.FindTeam(opponent.IdentityId)!, opponent.User.leagueIndex, []);
     }
 
-    private static void Settle(StoreSession session, AccountState caller, PlayedMatch<MpGameScore> played)
+    private static void Settle(StoreSession session, AccountState caller, PlayedMatch<MpGameScore> played, GameBests game)
     {
         Energy.Spend(caller, EnergyPool.Ranked, session.NowMs);
 
@@ -56,24 +56,33 @@ public static class RankedPlay
         user.leagueIndex = League(user.pts);
         user.divisionIndex = Division(user.pts);
         user.PlayerLevel = PlayerLevel(user.MpTotalGamesPlayed);
-        KeepBests(caller.Bests, played.Game);
+        KeepBests(caller.Bests, game);
         session.SaveAccount(caller);
 
         Crown(session, caller);
     }
 
-    /// <summary>The caller's best single games, as the leaderboards rank them.</summary>
-    private static void KeepBests(GameBests bests, BaseballGame game)
+    /// <summary>What the caller's side did in one game, as the leaderboards rank his best games.</summary>
+    private static GameBests BestsOf(BaseballGame game)
     {
         var resultsByPlayer = BaseballGameHelper.getMapPlayerAndHitResults(game.homeHitResults);
-        var batterScore = game.HomeTeam.BattingLineup
-            .Max(batter => BaseballGameHelper.getGameScoreForBatter(resultsByPlayer.GetValueOrDefault(batter.id)));
-        var homeRuns = game.homeHitResults.Values.Sum(plays => plays.Count(play => play.result == GameHit.HOMERUN));
+        return new GameBests
+        {
+            BatterScore = game.HomeTeam.BattingLineup
+                .Max(batter => BaseballGameHelper.getGameScoreForBatter(resultsByPlayer.GetValueOrDefault(batter.id))),
+            PitcherScore = BaseballGameHelper.getGameScoreForStarter(game.visitorHitResults),
+            HomeRuns = game.homeHitResults.Values.Sum(plays => plays.Count(play => play.result == GameHit.HOMERUN)),
+            RunsScored = game.HomeTeamScore,
+        };
+    }
 
-        bests.BatterScore = Math.Max(bests.BatterScore, batterScore);
-        bests.PitcherScore = Math.Max(bests.PitcherScore, BaseballGameHelper.getGameScoreForStarter(game.visitorHitResults));
-        bests.HomeRuns = Math.Max(bests.HomeRuns, homeRuns);
-        bests.RunsScored = Math.Max(bests.RunsScored, game.HomeTeamScore);
+    /// <summary>The caller's best single games, as the leaderboards rank them.</summary>
+    private static void KeepBests(GameBests bests, GameBests game)
+    {
+        bests.BatterScore = Math.Max(bests.BatterScore, game.BatterScore);
+        bests.PitcherScore = Math.Max(bests.PitcherScore, game.PitcherScore);
+        bests.HomeRuns = Math.Max(bests.HomeRuns, game.HomeRuns);
+        bests.RunsScored = Math.Max(bests.RunsScored, game.RunsScored);
     }
 
     /// <summary>Crowns the caller when his points make him first of the world in the top league, and takes the crown off

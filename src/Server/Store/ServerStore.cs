@@ -11,7 +11,9 @@ namespace Orbellic.Server.Store;
 /// </summary>
 /// <remarks>
 /// Handing one lock from request to request costs a wake-up of the next thread each time, which on a busy machine is
-/// longer than most writes; one thread that takes every waiting write in turn has no such hand-over.
+/// longer than most writes; one thread that takes every waiting write in turn has no such hand-over. Waking the callers of
+/// a commit is left to a thread of its own too: on a busy machine a woken thread often takes the core of the one that woke
+/// it, and the writer would stand still for each caller of the commit before it could start the next.
 /// </remarks>
 public sealed class ServerStore : IDisposable
 {
@@ -39,7 +41,9 @@ public sealed class ServerStore : IDisposable
     private readonly KeptDocuments kept = new();
     private readonly string connectionString;
     private readonly BlockingCollection<PendingWrite> queue = [];
+    private readonly BlockingCollection<PendingWrite[]> finished = [];
     private readonly Thread writerThread;
+    private readonly Thread wakerThread;
     private readonly SemaphoreSlim readTurns = new(ReadsAtOnce, ReadsAtOnce);
 
     /// <summary>The transaction that the writer thread has open, for a write that a write starts.</summary>
@@ -70,7 +74,9 @@ public sealed class ServerStore : IDisposable
         }
 
         writerThread = new Thread(WriteQueued) { IsBackground = true, Name = "Store writer" };
+        wakerThread = new Thread(WakeFinished) { IsBackground = true, Name = "Store waker" };
         writerThread.Start();
+        wakerThread.Start();
     }
 
     private const int BusyTimeoutSeconds = 30;
@@ -148,6 +154,8 @@ public sealed class ServerStore : IDisposable
 
         queue.CompleteAdding();
         writerThread.Join();
+        finished.CompleteAdding();
+        wakerThread.Join();
         statements.Dispose();
         writer.Dispose();
 
@@ -191,7 +199,15 @@ public sealed class ServerStore : IDisposable
         finally
         {
             current = null;
-            foreach (var write in batch)
+            finished.Add([.. batch]);
+        }
+    }
+
+    private void WakeFinished()
+    {
+        foreach (var writes in finished.GetConsumingEnumerable())
+        {
+            foreach (var write in writes)
                 write.Done.Set();
         }
     }
