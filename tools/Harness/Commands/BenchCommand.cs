@@ -40,8 +40,8 @@ internal static class BenchCommand
     /// The clients wait on their requests, so their replies must not be posted to the window's dispatcher that the screen
     /// timings leave on this thread, which nobody pumps while they wait.
     /// </summary>
-    private static int MeasureServer(int seed) =>
-        CareerDriver.Wait(() => Task.FromResult(Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed))));
+    private static int MeasureServer(int seed) => CrowdCollector.RunOnHeapPerCore("bench", "--only", "server", "--seed", $"{seed}")
+        ?? CareerDriver.Wait(() => Task.FromResult(Trial.Run(seed, sandbox => ServerBench.Measure(sandbox, seed))));
 
     private static void Measure(int seasons)
     {
