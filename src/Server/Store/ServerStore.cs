@@ -13,8 +13,7 @@ namespace Orbellic.Server.Store;
 /// Handing one lock from request to request costs a wake-up of the next thread each time, which on a busy machine is
 /// longer than most writes; one thread that takes every waiting write in turn has no such hand-over. Waking the callers of
 /// a commit is left to a thread of its own too: on a busy machine a woken thread often takes the core of the one that woke
-/// it, and the writer would stand still for each caller of the commit before it could start the next. A commit of one
-/// write wakes its caller itself: on an idle server the extra hand-over would only add a wake-up to every write.
+/// it, and the writer would stand still for each caller of the commit before it could start the next.
 /// </remarks>
 public sealed class ServerStore : IDisposable
 {
@@ -200,11 +199,7 @@ public sealed class ServerStore : IDisposable
         finally
         {
             current = null;
-            // A lone caller is woken at once: there is no crowd for the writer to stand still for.
-            if (batch.Count == 1)
-                batch[0].Done.Set();
-            else
-                finished.Add([.. batch]);
+            finished.Add([.. batch]);
         }
     }
 
