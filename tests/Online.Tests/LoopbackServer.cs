@@ -25,6 +25,15 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Requests are read but not answered.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Replies give no length: the end of the connection ends them.</summary>
+    public bool SaysNoLength { get; set; }
+
+    /// <summary>A reply stops halfway, once its head and the first half of its body have been sent.</summary>
+    public bool StallsMidReply { get; set; }
+
+    /// <summary>Whether a stalled reply has sent its first half.</summary>
+    public bool HasStalled { get; private set; }
+
     /// <summary>Sets the answer to the paths with this ending. The longest ending wins; other paths get "null".</summary>
     public void Reply(string pathEnding, string body, int status = 200) => replies[pathEnding] = (status, body);
 
@@ -58,8 +67,17 @@ public sealed class LoopbackServer : IDisposable
 
         var (status, body) = replies.Where(reply => line[1].Split('?')[0].EndsWith(reply.Key, StringComparison.Ordinal))
             .OrderBy(reply => reply.Key.Length).Select(reply => reply.Value).LastOrDefault((200, "null"));
-        var head = $"HTTP/1.1 {status} Reply\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + body));
+        var length = SaysNoLength ? "" : $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n";
+        var reply = Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Reply\r\nConnection: close\r\n{length}\r\n{body}");
+        if (StallsMidReply)
+        {
+            await client.GetStream().WriteAsync(reply.AsMemory(0, reply.Length - (Encoding.UTF8.GetByteCount(body) / 2)));
+            HasStalled = true;
+            await reader.ReadToEndAsync();
+            return;
+        }
+
+        await client.GetStream().WriteAsync(reply);
     }
 
     public sealed record Request(string Method, string Target, Dictionary<string, string> Headers, string Body);

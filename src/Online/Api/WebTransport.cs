@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using Orbellic.Online.Models;
 
@@ -16,6 +17,9 @@ public static class WebTransport
 
     private const int MaxReplyBytes = 16 * 1024 * 1024;
 
+    /// <summary>The first buffer for a reply that does not say its length.</summary>
+    private const int UnknownLengthGuess = 64 * 1024;
+
     private static readonly HttpClient Remote = CreateClient(useProxy: true);
     private static readonly HttpClient Loopback = CreateClient(useProxy: false);
 
@@ -25,16 +29,23 @@ public static class WebTransport
 
     /// <summary>Sends a request and gives the reply's text. It ends, even in failure, only after the call has returned.</summary>
     internal static Task<string> Send(Func<HttpRequestMessage> buildRequest) =>
-        Send(buildRequest, (content, deadline) => content.ReadAsStringAsync(deadline));
+        Send(buildRequest, ReadText);
 
     /// <summary>
     /// Sends a request and reads its reply from the bytes received, without a text copy of a reply that may be large.
     /// </summary>
-    internal static Task<T> Send<T>(Func<HttpRequestMessage> buildRequest, Func<Stream, T> read) =>
+    internal static Task<T> Send<T>(Func<HttpRequestMessage> buildRequest, Func<ReadOnlyMemory<byte>, T> read) =>
         Send(buildRequest, async (content, deadline) =>
         {
-            await using var body = await content.ReadAsStreamAsync(deadline);
-            return read(body);
+            var (bytes, length) = await ReadBody(content, deadline);
+            try
+            {
+                return read(bytes.AsMemory(0, length));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(bytes);
+            }
         });
 
     private static async Task<T> Send<T>(
@@ -49,9 +60,12 @@ public static class WebTransport
         try
         {
             // The whole reply is received, within the cap, before it is read.
-            using var response = await ClientFor(request.RequestUri).SendAsync(request, deadline.Token);
+            // The body is read as it comes, within the cap, by the reader that needs it: buffered first, it would be
+            // copied once more on the way.
+            using var response = await ClientFor(request.RequestUri)
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             if (!response.IsSuccessStatusCode)
-                throw FailureOf(response, await response.Content.ReadAsStringAsync(deadline.Token));
+                throw FailureOf(response, await ReadText(response.Content, deadline.Token));
 
             return await read(response.Content, deadline.Token);
         }
@@ -64,6 +78,59 @@ public static class WebTransport
             Interlocked.Decrement(ref pendingRequests);
         }
     }
+
+    /// <summary>The whole body, in a pooled buffer that the caller returns; refused past the cap.</summary>
+    private static async Task<(byte[] Bytes, int Length)> ReadBody(HttpContent content, CancellationToken deadline)
+    {
+        if (content.Headers.ContentLength > MaxReplyBytes)
+            throw TooLarge();
+
+        await using var body = await content.ReadAsStreamAsync(deadline);
+
+        // One byte beyond the length that the reply gives, so that its end is seen without a larger buffer.
+        var buffer = ArrayPool<byte>.Shared.Rent((int)(content.Headers.ContentLength ?? UnknownLengthGuess) + 1);
+        var length = 0;
+        try
+        {
+            int read;
+            while ((read = await body.ReadAsync(buffer.AsMemory(length), deadline)) > 0)
+            {
+                length += read;
+                if (length > MaxReplyBytes)
+                    throw TooLarge();
+
+                if (length < buffer.Length)
+                    continue;
+
+                var larger = ArrayPool<byte>.Shared.Rent(Math.Min(2 * buffer.Length, MaxReplyBytes + 1));
+                buffer.AsSpan(0, length).CopyTo(larger);
+                ArrayPool<byte>.Shared.Return(buffer);
+                buffer = larger;
+            }
+
+            return (buffer, length);
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+            throw;
+        }
+    }
+
+    private static async Task<string> ReadText(HttpContent content, CancellationToken deadline)
+    {
+        var (bytes, length) = await ReadBody(content, deadline);
+        try
+        {
+            return System.Text.Encoding.UTF8.GetString(bytes, 0, length);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    private static HttpRequestException TooLarge() => new("The service sent a reply too large to read.");
 
     /// <summary>
     /// A refusal (a status of the 400s) says that the server is up and did nothing; anything else, a fault of its own or a

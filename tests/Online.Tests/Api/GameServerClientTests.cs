@@ -118,14 +118,20 @@ public sealed class GameServerClientTests : OnlineTest
         Assert.Equal(details, game?.detailsAsJson);
     }
 
-    [Fact]
-    public async Task AReplyPastTheCapFaultsWithoutRevealingTheTicket()
+    [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 200)]
+    [InlineData(true, 403)]
+    public async Task AReplyPastTheCapFaultsWithoutRevealingTheTicket(bool saysNoLength, int status)
     {
-        Server.Reply("game/play/ranked", $$"""{ "detailsAsJson": "{{new string('x', 17 * 1024 * 1024)}}" }""");
+        Server.SaysNoLength = saysNoLength;
+        Server.Reply("game/play/ranked", $$"""{ "detailsAsJson": "{{new string('x', 17 * 1024 * 1024)}}" }""", status);
 
         var error = await Assert.ThrowsAnyAsync<Exception>(() => PlayRankedGame("secret"));
 
+        // Not even a refusal is read past the cap.
         Assert.True(WebTransport.IsServiceError(error));
+        Assert.IsNotType<RequestRefusedException>(error);
         Assert.DoesNotContain("secret", error.ToString());
     }
 
@@ -137,6 +143,24 @@ public sealed class GameServerClientTests : OnlineTest
         var call = GetTowerData(Ticket);
         main.RunUntil(() => Server.Requests.Count == 1);
 
+        Sandbox.Clock.Advance(WebTransport.Timeout);
+        main.RunUntil(() => call.IsCompleted);
+
+        Assert.IsType<TimeoutException>(call.Exception?.InnerException);
+    }
+
+    [Fact]
+    public void AReplyThatStopsHalfwayTimesOut()
+    {
+        using var main = new MainThread();
+        Server.StallsMidReply = true;
+        Server.Reply("game/play/ranked", $$"""{ "detailsAsJson": "{{new string('x', 100_000)}}" }""");
+        var call = PlayRankedGame(Ticket);
+        main.RunUntil(() => Server.HasStalled);
+
+        // Time for the head to arrive, so that the wait that runs out is the wait for the body.
+        var headArrives = DateTime.UtcNow + TimeSpan.FromMilliseconds(200);
+        main.RunUntil(() => DateTime.UtcNow > headArrives);
         Sandbox.Clock.Advance(WebTransport.Timeout);
         main.RunUntil(() => call.IsCompleted);
 

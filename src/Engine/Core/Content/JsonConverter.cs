@@ -47,6 +47,11 @@ public static class JsonConverter
         }
     }
 
+    /// <summary>Reads a value from UTF-8 text held whole; "null" reads as null. The text must be standard JSON.</summary>
+    /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
+    public static T? FromJson<T>(ReadOnlyMemory<byte> utf8)
+        where T : class => FromUtf8<T>(utf8);
+
     private static T? FromUtf8<T>(ReadOnlyMemory<byte> utf8)
     {
         using var reader = new JsonUtf8Reader(utf8);
