@@ -23,6 +23,9 @@ public sealed class ServerStore : IDisposable
     private const int MaxWritesPerCommit = 64;
 
     private const string SavepointName = "change";
+    private const string OpenSavepoint = "SAVEPOINT " + SavepointName;
+    private const string ReleaseSavepoint = "RELEASE " + SavepointName;
+    private const string RollBackSavepoint = "ROLLBACK TO " + SavepointName;
 
     /// <summary>
     /// How many reads run at once. A read is short and needs a core; past one a core, a burst of requests only opens a
@@ -214,19 +217,27 @@ public sealed class ServerStore : IDisposable
 
     private void RunInSavepoint(PendingWrite write, SqliteTransaction transaction)
     {
-        transaction.Save(SavepointName);
+        Savepoint(OpenSavepoint, transaction);
         try
         {
             write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept });
-            transaction.Release(SavepointName);
+            Savepoint(ReleaseSavepoint, transaction);
         }
         catch (Exception error)
         {
             write.Failure = ExceptionDispatchInfo.Capture(error);
             kept.Clear();
-            transaction.Rollback(SavepointName);
-            transaction.Release(SavepointName);
+            Savepoint(RollBackSavepoint, transaction);
+            Savepoint(ReleaseSavepoint, transaction);
         }
+    }
+
+    /// <summary>Runs a savepoint's statement from the kept ones, since every write opens and closes one.</summary>
+    private void Savepoint(string sql, SqliteTransaction transaction)
+    {
+        var command = statements.For(sql);
+        command.Transaction = transaction;
+        command.ExecuteNonQuery();
     }
 
     private T ReadNow<T>(Func<StoreSession, T> read)
