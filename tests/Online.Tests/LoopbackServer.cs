@@ -31,6 +31,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>A reply stops halfway, once its head and the first half of its body have been sent.</summary>
     public bool StallsMidReply { get; set; }
 
+    /// <summary>A reply breaks off halfway: the connection closes once its head and half its body have been sent.</summary>
+    public bool BreaksOffMidReply { get; set; }
+
     /// <summary>Whether a stalled reply has sent its first half.</summary>
     public bool HasStalled { get; private set; }
 
@@ -69,9 +72,12 @@ public sealed class LoopbackServer : IDisposable
             .OrderBy(reply => reply.Key.Length).Select(reply => reply.Value).LastOrDefault((200, "null"));
         var length = SaysNoLength ? "" : $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n";
         var reply = Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Reply\r\nConnection: close\r\n{length}\r\n{body}");
-        if (StallsMidReply)
+        if (StallsMidReply || BreaksOffMidReply)
         {
             await client.GetStream().WriteAsync(reply.AsMemory(0, reply.Length - (Encoding.UTF8.GetByteCount(body) / 2)));
+            if (BreaksOffMidReply)
+                return;
+
             HasStalled = true;
             await reader.ReadToEndAsync();
             return;

@@ -59,7 +59,6 @@ public static class WebTransport
         Interlocked.Increment(ref sentRequests);
         try
         {
-            // The whole reply is received, within the cap, before it is read.
             // The body is read as it comes, within the cap, by the reader that needs it: buffered first, it would be
             // copied once more on the way.
             using var response = await ClientFor(request.RequestUri)
@@ -109,6 +108,12 @@ public static class WebTransport
             }
 
             return (buffer, length);
+        }
+        catch (IOException error)
+        {
+            // A reply cut off on the way, as by a server that stopped, is a service that could not be reached.
+            ArrayPool<byte>.Shared.Return(buffer);
+            throw new HttpRequestException("The service's reply broke off.", error);
         }
         catch
         {

@@ -167,6 +167,18 @@ public sealed class GameServerClientTests : OnlineTest
         Assert.IsType<TimeoutException>(call.Exception?.InnerException);
     }
 
+    [Fact]
+    public async Task AReplyThatBreaksOffHalfwayReadsAsAServiceThatCouldNotBeReached()
+    {
+        Server.BreaksOffMidReply = true;
+        Server.Reply("game/play/ranked", $$"""{ "detailsAsJson": "{{new string('x', 100_000)}}" }""");
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(() => PlayRankedGame(Ticket));
+
+        Assert.IsType<HttpRequestException>(error);
+        Assert.True(WebTransport.IsServiceError(error));
+    }
+
     [Theory]
     [InlineData("", "A1B2C3D", "no address")]
     [InlineData("http://server.invalid", "A1B2C3D", "HTTPS")]
