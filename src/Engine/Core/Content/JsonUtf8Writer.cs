@@ -97,7 +97,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     public override void WriteNull()
     {
         base.WriteNull();
-        Put("null"u8);
+        PutNull();
     }
 
     public override void WriteUndefined()
@@ -141,7 +141,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     public override void WriteValue(bool value)
     {
         SetWriteState(JsonToken.Boolean, null!);
-        Put(value ? "true"u8 : "false"u8);
+        PutBoolean(value);
     }
 
     public override void WriteValue(int value) => PutInteger(value);
@@ -162,40 +162,33 @@ internal sealed class JsonUtf8Writer : JsonWriter
 
     public override void WriteValue(double value)
     {
-        // What a number that is not finite becomes is the library's to say.
-        if (double.IsFinite(value))
-            PutDouble(value);
-        else
-            PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
+        SetWriteState(JsonToken.Float, null!);
+        PutDouble(value);
     }
 
     public override void WriteValue(double? value)
     {
-        // A missing number that is not finite may become null where a plain one becomes a zero.
-        if (value is { } number && double.IsFinite(number))
-            PutDouble(number);
-        else
-            PutAsLibrary(TokenOf(value, JsonToken.Float), value, static (library, number) => library.WriteValue(number));
+        SetWriteState(TokenOf(value, JsonToken.Float), null!);
+        PutDouble(value);
     }
 
     public override void WriteValue(float value)
     {
-        if (float.IsFinite(value))
-            PutSingle(value);
-        else
-            PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
+        SetWriteState(JsonToken.Float, null!);
+        PutSingle(value);
     }
 
     public override void WriteValue(float? value)
     {
-        if (value is { } number && float.IsFinite(number))
-            PutSingle(number);
-        else
-            PutAsLibrary(TokenOf(value, JsonToken.Float), value, static (library, number) => library.WriteValue(number));
+        SetWriteState(TokenOf(value, JsonToken.Float), null!);
+        PutSingle(value);
     }
 
-    public override void WriteValue(decimal value) =>
-        PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
+    public override void WriteValue(decimal value)
+    {
+        SetWriteState(JsonToken.Float, null!);
+        PutDecimal(value);
+    }
 
     public override void WriteValue(char value) =>
         PutAsLibrary(JsonToken.String, value, static (library, character) => library.WriteValue(character));
@@ -265,12 +258,26 @@ internal sealed class JsonUtf8Writer : JsonWriter
         where T : IUtf8SpanFormattable
     {
         SetWriteState(JsonToken.Integer, null!);
-        PutFormatted(value, default);
+        PutNumber(value);
     }
 
-    private void PutDouble(double value)
+    // The Put methods below write a value's text alone, for a writer that keeps its own account of where it is.
+
+    internal void PutNumber<T>(T value)
+        where T : IUtf8SpanFormattable => PutFormatted(value, default);
+
+    internal void PutNull() => Put("null"u8);
+
+    internal void PutBoolean(bool value) => Put(value ? "true"u8 : "false"u8);
+
+    internal void PutDouble(double value)
     {
-        SetWriteState(JsonToken.Float, null!);
+        // What a number that is not finite becomes is the library's to say.
+        if (!double.IsFinite(value))
+        {
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
+            return;
+        }
 
         // Most of a game's numbers are whole: their digits are those of the integer, formatted far faster than a
         // fraction's shortest form. Past this size the fraction's form may turn to an exponent; a negative zero keeps
@@ -285,11 +292,33 @@ internal sealed class JsonUtf8Writer : JsonWriter
         PutFraction(value);
     }
 
-    private void PutSingle(float value)
+    /// <summary>A missing number that is not finite may become null where a plain one becomes a zero.</summary>
+    internal void PutDouble(double? value)
     {
-        SetWriteState(JsonToken.Float, null!);
-        PutFraction(value);
+        if (value is { } number && double.IsFinite(number))
+            PutDouble(number);
+        else
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
     }
+
+    internal void PutSingle(float value)
+    {
+        if (float.IsFinite(value))
+            PutFraction(value);
+        else
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
+    }
+
+    internal void PutSingle(float? value)
+    {
+        if (value is { } number && float.IsFinite(number))
+            PutFraction(number);
+        else
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
+    }
+
+    internal void PutDecimal(decimal value) =>
+        PutLibraryText(value, static (library, number) => library.WriteValue(number));
 
     /// <summary>The shortest text that reads back as the same number; a whole number still reads back as a fraction.</summary>
     private void PutFraction<T>(T value)
@@ -310,7 +339,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     }
 
     /// <summary>A string in quotes, escaped as the library escapes it by default.</summary>
-    private void PutString(ReadOnlySpan<char> text)
+    internal void PutString(ReadOnlySpan<char> text)
     {
         if (StringEscapeHandling != StringEscapeHandling.Default)
         {
@@ -442,13 +471,13 @@ internal sealed class JsonUtf8Writer : JsonWriter
         PutText(libraryText.ToString());
     }
 
-    private void Put(byte value)
+    internal void Put(byte value)
     {
         Reserve(1);
         buffer[used++] = value;
     }
 
-    private void Put(ReadOnlySpan<byte> bytes)
+    internal void Put(ReadOnlySpan<byte> bytes)
     {
         Reserve(bytes.Length);
         bytes.CopyTo(buffer.AsSpan(used));
