@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Orbellic.Engine.Tests.Core.Content;
 using Orbellic.Harness.Careers;
 using Orbellic.Online.Models;
 using Orbellic.Server.Endpoints;
