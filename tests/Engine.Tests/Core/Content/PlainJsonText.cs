@@ -1,12 +1,22 @@
+using System.Text;
 using Newtonsoft.Json;
-using TarvoEngine20.Core.Content;
 using JsonConverter = TarvoEngine20.Core.Content.JsonConverter;
 
-namespace Orbellic.Server.Tests.Endpoints;
+namespace Orbellic.Engine.Tests.Core.Content;
 
-/// <summary>A value written as plain data alone: the serializer, left whatever is not plain, refuses to write it.</summary>
+/// <summary>The bytes that a value is written as, by the writer, by plain data alone, and as the library's text.</summary>
 internal static class PlainJsonText
 {
+    public static byte[] OfLibrary(object? value) => Encoding.UTF8.GetBytes(JsonConverter.ToJson(value));
+
+    public static byte[] Written(object? value)
+    {
+        using var bytes = new MemoryStream();
+        JsonConverter.WriteJson(bytes, value);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Written as plain data, with the serializer refusing any value that is left to it.</summary>
     public static byte[] WrittenWithoutSerializer(object value)
     {
         var serializer = JsonConverter.CreateSerializer();
@@ -17,6 +27,8 @@ internal static class PlainJsonText
 
         return bytes.ToArray();
     }
+
+    public static bool IsPlain(Type type) => !JsonConverter.PlainPlans.For(type).IsLibrary;
 
     private sealed class Refusal : Newtonsoft.Json.JsonConverter
     {
