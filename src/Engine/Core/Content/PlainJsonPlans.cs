@@ -175,7 +175,8 @@ internal sealed class PlainJsonPlans
                     fault,
                     Expression.Throw(
                         Expression.Call(GetterFailedMethod, fault, Expression.Constant(member.Name), owner), declared)));
-            var name = Expression.Call(writer, NameMethod, Expression.Constant(EncodedName(property.PropertyName!, members.Count > 0)));
+            var encoded = EncodedName(property.PropertyName!, afterAnother: members.Count > 0);
+            var name = Expression.Call(writer, NameMethod, Expression.Constant(encoded));
             var body = Expression.Block([value], read, name, write);
             members.Add(Expression.Lambda<Action<PlainJsonWriter, object>>(body, writer, owner).Compile());
         }

@@ -47,9 +47,18 @@ public sealed class PlainJsonWriterTests : EngineTest
     public static TheoryData<string, object, bool, Type> Cases => new()
     {
         { "null members", new Holder(), true, typeof(Holder) },
-        { "empty and nested lists", new Holder { Numbers = [], Nested = [[], [1, 2], []], Jagged = [[], [3]] }, true, typeof(Holder) },
-        { "derived in base-typed member and list", new Holder { Pet = new Dog(), Pets = [new Dog(), new Animal(), null] }, true, typeof(Dog) },
-        { "interface-typed lists", new Holder { ReadOnly = new List<int> { 4, 5 }, Sequence = new[] { 6 } }, true, typeof(Holder) },
+        {
+            "empty and nested lists", new Holder { Numbers = [], Nested = [[], [1, 2], []], Jagged = [[], [3]] }, true,
+            typeof(Holder)
+        },
+        {
+            "derived in base-typed member and list",
+            new Holder { Pet = new Dog(), Pets = [new Dog(), new Animal(), null] }, true, typeof(Dog)
+        },
+        {
+            "interface-typed lists", new Holder { ReadOnly = new List<int> { 4, 5 }, Sequence = new[] { 6 } }, true,
+            typeof(Holder)
+        },
         {
             "dictionaries", new Holder
             {
@@ -61,9 +70,15 @@ public sealed class PlainJsonWriterTests : EngineTest
         },
         { "numbers that are not finite", new Numbers(double.NaN), true, typeof(Numbers) },
         { "numbers at their edges", new Numbers(-0.0), true, typeof(Numbers) },
-        { "boxed values", new object?[] { 3, double.NaN, (double?)double.NaN, Colour.Blue, 2.5m, 1.5f, "x", true, null, 7L }, true, typeof(object[]) },
+        {
+            "boxed values", new object?[] { 3, double.NaN, (double?)double.NaN, Colour.Blue, 2.5m, 1.5f, "x", true, null, 7L },
+            true, typeof(object[])
+        },
         { "enumerations", new Enumerations(), true, typeof(Enumerations) },
-        { "structs", new Pair<Point> { First = new Point { X = 1 }, Second = new Point { X = -1, Y = 2.5 } }, true, typeof(Point) },
+        {
+            "structs", new Pair<Point> { First = new Point { X = 1 }, Second = new Point { X = -1, Y = 2.5 } }, true,
+            typeof(Point)
+        },
         { "names, order and private members", new Named(), true, typeof(Named) },
         { "anonymous", new { a = 1, b = new[] { "c" }, d = (object?)null }, true, typeof(object) },
         { "a ShouldSerialize", new Conditional(), false, typeof(Conditional) },
@@ -111,6 +126,7 @@ public sealed class PlainJsonWriterTests : EngineTest
 
         Assert.True(text.SequenceEqual(PlainJsonText.Written(value)), kind);
         Assert.Equal(plain, PlainJsonText.IsPlain(type));
+        // The dates and tokens are values of a plain object that the serializer writes.
         if (plain && type != typeof(Pair<object>))
             Assert.Equal(text, PlainJsonText.WrittenWithoutSerializer(value));
     }
@@ -173,7 +189,9 @@ public sealed class PlainJsonWriterTests : EngineTest
         {
             Whole = random.Next(int.MinValue, int.MaxValue),
             Long = random.NextInt64(long.MinValue, long.MaxValue),
-            Fraction = random.Next(3) == 0 ? edges[random.Next(edges.Length)] : (random.NextDouble() - 0.5) * Math.Pow(10, random.Next(-10, 20)),
+            Fraction = random.Next(3) == 0
+                ? edges[random.Next(edges.Length)]
+                : (random.NextDouble() - 0.5) * Math.Pow(10, random.Next(-10, 20)),
             MaybeFraction = random.Next(3) == 0 ? null : edges[random.Next(edges.Length)],
             Single = (float)(random.NextDouble() * 1000),
             Money = (decimal)random.NextDouble() * 100,
@@ -194,10 +212,11 @@ public sealed class PlainJsonWriterTests : EngineTest
 
         if (depth > 0)
         {
-            var count = random.Next(3);
-            node.Children = random.Next(4) == 0 ? null : [.. Enumerable.Range(0, count).Select(_ => RandomNode(random, depth - 1))];
-            node.Array = [.. Enumerable.Range(0, random.Next(2)).Select(_ => random.Next(3) == 0 ? null : RandomNode(random, depth - 1))];
-            node.ByName = Enumerable.Range(0, random.Next(3)).ToDictionary(index => RandomText(random) + index, _ => RandomNode(random, depth - 1));
+            Node? Child() => random.Next(3) == 0 ? null : RandomNode(random, depth - 1);
+            node.Children = random.Next(4) == 0 ? null : [.. Enumerable.Range(0, random.Next(3)).Select(_ => Child()!)];
+            node.Array = [.. Enumerable.Range(0, random.Next(3)).Select(_ => Child())];
+            node.ByName = Enumerable.Range(0, random.Next(3))
+                .ToDictionary(index => RandomText(random) + index, _ => RandomNode(random, depth - 1));
         }
 
         return node;
