@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 
 namespace TarvoEngine20.Core.Content;
@@ -141,32 +142,20 @@ internal sealed class PlainJsonWriter
         open.RemoveAt(open.Count - 1);
     }
 
-    public void List<T>(List<T> list, Action<PlainJsonWriter, T> item)
+    public void List<T>(List<T> list, Action<PlainJsonWriter, T> item) => Items(list, CollectionsMarshal.AsSpan(list), item);
+
+    public void Array<T>(T[] array, Action<PlainJsonWriter, T> item) => Items(array, array, item);
+
+    private void Items<T>(object container, ReadOnlySpan<T> items, Action<PlainJsonWriter, T> item)
     {
-        open.Add(list);
+        open.Add(container);
         output.Put((byte)'[');
-        for (var index = 0; index < list.Count; index++)
+        for (var index = 0; index < items.Length; index++)
         {
             if (index > 0)
                 output.Put((byte)',');
 
-            item(this, list[index]);
-        }
-
-        output.Put((byte)']');
-        open.RemoveAt(open.Count - 1);
-    }
-
-    public void Array<T>(T[] array, Action<PlainJsonWriter, T> item)
-    {
-        open.Add(array);
-        output.Put((byte)'[');
-        for (var index = 0; index < array.Length; index++)
-        {
-            if (index > 0)
-                output.Put((byte)',');
-
-            item(this, array[index]);
+            item(this, items[index]);
         }
 
         output.Put((byte)']');
