@@ -148,12 +148,18 @@ internal sealed class PlainJsonPlans
             : null;
 
     /// <summary>
-    /// Each member is one compiled step: read the value (a failure reported as the serializer reports it), write the
-    /// member's name, write the value under its declared type.
+    /// The members are one compiled method, a step each: read the value, write the member's name, write the value under
+    /// its declared type. A failure to read is reported as the serializer reports it, by the member being read. One
+    /// method for a type, with one guard, as compiling is what costs most the first time.
     /// </summary>
     private Action<PlainJsonWriter, object>? ObjectWriter(Type type, JsonObjectContract contract)
     {
-        var members = new List<Action<PlainJsonWriter, object>>();
+        var writer = Expression.Parameter(typeof(PlainJsonWriter), "writer");
+        var owner = Expression.Parameter(typeof(object), "owner");
+        var typed = Expression.Variable(type, "typed");
+        var reading = Expression.Variable(typeof(string), "reading");
+        var values = new List<ParameterExpression> { typed, reading };
+        var steps = new List<Expression> { Expression.Assign(typed, Expression.Convert(owner, type)) };
         foreach (var property in contract.Properties)
         {
             if (property.Ignored || !property.Readable)
@@ -162,27 +168,33 @@ internal sealed class PlainJsonPlans
             if (!IsPlainProperty(property) || MemberOf(property) is not { } member || property.PropertyType is not { } declared)
                 return null;
 
-            var writer = Expression.Parameter(typeof(PlainJsonWriter), "writer");
-            var owner = Expression.Parameter(typeof(object), "owner");
-            var value = Expression.Variable(declared, "value");
+            var value = Expression.Variable(declared, member.Name);
             if (WriteOf(writer, value, declared) is not { } write)
                 return null;
 
-            var fault = Expression.Parameter(typeof(Exception), "fault");
-            var read = Expression.TryCatch(
-                Expression.Assign(value, Expression.MakeMemberAccess(Expression.Convert(owner, type), member)),
-                Expression.Catch(
-                    fault,
-                    Expression.Throw(
-                        Expression.Call(GetterFailedMethod, fault, Expression.Constant(member.Name), owner), declared)));
-            var encoded = EncodedName(property.PropertyName!, afterAnother: members.Count > 0);
-            var name = Expression.Call(writer, NameMethod, Expression.Constant(encoded));
-            var body = Expression.Block([value], read, name, write);
-            members.Add(Expression.Lambda<Action<PlainJsonWriter, object>>(body, writer, owner).Compile());
+            var encoded = EncodedName(property.PropertyName!, afterAnother: steps.Count > 1);
+            values.Add(value);
+            steps.AddRange(
+                Expression.Assign(reading, Expression.Constant(member.Name)),
+                Expression.Assign(value, Expression.MakeMemberAccess(typed, member)),
+                Expression.Assign(reading, Expression.Constant(null, typeof(string))),
+                Expression.Call(writer, NameMethod, Expression.Constant(encoded)),
+                write);
         }
 
-        var all = members.ToArray();
-        return (writer, value) => writer.Object(value, all);
+        var fault = Expression.Parameter(typeof(Exception), "fault");
+        var guarded = Expression.TryCatch(
+            Expression.Block(typeof(void), steps),
+            Expression.Catch(
+                fault,
+                Expression.Condition(
+                    Expression.NotEqual(reading, Expression.Constant(null, typeof(string))),
+                    Expression.Throw(Expression.Call(GetterFailedMethod, fault, reading, owner)),
+                    Expression.Rethrow(),
+                    typeof(void))));
+        var members = Expression.Lambda<Action<PlainJsonWriter, object>>(Expression.Block(values, guarded), writer, owner)
+            .Compile();
+        return (writer, value) => writer.Object(value, members);
     }
 
     private Action<PlainJsonWriter, object>? ArrayWriter<T>(JsonContract contract) =>

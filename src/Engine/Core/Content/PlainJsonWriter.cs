@@ -131,12 +131,11 @@ internal sealed class PlainJsonWriter
         plan.Write(this, value);
     }
 
-    public void Object(object value, Action<PlainJsonWriter, object>[] members)
+    public void Object(object value, Action<PlainJsonWriter, object> members)
     {
         open.Add(value);
         output.Put((byte)'{');
-        foreach (var member in members)
-            member(this, value);
+        members(this, value);
 
         output.Put((byte)'}');
         open.RemoveAt(open.Count - 1);
