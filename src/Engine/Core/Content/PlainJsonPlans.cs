@@ -73,7 +73,7 @@ internal sealed class PlainJsonPlans
                 JsonObjectContract objectContract when contract.GetType() == typeof(JsonObjectContract) =>
                     ObjectWriter(type, objectContract),
                 JsonArrayContract { IsMultidimensionalArray: false } when type.IsSZArray =>
-                    Generic(nameof(ArrayWriter), type.GetElementType()!),
+                    Generic(nameof(ArrayWriter), [type.GetElementType()!]),
                 JsonArrayContract when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) =>
                     Generic(nameof(ListWriter), type.GetGenericArguments()),
                 JsonDictionaryContract dictionary
@@ -160,6 +160,7 @@ internal sealed class PlainJsonPlans
         var reading = Expression.Variable(typeof(string), "reading");
         var values = new List<ParameterExpression> { typed, reading };
         var steps = new List<Expression> { Expression.Assign(typed, Expression.Convert(owner, type)) };
+        var first = true;
         foreach (var property in contract.Properties)
         {
             if (property.Ignored || !property.Readable)
@@ -172,7 +173,8 @@ internal sealed class PlainJsonPlans
             if (WriteOf(writer, value, declared) is not { } write)
                 return null;
 
-            var encoded = EncodedName(property.PropertyName!, afterAnother: steps.Count > 1);
+            var encoded = EncodedName(property.PropertyName!, afterAnother: !first);
+            first = false;
             values.Add(value);
             steps.AddRange(
                 Expression.Assign(reading, Expression.Constant(member.Name)),
@@ -197,27 +199,26 @@ internal sealed class PlainJsonPlans
         return (writer, value) => writer.Object(value, members);
     }
 
-    private Action<PlainJsonWriter, object>? ArrayWriter<T>(JsonContract contract) =>
+    private Action<PlainJsonWriter, object>? ArrayWriter<T>() =>
         ItemWriter<T>() is { } item ? (writer, value) => writer.Array((T[])value, item) : null;
 
-    private Action<PlainJsonWriter, object>? ListWriter<T>(JsonContract contract) =>
+    private Action<PlainJsonWriter, object>? ListWriter<T>() =>
         ItemWriter<T>() is { } item ? (writer, value) => writer.List((List<T>)value, item) : null;
 
-    private Action<PlainJsonWriter, object>? DictionaryWriter<TKey, TValue>(JsonContract contract)
+    private Action<PlainJsonWriter, object>? DictionaryWriter<TKey, TValue>(JsonDictionaryContract contract)
         where TKey : notnull
     {
         if (KeyText<TKey>() is not { } keyText || ItemWriter<TValue>() is not { } item)
             return null;
 
-        var keyName = ((JsonDictionaryContract)contract).DictionaryKeyResolver;
+        var keyName = contract.DictionaryKeyResolver;
         return (writer, value) => writer.Dictionary((Dictionary<TKey, TValue>)value, keyText, keyName, item);
     }
 
-    private Action<PlainJsonWriter, object>? Generic(string method, Type[] arguments, JsonContract? contract = null) =>
+    /// <summary>One of the writers above for the type's arguments, known only as the type is met.</summary>
+    private Action<PlainJsonWriter, object>? Generic(string method, Type[] arguments, params object[] parameters) =>
         (Action<PlainJsonWriter, object>?)typeof(PlainJsonPlans).GetMethod(method, AnyInstance)!
-            .MakeGenericMethod(arguments).Invoke(this, [contract]);
-
-    private Action<PlainJsonWriter, object>? Generic(string method, Type argument) => Generic(method, [argument]);
+            .MakeGenericMethod(arguments).Invoke(this, parameters);
 
     /// <summary>A key is named by its text; an enumeration's key by its name, which is not plain.</summary>
     private static Func<TKey, string>? KeyText<TKey>()
