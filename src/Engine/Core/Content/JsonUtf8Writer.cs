@@ -11,8 +11,9 @@ namespace TarvoEngine20.Core.Content;
 /// Writes the library's compact JSON text as UTF-8 bytes straight into a stream. The library's own writer makes UTF-16
 /// text that is encoded afterwards, and a string of every number on the way; a game's reply is some hundred kilobytes of
 /// text and thousands of numbers. The serializer still decides everything but the bytes: what is written, in what order,
-/// and under what type. The bytes are those of the library's text, encoded as UTF-8 with a lone surrogate replaced by
-/// U+FFFD. The stream stays open: it is the caller's.
+/// and under what type; or a <see cref="PlainJsonWriter"/>, by the serializer's own contracts, through the same Put methods.
+/// The bytes are those of the library's text, encoded as UTF-8 with a lone surrogate replaced by U+FFFD. The stream stays
+/// open: it is the caller's.
 /// </summary>
 internal sealed class JsonUtf8Writer : JsonWriter
 {

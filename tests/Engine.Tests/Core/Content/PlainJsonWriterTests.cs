@@ -168,6 +168,25 @@ public sealed class PlainJsonWriterTests : EngineTest
         Assert.IsType<InvalidOperationException>(plain.InnerException);
     }
 
+    [Fact]
+    public void WritersOnManyThreadsAtOnceShareOnePlanOfATypeNewToThem()
+    {
+        const int Writers = 8;
+        var value = new Pair<Pair<Dog>> { First = new() { First = new Dog { Name = "\u2028" } }, Second = new() };
+        var text = PlainJsonText.OfLibrary(value);
+        using var start = new Barrier(Writers);
+
+        var written = Enumerable.Range(0, Writers)
+            .Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait(TimeSpan.FromSeconds(10));
+                return PlainJsonText.WrittenWithoutSerializer(value);
+            }))
+            .ToArray();
+
+        Assert.All(written, task => Assert.Equal(text, task.GetAwaiter().GetResult()));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
