@@ -243,8 +243,8 @@ public sealed class PlainJsonWriterTests : EngineTest
 
     private static string RandomText(Random random)
     {
-        const string Pieces = "aZ9 \"\\/\n\t\u0001\u007f\u0085\u00e9\u2028\u4e2d\ud83d\ude00\ud800\ufeff<>&'";
-        return string.Concat(Enumerable.Range(0, random.Next(12)).Select(_ => Pieces[random.Next(Pieces.Length)]));
+        const string Characters = "aZ9 \"\\/\n\t\u0001\u007f\u0085\u00e9\u2028\u4e2d\ud83d\ude00\ud800\ufeff<>&'";
+        return string.Concat(Enumerable.Range(0, random.Next(12)).Select(_ => Characters[random.Next(Characters.Length)]));
     }
 
     public class Animal
