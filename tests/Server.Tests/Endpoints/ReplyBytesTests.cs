@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Orbellic.Engine.Tests.Core.Content;
 using Orbellic.Harness.Careers;
 using Orbellic.Online.Models;
 using Orbellic.Server.Endpoints;
@@ -45,7 +46,7 @@ public sealed class ReplyBytesTests : IDisposable
 
         var played = GameRunner.Play<MpGameScore>(matchup, seed);
 
-        AssertWrittenAsText(played.Reply);
+        AssertWrittenAsText(played.Reply, wholly: true);
     }
 
     [Fact]
@@ -53,9 +54,9 @@ public sealed class ReplyBytesTests : IDisposable
     {
         TestCareer.Create();
 
-        AssertWrittenAsText(TestCareer.Season);
-        AssertWrittenAsText(TestCareer.UserTeam);
-        AssertWrittenAsText(TestCareer.MinorTeam);
+        AssertWrittenAsText(TestCareer.Season, wholly: true);
+        AssertWrittenAsText(TestCareer.UserTeam, wholly: true);
+        AssertWrittenAsText(TestCareer.MinorTeam, wholly: true);
     }
 
     [Fact]
@@ -127,13 +128,20 @@ public sealed class ReplyBytesTests : IDisposable
 
     public void Dispose() => sandbox.Dispose();
 
-    private static void AssertWrittenAsText<T>(T reply)
+    /// <summary>
+    /// The reply's bytes are the library's text; one written <paramref name="wholly"/> as plain data is also written so
+    /// with every value of it that the serializer would write refused.
+    /// </summary>
+    private static void AssertWrittenAsText<T>(T reply, bool wholly = false)
     {
         using var buffer = new ReplyBuffer();
         Replies.Serialize(buffer, reply);
         using var bytes = new MemoryStream();
         buffer.SendTo(bytes).GetAwaiter().GetResult();
 
-        Assert.Equal(Encoding.UTF8.GetBytes(JsonConverter.ToJson<object?>(reply)), bytes.ToArray());
+        var text = Encoding.UTF8.GetBytes(JsonConverter.ToJson<object?>(reply));
+        Assert.Equal(text, bytes.ToArray());
+        if (wholly)
+            Assert.Equal(text, PlainJsonText.WrittenWithoutSerializer(reply!));
     }
 }

@@ -19,6 +19,9 @@ public static class JsonConverter
         FloatFormatHandling = FloatFormatHandling.DefaultValue,
     };
 
+    /// <summary>The plans by which plain data is written without the serializer.</summary>
+    internal static PlainJsonPlans PlainPlans { get; } = new(settings);
+
     /// <summary>What a value declared as the abstract player is read as. Without a type it cannot be read.</summary>
     internal static Type? AbstractPlayerType { get; set; }
 
@@ -108,8 +111,14 @@ public static class JsonConverter
     public static void WriteJson<T>(Stream utf8, T target)
     {
         using var writer = new JsonUtf8Writer(utf8);
-        JsonSerializer.Create(settings).Serialize(writer, target);
+        var serializer = CreateSerializer();
+
+        // Plain data, nearly all of a reply, is written without the serializer's general machinery, to the same text.
+        if (target is null || !PlainJsonWriter.TryWrite(writer, serializer, PlainPlans, target))
+            serializer.Serialize(writer, target);
     }
+
+    internal static JsonSerializer CreateSerializer() => JsonSerializer.Create(settings);
 
     public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
 

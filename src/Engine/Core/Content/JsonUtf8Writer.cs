@@ -11,8 +11,9 @@ namespace TarvoEngine20.Core.Content;
 /// Writes the library's compact JSON text as UTF-8 bytes straight into a stream. The library's own writer makes UTF-16
 /// text that is encoded afterwards, and a string of every number on the way; a game's reply is some hundred kilobytes of
 /// text and thousands of numbers. The serializer still decides everything but the bytes: what is written, in what order,
-/// and under what type. The bytes are those of the library's text, encoded as UTF-8 with a lone surrogate replaced by
-/// U+FFFD. The stream stays open: it is the caller's.
+/// and under what type; or a <see cref="PlainJsonWriter"/>, by the serializer's own contracts, through the same Put methods.
+/// The bytes are those of the library's text, encoded as UTF-8 with a lone surrogate replaced by U+FFFD. The stream stays
+/// open: it is the caller's.
 /// </summary>
 internal sealed class JsonUtf8Writer : JsonWriter
 {
@@ -97,7 +98,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     public override void WriteNull()
     {
         base.WriteNull();
-        Put("null"u8);
+        PutNull();
     }
 
     public override void WriteUndefined()
@@ -141,7 +142,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     public override void WriteValue(bool value)
     {
         SetWriteState(JsonToken.Boolean, null!);
-        Put(value ? "true"u8 : "false"u8);
+        PutBoolean(value);
     }
 
     public override void WriteValue(int value) => PutInteger(value);
@@ -162,40 +163,33 @@ internal sealed class JsonUtf8Writer : JsonWriter
 
     public override void WriteValue(double value)
     {
-        // What a number that is not finite becomes is the library's to say.
-        if (double.IsFinite(value))
-            PutDouble(value);
-        else
-            PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
+        SetWriteState(JsonToken.Float, null!);
+        PutDouble(value);
     }
 
     public override void WriteValue(double? value)
     {
-        // A missing number that is not finite may become null where a plain one becomes a zero.
-        if (value is { } number && double.IsFinite(number))
-            PutDouble(number);
-        else
-            PutAsLibrary(TokenOf(value, JsonToken.Float), value, static (library, number) => library.WriteValue(number));
+        SetWriteState(TokenOf(value, JsonToken.Float), null!);
+        PutDouble(value);
     }
 
     public override void WriteValue(float value)
     {
-        if (float.IsFinite(value))
-            PutSingle(value);
-        else
-            PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
+        SetWriteState(JsonToken.Float, null!);
+        PutSingle(value);
     }
 
     public override void WriteValue(float? value)
     {
-        if (value is { } number && float.IsFinite(number))
-            PutSingle(number);
-        else
-            PutAsLibrary(TokenOf(value, JsonToken.Float), value, static (library, number) => library.WriteValue(number));
+        SetWriteState(TokenOf(value, JsonToken.Float), null!);
+        PutSingle(value);
     }
 
-    public override void WriteValue(decimal value) =>
-        PutAsLibrary(JsonToken.Float, value, static (library, number) => library.WriteValue(number));
+    public override void WriteValue(decimal value)
+    {
+        SetWriteState(JsonToken.Float, null!);
+        PutDecimal(value);
+    }
 
     public override void WriteValue(char value) =>
         PutAsLibrary(JsonToken.String, value, static (library, character) => library.WriteValue(character));
@@ -265,12 +259,26 @@ internal sealed class JsonUtf8Writer : JsonWriter
         where T : IUtf8SpanFormattable
     {
         SetWriteState(JsonToken.Integer, null!);
-        PutFormatted(value, default);
+        PutNumber(value);
     }
 
-    private void PutDouble(double value)
+    // The Put methods below write a value's text alone, for a writer that keeps its own account of where it is.
+
+    internal void PutNumber<T>(T value)
+        where T : IUtf8SpanFormattable => PutFormatted(value, default);
+
+    internal void PutNull() => Put("null"u8);
+
+    internal void PutBoolean(bool value) => Put(value ? "true"u8 : "false"u8);
+
+    internal void PutDouble(double value)
     {
-        SetWriteState(JsonToken.Float, null!);
+        // What a number that is not finite becomes is the library's to say.
+        if (!double.IsFinite(value))
+        {
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
+            return;
+        }
 
         // Most of a game's numbers are whole: their digits are those of the integer, formatted far faster than a
         // fraction's shortest form. Past this size the fraction's form may turn to an exponent; a negative zero keeps
@@ -285,11 +293,33 @@ internal sealed class JsonUtf8Writer : JsonWriter
         PutFraction(value);
     }
 
-    private void PutSingle(float value)
+    /// <summary>A missing number that is not finite may become null where a plain one becomes a zero.</summary>
+    internal void PutDouble(double? value)
     {
-        SetWriteState(JsonToken.Float, null!);
-        PutFraction(value);
+        if (value is { } number && double.IsFinite(number))
+            PutDouble(number);
+        else
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
     }
+
+    internal void PutSingle(float value)
+    {
+        if (float.IsFinite(value))
+            PutFraction(value);
+        else
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
+    }
+
+    internal void PutSingle(float? value)
+    {
+        if (value is { } number && float.IsFinite(number))
+            PutFraction(number);
+        else
+            PutLibraryText(value, static (library, number) => library.WriteValue(number));
+    }
+
+    internal void PutDecimal(decimal value) =>
+        PutLibraryText(value, static (library, number) => library.WriteValue(number));
 
     /// <summary>The shortest text that reads back as the same number; a whole number still reads back as a fraction.</summary>
     private void PutFraction<T>(T value)
@@ -310,7 +340,7 @@ internal sealed class JsonUtf8Writer : JsonWriter
     }
 
     /// <summary>A string in quotes, escaped as the library escapes it by default.</summary>
-    private void PutString(ReadOnlySpan<char> text)
+    internal void PutString(ReadOnlySpan<char> text)
     {
         if (StringEscapeHandling != StringEscapeHandling.Default)
         {
@@ -442,13 +472,13 @@ internal sealed class JsonUtf8Writer : JsonWriter
         PutText(libraryText.ToString());
     }
 
-    private void Put(byte value)
+    internal void Put(byte value)
     {
         Reserve(1);
         buffer[used++] = value;
     }
 
-    private void Put(ReadOnlySpan<byte> bytes)
+    internal void Put(ReadOnlySpan<byte> bytes)
     {
         Reserve(bytes.Length);
         bytes.CopyTo(buffer.AsSpan(used));
