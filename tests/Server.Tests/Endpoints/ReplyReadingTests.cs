@@ -6,7 +6,10 @@ using Orbellic.Server.Rules;
 
 namespace Orbellic.Server.Tests.Endpoints;
 
-/// <summary>The client reads a reply from its bytes as it reads the same reply from its text.</summary>
+/// <summary>
+/// The client reads a reply from its bytes as it reads the same reply from its text, straight into its members rather than
+/// through the serializer.
+/// </summary>
 public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
 {
     private static readonly HttpClient Raw = new();
@@ -79,9 +82,11 @@ public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
         where T : class
     {
         var fromText = JsonConverter.FromJson<T>(Encoding.UTF8.GetString(reply));
+        var giveUps = JsonTypedReader.GiveUpsOnThisThread;
         var fromBytes = JsonConverter.FromJson<T>(new MemoryStream(reply));
 
         Assert.NotNull(fromBytes);
+        Assert.Equal(giveUps, JsonTypedReader.GiveUpsOnThisThread);
         Assert.Equal(JsonConverter.ToJson(fromText), JsonConverter.ToJson(fromBytes));
     }
 }
