@@ -51,6 +51,17 @@ public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
         Assert.Equal(JsonConverter.ToJson(account), JsonConverter.ToJson(await VantrelApiHelper.GetUserAccount(player.Ticket)));
     }
 
+    [Fact]
+    public void TheOnlineTablesReadStraightAsTheirText()
+    {
+        AssertReadsTheSame<Dictionary<string, CityLocation>>(Table("city_locations"));
+        AssertReadsTheSame<MpFranchises>(Table("mp_franchises"));
+        AssertReadsTheSame<MpRoadTripMetadatas>(Table("mp_road_trips"));
+        AssertReadsTheSame<MpSagaMaps>(Table("saga_maps"));
+    }
+
+    private static byte[] Table(string name) => File.ReadAllBytes(Path.Combine(ContentFiles.PathOf("Data"), name + ".json"));
+
     private static byte[] Played<T>(Matchup matchup, int seed)
         where T : MpGameScore, new()
     {

@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Globalization;
 using System.Linq.Expressions;
+using System.Runtime.Serialization;
 using System.Text.Json;
 
 namespace TarvoEngine20.Core.Content;
@@ -164,20 +165,32 @@ internal sealed partial class JsonTypedReader
         }
     }
 
-    /// <summary>An enum from its number, which must fit the enum's own whole type; the serializer reads a name by other rules.</summary>
+    /// <summary>
+    /// An enum from its number, which must fit the enum's own whole type, or from the exact name of one of its values. The
+    /// serializer's other ways with names (any case, lists of flags, names of its own) are not plain.
+    /// </summary>
     private sealed class EnumReader<TEnum> : ValueReader<TEnum>
         where TEnum : struct, Enum
     {
         private static readonly Type Whole = Enum.GetUnderlyingType(typeof(TEnum));
-        private static readonly long Least = Convert.ToInt64(Whole.GetField("MinValue")!.GetValue(null));
-        private static readonly long Most = Convert.ToInt64(Whole.GetField("MaxValue")!.GetValue(null));
+        private static readonly long Least = Convert.ToInt64(Whole.GetField("MinValue")!.GetValue(null), CultureInfo.InvariantCulture);
+        private static readonly long Most = Convert.ToInt64(Whole.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture);
         private static readonly Func<long, TEnum> FromWhole = Compiled();
+
+        private static readonly Dictionary<string, TEnum> Named =
+            typeof(TEnum).IsDefined(typeof(FlagsAttribute), inherit: false) ||
+            typeof(TEnum).GetFields().Any(field => field.IsDefined(typeof(EnumMemberAttribute), inherit: false))
+                ? []
+                : Enum.GetValues<TEnum>().DistinctBy(Enum.GetName).ToDictionary(value => Enum.GetName(value)!, StringComparer.Ordinal);
 
         private readonly LongReader whole = new();
 
         public override bool TryRead(ref Utf8JsonReader json, out TEnum value)
         {
             value = default;
+            if (json.TokenType == JsonTokenType.String)
+                return Named.TryGetValue(Text(ref json), out value);
+
             if (!whole.TryRead(ref json, out var number) || number < Least || number > Most)
                 return false;
 
