@@ -1,7 +1,9 @@
 using System.Buffers.Text;
 using System.Globalization;
 using System.Linq.Expressions;
+using System.Numerics;
 using System.Runtime.Serialization;
+using System.Text;
 using System.Text.Json;
 
 namespace TarvoEngine20.Core.Content;
@@ -331,6 +333,7 @@ internal sealed partial class JsonTypedReader
         where T : class
     {
         private Dictionary<string, Member> members = [];
+        private ByteNames<Member> membersByBytes = new([]);
         private HashSet<string> ignoringCase = [];
         private Creator? creator;
         private bool isSelfPlain;
@@ -343,9 +346,17 @@ internal sealed partial class JsonTypedReader
         public void Define(IEnumerable<(string Name, Member Member)> named, Creator? byParameters, bool isPlain)
         {
             members = named.ToDictionary(pair => pair.Name, pair => pair.Member, StringComparer.Ordinal);
+            membersByBytes = new ByteNames<Member>(members);
             creator = byParameters;
             ignoringCase = new HashSet<string>(members.Keys, StringComparer.OrdinalIgnoreCase);
-            isSelfPlain = isPlain && (create is not null || creator is not null);
+            var index = 0;
+            foreach (var member in members.Values)
+                member.Index = (creator?.Count ?? 0) + index++;
+
+            // A name found among the parameters or the members by its bytes alone is then safe from a match in case only.
+            var isClear = creator is null || (!creator.Names.Any(name => !members.ContainsKey(name) && ignoringCase.Contains(name)) &&
+                                               !members.Keys.Any(name => !creator.Parameters.ContainsKey(name) && creator.IgnoringCase.Contains(name)));
+            isSelfPlain = isPlain && isClear && (create is not null || creator is not null);
         }
 
         public override bool TryRead(ref Utf8JsonReader json, out T? value)
@@ -379,9 +390,16 @@ internal sealed partial class JsonTypedReader
                 if (json.TokenType == JsonTokenType.EndObject)
                     return true;
 
-                var name = JsonUtf8Reader.NameOf(json.ValueSpan, json.ValueIsEscaped);
-                var member = members.GetValueOrDefault(name);
-                if ((member is null && !IsUnknown(name)) || !json.Read())
+                var member = json.ValueIsEscaped ? null : membersByBytes.Find(json.ValueSpan);
+                if (member is null)
+                {
+                    var name = JsonUtf8Reader.NameOf(json.ValueSpan, json.ValueIsEscaped);
+                    member = members.GetValueOrDefault(name);
+                    if (member is null && !IsUnknown(name))
+                        return false;
+                }
+
+                if (!json.Read())
                     return false;
 
                 if (!(member?.TryRead(ref json, existing) ?? TrySkip(ref json)))
@@ -400,7 +418,7 @@ internal sealed partial class JsonTypedReader
             value = null;
             var arguments = new object?[creator!.Count];
             List<(Member, object?)>? later = null;
-            HashSet<string>? seen = null;
+            Span<bool> seen = stackalloc bool[creator.Count + members.Count];
             while (json.Read())
             {
                 if (json.TokenType == JsonTokenType.EndObject)
@@ -413,15 +431,23 @@ internal sealed partial class JsonTypedReader
                 }
 
                 // The serializer looks a name up among the parameters and among the members alike.
-                var name = JsonUtf8Reader.NameOf(json.ValueSpan, json.ValueIsEscaped);
-                var parameter = creator.Parameters.GetValueOrDefault(name);
-                var member = members.GetValueOrDefault(name);
-                var isKnown = parameter is not null || member is not null;
-                if ((parameter is null && creator.IgnoringCase.Contains(name)) || (member is null && !IsUnknown(name)) ||
-                    (isKnown && !(seen ??= new HashSet<string>(StringComparer.Ordinal)).Add(name)) || !json.Read())
+                var (parameter, member) = json.ValueIsEscaped
+                    ? (null, null)
+                    : (creator.ByBytes.Find(json.ValueSpan), membersByBytes.Find(json.ValueSpan));
+                if (parameter is null && member is null)
                 {
-                    return false;
+                    var name = JsonUtf8Reader.NameOf(json.ValueSpan, json.ValueIsEscaped);
+                    (parameter, member) = (creator.Parameters.GetValueOrDefault(name), members.GetValueOrDefault(name));
+                    if ((parameter is null && creator.IgnoringCase.Contains(name)) || (member is null && !IsUnknown(name)))
+                        return false;
                 }
+
+                var index = parameter?.Index ?? member?.Index;
+                if ((index is { } known && seen[known]) || !json.Read())
+                    return false;
+
+                if (index is { } first)
+                    seen[first] = true;
 
                 if (parameter is not null)
                 {
@@ -460,6 +486,10 @@ internal sealed partial class JsonTypedReader
 
         public HashSet<string> IgnoringCase { get; } = new(parameters.Keys, StringComparer.OrdinalIgnoreCase);
 
+        public ByteNames<Parameter> ByBytes { get; } = new(parameters);
+
+        public IEnumerable<string> Names => parameters.Keys;
+
         public int Count => parameters.Count;
 
         public IEnumerable<Reader> Leads => parameters.Values.Select(parameter => parameter.Reader);
@@ -469,6 +499,8 @@ internal sealed partial class JsonTypedReader
 
     private abstract class Parameter
     {
+        public abstract int Index { get; }
+
         public abstract Reader Reader { get; }
 
         public abstract bool TryRead(ref Utf8JsonReader json, object?[] arguments);
@@ -481,6 +513,8 @@ internal sealed partial class JsonTypedReader
 
         private static readonly object[] SmallWholes = [.. Enumerable.Range(0, SmallWholeCount).Select(whole => (object)whole)];
 
+        public override int Index => index;
+
         public override Reader Reader => reader;
 
         public override bool TryRead(ref Utf8JsonReader json, object?[] arguments)
@@ -490,6 +524,45 @@ internal sealed partial class JsonTypedReader
 
             arguments[index] = value is int whole && whole is >= 0 and < SmallWholeCount ? SmallWholes[whole] : value;
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Values found by the UTF-8 bytes of their names, which saves making a string of each name that a text repeats. A
+    /// name written with escapes is not found here, nor is one that only decodes to a known name.
+    /// </summary>
+    private sealed class ByteNames<T>
+        where T : class
+    {
+        private readonly byte[]?[] names;
+        private readonly T?[] values;
+        private readonly int mask;
+
+        public ByteNames(IEnumerable<KeyValuePair<string, T>> named)
+        {
+            var pairs = named.ToList();
+            var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(4, 2 * pairs.Count));
+            (names, values, mask) = (new byte[]?[size], new T?[size], size - 1);
+            foreach (var (name, value) in pairs)
+            {
+                var bytes = Encoding.UTF8.GetBytes(name);
+                var slot = JsonUtf8Reader.HashOf(bytes) & mask;
+                while (names[slot] is not null)
+                    slot = (slot + 1) & mask;
+
+                (names[slot], values[slot]) = (bytes, value);
+            }
+        }
+
+        public T? Find(ReadOnlySpan<byte> name)
+        {
+            for (var slot = JsonUtf8Reader.HashOf(name) & mask; names[slot] is { } known; slot = (slot + 1) & mask)
+            {
+                if (name.SequenceEqual(known))
+                    return values[slot];
+            }
+
+            return null;
         }
     }
 
@@ -519,6 +592,9 @@ internal sealed partial class JsonTypedReader
 
     private abstract class Member
     {
+        /// <summary>Its place among its object's names, after the constructor's parameters.</summary>
+        public int Index { get; set; }
+
         /// <summary>The reader that must be plain for the member's owner to be; none where it is read only now and then.</summary>
         public virtual Reader? Leads => null;
 

@@ -369,7 +369,7 @@ internal sealed class JsonUtf8Reader : JsonReader
         if (isEscaped || raw.Length > LongestKeptName)
             return TextOf(raw, isEscaped);
 
-        ref var slot = ref Names[SlotOf(raw)];
+        ref var slot = ref Names[HashOf(raw) & (NameSlots - 1)];
         var kept = Volatile.Read(ref slot);
         if (kept is not null && Ascii.Equals(raw, kept))
             return kept;
@@ -382,7 +382,7 @@ internal sealed class JsonUtf8Reader : JsonReader
     }
 
     /// <summary>A cheap hash of a name's length and of its first and last bytes, which tell names apart well enough.</summary>
-    private static int SlotOf(ReadOnlySpan<byte> name)
+    internal static int HashOf(ReadOnlySpan<byte> name)
     {
         const ulong Spread = 0x9E3779B97F4A7C15;
         const int WordBytes = sizeof(ulong);
@@ -400,7 +400,7 @@ internal sealed class JsonUtf8Reader : JsonReader
         }
 
         var hash = ((first * Spread) ^ (last * Spread >> 17) ^ (ulong)name.Length) * Spread;
-        return (int)(hash >> 40) & (NameSlots - 1);
+        return (int)(hash >> 40);
     }
 
     private string Text() => TextOf(Token(), isEscaped);
