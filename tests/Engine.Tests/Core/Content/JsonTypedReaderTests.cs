@@ -121,7 +121,7 @@ public sealed class JsonTypedReaderTests : EngineTest
         {"count": 3, "total": 9007199254740993, "share": 0.1, "ratio": 0.3, "isOpen": true, "name": "a\u00e9\"\ud800",
          "kind": "Two", "maybe": null, "seeded": [2, 3], "fixedOnes": [4], "byNumber": {"7": "x", "-2": "y"},
          "byName": {"kept": 2, "new": 3}, "next": {"count": 4, "next": null, "maybe": 5}, "marks": [{"label": "a",
-         "value": 2, "note": "n"}, {"value": 3}, null], "kept": {"note": "filled", "value": 8}, "Computed": 99,
+         "value": 2, "note": "n"}, {"value": 3}, {"note": "only"}, null], "kept": {"note": "filled", "value": 8}, "Computed": 99,
          "Fixed": [8], "unknown": {"deep": [1, 2.5, "2030-04-01T12:00:00Z", null, true, {"Count": 1}]}, "oldName": 5,
          "held": null, "word": "plain"}
         """,
