@@ -51,6 +51,44 @@ public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
         Assert.Equal(JsonConverter.ToJson(account), JsonConverter.ToJson(await VantrelApiHelper.GetUserAccount(player.Ticket)));
     }
 
+    /// <summary>A reply cut short or with a byte changed reads straight as the serializer reads it, or fails alike.</summary>
+    [Fact]
+    public void ADamagedReplyReadsAsTheSerializerReadsIt()
+    {
+        const int Texts = 150;
+        var random = new Random(9);
+        var reply = Played<MpGameScore>(new Matchup(Home, Visitor, 0, []), 5);
+        byte[] pieces = [.. "{}[],:\"0-.e1 n"u8];
+        for (var text = 0; text < Texts; text++)
+        {
+            var damaged = reply[..random.Next(reply.Length + 1)];
+            if (text % 2 == 0)
+            {
+                damaged = [.. reply];
+                damaged[random.Next(damaged.Length)] = pieces[random.Next(pieces.Length)];
+            }
+
+            JsonTypedReader.IsSetAside = true;
+            var bySerializer = Outcome(damaged);
+            JsonTypedReader.IsSetAside = false;
+            Assert.Equal(bySerializer, Outcome(damaged));
+        }
+
+        // A reply's new objects draw their ids at random until the text sets them.
+        static string Outcome(byte[] utf8)
+        {
+            using var seeded = RandomExtension.UseOwnSource(seed: 3);
+            try
+            {
+                return JsonConverter.ToJson(JsonConverter.FromJson<MpGameScore>(utf8.AsMemory()));
+            }
+            catch (Exception error)
+            {
+                return error.GetType().Name;
+            }
+        }
+    }
+
     [Fact]
     public void TheOnlineTablesReadStraightAsTheirText()
     {
