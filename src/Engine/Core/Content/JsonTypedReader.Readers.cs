@@ -68,7 +68,9 @@ internal sealed partial class JsonTypedReader
         public abstract bool TryRead(ref Utf8JsonReader json, out T? value);
     }
 
-    /// <summary>A list, a dictionary or an object, which the serializer fills in place where a member already holds one.</summary>
+    /// <summary>
+    /// A list, a dictionary or an object, which the serializer fills in place where a member already holds one.
+    /// </summary>
     private interface IFillable<in T>
     {
         bool TryFill(ref Utf8JsonReader json, T existing);
@@ -175,15 +177,16 @@ internal sealed partial class JsonTypedReader
         where TEnum : struct, Enum
     {
         private static readonly Type Whole = Enum.GetUnderlyingType(typeof(TEnum));
-        private static readonly long Least = Convert.ToInt64(Whole.GetField("MinValue")!.GetValue(null), CultureInfo.InvariantCulture);
-        private static readonly long Most = Convert.ToInt64(Whole.GetField("MaxValue")!.GetValue(null), CultureInfo.InvariantCulture);
+        private static readonly long Least = Bound("MinValue");
+        private static readonly long Most = Bound("MaxValue");
         private static readonly Func<long, TEnum> FromWhole = Compiled();
 
         private static readonly Dictionary<string, TEnum> Named =
             typeof(TEnum).IsDefined(typeof(FlagsAttribute), inherit: false) ||
             typeof(TEnum).GetFields().Any(field => field.IsDefined(typeof(EnumMemberAttribute), inherit: false))
                 ? []
-                : Enum.GetValues<TEnum>().DistinctBy(Enum.GetName).ToDictionary(value => Enum.GetName(value)!, StringComparer.Ordinal);
+                : Enum.GetValues<TEnum>().DistinctBy(Enum.GetName)
+                    .ToDictionary(value => Enum.GetName(value)!, StringComparer.Ordinal);
 
         private readonly LongReader whole = new();
 
@@ -199,6 +202,9 @@ internal sealed partial class JsonTypedReader
             value = FromWhole(number);
             return true;
         }
+
+        private static long Bound(string name) =>
+            Convert.ToInt64(Whole.GetField(name)!.GetValue(null), CultureInfo.InvariantCulture);
 
         private static Func<long, TEnum> Compiled()
         {
@@ -283,7 +289,9 @@ internal sealed partial class JsonTypedReader
             return value is null ? json.TokenType == JsonTokenType.Null : TryFill(ref json, value);
         }
 
-        /// <summary>Sets the text's entries over those the dictionary holds already: a repeated key takes the last value.</summary>
+        /// <summary>
+        /// Sets the text's entries over those the dictionary holds already: a repeated key takes the last value.
+        /// </summary>
         public bool TryFill(ref Utf8JsonReader json, Dictionary<TKey, TValue> existing)
         {
             if (json.TokenType != JsonTokenType.StartObject)
@@ -296,8 +304,11 @@ internal sealed partial class JsonTypedReader
 
                 // A key that starts with "$" may be one of the serializer's own, such as a reference.
                 var name = JsonUtf8Reader.NameOf(json.ValueSpan, json.ValueIsEscaped);
-                if (name.StartsWith('$') || !TryKey(name, out var key) || !json.Read() || !values.TryRead(ref json, out var value))
+                if (name.StartsWith('$') || !TryKey(name, out var key) || !json.Read() ||
+                    !values.TryRead(ref json, out var value))
+                {
                     return false;
+                }
 
                 existing[key] = value!;
             }
@@ -317,7 +328,9 @@ internal sealed partial class JsonTypedReader
         }
     }
 
-    /// <summary>A key that is a whole number written plainly; "+1", "01" or " 1" the serializer's conversion would take too.</summary>
+    /// <summary>
+    /// A key that is a whole number written plainly; "+1", "01" or " 1" the serializer's conversion would take too.
+    /// </summary>
     private sealed class WholeKeyedReader<TValue>(ValueReader<TValue> values) : DictionaryReader<int, TValue>(values)
     {
         protected override bool TryKey(string name, out int key) =>
@@ -354,8 +367,10 @@ internal sealed partial class JsonTypedReader
                 member.Index = (creator?.Count ?? 0) + index++;
 
             // A name found among the parameters or the members by its bytes alone is then safe from a match in case only.
-            var isClear = creator is null || (!creator.Names.Any(name => !members.ContainsKey(name) && ignoringCase.Contains(name)) &&
-                                               !members.Keys.Any(name => !creator.Parameters.ContainsKey(name) && creator.IgnoringCase.Contains(name)));
+            var isClear = creator is null ||
+                          (!creator.Names.Any(name => !members.ContainsKey(name) && ignoringCase.Contains(name)) &&
+                           !members.Keys.Any(name =>
+                               !creator.Parameters.ContainsKey(name) && creator.IgnoringCase.Contains(name)));
             isSelfPlain = isPlain && isClear && (create is not null || creator is not null);
         }
 
@@ -506,7 +521,9 @@ internal sealed partial class JsonTypedReader
         public abstract bool TryRead(ref Utf8JsonReader json, object?[] arguments);
     }
 
-    /// <summary>An argument, boxed as the constructor takes it; the small whole numbers of play codes and counts are boxed once.</summary>
+    /// <summary>
+    /// An argument, boxed as the constructor takes it; the small whole numbers of play codes and counts are boxed once.
+    /// </summary>
     private sealed class Parameter<T>(ValueReader<T> reader, int index) : Parameter
     {
         private const int SmallWholeCount = 1024;
@@ -595,7 +612,9 @@ internal sealed partial class JsonTypedReader
         /// <summary>Its place among its object's names, after the constructor's parameters.</summary>
         public int Index { get; set; }
 
-        /// <summary>The reader that must be plain for the member's owner to be; none where it is read only now and then.</summary>
+        /// <summary>
+        /// The reader that must be plain for the member's owner to be; none where it is read only now and then.
+        /// </summary>
         public virtual Reader? Leads => null;
 
         /// <summary>Reads the member's value into an object, the tokenizer at the value.</summary>
@@ -628,8 +647,8 @@ internal sealed partial class JsonTypedReader
     /// gives one, that is filled in place, as the serializer does by default; otherwise it takes a new value, if it can be
     /// set at all.
     /// </summary>
-    private sealed class Member<T>(ValueReader<T> reader, Action<object, T>? set, Func<object, T>? get, Predicate<object>? shouldRead)
-        : Member
+    private sealed class Member<T>(
+        ValueReader<T> reader, Action<object, T>? set, Func<object, T>? get, Predicate<object>? shouldRead) : Member
     {
         private readonly IFillable<T>? fillable = get is null ? null : reader as IFillable<T>;
 

@@ -41,7 +41,9 @@ internal sealed partial class JsonTypedReader
         resolver = settings.ContractResolver ?? new DefaultContractResolver();
 
         // The one converter a plain reading allows reads a value declared as the abstract player under the player type.
-        playerConverter = settings.Converters is [var only] && only.CanRead && only.CanConvert(typeof(SportsPlayer)) ? only : null;
+        playerConverter = settings.Converters is [var only] && only.CanRead && only.CanConvert(typeof(SportsPlayer))
+            ? only
+            : null;
         isPlainSetting = settings.Converters.Count == (playerConverter is null ? 0 : 1) &&
                          settings.TypeNameHandling == TypeNameHandling.None &&
                          settings.PreserveReferencesHandling == PreserveReferencesHandling.None &&
@@ -176,7 +178,9 @@ internal sealed partial class JsonTypedReader
         while (changed);
     }
 
-    /// <summary>The converter the serializer would read this type with, in its order: the type's own, the settings', a built-in one.</summary>
+    /// <summary>
+    /// The converter the serializer would read this type with, in its order: the type's own, the settings', a built-in one.
+    /// </summary>
     private Newtonsoft.Json.JsonConverter? ConverterOf(JsonContract contract) =>
         contract.Converter ?? (playerConverter?.CanConvert(contract.UnderlyingType) == true ? playerConverter : null) ??
         contract.InternalConverter;

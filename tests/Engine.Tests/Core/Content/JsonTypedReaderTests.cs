@@ -125,7 +125,10 @@ public sealed class JsonTypedReaderTests : EngineTest
          "Fixed": [8], "unknown": {"deep": [1, 2.5, "2030-04-01T12:00:00Z", null, true, {"Count": 1}]}, "oldName": 5,
          "held": null, "word": "plain"}
         """,
-        """{"count": 1, "count": 2, "seeded": [2], "seeded": [3], "byName": {"a": 1, "a": 2}, "next": {"count": 1}, "next": {"total": 2}}""",
+        """
+        {"count": 1, "count": 2, "seeded": [2], "seeded": [3], "byName": {"a": 1, "a": 2}, "next": {"count": 1},
+         "next": {"total": 2}}
+        """,
         """{"count": -0, "share": -0.0, "ratio": 1e-50, "total": -9223372036854775808, "kind": 0, "marks": [], "byNumber": {}}""",
         "{}",
     ];
@@ -313,7 +316,8 @@ public sealed class JsonTypedReaderTests : EngineTest
             byNumber = random.Next(2) == 0 ? null : new() { [random.Next(-5, 5)] = words[random.Next(words.Length)] },
             next = depth < 2 && random.Next(3) == 0 ? RandomSheet(random, depth + 1) : null,
             held = null,
-            marks = [.. Enumerable.Range(0, random.Next(3)).Select(_ => new Mark(words[random.Next(words.Length)], random.Next(9)))],
+            marks = [.. Enumerable.Range(0, random.Next(3))
+                .Select(_ => new Mark(words[random.Next(words.Length)], random.Next(9)))],
         };
     }
 
