@@ -6,7 +6,10 @@ using Orbellic.Server.Rules;
 
 namespace Orbellic.Server.Tests.Endpoints;
 
-/// <summary>The client reads a reply from its bytes as it reads the same reply from its text.</summary>
+/// <summary>
+/// The client reads a reply from its bytes as it reads the same reply from its text, straight into its members rather than
+/// through the serializer.
+/// </summary>
 public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
 {
     private static readonly HttpClient Raw = new();
@@ -48,6 +51,55 @@ public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
         Assert.Equal(JsonConverter.ToJson(account), JsonConverter.ToJson(await VantrelApiHelper.GetUserAccount(player.Ticket)));
     }
 
+    /// <summary>A reply cut short or with a byte changed reads straight as the serializer reads it, or fails alike.</summary>
+    [Fact]
+    public void ADamagedReplyReadsAsTheSerializerReadsIt()
+    {
+        const int Texts = 150;
+        var random = new Random(9);
+        var reply = Played<MpGameScore>(new Matchup(Home, Visitor, 0, []), 5);
+        byte[] pieces = [.. "{}[],:\"0-.e1 n"u8];
+        for (var text = 0; text < Texts; text++)
+        {
+            var damaged = reply[..random.Next(reply.Length + 1)];
+            if (text % 2 == 0)
+            {
+                damaged = [.. reply];
+                damaged[random.Next(damaged.Length)] = pieces[random.Next(pieces.Length)];
+            }
+
+            JsonTypedReader.IsSetAside = true;
+            var bySerializer = Outcome(damaged);
+            JsonTypedReader.IsSetAside = false;
+            Assert.Equal(bySerializer, Outcome(damaged));
+        }
+
+        // A reply's new objects draw their ids at random until the text sets them.
+        static string Outcome(byte[] utf8)
+        {
+            using var seeded = RandomExtension.UseOwnSource(seed: 3);
+            try
+            {
+                return JsonConverter.ToJson(JsonConverter.FromJson<MpGameScore>(utf8.AsMemory()));
+            }
+            catch (Exception error)
+            {
+                return error.GetType().Name;
+            }
+        }
+    }
+
+    [Fact]
+    public void TheOnlineTablesReadStraightAsTheirText()
+    {
+        AssertReadsTheSame<Dictionary<string, CityLocation>>(Table("city_locations"));
+        AssertReadsTheSame<MpFranchises>(Table("mp_franchises"));
+        AssertReadsTheSame<MpRoadTripMetadatas>(Table("mp_road_trips"));
+        AssertReadsTheSame<MpSagaMaps>(Table("saga_maps"));
+    }
+
+    private static byte[] Table(string name) => File.ReadAllBytes(Path.Combine(ContentFiles.PathOf("Data"), name + ".json"));
+
     private static byte[] Played<T>(Matchup matchup, int seed)
         where T : MpGameScore, new()
     {
@@ -79,9 +131,11 @@ public sealed class ReplyReadingTests(ServerFixture fixture) : GameTest(fixture)
         where T : class
     {
         var fromText = JsonConverter.FromJson<T>(Encoding.UTF8.GetString(reply));
+        var giveUps = JsonTypedReader.GiveUpsOnThisThread;
         var fromBytes = JsonConverter.FromJson<T>(new MemoryStream(reply));
 
         Assert.NotNull(fromBytes);
+        Assert.Equal(giveUps, JsonTypedReader.GiveUpsOnThisThread);
         Assert.Equal(JsonConverter.ToJson(fromText), JsonConverter.ToJson(fromBytes));
     }
 }

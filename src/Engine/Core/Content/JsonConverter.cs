@@ -55,8 +55,14 @@ public static class JsonConverter
     public static T? FromJson<T>(ReadOnlyMemory<byte> utf8)
         where T : class => FromUtf8<T>(utf8);
 
+    private static readonly JsonTypedReader typedReader = new(settings);
+
     private static T? FromUtf8<T>(ReadOnlyMemory<byte> utf8)
     {
+        // Plain data is read straight into its members; anything else is read again from the start by the serializer.
+        if (typedReader.TryRead<T>(utf8.Span, out var value))
+            return value;
+
         using var reader = new JsonUtf8Reader(utf8);
         if (!reader.Read())
             throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");

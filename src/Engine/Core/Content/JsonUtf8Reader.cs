@@ -42,7 +42,7 @@ internal sealed class JsonUtf8Reader : JsonReader
     /// <summary>Whole numbers that a text holds by the thousand, boxed once.</summary>
     private static readonly object[] SmallWholes = [.. Enumerable.Range(0, SmallWholeCount).Select(whole => (object)(long)whole)];
 
-    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+    internal static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly ReadOnlyMemory<byte> utf8;
 
@@ -326,10 +326,12 @@ internal sealed class JsonUtf8Reader : JsonReader
 
     /// <summary>Whether the text reader might read this string as a date: only then does its parsing matter.</summary>
     private bool MayBeDate(string text) =>
-        DateParseHandling != DateParseHandling.None &&
-        (!string.IsNullOrEmpty(DateFormatString) ||
-         (text.Length is >= DateTextFrom and <= DateTextTo && char.IsDigit(text[0]) && text[DateTimeSeparatorAt] == 'T') ||
-         text.StartsWith(MicrosoftDateStart, StringComparison.Ordinal));
+        DateParseHandling != DateParseHandling.None && (!string.IsNullOrEmpty(DateFormatString) || LooksLikeDate(text));
+
+    /// <summary>Whether a string has the shape of a date in either of the forms that the text reader parses by default.</summary>
+    internal static bool LooksLikeDate(string text) =>
+        (text.Length is >= DateTextFrom and <= DateTextTo && char.IsDigit(text[0]) && text[DateTimeSeparatorAt] == 'T') ||
+        text.StartsWith(MicrosoftDateStart, StringComparison.Ordinal);
 
     /// <summary>Reads the current token with the library's text reader under this reader's settings, and takes its result.</summary>
     private T ReadByTextReader<T>(Func<JsonTextReader, T> read)
@@ -359,13 +361,15 @@ internal sealed class JsonUtf8Reader : JsonReader
     private JsonReaderException Malformed(string message, Exception? inner) =>
         new($"{message} Path '{Path}'.", Path, lineNumber: 0, linePosition: 0, inner);
 
-    private string Name()
-    {
-        var raw = Token();
-        if (isEscaped || raw.Length > LongestKeptName)
-            return Text();
+    private string Name() => NameOf(Token(), isEscaped);
 
-        ref var slot = ref Names[SlotOf(raw)];
+    /// <summary>A member's name, kept from one text to the next.</summary>
+    internal static string NameOf(ReadOnlySpan<byte> raw, bool isEscaped)
+    {
+        if (isEscaped || raw.Length > LongestKeptName)
+            return TextOf(raw, isEscaped);
+
+        ref var slot = ref Names[HashOf(raw) & (NameSlots - 1)];
         var kept = Volatile.Read(ref slot);
         if (kept is not null && Ascii.Equals(raw, kept))
             return kept;
@@ -378,7 +382,7 @@ internal sealed class JsonUtf8Reader : JsonReader
     }
 
     /// <summary>A cheap hash of a name's length and of its first and last bytes, which tell names apart well enough.</summary>
-    private static int SlotOf(ReadOnlySpan<byte> name)
+    internal static int HashOf(ReadOnlySpan<byte> name)
     {
         const ulong Spread = 0x9E3779B97F4A7C15;
         const int WordBytes = sizeof(ulong);
@@ -396,16 +400,18 @@ internal sealed class JsonUtf8Reader : JsonReader
         }
 
         var hash = ((first * Spread) ^ (last * Spread >> 17) ^ (ulong)name.Length) * Spread;
-        return (int)(hash >> 40) & (NameSlots - 1);
+        return (int)(hash >> 40);
     }
 
+    private string Text() => TextOf(Token(), isEscaped);
+
     /// <summary>
-    /// The current string or name as text. Bytes that are not UTF-8 become replacement characters, as when decoding a
-    /// stream; a lone surrogate written as an escape becomes one too, as the text reader has it.
+    /// A string's or a name's text from its bytes between the quotes. Bytes that are not UTF-8 become replacement
+    /// characters, as when decoding a stream; a lone surrogate written as an escape becomes one too, as the text reader
+    /// has it.
     /// </summary>
-    private string Text()
+    internal static string TextOf(ReadOnlySpan<byte> raw, bool isEscaped)
     {
-        var raw = Token();
         if (!isEscaped)
             return Encoding.UTF8.GetString(raw);
 
