@@ -22,6 +22,9 @@ public static class JsonConverter
     /// <summary>The plans by which plain data is written without the serializer.</summary>
     internal static PlainJsonPlans PlainPlans { get; } = new(settings);
 
+    /// <summary>The reader of plain data straight into its members, without the serializer.</summary>
+    private static readonly JsonTypedReader typedReader = new(settings);
+
     /// <summary>What a value declared as the abstract player is read as. Without a type it cannot be read.</summary>
     internal static Type? AbstractPlayerType { get; set; }
 
@@ -54,8 +57,6 @@ public static class JsonConverter
     /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
     public static T? FromJson<T>(ReadOnlyMemory<byte> utf8)
         where T : class => FromUtf8<T>(utf8);
-
-    private static readonly JsonTypedReader typedReader = new(settings);
 
     private static T? FromUtf8<T>(ReadOnlyMemory<byte> utf8)
     {
