@@ -156,8 +156,11 @@ public sealed class PlainJsonWriterTests : EngineTest
 
         foreach (var loop in new object[] { itself, list, throughTheLibrary })
         {
-            Assert.Throws<JsonSerializationException>(() => JsonConverter.ToJson(loop));
-            Assert.Throws<JsonSerializationException>(() => PlainJsonText.Written(loop));
+            var library = Assert.Throws<JsonSerializationException>(() => JsonConverter.ToJson(loop));
+            var plain = Assert.Throws<JsonSerializationException>(() => PlainJsonText.Written(loop));
+
+            // The report names the member and the path where the loop closes.
+            Assert.Equal(library.Message, plain.Message);
         }
     }
 
