@@ -169,6 +169,11 @@ internal sealed class PlainJsonPlans
             if (!IsPlainProperty(property) || MemberOf(property) is not { } member || property.PropertyType is not { } declared)
                 return null;
 
+            // A member's value is written by its declared type's contract whenever the type that contract makes is
+            // sealed, as an immutable collection's interface makes one, whatever the value's own type.
+            if (!declared.IsSealed && resolver!.ResolveContract(declared).CreatedType.IsSealed)
+                return null;
+
             var value = Expression.Variable(declared, member.Name);
             if (WriteOf(writer, value, declared) is not { } write)
                 return null;

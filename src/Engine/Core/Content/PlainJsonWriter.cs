@@ -44,7 +44,20 @@ internal sealed class PlainJsonWriter
         output.FloatFormatHandling = serializer.FloatFormatHandling;
         output.StringEscapeHandling = serializer.StringEscapeHandling;
         output.Formatting = serializer.Formatting;
-        plan.Write(new PlainJsonWriter(output, serializer), value);
+        try
+        {
+            plan.Write(new PlainJsonWriter(output, serializer), value);
+        }
+        catch (JsonSerializationException)
+        {
+            // The serializer's report of a loop names the member and the path to it, which this writer does not
+            // follow, and it meets a loop through a part left to it at another member: its own report is had by writing
+            // the value again, to nothing.
+            using var nowhere = new JsonTextWriter(TextWriter.Null);
+            serializer.Serialize(nowhere, value);
+            throw;
+        }
+
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Collections.Immutable;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -94,6 +96,7 @@ public sealed class PlainJsonWriterTests : EngineTest
         { "a required member", new RequiredMember(), false, typeof(RequiredMember) },
         { "an enumeration's key", new Dictionary<Colour, int> { [Colour.Red] = 1 }, false, typeof(Dictionary<Colour, int>) },
         { "a set", new Pair<HashSet<int>> { First = [1, 2] }, false, typeof(HashSet<int>) },
+        { "a member written by its declared type", new StackHolder(), false, typeof(StackHolder) },
         {
             "dates and tokens", new Pair<object>
             {
@@ -153,8 +156,11 @@ public sealed class PlainJsonWriterTests : EngineTest
 
         foreach (var loop in new object[] { itself, list, throughTheLibrary })
         {
-            Assert.Throws<JsonSerializationException>(() => JsonConverter.ToJson(loop));
-            Assert.Throws<JsonSerializationException>(() => PlainJsonText.Written(loop));
+            var library = Assert.Throws<JsonSerializationException>(() => JsonConverter.ToJson(loop));
+            var plain = Assert.Throws<JsonSerializationException>(() => PlainJsonText.Written(loop));
+
+            // The report names the member and the path where the loop closes.
+            Assert.Equal(library.Message, plain.Message);
         }
     }
 
@@ -420,6 +426,36 @@ public sealed class PlainJsonWriterTests : EngineTest
     {
         [JsonProperty(Required = Required.Always)]
         public string Text = "x";
+    }
+
+    /// <summary>A stack of its own, whose own contract is an object's; as the interface's it is a list.</summary>
+    [JsonObject]
+    public sealed class OwnStack : IImmutableStack<int>
+    {
+        public int Top = 1;
+
+        public bool IsEmpty => false;
+
+        public IImmutableStack<int> Clear() => this;
+
+        public IImmutableStack<int> Push(int value) => this;
+
+        public IImmutableStack<int> Pop() => this;
+
+        public int Peek() => Top;
+
+        public IEnumerator<int> GetEnumerator()
+        {
+            yield return Top;
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    public sealed class StackHolder
+    {
+        public IImmutableStack<int> Stack = new OwnStack();
+        public List<IImmutableStack<int>> Stacks = [new OwnStack()];
     }
 
     public sealed class Failing
