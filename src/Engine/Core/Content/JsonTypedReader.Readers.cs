@@ -44,6 +44,10 @@ internal sealed partial class JsonTypedReader
 
     private static bool IsPlainToken(ref Utf8JsonReader json)
     {
+        // Passed over, a string with the shape of a date is still parsed as one, which can fail.
+        if (json.TokenType == JsonTokenType.String)
+            return !JsonUtf8Reader.LooksLikeDate(Text(ref json));
+
         if (json.TokenType != JsonTokenType.Number)
             return true;
 
@@ -458,8 +462,11 @@ internal sealed partial class JsonTypedReader
                 }
 
                 var index = parameter?.Index ?? member?.Index;
-                if ((index is { } known && seen[known]) || !json.Read())
+                if ((index is { } known && seen[known]) || (parameter is null && member is { GoesToParameter: true }) ||
+                    !json.Read())
+                {
                     return false;
+                }
 
                 if (index is { } first)
                     seen[first] = true;
@@ -612,6 +619,9 @@ internal sealed partial class JsonTypedReader
         /// <summary>Its place among its object's names, after the constructor's parameters.</summary>
         public int Index { get; set; }
 
+        /// <summary>Whether the serializer hands its value to a constructor's parameter rather than setting it.</summary>
+        public bool GoesToParameter { get; set; }
+
         /// <summary>
         /// The reader that must be plain for the member's owner to be; none where it is read only now and then.
         /// </summary>
@@ -652,6 +662,9 @@ internal sealed partial class JsonTypedReader
     {
         private readonly IFillable<T>? fillable = get is null ? null : reader as IFillable<T>;
 
+        // A player that the member holds already is filled in place by the serializer, under the player's own type.
+        private readonly bool isHeldPlayerFilled = get is not null && reader is PlayerReader;
+
         public override Reader? Leads => shouldRead is null ? reader : null;
 
         public override bool TryRead(ref Utf8JsonReader json, object target)
@@ -669,6 +682,10 @@ internal sealed partial class JsonTypedReader
                 // Held under another type, it would be filled by that type's members.
                 if (existing is not null)
                     return existing.GetType() == typeof(T) && fillable.TryFill(ref json, existing);
+            }
+            else if (isHeldPlayerFilled && IsContainer(json.TokenType) && get!(target) is not null)
+            {
+                return false;
             }
 
             // A member that cannot be set has its value read all the same, and dropped.

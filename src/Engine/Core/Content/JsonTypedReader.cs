@@ -278,8 +278,11 @@ internal sealed partial class JsonTypedReader
 
             // Outside a default constructor's object, a member is only set, which a condition on reading would not see.
             isPlain &= member is not null && (constructor is null || property.ShouldDeserialize is null || !property.Writable);
-            if (member is not null)
-                members.Add((property.PropertyName!, member));
+            if (member is null)
+                continue;
+
+            member.GoesToParameter = constructor is not null && GoesToParameter(contract, property);
+            members.Add((property.PropertyName!, member));
         }
 
         var creator = constructor is null ? null : CreatorOf(constructor, contract.CreatorParameters, analysed);
@@ -287,6 +290,15 @@ internal sealed partial class JsonTypedReader
         reader.Define(members, creator, isPlain);
         return (Reader)reader;
     }
+
+    /// <summary>
+    /// Whether a member that is no parameter by its name goes to the constructor all the same, as the serializer gives it
+    /// the parameter of its field's or property's own name: a renamed member, or one read under a second name.
+    /// </summary>
+    private static bool GoesToParameter(JsonObjectContract contract, JsonProperty property) =>
+        contract.CreatorParameters.GetClosestMatchProperty(property.PropertyName!) is null &&
+        contract.CreatorParameters.Any(parameter =>
+            string.Equals(parameter.PropertyName, property.UnderlyingName, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// A constructor compiled to take its arguments by position, where the serializer gives a missing one as null and a

@@ -122,7 +122,7 @@ public sealed class JsonTypedReaderTests : EngineTest
          "kind": "Two", "maybe": null, "seeded": [2, 3], "fixedOnes": [4], "byNumber": {"7": "x", "-2": "y"},
          "byName": {"kept": 2, "new": 3}, "next": {"count": 4, "next": null, "maybe": 5}, "marks": [{"label": "a",
          "value": 2, "note": "n"}, {"value": 3}, {"note": "only"}, null], "kept": {"note": "filled", "value": 8}, "Computed": 99,
-         "Fixed": [8], "unknown": {"deep": [1, 2.5, "2030-04-01T12:00:00Z", null, true, {"Count": 1}]}, "oldName": 5,
+         "Fixed": [8], "unknown": {"deep": [1, 2.5, "2030-04-01 12:00", null, true, {"Count": 1}]}, "oldName": 5,
          "held": null, "word": "plain"}
         """,
         """
@@ -130,6 +130,7 @@ public sealed class JsonTypedReaderTests : EngineTest
          "next": {"total": 2}}
         """,
         """{"count": -0, "share": -0.0, "ratio": 1e-50, "total": -9223372036854775808, "kind": 0, "marks": [], "byNumber": {}}""",
+        """{"tally": {"count": 3, "unknown": "2030-04"}}""",
         "{}",
     ];
 
@@ -165,6 +166,10 @@ public sealed class JsonTypedReaderTests : EngineTest
         """{"unknown": 123456789012345678901234567890}""",
         """{"seeded": {"a": 1}}""",
         """{"held": {"loud": true}}""",
+        """{"tally": {"oldCount": 2, "count": 1}}""",
+        """{"unknown": ["/Date(9000000000000000)/"]}""",
+        """{"unknown": "9999-12-31T24:00:00Z"}""",
+        """{"unknown": "2030-04-01T12:00:00Z"}""",
         """{"marks": [{"value": 1, "value": 2}]}""",
         """{"marks": [{"Value": 1}]}""",
         """{"player": {}}""",
@@ -190,6 +195,23 @@ public sealed class JsonTypedReaderTests : EngineTest
         Assert.Equal(bySerializer, straight);
         if (json != "\uFEFF{\"count\": 1} ")
             Assert.False(isStraight);
+    }
+
+    [Fact]
+    public void APlayerThatAMemberHoldsIsFilledAsTheSerializerFillsIt()
+    {
+        var sport = JsonConverter.AbstractPlayerType;
+        JsonConverter.AbstractPlayerType = typeof(BaseballPitcher);
+        try
+        {
+            // The serializer fills the batter in place; a new player would be of the sport's type.
+            var bench = JsonConverter.FromJson<Bench>("""{"star": {}}"""u8.ToArray().AsMemory());
+            Assert.IsType<BaseballBatter>(bench?.star);
+        }
+        finally
+        {
+            JsonConverter.AbstractPlayerType = sport;
+        }
     }
 
     /// <summary>
@@ -347,6 +369,7 @@ public sealed class JsonTypedReaderTests : EngineTest
         public Mark kept = new("first", 1);
         public Mark? held = new LoudMark();
         public SportsPlayer? player = null;
+        public Tally? tally = null;
 
         [JsonAlias("oldName")]
         public int newName = 0;
@@ -366,6 +389,18 @@ public sealed class JsonTypedReaderTests : EngineTest
         public int value { get; private set; } = value;
 
         public string? note = null;
+    }
+
+    /// <summary>Made by its constructor, whose parameter is also read under an old name.</summary>
+    private sealed class Tally(int count)
+    {
+        [JsonAlias("oldCount")]
+        public int count = count;
+    }
+
+    private sealed class Bench
+    {
+        public SportsPlayer? star = new BaseballBatter();
     }
 
     private sealed class LoudMark() : Mark("loud", 0)
