@@ -111,6 +111,22 @@ public sealed class GameServer : IAsyncDisposable
         AddressLimits.Register(builder.Services, options.Limits);
 
         var app = builder.Build();
+
+        // Inside the game a player's first game can wait; the game's own work cannot spare the core. A server of its own
+        // warms up until the first request, whatever it asks, and then leaves every turn to the players.
+        var warmsUp = !options.IsEmbedded;
+        var playersCame = new CancellationTokenSource();
+        if (warmsUp)
+        {
+            app.Use((http, next) =>
+            {
+                if (!playersCame.IsCancellationRequested)
+                    playersCame.Cancel();
+
+                return next(http);
+            });
+        }
+
         app.UseRateLimiter();
         Routes.Map(app);
         app.Lifetime.ApplicationStopped.Register(store.Dispose);
@@ -142,9 +158,8 @@ public sealed class GameServer : IAsyncDisposable
             throw;
         }
 
-        // Inside the game a player's first game can wait; the game's own work cannot spare the core.
-        if (!options.IsEmbedded)
-            ServerWarmUp.Start(store, app.Lifetime.ApplicationStopping, context.ReportFailure);
+        if (warmsUp)
+            _ = ServerWarmUp.Start(store, playersCame.Token, app.Lifetime.ApplicationStopping, context.ReportFailure);
 
         return server;
     }

@@ -32,14 +32,52 @@ public static class GameSequence
         Func<StoreSession, AccountState, Matchup> choose,
         Func<PlayedMatch<T>, TStudy> study,
         Action<StoreSession, AccountState, PlayedMatch<T>, TStudy>? settle)
+        where T : MpGameScore, new() =>
+        Play(store, callerId, choose, study, settle, keepsRecords: true);
+
+    /// <summary>
+    /// Plays a game as <see cref="Run{T, TStudy}"/> does, every step of it, but takes its write back: the store keeps
+    /// nothing of it, and a refusal on the way plays no game.
+    /// </summary>
+    /// <exception cref="Refusal">The caller cannot play this game now.</exception>
+    internal static T Rehearse<T, TStudy>(
+        ServerStore store,
+        long callerId,
+        Func<StoreSession, AccountState, Matchup> choose,
+        Func<PlayedMatch<T>, TStudy> study,
+        Action<StoreSession, AccountState, PlayedMatch<T>, TStudy> settle)
+        where T : MpGameScore, new() =>
+        Play(store, callerId, choose, study, settle, keepsRecords: false);
+
+    private static T Play<T, TStudy>(
+        ServerStore store,
+        long callerId,
+        Func<StoreSession, AccountState, Matchup> choose,
+        Func<PlayedMatch<T>, TStudy> study,
+        Action<StoreSession, AccountState, PlayedMatch<T>, TStudy>? settle,
+        bool keepsRecords)
         where T : MpGameScore, new()
     {
         var matchup = store.Read(session => choose(session, Accounts.Require(session, callerId)));
         var played = GameRunner.Play<T>(matchup);
-        if (settle is not null)
+        if (settle is null)
+            return played.Reply;
+
+        var studied = study(played);
+        try
         {
-            var studied = study(played);
-            store.Write(session => settle(session, Accounts.Require(session, callerId), played, studied));
+            store.Write(session =>
+            {
+                settle(session, Accounts.Require(session, callerId), played, studied);
+
+                // A refusal rolls the whole write back, as it would any write.
+                if (!keepsRecords)
+                    throw Refusal.Conflict("A rehearsed game keeps nothing.");
+            });
+        }
+        catch (Refusal) when (!keepsRecords)
+        {
+            // Taken back, as a rehearsal is.
         }
 
         return played.Reply;

@@ -13,6 +13,11 @@ public static class RankedPlay
     public static MpGameScore Play(ServerStore store, long callerId) =>
         GameSequence.Run<MpGameScore, GameBests>(store, callerId, Choose, played => BestsOf(played.Game), Settle);
 
+    /// <summary>A ranked game of the caller's, played and settled in full and then taken back, so that the store keeps nothing.</summary>
+    /// <exception cref="Refusal">The caller cannot play a ranked game now.</exception>
+    internal static MpGameScore Rehearse(ServerStore store, long callerId) =>
+        GameSequence.Rehearse<MpGameScore, GameBests>(store, callerId, Choose, played => BestsOf(played.Game), Settle);
+
     /// <summary>0 to <see cref="Tuning.TopLeague"/>.</summary>
     public static int League(int points) => Math.Min(Tuning.TopLeague, points / Tuning.PointsPerLeague);
 
