@@ -70,10 +70,16 @@ public sealed class GameServer : IAsyncDisposable
             builder.WebHost.UseKestrelHttpsConfiguration();
         }
 
+        var connections = new OpenConnections(options.Limits.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = ServerLimits.MaxDrainedBytes;
+            kestrel.Limits.RequestHeadersTimeout = ServerLimits.HeadersTimeout;
+
+            // Past this the host closes each new connection at once, and the sockets never take the store's files.
+            kestrel.Limits.MaxConcurrentConnections = OpenFiles.ConnectionsAtMost();
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Limit));
         });
 
         // The web host's own log lines would carry addresses, and an address may carry a ticket.
