@@ -97,7 +97,19 @@ public sealed class GameServer : IAsyncDisposable
                 .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
         }
 
-        var store = ServerStore.Open(options.DataFolder, options.Clock);
+        // Inside the game the folder is the game's own; a server of its own may be started twice on one folder by mistake.
+        var held = options.IsEmbedded ? null : StoreFolder.Hold(options.DataFolder);
+        ServerStore store;
+        try
+        {
+            store = ServerStore.Open(options.DataFolder, options.Clock);
+        }
+        catch
+        {
+            held?.Dispose();
+            throw;
+        }
+
         try
         {
             HouseLeague.SeedIfNew(store);
@@ -106,6 +118,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             // A file damaged past its header opens, and fails at its first read.
             store.Dispose();
+            held?.Dispose();
             throw ServerStore.Unusable(Path.Combine(options.DataFolder, ServerStore.FileName), error);
         }
 
@@ -137,6 +150,9 @@ public sealed class GameServer : IAsyncDisposable
         Routes.Map(app);
         app.Lifetime.ApplicationStopped.Register(store.Dispose);
         app.Lifetime.ApplicationStopped.Register(addressLimits.Dispose);
+        if (held is not null)
+            app.Lifetime.ApplicationStopped.Register(held.Dispose);
+
         try
         {
             await app.StartAsync();
@@ -146,6 +162,7 @@ public sealed class GameServer : IAsyncDisposable
             await app.DisposeAsync();
             store.Dispose();
             addressLimits.Dispose();
+            held?.Dispose();
             if (error is IOException or SocketException)
                 throw new ArgumentException($"Cannot listen on {string.Join(";", options.Urls)}: {error.Message}", error);
 
