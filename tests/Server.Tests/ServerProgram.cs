@@ -35,6 +35,9 @@ public sealed class ServerProgram : IDisposable
 
     public int ExitCode => process.ExitCode;
 
+    /// <summary>The files and sockets that the program holds open, on a system that lists them.</summary>
+    public int OpenFiles => Directory.GetFileSystemEntries($"/proc/{process.Id}/fd").Length;
+
     /// <summary>What the program wrote to its error output.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();
 

@@ -89,6 +89,8 @@ public sealed class GameBudgetTests
                 flooders.Add(await ServerTest.NewMember());
 
             var practice = (await victim.Backend.GetTitleData())[PracticeKey];
+            // The first replies of a fresh server are slower than any later, flood or none.
+            await Replies(victim, QuietSamples, TimeSpan.MaxValue);
             var quiet = await Replies(victim, QuietSamples, TimeSpan.MaxValue);
 
             using var flood = OtherAddress.Client(OtherAddress.Loopback(0), new Uri(server.Address));

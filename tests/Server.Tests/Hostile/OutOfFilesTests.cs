@@ -13,6 +13,9 @@ public sealed class OutOfFilesTests : IDisposable
     /// <summary>Low enough that the flood below asks for more sockets than the process may open.</summary>
     private const int OpenFileLimit = 1024;
 
+    /// <summary>What the process must keep free of its limit whatever the clients do: the runtime needs files to grow.</summary>
+    private const int RoomLeft = 128;
+
     /// <summary>How long a connection over a cap may stay open: it is closed as it comes.</summary>
     private static readonly TimeSpan ClosedAtOnce = TimeSpan.FromSeconds(2);
 
@@ -49,8 +52,10 @@ public sealed class OutOfFilesTests : IDisposable
                 sockets.AddRange(await HalfRequests(OtherAddress.Loopback(other), address, cap));
 
             await Task.Delay(ClosedAtOnce, Cancel);
+            var openFiles = server.OpenFiles;
             TestContext.Current.TestOutputHelper?.WriteLine(
-                $"{sockets.Count} connections asked for under a limit of {OpenFileLimit} open files; {sockets.Count(IsOpen)} held.");
+                $"{sockets.Count} connections asked for under a limit of {OpenFileLimit} open files; the server holds {openFiles} files.");
+            Assert.InRange(openFiles, 0, OpenFileLimit - RoomLeft);
             Assert.False(server.HasExited);
         }
         finally
