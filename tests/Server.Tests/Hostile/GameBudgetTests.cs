@@ -10,10 +10,11 @@ public sealed class GameBudgetTests
     private const int Budget = 3;
     private const string PracticeKey = "mp_practice_bronze";
 
-    /// <summary>A flood runs this long, from this many identities of one address at once.</summary>
+    /// <summary>A flood runs this long, from this many identities of one address, each over so many connections at once.</summary>
     private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(6);
 
     private const int FloodIdentities = 8;
+    private const int FloodConnectionsEach = 8;
 
     /// <summary>How much a flood of free games may move another address's median reply.</summary>
     private const double MostMedianShiftMs = 2;
@@ -98,7 +99,7 @@ public sealed class GameBudgetTests
             stop.CancelAfter(FloodTime);
             var played = 0;
             var refused = 0;
-            var floods = flooders.Select(flooder => Task.Run(async () =>
+            var floods = flooders.SelectMany(flooder => Enumerable.Repeat(flooder, FloodConnectionsEach)).Select(flooder => Task.Run(async () =>
             {
                 while (!stop.IsCancellationRequested)
                 {
