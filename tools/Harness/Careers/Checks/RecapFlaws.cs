@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;

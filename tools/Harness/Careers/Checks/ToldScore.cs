@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 
 namespace Orbellic.Harness.Careers.Checks;
