@@ -22,8 +22,11 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     private HashSet<string>? names;
     private bool hasLookedAtInbox;
 
-    /// <summary>The regular-season recap of today, whose standings are written when the day ends.</summary>
-    private string? recapAwaitingStandings;
+    /// <summary>
+    /// The recap of today, whose standings are written when the day ends, and whether it came in spring training: a day
+    /// that ends the spring clears the table after the standings are written.
+    /// </summary>
+    private (string GameId, bool IsPreseason)? recapAwaitingStandings;
 
     /// <summary>The lines of the season so far, for the soak to print.</summary>
     public RepeatTally Repeats { get; } = new();
@@ -95,7 +98,7 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         CheckStarter(paragraphs[^2], visitors, game.HomeHitResults);
         CheckStory(paragraphs[1..^3], game, home, visitors);
         if (!Season.isInPlayoffs)
-            recapAwaitingStandings = game.id;
+            recapAwaitingStandings = (game.id, Season.isPreseason);
     }
 
     /// <summary>
@@ -126,12 +129,15 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     /// <summary>Once the day is over, the standings that end its recap hold for the day's final table.</summary>
     private void CheckStandings()
     {
-        if (recapAwaitingStandings is not { } gameId || Season.hasToFinishDay)
+        if (recapAwaitingStandings is not { } awaiting || Season.hasToFinishDay)
             return;
 
         recapAwaitingStandings = null;
-        if (Data.getOrvikEngine().GetArticleById(gameId) is not { } recap)
+        if (awaiting.IsPreseason != Season.isPreseason || Season.isInPlayoffs
+            || Data.getOrvikEngine().GetArticleById(awaiting.GameId) is not { } recap)
+        {
             return;
+        }
 
         foreach (var line in Markup.ToPlainText(recap.Content).Split("\n\n")[^1].Split('\n').Skip(1))
         {
