@@ -86,8 +86,8 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     /// <summary>
-    /// The runs of half-innings left untold come back as the score, before the paragraph whose tie or lead needs them; a
-    /// half-inning cut short after its lead sums up its runs. The reader's count then matches every score spoken of.
+    /// The runs of half-innings left untold come back as the score, before the paragraph whose tie or lead needs them. The
+    /// reader's count then matches every score spoken of.
     /// </summary>
     [Theory]
     [InlineData("100200000", "000003000", "3-0")]
@@ -104,8 +104,12 @@ public sealed class GameRecapTests : ArticleTest
             Assert.Empty(ToldScore.Faults(told, game, Home, Visitors));
             Assert.Equal(givenScore.Length > 0, told.Any(paragraph => paragraph.Contains(givenScore) && paragraph != WithoutScore(paragraph)));
         }
+    }
 
-        // Three solo home runs from 1-0 down: the second puts the club in front, the third is summed up with them.
+    /// <summary>Three solo home runs from 1-0 down: the second puts the club in front, the third is summed up with them.</summary>
+    [Fact]
+    public void AHalfInningCutShortAfterItsLeadSumsUpItsRuns()
+    {
         var cutShort = Markup.ToPlainText(Recap(LineScore("100000030", "030000000"))).Split("\n\n")[2];
         Assert.Contains("three runs", cutShort);
     }
