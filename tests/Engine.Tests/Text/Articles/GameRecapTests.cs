@@ -306,13 +306,18 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
-    /// <summary>Two clubs share first place 15 games ahead of the home club: neither is named its leader, nor is it in sight.</summary>
-    [Fact]
-    public void AClubBehindASharedFirstPlaceChasesNoOneClub()
+    /// <summary>
+    /// One club or two lead the conference, 15 games ahead of the home club: first place is not in sight, and when it is
+    /// shared, neither club is named its leader.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClubFarBehindOrBehindASharedFirstPlaceChasesNoOneClub(int leaderCount)
     {
         var season = TestCareer.Season;
         Visitors = season.ListTeams.Last(team => team.conference != Home.conference);
-        var leaders = season.ListTeams.Where(team => team.conference == Home.conference && team.id != Home.id).Take(2).ToList();
+        var leaders = season.ListTeams.Where(team => team.conference == Home.conference && team.id != Home.id).Take(leaderCount).ToList();
         foreach (var team in season.ListTeams.Where(team => team.conference == Home.conference))
             (season.RequireTeamStats(team.id).wins, season.RequireTeamStats(team.id).loses) = leaders.Contains(team) ? (25, 5) : (10, 20);
 
@@ -321,7 +326,9 @@ public sealed class GameRecapTests : ArticleTest
         {
             var line = Markup.ToPlainText(RecapWithStandings(LineScore("000000000", "10000000"))).Split('\n')[^2];
             Assert.Contains(Home.name, line);
-            Assert.DoesNotContain(leaders, leader => line.Contains(leader.name, StringComparison.Ordinal));
+            if (leaderCount > 1)
+                Assert.DoesNotContain(leaders, leader => line.Contains(leader.name, StringComparison.Ordinal));
+
             Assert.DoesNotContain("sight", line);
             Assert.Empty(StandingsTruth.Faults(line, season));
         }
