@@ -146,7 +146,7 @@ public sealed class GameRecapTests : ArticleTest
         {
             var opening = Markup.ToPlainText(Recap(LineScore(visitors, home))).Split("\n\n")[0];
             Assert.DoesNotMatch(unfit, opening);
-            Assert.DoesNotMatch(@"\b[Aa] 8|\b[Aa]n [b-df-hj-np-tv-z]", opening);
+            Assert.DoesNotMatch(@"\b[Aa] 8|\b[Aa]n (?!hon|hour|heir)[b-df-hj-np-tv-z]", opening);
         }
     }
 
