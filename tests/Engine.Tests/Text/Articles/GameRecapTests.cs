@@ -189,9 +189,10 @@ public sealed class GameRecapTests : ArticleTest
         foreach (var (index, player) in players.Index())
             player.nickname = $"Moose{index}";
 
-        for (var recap = 0; recap < 60; recap++)
+        // No half-inning of the visitors is told, so the home starter is first met in his own report.
+        for (var recap = 0; recap < 100; recap++)
         {
-            var content = Markup.ToPlainText(Recap(LineScore("010000000", "10100000")));
+            var content = Markup.ToPlainText(Recap(LineScore("000000000", "10100000")));
             foreach (Match nickname in Regex.Matches(content, @"\bMoose\d+\b"))
             {
                 var name = players.First(player => player.nickname == nickname.Value).name;
