@@ -181,23 +181,23 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
-    /// <summary>A nickname or a description stands for a player only once the reader has met him by name.</summary>
+    /// <summary>
+    /// A nickname or a description stands for a player only once the reader has met him by name: the visiting pitcher may
+    /// first come up in a sentence or a quote that would rather call him "the southpaw".
+    /// </summary>
     [Fact]
-    public void NobodyIsCalledByANicknameBeforeHisName()
+    public void NobodyIsCalledByANicknameOrADescriptionBeforeHisName()
     {
-        var players = Home.GetListAllPlayers().Concat(Visitors.GetListAllPlayers()).ToList();
-        foreach (var (index, player) in players.Index())
-            player.nickname = $"Moose{index}";
+        var pitcher = Visitors.listPitchers[0];
+        pitcher.nickname = "Moose";
+        string[] others = [pitcher.nickname, .. Data.StringProvider.getStringArray("orvik_pitcher_alt_desc")];
 
-        // No half-inning of the visitors is told, so the home starter is first met in his own report.
-        for (var recap = 0; recap < 100; recap++)
+        for (var recap = 0; recap < 300; recap++)
         {
-            var content = Markup.ToPlainText(Recap(LineScore("000000000", "10100000")));
-            foreach (Match nickname in Regex.Matches(content, @"\bMoose\d+\b"))
-            {
-                var name = players.First(player => player.nickname == nickname.Value).name;
-                Assert.InRange(content.IndexOf(name, StringComparison.Ordinal), 0, nickname.Index);
-            }
+            var inning = HomeInning((0, GameHit.STRIKEOUT), (1, GameHit.OUT), (2, GameHit.HOMERUN), (2, GameHit.RUN));
+            var named = inning.IndexOf(pitcher.name, StringComparison.Ordinal);
+            foreach (var other in others.Where(other => inning.Contains(other, StringComparison.Ordinal)))
+                Assert.InRange(named, 0, inning.IndexOf(other, StringComparison.Ordinal));
         }
     }
 
