@@ -190,14 +190,14 @@ public sealed class GameRecapTests : ArticleTest
     {
         var pitcher = Visitors.listPitchers[0];
         pitcher.nickname = "Moose";
-        string[] others = [pitcher.nickname, .. Data.StringProvider.getStringArray("orvik_pitcher_alt_desc")];
+        // Words that no other line of a half-inning uses.
+        var others = new Regex(@"\b(Moose|the southpaw|the left-hander|the right-hander)\b");
 
         for (var recap = 0; recap < 300; recap++)
         {
             var inning = HomeInning((0, GameHit.STRIKEOUT), (1, GameHit.OUT), (2, GameHit.HOMERUN), (2, GameHit.RUN));
-            var named = inning.IndexOf(pitcher.name, StringComparison.Ordinal);
-            foreach (var other in others.Where(other => inning.Contains(other, StringComparison.Ordinal)))
-                Assert.InRange(named, 0, inning.IndexOf(other, StringComparison.Ordinal));
+            if (others.Match(inning) is { Success: true } other)
+                Assert.InRange(inning.IndexOf(pitcher.name, StringComparison.Ordinal), 0, other.Index);
         }
     }
 
