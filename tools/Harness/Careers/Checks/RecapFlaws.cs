@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using TarvoEngine20.Baseball.Game;
-using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Players;
+using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Articles;
 
@@ -120,16 +120,8 @@ public static partial class RecapFlaws
             .SelectMany(inning => new[] { (inning, isHome: false), (inning, isHome: true) })
             .Where(half => (half.isHome ? game.HomeHitResults : game.VisitorHitResults).ContainsKey(half.inning))
             .ToList();
-        foreach (var (inning, isHome) in halves[..^1])
-        {
-            var before = ToldScore.ScoreBefore(game, inning, isHome);
-            var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
-            var after = isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
-            if (homeWon ? after.Home > after.Visitors : after.Visitors > after.Home)
-                return true;
-        }
-
-        return false;
+        return halves[..^1].Select(half => ToldScore.ScoreAfter(game, half.inning, half.isHome))
+            .Any(after => homeWon ? after.Home > after.Visitors : after.Visitors > after.Home);
     }
 
     /// <summary>The template a text was written from, its tokens and groups taken as anything.</summary>

@@ -112,18 +112,11 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         Require(faults.Count == 0, "the runs a recap tells add up to every score it speaks of", string.Join(" / ", faults.Append(string.Join(" / ", told))));
 
         var last = told.Where(paragraph => paragraph.Length > 0).Select(paragraph => ToldHalfInning.Read(paragraph, home, visitors)!).LastOrDefault();
-        var lastTold = last is null ? (Home: 0, Visitors: 0) : ScoreAfter(game, last.Inning, last.IsHome);
+        var lastTold = last is null ? (Home: 0, Visitors: 0) : ToldScore.ScoreAfter(game, last.Inning, last.IsHome);
         Require(
             game.homeTeamScore > game.visitorTeamScore ? lastTold.Home > lastTold.Visitors : lastTold.Visitors > lastTold.Home,
             "the last score a recap tells has the winner ahead",
             $"{lastTold} of {game.visitorTeamScore}-{game.homeTeamScore}: {string.Join(" / ", told)}");
-    }
-
-    private static (int Home, int Visitors) ScoreAfter(BaseballGameScore game, int inning, bool isHome)
-    {
-        var before = ToldScore.ScoreBefore(game, inning, isHome);
-        var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
-        return isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
     }
 
     /// <summary>Once the day is over, the standings that end its recap hold for the day's final table.</summary>

@@ -31,8 +31,8 @@ public static partial class ToldScore
             if (known != before)
                 faults.Add($"the {half.Inning} of {(half.IsHome ? home : visitors).city} starts from {before}, told {known}");
 
-            var runs = (half.IsHome ? game.HomeHitResults : game.VisitorHitResults)[half.Inning].Count(play => play.result == GameHit.RUN);
-            known = half.IsHome ? known with { Home = known.Home + runs } : known with { Visitors = known.Visitors + runs };
+            var after = ScoreAfter(game, half.Inning, half.IsHome);
+            known = (known.Home + after.Home - before.Home, known.Visitors + after.Visitors - before.Visitors);
         }
 
         return faults;
@@ -46,6 +46,14 @@ public static partial class ToldScore
             .Sum(half => half.Value.Count(play => play.result == GameHit.RUN));
 
         return (Runs(game.HomeHitResults, inning - 1), Runs(game.VisitorHitResults, isHome ? inning : inning - 1));
+    }
+
+    /// <summary>The score as a half-inning ended.</summary>
+    public static (int Home, int Visitors) ScoreAfter(BaseballGameScore game, int inning, bool isHome)
+    {
+        var before = ScoreBefore(game, inning, isHome);
+        var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
+        return isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
     }
 
     private static bool GivesScore(string text, (int Home, int Visitors) score) =>
