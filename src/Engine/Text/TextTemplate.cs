@@ -11,6 +11,10 @@ namespace TarvoEngine20.Text;
 public sealed partial class TextTemplate
 {
     private const char FirstArgumentMark = '\uE000';
+    private const string LettersSaidWithAVowel = "AEFHILMNORSX";
+
+    private static readonly string[] ConsonantSounding = ["one", "once", "uni", "use", "usu", "uti", "eu", "ewe", "ufo"];
+    private static readonly string[] VowelSounding = ["hour", "honest", "honor", "honour", "heir"];
 
     private List<Piece> pieces;
 
@@ -163,12 +167,6 @@ public sealed partial class TextTemplate
 
         return "aeiou".Contains(lower[0]) || VowelSounding.Any(lower.StartsWith);
     }
-
-    private const string LettersSaidWithAVowel = "AEFHILMNORSX";
-
-    private static readonly string[] ConsonantSounding = ["one", "once", "uni", "use", "usu", "uti", "eu", "ewe", "ufo"];
-
-    private static readonly string[] VowelSounding = ["hour", "honest", "honor", "honour", "heir"];
 
     [GeneratedRegex(@"\{[0-9a-zA-Z|'\- ]*\}")]
     private static partial Regex BraceGroup();

@@ -80,7 +80,8 @@ public sealed partial class BaseballOrvikEngine
 
         var ties = after.IsLevel && !before.IsLevel;
         game.WasTied |= ties;
-        var isNotable = hotspot.isTakingLeadInning || ties || half.Runs >= BigInningRuns || (half.Runs > 0 && before.IsScoreless);
+        var opensScoring = half.Runs > 0 && before.IsScoreless;
+        var isNotable = hotspot.isTakingLeadInning || ties || half.Runs >= BigInningRuns || opensScoring;
         return (hotspot, isNotable);
     }
 

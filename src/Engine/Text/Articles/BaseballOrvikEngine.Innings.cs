@@ -55,15 +55,11 @@ public sealed partial class BaseballOrvikEngine
         switch (play.result)
         {
             case GameHit.OUT when BaseballGameHelper.IsOutOnSteal(plays, index):
-                story.Text += FillBatter(new TextTemplate(caughtStealingLabels.DrawFresh()), batter, story.Game.Introduced).ToString();
-                story.CountOut();
+                TellRunnerOut(story, batter, caughtStealingLabels);
                 break;
             case GameHit.OUT when wasOnBase:
                 // A runner put out on the batter's play: after the batter's own out, the second out of a double play.
-                var isDoublePlay = plays[index - 1].result == GameHit.OUT;
-                var labels = isDoublePlay ? doublePlayLabels : runnerOutLabels;
-                story.Text += FillBatter(new TextTemplate(labels.DrawFresh()), batter, story.Game.Introduced).ToString();
-                story.CountOut();
+                TellRunnerOut(story, batter, plays[index - 1].result == GameHit.OUT ? doublePlayLabels : runnerOutLabels);
                 break;
             case GameHit.OUT:
                 story.AddOut(getOutDescription(story, batter));
@@ -82,6 +78,13 @@ public sealed partial class BaseballOrvikEngine
 
         if (play.result is GameHit.WALK or GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.ERROR)
             story.OnBase.Add(play.hitterId);
+    }
+
+    /// <summary>A runner put out on the bases, told in a sentence of its own.</summary>
+    private static void TellRunnerOut(InningStory story, BaseballBatter runner, string[] labels)
+    {
+        story.Text += FillBatter(new TextTemplate(labels.DrawFresh()), runner, story.Game.Introduced).ToString();
+        story.CountOut();
     }
 
     private void TellHit(InningStory story, BaseballBatter batter, int result, List<GameHit> runs)

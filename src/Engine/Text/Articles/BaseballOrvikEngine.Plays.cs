@@ -46,7 +46,8 @@ public sealed partial class BaseballOrvikEngine
     /// <summary>The sentence is left open, for a full stop or the runs that scored.</summary>
     private string getHitDescription(InningStory story, BaseballBatter batter, int result, int runs)
     {
-        var sample = FillBatter(DrawText(orvikData.hitsLabels.Where(sample => OrvikSample.Fits(sample.hitsCount, story.Hits))), batter, story.Game.Introduced);
+        var drawn = DrawText(orvikData.hitsLabels.Where(sample => OrvikSample.Fits(sample.hitsCount, story.Hits)));
+        var sample = FillBatter(drawn, batter, story.Game.Introduced);
         if (sample.Contains(PITCHER_TOKEN))
             story.Game.Introduced.Add(story.Pitcher.id);
 

@@ -60,7 +60,8 @@ public sealed partial class BaseballOrvikEngine
     /// The regular season's recap ends on the standings once the day's other games are in, for a sentence written before
     /// them may be false by morning. Nothing is added to a recap that is not there or not of the regular season.
     /// </summary>
-    public void AddStandingsToRecap(string gameScoreId, SportsTeam winnerTeam, SportsTeam loserTeam, OrvikTeamStats winnerStats, OrvikTeamStats loserStats)
+    public void AddStandingsToRecap(
+        string gameScoreId, SportsTeam winnerTeam, SportsTeam loserTeam, OrvikTeamStats winnerStats, OrvikTeamStats loserStats)
     {
         if (GetArticleById(gameScoreId) is not { } recap)
             return;

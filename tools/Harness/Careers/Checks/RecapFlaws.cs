@@ -79,7 +79,11 @@ public static partial class RecapFlaws
             switch (play.result)
             {
                 case GameHit.OUT when onBase.Remove(play.hitterId):
-                    if (plays[index - 1].result == GameHit.OUT && paragraph.Contains(name) && !paragraph.Contains("double play"))
+                    // Told when the batter who hit into it is named after the runner reached base.
+                    var batter = batting.getBatterById(plays[index - 1].hitterId)?.name ?? "";
+                    var runnerAt = paragraph.IndexOf(name, StringComparison.Ordinal);
+                    var isTold = runnerAt >= 0 && paragraph.IndexOf(batter, runnerAt + 1, StringComparison.Ordinal) >= 0;
+                    if (plays[index - 1].result == GameHit.OUT && isTold && !paragraph.Contains("double play"))
                         yield return $"double play untold: {name} in {paragraph}";
                     break;
                 case GameHit.RUN:
