@@ -10,15 +10,14 @@ namespace Orbellic.Server.Endpoints;
 
 /// <summary>
 /// How often one address may make the server keep something new. Each limit is a bucket per address that holds an
-/// hour's allowance and refills evenly over the hour, so a league that signs up together is let in at once and a loop
-/// is held to the hourly rate. A refused request hears 429 with the seconds until the next one would pass.
+/// hour's allowance and refills evenly over the hour (<see cref="HourlyAllowance"/>), so a league that signs up together
+/// is let in at once and a loop is held to the hourly rate. A refused request hears 429 with the seconds until the next
+/// one would pass.
 /// </summary>
 public sealed class AddressLimits : IDisposable
 {
     /// <summary>The policy of the newsletter's sign-up, which needs no ticket.</summary>
     public const string NewsletterPolicy = "newsletter";
-
-    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     // An IPv6 host is handed a whole /64 network, so its addresses count as one.
     private const int IPv6NetworkBytes = 8;
@@ -30,7 +29,7 @@ public sealed class AddressLimits : IDisposable
     {
         newIdentitiesPerHour = limits.NewIdentitiesPerAddressPerHour;
         newIdentities = PartitionedRateLimiter.Create<string, string>(address =>
-            RateLimitPartition.GetTokenBucketLimiter(address, _ => PerHour(newIdentitiesPerHour)));
+            RateLimitPartition.Get(address, _ => new HourlyAllowance(newIdentitiesPerHour)));
     }
 
     /// <summary>Registers the web host's limiter and the policies that endpoints name.</summary>
@@ -41,8 +40,8 @@ public sealed class AddressLimits : IDisposable
         // The newsletter's is the only policy of the web host's limiter.
         options.OnRejected = (rejected, _) => new ValueTask(Replies.RefuseWithStatus(rejected.HttpContext,
             Refusal.TooManyRequests(RetryAfter(rejected.Lease, limits.NewsletterPostsPerAddressPerHour))));
-        options.AddPolicy(NewsletterPolicy, http => RateLimitPartition.GetTokenBucketLimiter(
-            AddressOf(http), _ => PerHour(limits.NewsletterPostsPerAddressPerHour)));
+        options.AddPolicy(NewsletterPolicy, http => RateLimitPartition.Get<string>(
+            AddressOf(http), _ => new HourlyAllowance(limits.NewsletterPostsPerAddressPerHour)));
     });
 
     /// <summary>Counts a new identity against the caller's address.</summary>
@@ -74,19 +73,6 @@ public sealed class AddressLimits : IDisposable
 
     public void Dispose() => newIdentities.Dispose();
 
-    private static TokenBucketRateLimiterOptions PerHour(int allowance) => new()
-    {
-        TokenLimit = Math.Max(1, allowance),
-        TokensPerPeriod = 1,
-        ReplenishmentPeriod = Interval(allowance),
-        QueueLimit = 0,
-
-        // The partitioned limiter refills every bucket on its own timer, by the time gone since the last refill.
-        AutoReplenishment = false,
-    };
-
     private static TimeSpan RetryAfter(RateLimitLease lease, int allowance) =>
-        lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : Interval(allowance);
-
-    private static TimeSpan Interval(int allowance) => Hour / Math.Max(1, allowance);
+        lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.FromHours(1) / Math.Max(1, allowance);
 }
