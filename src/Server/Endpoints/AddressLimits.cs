@@ -74,5 +74,5 @@ public sealed class AddressLimits : IDisposable
     public void Dispose() => newIdentities.Dispose();
 
     private static TimeSpan RetryAfter(RateLimitLease lease, int allowance) =>
-        lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.FromHours(1) / Math.Max(1, allowance);
+        lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : HourlyAllowance.Interval(allowance);
 }

@@ -112,6 +112,5 @@ public static class GameApi
         && type.MediaType.Equals(UrlEncodedForm, StringComparison.OrdinalIgnoreCase);
 
     internal static bool IsBadInput(Exception error) => error is BadHttpRequestException or InvalidDataException
-        or Newtonsoft.Json.JsonException or FormatException or OverflowException or IOException
-        or System.Text.DecoderFallbackException;
+        or Newtonsoft.Json.JsonException or FormatException or OverflowException or IOException;
 }

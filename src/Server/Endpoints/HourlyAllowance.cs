@@ -18,11 +18,10 @@ internal sealed class HourlyAllowance : ReplenishingRateLimiter
 
     public HourlyAllowance(int allowance)
     {
-        allowance = Math.Max(1, allowance);
-
         // An allowance of more than one a second, as for load tests, counts in its own interval instead.
-        var unit = Hour / allowance < Second ? Hour / allowance : Second;
-        cost = (int)(Hour / allowance / unit);
+        var interval = Interval(allowance);
+        var unit = interval < Second ? interval : Second;
+        cost = (int)(interval / unit);
         bucket = new TokenBucketRateLimiter(new TokenBucketRateLimiterOptions
         {
             TokenLimit = (int)(Hour / unit),
@@ -34,6 +33,9 @@ internal sealed class HourlyAllowance : ReplenishingRateLimiter
             AutoReplenishment = false,
         });
     }
+
+    /// <summary>The time between two requests of the allowance.</summary>
+    public static TimeSpan Interval(int allowance) => Hour / Math.Max(1, allowance);
 
     public override TimeSpan? IdleDuration => bucket.IdleDuration;
 

@@ -149,10 +149,14 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
             player.Ticket, WithClub(club => (club.color, club.logo) = (colour, logo)), achievementLevel: 1);
 
         Assert.Equal(isTaken, upload?.success);
-        if (isTaken)
-            Assert.Equal((colour, logo), ((await Account(player)).TeamColor, (await Account(player)).TeamLogo));
-        else
+        if (!isTaken)
+        {
             Assert.Equal(image, StoreImage());
+            return;
+        }
+
+        var account = await Account(player);
+        Assert.Equal((colour, logo), (account.TeamColor, account.TeamLogo));
     }
 
     [Fact]
