@@ -34,13 +34,14 @@ public static class WebTransport
     /// <summary>
     /// Sends a request and reads its reply from the bytes received, without a text copy of a reply that may be large.
     /// </summary>
-    internal static Task<T> Send<T>(Func<HttpRequestMessage> buildRequest, Func<ReadOnlyMemory<byte>, T> read) =>
+    internal static Task<T> Send<T>(Func<HttpRequestMessage> buildRequest, Func<Stream, T> read) =>
         Send(buildRequest, async (content, deadline) =>
         {
             var (bytes, length) = await ReadBody(content, deadline);
             try
             {
-                return read(bytes.AsMemory(0, length));
+                using var body = new MemoryStream(bytes, 0, length, writable: false);
+                return read(body);
             }
             finally
             {

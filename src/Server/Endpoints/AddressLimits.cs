@@ -10,7 +10,8 @@ namespace Orbellic.Server.Endpoints;
 
 /// <summary>
 /// How often one address may make the server keep something new, and how many games an address or an identity may start.
-/// Each limit is a bucket that holds an hour's allowance (a minute's, for games) and refills evenly over it, so a league
+/// Each limit is a bucket that holds an hour's allowance (a minute's, for games) and refills evenly over it
+/// (<see cref="Allowance"/>), so a league
 /// that signs up together is let in at once and a loop is held to the even rate. A refused request hears 429 with the
 /// seconds until the next one would pass.
 /// </summary>
@@ -23,7 +24,7 @@ public sealed class AddressLimits : IDisposable
     public const string GamePolicy = "games";
 
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
-    private const int MinutesPerHour = 60;
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     // An IPv6 host is handed a whole /64 network, so its addresses count as one.
     private const int IPv6NetworkBytes = 8;
@@ -37,10 +38,10 @@ public sealed class AddressLimits : IDisposable
     {
         newIdentitiesPerHour = limits.NewIdentitiesPerAddressPerHour;
         newIdentities = PartitionedRateLimiter.Create<string, string>(address =>
-            RateLimitPartition.GetTokenBucketLimiter(address, _ => PerHour(newIdentitiesPerHour)));
-        gamesPerIdentityPerHour = limits.GamesPerIdentityPerMinute * MinutesPerHour;
+            RateLimitPartition.Get(address, _ => new Allowance(newIdentitiesPerHour, Hour)));
+        gamesPerIdentityPerHour = limits.GamesPerIdentityPerMinute * (int)(Hour / Minute);
         games = PartitionedRateLimiter.Create<long, long>(identity =>
-            RateLimitPartition.GetTokenBucketLimiter(identity, _ => PerMinute(limits.GamesPerIdentityPerMinute)));
+            RateLimitPartition.Get(identity, _ => new Allowance(limits.GamesPerIdentityPerMinute, Minute)));
     }
 
     /// <summary>Registers the web host's limiter and the policies that endpoints name.</summary>
@@ -51,10 +52,10 @@ public sealed class AddressLimits : IDisposable
         // A refusal of a bucket carries its own wait; the newsletter's interval is only the fallback.
         options.OnRejected = (rejected, _) => new ValueTask(Replies.RefuseWithStatus(rejected.HttpContext,
             Refusal.TooManyRequests(RetryAfter(rejected.Lease, limits.NewsletterPostsPerAddressPerHour))));
-        options.AddPolicy(NewsletterPolicy, http => RateLimitPartition.GetTokenBucketLimiter(
-            AddressOf(http), _ => PerHour(limits.NewsletterPostsPerAddressPerHour)));
-        options.AddPolicy(GamePolicy, http => RateLimitPartition.GetTokenBucketLimiter(
-            AddressOf(http), _ => PerMinute(limits.GamesPerAddressPerMinute)));
+        options.AddPolicy(NewsletterPolicy, http => RateLimitPartition.Get<string>(
+            AddressOf(http), _ => new Allowance(limits.NewsletterPostsPerAddressPerHour, Hour)));
+        options.AddPolicy(GamePolicy, http => RateLimitPartition.Get<string>(
+            AddressOf(http), _ => new Allowance(limits.GamesPerAddressPerMinute, Minute)));
     });
 
     /// <summary>Counts a new identity against the caller's address.</summary>
@@ -101,23 +102,6 @@ public sealed class AddressLimits : IDisposable
         games.Dispose();
     }
 
-    private static TokenBucketRateLimiterOptions PerHour(int allowance) => Bucket(allowance, Hour);
-
-    private static TokenBucketRateLimiterOptions PerMinute(int allowance) => Bucket(allowance, Hour / MinutesPerHour);
-
-    private static TokenBucketRateLimiterOptions Bucket(int allowance, TimeSpan window) => new()
-    {
-        TokenLimit = Math.Max(1, allowance),
-        TokensPerPeriod = 1,
-        ReplenishmentPeriod = window / Math.Max(1, allowance),
-        QueueLimit = 0,
-
-        // The partitioned limiter refills every bucket on its own timer, by the time gone since the last refill.
-        AutoReplenishment = false,
-    };
-
     private static TimeSpan RetryAfter(RateLimitLease lease, int allowance) =>
-        lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : Interval(allowance);
-
-    private static TimeSpan Interval(int allowance) => Hour / Math.Max(1, allowance);
+        lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : Allowance.Interval(allowance, Hour);
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -20,16 +19,19 @@ public static class BackendApi
 
     /// <summary>An operation of a signed-in player.</summary>
     public static void Operation<TArguments, TReply>(
-        this RouteGroupBuilder api, string pattern, Func<BackendCall, TArguments, TReply> handle) =>
+        this RouteGroupBuilder api, string pattern, Func<BackendCall, TArguments, TReply> handle)
+        where TArguments : class =>
         api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, needsTicket: true));
 
     /// <summary>An operation that anyone may call: the login alone.</summary>
     public static void OpenOperation<TArguments, TReply>(
-        this RouteGroupBuilder api, string pattern, Func<BackendCall, TArguments, TReply> handle) =>
+        this RouteGroupBuilder api, string pattern, Func<BackendCall, TArguments, TReply> handle)
+        where TArguments : class =>
         api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, needsTicket: false));
 
     private static async Task Serve<TArguments, TReply>(
         HttpContext http, ServerContext server, Func<BackendCall, TArguments, TReply> handle, bool needsTicket)
+        where TArguments : class
     {
         // Inside the game the server shares its process with a career, whose seeded luck it must not move.
         using var ownLuck = RandomExtension.UseOwnSource();
@@ -42,9 +44,10 @@ public static class BackendApi
                     ?? throw new Refusal(RefusalKind.Unauthorized, "Sign in first.");
             }
 
-            var body = await ReadBody(http);
+            var body = await ReadBytes(http, ServerLimits.MaxBodyBytes);
             WellFormedText.CheckJson(body);
-            var arguments = JsonConverter.FromJson<TArguments>(body);
+            using var text = new MemoryStream(body, writable: false);
+            var arguments = JsonConverter.FromJson<TArguments>(text);
             if (arguments is null)
                 throw Refusal.BadRequest("The request holds no arguments.");
 
@@ -71,13 +74,7 @@ public static class BackendApi
 
     private static string AddressOf(HttpRequest request) => $"{request.Scheme}://{request.Host}{request.PathBase}{Prefix}";
 
-    /// <summary>The body as text, refused past the size cap.</summary>
-    internal static async Task<string> ReadBody(HttpContext http)
-    {
-        var bytes = await ReadBytes(http, ServerLimits.MaxBodyBytes);
-        return new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetString(bytes);
-    }
-
+    /// <summary>The body, refused past the size cap.</summary>
     internal static async Task<byte[]> ReadBytes(HttpContext http, int cap)
     {
         if (http.Request.ContentLength > cap)

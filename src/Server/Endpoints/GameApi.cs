@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Net.Http.Headers;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
 
@@ -16,6 +17,7 @@ public static class GameApi
     public const string Prefix = "/ob20/api";
 
     private const string SessionField = "sessionId";
+    private const string UrlEncodedForm = "application/x-www-form-urlencoded";
 
     internal static readonly FormOptions FormLimits = new()
     {
@@ -51,6 +53,7 @@ public static class GameApi
         using var ownLuck = RandomExtension.UseOwnSource();
         try
         {
+            CheckEscapes(http);
             var form = isPost ? await ReadForm(http) : null;
             var ticket = isPost ? form?[SessionField].ToString() : http.Request.Headers[SessionField].ToString();
             var caller = isOpen ? 0 : Authenticate(http.Request, server, ticket);
@@ -98,12 +101,12 @@ public static class GameApi
         if (!http.Request.HasFormContentType)
             return null;
 
-        if (http.Request.ContentLength > ServerLimits.MaxBodyBytes)
-        {
-            await BackendApi.Drain(http);
-            throw Refusal.BadRequest("The request is too large.");
-        }
+        // Read whole first, so that its escapes can be checked as they were sent.
+        var body = await BackendApi.ReadBytes(http, ServerLimits.MaxBodyBytes);
+        if (IsUrlEncoded(http.Request))
+            WellFormedText.CheckEscapes(body);
 
+        http.Request.Body = new MemoryStream(body, writable: false);
         http.Features.Set<IFormFeature>(new FormFeature(http.Request, FormLimits));
         try
         {
@@ -116,7 +119,14 @@ public static class GameApi
         }
     }
 
+    /// <summary>The path and query as they were sent, before the web host decoded them.</summary>
+    private static void CheckEscapes(HttpContext http) =>
+        WellFormedText.CheckEscapes(http.Features.Get<IHttpRequestFeature>()?.RawTarget);
+
+    private static bool IsUrlEncoded(HttpRequest request) =>
+        MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+        && type.MediaType.Equals(UrlEncodedForm, StringComparison.OrdinalIgnoreCase);
+
     internal static bool IsBadInput(Exception error) => error is BadHttpRequestException or InvalidDataException
-        or Newtonsoft.Json.JsonException or FormatException or OverflowException or IOException
-        or System.Text.DecoderFallbackException;
+        or Newtonsoft.Json.JsonException or FormatException or OverflowException or IOException;
 }

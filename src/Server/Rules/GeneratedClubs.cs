@@ -24,8 +24,14 @@ public static class GeneratedClubs
 
     private static readonly Lazy<List<string>> ShippedLogos = new(() => [.. Tables.Value.listTeamNames.Select(entry => entry.logo).Distinct()]);
 
-    /// <summary>Every logo of the tables, which clubs and guilds alike may carry.</summary>
+    private static readonly Lazy<HashSet<string>> ShippedClubLogos =
+        new(() => [.. Logos, .. Tables.Value.listCities.Select(city => city.logo)]);
+
+    /// <summary>Every logo of the club names, which clubs and guilds alike may carry.</summary>
     public static IReadOnlyList<string> Logos => ShippedLogos.Value;
+
+    /// <summary>The logos that the game offers a club: those of the club names and those of the cities.</summary>
+    public static IReadOnlySet<string> ClubLogos => ShippedClubLogos.Value;
 
     /// <summary>A city of the tables with its colour, and a club name with its logo.</summary>
     public static ClubIdentity Identity(int seed)

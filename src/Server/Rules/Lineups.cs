@@ -12,6 +12,7 @@ public static class Lineups
     private const int MaxPlayers = 60;
     private const int MaxNameLength = 40;
     private const int MaxAchievementLevel = 1_000_000;
+    private const int ColourDigits = 6;
 
     /// <summary>
     /// Checks the team first, outside the store's writer, since reading a whole team takes a while; then stores it in one
@@ -83,7 +84,16 @@ public static class Lineups
         ShownNames.Check(team.city);
         ShownNames.Check(team.name);
         ShownNames.Check(team.coachName);
+
+        if (!IsColourCode(team.color))
+            throw Refusal.BadRequest("A club's colour is written #RRGGBB.");
+
+        if (!GeneratedClubs.ClubLogos.Contains(team.logo))
+            throw Refusal.BadRequest("There is no such logo.");
     }
+
+    private static bool IsColourCode(string colour) =>
+        colour is ['#', .. var digits] && digits.Length == ColourDigits && digits.All(char.IsAsciiHexDigit);
 
     private static void CheckRoster(BaseballTeam team)
     {

@@ -6,7 +6,7 @@ namespace Orbellic.Server.Rules;
 /// <summary>
 /// The names that other players see: guilds, parks, clubs and display names. Such a name must read as what it holds, so
 /// that none can pass for another: no character that turns the text around or that takes no room, bar the joiners and
-/// tags inside an emoji, and at least one character that shows.
+/// tags inside an emoji, no line break, and at least one character that shows.
 /// </summary>
 public static class ShownNames
 {
@@ -14,6 +14,8 @@ public static class ShownNames
         "A name cannot hold invisible characters or characters that change the direction of the text.";
 
     public const string BlankRefusal = "A name needs at least one character that shows.";
+
+    public const string LineBreakRefusal = "A name must stay on one line.";
 
     private static readonly Rune ZeroWidthJoiner = new(0x200D);
     private static readonly Rune BlackFlag = new(0x1F3F4);
@@ -38,6 +40,10 @@ public static class ShownNames
         var runes = name.EnumerateRunes().ToList();
         if (HasHiddenCharacter(runes))
             throw Refusal.BadRequest(HiddenCharacterRefusal);
+
+        // The line and paragraph separators are no control characters, yet break a line wherever a name is shown.
+        if (runes.Exists(rune => Rune.GetUnicodeCategory(rune) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator))
+            throw Refusal.BadRequest(LineBreakRefusal);
 
         if (!runes.Exists(Shows))
             throw Refusal.BadRequest(BlankRefusal);

@@ -1,6 +1,8 @@
 using System.Buffers;
+using System.Net;
 using System.Text;
-using Newtonsoft.Json;
+using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Orbellic.Server.Rules;
 
@@ -13,6 +15,8 @@ namespace Orbellic.Server.Rules;
 public static class WellFormedText
 {
     public const string RefusalMessage = "The request holds text that is not well-formed.";
+
+    public const string NotJsonMessage = "The request holds JSON that is not standard.";
 
     private const char FirstSurrogate = '\uD800';
     private const char LastSurrogate = '\uDFFF';
@@ -38,15 +42,52 @@ public static class WellFormedText
     public static string? Checked(string? text) =>
         text is null || IsWellFormed(text) ? text : throw Refusal.BadRequest(RefusalMessage);
 
-    /// <summary>Refuses a JSON text with a name or a text value that is not well-formed once read.</summary>
-    /// <exception cref="JsonException">The text is not JSON; the reader of the whole says so in its own way.</exception>
-    public static void CheckJson(string json)
+    /// <summary>
+    /// Refuses a JSON text that is not standard JSON, or that holds a name or a text value that is not well-formed once
+    /// read. The library's reader would take comments, single quotes, trailing commas and more, and a raw line break in a
+    /// string would be dropped on the way: what the server stores must be what was sent, so such a text is refused.
+    /// </summary>
+    public static void CheckJson(string json) => CheckJson(Encoding.UTF8.GetBytes(json));
+
+    /// <inheritdoc cref="CheckJson(string)"/>
+    public static void CheckJson(ReadOnlySpan<byte> utf8)
     {
-        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        while (reader.Read())
+        // The framework's reader takes nothing but standard JSON by default.
+        var reader = new Utf8JsonReader(utf8);
+        try
         {
-            if (reader.TokenType is JsonToken.String or JsonToken.PropertyName && !IsWellFormed((string)reader.Value!))
-                throw Refusal.BadRequest(RefusalMessage);
+            while (reader.Read())
+            {
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName && !IsWellFormed(reader.GetString()!))
+                    throw Refusal.BadRequest(RefusalMessage);
+            }
         }
+        catch (JsonException)
+        {
+            throw Refusal.BadRequest(NotJsonMessage);
+        }
+        catch (InvalidOperationException)
+        {
+            // Bytes that are no UTF-8, or an escape of half a character.
+            throw Refusal.BadRequest(RefusalMessage);
+        }
+    }
+
+    /// <summary>
+    /// Refuses percent escapes (of a form, a query or a path) that do not decode to UTF-8. The web host keeps such an
+    /// escape as its own literal text ("%FF" arrives as the three characters), which would then pass for a value that
+    /// was never sent.
+    /// </summary>
+    public static void CheckEscapes(ReadOnlySpan<byte> escaped)
+    {
+        if (escaped.IndexOf((byte)'%') >= 0 && !Utf8.IsValid(WebUtility.UrlDecodeToBytes(escaped.ToArray(), 0, escaped.Length)))
+            throw Refusal.BadRequest(RefusalMessage);
+    }
+
+    /// <inheritdoc cref="CheckEscapes(ReadOnlySpan{byte})"/>
+    public static void CheckEscapes(string? escaped)
+    {
+        if (escaped?.Contains('%') == true)
+            CheckEscapes(Encoding.UTF8.GetBytes(escaped));
     }
 }

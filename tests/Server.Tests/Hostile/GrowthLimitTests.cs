@@ -10,6 +10,8 @@ public sealed class GrowthLimitTests
 {
     private const string NewsTag = "A1B2C3D";
 
+    private static readonly TimeSpan WaitBetweenRefusals = TimeSpan.FromSeconds(3);
+
     [Fact]
     public async Task OneAddressMakesAnHoursShareOfIdentitiesThenHearsWhenToComeBack()
     {
@@ -24,8 +26,15 @@ public sealed class GrowthLimitTests
         var refused = await Assert.ThrowsAsync<RequestRefusedException>(() => new HttpBackend().Login("one too many"));
 
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
-        Assert.InRange(refused.RetryAfter.GetValueOrDefault(), TimeSpan.FromSeconds(1), TimeSpan.FromHours(1));
+        var interval = TimeSpan.FromHours(1) / AbuseLimits.Default.NewIdentitiesPerAddressPerHour;
+        Assert.InRange(refused.RetryAfter.GetValueOrDefault(), interval - TimeSpan.FromSeconds(5), interval);
         Assert.Equal(devices.Count, server.Figure("SELECT count(*) FROM identities") - before);
+
+        // The wait counts down as the time passes, to the second, not by whole intervals.
+        await Task.Delay(WaitBetweenRefusals, TestContext.Current.CancellationToken);
+        var later = await Assert.ThrowsAsync<RequestRefusedException>(() => new HttpBackend().Login("still too many"));
+        var stillToWait = refused.RetryAfter.GetValueOrDefault() - WaitBetweenRefusals + TimeSpan.FromSeconds(1);
+        Assert.InRange(later.RetryAfter.GetValueOrDefault(), TimeSpan.Zero, stillToWait);
         Assert.False((await new HttpBackend().Login(devices[0])).NewlyCreated);
     }
 

@@ -24,6 +24,20 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
         { "\u3164\u3164\u3164", ShownNames.BlankRefusal },
         { "\u0301\u0301\u0301", ShownNames.BlankRefusal },
         { "Night \ufffd Shift", WellFormedText.RefusalMessage },
+        { "Night\u2028Shift", ShownNames.LineBreakRefusal },
+        { "Night\u2029Shift", ShownNames.LineBreakRefusal },
+    };
+
+    /// <summary>Bodies that the library's reader would take, one of them changed on the way.</summary>
+    public static TheoryData<string> LooseJson => new()
+    {
+        "{\"data\":{\"note\":\"line1\nline2\"}}",
+        "{\"data\":{\"note\":\"tab\tin\"}}",
+        "{\"data\":{\"note\":\"said\"} /* and more */}",
+        "{'data':{'note':'quoted'}}",
+        "{\"data\":{\"note\":\"trailing\",}}",
+        "{data:{\"note\":\"bare\"}}",
+        "{\"data\":{\"note\":\"twice\"}}{\"data\":{}}",
     };
 
     /// <summary>Names with joiners and tags that belong to their emoji, and a script that runs right to left.</summary>
@@ -80,6 +94,105 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
         var pastTheCut = new string('A', Tuning.ParkMaxNameLength - 4) + Family;
         Assert.True((await VantrelApiHelper.CreateBallpark(player.Ticket, pastTheCut))?.success);
         Assert.Equal(pastTheCut[..^Family.Length], (await VantrelApiHelper.GetBallpark(player.Ticket))?.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(LooseJson))]
+    public async Task ABodyThatIsNotStandardJsonIsRefusedNotAltered(string body)
+    {
+        var player = await NewPlayer();
+        using var request = new HttpRequestMessage(HttpMethod.Post, Fixture.Server.BackendAddress + "/player/data/update")
+        {
+            Content = new StringContent(body, Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Add("sessionId", player.Ticket);
+        using var client = new HttpClient();
+        using var reply = await client.SendAsync(request, Cancel);
+
+        Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+        Assert.Contains(WellFormedText.NotJsonMessage, await reply.Content.ReadAsStringAsync(Cancel));
+        Assert.Empty(await player.Backend.GetUserData());
+    }
+
+    [Fact]
+    public async Task AClubWithARawLineBreakInItsNameIsRefusedNotJoinedUp()
+    {
+        var player = await MemberOf(franchiseId: 3);
+        var image = StoreImage();
+        var escaped = WithClub(club => club.name = "Night\nShift");
+        var raw = escaped.Replace("Night\\nShift", "Night\nShift", StringComparison.Ordinal);
+
+        var refused = await VantrelApiHelper.SaveTeam(player.Ticket, raw, achievementLevel: 1);
+
+        Assert.Equal((false, WellFormedText.NotJsonMessage), (refused?.success, refused?.message));
+        Assert.Equal(image, StoreImage());
+    }
+
+    /// <summary>A club's colour and logo as a screen draws them: a colour code, and a logo that the game ships.</summary>
+    [Theory]
+    [InlineData("red", "herons", false)]
+    [InlineData("#12345", "herons", false)]
+    [InlineData("#12345G", "herons", false)]
+    [InlineData("#123456\u200f", "herons", false)]
+    [InlineData("<b>#123456</b>", "herons", false)]
+    [InlineData("#1f7A8c", "nope", false)]
+    [InlineData("#1f7A8c", "../herons", false)]
+    [InlineData("#1f7A8c", "\u202eherons", false)]
+    [InlineData("#1f7A8c", "herons", true)]
+    [InlineData("#1F7A8C", "sea", true)]
+    public async Task AClubsColourIsACodeAndItsLogoOneTheGameShips(string colour, string logo, bool isTaken)
+    {
+        var player = await MemberOf(franchiseId: 3);
+        var image = StoreImage();
+
+        var upload = await VantrelApiHelper.SaveTeam(
+            player.Ticket, WithClub(club => (club.color, club.logo) = (colour, logo)), achievementLevel: 1);
+
+        Assert.Equal(isTaken, upload?.success);
+        if (!isTaken)
+        {
+            Assert.Equal(image, StoreImage());
+            return;
+        }
+
+        var account = await Account(player);
+        Assert.Equal((colour, logo), (account.TeamColor, account.TeamLogo));
+    }
+
+    [Fact]
+    public async Task AnEscapeThatIsNoUtf8IsRefusedInAFormAQueryAndAPath()
+    {
+        var player = await MemberOf(franchiseId: 3);
+        var friend = await MemberOf(franchiseId: 3, clubIndex: 1);
+        var image = StoreImage();
+        var ticket = Uri.EscapeDataString(player.Ticket);
+        using var client = new HttpClient();
+        var api = $"{Fixture.Server.GameApiAddress}/ob20/api/";
+
+        async Task<string> Post(string path, string form)
+        {
+            using var content = new ByteArrayContent(Encoding.ASCII.GetBytes($"sessionId={ticket}&{form}"));
+            content.Headers.ContentType = new("application/x-www-form-urlencoded");
+            using var reply = await client.PostAsync(api + path, content, Cancel);
+            return await reply.Content.ReadAsStringAsync(Cancel);
+        }
+
+        async Task<string> Get(string pathAndQuery)
+        {
+            using var reply = await client.GetAsync(api + pathAndQuery, Cancel);
+            return await reply.Content.ReadAsStringAsync(Cancel);
+        }
+
+        Assert.Contains(WellFormedText.RefusalMessage, await Post("road/guild/create", $"logo={Logo}&isOpen=true&name=Stal%FFlions"));
+        Assert.Contains(WellFormedText.RefusalMessage, await Post("road/guild/create", $"logo={Logo}&isOpen=true&name=Stal%C3"));
+        Assert.Contains(WellFormedText.RefusalMessage, await Post($"game/play/unranked/{friend.Tag}%FF", "isRanked=False"));
+        Assert.Contains(WellFormedText.RefusalMessage, await Get("newsletter?email=a%ff@example.org&gamerTag=Ab&coachName=Cd"));
+        Assert.Contains(WellFormedText.RefusalMessage, await Get("newsletter?email=a@example.org&gamerTag=Ab%FFcd&coachName=Cd"));
+        Assert.Equal(image, StoreImage());
+
+        // An escaped percent sign is only a percent sign, and an escape of a whole character is that character.
+        Assert.Contains("Stal\u20aclions", await Post("road/guild/create", $"logo={Logo}&isOpen=true&name=Stal%E2%82%ACl%69ons"));
+        Assert.Equal("Stal%FFlions", (await VantrelApiHelper.CreateGuild(friend.Ticket, "Stal%FFlions", Logo, isOpen: true))?.Name);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using System.Buffers;
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -22,9 +22,6 @@ public static class JsonConverter
     /// <summary>The plans by which plain data is written without the serializer.</summary>
     internal static PlainJsonPlans PlainPlans { get; } = new(settings);
 
-    /// <summary>The reader of plain data straight into its members, without the serializer.</summary>
-    private static readonly JsonTypedReader typedReader = new(settings);
-
     /// <summary>What a value declared as the abstract player is read as. Without a type it cannot be read.</summary>
     internal static Type? AbstractPlayerType { get; set; }
 
@@ -33,81 +30,29 @@ public static class JsonConverter
         JsonConvert.DeserializeObject<T>(json.Replace("\r", "").Replace("\n", ""), settings)
         ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
-    /// <summary>
-    /// Reads a value from UTF-8 text, for a text too large to hold as a string; "null" reads as null. The text must be
-    /// standard JSON.
-    /// </summary>
+    /// <summary>Reads a value from UTF-8 text, for a text too large to hold as a string; "null" reads as null.</summary>
     /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
     public static T? FromJson<T>(Stream utf8)
-        where T : class
+        where T : class => Read<T>(utf8);
+
+    /// <summary>Reads a shipped table such as "Data/teams".</summary>
+    public static T FromResFile<T>(string path)
     {
-        // Held whole, the bytes are tokenized without being decoded to characters first.
-        var bytes = ReadWhole(utf8, out var length);
-        try
-        {
-            return FromUtf8<T>(bytes.AsMemory(0, length));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(bytes);
-        }
+        using var table = File.OpenRead(ContentFiles.PathOfTable(path));
+        return Read<T>(table) ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
     }
 
-    /// <summary>Reads a value from UTF-8 text held whole; "null" reads as null. The text must be standard JSON.</summary>
-    /// <exception cref="JsonException">The text is malformed, empty, followed by more text, or does not fit the type.</exception>
-    public static T? FromJson<T>(ReadOnlyMemory<byte> utf8)
-        where T : class => FromUtf8<T>(utf8);
-
-    private static T? FromUtf8<T>(ReadOnlyMemory<byte> utf8)
+    private static T? Read<T>(Stream utf8)
     {
-        // Plain data is read straight into its members; anything else is read again from the start by the serializer.
-        if (typedReader.TryRead<T>(utf8.Span, out var value))
-            return value;
-
-        using var reader = new JsonUtf8Reader(utf8);
+        using var text = new StreamReader(utf8, Encoding.UTF8, detectEncodingFromByteOrderMarks: true, leaveOpen: true);
+        using var reader = new JsonTextReader(text);
         if (!reader.Read())
             throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
-        var serializer = JsonSerializer.Create(settings);
+        var serializer = CreateSerializer();
         serializer.CheckAdditionalContent = true;
         return serializer.Deserialize<T>(reader);
     }
-
-    /// <summary>The rest of a stream, in a pooled buffer that the caller returns.</summary>
-    private static byte[] ReadWhole(Stream stream, out int length)
-    {
-        const int UnknownLengthGuess = 64 * 1024;
-        var guess = stream.CanSeek ? Math.Min(stream.Length - stream.Position + 1, Array.MaxLength) : UnknownLengthGuess;
-        var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Max(guess, 1));
-        length = 0;
-        try
-        {
-            int read;
-            while ((read = stream.Read(buffer, length, buffer.Length - length)) > 0)
-            {
-                length += read;
-                if (length < buffer.Length)
-                    continue;
-
-                var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(2L * buffer.Length, Array.MaxLength));
-                buffer.AsSpan(0, length).CopyTo(larger);
-                ArrayPool<byte>.Shared.Return(buffer);
-                buffer = larger;
-            }
-
-            return buffer;
-        }
-        catch
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-            throw;
-        }
-    }
-
-    /// <summary>Reads a shipped table such as "Data/teams".</summary>
-    public static T FromResFile<T>(string path) =>
-        FromUtf8<T>(File.ReadAllBytes(ContentFiles.PathOfTable(path)))
-        ?? throw new JsonSerializationException($"The text holds no {typeof(T).Name}.");
 
     public static string ToJson<T>(T target) => JsonConvert.SerializeObject(target, settings);
 

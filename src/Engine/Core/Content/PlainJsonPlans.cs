@@ -27,10 +27,6 @@ internal sealed class PlainJsonPlans
 
     private static readonly HashSet<Type> Fractions = [typeof(double), typeof(float), typeof(decimal)];
 
-    // The library's converters for a few types of its own choosing, which it keeps out of sight; without a sight of them
-    // no type can be shown to have none, and every type is left to the library.
-    private static readonly PropertyInfo? BuiltInConverter = typeof(JsonContract).GetProperty("InternalConverter", AnyInstance);
-
     private static readonly MethodInfo ValueMethod = typeof(PlainJsonWriter).GetMethod(nameof(PlainJsonWriter.Value))!;
     private static readonly MethodInfo NameMethod = typeof(PlainJsonWriter).GetMethod(nameof(PlainJsonWriter.Name))!;
     private static readonly MethodInfo GetterFailedMethod =
@@ -46,7 +42,7 @@ internal sealed class PlainJsonPlans
     {
         this.settings = settings;
         resolver = settings.ContractResolver;
-        settingsArePlain = resolver is not null && BuiltInConverter is not null
+        settingsArePlain = resolver is not null
             && settings.TypeNameHandling == TypeNameHandling.None
             && settings.PreserveReferencesHandling == PreserveReferencesHandling.None
             && settings.ReferenceLoopHandling == ReferenceLoopHandling.Error
@@ -88,7 +84,9 @@ internal sealed class PlainJsonPlans
 
     private bool IsPlain(JsonContract contract)
     {
-        if (IsWriting(contract.Converter) || IsWriting((Newtonsoft.Json.JsonConverter?)BuiltInConverter!.GetValue(contract))
+        // The library's own converter for a few types of its choosing (a key-value pair, a data table, an XML node)
+        // stands behind the contract's.
+        if (IsWriting(contract.Converter) || IsWriting(contract.InternalConverter)
             || settings.Converters.Any(converter => converter.CanWrite && converter.CanConvert(contract.UnderlyingType)))
         {
             return false;

@@ -12,6 +12,26 @@ namespace TarvoEngine20.Core.Content;
 /// serializer it writes, on the same writer, as it would anywhere else. The methods are called by the plans' compiled
 /// members with each value under its declared type, so that a number is never boxed.
 /// </summary>
+/// <remarks>
+/// It copies these rules of the library's serializer and writer, as Newtonsoft.Json 13.0.4 has them; an upgrade of the
+/// library checks each again, and the writer's tests compare its bytes, errors and messages with the library's:
+/// <list type="bullet">
+/// <item>what is plain (<see cref="PlainJsonPlans"/>): no converter that writes, whether the contract's, its
+/// <c>InternalConverter</c> or one of the settings'; no serialization callbacks, references, type names, conditions,
+/// required members or extension data; and the settings' defaults for nulls, default values, loops and formatting;</item>
+/// <item>an object's members are its contract's properties in their order, bar those ignored or without a getter, each
+/// read from its own field or property, and written under the contract's name;</item>
+/// <item>a value is written by its declared type's contract when that type is sealed, or makes a sealed type, and by its
+/// actual type's otherwise; a missing value is <c>null</c>; an enumeration is its number;</item>
+/// <item>a dictionary's key is its text (a whole number in the invariant culture), then the contract's key resolver's;</item>
+/// <item>a container that holds itself, by <c>Equals</c>, fails as "Self referencing loop detected", with the
+/// serializer's own message; a getter that throws fails as "Error getting value from 'member' on 'type'.";</item>
+/// <item>the text (<see cref="JsonUtf8Writer"/>): compact; a string escaped as by default (the short escapes, the rest
+/// of the control characters, U+0085, U+2028 and U+2029 as <c>\u</c> and four lower-case digits, a lone surrogate as
+/// U+FFFD); a double or float in its shortest round-trip form, a whole one with ".0"; whatever is not finite, decimals
+/// and dates in the library's own text.</item>
+/// </list>
+/// </remarks>
 internal sealed class PlainJsonWriter
 {
     private readonly JsonUtf8Writer output;
