@@ -105,7 +105,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var addressLimits = new AddressLimits(options.Limits);
         var context = new ServerContext(
-            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)),
+            store, new Tickets(store), options.Clock, options.ReportFailure ?? new FailureLog(Console.Error).Report,
             addressLimits, options.Limits);
         builder.Services.AddSingleton(context);
         AddressLimits.Register(builder.Services, options.Limits);
