@@ -43,6 +43,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public ServerStore Store { get; }
 
+    /// <summary>The tickets that this server has issued.</summary>
+    internal Tickets Tickets => app.Services.GetRequiredService<ServerContext>().Tickets;
+
     /// <summary>Starts a server inside this process on a free loopback port.</summary>
     public static Task<GameServer> StartEmbedded(string dataFolder, Action<Exception>? reportFailure = null) =>
         Start(new ServerOptions { DataFolder = dataFolder, IsEmbedded = true, ReportFailure = reportFailure });
