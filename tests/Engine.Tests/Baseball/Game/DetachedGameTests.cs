@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Orbellic.Harness.Careers;
-using Orbellic.Engine.Tests.Baseball;
 using TarvoEngine20.Baseball.Game;
 
 namespace Orbellic.Engine.Tests.Baseball.Game;
