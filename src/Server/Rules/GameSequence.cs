@@ -59,7 +59,7 @@ public static class GameSequence
         where T : MpGameScore, new()
     {
         var matchup = store.Read(session => choose(session, Accounts.Require(session, callerId)));
-        var played = PlayWhole<T>(store, matchup);
+        var played = PlayWhole<T>(store, matchup, keepsRecords);
         if (settle is null)
             return played.Reply;
 
@@ -86,9 +86,9 @@ public static class GameSequence
     /// <summary>
     /// The game and its reply, made before anything is charged. A pair of clubs that cannot make them is refused, and
     /// an uploaded team that no career could have made, as an old store may hold, is set aside so that no draw meets it
-    /// again.
+    /// again; a rehearsal only refuses.
     /// </summary>
-    private static PlayedMatch<T> PlayWhole<T>(ServerStore store, Matchup matchup)
+    private static PlayedMatch<T> PlayWhole<T>(ServerStore store, Matchup matchup, bool keepsRecords)
         where T : MpGameScore, new()
     {
         try
@@ -98,13 +98,16 @@ public static class GameSequence
         catch (Exception error) when (error is not Refusal)
         {
             var (isCallersFault, isOpponentsFault) = (!IsPlayable(matchup.HomeLineup), !IsPlayable(matchup.VisitorLineup));
-            store.Write(session =>
+            if (keepsRecords && (isCallersFault || isOpponentsFault))
             {
-                if (isCallersFault)
-                    Lineups.SetAside(session, matchup.HomeLineup.Upload!);
-                if (isOpponentsFault)
-                    Lineups.SetAside(session, matchup.VisitorLineup.Upload!);
-            });
+                store.Write(session =>
+                {
+                    if (isCallersFault)
+                        Lineups.SetAside(session, matchup.HomeLineup.Upload!);
+                    if (isOpponentsFault)
+                        Lineups.SetAside(session, matchup.VisitorLineup.Upload!);
+                });
+            }
 
             var opponent = ClubCopies.TryCopyOf(matchup.VisitorLineup) is { } club ? $"{club.city} {club.name}" : "the other team";
             throw new Refusal(

@@ -15,7 +15,7 @@ public sealed class UnplayableClubTests(ServerFixture fixture) : GameTest(fixtur
         { "listBatters[1].seasonAtBat", -1, "listBatters[1].seasonAtBat must be from 0 to" },
         { "listPitchers[1].seasonWalks", -3, "listPitchers[1].seasonWalks must be from 0 to" },
         { "listPitchers[0].initialInningsPlayed", 1e15, "listPitchers[0].initialInningsPlayed must be from 0 to" },
-        { "listBatters[2].DefenseRating", 101, "listBatters[2].DefenseRating must be from 0 to 100" },
+        { "listBatters[2].DefenseRating", 131, "listBatters[2].DefenseRating must be from 0 to 130" },
         { "listBatters[3].morale", 250, "listBatters[3].morale must be from 0 to 100" },
         { "listPitchers[2].energy", -5, "listPitchers[2].energy must be from 0 to 100" },
         { "listBatters[4].BonusHits", 6.5, "listBatters[4].BonusHits must be from -5 to 5" },

@@ -24,8 +24,14 @@ public static class ClubBounds
     /// <summary>The scale of a defensive rating; a perfect defender is 100.</summary>
     public const int BestRating = 100;
 
-    /// <summary>Titles, season ratings and offers: one list entry a season or so, over any career.</summary>
-    public const int MostListed = 200;
+    /// <summary>
+    /// A rating at the top of the scale, raised once each by the player's own training, his university's specialty and
+    /// the level of a favourite player.
+    /// </summary>
+    public const int HighestDefense = BestRating + 3 * BaseballPlayer.DefenseTrainingGain;
+
+    /// <summary>Titles, season ratings and offers: a few list entries a season, over any career.</summary>
+    public const int MostListed = 1_000;
 
     /// <summary>Training and a player's potential move these by one or two a season.</summary>
     public const int MostBonus = 200;
@@ -38,7 +44,8 @@ public static class ClubBounds
         new("energy", player => player.energy, 0, SportsPlayer.MaxEnergy),
         new("potential", player => player.potential, 0, SportsPlayer.MaxPotential),
         new("TrainingBonus", player => player.TrainingBonus, 0, MostBonus),
-        new("popularity", player => player.popularity, 0, SportsPlayer.MaxPopularity),
+        // An all-star selection adds to popularity past its cap, and events take it away without a floor.
+        new("popularity", player => player.popularity, -MostCareerCount, MostCareerCount),
         new("InjuryDays", player => player.InjuryDays, 0, MostCareerCount),
         new("seasonsCount", player => player.seasonsCount, 0, MostCareerCount),
         Count<SportsPlayer>("initialGames", player => player.initialGames),
@@ -50,7 +57,7 @@ public static class ClubBounds
     private static readonly Figure<BaseballPlayer>[] BaseballFigures =
     [
         new("hand", player => player.hand, BaseballPlayer.HAND_RIGHT, BaseballPlayer.HAND_LEFT),
-        new("DefenseRating", player => player.DefenseRating, 0, BestRating),
+        new("DefenseRating", player => player.DefenseRating, 0, HighestDefense),
         new("BonusHits", player => player.BonusHits, -BaseballGameConsts.MAX_BONUS_HITS, BaseballGameConsts.MAX_BONUS_HITS),
         new("PotentialBonus", player => player.PotentialBonus, -MostBonus, MostBonus),
         new("ListSeasonWars", player => player.ListSeasonWars?.Count ?? 0, 0, MostListed),
