@@ -14,6 +14,9 @@ public sealed record AbuseLimits
     {
         NewIdentitiesPerAddressPerHour = 1_000_000,
         NewsletterPostsPerAddressPerHour = 1_000_000,
+        ConnectionsPerAddress = int.MaxValue,
+        GamesPerAddressPerMinute = 1_000_000,
+        GamesPerIdentityPerMinute = 1_000_000,
     };
 
     /// <summary>Devices signed up for the first time. A reinstall or a second device is one more.</summary>
@@ -24,4 +27,20 @@ public sealed record AbuseLimits
 
     /// <summary>The bug reports of all identities together, in bytes; the oldest go first.</summary>
     public long MaxBugReportBytes { get; init; } = 256L * 1024 * 1024;
+
+    /// <summary>
+    /// Connections that one address holds open at once; one more is closed as it comes. A game keeps a few open, so a
+    /// league behind one router stays far below it, and no one address can hold the sockets that everyone shares.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 128;
+
+    /// <summary>
+    /// Games of any kind, friendly and practice included, that one address may start in a minute: a league of twenty
+    /// behind one router, each starting a game every four seconds. A game costs a core some milliseconds, and a friendly
+    /// one costs its player nothing, so this is what holds a loop of them from taking every core.
+    /// </summary>
+    public int GamesPerAddressPerMinute { get; init; } = 300;
+
+    /// <summary>Games that one identity may start in a minute; a game takes its player seconds to watch.</summary>
+    public int GamesPerIdentityPerMinute { get; init; } = 20;
 }

@@ -73,10 +73,16 @@ public sealed class GameServer : IAsyncDisposable
             builder.WebHost.UseKestrelHttpsConfiguration();
         }
 
+        var connections = new OpenConnections(options.Limits.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = ServerLimits.MaxDrainedBytes;
+            kestrel.Limits.RequestHeadersTimeout = ServerLimits.HeadersTimeout;
+
+            // Past this the host closes each new connection at once, and the sockets never take the store's files.
+            kestrel.Limits.MaxConcurrentConnections = OpenFiles.ConnectionsAtMost();
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Limit));
         });
 
         // The web host's own log lines would carry addresses, and an address may carry a ticket.
@@ -94,7 +100,19 @@ public sealed class GameServer : IAsyncDisposable
                 .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
         }
 
-        var store = ServerStore.Open(options.DataFolder, options.Clock);
+        // Inside the game the folder is the game's own; a server of its own may be started twice on one folder by mistake.
+        var held = options.IsEmbedded ? null : StoreFolder.Hold(options.DataFolder);
+        ServerStore store;
+        try
+        {
+            store = ServerStore.Open(options.DataFolder, options.Clock);
+        }
+        catch
+        {
+            held?.Dispose();
+            throw;
+        }
+
         try
         {
             HouseLeague.SeedIfNew(store);
@@ -103,6 +121,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             // A file damaged past its header opens, and fails at its first read.
             store.Dispose();
+            held?.Dispose();
             throw ServerStore.Unusable(Path.Combine(options.DataFolder, ServerStore.FileName), error);
         }
 
@@ -134,6 +153,9 @@ public sealed class GameServer : IAsyncDisposable
         Routes.Map(app);
         app.Lifetime.ApplicationStopped.Register(store.Dispose);
         app.Lifetime.ApplicationStopped.Register(addressLimits.Dispose);
+        if (held is not null)
+            app.Lifetime.ApplicationStopped.Register(held.Dispose);
+
         try
         {
             await app.StartAsync();
@@ -143,6 +165,7 @@ public sealed class GameServer : IAsyncDisposable
             await app.DisposeAsync();
             store.Dispose();
             addressLimits.Dispose();
+            held?.Dispose();
             if (error is IOException or SocketException)
                 throw new ArgumentException($"Cannot listen on {string.Join(";", options.Urls)}: {error.Message}", error);
 

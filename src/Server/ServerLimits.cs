@@ -12,6 +12,12 @@ public static class ServerLimits
     /// </summary>
     public const int MaxDrainedBytes = 4 * MaxBodyBytes;
 
+    /// <summary>
+    /// How long a client may take to send a request's headers. A game sends them at once; a connection that trickles them
+    /// only holds a socket.
+    /// </summary>
+    public static readonly TimeSpan HeadersTimeout = TimeSpan.FromSeconds(10);
+
     /// <summary>A bug report sent to the file store.</summary>
     public const int MaxUploadBytes = 1024 * 1024;
 }

@@ -39,7 +39,7 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     }
 
     /// <summary>A device signed in to the back-end, with its display name set to a fresh gamer tag.</summary>
-    protected static async Task<Player> NewPlayer(string? gamerTag = null)
+    internal static async Task<Player> NewPlayer(string? gamerTag = null)
     {
         var backend = new HttpBackend();
         var login = await backend.Login(Guid.NewGuid().ToString());
@@ -50,7 +50,7 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     }
 
     /// <summary>A player with a multiplayer account and an uploaded team.</summary>
-    protected static async Task<Player> NewMember()
+    internal static async Task<Player> NewMember()
     {
         var player = await NewPlayer();
         Assert.NotNull(await VantrelApiHelper.Login(player.Ticket, player.Tag));
@@ -76,7 +76,7 @@ public abstract class ServerTest : IClassFixture<ServerFixture>, IDisposable
     protected static async Task<HttpStatusCode?> StatusOf(Func<Task> call) =>
         (await Assert.ThrowsAnyAsync<HttpRequestException>(call)).StatusCode;
 
-    protected sealed record Player(HttpBackend Backend, LoginResult Login, string Tag)
+    public sealed record Player(HttpBackend Backend, LoginResult Login, string Tag)
     {
         public string Ticket => Login.SessionTicket;
     }

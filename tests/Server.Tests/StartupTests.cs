@@ -1,18 +1,13 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Tests;
 
 /// <summary>The server run as its own program: what it says and how it ends when it cannot start.</summary>
-public sealed class StartupTests : IDisposable
+public sealed partial class StartupTests : IDisposable
 {
     private const int BadStart = 2;
-    private const string ReadyLine = "Serving ";
     private const int NewerThanAny = 9_999;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string folder = Directory.CreateTempSubdirectory("orbellic-startup-").FullName;
 
@@ -44,7 +39,7 @@ public sealed class StartupTests : IDisposable
         else if (fault == "newer schema")
             SetSchemaVersion(NewerThanAny);
 
-        var (exitCode, output, errors) = await Run(arguments);
+        var (exitCode, output, errors) = await ServerProgram.Run(arguments);
 
         Assert.Equal(BadStart, exitCode);
         var line = Assert.Single(errors);
@@ -52,23 +47,80 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain(errors.Concat(output), text => text.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public async Task OptionsWrittenWithAnEqualsSignAreTaken()
+    /// <summary>Options that the server does not know or cannot use, each with the one line that it ends with.</summary>
+    public static TheoryData<string, string> BadOptions => new()
     {
-        var port = FreePort();
-        using var server = Program(["--data=" + folder, $"--urls=http://127.0.0.1:{port}"]);
-        try
-        {
-            var ready = await ReadUntilReady(server).WaitAsync(Patience, TestContext.Current.CancellationToken);
-            Assert.Contains($"http://127.0.0.1:{port}/", ready);
-            Assert.Contains(folder, ready);
-            Assert.True(File.Exists(StorePath));
-        }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync(TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
-        }
+        { "--bogus", "--bogus is not an option" },
+        { "--data FOLDER --dta FOLDER", "--dta is not an option" },
+        { "--data FOLDER --port 5474", "--port is not an option" },
+        { "--data FOLDER --url http://127.0.0.1:5474", "--url is not an option" },
+        { "--data FOLDER serve", "'serve' is not an option" },
+        { "--data FOLDER --Kestrel:Limits:MaxConcurrentConnections=1", "--Kestrel:Limits:MaxConcurrentConnections is not an option" },
+        { "--data FOLDER --load-test=yes", "--load-test takes no value" },
+        { "--data --urls http://127.0.0.1:0", "--data needs a value" },
+        { "--data FILE", "is a file" },
+        { "--data FILE/store", "cannot be made" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadOptions))]
+    public async Task AnOptionThatIsUnknownOrCannotBeUsedIsOneLineAndExitTwo(string options, string reason)
+    {
+        var file = Path.Combine(folder, "a-file");
+        File.WriteAllText(file, "");
+        var arguments = options.Replace("FOLDER", folder, StringComparison.Ordinal).Replace("FILE", file, StringComparison.Ordinal);
+
+        var (exitCode, output, errors) = await ServerProgram.Run(arguments.Split(' '));
+
+        Assert.Equal(BadStart, exitCode);
+        Assert.Contains(reason, Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.False(File.Exists(StorePath));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public async Task HelpListsTheOptionsOfTheReadmeAndStartsNothing(string help)
+    {
+        var (exitCode, output, errors) = await ServerProgram.Run([help, "--data", folder]);
+
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors);
+        Assert.All(ReadmeOptions(), option => Assert.Contains(output, line => line.StartsWith(option, StringComparison.Ordinal)));
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public async Task OptionsWrittenWithAnEqualsSignAndTheCertificatesSettingsAreTaken()
+    {
+        // Plain HTTP on loopback needs no certificate; its settings are taken all the same.
+        using var server = await ServerProgram.Serve(
+            folder,
+            [
+                "--Kestrel:Certificates:Default:Path=" + Path.Combine(folder, "league.pfx"),
+                "--Kestrel:Certificates:Default:Password", "secret",
+            ],
+            equalsSign: true);
+
+        Assert.Contains(server.Address + "/", server.Ready);
+        Assert.Contains(folder, server.Ready);
+        Assert.True(File.Exists(StorePath));
+        Assert.Empty(server.Errors);
+    }
+
+    [Fact]
+    public async Task ASecondServerOnTheSameFolderNamesItAndExitsWithTwoWhileTheFirstServes()
+    {
+        using var first = await ServerProgram.Serve(folder, []);
+
+        var (exitCode, _, errors) = await ServerProgram.Run(["--data", folder, "--urls", "http://127.0.0.1:0"]);
+
+        Assert.Equal(BadStart, exitCode);
+        var line = Assert.Single(errors);
+        Assert.Contains(folder, line);
+        Assert.Contains("in use", line);
+        Assert.NotNull(await new Orbellic.Online.Api.HttpBackend().Login(Guid.NewGuid().ToString()));
     }
 
     public void Dispose()
@@ -76,48 +128,6 @@ public sealed class StartupTests : IDisposable
         SqliteConnection.ClearAllPools();
         Directory.Delete(folder, recursive: true);
     }
-
-    private static Process Program(string[] arguments)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Orbellic.Server.exe" : "Orbellic.Server");
-        return Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-        }) ?? throw new InvalidOperationException("The server did not start.");
-    }
-
-    private static async Task<(int ExitCode, List<string> Output, List<string> Errors)> Run(string[] arguments)
-    {
-        using var server = Program(arguments);
-        var output = server.StandardOutput.ReadToEndAsync();
-        var errors = server.StandardError.ReadToEndAsync();
-        try
-        {
-            await server.WaitForExitAsync(TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
-        }
-        finally
-        {
-            if (!server.HasExited)
-                server.Kill();
-        }
-
-        return (server.ExitCode, Lines(await output), Lines(await errors));
-    }
-
-    private static async Task<string> ReadUntilReady(Process server)
-    {
-        while (await server.StandardOutput.ReadLineAsync() is { } line)
-        {
-            if (line.StartsWith(ReadyLine, StringComparison.Ordinal))
-                return line;
-        }
-
-        throw new InvalidOperationException("The server ended without serving: " + await server.StandardError.ReadToEndAsync());
-    }
-
-    private static List<string> Lines(string text) => [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
 
     /// <summary>A store with the house league in it, whose pages after the first are overwritten.</summary>
     private void DamageAfterHeader()
@@ -134,6 +144,22 @@ public sealed class StartupTests : IDisposable
         File.WriteAllBytes(StorePath, bytes);
     }
 
+    /// <summary>The options of the README's table of the server's own.</summary>
+    private static List<string> ReadmeOptions()
+    {
+        var readme = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(readme.FullName, "README.md")))
+            readme = readme.Parent ?? throw new InvalidOperationException("The README was not found.");
+
+        var rows = File.ReadLines(Path.Combine(readme.FullName, "README.md"))
+            .Select(line => OptionRow().Match(line)).Where(row => row.Success).Select(row => row.Groups[1].Value).ToList();
+        Assert.NotEmpty(rows);
+        return rows;
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^\| `(--[a-z-]+)[^`]*` \|")]
+    private static partial System.Text.RegularExpressions.Regex OptionRow();
+
     private void SetSchemaVersion(int version)
     {
         using (ServerStore.Open(folder, TimeProvider.System))
@@ -145,12 +171,5 @@ public sealed class StartupTests : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = $"PRAGMA user_version = {version}";
         command.ExecuteNonQuery();
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

@@ -11,6 +11,10 @@ namespace TarvoEngine20.Text;
 public sealed partial class TextTemplate
 {
     private const char FirstArgumentMark = '\uE000';
+    private const string LettersSaidWithAVowel = "AEFHILMNORSX";
+
+    private static readonly string[] ConsonantSounding = ["one", "once", "uni", "use", "usu", "uti", "eu", "ewe", "ufo"];
+    private static readonly string[] VowelSounding = ["hour", "honest", "honor", "honour", "heir"];
 
     private List<Piece> pieces;
 
@@ -129,8 +133,46 @@ public sealed partial class TextTemplate
         return this;
     }
 
+    /// <summary>
+    /// Makes each "a" and "an" fit the word after it, read past any tags: "an 8-5 win", "a solid win", "an 11-yard
+    /// gain". Run it on finished text, once tokens and alternatives are filled, for only then is the next word known.
+    /// </summary>
+    public static string AgreeArticles(string text) => IndefiniteArticle().Replace(text, article =>
+    {
+        var word = article.Groups["word"].Value;
+        var isUpper = article.Groups["article"].Value[0] == 'A';
+        var fitting = StartsWithVowelSound(word) ? "an" : "a";
+        return (isUpper ? fitting.UcFirst() : fitting) + article.Groups["between"].Value + word;
+    });
+
+    /// <summary>
+    /// Numbers by how they are said: 8, 11, 18, 80 and 800 start with a vowel, 1 and 100 do not. A word by its first
+    /// letter, bar the few whose letters mislead: "an hour", "a one-run game", "a unique night".
+    /// </summary>
+    private static bool StartsWithVowelSound(string word)
+    {
+        if (char.IsDigit(word[0]))
+        {
+            var digits = new string([.. word.TakeWhile(char.IsDigit)]);
+            return digits[0] == '8' || (digits.Length % 3 == 2 && digits[..2] is "11" or "18");
+        }
+
+        // Capitals are read letter by letter: "an MVP", "a BBQ".
+        if (word.Length > 1 && word.All(char.IsUpper))
+            return LettersSaidWithAVowel.Contains(word[0]);
+
+        var lower = word.ToLowerInvariant();
+        if (ConsonantSounding.Any(lower.StartsWith))
+            return false;
+
+        return "aeiou".Contains(lower[0]) || VowelSounding.Any(lower.StartsWith);
+    }
+
     [GeneratedRegex(@"\{[0-9a-zA-Z|'\- ]*\}")]
     private static partial Regex BraceGroup();
+
+    [GeneratedRegex(@"(?<![\w'\u2060-])(?<article>[Aa]n?)(?<between>(?: |<[^<>]*>)+)(?<word>[0-9A-Za-z][\w'-]*)")]
+    private static partial Regex IndefiniteArticle();
 
     private readonly record struct Piece(string Text, bool IsSealed);
 }

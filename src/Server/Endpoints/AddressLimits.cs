@@ -9,28 +9,38 @@ using Orbellic.Server.Rules;
 namespace Orbellic.Server.Endpoints;
 
 /// <summary>
-/// How often one address may make the server keep something new. Each limit is a bucket per address that holds an
-/// hour's allowance and refills evenly over the hour, so a league that signs up together is let in at once and a loop
-/// is held to the hourly rate. A refused request hears 429 with the seconds until the next one would pass.
+/// How often one address may make the server keep something new, and how many games an address or an identity may start.
+/// Each limit is a bucket that holds an hour's allowance (a minute's, for games) and refills evenly over it, so a league
+/// that signs up together is let in at once and a loop is held to the even rate. A refused request hears 429 with the
+/// seconds until the next one would pass.
 /// </summary>
 public sealed class AddressLimits : IDisposable
 {
     /// <summary>The policy of the newsletter's sign-up, which needs no ticket.</summary>
     public const string NewsletterPolicy = "newsletter";
 
+    /// <summary>The policy of every endpoint that plays a game, counted per address.</summary>
+    public const string GamePolicy = "games";
+
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private const int MinutesPerHour = 60;
 
     // An IPv6 host is handed a whole /64 network, so its addresses count as one.
     private const int IPv6NetworkBytes = 8;
 
     private readonly PartitionedRateLimiter<string> newIdentities;
     private readonly int newIdentitiesPerHour;
+    private readonly PartitionedRateLimiter<long> games;
+    private readonly int gamesPerIdentityPerHour;
 
     public AddressLimits(AbuseLimits limits)
     {
         newIdentitiesPerHour = limits.NewIdentitiesPerAddressPerHour;
         newIdentities = PartitionedRateLimiter.Create<string, string>(address =>
             RateLimitPartition.GetTokenBucketLimiter(address, _ => PerHour(newIdentitiesPerHour)));
+        gamesPerIdentityPerHour = limits.GamesPerIdentityPerMinute * MinutesPerHour;
+        games = PartitionedRateLimiter.Create<long, long>(identity =>
+            RateLimitPartition.GetTokenBucketLimiter(identity, _ => PerMinute(limits.GamesPerIdentityPerMinute)));
     }
 
     /// <summary>Registers the web host's limiter and the policies that endpoints name.</summary>
@@ -38,11 +48,13 @@ public sealed class AddressLimits : IDisposable
     {
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
 
-        // The newsletter's is the only policy of the web host's limiter.
+        // A refusal of a bucket carries its own wait; the newsletter's interval is only the fallback.
         options.OnRejected = (rejected, _) => new ValueTask(Replies.RefuseWithStatus(rejected.HttpContext,
             Refusal.TooManyRequests(RetryAfter(rejected.Lease, limits.NewsletterPostsPerAddressPerHour))));
         options.AddPolicy(NewsletterPolicy, http => RateLimitPartition.GetTokenBucketLimiter(
             AddressOf(http), _ => PerHour(limits.NewsletterPostsPerAddressPerHour)));
+        options.AddPolicy(GamePolicy, http => RateLimitPartition.GetTokenBucketLimiter(
+            AddressOf(http), _ => PerMinute(limits.GamesPerAddressPerMinute)));
     });
 
     /// <summary>Counts a new identity against the caller's address.</summary>
@@ -54,10 +66,21 @@ public sealed class AddressLimits : IDisposable
             throw Refusal.TooManyRequests(RetryAfter(lease, newIdentitiesPerHour));
     }
 
-    /// <summary>The key that the caller's address counts under.</summary>
-    public static string AddressOf(HttpContext http)
+    /// <summary>Counts a game against the caller's identity.</summary>
+    /// <exception cref="Refusal">The identity has played its minute's share.</exception>
+    public void AdmitGame(long identity)
     {
-        var address = http.Connection.RemoteIpAddress;
+        using var lease = games.AttemptAcquire(identity);
+        if (!lease.IsAcquired)
+            throw Refusal.TooManyRequests(RetryAfter(lease, gamesPerIdentityPerHour));
+    }
+
+    /// <summary>The key that the caller's address counts under.</summary>
+    public static string AddressOf(HttpContext http) => KeyOf(http.Connection.RemoteIpAddress);
+
+    /// <summary>The key that an address counts under.</summary>
+    public static string KeyOf(IPAddress? address)
+    {
         if (address is null)
             return "";
 
@@ -72,13 +95,21 @@ public sealed class AddressLimits : IDisposable
         return new IPAddress(network).ToString();
     }
 
-    public void Dispose() => newIdentities.Dispose();
+    public void Dispose()
+    {
+        newIdentities.Dispose();
+        games.Dispose();
+    }
 
-    private static TokenBucketRateLimiterOptions PerHour(int allowance) => new()
+    private static TokenBucketRateLimiterOptions PerHour(int allowance) => Bucket(allowance, Hour);
+
+    private static TokenBucketRateLimiterOptions PerMinute(int allowance) => Bucket(allowance, Hour / MinutesPerHour);
+
+    private static TokenBucketRateLimiterOptions Bucket(int allowance, TimeSpan window) => new()
     {
         TokenLimit = Math.Max(1, allowance),
         TokensPerPeriod = 1,
-        ReplenishmentPeriod = Interval(allowance),
+        ReplenishmentPeriod = window / Math.Max(1, allowance),
         QueueLimit = 0,
 
         // The partitioned limiter refills every bucket on its own timer, by the time gone since the last refill.

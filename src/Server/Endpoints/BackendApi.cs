@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Endpoints;
 
@@ -52,6 +53,10 @@ public static class BackendApi
         catch (Refusal refusal)
         {
             await Replies.RefuseWithStatus(http, refusal);
+        }
+        catch (Exception error) when (ServerStore.CannotOpenFiles(error))
+        {
+            await Replies.RefuseWithStatus(http, Refusal.Unavailable());
         }
         catch (Exception error) when (GameApi.IsBadInput(error))
         {

@@ -8,7 +8,7 @@ internal static class BallparkEndpoints
 {
     public static void Map(RouteGroupBuilder api)
     {
-        api.Post("liveEvent/game", call => LiveEventPlay.Play(call.Server.Store, call.CallerId));
+        api.PostGame("liveEvent/game", call => LiveEventPlay.Play(call.Server.Store, call.CallerId));
 
         api.Get("ballparks/", call => call.Server.Store.Write(session => Ballparks.Get(session, call.CallerId)));
         api.Get("ballparks/opponents", call => Accounts.ReadSettled(call.Server.Store, session => Ballparks.Opponents(session, call.CallerId)));

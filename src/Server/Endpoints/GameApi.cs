@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 using Orbellic.Server.Rules;
+using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Endpoints;
 
@@ -31,12 +32,20 @@ public static class GameApi
     public static void Post<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
         api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: true));
 
+    /// <summary>
+    /// A POST that plays a game. A game holds a core for milliseconds and some are free, so each address and each
+    /// identity has a budget of them.
+    /// </summary>
+    public static void PostGame<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
+        api.MapPost(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: true, isGame: true))
+            .RequireRateLimiting(AddressLimits.GamePolicy);
+
     /// <summary>A GET that anyone may make, with or without a ticket: the newsletter alone.</summary>
     public static RouteHandlerBuilder OpenGet<T>(this RouteGroupBuilder api, string pattern, Func<GameCall, T> handle) =>
         api.MapGet(pattern, (HttpContext http, ServerContext server) => Serve(http, server, handle, isPost: false, isOpen: true));
 
     private static async Task Serve<T>(
-        HttpContext http, ServerContext server, Func<GameCall, T> handle, bool isPost, bool isOpen = false)
+        HttpContext http, ServerContext server, Func<GameCall, T> handle, bool isPost, bool isOpen = false, bool isGame = false)
     {
         // Inside the game the server shares its process with a career, whose seeded luck it must not move.
         using var ownLuck = RandomExtension.UseOwnSource();
@@ -45,6 +54,9 @@ public static class GameApi
             var form = isPost ? await ReadForm(http) : null;
             var ticket = isPost ? form?[SessionField].ToString() : http.Request.Headers[SessionField].ToString();
             var caller = isOpen ? 0 : Authenticate(http.Request, server, ticket);
+            if (isGame)
+                server.AddressLimits.AdmitGame(caller);
+
             var call = new GameCall(server, caller, http.Request, form);
             await Replies.Ok(http, handle(call));
         }
@@ -54,6 +66,10 @@ public static class GameApi
                 server.ReportFailure(cause);
 
             await Replies.Refuse(http, typeof(T), refusal);
+        }
+        catch (Exception error) when (ServerStore.CannotOpenFiles(error))
+        {
+            await Replies.RefuseWithStatus(http, Refusal.Unavailable());
         }
         catch (Exception error) when (IsBadInput(error))
         {

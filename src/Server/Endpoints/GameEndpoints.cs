@@ -8,9 +8,9 @@ internal static class GameEndpoints
 {
     public static void Map(RouteGroupBuilder api)
     {
-        api.Post("game/play/ranked", call => RankedPlay.Play(call.Server.Store, call.CallerId));
+        api.PostGame("game/play/ranked", call => RankedPlay.Play(call.Server.Store, call.CallerId));
 
-        api.Post("game/play/unranked/{gamerTag}", call =>
+        api.PostGame("game/play/unranked/{gamerTag}", call =>
             FriendlyPlay.Play(call.Server.Store, call.CallerId, call.Route("gamerTag")));
     }
 }

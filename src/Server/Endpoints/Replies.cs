@@ -37,8 +37,8 @@ public static class Replies
     /// <summary>Writes a refusal in the form that the reply type allows.</summary>
     public static Task Refuse(HttpContext http, Type replyType, Refusal refusal)
     {
-        // A caller without a valid ticket gets no reply of any kind, only the status.
-        if (!CanCarryRefusal(replyType) || refusal.Kind == RefusalKind.Unauthorized)
+        // A caller without a valid ticket gets no reply of any kind, only the status; one that must wait hears for how long.
+        if (!CanCarryRefusal(replyType) || refusal.Kind is RefusalKind.Unauthorized or RefusalKind.TooManyRequests)
             return RefuseWithStatus(http, refusal);
 
         var reply = (MpApiResponse)Activator.CreateInstance(replyType)!;

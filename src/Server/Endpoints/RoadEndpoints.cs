@@ -9,7 +9,7 @@ internal static class RoadEndpoints
     public static void Map(RouteGroupBuilder api)
     {
         api.Get("road/active", call => call.Server.Store.Write(session => RoadTrip.Active(session, call.CallerId)));
-        api.Post("road/game", call => RoadTrip.Play(call.Server.Store, call.CallerId));
+        api.PostGame("road/game", call => RoadTrip.Play(call.Server.Store, call.CallerId));
 
         api.Get("road/guild", call => call.Server.Store.Write(session => Guilds.Get(session, call.CallerId)));
         api.Post("road/guild/create", call => call.Server.Store.Write(session =>

@@ -14,7 +14,7 @@ internal static class SagaEndpoints
         api.Post("game/saga/{mapId}/register", call => call.Server.Store.Write(session =>
             Saga.Register(session, call.CallerId, call.IntRoute("mapId"))));
 
-        api.Post("game/saga/play/{mapId}/{levelId}", call =>
+        api.PostGame("game/saga/play/{mapId}/{levelId}", call =>
             Saga.Play(call.Server.Store, call.CallerId, call.IntRoute("mapId"), call.IntRoute("levelId")));
 
         api.Post("game/saga/shop/{itemId}", call => call.Server.Store.Write(session =>

@@ -19,6 +19,6 @@ internal static class TournamentEndpoints
 
         api.Post("tournament/join", call => call.Server.Store.Write(session => Tournament.Join(session, call.CallerId)));
 
-        api.Post("tournament/game", call => Tournament.Play(call.Server.Store, call.CallerId));
+        api.PostGame("tournament/game", call => Tournament.Play(call.Server.Store, call.CallerId));
     }
 }

@@ -11,6 +11,6 @@ internal static class UltimateEndpoints
         // A read that may find the week over, and bring the next club.
         api.Get("ultimate", call => call.Server.Store.Write(session => UltimateTeam.View(session, call.CallerId)));
 
-        api.Post("ultimate/play", call => UltimateTeam.Play(call.Server.Store, call.CallerId));
+        api.PostGame("ultimate/play", call => UltimateTeam.Play(call.Server.Store, call.CallerId));
     }
 }

@@ -9,4 +9,5 @@ public enum RefusalKind
     NotFound = 404,
     Conflict = 409,
     TooManyRequests = 429,
+    ServiceUnavailable = 503,
 }

@@ -87,6 +87,11 @@ public sealed class ServerStore : IDisposable
 
     private const int BusyTimeoutSeconds = 30;
 
+    // SQLite's code for a file it could not open, and the system's for a process or system out of file handles.
+    private const int SqliteCannotOpen = 14;
+    private const int TooManyOpenFiles = 24;
+    private const int TooManyOpenFilesInSystem = 23;
+
     /// <summary>Whether the store was empty when it was opened, so that the house league must be seeded.</summary>
     public bool WasCreated { get; private set; }
 
@@ -108,6 +113,18 @@ public sealed class ServerStore : IDisposable
             throw Unusable(path, error);
         }
     }
+
+    /// <summary>
+    /// Whether a request failed because the process could open no more files. It is a matter of the moment: the request
+    /// is refused as one to make again, and the server goes on.
+    /// </summary>
+    public static bool CannotOpenFiles(Exception error) => error switch
+    {
+        SqliteException { SqliteErrorCode: SqliteCannotOpen } => true,
+        IOException { HResult: TooManyOpenFiles or TooManyOpenFilesInSystem } => true,
+        System.Net.Sockets.SocketException { SocketErrorCode: System.Net.Sockets.SocketError.TooManyOpenSockets } => true,
+        _ => error.InnerException is { } inner && CannotOpenFiles(inner),
+    };
 
     /// <summary>Why a store cannot be served, in one line that names its file.</summary>
     internal static InvalidDataException Unusable(string path, Exception error) =>

@@ -208,6 +208,5 @@ public sealed partial class UserGame
 
     private SportsTeamStats RecordOf(BaseballTeam team) => season.RequireTeamStats(team.id);
 
-    private OrvikTeamStats StandingOf(BaseballTeam team) =>
-        OrvikTeamStats.getOrvikTeamStatsFromTeamStats(season.ListTeams, season.ListTeamsStats, team, RecordOf(team));
+    private OrvikTeamStats StandingOf(BaseballTeam team) => season.StandingOf(team);
 }

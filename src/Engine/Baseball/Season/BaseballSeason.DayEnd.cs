@@ -38,6 +38,7 @@ public partial class BaseballSeason
 
         generateGamesForCurrentDay(
             playerTeamId, personaEngine, postmanEngine, neverendingEngine, analyticsSender, player, playerTeam);
+        Logger.TryLogged(() => AddStandingsToRecap(orvikEngine, playerTeamId));
 
         // A lost mail or trade offer must never keep the career from reaching the next day.
         Logger.TryLogged(() =>
@@ -68,6 +69,23 @@ public partial class BaseballSeason
         if (IsInternationalScoutingOpen)
             await ScoutingEngine.GetInstance().GenerateScoutingDay(playerTeam, postmanEngine).ConfigureAwait(false);
     }
+
+    /// <summary>Ends the user's recap of a regular-season day on the standings as the day's last game left them.</summary>
+    private void AddStandingsToRecap(IOrvikEngine orvikEngine, string playerTeamId)
+    {
+        if (isInPlayoffs || orvikEngine is not BaseballOrvikEngine articles
+            || getTodayTeamGameScore(playerTeamId) is not { } game || !game.hasBeenPlayed())
+        {
+            return;
+        }
+
+        var (winner, loser) = (RequireTeam(game.getWinnerTeamId()), RequireTeam(game.getLoserTeamId()));
+        articles.AddStandingsToRecap(game.id, winner, loser, StandingOf(winner), StandingOf(loser));
+    }
+
+    /// <summary>Where a club stands in its conference, as an article tells it.</summary>
+    public OrvikTeamStats StandingOf(SportsTeam team) =>
+        OrvikTeamStats.getOrvikTeamStatsFromTeamStats(ListTeams, ListTeamsStats, team, RequireTeamStats(team.id));
 
     /// <summary>Leans the simulation against the league's batting average, so that it stays near .250 over the years.</summary>
     public void BalancePitching() =>

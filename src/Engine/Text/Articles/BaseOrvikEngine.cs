@@ -72,8 +72,7 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
         string authorId, string author, string title, string content, string articleKey, bool shouldAnnounce)
     {
         var article = new OrvikArticle(authorId, author, title, ReplaceAlternativeTexts(content), articleKey);
-        Saver.Save(SaveKeyPrefix + articleKey, article, useGameId: true);
-        DataContainer.Instance.SaveTemplateDeck();
+        Store(article);
 
         if (shouldAnnounce)
         {
@@ -85,8 +84,19 @@ public abstract partial class BaseOrvikEngine : IOrvikEngine
         return article;
     }
 
-    /// <summary>Picks among brace alternatives. In articles a group holds only letters and blanks.</summary>
-    public string ReplaceAlternativeTexts(string text) => new TextTemplate(text).ResolveAlternatives('|', BraceGroup()).ToString();
+    /// <summary>Stores an article under its key, in place of any before it.</summary>
+    protected static void Store(OrvikArticle article)
+    {
+        Saver.Save(SaveKeyPrefix + article.GameScoreId, article, useGameId: true);
+        DataContainer.Instance.SaveTemplateDeck();
+    }
+
+    /// <summary>
+    /// Picks among brace alternatives, then fits each "a" or "an" to the word that follows. In articles a group holds only
+    /// letters and blanks.
+    /// </summary>
+    public string ReplaceAlternativeTexts(string text) =>
+        TextTemplate.AgreeArticles(new TextTemplate(text).ResolveAlternatives('|', BraceGroup()).ToString());
 
     protected void Publish(PersonaCommentator journalist, string title, string content, string articleKey, bool shouldAnnounce) =>
         createOrvikArticle(

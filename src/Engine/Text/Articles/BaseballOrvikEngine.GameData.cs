@@ -25,7 +25,7 @@ public sealed partial class BaseballOrvikEngine
     private static OrvikGameData DetermineGameType(BaseballGameScore gameScore, BaseballTeam homeTeam, BaseballTeam visitorTeam)
     {
         var game = new OrvikGameData(homeTeam, visitorTeam, InPlayingOrder(gameScore));
-        if (game.Innings.Any(half => half.inning > RegulationInnings))
+        if (game.WentToExtraInnings)
             game.gameType = GAME_TYPE_EXTRA_INNING;
 
         var halves = game.Innings.Select(half => getHalfInningGameType(game, half)).ToList();
@@ -57,12 +57,16 @@ public sealed partial class BaseballOrvikEngine
 
     /// <summary>
     /// Counts what a half-inning did to the lead. It is worth telling when it brings the first runs, five runs or more, a
-    /// change of lead or a tie: a reader who is not told of a tie would read the next lead taken as one already held.
+    /// lead taken or a tie: a reader who is not told of a tie would read the next lead taken as one already held. A level
+    /// score counts as the home club's lead, so the home club breaking a tie changes no lead, but it takes one all the same.
     /// </summary>
     private static (Hotspot Hotspot, bool IsNotable) getHalfInningGameType(OrvikGameData game, Inning half)
     {
         var before = game.Score;
         var after = game.Score = before.Plus(half.Runs, half.isHomeTeam);
+        var hotspot = new Hotspot(half, before, after);
+        if (half.Runs > 0 && before.IsScoreless)
+            game.FirstRunsInning = half.inning;
 
         var changesLead = before.isHomeLeading != after.isHomeLeading && !after.IsLevel;
         if (changesLead)
@@ -76,8 +80,9 @@ public sealed partial class BaseballOrvikEngine
 
         var ties = after.IsLevel && !before.IsLevel;
         game.WasTied |= ties;
-        var isNotable = changesLead || ties || half.Runs >= BigInningRuns || (half.Runs > 0 && before.IsScoreless);
-        return (new Hotspot(half, before, after), isNotable);
+        var opensScoring = half.Runs > 0 && before.IsScoreless;
+        var isNotable = hotspot.isTakingLeadInning || ties || half.Runs >= BigInningRuns || opensScoring;
+        return (hotspot, isNotable);
     }
 
     private static ScoringType getScoringType(bool isHomeTeam, RunningScore before, RunningScore after)
@@ -142,6 +147,24 @@ public sealed partial class BaseballOrvikEngine
         public List<string> QuotesForFeed { get; } = [];
 
         public int gameType { get; set; } = GAME_TYPE_GENERIC;
+
+        /// <summary>The inning of the game's first runs; 0 while there are none.</summary>
+        public int FirstRunsInning { get; set; }
+
+        /// <summary>Whether the remark that the loser never led has been made: once is enough.</summary>
+        public bool HasRemarkedOnLead { get; set; }
+
+        /// <summary>The players named so far. Only a player named once may be called by a nickname or a description.</summary>
+        public HashSet<string> Introduced { get; } = [];
+
+        /// <summary>Whether the game went past the regulation innings.</summary>
+        public bool WentToExtraInnings => Innings.Any(half => half.inning > RegulationInnings);
+
+        /// <summary>
+        /// Whether words that the winner, once in front, stayed there are true: nobody drew level, and the winner was in
+        /// front before its last turn at bat, not only on the walk-off.
+        /// </summary>
+        public bool KeptLead => !WasTied && WalkOff is null;
 
         /// <summary>Whether a half-inning ended with the scores level after a club had led.</summary>
         public bool WasTied { get; set; }

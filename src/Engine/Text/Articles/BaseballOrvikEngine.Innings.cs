@@ -46,15 +46,20 @@ public sealed partial class BaseballOrvikEngine
 
     private void TellPlay(InningStory story, int index)
     {
-        var play = story.Half.listHits[index];
+        var plays = story.Half.listHits;
+        var play = plays[index];
         if (story.BattingTeam.getBatterById(play.hitterId) is not { } batter)
             return;
 
+        var wasOnBase = story.OnBase.Remove(play.hitterId);
         switch (play.result)
         {
-            case GameHit.OUT when BaseballGameHelper.IsOutOnSteal(story.Half.listHits, index):
-                story.Text += new TextTemplate(caughtStealingLabels.DrawFresh()).FillBold(BATTER_TOKEN, batter.name).ToString();
-                story.CountOut();
+            case GameHit.OUT when BaseballGameHelper.IsOutOnSteal(plays, index):
+                TellRunnerOut(story, batter, caughtStealingLabels);
+                break;
+            case GameHit.OUT when wasOnBase:
+                // A runner put out on the batter's play: after the batter's own out, the second out of a double play.
+                TellRunnerOut(story, batter, plays[index - 1].result == GameHit.OUT ? doublePlayLabels : runnerOutLabels);
                 break;
             case GameHit.OUT:
                 story.AddOut(getOutDescription(story, batter));
@@ -64,12 +69,22 @@ public sealed partial class BaseballOrvikEngine
                 story.Strikeouts++;
                 break;
             case GameHit.WALK:
-                TellWalk(story, batter, getRunsForAction(story.Half.listHits, index));
+                TellWalk(story, batter, getRunsForAction(plays, index));
                 break;
             case GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.HOMERUN or GameHit.SACRIFICE or GameHit.ERROR:
-                TellHit(story, batter, play.result, getRunsForAction(story.Half.listHits, index));
+                TellHit(story, batter, play.result, getRunsForAction(plays, index));
                 break;
         }
+
+        if (play.result is GameHit.WALK or GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.ERROR)
+            story.OnBase.Add(play.hitterId);
+    }
+
+    /// <summary>A runner put out on the bases, told in a sentence of its own.</summary>
+    private static void TellRunnerOut(InningStory story, BaseballBatter runner, string[] labels)
+    {
+        story.Text += FillBatter(new TextTemplate(labels.DrawFresh()), runner, story.Game.Introduced).ToString();
+        story.CountOut();
     }
 
     private void TellHit(InningStory story, BaseballBatter batter, int result, List<GameHit> runs)
@@ -79,7 +94,7 @@ public sealed partial class BaseballOrvikEngine
         story.Score = before.Plus(runs.Count, isHomeTeam);
         story.totalRunsInInning += runs.Count;
 
-        story.Text += getHitDescription(story, batter, result);
+        story.Text += getHitDescription(story, batter, result, runs.Count);
         story.Text += runs.Count == 0
             ? ". "
             : getScoringLabel(story, batter, result, runs, before);
@@ -120,13 +135,17 @@ public sealed partial class BaseballOrvikEngine
 
     private string transformArticleForInning(InningStory story)
     {
+        // Runs left untold are summed up with the rest, so that the reader's score is the game's.
         var text = story.Text;
-        if (story.ShouldSummarize && story.Half.Runs > MostRunsToldInFull)
+        if ((story.ShouldSummarize && story.Half.Runs > MostRunsToldInFull) || story.Score != story.Hotspot.After)
             text += FillTeams(DrawText(orvikData.inningManyRunsLabel), story)
                 .Fill("RUNS", pluralizeWithNo("run", story.Half.Runs));
 
-        if (story.Hotspot.isTakingLeadInning && story.Game.gameType == GAME_TYPE_DOMINANT)
+        if (story.Hotspot.isTakingLeadInning && story.Game.gameType == GAME_TYPE_DOMINANT && !story.Game.HasRemarkedOnLead)
+        {
             text += FillTeams(DrawOfType(orvikData.inningAdditionnalInfo, story.Game.gameType), story);
+            story.Game.HasRemarkedOnLead = true;
+        }
 
         text = CapitalizeArticles(Joins.Aggregate(text, (joined, join) => joined.Replace(join.Seam, join.Mended)));
 
@@ -154,6 +173,9 @@ public sealed partial class BaseballOrvikEngine
         public BaseballTeam FieldingTeam => Game.Team(!Half.isHomeTeam);
 
         public string Text { get; set; } = "";
+
+        /// <summary>The runners on base, by id, as the plays told so far leave them.</summary>
+        public HashSet<string> OnBase { get; } = [];
 
         public RunningScore Score { get; set; } = hotspot.Before;
 

@@ -16,6 +16,9 @@ public sealed partial class BaseballOrvikEngine
     /// <summary>How an effect that goes on from a runner's name begins: "scoring Vance and tying the game".</summary>
     private const string AndJoin = " and ";
 
+    /// <summary>The runs of a home run with the bases loaded, the batter's own included.</summary>
+    private const int GrandSlamRuns = 4;
+
     /// <summary>Quotes are selected by scoring type, and by this one more value.</summary>
     private const int HomeRunInterview = 4;
 
@@ -36,19 +39,20 @@ public sealed partial class BaseballOrvikEngine
     }
 
     private string getWalkDescription(InningStory story, BaseballBatter batter) =>
-        DrawText(orvikData.walkLabels)
-            .FillBold(PITCHER_TOKEN, story.Pitcher.name)
-            .FillBold(BATTER_TOKEN, batter.name)
+        FillBatter(DrawText(orvikData.walkLabels).FillBold(PITCHER_TOKEN, story.Pitcher.name), batter, story.Game.Introduced)
             .Fill(PitchToken, pitchLabels.Draw())
             .ToString();
 
     /// <summary>The sentence is left open, for a full stop or the runs that scored.</summary>
-    private string getHitDescription(InningStory story, BaseballBatter batter, int result)
+    private string getHitDescription(InningStory story, BaseballBatter batter, int result, int runs)
     {
-        var sample = DrawText(orvikData.hitsLabels.Where(sample => OrvikSample.Fits(sample.hitsCount, story.Hits)))
-            .FillBold(BATTER_TOKEN, batter.name)
-            .FillBold(PITCHER_TOKEN, story.Pitcher.name);
-        var text = ReplaceGenderTexts(FillPitch(sample).Fill("HITVERB", HitVerb(result)), batter).ToString();
+        var drawn = DrawText(orvikData.hitsLabels.Where(sample => OrvikSample.Fits(sample.hitsCount, story.Hits)));
+        var sample = FillBatter(drawn, batter, story.Game.Introduced);
+        if (sample.Contains(PITCHER_TOKEN))
+            story.Game.Introduced.Add(story.Pitcher.id);
+
+        sample.FillBold(PITCHER_TOKEN, story.Pitcher.name);
+        var text = ReplaceGenderTexts(FillPitch(sample).Fill("HITVERB", HitVerb(result, runs)), batter).ToString();
         return story.isHitFollow ? Linked(text.Replace(" from " + TextTemplate.Literal(story.Pitcher.name), "")) : text;
     }
 
@@ -92,9 +96,12 @@ public sealed partial class BaseballOrvikEngine
         var sample = orvikData.runsInterviews
             .Where(sample => sample.type == interviewType && sample.FitsInning(story.Half.inning))
             .DrawFresh(sample => sample.text);
-        var template = FillPitcher(new TextTemplate(sample.text), story.Pitcher)
-            .FillMarkup(BATTER_DESC_TOKEN, getBatterDescription(batter))
-            .FillBold(BATTER_TOKEN, batter.name)
+        var introduced = story.Game.Introduced;
+        var template = FillBatter(
+                FillPitcher(new TextTemplate(sample.text), story.Pitcher, introduced)
+                    .FillMarkup(BATTER_DESC_TOKEN, getBatterDescription(batter, introduced)),
+                batter,
+                introduced)
             .Fill(RUN_TOKEN, runWord)
             .Fill(COACH_TOKEN, story.BattingTeam.coachName);
         var quote = ReplaceGenderTexts(template, batter).ToString();
@@ -109,7 +116,8 @@ public sealed partial class BaseballOrvikEngine
     }
 
     private TextTemplate FillOut(TextTemplate text, InningStory story, BaseballBatter batter) =>
-        FillPitch(FillPitcher(text, story.Pitcher).FillBold(BATTER_TOKEN, batter.name).Fill("POSITION", batter.preferedPosition))
+        FillPitch(FillBatter(FillPitcher(text, story.Pitcher, story.Game.Introduced), batter, story.Game.Introduced)
+                .Fill("POSITION", batter.preferedPosition))
             .Fill("OUTNUMBER", Strings.getOrdinalFor(story.Outs + 1));
 
     private TextTemplate FillPitch(TextTemplate text) =>
@@ -127,11 +135,13 @@ public sealed partial class BaseballOrvikEngine
     private static string ListInWords(List<string> names) =>
         names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
 
-    private static string HitVerb(int result) => result switch
+    /// <summary>What the batter did. A home run with the bases loaded is a grand slam.</summary>
+    private static string HitVerb(int result, int runs) => result switch
     {
         GameHit.SINGLE => "singled",
         GameHit.DOUBLE => "doubled",
         GameHit.TRIPLE => "tripled",
+        GameHit.HOMERUN when runs == GrandSlamRuns => "hit a grand slam",
         GameHit.HOMERUN => "homered",
         GameHit.SACRIFICE => "hit a sac fly",
         GameHit.ERROR => "advanced on an error",

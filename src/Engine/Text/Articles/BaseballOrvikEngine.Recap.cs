@@ -1,5 +1,6 @@
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
+using TarvoEngine20.Baseball.Players;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
 using TarvoEngine20.Text.Feed;
@@ -15,6 +16,11 @@ public sealed partial class BaseballOrvikEngine
     private const int FinaleConclusion = 1;
     private const int PlayoffsConclusion = 0;
     private const string UnknownLeader = "F";
+    private const int SideAheadReminder = 0;
+    private const int LevelScoreReminder = 2;
+
+    /// <summary>Innings pitched are kept in thirds, as a fraction.</summary>
+    private const double InningsTolerance = 0.01;
 
     public override string createArticleAboutGamescore(
         Season season, GameScore gameScore, SportsTeam winnerTeam, SportsTeam loserTeam,
@@ -38,7 +44,7 @@ public sealed partial class BaseballOrvikEngine
         string[] paragraphs =
         [
             GenerateArticleIntroduction(game, winnerTeam, loserTeam),
-            .. game.Hotspots.Select(hotspot => describeInning(game, hotspot)),
+            .. DescribeHotspots(game),
             generatePitchingReports(game, score),
             generateArticleConclusion(game, score, winner, loser, isPlayoffs, isFinale),
         ];
@@ -49,6 +55,50 @@ public sealed partial class BaseballOrvikEngine
         Publish(journalist, title, content, score.id, shouldAnnounce);
         return content;
     }
+
+    /// <summary>
+    /// The regular season's recap ends on the standings once the day's other games are in, for a sentence written before
+    /// them may be false by morning. Nothing is added to a recap that is not there or not of the regular season.
+    /// </summary>
+    public void AddStandingsToRecap(
+        string gameScoreId, SportsTeam winnerTeam, SportsTeam loserTeam, OrvikTeamStats winnerStats, OrvikTeamStats loserStats)
+    {
+        if (GetArticleById(gameScoreId) is not { } recap)
+            return;
+
+        var (winner, loser) = (new Standing(winnerTeam, winnerStats), new Standing(loserTeam, loserStats));
+        var standings = winner.Team.conference == loser.Team.conference
+            ? describeSameDivisionTeamsStandings(winner, loser)
+            : describeTeamStandings(winner) + LineBreak + describeTeamStandings(loser);
+        Store(recap.WithContent(recap.Content + LineBreak + ReplaceAlternativeTexts(standings)));
+    }
+
+    /// <summary>
+    /// The told half-innings, each from the score that the reader holds. When runs were scored in half-innings left
+    /// untold, the paragraph opens with the score: a tie or a lead told without it would not add up.
+    /// </summary>
+    private IEnumerable<string> DescribeHotspots(OrvikGameData game)
+    {
+        var told = new RunningScore(0, 0);
+        foreach (var hotspot in game.Hotspots)
+        {
+            var paragraph = describeInning(game, hotspot);
+            if (paragraph.Length == 0)
+            {
+                yield return paragraph;
+                continue;
+            }
+
+            yield return told == hotspot.Before ? paragraph : DescribeScore(hotspot.Before, game) + SPACE + paragraph;
+            told = hotspot.After;
+        }
+    }
+
+    private string DescribeScore(RunningScore score, OrvikGameData game) =>
+        DrawOfType(orvikData.scoreReminders, score.IsLevel ? LevelScoreReminder : SideAheadReminder)
+            .Fill("LEADER", game.Team(score.IsAhead(isHomeTeam: true)).city)
+            .Fill("SCORE", $"{Math.Max(score.homeScore, score.visitorScore)}-{Math.Min(score.homeScore, score.visitorScore)}")
+            .ToString();
 
     /// <summary>
     /// The feed takes one quote of a recap, its last: the latest word on the game. A quote for every run would bring the
@@ -66,7 +116,7 @@ public sealed partial class BaseballOrvikEngine
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
         new TextTemplate(orvikData.listArticleTitles.Where(sample => (!sample.needsShutout || game.LoserScore == 0)
                 && (!sample.needsWalkOff || game.WalkOff is not null)
-                && (!sample.needsLeadKept || !game.WasTied))
+                && (!sample.needsLeadKept || game.KeptLead))
             .DrawFresh(sample => sample.type == OrvikSample.Any, sample => sample.type == game.gameType, sample => sample.text).text)
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
@@ -74,10 +124,16 @@ public sealed partial class BaseballOrvikEngine
             .Capitalize()
             .ToString();
 
+    /// <summary>
+    /// Opens on the final score. A game that went past nine innings is opened as one, whatever else it was. An opening's
+    /// <see cref="OrvikSample.fromInning"/> is the earliest inning of the game's first runs that it fits.
+    /// </summary>
     private string GenerateArticleIntroduction(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
-        DrawText(orvikData.articleIntros.Where(sample => sample.type == game.gameType
+        DrawText(orvikData.articleIntros.Where(sample =>
+                sample.type == (game.WentToExtraInnings ? GAME_TYPE_EXTRA_INNING : game.gameType)
                 && (game.LoserScore > 0 || !sample.needsLoserRuns)
-                && (!sample.needsLeadKept || !game.WasTied)))
+                && (!sample.needsLeadKept || game.KeptLead)
+                && sample.FitsInning(game.FirstRunsInning)))
             .FillBold("GAMECITY", game.homeTeam.city)
             .Fill("WINNERSCORE", game.WinnerScore)
             .Fill("LOSERSCORE", game.LoserScore)
@@ -109,8 +165,8 @@ public sealed partial class BaseballOrvikEngine
             return "";
         }
 
-        var report = DrawPitcherSentences(score.getGameScoreForPitcher(team), starter.SeasonEra);
-        FillPitcher(report, starter)
+        var report = DrawPitcherSentences(score.getGameScoreForPitcher(team), starter.SeasonEra, IsFirstOuting(starter, line));
+        FillPitcher(report, starter, game.Introduced)
             .Fill("GHITS", pluralizeWithNo("hit", line.Hits))
             .Fill("GRUNS", pluralizeWithNo("run", line.Runs))
             .Fill("GIP", DescribeInningsPitched(line.Outs))
@@ -138,8 +194,15 @@ public sealed partial class BaseballOrvikEngine
         };
     }
 
-    /// <summary>One sentence on the start, and one that sets it against the pitcher's season.</summary>
-    private TextTemplate DrawPitcherSentences(int gameScore, double seasonEra)
+    /// <summary>Whether the pitcher's season is this one game: its figures are his season's.</summary>
+    private static bool IsFirstOuting(BaseballPitcher pitcher, PitcherLine line) =>
+        Math.Abs(pitcher.seasonInningsPlayed - ((double)line.Outs / BaseballGame.OutsPerInning)) < InningsTolerance;
+
+    /// <summary>
+    /// One sentence on the start, and one that sets it against the pitcher's season; after his first start of the season
+    /// there is no season to set it against.
+    /// </summary>
+    private TextTemplate DrawPitcherSentences(int gameScore, double seasonEra, bool isFirstOuting)
     {
         var rounded = (int)Math.Round(gameScore / 10.0, MidpointRounding.ToEven) * 10;
         var performance = Math.Clamp(rounded, LowestPerformance, HighestPerformance);
@@ -156,12 +219,17 @@ public sealed partial class BaseballOrvikEngine
             _ => 0,
         };
 
-        return DrawText(orvikData.pitcherPerformance.Where(sample => sample.performance == performance))
-            .Append(DrawText(orvikData.pitcherPerformanceExpectations
-                .Where(sample => sample.playerRatingCategory == seasonClass && sample.gameScoreType == startClass)));
+        var season = isFirstOuting
+            ? DrawText(orvikData.pitcherFirstStarts)
+            : DrawText(orvikData.pitcherPerformanceExpectations
+                .Where(sample => sample.playerRatingCategory == seasonClass && sample.gameScoreType == startClass));
+        return DrawText(orvikData.pitcherPerformance.Where(sample => sample.performance == performance)).Append(season);
     }
 
-    /// <summary>A playoff game ends on where its series stands, any other on the standings.</summary>
+    /// <summary>
+    /// A playoff game ends on where its series stands, any other on the records; its standings are added once the day's
+    /// other games are in.
+    /// </summary>
     private string generateArticleConclusion(
         OrvikGameData game, BaseballGameScore score, Standing winner, Standing loser, bool isPlayoffs, bool isFinale)
     {
@@ -178,13 +246,7 @@ public sealed partial class BaseballOrvikEngine
             .Fill("LWINS", loser.Stats.wins)
             .Fill("LLOSSES", loser.Stats.loses)
             .ToString();
-        if (isPlayoffs)
-            return DescribeSeries(score) is { } series ? conclusion + LineBreak + series : conclusion;
-
-        var standings = winner.Team.conference == loser.Team.conference
-            ? describeSameDivisionTeamsStandings(winner, loser)
-            : describeTeamStandings(winner) + LineBreak + describeTeamStandings(loser);
-        return conclusion + LineBreak + standings;
+        return isPlayoffs && DescribeSeries(score) is { } series ? conclusion + LineBreak + series : conclusion;
     }
 
     /// <summary>Where the series stands after a playoff game of today's, as the final score screen puts it.</summary>
@@ -197,7 +259,8 @@ public sealed partial class BaseballOrvikEngine
 
     /// <summary>
     /// A sentence that counts games needs a whole game to count, and one that puts a club on top needs it to be alone
-    /// there: on opening day every club is level.
+    /// there: on opening day every club is level. A club behind a shared first place chases no one club, and one far
+    /// behind has nobody within sight.
     /// </summary>
     private string describeTeamStandings(Standing standing)
     {
@@ -206,7 +269,9 @@ public sealed partial class BaseballOrvikEngine
         var gap = isBehind ? stats.gb : stats.lead;
         var isLevel = !isBehind && !stats.isAloneOnTop;
         var text = DrawText(orvikData.articleConclusionsStanding.Where(sample =>
-            sample.behind == isBehind && (!sample.countsGames || gap > 0) && sample.level == isLevel));
+            sample.behind == isBehind && (!sample.countsGames || gap > 0) && sample.level == isLevel
+            && (!isBehind || !stats.isFirstPlaceShared || !sample.text.Contains("FIRSTTEAM", StringComparison.Ordinal))
+            && (sample.mostGamesBehind == 0 || stats.gb <= sample.mostGamesBehind)));
         if (isBehind)
         {
             var leader = stats.firstRankedTeam is { } team ? TextTemplate.BoldLiteral(CompleteName(team)) : UnknownLeader;

@@ -30,6 +30,8 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
     private string[] linkLabels = [];
     private string[] pitchersReportLinks = [];
     private string[] caughtStealingLabels = [];
+    private string[] doublePlayLabels = [];
+    private string[] runnerOutLabels = [];
     private string[] batterAltDescriptions = [];
     private string[] pitcherAltDescriptions = [];
     private string topLabel = "";
@@ -51,6 +53,8 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
         linkLabels = StringProvider.getStringArray("orvik_links");
         pitchersReportLinks = StringProvider.getStringArray("orvik_pitchers_report");
         caughtStealingLabels = StringProvider.getStringArray("orvik_caught_stealing");
+        doublePlayLabels = StringProvider.getStringArray("orvik_double_play");
+        runnerOutLabels = StringProvider.getStringArray("orvik_runner_out");
         batterAltDescriptions = StringProvider.getStringArray("orvik_batter_alt_desc");
         pitcherAltDescriptions = StringProvider.getStringArray("orvik_pitcher_alt_desc");
         topLabel = StringProvider.getString("orvik_inning_top");
@@ -76,12 +80,34 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
     /// <summary>Descriptions such as "the southpaw" may land at the start of a sentence.</summary>
     private static string CapitalizeArticles(string text) => text.Replace(". the ", ". The ");
 
-    private TextTemplate FillPitcher(TextTemplate text, BaseballPitcher pitcher) =>
-        text.FillMarkup(PITCHER_DESC_TOKEN, getPitcherDescription(pitcher)).FillBold(PITCHER_TOKEN, pitcher.name);
-
-    /// <summary>Some way to refer to the pitcher. A way that does not suit him passes on to the next.</summary>
-    private string getPitcherDescription(BaseballPitcher pitcher)
+    /// <summary>Fills the pitcher's description and name. A player named in a text has been introduced to its reader.</summary>
+    private TextTemplate FillPitcher(TextTemplate text, BaseballPitcher pitcher, HashSet<string> introduced)
     {
+        var names = text.Contains(PITCHER_TOKEN);
+        text.FillMarkup(PITCHER_DESC_TOKEN, getPitcherDescription(pitcher, introduced)).FillBold(PITCHER_TOKEN, pitcher.name);
+        if (names)
+            introduced.Add(pitcher.id);
+
+        return text;
+    }
+
+    private static TextTemplate FillBatter(TextTemplate text, BaseballBatter batter, HashSet<string> introduced)
+    {
+        if (text.Contains(BATTER_TOKEN))
+            introduced.Add(batter.id);
+
+        return text.FillBold(BATTER_TOKEN, batter.name);
+    }
+
+    /// <summary>
+    /// Some way to refer to the pitcher. A way that does not suit him passes on to the next. Until the reader has met him
+    /// by name, it is his name.
+    /// </summary>
+    private string getPitcherDescription(BaseballPitcher pitcher, HashSet<string> introduced)
+    {
+        if (!introduced.Contains(pitcher.id))
+            return TextTemplate.BoldLiteral(pitcher.name);
+
         string Label(PitcherLabel label) => pitcherAltDescriptions[(int)label];
 
         return RandomExtension.NextDouble(0.0, 100.0) switch
@@ -100,8 +126,11 @@ public sealed partial class BaseballOrvikEngine : BaseOrvikEngine
         };
     }
 
-    private string getBatterDescription(BaseballBatter batter)
+    private string getBatterDescription(BaseballBatter batter, HashSet<string> introduced)
     {
+        if (!introduced.Contains(batter.id))
+            return TextTemplate.BoldLiteral(batter.name);
+
         string Label(BatterLabel label) => batterAltDescriptions[(int)label];
 
         return RandomExtension.RollD100() switch

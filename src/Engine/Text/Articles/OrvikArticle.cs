@@ -14,7 +14,11 @@ public sealed class OrvikArticle
         GameScoreId = gameScoreId;
     }
 
-    public string Id { get; }
+    /// <summary>The same article with another body.</summary>
+    public OrvikArticle WithContent(string content) =>
+        new(AuthorId, Author, Title, content, GameScoreId) { Id = Id };
+
+    public string Id { get; private init; }
 
     public string AuthorId { get; }
 

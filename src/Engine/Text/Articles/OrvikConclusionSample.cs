@@ -13,4 +13,7 @@ public sealed class OrvikConclusionSample : OrvikSample
     /// with the same record. Other words put one club above another, and are used only when it is.
     /// </summary>
     public bool level { get; init; }
+
+    /// <summary>The most games behind that the words fit, as "within sight" does a few; 0 fits any gap.</summary>
+    public int mostGamesBehind { get; init; }
 }

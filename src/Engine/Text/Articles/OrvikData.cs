@@ -16,8 +16,14 @@ public sealed class OrvikData
     public List<OrvikSample> walkLabels { get; init; } = [];
     public List<OrvikSample> inningAdditionnalInfo { get; init; } = [];
     public List<OrvikSample> inningManyRunsLabel { get; init; } = [];
+
+    /// <summary>The score when a told half-inning began, for runs scored in half-innings left untold; by scoring type.</summary>
+    public List<OrvikSample> scoreReminders { get; init; } = [];
     public List<OrvikPitcherSample> pitcherPerformance { get; init; } = [];
     public List<OrvikPitcherSample> pitcherPerformanceExpectations { get; init; } = [];
+
+    /// <summary>In place of the season's words, after a pitcher's first start of the season.</summary>
+    public List<OrvikSample> pitcherFirstStarts { get; init; } = [];
     public List<OrvikConclusionSample> articleConclusions { get; init; } = [];
     public List<OrvikConclusionSample> articleConclusionsPlayoffs { get; init; } = [];
     public List<OrvikConclusionSample> articleConclusionsStanding { get; init; } = [];

@@ -26,6 +26,9 @@ public sealed class OrvikTeamStats(
     /// <summary>Whether the club is the leader and has a better record than every other club of its conference.</summary>
     public bool isAloneOnTop { get; private init; }
 
+    /// <summary>Whether two clubs or more of the conference share the best record, so that no one club leads it.</summary>
+    public bool isFirstPlaceShared { get; private init; }
+
     /// <summary>
     /// Whether no club of its conference has a better record, the leader's own included: a club listed below the leader
     /// on the same record shares first place and chases nobody.
@@ -60,6 +63,7 @@ public sealed class OrvikTeamStats(
         {
             isAloneOnTop = rank == 1 && !AreLevel(selectedStats, statsById[standings[1].id]),
             isLevelWithLeader = AreLevel(selectedStats, statsById[leader.id]),
+            isFirstPlaceShared = standings.Count > 1 && AreLevel(statsById[leader.id], statsById[standings[1].id]),
         };
     }
 

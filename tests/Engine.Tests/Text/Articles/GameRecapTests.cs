@@ -5,6 +5,7 @@ using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Baseball.Teams;
+using TarvoEngine20.Text;
 using TarvoEngine20.Text.Articles;
 using TarvoEngine20.Text.Feed;
 using static TarvoEngine20.Text.Articles.BaseballOrvikEngine;
@@ -22,7 +23,9 @@ public sealed class GameRecapTests : ArticleTest
     [InlineData("300000000", "00202000", GAME_TYPE_GENERIC, "4-3", "1st 5th")]
     [InlineData("102000000", "02020000", GAME_TYPE_BACK_FORTH, "4-3", "1st 2nd 3rd 4th")]
     [InlineData("3000000001", "0003000000", GAME_TYPE_EXTRA_INNING, "4-3", "1st 4th 10th")]
-    [InlineData("0000100000", "1000000001", GAME_TYPE_DOMINANT, "2-1", "1st 5th 10th")]
+    // A game past nine innings opens as one, whatever kind it was.
+    [InlineData("0000100000", "1000000001", GAME_TYPE_EXTRA_INNING, "2-1", "1st 5th 10th")]
+    [InlineData("00000000000000000", "00000000000000001", GAME_TYPE_EXTRA_INNING, "1-0", "17th")]
     [InlineData("700005001", "000000000", GAME_TYPE_GENERIC, "13-0", "1st 6th")]
     public void TheLineScoreDecidesTheKindOfGameAndTheInningsTold(
         string visitors, string home, int type, string score, string innings)
@@ -35,8 +38,9 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     /// <summary>
-    /// Every half-inning that ties the game is told, and so is the one that decides it, even when the counting of lead
-    /// changes passes over them: a level score counts for the home club.
+    /// Every half-inning that ties the game or puts a club in front is told, and so is the one that decides it, even when
+    /// the counting of lead changes passes over them: a level score counts for the home club, so its breaking a tie
+    /// changes no lead.
     /// </summary>
     [Theory]
     [InlineData("300100000", "003000000", "1st top, 3rd bottom ties, 4th top leads")]
@@ -45,13 +49,15 @@ public sealed class GameRecapTests : ArticleTest
     [InlineData("030000000", "200000002", "1st bottom, 2nd top leads, 9th bottom walks off")]
     [InlineData("0000100001", "1000000000", "1st bottom, 5th top ties, 10th top leads")]
     [InlineData("201000000", "000020011", "1st top, 8th bottom ties, 9th bottom walks off")]
+    [InlineData("200000030", "002000200", "1st top, 3rd bottom ties, 7th bottom leads, 8th top leads")]
+    [InlineData("100000000", "010000020", "1st top, 2nd bottom ties, 8th bottom leads")]
     public void TiesAndTheDecidingInningAreToldAndAWalkOffIsCalledOne(string visitors, string home, string story)
     {
         var paragraphs = Recap(LineScore(visitors, home)).Split("\n\n")[1..^3];
 
         var told = story.Split(", ").Select(half => half.Split(' ')).ToList();
         Assert.Equal(told.Select(half => half[0]), paragraphs.Select(text => Regex.Match(text, @"\d+(st|nd|rd|th)").Value));
-        foreach (var (half, paragraph) in told.Zip(paragraphs))
+        foreach (var (half, paragraph) in told.Zip(paragraphs.Select(WithoutScore)))
         {
             Assert.Contains(half[1] == "top" ? Visitors.city : Home.city, paragraph);
             var kind = half.ElementAtOrDefault(2);
@@ -77,6 +83,122 @@ public sealed class GameRecapTests : ArticleTest
 
         Assert.Contains(Templates.inningIntros, intro => intro.needsWalkOff && WasWrittenFrom(walkOff, intro));
         Assert.Matches($"{hero.name}[^.]*homered, scoring {runner.name}({string.Join('|', winningRun.Select(Regex.Escape))})", walkOff);
+    }
+
+    /// <summary>
+    /// The runs of half-innings left untold come back as the score, before the paragraph whose tie or lead needs them. The
+    /// reader's count then matches every score spoken of.
+    /// </summary>
+    [Theory]
+    [InlineData("100200000", "000003000", "3-0")]
+    [InlineData("300000000", "001000300", "3-1")]
+    [InlineData("100000030", "030000000", "")]
+    [InlineData("000002000", "110000000", "2-0")]
+    public void TheRunsToldAddUpToEveryScoreSpokenOf(string visitors, string home, string givenScore)
+    {
+        for (var recap = 0; recap < Templates.scoreReminders.Count; recap++)
+        {
+            var game = LineScore(visitors, home);
+            var told = Markup.ToPlainText(Recap(game)).Split("\n\n")[1..^3];
+
+            Assert.Empty(ToldScore.Faults(told, game, Home, Visitors));
+            Assert.Equal(givenScore.Length > 0, told.Any(paragraph => paragraph.Contains(givenScore) && paragraph != WithoutScore(paragraph)));
+        }
+    }
+
+    /// <summary>Three solo home runs from 1-0 down: the second puts the club in front, the third is summed up with them.</summary>
+    [Fact]
+    public void AHalfInningCutShortAfterItsLeadSumsUpItsRuns()
+    {
+        var cutShort = Markup.ToPlainText(Recap(LineScore("100000030", "030000000"))).Split("\n\n")[2];
+        Assert.Contains("three runs", cutShort);
+    }
+
+    [Fact]
+    public void ADoublePlayNamesItsRunnerAndAGrandSlamIsCalledOne()
+    {
+        var doublePlay = Data.StringProvider.getStringArray("orvik_double_play")
+            .Select(line => Regex.Escape(line.Replace("BATTER", "Batter0").Trim()));
+
+        for (var recap = 0; recap < 10; recap++)
+        {
+            var inning = HomeInning((0, GameHit.WALK), (1, GameHit.OUT), (0, GameHit.OUT), (2, GameHit.WALK), (3, GameHit.WALK),
+                (4, GameHit.WALK), (5, GameHit.HOMERUN), (2, GameHit.RUN), (3, GameHit.RUN), (4, GameHit.RUN), (5, GameHit.RUN));
+
+            Assert.Matches($"Batter1[^.]*\\. ({string.Join('|', doublePlay)})", inning);
+            Assert.Matches("Batter5[^.]*hit a grand slam[^.]*, scoring Batter2, Batter3 and Batter4", inning);
+        }
+    }
+
+    /// <summary>
+    /// The words of an opening fit the game: one that says the winner stayed in front needs a lead before the walk-off,
+    /// "ran out of zeroes" needs some zeroes first, and "their moments" or "the bigger half" need the loser to have scored.
+    /// Its article fits the score after it: "an 8-0 win".
+    /// </summary>
+    [Theory]
+    [InlineData("000000000", "000000001", "Once in front|stayed there|never gave the lead back|from the moment")]
+    [InlineData("100000000", "10000001", "zeroes")]
+    [InlineData("800000000", "000000000", "had their moments")]
+    [InlineData("100000000", "000000000", "bigger half")]
+    public void AnOpeningFitsTheGame(string visitors, string home, string unfit)
+    {
+        for (var recap = 0; recap < 2 * Templates.articleIntros.Count; recap++)
+        {
+            var opening = Markup.ToPlainText(Recap(LineScore(visitors, home))).Split("\n\n")[0];
+            Assert.DoesNotMatch(unfit, opening);
+            Assert.DoesNotMatch(@"\b[Aa] 8|\b[Aa]n (?!hon|hour|heir)[b-df-hj-np-tv-z]", opening);
+        }
+    }
+
+    /// <summary>The home club takes the lead twice and never trails: the remark that the visitors never led comes once.</summary>
+    [Fact]
+    public void ARemarkOnTheLeadKeptIsMadeOnce()
+    {
+        for (var recap = 0; recap < 2 * Templates.inningAdditionnalInfo.Count; recap++)
+        {
+            var content = Markup.ToPlainText(Recap(LineScore("010000000", "10100000")));
+            Assert.Single(Templates.inningAdditionnalInfo, sample =>
+                Regex.IsMatch(content, Regex.Replace(Regex.Escape(sample.text.Trim()), "[A-Z]{3,}", ".+?")));
+        }
+    }
+
+    /// <summary>After a starter's first start of the season, no sentence sets it against a season.</summary>
+    [Theory]
+    [InlineData(0.0, true)]
+    [InlineData(30.0, false)]
+    public void AFirstStartIsNotSetAgainstASeason(double seasonInnings, bool isFirstStart)
+    {
+        var starter = Home.listPitchers[0];
+        starter.seasonInningsPlayed = seasonInnings;
+        var firstStarts = Templates.pitcherFirstStarts.Select(sample => Regex.Replace(Regex.Escape(sample.text.Trim()), "[A-Z]{3,}", ".+?"));
+
+        for (var recap = 0; recap < Templates.pitcherFirstStarts.Count; recap++)
+        {
+            var report = Markup.ToPlainText(Recap(LineScore("000000000", "10000000"))).Split("\n\n")[^3];
+            Assert.Equal(isFirstStart, Regex.IsMatch(report, string.Join('|', firstStarts)));
+            if (isFirstStart)
+                Assert.DoesNotContain("ERA", report);
+        }
+    }
+
+    /// <summary>
+    /// A nickname or a description stands for a player only once the reader has met him by name: the visiting pitcher may
+    /// first come up in a sentence or a quote that would rather call him "the southpaw".
+    /// </summary>
+    [Fact]
+    public void NobodyIsCalledByANicknameOrADescriptionBeforeHisName()
+    {
+        var pitcher = Visitors.listPitchers[0];
+        pitcher.nickname = "Moose";
+        // Words that no other line of a half-inning uses.
+        var others = new Regex(@"\b(Moose|the southpaw|the left-hander|the right-hander)\b");
+
+        for (var recap = 0; recap < 300; recap++)
+        {
+            var inning = HomeInning((0, GameHit.STRIKEOUT), (1, GameHit.OUT), (2, GameHit.HOMERUN), (2, GameHit.RUN));
+            if (others.Match(inning) is { Success: true } other)
+                Assert.InRange(inning.IndexOf(pitcher.name, StringComparison.Ordinal), 0, other.Index);
+        }
     }
 
     [Fact]
@@ -153,7 +275,9 @@ public sealed class GameRecapTests : ArticleTest
 
         for (var recap = 0; recap < 2 * standings.Length; recap++)
         {
-            foreach (var line in Markup.ToPlainText(Recap(LineScore("000000000", "10000000"))).Split("\n\n")[^1].Split('\n')[1..])
+            var lines = Markup.ToPlainText(RecapWithStandings(LineScore("000000000", "10000000"))).Split("\n\n")[^1].Split('\n')[1..];
+            Assert.NotEmpty(lines);
+            foreach (var line in lines)
             {
                 var drawnFrom = standings.Where(sample => WasWrittenFrom(line, sample)).ToList();
                 Assert.NotEmpty(drawnFrom);
@@ -161,6 +285,66 @@ public sealed class GameRecapTests : ArticleTest
             }
         }
     }
+
+    /// <summary>
+    /// The day's other games come after the coach's: the recap is written with the records, and its standings once they
+    /// are in, true of the table the day ends with.
+    /// </summary>
+    [Fact]
+    public void TheStandingsOfARecapAreWrittenFromTheDaysFinalTable()
+    {
+        for (var day = 0; day < 6; day++)
+        {
+            CareerDriver.PlayUntil(CareerStep.PlayGame);
+            CareerDriver.Step();
+            var game = TestCareer.Season.getTodayTeamGameScore(TestCareer.UserTeam.id)!;
+            Assert.Single(Markup.ToPlainText(Stored(game.id).Content).Split("\n\n")[^1].Split('\n'));
+
+            CareerDriver.Step();
+            var standings = Markup.ToPlainText(Stored(game.id).Content).Split("\n\n")[^1].Split('\n')[1..];
+            Assert.NotEmpty(standings);
+            Assert.All(standings, line => Assert.Empty(StandingsTruth.Faults(line, TestCareer.Season)));
+        }
+    }
+
+    /// <summary>
+    /// One club or two lead the conference, 15 games ahead of the home club: first place is not in sight, and when it is
+    /// shared, neither club is named its leader.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClubFarBehindOrBehindASharedFirstPlaceChasesNoOneClub(int leaderCount)
+    {
+        var season = TestCareer.Season;
+        Visitors = season.ListTeams.Last(team => team.conference != Home.conference);
+        var leaders = season.ListTeams.Where(team => team.conference == Home.conference && team.id != Home.id).Take(leaderCount).ToList();
+        foreach (var team in season.ListTeams.Where(team => team.conference == Home.conference))
+            (season.RequireTeamStats(team.id).wins, season.RequireTeamStats(team.id).loses) = leaders.Contains(team) ? (25, 5) : (10, 20);
+
+        var chasing = Templates.articleConclusionsStanding.Count(sample => sample.behind);
+        for (var recap = 0; recap < 2 * chasing; recap++)
+        {
+            var line = Markup.ToPlainText(RecapWithStandings(LineScore("000000000", "10000000"))).Split('\n')[^2];
+            Assert.Contains(Home.name, line);
+            if (leaderCount > 1)
+                Assert.DoesNotContain(leaders, leader => line.Contains(leader.name, StringComparison.Ordinal));
+
+            Assert.DoesNotContain("sight", line);
+            Assert.Empty(StandingsTruth.Faults(line, season));
+        }
+    }
+
+    [Theory]
+    [InlineData("a 8-5 win", "an 8-5 win")]
+    [InlineData("After a 8-1 defeat", "After an 8-1 defeat")]
+    [InlineData("earned an solid 3-2 win", "earned a solid 3-2 win")]
+    [InlineData("a 11-yard catch and a 18-yard kick", "an 11-yard catch and an 18-yard kick")]
+    [InlineData("A 8.00 ERA, a 1.29 ERA, a 80-70 win", "An 8.00 ERA, a 1.29 ERA, an 80-70 win")]
+    [InlineData("a <b>8</b> and an <b>Seattle</b>", "an <b>8</b> and a <b>Seattle</b>")]
+    [InlineData("an one-run game, a unique night, a hour, a MVP", "a one-run game, a unique night, an hour, an MVP")]
+    [InlineData("a 110-100 win, a 11,000 crowd, a 1-0 game", "a 110-100 win, an 11,000 crowd, a 1-0 game")]
+    public void AnArticleFitsTheWordAfterIt(string text, string fitted) => Assert.Equal(fitted, TextTemplate.AgreeArticles(text));
 
     [Fact]
     public void TheVisitorsOpenTheScoringWhenBothSidesScoreInOneInning()
@@ -368,6 +552,20 @@ public sealed class GameRecapTests : ArticleTest
         return Articles.getArticleAboutGame(
             Journalist, game, winner, loser, Standing(winner), Standing(loser), isPlayoffs, isFinale, shouldAnnounce: true);
     }
+
+    /// <summary>The recap as it reads once its day is over, with the standings of the table as it is now.</summary>
+    private static string RecapWithStandings(BaseballGameScore game)
+    {
+        Recap(game);
+        var season = TestCareer.Season;
+        var (winner, loser) = (season.RequireTeam(game.getWinnerTeamId()), season.RequireTeam(game.getLoserTeamId()));
+        Articles.AddStandingsToRecap(game.id, winner, loser, season.StandingOf(winner), season.StandingOf(loser));
+        return Stored(game.id).Content;
+    }
+
+    /// <summary>The paragraph from its opening on: without the score it may begin with.</summary>
+    private static string WithoutScore(string paragraph) =>
+        Templates.scoreReminders.Any(sample => WasWrittenFrom(paragraph, sample)) ? paragraph[(paragraph.IndexOf(". ", StringComparison.Ordinal) + 2)..] : paragraph;
 
     /// <summary>Whether the text begins with the words of the sample: its alternatives as they are, its tokens filled.</summary>
     private static bool WasWrittenFrom(string text, OrvikSample sample) =>

@@ -22,6 +22,12 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
     private HashSet<string>? names;
     private bool hasLookedAtInbox;
 
+    /// <summary>
+    /// The recap of today, whose standings are written when the day ends, and whether it came in spring training: a day
+    /// that ends the spring clears the table after the standings are written.
+    /// </summary>
+    private (string GameId, bool IsPreseason)? recapAwaitingStandings;
+
     /// <summary>The lines of the season so far, for the soak to print.</summary>
     public RepeatTally Repeats { get; } = new();
 
@@ -34,6 +40,7 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         names = null;
         CheckInbox();
         CheckFeed();
+        CheckStandings();
         CheckRecap();
     }
 
@@ -90,48 +97,46 @@ internal sealed class TextInvariants(bool proofreads) : Invariants
         CheckStarter(paragraphs[^3], home, game.VisitorHitResults);
         CheckStarter(paragraphs[^2], visitors, game.HomeHitResults);
         CheckStory(paragraphs[1..^3], game, home, visitors);
+        if (!Season.isInPlayoffs)
+            recapAwaitingStandings = (game.id, Season.isPreseason);
     }
 
     /// <summary>
-    /// The half-innings that a recap tells, between its opening and the starters, must make a story of their own: a club
-    /// told as taking the lead did not have it at the last score told, and the last score told has the winner ahead.
+    /// The half-innings that a recap tells, between its opening and the starters, must make a story of their own: each
+    /// starts from the score the reader has been told, so that what it says of a tie or a lead adds up, and the last
+    /// score told has the winner ahead.
     /// </summary>
     private static void CheckStory(string[] told, BaseballGameScore game, BaseballTeam home, BaseballTeam visitors)
     {
-        var lastTold = (Home: 0, Visitors: 0);
-        foreach (var paragraph in told.Where(paragraph => paragraph.Length > 0))
-        {
-            var half = ToldHalfInning.Read(paragraph, home, visitors);
-            Require(half is not null, "a told half-inning names its inning and the club at bat", paragraph);
-            var (inning, isHome) = (half!.Inning, half.IsHome);
-            var before = ScoreBefore(game, inning, isHome);
-            var runs = (isHome ? game.HomeHitResults : game.VisitorHitResults)[inning].Count(play => play.result == GameHit.RUN);
-            var after = isHome ? before with { Home = before.Home + runs } : before with { Visitors = before.Visitors + runs };
-            if (!IsAhead(before, isHome) && IsAhead(after, isHome))
-            {
-                Require(!IsAhead(lastTold, isHome), "a recap tells of a lead taken only by a club that was not ahead", paragraph);
-            }
+        var faults = ToldScore.Faults(told, game, home, visitors);
+        Require(faults.Count == 0, "the runs a recap tells add up to every score it speaks of", string.Join(" / ", faults.Append(string.Join(" / ", told))));
 
-            lastTold = after;
-        }
-
+        var last = told.Where(paragraph => paragraph.Length > 0).Select(paragraph => ToldHalfInning.Read(paragraph, home, visitors)!).LastOrDefault();
+        var lastTold = last is null ? (Home: 0, Visitors: 0) : ToldScore.ScoreAfter(game, last.Inning, last.IsHome);
         Require(
-            IsAhead(lastTold, game.homeTeamScore > game.visitorTeamScore),
+            game.homeTeamScore > game.visitorTeamScore ? lastTold.Home > lastTold.Visitors : lastTold.Visitors > lastTold.Home,
             "the last score a recap tells has the winner ahead",
             $"{lastTold} of {game.visitorTeamScore}-{game.homeTeamScore}: {string.Join(" / ", told)}");
-
-        static bool IsAhead((int Home, int Visitors) score, bool isHome) =>
-            isHome ? score.Home > score.Visitors : score.Visitors > score.Home;
     }
 
-    /// <summary>The score as a half-inning began: the visitors bat first in each inning.</summary>
-    private static (int Home, int Visitors) ScoreBefore(BaseballGameScore game, int inning, bool isHome)
+    /// <summary>Once the day is over, the standings that end its recap hold for the day's final table.</summary>
+    private void CheckStandings()
     {
-        static int Runs(Dictionary<int, List<GameHit>> log, int lastInning) => log
-            .Where(half => half.Key <= lastInning)
-            .Sum(half => half.Value.Count(play => play.result == GameHit.RUN));
+        if (recapAwaitingStandings is not { } awaiting || Season.hasToFinishDay)
+            return;
 
-        return (Runs(game.HomeHitResults, inning - 1), Runs(game.VisitorHitResults, isHome ? inning : inning - 1));
+        recapAwaitingStandings = null;
+        if (awaiting.IsPreseason != Season.isPreseason || Season.isInPlayoffs
+            || Data.getOrvikEngine().GetArticleById(awaiting.GameId) is not { } recap)
+        {
+            return;
+        }
+
+        foreach (var line in Markup.ToPlainText(recap.Content).Split("\n\n")[^1].Split('\n').Skip(1))
+        {
+            var faults = StandingsTruth.Faults(line, Season);
+            Require(faults.Count == 0, "a recap's standings hold at the end of its day", string.Join(" / ", faults));
+        }
     }
 
     private static void CheckStarter(string report, BaseballTeam team, Dictionary<int, List<GameHit>> opponentsLog)

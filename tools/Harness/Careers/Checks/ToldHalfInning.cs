@@ -16,8 +16,10 @@ public sealed partial record ToldHalfInning(int Inning, bool IsHome, string Open
         if (!ordinal.Success)
             return null;
 
+        // A sentence before the opening may give the score; the opening is the sentence that names the inning.
+        var start = paragraph.LastIndexOf(". ", ordinal.Index, StringComparison.Ordinal);
         var end = paragraph.IndexOf(". ", ordinal.Index, StringComparison.Ordinal);
-        var opening = end < 0 ? paragraph : paragraph[..(end + 1)];
+        var opening = paragraph[(start < 0 ? 0 : start + 2)..(end < 0 ? paragraph.Length : end + 1)];
         var (byHome, byVisitors) = (opening.Contains(home.city), opening.Contains(visitors.city));
         return byHome == byVisitors
             ? null
