@@ -43,6 +43,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public ServerStore Store { get; }
 
+    /// <summary>The tickets that this server has issued.</summary>
+    internal Tickets Tickets => app.Services.GetRequiredService<ServerContext>().Tickets;
+
     /// <summary>Starts a server inside this process on a free loopback port.</summary>
     public static Task<GameServer> StartEmbedded(string dataFolder, Action<Exception>? reportFailure = null) =>
         Start(new ServerOptions { DataFolder = dataFolder, IsEmbedded = true, ReportFailure = reportFailure });
@@ -124,7 +127,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var addressLimits = new AddressLimits(options.Limits);
         var context = new ServerContext(
-            store, new Tickets(store), options.Clock, options.ReportFailure ?? (error => Console.Error.WriteLine(error)),
+            store, new Tickets(store), options.Clock, options.ReportFailure ?? new FailureLog(Console.Error).Report,
             addressLimits, options.Limits);
         builder.Services.AddSingleton(context);
         AddressLimits.Register(builder.Services, options.Limits);

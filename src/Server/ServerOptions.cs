@@ -11,7 +11,7 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Hears of a fault that turned a request into a server error.</summary>
+    /// <summary>Hears of a fault that turned a request into a server error; by default a <see cref="FailureLog"/> on the console.</summary>
     public Action<Exception>? ReportFailure { get; init; }
 
     /// <summary>Settings for the web host, such as its certificate; for a server that runs on its own.</summary>

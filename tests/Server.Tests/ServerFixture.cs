@@ -25,6 +25,17 @@ public sealed class ServerFixture : IAsyncLifetime
         }
     }
 
+    /// <summary>Hands over the faults heard so far and forgets them, for a test that makes one on purpose.</summary>
+    public IReadOnlyList<Exception> TakeFailures()
+    {
+        lock (failures)
+        {
+            var taken = failures.ToList();
+            failures.Clear();
+            return taken;
+        }
+    }
+
     public async ValueTask InitializeAsync() => Server = await GameServer.Start(new ServerOptions
     {
         DataFolder = Folder,

@@ -65,6 +65,9 @@ public static class GameApi
         }
         catch (Refusal refusal)
         {
+            if (refusal.InnerException is { } cause)
+                server.ReportFailure(cause);
+
             await Replies.Refuse(http, typeof(T), refusal);
         }
         catch (Exception error) when (ServerStore.CannotOpenFiles(error))

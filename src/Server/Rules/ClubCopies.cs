@@ -31,6 +31,19 @@ public static class ClubCopies
     /// <exception cref="Newtonsoft.Json.JsonException">The text is not a club.</exception>
     public static BaseballTeam CopyOf(TeamSource team) => DeepCopy.Of(team.Club ?? Read(team));
 
+    /// <summary>A copy of the club, or null when its text is not a club or the club cannot be copied.</summary>
+    public static BaseballTeam? TryCopyOf(TeamSource team)
+    {
+        try
+        {
+            return CopyOf(team);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The club kept under a name, if it is still kept.</summary>
     public static BaseballTeam? Kept(string name) =>
         DigestsByName.TryGetValue(name, out var digest) && ReadClubs.TryGetValue(digest, out var club) ? club : null;

@@ -30,6 +30,10 @@ public static class GameRunner
         reply.detailsAsJson = JsonConverter.ToJson(Describe(new MpGameScore { id = reply.id }, game, league));
         reply.homeTeam = ShownTeam(game.HomeTeam);
         reply.visitorTeam = ShownTeam(game.VisitorTeam);
+
+        // Written once as it will go out, so that a club whose figures break the writer fails here, before any charge;
+        // what a contest adds to the reply afterwards is a few plain numbers.
+        JsonConverter.WriteJson<object?>(Stream.Null, reply);
         return new(reply, game);
     }
 

@@ -59,7 +59,7 @@ public static class GameSequence
         where T : MpGameScore, new()
     {
         var matchup = store.Read(session => choose(session, Accounts.Require(session, callerId)));
-        var played = GameRunner.Play<T>(matchup);
+        var played = PlayWhole<T>(store, matchup, keepsRecords);
         if (settle is null)
             return played.Reply;
 
@@ -81,6 +81,62 @@ public static class GameSequence
         }
 
         return played.Reply;
+    }
+
+    /// <summary>
+    /// The game and its reply, made before anything is charged. A pair of clubs that cannot make them is refused, and
+    /// an uploaded team that no career could have made, as an old store may hold, is set aside so that no draw meets it
+    /// again; a rehearsal only refuses.
+    /// </summary>
+    private static PlayedMatch<T> PlayWhole<T>(ServerStore store, Matchup matchup, bool keepsRecords)
+        where T : MpGameScore, new()
+    {
+        try
+        {
+            return GameRunner.Play<T>(matchup);
+        }
+        catch (Exception error) when (error is not Refusal)
+        {
+            var (isCallersFault, isOpponentsFault) = (!IsPlayable(matchup.HomeLineup), !IsPlayable(matchup.VisitorLineup));
+            if (keepsRecords && (isCallersFault || isOpponentsFault))
+            {
+                store.Write(session =>
+                {
+                    if (isCallersFault)
+                        Lineups.SetAside(session, matchup.HomeLineup.Upload!);
+                    if (isOpponentsFault)
+                        Lineups.SetAside(session, matchup.VisitorLineup.Upload!);
+                });
+            }
+
+            var opponent = ClubCopies.TryCopyOf(matchup.VisitorLineup) is { } club ? $"{club.city} {club.name}" : "the other team";
+            throw new Refusal(
+                RefusalKind.Conflict,
+                isCallersFault && !isOpponentsFault
+                    ? "Your team could not be played. Nothing was charged; upload your team again."
+                    : $"The team of {opponent} could not be played. Nothing was charged; play again for another opponent.",
+                error);
+        }
+    }
+
+    /// <summary>Whether a team is one that the upload would take; a team the server makes always is.</summary>
+    private static bool IsPlayable(TeamSource team)
+    {
+        if (team.Upload is null)
+            return true;
+
+        if (ClubCopies.TryCopyOf(team) is not { } club)
+            return false;
+
+        try
+        {
+            Lineups.Check(club);
+            return true;
+        }
+        catch (Refusal)
+        {
+            return false;
+        }
     }
 
     /// <summary>The team that the caller uploaded; refused when he has none yet.</summary>

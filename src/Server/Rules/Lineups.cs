@@ -9,7 +9,6 @@ namespace Orbellic.Server.Rules;
 /// <summary>The team that the server plays for an account: checked whole, then kept as it was sent.</summary>
 public static class Lineups
 {
-    private const int MaxPlayers = 60;
     private const int MaxNameLength = 40;
     private const int MaxAchievementLevel = 1_000_000;
     private const int ColourDigits = 6;
@@ -43,7 +42,22 @@ public static class Lineups
     }
 
     /// <summary>
-    /// A team that a game can be played with: nine batters, a starter and a reliever, distinct ids and finite figures.
+    /// Takes a team that could not be played out of every draw, as if its coach had none, until he uploads one that can
+    /// be. A newer upload than the one that failed stays.
+    /// </summary>
+    public static void SetAside(StoreSession session, LineupVersion upload)
+    {
+        if (session.LineupVersionOf(upload.IdentityId) != upload.Version
+            || session.FindAccount(upload.IdentityId) is not { User.HasTeam: true } account)
+            return;
+
+        account.User.HasTeam = false;
+        session.SaveAccount(account);
+    }
+
+    /// <summary>
+    /// A team that a game can be played with: nine batters, a starter and a reliever, distinct ids, and figures that a career
+    /// could have made.
     /// </summary>
     public static BaseballTeam Read(string? teamJson)
     {
@@ -67,9 +81,18 @@ public static class Lineups
         if (!AllNumbersFinite(tree))
             throw Refusal.BadRequest("The team holds a figure that is not a number.");
 
+        Check(team);
+        return team;
+    }
+
+    /// <summary>Refuses a club that a game could not be played with, or that no career could have made.</summary>
+    /// <exception cref="Refusal">Names what is wrong.</exception>
+    public static void Check(BaseballTeam team)
+    {
         CheckNames(team);
         CheckRoster(team);
-        return team;
+        if (ClubBounds.FirstFault(team) is { } fault)
+            throw Refusal.BadRequest($"The team cannot be played: {fault}");
     }
 
     private static void CheckNames(BaseballTeam team)
@@ -101,7 +124,7 @@ public static class Lineups
             throw Refusal.BadRequest("A team needs its batters and its pitchers.");
 
         var players = team.GetListAllPlayers();
-        if (players.Count > MaxPlayers || players.Exists(player => player is null))
+        if (players.Count > ClubBounds.MostPlayers || players.Exists(player => player is null))
             throw Refusal.BadRequest("The team has too many players.");
 
         if (team.listBatters.Count < BaseballGameConsts.BATTING_LINEUP_COUNT)

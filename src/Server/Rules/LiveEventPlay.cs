@@ -47,7 +47,8 @@ public static class LiveEventPlay
     private static Matchup Choose(StoreSession session, AccountState caller, out AccountState? target)
     {
         var lineup = GameSequence.LineupOf(session, caller);
-        target = Ballparks.ReadyTarget(session, caller.IdentityId);
+        // A park whose team was set aside since the attack was chosen waits until its coach uploads one that plays.
+        target = Ballparks.ReadyTarget(session, caller.IdentityId) is { User.HasTeam: true } ready ? ready : null;
         if (target is null)
             Energy.Require(caller, EnergyPool.Live);
 

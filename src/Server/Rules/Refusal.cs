@@ -4,7 +4,8 @@ namespace Orbellic.Server.Rules;
 /// A request that the rules turn down. Thrown inside a write, it rolls the transaction back, so a refusal changes nothing.
 /// Its message is meant for the player; it never holds a ticket, a custom id or a request's body.
 /// </summary>
-public sealed class Refusal(RefusalKind kind, string message) : Exception(message)
+/// <param name="cause">A fault of the server's own behind the refusal, which the server hears of; the player never does.</param>
+public sealed class Refusal(RefusalKind kind, string message, Exception? cause = null) : Exception(message, cause)
 {
     private static readonly TimeSpan BusyWait = TimeSpan.FromSeconds(5);
 

@@ -9,11 +9,12 @@ namespace Orbellic.Server.Rules;
 /// </summary>
 public sealed class TeamSource
 {
-    private TeamSource(string? name, string? text, BaseballTeam? club)
+    private TeamSource(string? name, string? text, BaseballTeam? club, LineupVersion? upload = null)
     {
         Name = name;
         Text = text;
         Club = club;
+        Upload = upload;
     }
 
     /// <summary>What names this team and no other, or null for a team known only by its text.</summary>
@@ -25,12 +26,17 @@ public sealed class TeamSource
     /// <summary>The kept club, never handed to a game itself.</summary>
     internal BaseballTeam? Club { get; }
 
+    /// <summary>The account and the version of an uploaded team; null for one the server makes.</summary>
+    public LineupVersion? Upload { get; }
+
     public static TeamSource OfText(string teamJson) => new(null, teamJson, null);
 
     /// <summary>A team that <paramref name="name"/> names as long as its text is <paramref name="teamJson"/>.</summary>
-    public static TeamSource Named(string name, string teamJson) => new(name, teamJson, null);
+    public static TeamSource Named(string name, string teamJson, LineupVersion? upload = null) =>
+        new(name, teamJson, null, upload);
 
-    internal static TeamSource Kept(string name, BaseballTeam club) => new(name, null, club);
+    internal static TeamSource Kept(string name, BaseballTeam club, LineupVersion? upload = null) =>
+        new(name, null, club, upload);
 
     public static implicit operator TeamSource(string teamJson) => OfText(teamJson);
 }

@@ -25,6 +25,18 @@ public sealed class Tickets(ServerStore store)
 
     private readonly ConcurrentDictionary<string, long> owners = new(StringComparer.Ordinal);
 
+    /// <summary>Guards the memory against a lookup that read the store before a login ended its ticket.</summary>
+    private readonly Lock memory = new();
+
+    /// <summary>
+    /// Moves on each time the store has ended tickets and the memory has forgotten them. A lookup remembers what it read
+    /// only if nothing was ended since it began, since its view of the store may be older than the ending.
+    /// </summary>
+    private long generation;
+
+    /// <summary>Runs between a lookup in the store and its remembering; for a test that ends the ticket in between.</summary>
+    internal Action<string>? AfterLookup { get; set; }
+
     /// <summary>
     /// Issues a new ticket in the given transaction, ending the identity's oldest past <see cref="LivePerIdentity"/>.
     /// The text goes to its owner and nowhere else.
@@ -34,9 +46,11 @@ public sealed class Tickets(ServerStore store)
         var ticket = Convert.ToBase64String(RandomNumberGenerator.GetBytes(TicketBytes));
         session.AddTicket(Hash(ticket), identityId);
 
-        // Forgotten before the commit: a ticket missing from the memory is only looked up in the store again.
-        foreach (var ended in session.EndTicketsBeyond(identityId, LivePerIdentity))
-            owners.TryRemove(Convert.ToBase64String(ended), out _);
+        // Forgotten once the store has ended them: a lookup before that finds them still, and one under way then
+        // remembers nothing. A write that rolls back ends nothing.
+        var ended = session.EndTicketsBeyond(identityId, LivePerIdentity).ConvertAll(Convert.ToBase64String);
+        if (ended.Count > 0)
+            session.AfterCommit(() => Forget(ended));
 
         return ticket;
     }
@@ -51,16 +65,37 @@ public sealed class Tickets(ServerStore store)
         if (owners.TryGetValue(hash, out var known))
             return known;
 
+        var begun = Interlocked.Read(ref generation);
         var owner = store.Read(session => session.FindTicketOwner(Hash(ticket)));
+        AfterLookup?.Invoke(ticket);
         if (owner is { } found)
+            Remember(hash, found, begun);
+
+        return owner;
+    }
+
+    private void Remember(string hash, long owner, long begun)
+    {
+        lock (memory)
         {
+            if (generation != begun)
+                return;
+
             if (owners.Count >= MaxRemembered)
                 owners.Clear();
 
-            owners[hash] = found;
+            owners[hash] = owner;
         }
+    }
 
-        return owner;
+    private void Forget(List<string> ended)
+    {
+        lock (memory)
+        {
+            generation++;
+            foreach (var hash in ended)
+                owners.TryRemove(hash, out _);
+        }
     }
 
     internal static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

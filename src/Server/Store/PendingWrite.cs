@@ -11,6 +11,9 @@ internal sealed class PendingWrite(Func<StoreSession, object?> change)
 
     public ExceptionDispatchInfo? Failure { get; set; }
 
+    /// <summary>What the change asked to run once it has committed.</summary>
+    public List<Action> Committed { get; } = [];
+
     /// <summary>Set once the write has committed or failed.</summary>
     public ManualResetEventSlim Done { get; } = new();
 }

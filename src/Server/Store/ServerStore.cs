@@ -52,6 +52,9 @@ public sealed class ServerStore : IDisposable
     /// <summary>The transaction that the writer thread has open, for a write that a write starts.</summary>
     private SqliteTransaction? current;
 
+    /// <summary>The write that the writer thread runs, whose commit a write that it starts shares.</summary>
+    private PendingWrite? running;
+
     private ServerStore(string path, TimeProvider clock)
     {
         Clock = clock;
@@ -132,7 +135,7 @@ public sealed class ServerStore : IDisposable
     {
         // A write started by a write is part of it.
         if (Thread.CurrentThread == writerThread)
-            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept });
+            return change(new StoreSession(writer, current!, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept, Committed = running!.Committed });
 
         var write = new PendingWrite(session => change(session));
         queue.Add(write);
@@ -219,8 +222,13 @@ public sealed class ServerStore : IDisposable
         finally
         {
             current = null;
-            finished.Add([.. batch]);
         }
+
+        // Before any caller goes on, so that none of them sees a memory that the commit has left behind.
+        foreach (var write in batch.Where(write => write.Failure is null))
+            write.Committed.ForEach(action => action());
+
+        finished.Add([.. batch]);
     }
 
     private void WakeFinished()
@@ -235,17 +243,23 @@ public sealed class ServerStore : IDisposable
     private void RunInSavepoint(PendingWrite write, SqliteTransaction transaction)
     {
         Savepoint(OpenSavepoint, transaction);
+        running = write;
         try
         {
-            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept });
+            write.Result = write.Change(new StoreSession(writer, transaction, Clock) { CanWrite = true, StoreName = name, Statements = statements, Kept = kept, Committed = write.Committed });
             Savepoint(ReleaseSavepoint, transaction);
         }
         catch (Exception error)
         {
             write.Failure = ExceptionDispatchInfo.Capture(error);
+            write.Committed.Clear();
             kept.Clear();
             Savepoint(RollBackSavepoint, transaction);
             Savepoint(ReleaseSavepoint, transaction);
+        }
+        finally
+        {
+            running = null;
         }
     }
 

@@ -22,13 +22,18 @@ public sealed partial class StoreSession
             return null;
 
         var name = $"{StoreName}/{identityId}/{version}";
+        var upload = new LineupVersion(identityId, version);
         if (ClubCopies.Kept(name) is { } club)
-            return TeamSource.Kept(name, club);
+            return TeamSource.Kept(name, club, upload);
 
         return Scalar("SELECT team FROM lineups WHERE identity_id = $id", ("$id", identityId)) is string text
-            ? TeamSource.Named(name, text)
+            ? TeamSource.Named(name, text, upload)
             : null;
     }
+
+    /// <summary>The version of the team that an account uploaded last, or null.</summary>
+    public long? LineupVersionOf(long identityId) =>
+        Scalar("SELECT version FROM lineups WHERE identity_id = $id", ("$id", identityId)) as long?;
 
     /// <summary>Stores an account's team in place of the one before.</summary>
     public void SaveLineup(long identityId, string teamJson) => Execute(

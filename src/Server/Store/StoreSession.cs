@@ -36,6 +36,16 @@ public sealed partial class StoreSession
     /// <summary>The writer's parsed copies of the documents that nearly every write reads; a read parses its own.</summary>
     internal KeptDocuments? Kept { get; init; }
 
+    /// <summary>What the write runs once its commit is over; null for a read.</summary>
+    internal List<Action>? Committed { get; init; }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> once this write has committed, before its caller goes on; never when it rolls back.
+    /// For a memory beside the store that must not forget a change before the store has made it.
+    /// </summary>
+    public void AfterCommit(Action action) =>
+        (Committed ?? throw new InvalidOperationException("A read commits nothing.")).Add(action);
+
     private SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
         var command = Statements?.For(sql) ?? connection.CreateCommand();

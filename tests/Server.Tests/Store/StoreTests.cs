@@ -27,6 +27,28 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void WhatAWriteRunsAfterItsCommitRunsBeforeItsCallerGoesOnAndNeverForAWriteTakenBack()
+    {
+        using var store = ServerStore.Open(folder, TimeProvider.System);
+        var ran = new List<string>();
+
+        store.Write(session =>
+        {
+            session.AfterCommit(() =>
+                ran.Add(store.Read(inner => inner.FindIdentityByCustomId("committed")) is null ? "unseen" : "committed"));
+            session.CreateIdentity("committed", "entity-committed");
+            store.Write(nested => nested.AfterCommit(() => ran.Add("nested")));
+        });
+        Assert.Throws<Refusal>(() => store.Write(session =>
+        {
+            session.AfterCommit(() => ran.Add("taken back"));
+            throw Refusal.Conflict("No.");
+        }));
+
+        Assert.Equal(["committed", "nested"], ran);
+    }
+
+    [Fact]
     public void WritesAtOnceCommitTogetherButARefusalTakesOnlyItsOwnChangeBack()
     {
         using var store = ServerStore.Open(folder, TimeProvider.System);

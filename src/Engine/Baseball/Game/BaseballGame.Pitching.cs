@@ -132,12 +132,16 @@ public sealed partial class BaseballGame
             closeGameForPitcher(team, GetBullpenManager(team), opponentsLog, runsAllowed, hasTeamWon, index, pitcher, isClosing);
     }
 
-    /// <summary>The starter always takes the win or the loss. The log and the score are the opponents'.</summary>
+    /// <summary>
+    /// The starter always takes the win or the loss, unless the game was called before his club ever took the field: then
+    /// none of its pitchers played. The log and the score are the opponents'.
+    /// </summary>
     private static void closeGameForPitcher(
         BaseballTeam team, BullpenManager bullpenManager, Dictionary<int, List<GameHit>> hitResults, int teamScore,
         bool hasTeamWon, int playerIndex, BaseballPitcher pitcher, bool isClosing)
     {
-        var hasStarted = playerIndex == 0;
+        var hasFielded = BaseballGameHelper.GetStarterId(hitResults) is not null;
+        var hasStarted = hasFielded && playerIndex == 0;
         var hasPlayed = hasStarted || bullpenManager.hasRelieverPlayed(pitcher);
         var hasClosed = isClosing && hasPlayed && bullpenManager.hasRelieverFinished(team.ListRelievers, pitcher);
         pitcher.FinishGame(hasTeamWon, hasPlayed, hasStarted, hasClosed, shouldTakeWinOrLoss: true);

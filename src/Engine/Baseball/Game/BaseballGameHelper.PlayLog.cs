@@ -9,6 +9,7 @@ public static partial class BaseballGameHelper
 {
     private const int BatterBaseScore = 40;
     private const int StarterBaseScore = 50;
+    private const int FirstInning = 1;
     private const int FirstLateInning = 5;
 
     /// <summary>Five innings: a starter who leaves sooner cannot be the winning pitcher.</summary>
@@ -158,8 +159,12 @@ public static partial class BaseballGameHelper
     public static bool IsOutOnSteal(IReadOnlyList<GameHit> plays, int index) =>
         index > 0 && plays[index].result == GameHit.OUT && IsCaughtStealing(plays, index - 1);
 
-    /// <summary>The pitcher who started against the side whose log this is.</summary>
-    internal static string GetStarterId(PlayLog pitchingHitResults) => pitchingHitResults[1][0].hitterId;
+    /// <summary>
+    /// The pitcher who started against the side whose log this is; null when that side never batted, as in a game called
+    /// in the top of the first.
+    /// </summary>
+    internal static string? GetStarterId(PlayLog pitchingHitResults) =>
+        pitchingHitResults.TryGetValue(FirstInning, out var plays) && plays is [var opening, ..] ? opening.hitterId : null;
 
     internal static IEnumerable<GameHit> AllPlays(PlayLog hitResults) => hitResults.Values.SelectMany(inning => inning);
 

@@ -24,7 +24,7 @@ public abstract class BaseballPlayer : SportsPlayer
     protected const int LeaderTitlePremium = 2;
 
     private const int MinDefense = 10;
-    private const int DefenseTrainingGain = 10;
+    internal const int DefenseTrainingGain = 10;
     private const int DefenseLostWithAge = 5;
     private const int DeclineAge = 31;
     private const int CertainDefenseDeclineAge = 34;

@@ -78,6 +78,29 @@ public class DetachedGameTests : EngineTest
     }
 
     [Fact]
+    public void AGameCalledBeforeTheVisitorsEverFieldedStillCloses()
+    {
+        const int RunnersLeftOn = 3;
+
+        // The home pitchers walk every batter and the visitors never hit, so the top of the first never ends.
+        var wild = PlainClubs.Club("Wildtown");
+        wild.listPitchers.ForEach(pitcher => (pitcher.initialInningsPlayed, pitcher.initialBaseOnBall) = (1, 1_000_000));
+        var patient = PlainClubs.Club();
+        patient.listBatters.ForEach(batter => batter.initialHits = batter.initialDoubleHits = batter.initialTripleHits =
+            batter.initialHomeruns = 0);
+
+        var game = DetachedGame.Play(wild, patient, config: null, seed: 1, PlateAppearanceLimit);
+
+        Assert.True(game.IsFinished);
+        Assert.Empty(game.homeHitResults);
+        Assert.Equal(PlateAppearanceLimit - RunnersLeftOn, game.VisitorTeamScore);
+        Assert.Equal(game.VisitorTeam, game.WinnerTeam);
+        var idle = game.VisitorTeam.listPitchers[0];
+        Assert.Equal((0, 0, 0), (idle.seasonGames, idle.seasonWins, idle.seasonLoses));
+        Assert.Equal(1, game.HomeTeam.listPitchers[0].seasonLoses);
+    }
+
+    [Fact]
     public void TheHardestModeTiltsTheGameAgainstTheHomeClub()
     {
         const int Games = 120;

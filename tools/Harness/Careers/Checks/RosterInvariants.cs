@@ -32,6 +32,8 @@ internal sealed class RosterInvariants : Invariants
         Require(team.TrainingPoints >= 0, "training points are not negative", team);
         Require(Math.Abs(team.popularity) <= GameConsts.MAX_FANS_POPULARITY, "popularity is within its limits", team);
         Require(team.l10 is not { Length: > MaxLastTenLength }, "the last ten results are ten at most", team);
+        var outOfBounds = ClubBounds.FirstFault(team);
+        Require(outOfBounds is null, "a club's figures are within a career's bounds", outOfBounds);
         Require(
             !team.listPitchers.SkipWhile(pitcher => pitcher.IsTrueStarter).Any(pitcher => pitcher.IsTrueStarter),
             "the rotation comes before the bullpen",
