@@ -51,7 +51,7 @@ public class FitText : TextBlock
             layout.Dispose();
         }
 
-        if (Shortened(text, height) is { } shortened)
+        if (Shortened(ref text, height) is { } shortened)
             return Fitted(shortened, isTrimmed: true);
 
         var lines = Math.Max(1, Math.Min(MaxLines > 0 ? MaxLines : 1, LinesWithin(height)));
@@ -60,15 +60,19 @@ public class FitText : TextBlock
         return Fitted(trimmed, isTrimmed: true);
     }
 
-    /// <summary>The text at the smallest size with as much of <see cref="ShortenFirst"/> as fits; null when none of it does.</summary>
-    private TextLayout? Shortened(string? text, double height)
+    /// <summary>
+    /// The text at the smallest size with as much of <see cref="ShortenFirst"/> as fits. When none of it does, null, and
+    /// the text is left without the part, for the end to be trimmed.
+    /// </summary>
+    private TextLayout? Shortened(ref string? text, double height)
     {
         var part = ShortenFirst;
         var at = string.IsNullOrEmpty(part) || text is null ? -1 : text.IndexOf(part, StringComparison.OrdinalIgnoreCase);
         if (at < 0)
             return null;
 
-        string WithKept(int kept) => text![..at] + text.Substring(at, kept).TrimEnd() + Ellipsis + text[(at + part!.Length)..];
+        var whole = text!;
+        string WithKept(int kept) => whole[..at] + whole.Substring(at, kept).TrimEnd() + Ellipsis + whole[(at + part!.Length)..];
 
         // The longest beginning of the part that fits, found by halving: a shorter one fits whenever a longer one does.
         var (fits, over) = (-1, part!.Length);
@@ -88,6 +92,9 @@ public class FitText : TextBlock
                 over = kept;
             }
         }
+
+        if (best is null)
+            text = WithKept(0);
 
         return best;
     }
