@@ -1,3 +1,5 @@
+using Avalonia.Controls.Templates;
+
 namespace Orbellic.UI.Framework.Dialogs;
 
 /// <summary>A list of texts to choose from. It answers the index of the clicked row, or -1.</summary>
@@ -25,8 +27,10 @@ public class GenericStringPickerPopup : GamePopup
         Title = title;
         list.SetItems(items.Index(), row =>
         {
-            var text = new FitText { Text = row.Item, FitHeight = RowTextHeight, MaxLines = RowLines, ShortenFirst = shortenFirst?.Invoke(row.Index) };
-            return new Button { Content = text }.With("option").OnClick(() => OnItemSelected(row.Index));
+            var shortened = shortenFirst?.Invoke(row.Index);
+            var template = new FuncDataTemplate<string>((text, _) =>
+                new FitText { Text = text, FitHeight = RowTextHeight, MaxLines = RowLines, ShortenFirst = shortened });
+            return new Button { Content = row.Item, ContentTemplate = template }.With("option").OnClick(() => OnItemSelected(row.Index));
         });
         return selectionTask.Ask(Lifetime);
     }
