@@ -38,6 +38,22 @@ public sealed record AppSettings
     /// <summary>Values that replace the built-in remote configuration, as text ("true", "3").</summary>
     public Dictionary<string, string> RemoteConfig { get; init; } = [];
 
+    /// <summary>
+    /// Whether the addresses are those of the game's own server, which the game fills in as it listens: they change from one
+    /// start to the next while the server stays the same.
+    /// </summary>
+    [Newtonsoft.Json.JsonIgnore]
+    public bool IsOwnServer { get; init; }
+
+    /// <summary>
+    /// The game server and back-end whose online state is in use, by their addresses; empty for the game's own, which the
+    /// settings name by naming neither.
+    /// </summary>
+    [Newtonsoft.Json.JsonIgnore]
+    public string OnlineServer => IsOwnServer || (ServerUrl.Length == 0 && BackendUrl.Length == 0)
+        ? ""
+        : Canonical(ServerUrl) + " " + Canonical(BackendUrl);
+
     /// <summary>Why the file was set aside for the defaults, in words for the player; null when it is fine or absent.</summary>
     [Newtonsoft.Json.JsonIgnore]
     public string? Problem { get; private init; }
@@ -67,6 +83,10 @@ public sealed record AppSettings
             return new AppSettings { Problem = problem };
         }
     }
+
+    /// <summary>An address as the web writes it, so that "HTTP://Host:80/" and "http://host" name one server.</summary>
+    private static string Canonical(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.AbsoluteUri.TrimEnd('/') : address;
 
     private void CheckAddresses()
     {

@@ -5,7 +5,7 @@ namespace Orbellic.Online.Services;
 
 /// <summary>
 /// The multiplayer account and the last known state of each contest, so that screens can show something at once.
-/// They belong to the device, not to a career, and live in the save layer alone.
+/// They belong to the device and the server, not to a career, and live in the save layer alone.
 /// </summary>
 public sealed class PellamService
 {
@@ -103,7 +103,7 @@ public sealed class PellamService
 
     public void SavePlayerGuild(MpGuild guild) => Save(PREFS_GUILD, guild);
 
-    public void DeletePlayerGuild() => Saver.Delete(PREFS_GUILD, useGameId: false);
+    public void DeletePlayerGuild() => Saver.Delete(ServerEntries.KeyOf(PREFS_GUILD), useGameId: false);
 
     public MpUltimateTeam? GetUltimateTeamFromCache() => Load<MpUltimateTeam>(PREFS_MP_ULTIMATE_TEAM);
 
@@ -142,9 +142,10 @@ public sealed class PellamService
         return game;
     }
 
-    private static T? Load<T>(string key) => Saver.Load<T>(key, useGameId: false);
+    // Each entry is the state of the server in use.
+    private static T? Load<T>(string key) => Saver.Load<T>(ServerEntries.KeyOf(key), useGameId: false);
 
-    private static void Save(string key, object record) => Saver.Save(key, record, useGameId: false);
+    private static void Save(string key, object record) => Saver.Save(ServerEntries.KeyOf(key), record, useGameId: false);
 
-    private static Task SaveAsync(string key, object record) => Saver.SaveAsync(key, record, useGameId: false);
+    private static Task SaveAsync(string key, object record) => Saver.SaveAsync(ServerEntries.KeyOf(key), record, useGameId: false);
 }

@@ -112,7 +112,8 @@ public sealed partial class PlayfabService(IBackend backend)
             Send(backend.RegisterForPush(deviceToken, sendConfirmation: false, "Push notifications registered successfully"));
     }
 
-    private static PlayfabProfile? LoadProfile() => Saver.Load<PlayfabProfile>(PLAYFAB_PROFILE_PREFS, useGameId: false);
+    /// <summary>The device's identity on the server in use: its login key is handed to that server alone.</summary>
+    private static PlayfabProfile? LoadProfile() => Saver.Load<PlayfabProfile>(ServerEntries.KeyOf(PLAYFAB_PROFILE_PREFS), useGameId: false);
 
     private static Task<T> SignedOut<T>() => Task.FromException<T>(new HttpRequestException("Not signed in."));
 
@@ -146,7 +147,7 @@ public sealed partial class PlayfabService(IBackend backend)
 
     private void SetUpAccount(PlayfabProfile profile)
     {
-        Saver.Save(PLAYFAB_PROFILE_PREFS, profile, useGameId: false);
+        Saver.Save(ServerEntries.KeyOf(PLAYFAB_PROFILE_PREFS), profile, useGameId: false);
         Send(backend.UpdateUserData(new() { ["Gamertag"] = profile.Gamertag }));
         Send(backend.UpdateDisplayName(profile.Gamertag));
         LoadItemDefinitions();

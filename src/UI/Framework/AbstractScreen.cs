@@ -138,8 +138,9 @@ public abstract class AbstractScreen : VantrelComponent
         }).Show();
 
     /// <summary>Asks for one of the texts and answers its index, or -1.</summary>
-    public Task<int> Pick(string title, IEnumerable<string> items) =>
-        AddDialog(new GenericStringPickerPopup()).Show(title, items);
+    /// <param name="shortenFirst">For a text too long for its row, the part of it that gives way first, by index.</param>
+    public Task<int> Pick(string title, IEnumerable<string> items, Func<int, string?>? shortenFirst = null) =>
+        AddDialog(new GenericStringPickerPopup()).Show(title, items, shortenFirst);
 
     /// <summary>Covers the screen with a spinner, and ignores input, until the result is disposed.</summary>
     public IDisposable ShowLoading(string? text = null)

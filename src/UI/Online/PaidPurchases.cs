@@ -8,7 +8,8 @@ namespace Orbellic.UI.Online;
 /// <summary>
 /// The purchases on the game server whose training points or legend go to the career club: the saga shop's items and the
 /// rewards. Each is written into the season before it is sent, and the save that gives what it bought forgets it. One
-/// that a closed game or a lost reply left waiting is sent again under its own id, which the server charges once.
+/// that a closed game or a lost reply left waiting is sent again under its own id, which the server charges once, and only
+/// to the server it was made on: another would charge it anew.
 /// </summary>
 public static class PaidPurchases
 {
@@ -16,14 +17,15 @@ public static class PaidPurchases
 
     private static BaseballSeason Season => BaseballDataContainer.Instance.RequireSeason();
 
-    public static bool AnyWaiting => BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Count > 0;
-
     /// <summary>Whether a purchase waits that the next visit can give; a legend waits out a game in progress.</summary>
-    public static bool AnyWaitingToGive => BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Any(CanGiveNow) == true;
+    public static bool AnyWaitingToGive => WaitingHere.Any(CanGiveNow);
 
     /// <summary>Whether a reward's instance is already being consumed by a purchase left waiting.</summary>
-    public static bool IsWaiting(string? instanceId) =>
-        BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Any(pending => pending.InstanceId == instanceId) == true;
+    public static bool IsWaiting(string? instanceId) => WaitingHere.Any(pending => pending.InstanceId == instanceId);
+
+    /// <summary>The purchases left waiting on the server in use.</summary>
+    private static IEnumerable<PendingPurchase> WaitingHere =>
+        BaseballDataContainer.Instance.GetSeason()?.PendingPurchases.Where(pending => ServerEntries.IsCurrent(pending.Server)) ?? [];
 
     /// <summary>Writes a purchase down before it is sent; the task ends once it is on the disk.</summary>
     /// <param name="instanceId">For a reward, the instance to consume.</param>
@@ -31,7 +33,7 @@ public static class PaidPurchases
     /// <param name="legendId">For a reward, the legend it signs.</param>
     public static async Task<PendingPurchase> Begin(string itemId, string? instanceId = null, int points = 0, string? legendId = null)
     {
-        var pending = new PendingPurchase(Guid.NewGuid().ToString("N"), itemId, instanceId, points, legendId);
+        var pending = new PendingPurchase(Guid.NewGuid().ToString("N"), itemId, instanceId, points, legendId, ServerEntries.Current);
         Season.AddPendingPurchase(pending);
         await AbstractPlayerScreen.SaveSeasonAsync(false);
         return pending;
@@ -111,7 +113,7 @@ public static class PaidPurchases
     public static async Task<int> SettleWaiting(string sessionId)
     {
         var given = 0;
-        foreach (var pending in Season.PendingPurchases.Where(CanGiveNow).ToList())
+        foreach (var pending in WaitingHere.Where(CanGiveNow).ToList())
         {
             try
             {

@@ -19,6 +19,8 @@ public sealed class GameScene(string? firstScreen = null) : VantrelScene
         TarvoEngine.CareerReverted += OnCareerReverted;
         Lifetime.Register(() => TarvoEngine.CareerReverted -= OnCareerReverted);
 
+        ServerEntries.AdoptOldSaves();
+
         // The login is tried once, so it waits for the game's own server when that is still starting.
         EmbeddedServer.WhenReady(PlayfabService.Instance.Login);
         FxManager.Instance.LoadSoundSettings();

@@ -79,4 +79,40 @@ public sealed class PellamServiceTests : OnlineTest
         await Pellam.GetUltimateTeam(Ticket, allowFromCache: false);
         Assert.True(Pellam.GetUltimateTeamFromCache()?.IsError);
     }
+
+    /// <summary>
+    /// Online state saved before servers were told apart belongs to the server the settings named then, the game's own
+    /// when they named none; it moves once, and every other server starts with none of it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StateSavedBeforeServersWereToldApartStaysWithTheServerOfTheSettings(bool settingsNameAServer)
+    {
+        var named = AppSettings.Current;
+        var own = new AppSettings { ServerUrl = named.ServerUrl, BackendUrl = named.BackendUrl, IsOwnServer = true };
+        var saver = DataContainer.Instance.DataSaver;
+        saver.Save(PellamService.PREFS_LOGGED_USER, new PellamUser { gamerTag = "A1B2C3D" }, useGameId: false);
+        saver.Save(PellamService.PREFS_MP_BALLPARK, new MpBallpark { success = true, Gold = 162 }, useGameId: false);
+        saver.Save(PlayfabService.PLAYFAB_PROFILE_PREFS, new PlayfabProfile(), useGameId: false);
+        var (before, other) = settingsNameAServer ? (named, own) : (own, named);
+
+        AppSettings.Current = before;
+        ServerEntries.AdoptOldSaves();
+        AppSettings.Current = other;
+        ServerEntries.AdoptOldSaves();
+
+        Assert.False(Pellam.HasAccount());
+        Assert.Null(PellamService.GetBallparkFromCache());
+        Assert.Empty(PlayfabService.Instance.GetGamerTag());
+        AppSettings.Current = before;
+        Assert.Equal("A1B2C3D", Pellam.GetUserAccount()?.gamerTag);
+        Assert.Equal(162, PellamService.GetBallparkFromCache()?.Gold);
+        Assert.Equal(7, PlayfabService.Instance.GetGamerTag().Length);
+        Assert.True(ServerEntries.IsCurrent(server: null));
+
+        // An address written otherwise names the same server.
+        AppSettings.Current = named with { ServerUrl = named.ServerUrl.ToUpperInvariant() + "/" };
+        Assert.Equal(settingsNameAServer, Pellam.HasAccount());
+    }
 }

@@ -43,6 +43,37 @@ public sealed class LookTests() : ScreenTest(CareerStage.None)
         Assert.Null(ToolTip.GetTip(heading));
     }
 
+    /// <summary>
+    /// A name that must be shortened gives up its city first, and the club's own name stays whole; only a box too small
+    /// for that name alone trims its end.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(300, "THE SAINT-BARTHOLOMEW HARBOR WANDERING WOOLLY MAMMOTH")]
+    [InlineData(180, "THE SAINT\u2026 WANDERING WOOLLY MAMMOTH")]
+    [InlineData(150, "THE S\u2026 WANDERING WOOLLY MAMMOTH")]
+    [InlineData(110, "THE \u2026 WANDERIN\u2026")]
+    public void AShortenedNameKeepsTheClubsOwnName(double width, string shown)
+    {
+        const string Name = "The Saint-Bartholomew Harbor Wandering Woolly Mammoth";
+        var heading = new Heading
+        {
+            Text = Name,
+            FitHeight = 84,
+            MaxLines = 2,
+            MaxWidth = width,
+            SmallestSize = 14,
+            ShortenFirst = "Saint-Bartholomew Harbor",
+        }.With("h2");
+        Game.Top.Dialogs.Add(heading);
+        Game.Settle();
+
+        var layout = heading.TextLayout;
+        var drawn = string.Join(" ", layout.TextLines.Select(line => string.Concat(line.TextRuns.Select(run => run.Text.ToString())).Trim()));
+        Assert.Equal(shown, drawn);
+        Assert.True(layout.Width <= width && layout.Height <= heading.FitHeight);
+        Assert.Equal(shown != Name.ToUpperInvariant() ? Name.ToUpperInvariant() : null, ToolTip.GetTip(heading));
+    }
+
     [AvaloniaTheory]
     [InlineData("#000000")]
     [InlineData("#002244")]

@@ -233,7 +233,7 @@ public sealed class MpRulesTests : ScreenTest
         for (var device = 1; device < AbuseLimits.Default.NewIdentitiesPerAddressPerHour; device++)
             Game.Await(new HttpBackend().Login(Guid.NewGuid().ToString()));
 
-        DataContainer.Instance.DataSaver.Delete(PlayfabService.PLAYFAB_PROFILE_PREFS, useGameId: false);
+        DataContainer.Instance.DataSaver.Delete(ServerEntries.KeyOf(PlayfabService.PLAYFAB_PROFILE_PREFS), useGameId: false);
         PlayfabService.EndScene();
         PlayfabService.Instance.Login();
         Game.WaitUntil(() => PlayfabService.Instance.LoginRefusal is not null);

@@ -13,7 +13,12 @@ namespace TarvoEngine20.Core.Model;
 /// For a reward that signs a legend, the unique id of the legend, drawn once so that a resend signs the same one. A save
 /// from before legends were written down holds none.
 /// </param>
+/// <param name="Server">
+/// The game server that was asked, as the settings name it: another server never saw the purchase. A save from before
+/// servers were told apart holds none.
+/// </param>
 [Serializable]
 public sealed record PendingPurchase(
     string RequestId, string ItemId, string? InstanceId = null, int Points = 0,
-    [field: System.Runtime.Serialization.OptionalField] string? LegendId = null);
+    [field: System.Runtime.Serialization.OptionalField] string? LegendId = null,
+    [field: System.Runtime.Serialization.OptionalField] string? Server = null);

@@ -68,6 +68,7 @@ internal static class EmbeddedServer
             {
                 ServerUrl = server.GameApiAddress,
                 BackendUrl = server.BackendAddress,
+                IsOwnServer = true,
             };
             running = server;
         }

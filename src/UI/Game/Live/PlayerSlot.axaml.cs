@@ -17,7 +17,8 @@ public partial class PlayerSlot : VantrelComponent
     }
 
     public void SetPlayer(
-        BaseballPlayer player, BaseballTeam team, string role, string stats, MatchupColors matchup, string? name = null)
+        BaseballPlayer player, BaseballTeam team, string role, string stats, MatchupColors matchup, string? name = null,
+        string? shortenFirst = null)
     {
         if (player is BaseballBatter && shown is { } before && before.Player != player)
             AnimatePlayerView();
@@ -25,6 +26,7 @@ public partial class PlayerSlot : VantrelComponent
         shown = (team, player);
         (LevelDiamond.Kind, LevelDiamond.Tint) = (PlayerRow.LevelIcon(player), matchup.FillBrushOf(team));
         (RoleLabel.Text, NameLabel.Text, StatsLabel.Text) = (role, name ?? player.name, stats);
+        NameLabel.ShortenFirst = shortenFirst;
     }
 
     private void AnimatePlayerView()

@@ -12,6 +12,7 @@ public partial class Scoreboard : VantrelComponent
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
     {
         (HomeTeamLabel.Text, VisitorTeamLabel.Text) = (homeTeam.teamCompleteName, visitorTeam.teamCompleteName);
+        (HomeTeamLabel.ShortenFirst, VisitorTeamLabel.ShortenFirst) = (homeTeam.city, visitorTeam.city);
         HomeTeamLogo.SetTeam(homeTeam);
         VisitorTeamLogo.SetTeam(visitorTeam);
         TeamHeaderImage.SetTeam(homeTeam);

@@ -58,7 +58,8 @@ public partial class GameSummaryCard : VantrelComponent
     {
         var stats = GetString("notable_batter_stats", atBats, hits, runs, homeRuns, walks);
         NotableBatter.SetPlayer(
-            batter, winner, GetString("game_notable_batter"), stats, matchup, NAME_FORMATTER.format(batter.name, winner.city));
+            batter, winner, GetString("game_notable_batter"), stats, matchup, NAME_FORMATTER.format(batter.name, winner.city),
+            shortenFirst: winner.city);
     }
 
     /// <summary>The winner's starter, called the winning one only when the win is his.</summary>
@@ -86,7 +87,7 @@ public partial class GameSummaryCard : VantrelComponent
         var stats = GetString(
             "notable_pitcher_stats", PlayerUiHelper.FormatInningsPitcher(innings), hits, runs, walks, strikeouts);
         NotablePitcher.SetPlayer(
-            pitcher, winner, label, stats, matchup, NAME_FORMATTER.format(pitcher.name, winner.city));
+            pitcher, winner, label, stats, matchup, NAME_FORMATTER.format(pitcher.name, winner.city), shortenFirst: winner.city);
     }
 
     private void OnReadArticleClick(object? sender, RoutedEventArgs e) => RunAction(() => Screen.DisplayOrvikArticle(gameScoreId));

@@ -47,7 +47,10 @@ public partial class MpRoadGuildScreen
             return;
 
         var candidates = KickCandidates(guild);
-        var choice = await Pick(GetString("mp_road_guild_kick"), candidates.Select(user => GetString("mp_road_guild_kick_candidate", user.GetTeamName(), user.gamerTag)));
+        var choice = await Pick(
+            GetString("mp_road_guild_kick"),
+            candidates.Select(user => GetString("mp_road_guild_kick_candidate", user.GetTeamName(), user.gamerTag)),
+            index => candidates[index].TeamCity);
         if (choice < 0 || choice >= candidates.Count)
             return;
 
