@@ -278,6 +278,7 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         var target = Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId != rankings.coachGuild?.GuildId);
         Game.Click(target);
         Assert.False(rankings.GuildPopup.JoinButton.IsVisible);
+        var pickedCrest = rankings.GuildPopup.GuildLogo.Source;
         Game.Click(rankings.GuildPopup.SabotageButton);
         Game.Settle();
 
@@ -292,6 +293,11 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         {
             Assert.Equal(karma - price, after.Karma);
             Assert.True(screen.SabotageResultPopup.IsOpen);
+
+            // The result names the guild that was picked, under its own crest, not its admin's club.
+            Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_success_hint", target.Guild!.Name), screen.SabotageHint.Text);
+            Assert.NotNull(pickedCrest);
+            Assert.Same(pickedCrest, screen.SabotagedTeamLogo.Source);
         }
     }
 

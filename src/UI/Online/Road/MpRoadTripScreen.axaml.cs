@@ -68,7 +68,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
                 RunAction(JoinGuild);
                 return;
             case MpSabotageGuildResult sabotage:
-                RunAction(() => SabotageGuild(sabotage.GamerTag));
+                RunAction(() => SabotageGuild(sabotage));
                 return;
         }
 
