@@ -27,9 +27,16 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.DoubleClick("PlayButton");
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);
+        var score = Assert.Single(Game.Screens.Screens.OfType<GameScoreScreen>());
         var after = Game.ReloadAccount();
         Assert.Equal(before.RoadTripEnergy - 1, after.RoadTripEnergy);
+        Assert.Equal(
+            [
+                VantrelComponent.GetString("mp_outcome_road_points", OutcomeLine.Signed(after.RoadTripPoints - before.RoadTripPoints)),
+                VantrelComponent.GetString("mp_outcome_karma", OutcomeLine.Signed(after.Karma - before.Karma)),
+                VantrelComponent.GetString("mp_outcome_energy", after.RoadTripEnergy),
+            ],
+            score.OutcomeTexts);
         Assert.False(Game.Toasted("mp_play_game_error"));
         Game.PressEscape();
         Game.Settle();
