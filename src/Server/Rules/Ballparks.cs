@@ -101,7 +101,7 @@ public static class Ballparks
             throw Refusal.NotFound("There is no such ballpark.");
 
         if (park.AttackTag.Length > 0)
-            throw Refusal.Conflict("Your team is already on its way to a ballpark.");
+            throw Refusal.Conflict("Your scouts are already on their way to a ballpark.");
 
         park.AttackTag = target.GamerTag;
         park.AttackTime = session.NowMs + Tuning.ParkAttackDelayMs * (100 - Tuning.ParkPercentPerLevel * park.Levels[ParkState.ScoutingBuilding]) / 100;

@@ -1,6 +1,7 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 using Orbellic.UI.Online.Practice;
 using TarvoEngine20.Features.Achievements;
@@ -36,10 +37,21 @@ public partial class MpDashboardScreen
         Request = VantrelApiHelper.PlayRankedGame,
         BeforeTravel = _ => UnlockAchievement(ACHIEVEMENT_MP_GAME),
         TravelTitle = _ => GetString("mp_play_ranked_game"),
+        Outcome = RankedOutcome,
         PlayEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED,
         WinEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED_WIN,
         Challenge = ChallengeType.PLAY_MP_GAMES,
     }));
+
+    /// <summary>The ranked points that the game won or cost, and the ranked energy left.</summary>
+    private static IEnumerable<OutcomeLine> RankedOutcome(ContestResult<MpGameScore> result)
+    {
+        if (result.Change(user => user.pts) is { } points)
+            yield return OutcomeLine.Change(OutcomeKind.Points, "mp_outcome_ranked_points", points);
+
+        if (result.After is { } after)
+            yield return OutcomeLine.EnergyLeft(after.energy);
+    }
 
     private void OnSaveTeamClick(object? sender, RoutedEventArgs e) => RunAction(async () =>
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Online.Contests;
 
 namespace Orbellic.UI.Online;
 
@@ -62,6 +63,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
                 await PaidPurchases.SettleWaiting();
 
             await LoadUserProfile();
+            ShowCutGame();
         });
         RunTask(LoadTournamentInfo);
         RunTask(LoadRoadTripInfo);
@@ -88,6 +90,13 @@ public partial class MpDashboardScreen : AbstractMpScreen
         UpdateLiveEventUi();
         UpdateUltimateTeamUi();
         RankedEnergyLabel.Text = GetString("mp_energy_label", profile.energy);
+    }
+
+    /// <summary>A game that the server counted but the player never saw, cut short on its way to the score, is shown once.</summary>
+    private void ShowCutGame()
+    {
+        if (IsTop && KeptResult.Take() is { } cut)
+            NavigateToScreen("GameScoreScreen", cut);
     }
 
     private static LiveEvent? ReadLiveEvent()

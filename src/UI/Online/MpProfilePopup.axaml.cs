@@ -46,7 +46,7 @@ public partial class MpProfilePopup : GamePopup
             var leagues = GetStringArray("mp_league_levels");
             RankProgress.IsVisible = false;
             VisitorLeagueLabel.IsVisible = true;
-            VisitorLeagueLabel.Text = leagues[Math.Clamp(user.leagueIndex, 0, leagues.Length - 1)];
+            VisitorLeagueLabel.Text = GetString("mp_league_name", leagues[Math.Clamp(user.leagueIndex, 0, leagues.Length - 1)]);
             return;
         }
 

@@ -90,7 +90,7 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
     }
 
     [AvaloniaFact]
-    public void AnAttackSentToARivalIsPlayedThereOnceTheTeamHasArrived()
+    public void OnceTheScoutsAreBackTheRivalsClubPlaysAtHomeAndTheGameShowsItsGold()
     {
         Game.GoOnline();
         var screen = Game.Open<MpBallparksSeriesScreen>();
@@ -115,7 +115,12 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Game.Advance(2_000);
         Assert.NotEqual(onTheRoad, screen.NextAttackLabel.Text);
         Game.Advance(Tuning.ParkAttackDelayMs);
-        Assert.Equal(VantrelComponent.GetString("mp_ballpark_attack_ready"), screen.NextAttackLabel.Text);
+
+        // Every game of the series is played at the player's park: the card says that the rival's club comes there.
+        var ownPark = screen.ballpark.Name!;
+        Assert.Equal(VantrelComponent.GetString("mp_ballpark_attack_ready", rival.Ballpark.Name!, ownPark), screen.NextAttackLabel.Text);
+        Assert.Contains(ownPark, screen.NextAttackLabel.Text);
+        Assert.False(screen.PlayHintLabel.IsVisible);
         Game.Settle();
         Assert.True(screen.NextAttackLabel.Bounds.Right <= screen.NextAttackRow.Bounds.Width, "the arrival line runs out of its card");
         var goldBefore = screen.ballpark.Gold;
@@ -125,11 +130,56 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
         Assert.Equal(VantrelComponent.GetString("mp_ballparks_title"), travel.Title);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        var game = Assert.IsType<GameScoreScreen>(Game.Top);
+        var score = Assert.IsType<GameScoreScreen>(Game.Top);
         Assert.False(screen.NextAttackRow.IsVisible);
         Assert.True(screen.ballpark.Gold > goldBefore);
         Assert.Equal(screen.ballpark.Gold, PellamService.GetBallparkFromCache()!.Gold);
-        Assert.NotNull(game);
+        var hasWon = int.Parse(score.Header.HomeTeamScore.Text!, CultureInfo.InvariantCulture)
+            > int.Parse(score.Header.VisitorTeamScore.Text!, CultureInfo.InvariantCulture);
+        var gold = hasWon ? Tuning.ParkAttackWinGoldPerLevel * rival.Ballpark.BallparkLevel : Tuning.ParkAttackLossGold;
+        Assert.Contains(VantrelComponent.GetString("mp_outcome_gold", "+" + gold.ToString(CultureInfo.InvariantCulture)), score.OutcomeTexts);
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.True(screen.LastGameRow.IsVisible);
+        Assert.Contains("+" + gold.ToString(CultureInfo.InvariantCulture), screen.LastGameLabel.Text);
+        Assert.Contains(rival.Ballpark.Name!, screen.LastGameLabel.Text);
+        Assert.True(screen.PlayHintLabel.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void WhileTheScoutsAreOutAGameIsAnEventGameAtHomeAndSaysItPaysNoGold()
+    {
+        var before = Game.GoOnline();
+        var screen = Game.Open<MpBallparksSeriesScreen>();
+        Game.Settle();
+        Game.Click("OpponentsButton");
+        Game.Settle();
+        Game.Click(screen.Dialogs.OfType<MpBallparkOpponentsPopup>().Single().OpponentsList.Children.OfType<MpBallparkOpponentCell>().First());
+        Game.Settle();
+
+        Assert.True(screen.PlayHintLabel.IsVisible);
+        Assert.Equal(VantrelComponent.GetString("mp_ballpark_play_event_hint", screen.ballpark!.Name), screen.PlayHintLabel.Text);
+        Game.Click("PlayButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        var travel = Game.All<MpGameTravelDialog>().Single(dialog => dialog.IsOpen);
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+
+        var score = Assert.IsType<GameScoreScreen>(Game.Top);
+        Assert.Equal(Game.Team.teamCompleteName, score.Header.HomeTeamLabel.Text, ignoreCase: true);
+        Assert.Equal($"{score.Header.VisitorTeamLabel.Text} are on their way to your ballpark.", travel.TravelMessage.Text, ignoreCase: true);
+        var after = Game.ReloadAccount();
+        var points = "+" + (after.LiveEventPoints - before.LiveEventPoints).ToString(CultureInfo.InvariantCulture);
+        var outcome = score.OutcomeTexts.ToList();
+        Assert.Contains(VantrelComponent.GetString("mp_outcome_no_gold"), outcome);
+        Assert.Contains(VantrelComponent.GetString("mp_outcome_energy", before.LiveEventEnergy - 1), outcome);
+        Assert.Contains(VantrelComponent.GetString("mp_outcome_event_points", points), outcome);
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.Equal(VantrelComponent.GetString("mp_ballpark_last_event", points), screen.LastGameLabel.Text);
+        Assert.True(screen.LastGameRow.IsVisible);
+        Assert.False(string.IsNullOrEmpty(screen.ballpark!.AttackTag));
     }
 
     [AvaloniaFact]
@@ -150,7 +200,7 @@ public sealed class BallparksSeriesScreenTests() : ScreenTest(CareerStage.MidSea
             Game.Settle();
         }
 
-        Assert.Contains("Your team is already on its way to a ballpark.", Game.Toasts);
+        Assert.Contains("Your scouts are already on their way to a ballpark.", Game.Toasts);
         Assert.False(Game.Toasted("mp_ballpark_network_error"));
         Assert.Same(screen, Game.Top);
         Assert.Equal(target, screen.ballpark!.AttackTag);

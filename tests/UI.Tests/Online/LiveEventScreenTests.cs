@@ -21,9 +21,15 @@ public sealed class LiveEventScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(0, screen.Dialogs.Count(dialog => dialog is not MpGameTravelDialog));
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.IsType<GameScoreScreen>(Game.Top);
+        var score = Assert.IsType<GameScoreScreen>(Game.Top);
         var after = Game.ReloadAccount();
         Assert.Equal(before.LiveEventEnergy - 1, after.LiveEventEnergy);
+        Assert.Equal(
+            [
+                VantrelComponent.GetString("mp_outcome_event_points", OutcomeLine.Signed(after.LiveEventPoints - before.LiveEventPoints)),
+                VantrelComponent.GetString("mp_outcome_energy", after.LiveEventEnergy),
+            ],
+            score.OutcomeTexts);
         Assert.False(Game.Toasted("mp_play_game_error"));
 
         Game.PressEscape();

@@ -22,7 +22,7 @@ public sealed class MpHubTests : ScreenTest
         var hub = SignUpWithARival(server, CareerStage.Fresh);
         Assert.True(Game.Toasted("mp_account_creation_success"));
         Assert.Equal(PlayfabService.Instance.GetGamerTag(), PellamService.Instance.GetUserAccount()?.gamerTag);
-        var energyBefore = hub.currentMpProfile!.energy;
+        var (energyBefore, pointsBefore) = (hub.currentMpProfile!.energy, hub.currentMpProfile.pts);
 
         Game.Click("RankedGameButton");
         Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
@@ -30,12 +30,56 @@ public sealed class MpHubTests : ScreenTest
         Game.WaitUntil(() => Game.Top is GameScoreScreen);
 
         Assert.Contains(Game.Toasts, toast => IsResultToast(toast, "mp_game_win") || IsResultToast(toast, "mp_game_loss"));
+
+        // The score screen says what the game changed: the ranked points it won or cost, and the energy left.
+        var after = Game.ReloadAccount();
+        var points = after.pts - pointsBefore;
+        Assert.Equal(after.Wins > 0 ? Tuning.RankedWinPoints : -Math.Min(pointsBefore, Tuning.RankedLossPoints), points);
+        Assert.Equal(
+            [
+                VantrelComponent.GetString("mp_outcome_ranked_points", (points > 0 ? "+" : "") + points.ToString(CultureInfo.InvariantCulture)),
+                VantrelComponent.GetString("mp_outcome_energy", energyBefore - 1),
+            ],
+            ((GameScoreScreen)Game.Top).OutcomeTexts);
         var achievement = AchievementsEngine.GetInstance().Achievements.ListAchievements[ACHIEVEMENT_MP_GAME];
         Assert.True(AchievementsEngine.GetInstance().HasUnlockedAchievement(achievement.Id));
 
         Game.PressEscape();
         Game.WaitUntil(() => Game.Top == hub && hub.currentMpProfile?.energy == energyBefore - 1);
         Assert.False(hub.IsBusy);
+    }
+
+    [AvaloniaFact]
+    public void AGameCutShortOnItsWayToTheScoreIsShownOnceWhenThePlayerComesBack()
+    {
+        using var server = LocalServer.Start();
+        var hub = SignUpWithARival(server, CareerStage.MidSeason);
+        var before = hub.currentMpProfile!;
+
+        // The server plays and counts the game; the hub goes before its score is shown.
+        Game.Click("RankedGameButton");
+        Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+        hub.Finish();
+        Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+        Game.Settle();
+        Assert.DoesNotContain(Game.Screens.Screens, screen => screen is GameScoreScreen);
+        var after = Game.ReloadAccount();
+        Assert.Equal(before.Wins + before.Loses + 1, after.Wins + after.Loses);
+
+        Game.Open("MP/MpDashboard");
+        Game.WaitUntil(() => Game.Top is GameScoreScreen);
+        var outcome = ((GameScoreScreen)Game.Top).OutcomeTexts.ToList();
+        Assert.Equal(VantrelComponent.GetString("mp_outcome_cut"), outcome[0]);
+        Assert.Contains(VantrelComponent.GetString("mp_outcome_energy", before.energy - 1), outcome);
+        Game.PressEscape();
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { IsBusy: false });
+
+        // Once seen, it is not shown again.
+        Game.Top.Finish();
+        Game.Open("MP/MpDashboard");
+        Game.WaitUntil(() => Game.Top is MpDashboardScreen { IsBusy: false });
+        Game.Settle();
+        Assert.IsType<MpDashboardScreen>(Game.Top);
     }
 
     [AvaloniaFact]
@@ -99,6 +143,7 @@ public sealed class MpHubTests : ScreenTest
         Game.WaitUntil(() => Game.Top is MpDashboardScreen { currentMpProfile: not null });
         return (MpDashboardScreen)Game.Top;
     }
+
 
     /// <summary>Whether a toast is the given one with some city in it.</summary>
     private static bool IsResultToast(string toast, string key)

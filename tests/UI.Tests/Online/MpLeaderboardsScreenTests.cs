@@ -1,4 +1,5 @@
 using Orbellic.Online.Api;
+using Orbellic.UI.Career.Achievements;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Leaderboards;
 
@@ -62,14 +63,20 @@ public sealed class MpLeaderboardsScreenTests() : ScreenTest(CareerStage.MidSeas
 
         var popup = Assert.Single(Game.All<MpProfilePopup>());
         Assert.Equal("12-8 (0.600)", popup.WinsTile.Value);
-        Assert.Equal(VantrelComponent.GetStringArray("mp_league_levels")[3], popup.VisitorLeagueLabel.Text);
         Assert.False(popup.RankProgress.IsVisible);
 
-        // The row's level is the coach's, the card's his online one: two figures, which the card keeps apart by name.
-        var rowLevel = own.PlayerLevelLabel.Text!;
-        var rowLevelName = rowLevel[..rowLevel.IndexOfAny("0123456789".ToCharArray())];
-        Assert.False(popup.RankLabel.Text!.StartsWith(rowLevelName, StringComparison.Ordinal),
-            $"\"{popup.RankLabel.Text}\" on the card reads as \"{rowLevel}\" in the row");
+        // Three measures, each under its own name wherever it shows: the coach level of the career's achievements, the
+        // online level of games played, and the league of ranked points.
+        var level = own.User!.achievementLevel;
+        var coachLevel = VantrelComponent.GetString("achievement_level_formatter", level,
+            VantrelComponent.GetStringArray("achievements_levels")[level]);
+        Assert.Equal(coachLevel, own.PlayerLevelLabel.Text);
+        Assert.StartsWith("Coach level ", own.PlayerLevelLabel.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Online level ", popup.RankLabel.Text, StringComparison.Ordinal);
+        Assert.Equal("Gold league", popup.VisitorLeagueLabel.Text);
+        Game.PressEscape();
+        Game.Open<AchievementsScreen>();
+        Assert.StartsWith("Coach level ", Game.All<TextBlock>().Single(label => label.Name == "LevelLabel").Text, StringComparison.Ordinal);
     }
 
     [AvaloniaFact]

@@ -27,9 +27,16 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.DoubleClick("PlayButton");
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);
+        var score = Assert.Single(Game.Screens.Screens.OfType<GameScoreScreen>());
         var after = Game.ReloadAccount();
         Assert.Equal(before.RoadTripEnergy - 1, after.RoadTripEnergy);
+        Assert.Equal(
+            [
+                VantrelComponent.GetString("mp_outcome_road_points", OutcomeLine.Signed(after.RoadTripPoints - before.RoadTripPoints)),
+                VantrelComponent.GetString("mp_outcome_karma", OutcomeLine.Signed(after.Karma - before.Karma)),
+                VantrelComponent.GetString("mp_outcome_energy", after.RoadTripEnergy),
+            ],
+            score.OutcomeTexts);
         Assert.False(Game.Toasted("mp_play_game_error"));
         Game.PressEscape();
         Game.Settle();
@@ -278,6 +285,7 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         var target = Game.All<MpGuildCell>().First(cell => cell.Guild?.GuildId != rankings.coachGuild?.GuildId);
         Game.Click(target);
         Assert.False(rankings.GuildPopup.JoinButton.IsVisible);
+        var pickedCrest = rankings.GuildPopup.GuildLogo.Source;
         Game.Click(rankings.GuildPopup.SabotageButton);
         Game.Settle();
 
@@ -292,6 +300,11 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         {
             Assert.Equal(karma - price, after.Karma);
             Assert.True(screen.SabotageResultPopup.IsOpen);
+
+            // The result names the guild that was picked, under its own crest, not its admin's club.
+            Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_success_hint", target.Guild!.Name), screen.SabotageHint.Text);
+            Assert.NotNull(pickedCrest);
+            Assert.Same(pickedCrest, screen.SabotagedTeamLogo.Source);
         }
     }
 

@@ -22,8 +22,15 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.DoubleClick(cells[0]);
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.IsType<GameScoreScreen>(Game.Top);
-        Assert.Equal(before.sagaEnergy - 1, Game.ReloadAccount().sagaEnergy);
+        var score = Assert.IsType<GameScoreScreen>(Game.Top);
+        var after = Game.ReloadAccount();
+        Assert.Equal(before.sagaEnergy - 1, after.sagaEnergy);
+        Assert.Equal(
+            [
+                VantrelComponent.GetString("mp_outcome_saga_series", after.seriesWins, after.seriesLoses),
+                VantrelComponent.GetString("mp_outcome_energy", after.sagaEnergy),
+            ],
+            score.OutcomeTexts);
     }
 
     [AvaloniaTheory]

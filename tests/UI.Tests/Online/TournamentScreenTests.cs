@@ -27,11 +27,17 @@ public sealed class TournamentScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.DoubleClick("PlayButton");
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);
+        var score = Assert.Single(Game.Screens.Screens.OfType<GameScoreScreen>());
         var after = Game.ReloadAccount();
         Assert.Equal(before.tournamentEnergy - 1, after.tournamentEnergy);
         var earned = after.tournamentPoints - before.tournamentPoints;
         Assert.True(earned > 0);
+        Assert.Equal(
+            [
+                VantrelComponent.GetString("mp_outcome_tournament_points", OutcomeLine.Signed(earned)),
+                VantrelComponent.GetString("mp_outcome_energy", after.tournamentEnergy),
+            ],
+            score.OutcomeTexts);
         Assert.Equal(franchisePointsBefore + earned, StandingOf(screen, PlayerFranchise).points);
         Assert.Equal(1, challenge.Progress);
 

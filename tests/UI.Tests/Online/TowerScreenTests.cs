@@ -19,9 +19,13 @@ public sealed class TowerScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.DoubleClick("PlayButton");
         Game.Advance(MpGameTravelDialog.TravelMilliseconds);
 
-        Assert.Single(Game.Screens.Screens, open => open is GameScoreScreen);
+        var score = Assert.Single(Game.Screens.Screens.OfType<GameScoreScreen>());
         var after = Game.ReloadAccount();
         Assert.Equal(before.towerEnergy - 1, after.towerEnergy);
+        var floor = Strings.getOrdinalFor(after.towerLevel + 1);
+        Assert.Equal(VantrelComponent.GetString(after.towerLevel > before.towerLevel ? "mp_outcome_tower_up" : "mp_outcome_tower_stay", floor),
+            score.OutcomeTexts.First());
+        Assert.Equal(VantrelComponent.GetString("mp_outcome_energy", after.towerEnergy), score.OutcomeTexts.Last());
         Game.PressEscape();
         Game.Settle();
         Assert.Same(screen, Game.Top);

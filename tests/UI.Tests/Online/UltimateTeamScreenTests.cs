@@ -44,6 +44,31 @@ public sealed class UltimateTeamScreenTests() : ScreenTest(CareerStage.MidSeason
         Assert.False(screen.ResultLayout.IsVisible);
     }
 
+    [AvaloniaFact]
+    public void BehindTheTravelSheetThePointsAndHealthStandAsBeforeTheGameEvenWhenTheScreenRedraws()
+    {
+        Game.GoOnline();
+        var screen = Game.Open<MpUltimateTeamScreen>();
+        Game.Settle();
+        for (var game = 0; game < 2; game++)
+        {
+            var standing = (screen.UltimateTeamPoints.Text, screen.EnergyLabel.Text, screen.HealthProgressBarLabel.Text);
+            Game.Click("PlayButton");
+            Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+            screen.UpdateUi();
+            Assert.Equal(standing, (screen.UltimateTeamPoints.Text, screen.EnergyLabel.Text, screen.HealthProgressBarLabel.Text));
+
+            Game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            Game.WaitUntil(() => Game.Top is GameScoreScreen);
+            Game.PressEscape();
+            Game.Settle();
+            var after = Game.ReloadAccount();
+            Assert.Equal(after.UltimateTeamPoints.ToString(CultureInfo.InvariantCulture), screen.UltimateTeamPoints.Text);
+            Assert.Equal(VantrelComponent.GetString("mp_ultimate_team_energy_label", after.UltimateTeamEnergy), screen.EnergyLabel.Text);
+            Assert.NotEqual(standing.Item3, screen.HealthProgressBarLabel.Text);
+        }
+    }
+
     [AvaloniaTheory]
     [InlineData(0, 0, "mp_energy_error")]
     [InlineData(0, 500, "mp_energy_error")]

@@ -1,6 +1,7 @@
 using Orbellic.Harness.Screens;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 
 namespace Orbellic.Harness.Gallery;
@@ -23,6 +24,25 @@ public sealed class OnlineShots : IShots
             game.Click("RankedGameButton");
             game.WaitUntil(() => game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
             game.Advance(MpGameTravelDialog.TravelMilliseconds / 2);
+        })),
+        new("online-ranked-score", CareerStage.MidSeason, game => OnServer(game, _ =>
+        {
+            SignUp(game);
+            game.Click("RankedGameButton");
+            game.WaitUntil(() => game.Top is GameScoreScreen);
+            game.Settle();
+        })),
+        new("online-cut-game", CareerStage.MidSeason, game => OnServer(game, _ =>
+        {
+            SignUp(game);
+            var hub = game.Top;
+            game.Click("RankedGameButton");
+            game.WaitUntil(() => game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));
+            hub.Finish();
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Open("MP/MpDashboard");
+            game.WaitUntil(() => game.Top is GameScoreScreen);
+            game.Settle();
         })),
         new("online-energy", CareerStage.MidSeason, game => OnServer(game, _ =>
         {

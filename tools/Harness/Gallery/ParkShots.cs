@@ -1,4 +1,6 @@
 using Orbellic.Harness.Screens;
+using Orbellic.Server.Rules;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.Ballparks;
 using Orbellic.UI.Online.Ultimate;
@@ -52,6 +54,29 @@ public sealed class ParkShots : IShots
             game.Click("OpponentsButton");
             game.Settle();
         }),
+        new("mp-ballparks-arrived", CareerStage.MidSeason, game =>
+        {
+            SendScouts(game);
+            game.Advance(Tuning.ParkAttackDelayMs);
+            game.Settle();
+        }),
+        new("mp-ballparks-rival-score", CareerStage.MidSeason, game =>
+        {
+            SendScouts(game);
+            game.Advance(Tuning.ParkAttackDelayMs);
+            game.Settle();
+            game.Click("PlayButton");
+            game.WaitUntil(() => game.Top is GameScoreScreen);
+            game.Settle();
+        }),
+        new("mp-ballparks-played", CareerStage.MidSeason, game =>
+        {
+            SendScouts(game);
+            game.Click("PlayButton");
+            game.WaitUntil(() => game.Top is GameScoreScreen);
+            game.PressEscape();
+            game.Settle();
+        }),
         new("mp-ballparks-attack", CareerStage.MidSeason, game =>
         {
             var screen = OpenPark(game);
@@ -71,6 +96,16 @@ public sealed class ParkShots : IShots
         game.Click("PlayButton");
         game.Advance(MpGameTravelDialog.TravelMilliseconds);
         game.PressEscape();
+        game.Settle();
+    }
+
+    /// <summary>Sends the scouts to the first rival park, with the series card showing their trip.</summary>
+    private static void SendScouts(GameDriver game)
+    {
+        var screen = OpenPark(game);
+        game.Click("OpponentsButton");
+        game.Settle();
+        game.Click(screen.Dialogs.OfType<MpBallparkOpponentsPopup>().Single().OpponentsList.Children.OfType<MpBallparkOpponentCell>().First());
         game.Settle();
     }
 

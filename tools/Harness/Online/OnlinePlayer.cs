@@ -33,7 +33,16 @@ internal sealed partial class OnlinePlayer(GameDriver game, Random chance)
     {
         CloseScreensAbove(screen => screen is not AbstractMpScreen and not GameScoreScreen);
         Game.Open("MP/MpDashboard");
-        Game.WaitUntil(() => Game.Top is MpDashboardScreen { IsBusy: false, currentMpProfile: not null });
+        Game.WaitUntil(() => Game.Top is GameScoreScreen || Game.Top is MpDashboardScreen { IsBusy: false, currentMpProfile: not null });
+
+        // A game that a kill cut short on its way to the score is shown once, as the hub opens.
+        if (Game.Top is GameScoreScreen cut)
+        {
+            CheckShown();
+            Game.PressEscape();
+            Game.WaitUntil(() => cut.IsClosed && Game.Top is MpDashboardScreen { IsBusy: false, currentMpProfile: not null });
+        }
+
         DismissDialogs();
     }
 

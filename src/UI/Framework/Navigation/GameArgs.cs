@@ -1,4 +1,5 @@
 using Orbellic.Online.Models;
+using Orbellic.UI.Game.Scores;
 using TarvoEngine20.Basketball.Blacktop;
 using TarvoEngine20.Basketball.Game;
 
@@ -18,6 +19,9 @@ public sealed record GameScoreArgs(string GameDayId, string GameScoreId, bool Ha
     }
 
     public MpGameScore? MpGameScore { get; }
+
+    /// <summary>What an online game changed for the player, line by line; nothing for any other game.</summary>
+    public IReadOnlyList<OutcomeLine> Outcome { get; init; } = [];
 
     public BlacktopTeam? BlacktopTeam { get; }
 

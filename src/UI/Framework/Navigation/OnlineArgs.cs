@@ -9,4 +9,5 @@ public sealed record MpSabotageTargetArgs : INavigationArgs;
 
 public sealed record MpJoinGuildResult(string GamerTag) : INavigationArgs;
 
-public sealed record MpSabotageGuildResult(string GamerTag) : INavigationArgs;
+/// <summary>The guild picked for a sabotage, by its tag, with the name and crest under which the player picked it.</summary>
+public sealed record MpSabotageGuildResult(string GamerTag, string? Name = null, string? Logo = null) : INavigationArgs;

@@ -11,6 +11,9 @@ public partial class GameScoreScreen : AbstractPlayerScreen
 
     public GameScoreScreen() => InitializeComponent();
 
+    /// <summary>The lines of what the game changed, in the order shown.</summary>
+    public IEnumerable<string> OutcomeTexts => OutcomeList.Children.OfType<Badge>().Select(badge => badge.Text ?? "");
+
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAMESCORE;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -28,6 +31,7 @@ public partial class GameScoreScreen : AbstractPlayerScreen
         boxscoreArgs = wanted.MpGameScore is { } record ? new(record) : new(wanted.GameDayId, wanted.GameScoreId);
         shareText = DescribeResult(game);
         ContinueButton.IsVisible = wanted.HasJustFinishedGame;
+        ShowOutcome(wanted.Outcome);
         UpdateGamescoreUi(game);
         GameSummaryCard.ShowSeries(game.IsMultiplayerGame ? null : season.GetPlayoffSeries(wanted.GameDayId, game.Score));
         if (wanted.HasJustFinishedGame)
@@ -43,6 +47,37 @@ public partial class GameScoreScreen : AbstractPlayerScreen
         GameSummaryCard.UpdateUi(game);
         DisplayInningCards(game);
     }
+
+    /// <summary>What the game changed for the player, an online game's points, energy and rewards; a career game has none.</summary>
+    private void ShowOutcome(IReadOnlyList<OutcomeLine> outcome)
+    {
+        OutcomeList.Children.Clear();
+        foreach (var line in outcome)
+        {
+            var badge = new Badge { Text = line.Text, Icon = IconOf(line.Kind) };
+            if (line.Kind is OutcomeKind.Points or OutcomeKind.Gold or OutcomeKind.Money or OutcomeKind.Stars)
+                badge.Classes.Add("gold");
+            else if (line.Kind == OutcomeKind.Note)
+                badge.Classes.Add("info");
+
+            OutcomeList.Children.Add(badge);
+        }
+
+        OutcomeList.IsVisible = outcome.Count > 0;
+    }
+
+    private static MaterialIconKind IconOf(OutcomeKind kind) => kind switch
+    {
+        OutcomeKind.Points => MaterialIconKind.Trophy,
+        OutcomeKind.Energy => MaterialIconKind.LightningBolt,
+        OutcomeKind.Gold => MaterialIconKind.Coins,
+        OutcomeKind.Money => MaterialIconKind.Cash,
+        OutcomeKind.Karma => MaterialIconKind.YinYang,
+        OutcomeKind.Health => MaterialIconKind.HeartBroken,
+        OutcomeKind.Floor => MaterialIconKind.StairsUp,
+        OutcomeKind.Stars => MaterialIconKind.Star,
+        _ => MaterialIconKind.InformationOutline,
+    };
 
     private void DisplayInningCards(PlayedGame game) =>
         Innings.SetItems(Enumerable.Range(1, game.Score.VisitorHitResults.Count).Reverse(), inning =>

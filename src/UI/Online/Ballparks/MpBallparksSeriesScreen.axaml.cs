@@ -2,6 +2,7 @@ using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 using TarvoEngine20.Features.Ballpark;
 
@@ -16,6 +17,10 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
 {
     private ContestGameSequence? games;
     private bool isCountingArrival;
+
+    // The park just before and just after the last game, fetched around it, so that the gold it changed is the game's own.
+    private MpBallpark? parkBeforeGame;
+    private MpBallpark? parkAfterGame;
 
     public MpBallparksSeriesScreen() => InitializeComponent();
 
@@ -111,6 +116,13 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
         CountArrival();
     }
 
+    /// <summary>Once the scouts are back, the next game is the rival's; until then it is an event game, and the card says so.</summary>
+    private void ShowPlayHint(MpBallpark park)
+    {
+        PlayHintLabel.Text = IsRivalReady(park) ? "" : GetString("mp_ballpark_play_event_hint", park.Name ?? "");
+        PlayHintLabel.IsVisible = PlayHintLabel.Text.Length > 0;
+    }
+
     /// <summary>
     /// While the team is on the road, the time to arrival is redrawn as it runs down, and the line turns to the arrival
     /// when it comes. Starting it while it runs changes nothing.
@@ -137,21 +149,28 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
     {
         NextAttackLabel.Text = text;
         NextAttackRow.IsVisible = text.Length > 0;
+        if (ballpark is { } park)
+            ShowPlayHint(park);
     }
 
+    /// <summary>Whether the scouts are back from a rival park, so that the next game is against its club, at home.</summary>
+    private static bool IsRivalReady(MpBallpark park) =>
+        !string.IsNullOrEmpty(park.AttackTag) && TimeUtils.GetRemainingDuration(park.AttackTime) is null;
+
     /// <summary>
-    /// Nothing while the team is at home; the park it travels to and the time to arrival while it is on the road; then that
-    /// it has arrived. A park cached before it carried the rival's name reads as the rival park.
+    /// Nothing while no scouts are out; the park they travel to and the time to their arrival while they are on the road;
+    /// then that the rival's club comes to play at the player's own park, as every game of the series is played at home. A
+    /// park cached before it carried the rival's name reads as the rival park.
     /// </summary>
     internal static string AttackText(MpBallpark park)
     {
         if (string.IsNullOrEmpty(park.AttackTag))
             return "";
 
-        var rival = string.IsNullOrEmpty(park.AttackName) ? GetString("mp_ballpark_attack_rival") : park.AttackName;
+        var rival = RivalName(park);
         return TimeUtils.GetRemainingDuration(park.AttackTime) is { } left
             ? GetString("mp_ballpark_attack_time_format", left, rival)
-            : GetString("mp_ballpark_attack_ready");
+            : GetString("mp_ballpark_attack_ready", rival, park.Name ?? "");
     }
 
     private static int LevelOf(MpBallpark park, int buildingId) =>
@@ -296,23 +315,28 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
     private void OnPlayGameClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpLiveEventGameScore>
     {
         Request = PlayAndFetchPark,
+        BeforeTravel = _ => LastGameRow.IsVisible = false,
         TravelTitle = _ => GetString("mp_ballparks_title"),
+        Outcome = result => Outcome(result.Game, parkBeforeGame, parkAfterGame),
+        ResultAfterScore = ShowLastGame,
         PlayEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME,
         WinEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME_WIN,
     }));
 
     /// <summary>
-    /// Plays the game, then fetches the park that it may have paid, before the trip is shown. The game stands whether or not
-    /// the park can be fetched.
+    /// Plays the game between two fetches of the park, so that the gold it paid is known, before the trip is shown. The game
+    /// stands whether or not the park can be fetched.
     /// </summary>
     private async Task<MpLiveEventGameScore?> PlayAndFetchPark(string session)
     {
+        parkBeforeGame = await FetchPark(session) ?? ballpark;
+        parkAfterGame = null;
         var game = await VantrelApiHelper.PlayLiveEventGame(session);
         if (game is null || !ContestGameSequence.IsPlayedGame(game))
             return game;
 
-        var park = await Fetch(() => VantrelApiHelper.GetBallpark(session));
-        if (park is { success: true, IsError: false })
+        parkAfterGame = await FetchPark(session);
+        if (parkAfterGame is { } park)
         {
             await PellamService.SaveBallpark(park);
             if (!IsClosed)
@@ -321,4 +345,40 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
 
         return game;
     }
+
+    private static async Task<MpBallpark?> FetchPark(string session) =>
+        await Fetch(() => VantrelApiHelper.GetBallpark(session)) is { success: true, IsError: false } park ? park : null;
+
+    /// <summary>
+    /// A rival's visit is the game that ends the scouts' trip, and pays gold; any other game is an event game, which spends
+    /// event energy and pays none.
+    /// </summary>
+    private static bool WasRivalGame(MpBallpark? before, MpBallpark? after) =>
+        before is { AttackTag.Length: > 0 } && after is not null && string.IsNullOrEmpty(after.AttackTag);
+
+    private static IEnumerable<OutcomeLine> Outcome(MpLiveEventGameScore game, MpBallpark? before, MpBallpark? after)
+    {
+        yield return OutcomeLine.Change(OutcomeKind.Points, "mp_outcome_event_points", game.EarnedPoints);
+        if (WasRivalGame(before, after))
+        {
+            yield return OutcomeLine.Change(OutcomeKind.Gold, "mp_outcome_gold", after!.Gold - before!.Gold);
+            yield break;
+        }
+
+        yield return OutcomeLine.Of(OutcomeKind.Gold, GetString("mp_outcome_no_gold"));
+        yield return OutcomeLine.EnergyLeft(game.LiveEventEnergy);
+    }
+
+    /// <summary>The last game's card: the gold of a rival's visit, or the event points of an event game.</summary>
+    private void ShowLastGame(MpLiveEventGameScore game)
+    {
+        var points = OutcomeLine.Signed(game.EarnedPoints);
+        LastGameLabel.Text = WasRivalGame(parkBeforeGame, parkAfterGame)
+            ? GetString("mp_ballpark_last_rival", RivalName(parkBeforeGame!), OutcomeLine.Signed(parkAfterGame!.Gold - parkBeforeGame!.Gold), points)
+            : GetString("mp_ballpark_last_event", points);
+        LastGameRow.IsVisible = true;
+    }
+
+    private static string RivalName(MpBallpark park) =>
+        string.IsNullOrEmpty(park.AttackName) ? GetString("mp_ballpark_attack_rival") : park.AttackName;
 }

@@ -1,4 +1,5 @@
 using Orbellic.Online.Models;
+using Orbellic.UI.Game.Scores;
 using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Online.Contests;
@@ -40,6 +41,9 @@ public sealed class ContestGame<TScore> where TScore : MpGameScore
 
     /// <summary>Shown on the screen, below the score screen, once that has opened.</summary>
     public Action<TScore>? ResultAfterScore { get; init; }
+
+    /// <summary>What the game changed for the player, as its score screen lists it, from the reply and the account before and after.</summary>
+    public Func<ContestResult<TScore>, IEnumerable<OutcomeLine>>? Outcome { get; init; }
 
     public WinSoundMoment WinSound { get; init; } = WinSoundMoment.WithToast;
 

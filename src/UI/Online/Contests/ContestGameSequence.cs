@@ -1,4 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Orbellic.Online.Api;
 using Orbellic.Online.Models;
+using Orbellic.UI.Game.Scores;
 using TarvoEngine20.Features.Challenges;
 
 namespace Orbellic.UI.Online.Contests;
@@ -25,17 +28,25 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
         if (!contest.Gate())
             return false;
 
+        var before = Copy(screen.currentMpProfile);
         TScore game;
+        List<OutcomeLine> outcome;
         try
         {
             using (screen.ShowLoading(VantrelComponent.GetString("mp_play_loading", screen.coachTeam.name)))
+            {
                 game = await contest.Request(AbstractMpScreen.RequireSession()) ?? throw NullResult();
 
-            // A refusal reads as a game without teams: it must never reach the bookkeeping.
-            if (!IsPlayedGame(game))
-                throw NullResult();
+                // A refusal reads as a game without teams: it must never reach the bookkeeping.
+                if (!IsPlayedGame(game))
+                    throw NullResult();
 
-            contest.BeforeTravel?.Invoke(game);
+                // Kept until its score screen opens, first with what the reply says, then with what the account says too.
+                KeptResult.Keep(game, OutcomeOf(contest, game, before, after: null));
+                contest.BeforeTravel?.Invoke(game);
+                outcome = OutcomeOf(contest, game, before, await ReadAccount());
+                KeptResult.Keep(game, outcome);
+            }
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
@@ -47,7 +58,7 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
         var report = new Report<TScore>(contest, game);
         try
         {
-            await DisplayMpResultAfterTravel(contest, game, report);
+            await DisplayMpResultAfterTravel(contest, game, outcome, report);
             if (contest.WinSound == WinSoundMoment.AfterSequence && game.IsPlayerWin())
                 FxManager.Instance.PlaySound(AvailableSounds.SUCCESS);
 
@@ -70,13 +81,23 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
     /// <summary>A game the server played has both teams' details; anything else is a refusal or an empty body.</summary>
     public static bool IsPlayedGame(MpGameScore game) => game.visitorTeam is not null && !string.IsNullOrEmpty(game.detailsAsJson);
 
-    private async Task DisplayMpResultAfterTravel<TScore>(ContestGame<TScore> contest, TScore game, Report<TScore> report)
+    /// <summary>
+    /// The trip, then the score screen with what the game changed. The game stays kept until its score screen has opened: a
+    /// screen closed on the way leaves it to the hub.
+    /// </summary>
+    private async Task DisplayMpResultAfterTravel<TScore>(ContestGame<TScore> contest, TScore game, List<OutcomeLine> outcome,
+        Report<TScore> report)
         where TScore : MpGameScore
     {
         await MpGameTravelDialog.Travel(screen, contest.TravelTitle(game), game);
 
         contest.ResultBeforeScore?.Invoke(game);
-        screen.NavigateToScreen("GameScoreScreen", new GameScoreArgs(game));
+        if (!screen.IsClosed)
+        {
+            screen.NavigateToScreen("GameScoreScreen", new GameScoreArgs(game) { Outcome = outcome });
+            KeptResult.Forget();
+        }
+
         var playsWinSound = contest.WinSound == WinSoundMoment.WithToast;
         MpGameTravelDialog.ToastResult(game, playsWinSound);
         if (contest.ChallengeAt == ChallengeMoment.AfterToast)
@@ -109,6 +130,30 @@ public sealed class ContestGameSequence(AbstractMpScreen screen, Action updateUi
     }
 
     private static HttpRequestException NullResult() => new("Null result");
+
+    private static List<OutcomeLine> OutcomeOf<TScore>(ContestGame<TScore> contest, TScore game, PellamUser? before,
+        PellamUser? after)
+        where TScore : MpGameScore =>
+        contest.Outcome is { } outcome ? [.. outcome(new ContestResult<TScore>(game, before, after))] : [];
+
+    /// <summary>The account as the server holds it after the game; none when it cannot be read, which costs only lines.</summary>
+    private static async Task<PellamUser?> ReadAccount()
+    {
+        try
+        {
+            return await VantrelApiHelper.GetUserAccount(AbstractMpScreen.RequireSession());
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            AbstractMpScreen.LogRequestFailure(error);
+            return null;
+        }
+    }
+
+    /// <summary>A copy of a record as it stands, for a reply to change while the screen keeps showing the original.</summary>
+    [return: NotNullIfNotNull(nameof(record))]
+    internal static T? Copy<T>(T? record) where T : class =>
+        record is null ? null : JsonConverter.FromJson<T>(JsonConverter.ToJson(record));
 
     /// <summary>The events and the challenge progress of one played game, each sent once.</summary>
     private sealed class Report<TScore>(ContestGame<TScore> contest, TScore game) where TScore : MpGameScore

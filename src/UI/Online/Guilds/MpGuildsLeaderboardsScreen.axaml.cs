@@ -81,6 +81,6 @@ public partial class MpGuildsLeaderboardsScreen : AbstractMpScreen
         var tag = guild.GuildId ?? "";
         GuildPopup.SetGuild(guild, MpFranchises, isJoinable, isSabotageable,
             onJoin: () => FinishWithResult(new MpJoinGuildResult(tag)),
-            onSabotage: () => FinishWithResult(new MpSabotageGuildResult(tag)));
+            onSabotage: () => FinishWithResult(new MpSabotageGuildResult(tag, guild.Name, guild.Logo)));
     }
 }

@@ -162,6 +162,7 @@ public partial class MpLiveEventScreen : AbstractMpScreen
                 PellamService.Instance.SaveUserAccount(profile);
             },
             TravelTitle = _ => liveEvent?.Name ?? GetString("mp_live_event_title"),
+            Outcome = result => result.EarnedAndEnergy("mp_outcome_event_points", result.Game.LiveEventEnergy),
             ResultAfterScore = _ => DisplayResultLayout(pointsBefore),
             PlayEvent = AnalyticsConstants.EVENT_LIVE_EVENT_PLAY,
             WinEvent = AnalyticsConstants.EVENT_LIVE_EVENT_PLAY_WIN,

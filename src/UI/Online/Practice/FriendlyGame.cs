@@ -1,6 +1,7 @@
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 
 namespace Orbellic.UI.Online.Practice;
@@ -17,6 +18,7 @@ public static class FriendlyGame
             Request = session => VantrelApiHelper.PlayFriendlyGame(session, tag),
             BeforeTravel = game => PellamService.Instance.SaveFriendInHistory(game, tag),
             TravelTitle = _ => VantrelComponent.GetString("mp_friendly_game"),
+            Outcome = _ => [OutcomeLine.Of(OutcomeKind.Note, VantrelComponent.GetString("mp_outcome_friendly"))],
             PlayEvent = AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED,
             WinSound = WinSoundMoment.Never,
         };

@@ -156,8 +156,11 @@ public partial class MpRoadTripScreen
         OpenGuildOrOptions();
     }
 
-    /// <summary>Pays the trip's price in karma to cost another guild points; refused without a trip or enough karma.</summary>
-    private async Task SabotageGuild(string guildTag)
+    /// <summary>
+    /// Pays the trip's price in karma to cost another guild points; refused without a trip or enough karma. The result names
+    /// the guild under the name and crest by which it was picked.
+    /// </summary>
+    private async Task SabotageGuild(MpSabotageGuildResult target)
     {
         if (currentRoadTrip is not { } trip)
         {
@@ -176,7 +179,7 @@ public partial class MpRoadTripScreen
         {
             using (ShowLoading(GetString("mp_road_sabotage_loading")))
             {
-                reply = await VantrelApiHelper.SabotageGuild(RequireSession(), guildTag) is { success: true, IsError: false } done
+                reply = await VantrelApiHelper.SabotageGuild(RequireSession(), target.GamerTag) is { success: true, IsError: false } done
                     ? done
                     : throw new HttpRequestException("The sabotage was refused.");
             }
@@ -199,8 +202,8 @@ public partial class MpRoadTripScreen
             return;
 
         UpdateUi();
-        SabotageHint.Text = GetString("mp_road_sabotage_success_hint", reply.GetTeamName());
-        SabotagedTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(reply.TargetTeamLogo));
+        SabotageHint.Text = GetString("mp_road_sabotage_success_hint", target.Name ?? target.GamerTag);
+        SabotagedTeamLogo.Source = TeamUiUtils.GetTeamLogo(MpGameTravelDialog.KnownLogo(target.Logo));
         SabotageResultPopup.Show();
     }
 

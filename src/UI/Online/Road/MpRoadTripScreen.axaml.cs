@@ -2,6 +2,7 @@ using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 using Orbellic.UI.Online.Franchises;
 using TarvoEngine20.Features.Challenges;
@@ -68,7 +69,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
                 RunAction(JoinGuild);
                 return;
             case MpSabotageGuildResult sabotage:
-                RunAction(() => SabotageGuild(sabotage.GamerTag));
+                RunAction(() => SabotageGuild(sabotage));
                 return;
         }
 
@@ -202,6 +203,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         Gate = () => currentMpProfile is { RoadTripEnergy: > 0 },
         Request = VantrelApiHelper.PlayRoadTripGame,
         TravelTitle = _ => GetString("mp_road_title"),
+        Outcome = RoadOutcome,
         ResultBeforeScore = DisplayResultLayout,
         WinSound = WinSoundMoment.AfterSequence,
         PlayEvent = AnalyticsConstants.EVENT_ROAD_PLAY,
@@ -214,6 +216,16 @@ public partial class MpRoadTripScreen : AbstractMpScreen
             await LoadUserInfo();
         },
     }));
+
+    /// <summary>The road points of the game, the karma it brought and the road energy left.</summary>
+    private static IEnumerable<OutcomeLine> RoadOutcome(ContestResult<MpRoadGameScore> result)
+    {
+        var lines = result.EarnedAndEnergy("mp_outcome_road_points", result.After?.RoadTripEnergy).ToList();
+        if (result.Change(user => user.Karma) is { } karma and not 0)
+            lines.Insert(1, OutcomeLine.Change(OutcomeKind.Karma, "mp_outcome_karma", karma));
+
+        return lines;
+    }
 
     /// <summary>The game's points and the tier held before the account is reloaded.</summary>
     private void DisplayResultLayout(MpRoadGameScore game)

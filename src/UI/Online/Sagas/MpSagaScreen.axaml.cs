@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 using TarvoEngine20.Features.Challenges;
 
@@ -137,6 +138,7 @@ public partial class MpSagaScreen : AbstractMpScreen
         Request = session => VantrelApiHelper.PlaySagaLevel(session, currentMap!.Id, level.id),
         BeforeTravel = GrantBossReward,
         TravelTitle = _ => GetString("mp_sagas_title"),
+        Outcome = SagaOutcome,
         ResultAfterScore = DisplayGameResult,
         WinSound = WinSoundMoment.Never,
         PlayEvent = AnalyticsConstants.EVENT_SAGA_MAP_LEVEL_PLAY,
@@ -177,6 +179,26 @@ public partial class MpSagaScreen : AbstractMpScreen
     private static bool IsSeriesWin(MpSagaGameScore game) => game.IsPlayerWin() && game.MoneyBonus > 0;
 
     private static bool IsBossWin(MpSagaGameScore game) => IsSeriesWin(game) && game.sagaLastMap == NoMap;
+
+    /// <summary>The series as it stands, or the stars, the saga money and the training points of a series won; the energy left.</summary>
+    private static IEnumerable<OutcomeLine> SagaOutcome(ContestResult<MpSagaGameScore> result)
+    {
+        var game = result.Game;
+        if (IsSeriesWin(game))
+        {
+            yield return OutcomeLine.Of(OutcomeKind.Stars, GetString("mp_outcome_saga_won", Math.Clamp(game.Stars, 0, 3)));
+            yield return OutcomeLine.Change(OutcomeKind.Money, "mp_outcome_saga_money", game.MoneyBonus);
+            if (IsBossWin(game) && game.TrainingPointsBonus > 0)
+                yield return OutcomeLine.Change(OutcomeKind.Points, "mp_outcome_saga_training", game.TrainingPointsBonus);
+        }
+        else
+        {
+            yield return OutcomeLine.Of(OutcomeKind.Stars, GetString("mp_outcome_saga_series", game.seriesWins, game.seriesLoses));
+        }
+
+        if (result.After is { } after)
+            yield return OutcomeLine.EnergyLeft(after.sagaEnergy);
+    }
 
     private void DisplayGameResult(MpSagaGameScore game)
     {

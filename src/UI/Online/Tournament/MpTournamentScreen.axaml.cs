@@ -2,6 +2,7 @@ using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 using Orbellic.UI.Online.Franchises;
 using TarvoEngine20.Features.Challenges;
@@ -159,6 +160,7 @@ public partial class MpTournamentScreen : AbstractMpScreen
         },
         Request = VantrelApiHelper.PlayTournamentGame,
         TravelTitle = _ => GetString("tournament_title"),
+        Outcome = result => result.EarnedAndEnergy("mp_outcome_tournament_points", result.After?.tournamentEnergy),
         ResultBeforeScore = DisplayResultLayout,
         PlayEvent = AnalyticsConstants.EVENT_TOURNAMENT_PLAY,
         WinEvent = AnalyticsConstants.EVENT_TOURNAMENT_PLAY_WIN,

@@ -2,6 +2,7 @@ using System.Globalization;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 
 namespace Orbellic.UI.Online.Tower;
@@ -147,6 +148,7 @@ public partial class MpTowerScreen : AbstractMpScreen
         Gate = CanPlay,
         Request = VantrelApiHelper.PlayTowerGame,
         TravelTitle = _ => GetString("tower_title"),
+        Outcome = TowerOutcome,
         WinSound = WinSoundMoment.Never,
         PlayEvent = AnalyticsConstants.EVENT_TOWER_GAME,
         WinEvent = AnalyticsConstants.EVENT_TOWER_GAME_WIN,
@@ -156,6 +158,22 @@ public partial class MpTowerScreen : AbstractMpScreen
             await LoadUserInfo();
         },
     }));
+
+    /// <summary>The floor the climb stands on after the game, the tower money it won and the tower energy left.</summary>
+    private static IEnumerable<OutcomeLine> TowerOutcome(ContestResult<MpGameScore> result)
+    {
+        if (result.After is not { } after)
+            yield break;
+
+        var floor = Strings.getOrdinalFor(after.towerLevel + 1);
+        yield return result.Change(user => user.towerLevel) > 0
+            ? OutcomeLine.Of(OutcomeKind.Floor, GetString("mp_outcome_tower_up", floor))
+            : OutcomeLine.Of(OutcomeKind.Floor, GetString("mp_outcome_tower_stay", floor));
+        if (result.Change(user => user.towerMoney) is { } money and not 0)
+            yield return OutcomeLine.Change(OutcomeKind.Money, "mp_outcome_tower_money", money);
+
+        yield return OutcomeLine.EnergyLeft(after.towerEnergy);
+    }
 
     /// <summary>A pending bonus comes first, whatever the energy; then a game needs tower energy.</summary>
     private bool CanPlay()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online.Contests;
 
 namespace Orbellic.UI.Online.Ultimate;
@@ -18,6 +19,9 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
     private const string HealthFormat = "{0}/{1} UP";
 
     private ContestGameSequence? games;
+
+    /// <summary>The account and the club as the last game left them, shown once its score has been.</summary>
+    private (PellamUser Profile, MpUltimateTeam Team)? played;
 
     public MpUltimateTeamScreen() => InitializeComponent();
 
@@ -117,16 +121,44 @@ public partial class MpUltimateTeamScreen : AbstractMpScreen
     private void OnPlayGameClick(object? sender, RoutedEventArgs e) => RunAction(() => Games.Play(new ContestGame<MpUltimateGameScore>
     {
         Gate = CanPlay,
-        Request = session => PellamService.Instance.PlayUltimateTeamGame(session, currentMpProfile!, currentUltimateTeam!),
+        Request = PlayOnCopies,
 
         // The last game's card goes as the next game sets out, so that none of it stands beside the travel sheet.
         BeforeTravel = _ => ResultLayout.IsVisible = false,
         TravelTitle = _ => GetString("mp_ultimate_title"),
-        ResultAfterScore = DisplayResultLayout,
+        Outcome = result =>
+        [
+            OutcomeLine.Change(OutcomeKind.Points, "mp_outcome_ultimate_points", result.Game.UltimateTeamPointsEarned),
+            OutcomeLine.EnergyLeft(result.Game.UltimateTeamEnergy),
+        ],
+        ResultAfterScore = game =>
+        {
+            // The standing after the game shows only once its score has: nothing of it counts up behind the travel sheet.
+            if (played is var (profile, team))
+            {
+                SetProfile(profile);
+                currentUltimateTeam = team;
+                played = null;
+            }
+
+            DisplayResultLayout(game);
+        },
         PlayEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY,
         WinEvent = AnalyticsConstants.EVENT_MP_ULTIMATE_PLAY_WIN,
         RefreshInTravel = () => LoadUltimateTeamInfo(toastsFailure: false),
     }));
+
+    /// <summary>
+    /// Plays on copies of the account and the club, which the game's reply changes and saves, so that the screen shows the
+    /// standing from before the game until its score is shown.
+    /// </summary>
+    private async Task<MpUltimateGameScore?> PlayOnCopies(string session)
+    {
+        var (profile, team) = (ContestGameSequence.Copy(currentMpProfile!), ContestGameSequence.Copy(currentUltimateTeam!));
+        var game = await PellamService.Instance.PlayUltimateTeamGame(session, profile, team);
+        played = (profile, team);
+        return game;
+    }
 
     /// <summary>Energy first, then a club to play, then its health.</summary>
     private bool CanPlay()
