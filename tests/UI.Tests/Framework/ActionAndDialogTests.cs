@@ -182,7 +182,8 @@ public sealed class ActionAndDialogTests : ScreenTest
     [InlineData(CareerStage.Offseason, "NextGameScreen")]
     [InlineData(CareerStage.MidSeason, "SeasonScreen")]
     [InlineData(CareerStage.MidSeason, "MP/MpLeaderboards")]
-    public void AToastCoversNothingOfTheScreenUnderIt(CareerStage stage, string screenName)
+    [InlineData(CareerStage.MidSeason, "MP/MpDashboard")]
+    public void AToastStandsAtTheBottomCentreAndCoversNothingOfTheScreenUnderIt(CareerStage stage, string screenName)
     {
         Start(stage).Settle();
         if (screenName.StartsWith("MP/", StringComparison.Ordinal))
@@ -195,12 +196,14 @@ public sealed class ActionAndDialogTests : ScreenTest
         if (Game.Top.FrontDialog is not null)
             Game.PressEscape();
 
-        var toast = BoundsOf(Game.Window.GetVisualDescendants().OfType<Toast>().Single());
+        var shown = Game.Window.GetVisualDescendants().OfType<Toast>().Single();
+        var toast = BoundsOf(shown);
         var covered = Game.Top.GetVisualDescendants().OfType<Control>()
             .Where(control => control is Button or TextBox or TextBlock && control.IsEffectivelyVisible)
             .Where(control => InView(control).Intersects(toast));
         Assert.Empty(covered.Select(control => (control as TextBlock)?.Text ?? control.Name));
-        Assert.InRange(toast.Top, 0, Game.Window.Bounds.Height);
+        Assert.InRange(Game.Window.Bounds.Height - toast.Bottom, 0, shown.Margin.Bottom);
+        Assert.Equal(Game.Window.Bounds.Width / 2, toast.Center.X, precision: 0);
 
         Game.Advance(Toast.TOAST_DURATION * 1000);
         Assert.Equal(Game.Window.Bounds.Height, Game.Screens.Bounds.Height);
