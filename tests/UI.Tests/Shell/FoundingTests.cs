@@ -1,4 +1,6 @@
 using Orbellic.UI.Shell;
+using Orbellic.UI.Shell.Founding;
+using Orbellic.UI.Shell.Menu;
 
 namespace Orbellic.UI.Tests.Shell;
 
@@ -62,6 +64,31 @@ public sealed class FoundingTests : ScreenTest
         // The menu draws the crest in the club's colour, not in the colour it came with.
         MainScene.LeaveCareer();
         Assert.Equal(club.FillColor(), Game.Find<Crest>("LastCareerLogo").Tint);
+    }
+
+    [AvaloniaFact]
+    public void EscapeClosesTheWelcomeAtOnceThenTheCityThenGoesBackToTheMenu()
+    {
+        Start(CareerStage.None);
+        DataContainer.Instance.AddNewSave();
+        Game.ShowScene(GameScene.SceneName);
+        var screen = Assert.IsType<CreateTeamScreen>(Game.Top);
+
+        Game.PressEscape();
+        Game.Advance(100);
+        Game.Click("Portland");
+        Assert.True(Game.All<CityCell>().Single(cell => cell.City?.name == "Portland").IsSelected);
+        Assert.True(screen.CityDetailsLayout.IsEnabled);
+        Game.Advance(1000);
+        Assert.False(screen.InstructionsOverlay.IsVisible);
+
+        Game.PressEscape();
+        Assert.False(screen.CityDetailsLayout.IsEnabled);
+        Assert.Same(screen, Game.Top);
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.IsType<MainMenuScreen>(Game.Top);
     }
 
     private void FillIn(string city, string? typedCity, string club, string coach)
