@@ -36,6 +36,18 @@ public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
     }
 
     [AvaloniaFact]
+    public void AGameInProgressIsResumedByName()
+    {
+        Assert.Equal(VantrelComponent.GetString("play_the_game"), Game.OpenHub().PlayButtonText.Text, ignoreCase: true);
+
+        Game.PlayUntil(live => live.currentInning == 3);
+        var hub = Game.OpenHub();
+
+        Assert.Equal(VantrelComponent.GetString("game_in_progress"), hub.NextGameCard.Title);
+        Assert.Equal(VantrelComponent.GetString("hub_resume_game"), hub.PlayButtonText.Text, ignoreCase: true);
+    }
+
+    [AvaloniaFact]
     public void EveryEntryOpensAScreenThatLeadsBack()
     {
         CareerDriver.PlayUntil(() => Game.Season.getTodayTeamGameScore(Game.Team.id) is { } game

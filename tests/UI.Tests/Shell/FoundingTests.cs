@@ -1,3 +1,4 @@
+using Avalonia.VisualTree;
 using Orbellic.UI.Shell;
 using Orbellic.UI.Shell.Founding;
 using Orbellic.UI.Shell.Menu;
@@ -90,6 +91,31 @@ public sealed class FoundingTests : ScreenTest
         Game.Settle();
         Assert.IsType<MainMenuScreen>(Game.Top);
     }
+
+    [AvaloniaFact]
+    public void ACityPickedByKeyTakesThePlayerToTheFormWhichTabReachesBeforeTheCities()
+    {
+        var home = Game.Find(VantrelComponent.GetString("more_main_menu"));
+        home.Focus(NavigationMethod.Tab);
+        while (FocusedControl()?.FindAncestorOfType<CityCell>() is null)
+            Game.Press(PhysicalKey.Tab);
+
+        Game.Press(PhysicalKey.Enter);
+        // The first city is the one the player makes up, and its form starts with its name.
+        Assert.Same(Game.Find<TextBox>("CityNameInput"), FocusedControl());
+
+        home.Focus(NavigationMethod.Tab);
+        var presses = 0;
+        while (FocusedControl() != Game.Find("ValidateButton") && presses < 40)
+        {
+            Game.Press(PhysicalKey.Tab);
+            presses++;
+        }
+
+        Assert.InRange(presses, 1, 10);
+    }
+
+    private Visual? FocusedControl() => Game.Window.FocusManager?.GetFocusedElement() as Visual;
 
     private void FillIn(string city, string? typedCity, string club, string coach)
     {

@@ -91,6 +91,10 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         ShowClubName();
         ShowClubColor();
         RevealDetails();
+
+        // The form is what comes next, so the player types the name without hunting for the field.
+        CityDetailsLayout.UpdateLayout();
+        (isCustom ? CityNameInput : TeamNameInput).Focus(NavigationMethod.Tab);
     }
 
     private void RevealDetails()
