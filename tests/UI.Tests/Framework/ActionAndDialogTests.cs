@@ -1,3 +1,4 @@
+using Avalonia.Controls.Primitives;
 using Avalonia.Headless;
 using Avalonia.VisualTree;
 
@@ -110,6 +111,54 @@ public sealed class ActionAndDialogTests : ScreenTest
         Assert.Equal(("Quill", 1, false, true), (name.Text, choice.SelectedIndex, choice.IsDropDownOpen, sheet.IsOpen));
     }
 
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClosedDialogGivesTheFocusBackToItsOpenerWithItsRingWhenThePlayerIsOnTheKeyboard(bool byKeyboard)
+    {
+        var screen = Game.Open<ProbeScreen>();
+        screen.Action = () =>
+        {
+            screen.Sheet.Show();
+            return Task.CompletedTask;
+        };
+        var opener = Game.Find("Act");
+        if (byKeyboard)
+        {
+            while (!opener.IsFocused)
+                Game.Press(PhysicalKey.Tab);
+            Game.Press(PhysicalKey.Enter);
+            Assert.True(screen.Sheet.IsOpen);
+            Game.PressEscape();
+        }
+        else
+        {
+            Game.Click(opener);
+            Game.Click("DialogCloseButton");
+        }
+
+        Assert.False(screen.Sheet.IsOpen);
+        Assert.True(opener.IsFocused);
+        Assert.Equal(byKeyboard, opener.Classes.Contains(":focus-visible"));
+        Assert.Equal(byKeyboard, FocusRingOf(opener) is not null);
+    }
+
+    [AvaloniaFact]
+    public void ADropDownReachedByTabShowsTheRingOfAButton()
+    {
+        var sheet = Game.Open<ProbeScreen>().Sheet;
+        var choice = new ComboBox { Items = { "West", "East" } };
+        sheet.Content = choice;
+        sheet.Show();
+        Game.Settle();
+
+        while (!choice.IsFocused)
+            Game.Press(PhysicalKey.Tab);
+
+        var ring = Assert.IsType<Border>(FocusRingOf(choice));
+        Assert.Equal((new Thickness(2), Palette.Text), (ring.BorderThickness, ring.BorderBrush));
+    }
+
     [AvaloniaFact]
     public void TabFollowsTheReadingOrderOfADialog()
     {
@@ -214,4 +263,9 @@ public sealed class ActionAndDialogTests : ScreenTest
         Rect InView(Visual visual) => visual.GetVisualAncestors().OfType<ScrollViewer>()
             .Aggregate(BoundsOf(visual), (shown, list) => shown.Intersect(BoundsOf(list)));
     }
+
+    /// <summary>The ring drawn around a control with the focus, if any.</summary>
+    private static Control? FocusRingOf(Control control) =>
+        AdornerLayer.GetAdornerLayer(control)?.Children.FirstOrDefault(adorner =>
+            adorner.IsVisible && AdornerLayer.GetAdornedElement(adorner) == control);
 }

@@ -94,7 +94,7 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
         // The form is what comes next, so the player types the name without hunting for the field.
         CityDetailsLayout.UpdateLayout();
-        (isCustom ? CityNameInput : TeamNameInput).Focus(NavigationMethod.Tab);
+        (isCustom ? CityNameInput : TeamNameInput).Focus(InputGate.FocusMethod);
     }
 
     private void RevealDetails()
