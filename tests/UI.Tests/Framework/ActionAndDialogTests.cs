@@ -157,6 +157,7 @@ public sealed class ActionAndDialogTests : ScreenTest
 
         var ring = Assert.IsType<Border>(FocusRingOf(choice));
         Assert.Equal((new Thickness(2), Palette.Text), (ring.BorderThickness, ring.BorderBrush));
+        Assert.Equal(choice.Bounds.Size, ring.Bounds.Size);
     }
 
     [AvaloniaFact]
