@@ -10,8 +10,8 @@ namespace Orbellic.Server.Rules;
 /// </summary>
 public static class RoadTrip
 {
-    private const string StandingsKind = "road";
-    private const string StandingsId = "standings";
+    public const string StandingsKind = "road";
+    public const string StandingsId = "standings";
 
     /// <summary>How many drawn opponents are looked through for one of another franchise.</summary>
     private const int OpponentDraws = 8;

@@ -188,6 +188,13 @@ public abstract class AbstractScreen : VantrelComponent
             dialog.RequestDismiss();
         else if (ScreenManager.CanGoBack())
             Finish(true);
+        else
+            OnBackFromFirstScreen();
+    }
+
+    /// <summary>Escape on the first screen of a scene, where no screen lies beneath. Most such screens stay.</summary>
+    protected virtual void OnBackFromFirstScreen()
+    {
     }
 
     internal void EndLifetime() => lifetime.Cancel();

@@ -41,6 +41,12 @@ internal sealed class InputGate
 
     public GameDialog? FrontDialog => openDialogs.LastOrDefault();
 
+    /// <summary>Whether the player's last press was a key, so that the focus he is given shows where it is.</summary>
+    public static bool IsKeyboardInUse { get; private set; }
+
+    /// <summary>How a control given the focus by the game takes it: with its ring when the player is on the keyboard.</summary>
+    public static NavigationMethod FocusMethod => IsKeyboardInUse ? NavigationMethod.Tab : NavigationMethod.Pointer;
+
     /// <summary>Whether the player has to wait for an action, as opposed to an action waiting for the player.</summary>
     public bool IsBusy => FrontDialog is { } dialog ? holders.Contains(dialog) : holders.Count > 0;
 
@@ -74,6 +80,9 @@ internal sealed class InputGate
 
     private void Filter(object? sender, RoutedEventArgs e)
     {
+        if (e is KeyEventArgs or PointerPressedEventArgs)
+            IsKeyboardInUse = e is KeyEventArgs;
+
         var startedAt = StartOf(e);
         if (e.Handled)
             return;

@@ -3,10 +3,9 @@ using Avalonia.VisualTree;
 namespace Orbellic.UI.Framework;
 
 /// <summary>
-/// The scene's toasts: one at a time, in the order they were asked for. A toast rises at the bottom centre, or higher
-/// up where text or a control of the screen lies under it there, to the first place that covers none. Where no such
-/// place is free, as over a long list, the screens give up a band at the bottom of the window for as long as it shows,
-/// and it stands in that band.
+/// The scene's toasts: one at a time, in the order they were asked for, always at the bottom centre. Where text or a
+/// control of the screen lies there, the screens give up a band at the bottom of the window for as long as the toast
+/// shows, and it stands in that band.
 /// </summary>
 public sealed class ToastService : Panel
 {
@@ -28,9 +27,6 @@ public sealed class ToastService : Panel
     };
 
     private Toast? shown;
-
-    /// <summary>How far the toast has risen above the bottom centre to a free place.</summary>
-    private double lift;
 
     private double band;
 
@@ -73,7 +69,7 @@ public sealed class ToastService : Panel
         bandBar.Arrange(new Rect(0, finalSize.Height - band, finalSize.Width, band));
 
         // In its band the toast stands lower than its margin would put it, in the middle of the band.
-        var shift = shown is not null && band > 0 ? shown.Margin.Bottom - Clearance : -lift;
+        var shift = shown is not null && band > 0 ? shown.Margin.Bottom - Clearance : 0;
         shown?.Arrange(new Rect(0, shift, finalSize.Width, finalSize.Height));
         return finalSize;
     }
@@ -82,7 +78,6 @@ public sealed class ToastService : Panel
     {
         Children.Clear();
         shown = null;
-        lift = 0;
         TakeBand(0);
         if (listQueuedMessages.Count == 0)
             return;
@@ -94,7 +89,7 @@ public sealed class ToastService : Panel
     }
 
     /// <summary>
-    /// Screens open, close and change under a toast, so its place is found again after every layout. Once it has a
+    /// Screens open, close and change under a toast, so its place is looked at again after every layout. Once it has a
     /// band it keeps it until it leaves: the screens do not jump up and down under one toast.
     /// </summary>
     private void FollowScreen()
@@ -103,32 +98,10 @@ public sealed class ToastService : Panel
             || (Parent as SceneHost)?.Scene?.ScreenManager.CurrentScreen is not { } screen)
             return;
 
-        var content = ContentOf(screen.FrontDialog ?? (Control)screen);
-        if (LiftClearOf(content, toast) is not { } wanted)
+        var place = new Rect(toast.Bounds.X, Bounds.Height - toast.Margin.Bottom - toast.Bounds.Height, toast.Bounds.Width,
+            toast.Bounds.Height).Inflate(Clearance);
+        if (ContentOf(screen.FrontDialog ?? (Control)screen).Exists(place.Intersects))
             TakeBand(toast.Bounds.Height + 2 * Clearance);
-        else if (Math.Abs(wanted - lift) >= 1)
-        {
-            lift = wanted;
-            InvalidateArrange();
-        }
-    }
-
-    /// <summary>
-    /// How far the toast must rise from the bottom centre to cover none of the content, over a picture or an empty part
-    /// of the screen; null when no such place is free all the way up.
-    /// </summary>
-    private double? LiftClearOf(List<Rect> content, Toast toast)
-    {
-        var bottom = Bounds.Height - toast.Margin.Bottom;
-        var place = new Rect(toast.Bounds.X, bottom - toast.Bounds.Height, toast.Bounds.Width, toast.Bounds.Height);
-        while (content.Where(place.Inflate(Clearance).Intersects).Min(rect => (double?)rect.Top) is { } top)
-        {
-            place = place.WithY(top - Clearance - place.Height);
-            if (place.Top < Clearance)
-                return null;
-        }
-
-        return bottom - place.Bottom;
     }
 
     private void TakeBand(double height)

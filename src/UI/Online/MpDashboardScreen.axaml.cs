@@ -192,8 +192,14 @@ public partial class MpDashboardScreen : AbstractMpScreen
     private void UpdateRoadTripUi()
     {
         RoadCard.IsVisible = currentRoadTrip is { IsEnabled: true };
+        // The road is travelled for a franchise: without one, the card is shut and says so.
+        RoadCard.IsLocked = currentMpFranchise is null;
         if (currentRoadTrip is { IsEnabled: true } roadTrip)
-            RoadCard.Description = GetString("mp_road_title_subtitle", roadTrip.City ?? "");
+        {
+            RoadCard.Description = RoadCard.IsLocked
+                ? GetString("mp_franchise_required")
+                : GetString("mp_road_title_subtitle", roadTrip.City ?? "");
+        }
     }
 
     private void UpdateLiveEventUi()

@@ -9,9 +9,6 @@ public partial class MpProfilePopup : GamePopup
 {
     public const string MP_RANKS_KEY = "mp_ranks";
 
-    /// <summary>Marks a count of titles, as the guild's titles are marked.</summary>
-    public const string TitleMark = "*";
-
     private const double BarDelaySeconds = 0.35;
     private const double BarSeconds = 1.5;
 
@@ -35,8 +32,8 @@ public partial class MpProfilePopup : GamePopup
         RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);
         WinsTile.Value = string.Format(CultureInfo.InvariantCulture, "{0}-{1} ({2})", user.Wins, user.Loses,
             user.GetWinningPercentage().toPercentageString());
-        KobTile.Value = TitleMark + user.ContestTitles.ToString(CultureInfo.InvariantCulture);
-        WorldTile.Value = TitleMark + user.TowerTitles.ToString(CultureInfo.InvariantCulture);
+        KobTile.Value = user.ContestTitles.ToString(CultureInfo.InvariantCulture);
+        WorldTile.Value = user.TowerTitles.ToString(CultureInfo.InvariantCulture);
         WorldRankContainer.IsVisible = user.WorldwideRank > 0;
         Tiles.Columns = WorldRankContainer.IsVisible ? 4 : 3;
         WorldRankContainer.Value = user.WorldwideRank.ToString(CultureInfo.InvariantCulture);

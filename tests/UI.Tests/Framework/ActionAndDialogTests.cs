@@ -1,3 +1,4 @@
+using Avalonia.Controls.Primitives;
 using Avalonia.Headless;
 using Avalonia.VisualTree;
 
@@ -110,6 +111,55 @@ public sealed class ActionAndDialogTests : ScreenTest
         Assert.Equal(("Quill", 1, false, true), (name.Text, choice.SelectedIndex, choice.IsDropDownOpen, sheet.IsOpen));
     }
 
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClosedDialogGivesTheFocusBackToItsOpenerWithItsRingWhenThePlayerIsOnTheKeyboard(bool byKeyboard)
+    {
+        var screen = Game.Open<ProbeScreen>();
+        screen.Action = () =>
+        {
+            screen.Sheet.Show();
+            return Task.CompletedTask;
+        };
+        var opener = Game.Find("Act");
+        if (byKeyboard)
+        {
+            while (!opener.IsFocused)
+                Game.Press(PhysicalKey.Tab);
+            Game.Press(PhysicalKey.Enter);
+            Assert.True(screen.Sheet.IsOpen);
+            Game.PressEscape();
+        }
+        else
+        {
+            Game.Click(opener);
+            Game.Click("DialogCloseButton");
+        }
+
+        Assert.False(screen.Sheet.IsOpen);
+        Assert.True(opener.IsFocused);
+        Assert.Equal(byKeyboard, opener.Classes.Contains(":focus-visible"));
+        Assert.Equal(byKeyboard, FocusRingOf(opener) is not null);
+    }
+
+    [AvaloniaFact]
+    public void ADropDownReachedByTabShowsTheRingOfAButton()
+    {
+        var sheet = Game.Open<ProbeScreen>().Sheet;
+        var choice = new ComboBox { Items = { "West", "East" } };
+        sheet.Content = choice;
+        sheet.Show();
+        Game.Settle();
+
+        while (!choice.IsFocused)
+            Game.Press(PhysicalKey.Tab);
+
+        var ring = Assert.IsType<Border>(FocusRingOf(choice));
+        Assert.Equal((new Thickness(2), Palette.Text), (ring.BorderThickness, ring.BorderBrush));
+        Assert.Equal(choice.Bounds.Size, ring.Bounds.Size);
+    }
+
     [AvaloniaFact]
     public void TabFollowsTheReadingOrderOfADialog()
     {
@@ -182,7 +232,8 @@ public sealed class ActionAndDialogTests : ScreenTest
     [InlineData(CareerStage.Offseason, "NextGameScreen")]
     [InlineData(CareerStage.MidSeason, "SeasonScreen")]
     [InlineData(CareerStage.MidSeason, "MP/MpLeaderboards")]
-    public void AToastCoversNothingOfTheScreenUnderIt(CareerStage stage, string screenName)
+    [InlineData(CareerStage.MidSeason, "MP/MpDashboard")]
+    public void AToastStandsAtTheBottomCentreAndCoversNothingOfTheScreenUnderIt(CareerStage stage, string screenName)
     {
         Start(stage).Settle();
         if (screenName.StartsWith("MP/", StringComparison.Ordinal))
@@ -195,12 +246,14 @@ public sealed class ActionAndDialogTests : ScreenTest
         if (Game.Top.FrontDialog is not null)
             Game.PressEscape();
 
-        var toast = BoundsOf(Game.Window.GetVisualDescendants().OfType<Toast>().Single());
+        var shown = Game.Window.GetVisualDescendants().OfType<Toast>().Single();
+        var toast = BoundsOf(shown);
         var covered = Game.Top.GetVisualDescendants().OfType<Control>()
             .Where(control => control is Button or TextBox or TextBlock && control.IsEffectivelyVisible)
             .Where(control => InView(control).Intersects(toast));
         Assert.Empty(covered.Select(control => (control as TextBlock)?.Text ?? control.Name));
-        Assert.InRange(toast.Top, 0, Game.Window.Bounds.Height);
+        Assert.InRange(Game.Window.Bounds.Height - toast.Bottom, 0, shown.Margin.Bottom);
+        Assert.Equal(Game.Window.Bounds.Width / 2, toast.Center.X, precision: 0);
 
         Game.Advance(Toast.TOAST_DURATION * 1000);
         Assert.Equal(Game.Window.Bounds.Height, Game.Screens.Bounds.Height);
@@ -211,4 +264,9 @@ public sealed class ActionAndDialogTests : ScreenTest
         Rect InView(Visual visual) => visual.GetVisualAncestors().OfType<ScrollViewer>()
             .Aggregate(BoundsOf(visual), (shown, list) => shown.Intersect(BoundsOf(list)));
     }
+
+    /// <summary>The ring drawn around a control with the focus, if any.</summary>
+    private static Control? FocusRingOf(Control control) =>
+        AdornerLayer.GetAdornerLayer(control)?.Children.FirstOrDefault(adorner =>
+            adorner.IsVisible && AdornerLayer.GetAdornedElement(adorner) == control);
 }

@@ -10,19 +10,41 @@ namespace Orbellic.UI.Tests.Game;
 public sealed class HubViewTests() : ScreenTest(CareerStage.MidSeason)
 {
     [AvaloniaFact]
-    public void TheNextStepNamesTheComingMilestone()
+    public void TheNextStepNamesTheComingMilestoneAndOpensIt()
     {
-        var card = Game.OpenHub().NextStepsCard;
-        foreach (var (day, milestone) in new[] { (19, 20), (20, 40), (40, 45), (44, 45), (45, 60), (60, 82) })
+        var hub = Game.OpenHub();
+        var card = hub.NextStepsCard;
+        foreach (var (day, milestone, opens) in new[]
+        {
+            (19, 20, "UniversitiesList"), (20, 40, "Rankings"), (40, 45, "Trades"), (44, 45, "Trades"), (45, 60, "Draft"),
+            (60, 82, "Season"),
+        })
         {
             Game.Season.currentDay = day;
             card.UpdateUi(Game.Season, Game.Team);
             Assert.Contains($"day {milestone}", card.NextStepsText.Text);
+
+            Game.Click(card);
+            Assert.StartsWith(opens, Game.Top.GetType().Name, StringComparison.Ordinal);
+            Game.PressEscape();
+            Assert.True(hub.IsTop, opens);
         }
 
         Game.Season.isPreseason = true;
         card.UpdateUi(Game.Season, Game.Team);
         Assert.Contains("8 games", card.NextStepsText.Text);
+    }
+
+    [AvaloniaFact]
+    public void AGameInProgressIsResumedByName()
+    {
+        Assert.Equal(VantrelComponent.GetString("play_the_game"), Game.OpenHub().PlayButtonText.Text, ignoreCase: true);
+
+        Game.PlayUntil(live => live.currentInning == 3);
+        var hub = Game.OpenHub();
+
+        Assert.Equal(VantrelComponent.GetString("game_in_progress"), hub.NextGameCard.Title);
+        Assert.Equal(VantrelComponent.GetString("hub_resume_game"), hub.PlayButtonText.Text, ignoreCase: true);
     }
 
     [AvaloniaFact]

@@ -24,6 +24,29 @@ public sealed class LineupTests : ScreenTest
     }
 
     [AvaloniaFact]
+    public void TheFocusedRowMovesByKeyAndKeepsTheFocusButNeverLeavesItsGroup()
+    {
+        var before = Game.Team.listBatters.ToList();
+        var screen = Game.Open<LineupScreen>();
+        Assert.Contains("Alt+Up", screen.HintLabel.Text, StringComparison.Ordinal);
+
+        RowOf(before[3]).FocusRow();
+        foreach (var key in new[] { PhysicalKey.ArrowUp, PhysicalKey.ArrowUp, PhysicalKey.ArrowDown })
+            PressWithAlt(key);
+
+        Assert.Equal([before[0], before[1], before[3], before[2], .. before[4..]], Game.Team.listBatters);
+        var focused = Game.Window.FocusManager?.GetFocusedElement() as Control;
+        Assert.Same(RowOf(before[3]).CellBackground, focused);
+        Assert.Contains(":focus-visible", focused!.Classes);
+
+        var (starters, relievers) = (Game.Team.ListStarters, Game.Team.ListRelievers);
+        Game.Click("Pitchers");
+        RowOf(starters[^1]).FocusRow();
+        PressWithAlt(PhysicalKey.ArrowDown);
+        Assert.Equal([.. starters, .. relievers], Game.Team.listPitchers);
+    }
+
+    [AvaloniaFact]
     public void ARowHeldAtTheEdgeScrollsTheList()
     {
         var leadoff = Game.Team.listBatters[0];
@@ -230,6 +253,13 @@ public sealed class LineupTests : ScreenTest
 
         Game.Sandbox.Reload();
         Assert.Equal(["3B", "2B", "1B"], Game.Team.listBatters.Take(3).Select(batter => batter.currentPosition));
+    }
+
+    private void PressWithAlt(PhysicalKey key)
+    {
+        Game.Window.KeyPressQwerty(key, RawInputModifiers.Alt);
+        Game.Window.KeyReleaseQwerty(key, RawInputModifiers.Alt);
+        Game.Settle();
     }
 
     private LineupCell RowOf(BaseballPlayer player) => Game.All<LineupCell>().Single(cell => cell.Player == player);

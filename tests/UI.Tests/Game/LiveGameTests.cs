@@ -164,7 +164,7 @@ public sealed class LiveGameTests : ScreenTest
     }
 
     [AvaloniaFact]
-    public void PlayByPlayMovesOnlyOnAClickOrAfterAMoundVisit()
+    public void PlayByPlayMovesOnlyOnAClickAndClosingASheetPlaysNothing()
     {
         var screen = Game.OpenPlayByPlay();
         Assert.Empty(StepTimes(during: 2000));
@@ -176,9 +176,33 @@ public sealed class LiveGameTests : ScreenTest
         var logged = LoggedPlays;
         Game.Click("MoundVisitButton");
         Assert.True(Game.Shows($"Pitch count: {Live.CurrentBullpen.CurrentPitchesCount}"));
-
         Game.PressEscape();
+
+        Game.Click("BullpenButton");
+        Assert.True(screen.BullpenBottomSheet.IsOpen);
+        Game.PressEscape();
+        Game.Click("BullpenButton");
+        Game.Click("DialogCloseButton");
+
+        Assert.False(screen.BullpenBottomSheet.IsOpen);
+        Assert.Equal(logged, LoggedPlays);
+        Assert.Empty(StepTimes(during: 2000));
+        Game.Click("NextPlayButton");
         Assert.True(LoggedPlays > logged);
+    }
+
+    [AvaloniaFact]
+    public void ClosingASheetOfARunningGameTakesItUpAtItsPaceAndOneOfAPausedGameLeavesItPaused()
+    {
+        var screen = Game.Open<GameScreen>();
+        Game.Click("BullpenButton");
+        Game.PressEscape();
+        var steps = StepTimes(during: 2000);
+        Assert.Equal(850, steps[1] - steps[0]);
+
+        Game.Click(screen.PauseButton);
+        Game.Click("BullpenButton");
+        Game.PressEscape();
         Assert.Empty(StepTimes(during: 2000));
     }
 

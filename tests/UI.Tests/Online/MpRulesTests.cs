@@ -1,4 +1,5 @@
 using System.Net;
+using Avalonia.VisualTree;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
@@ -354,7 +355,10 @@ public sealed class MpRulesTests : ScreenTest
 
         Assert.Equal(ratio, popup.RankProgressRatio!.Value, precision: 6);
         Assert.Equal(VantrelComponent.GetString("mp_profile_next_rank", needed), popup.NextRankGamesNeededLabel.Text);
-        Assert.Equal(("12-8 (0.600)", "*3", "*1"), (popup.WinsTile.Value, popup.KobTile.Value, popup.WorldTile.Value));
+        Assert.Equal(("12-8 (0.600)", "3", "1"), (popup.WinsTile.Value, popup.KobTile.Value, popup.WorldTile.Value));
+        Game.Settle();
+        Assert.All(new[] { popup.KobTile, popup.WorldTile }, tile => Assert.Contains(tile.GetVisualDescendants().OfType<Icon>(),
+            glyph => glyph is { Kind: MaterialIconKind.Star, IsEffectivelyVisible: true }));
         Assert.Equal("Portland", popup.TeamBackground.City);
     }
 

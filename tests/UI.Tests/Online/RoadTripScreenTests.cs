@@ -50,13 +50,28 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
     public void TheHubsRoadCardOpensTheRoadTrip()
     {
         GoOnlineInFranchise();
-        Game.Open("MP/MpDashboard");
+        var hub = Game.Open<MpDashboardScreen>();
         Game.Settle();
+        Assert.False(hub.RoadCard.IsLocked);
 
         Game.Click("RoadCard");
         Game.Settle();
 
         Assert.IsType<MpRoadTripScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void WithoutAFranchiseTheHubsRoadCardIsShutAndSaysWhy()
+    {
+        Game.GoOnline();
+        var hub = Game.Open<MpDashboardScreen>();
+        Game.Settle();
+
+        Assert.True(hub.RoadCard.IsVisible);
+        Assert.True(hub.RoadCard.IsLocked);
+        Assert.Equal(VantrelComponent.GetString("mp_franchise_required"), hub.RoadCard.Description);
+        Game.Click("RoadCard");
+        Assert.Same(hub, Game.Top);
     }
 
     [AvaloniaFact]
@@ -96,14 +111,43 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         var trip = screen.currentRoadTrip!;
         Assert.Same(RoadTripStops.All[trip.CurrentTripId], screen.roadTripMetadata);
         Assert.Equal(VantrelComponent.GetString("mp_road_owned_by_none"), screen.OwnerLabel.Text);
-        Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_help", trip.SabotagePrice), screen.SabotageHelpLabel.Text);
         Assert.NotNull(PellamService.Instance.GetRoadTripInfo());
+    }
 
-        var others = Game.All<FranchiseCell>().Select(cell => cell.Franchise!.Id).ToList();
-        Assert.Equal(AbstractMpScreen.MpFranchises.ListFranchises.Select(franchise => franchise.Id).Where(id => id != Franchise), others);
-        var line = trip.ListFranchisePoints!.First(standing => standing.id == others[0]);
-        Assert.Equal(VantrelComponent.GetString("mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), line.points),
-            Game.All<FranchiseCell>().First().FranchisePoints.Text);
+    [AvaloniaFact]
+    public void TheOtherFranchisesAreListedByTheirPlace()
+    {
+        GoOnlineInFranchise();
+        Game.Server.Store.Write(session =>
+            session.SaveDocument(RoadTrip.StandingsKind, RoadTrip.StandingsId, new RoadStandings { Points = [5, 0, 30, 10, 20] }));
+        Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        var cells = Game.All<FranchiseCell>().ToList();
+        Assert.Equal([2, 4, 3, 0], cells.Select(cell => cell.Franchise!.Id));
+        Assert.Equal(VantrelComponent.GetString("mp_franchise_ranking_formatter", Strings.getOrdinalFor(1), 30),
+            cells[0].FranchisePoints.Text);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void ASabotageTheKarmaDoesNotCoverIsShutAndSaysWhatItCosts(int karmaOverPrice)
+    {
+        GoOnlineInFranchise();
+        CreateOwnGuild();
+        var price = Tuning.SabotagePrice;
+        var karma = Game.EditAccount(user => user.Karma = price + karmaOverPrice).Karma;
+        var screen = Game.Open<MpRoadTripScreen>();
+        Game.Settle();
+
+        var isOpen = karma >= price;
+        Assert.Equal(isOpen, screen.SabotageButton.IsEnabled);
+        Assert.Equal(isOpen
+            ? VantrelComponent.GetString("mp_road_sabotage_help", price)
+            : VantrelComponent.GetString("mp_road_sabotage_short", price, karma), screen.SabotageHelpLabel.Text);
+        Game.Click("SabotageButton");
+        Assert.Equal(isOpen, Game.Top is MpGuildsLeaderboardsScreen);
     }
 
     [AvaloniaTheory]
@@ -267,14 +311,12 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.False(screen.NoGuildLayout.IsVisible);
     }
 
-    [AvaloniaTheory]
-    [InlineData(0, false)]
-    [InlineData(-1, true)]
-    public void ASabotageChosenInTheRankingsCostsTheTripsPriceOrIsRefused(int karmaOverPrice, bool isRefused)
+    [AvaloniaFact]
+    public void ASabotageChosenInTheRankingsCostsTheTripsPrice()
     {
         GoOnlineInFranchise();
         var price = CreateOwnGuild();
-        var karma = Game.EditAccount(user => user.Karma = price + karmaOverPrice).Karma;
+        var karma = Game.EditAccount(user => user.Karma = price).Karma;
         var screen = Game.Open<MpRoadTripScreen>();
         Game.Settle();
 
@@ -290,22 +332,13 @@ public sealed class RoadTripScreenTests() : ScreenTest(CareerStage.MidSeason)
         Game.Settle();
 
         Assert.Same(screen, Game.Top);
-        var after = Game.ReloadAccount();
-        if (isRefused)
-        {
-            Assert.True(Game.Toasted("mp_road_sabotage_price", price));
-            Assert.Equal(karma, after.Karma);
-        }
-        else
-        {
-            Assert.Equal(karma - price, after.Karma);
-            Assert.True(screen.SabotageResultPopup.IsOpen);
+        Assert.Equal(karma - price, Game.ReloadAccount().Karma);
+        Assert.True(screen.SabotageResultPopup.IsOpen);
 
-            // The result names the guild that was picked, under its own crest, not its admin's club.
-            Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_success_hint", target.Guild!.Name), screen.SabotageHint.Text);
-            Assert.NotNull(pickedCrest);
-            Assert.Same(pickedCrest, screen.SabotagedTeamLogo.Source);
-        }
+        // The result names the guild that was picked, under its own crest, not its admin's club.
+        Assert.Equal(VantrelComponent.GetString("mp_road_sabotage_success_hint", target.Guild!.Name), screen.SabotageHint.Text);
+        Assert.NotNull(pickedCrest);
+        Assert.Same(pickedCrest, screen.SabotagedTeamLogo.Source);
     }
 
     [AvaloniaFact]

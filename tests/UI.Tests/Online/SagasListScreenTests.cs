@@ -19,6 +19,8 @@ public sealed class SagasListScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(VantrelComponent.GetString(label), screen.JoinSagaButtonText.Text, ignoreCase: true);
         Assert.Equal(isLocked, screen.LockIcon.IsVisible);
         Assert.Equal(!isLocked, screen.JoinSagaButton.IsEnabled);
+        Assert.Equal(isLocked ? VantrelComponent.GetString("saga_locked_by_progress", MpSagasListScreen.SagaMaps[0].Name) : "",
+            screen.LockReason.IsVisible ? screen.LockReason.Text : "");
     }
 
     [AvaloniaFact]
@@ -82,6 +84,8 @@ public sealed class SagasListScreenTests() : ScreenTest(CareerStage.MidSeason)
 
         Game.Click("PreviousButton");
         Assert.Equal(VantrelComponent.GetString("saga_locked"), screen.JoinSagaButtonText.Text, ignoreCase: true);
+        Assert.True(screen.LockReason.IsVisible);
+        Assert.Equal(VantrelComponent.GetString("saga_locked_by_other", map.Name), screen.LockReason.Text);
     }
 
     [AvaloniaFact]

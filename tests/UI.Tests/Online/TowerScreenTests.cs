@@ -88,6 +88,10 @@ public sealed class TowerScreenTests() : ScreenTest(CareerStage.MidSeason)
         var screen = Game.Open<MpTowerScreen>();
 
         Game.Click("PlayButton");
+        var sheet = screen.MpTowerPickBonusDialog;
+        Assert.Equal((false, false, true), (sheet.NothingLock.IsVisible, sheet.EnergyLock.IsVisible, sheet.MultiplierLock.IsVisible));
+        Assert.Equal((false, true), (sheet.EnergyShort.IsVisible, sheet.MultiplierShort.IsVisible));
+        Assert.Equal(VantrelComponent.GetString("tower_bonus_short", 80, 40), sheet.MultiplierShort.Text);
         Game.DoubleClick("EnergyOption");
         Game.Settle();
 

@@ -1,4 +1,7 @@
+using Avalonia.VisualTree;
 using Orbellic.UI.Shell;
+using Orbellic.UI.Shell.Founding;
+using Orbellic.UI.Shell.Menu;
 
 namespace Orbellic.UI.Tests.Shell;
 
@@ -63,6 +66,56 @@ public sealed class FoundingTests : ScreenTest
         MainScene.LeaveCareer();
         Assert.Equal(club.FillColor(), Game.Find<Crest>("LastCareerLogo").Tint);
     }
+
+    [AvaloniaFact]
+    public void EscapeClosesTheWelcomeAtOnceThenTheCityThenGoesBackToTheMenu()
+    {
+        Start(CareerStage.None);
+        DataContainer.Instance.AddNewSave();
+        Game.ShowScene(GameScene.SceneName);
+        var screen = Assert.IsType<CreateTeamScreen>(Game.Top);
+
+        Game.PressEscape();
+        Game.Advance(100);
+        Game.Click("Portland");
+        Assert.True(Game.All<CityCell>().Single(cell => cell.City?.name == "Portland").IsSelected);
+        Assert.True(screen.CityDetailsLayout.IsEnabled);
+        Game.Advance(1000);
+        Assert.False(screen.InstructionsOverlay.IsVisible);
+
+        Game.PressEscape();
+        Assert.False(screen.CityDetailsLayout.IsEnabled);
+        Assert.Same(screen, Game.Top);
+
+        Game.PressEscape();
+        Game.Settle();
+        Assert.IsType<MainMenuScreen>(Game.Top);
+    }
+
+    [AvaloniaFact]
+    public void ACityPickedByKeyTakesThePlayerToTheFormWhichTabReachesBeforeTheCities()
+    {
+        var home = Game.Find(VantrelComponent.GetString("more_main_menu"));
+        home.Focus(NavigationMethod.Tab);
+        while (FocusedControl()?.FindAncestorOfType<CityCell>() is null)
+            Game.Press(PhysicalKey.Tab);
+
+        Game.Press(PhysicalKey.Enter);
+        // The first city is the one the player makes up, and its form starts with its name.
+        Assert.Same(Game.Find<TextBox>("CityNameInput"), FocusedControl());
+
+        home.Focus(NavigationMethod.Tab);
+        var presses = 0;
+        while (FocusedControl() != Game.Find("ValidateButton") && presses < 40)
+        {
+            Game.Press(PhysicalKey.Tab);
+            presses++;
+        }
+
+        Assert.InRange(presses, 1, 10);
+    }
+
+    private Visual? FocusedControl() => Game.Window.FocusManager?.GetFocusedElement() as Visual;
 
     private void FillIn(string city, string? typedCity, string club, string coach)
     {

@@ -57,6 +57,12 @@ public sealed class ContestShots : IShots
             game.EditAccount(user => (user.SagaMoney, user.sagaProgression, user.sagaStars) = (12500, 5, """{"0":3,"1":2,"2":3}"""));
             game.Open<MpSagasListScreen>();
         }),
+        new("mp-sagas-list-locked", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpSagasListScreen>();
+            game.Click("NextButton");
+        }),
         new("mp-saga-map", CareerStage.MidSeason, EnterSaga),
         new("mp-saga-map-played", CareerStage.MidSeason, game =>
         {

@@ -37,6 +37,11 @@ public sealed class RoadShots : IShots
             game.Type("JoinField", "K7QZP2M");
         }),
         new("mp-road-trip-guild", CareerStage.MidSeason, game => OpenRoad(WithGuild(game))),
+        new("mp-road-trip-guild-no-karma", CareerStage.MidSeason, game =>
+        {
+            WithGuild(game).EditAccount(user => user.Karma = 0);
+            OpenRoad(game);
+        }),
         new("mp-road-sabotage-result", CareerStage.MidSeason, game =>
         {
             OpenRoad(WithGuild(game));

@@ -107,7 +107,7 @@ public abstract class GameDialog : VantrelComponent
 
         IsOpen = false;
         Screen.Gate.SetOpen(this, false);
-        if (IsKeyboardFocusWithin && focusBefore?.Focus() != true)
+        if (IsKeyboardFocusWithin && focusBefore?.Focus(InputGate.FocusMethod) != true)
             Screen.Focus();
 
         closing?.SetResult();

@@ -88,6 +88,7 @@ public partial class NextGameScreen
         var (label, icon) = season switch
         {
             _ when season.hasToFinishDay || TodaysGame is null => (GetString("hub_finish_day"), MaterialIconKind.FastForward),
+            _ when HasGameInProgress() => (GetString("hub_resume_game"), MaterialIconKind.Play),
             { isDraftOpen: true } => (GetString("draft_start_button"), MaterialIconKind.School),
             { IsInternationalPickDay: true } => (GetString("international_pick_next_game_button"), MaterialIconKind.Earth),
             _ => (GetString("play_the_game"), MaterialIconKind.Play),

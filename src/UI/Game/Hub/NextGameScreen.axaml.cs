@@ -171,8 +171,6 @@ public partial class NextGameScreen : AbstractPlayerScreen
 
     private void OnStadiumClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Stadium/StadiumMainScreen");
 
-    private void OnSeasonClick(object? sender, RoutedEventArgs e) => NavigateToScreen("SeasonScreen");
-
     private void OnTrainingClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Clubhouse/TrainingScreen");
 
     private void OnInternationalClick(object? sender, RoutedEventArgs e) => NavigateToScreen("Scouting/Scouting");

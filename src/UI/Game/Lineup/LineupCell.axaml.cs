@@ -54,6 +54,9 @@ public partial class LineupCell : VantrelComponent
 
     public void OnClick(Action<BaseballPlayer> handler) => CellBackground.OnClick(() => handler(Player));
 
+    /// <summary>Gives the row the focus as the keyboard would, with its ring.</summary>
+    public void FocusRow() => CellBackground.Focus(NavigationMethod.Tab);
+
     /// <summary>
     /// Adds the columns of an ordered list: the player's place, if any, and a grip when the row can be dragged. A list
     /// that can be dragged only at times keeps the grip's room, so that its rows stay under their titles.

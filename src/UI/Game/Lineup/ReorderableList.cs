@@ -2,9 +2,15 @@ using Avalonia.VisualTree;
 
 namespace Orbellic.UI.Game.Lineup;
 
-/// <summary>A list of roster rows in which a row can be dragged to the place of another of its group.</summary>
+/// <summary>
+/// A list of roster rows in which a row can be dragged to the place of another of its group, or moved one place up or
+/// down with <see cref="MoveModifier"/> and an arrow key while it has the focus.
+/// </summary>
 public sealed class ReorderableList : Panel
 {
+    /// <summary>Held with Up or Down, it moves the focused row.</summary>
+    public const KeyModifiers MoveModifier = KeyModifiers.Alt;
+
     private const double DragThreshold = 6;
     private const double LiftedOpacity = 0.35;
     private const double ScrollZone = 28;
@@ -31,6 +37,9 @@ public sealed class ReorderableList : Panel
         AddHandler(PointerMovedEvent, OnDrag, RoutingStrategies.Tunnel);
         AddHandler(PointerReleasedEvent, OnDrop, RoutingStrategies.Tunnel);
         Rows.Scroller.PointerCaptureLost += (_, _) => EndDrag();
+
+        // The list scrolls on the arrows, and has to be asked first.
+        AddHandler(KeyDownEvent, OnMoveKey, RoutingStrategies.Tunnel);
     }
 
     /// <summary>Raised with the dragged player and the one whose place he takes.</summary>
@@ -84,6 +93,31 @@ public sealed class ReorderableList : Panel
         EndDrag();
         if (from is not null && to is not null && from != to)
             ItemDropped?.Invoke(this, (from, to));
+    }
+
+    /// <summary>Moves the focused row into the place of its neighbour of the same group, and keeps the focus on it.</summary>
+    private void OnMoveKey(object? sender, KeyEventArgs e)
+    {
+        if (!CanReorder || e.KeyModifiers != MoveModifier || e.Key is not (Key.Up or Key.Down)
+            || (e.Source as Visual)?.FindAncestorOfType<LineupCell>(includeSelf: true) is not { } cell)
+            return;
+
+        e.Handled = true;
+        var step = e.Key == Key.Up ? -1 : 1;
+        cell.BringIntoView(new Rect(cell.Bounds.Size).WithY(step * cell.Bounds.Height));
+        Rows.UpdateLayout();
+        var moved = cell.Player;
+        var neighbour = Rows.GetVisualDescendants().OfType<LineupCell>()
+            .FirstOrDefault(other => other.Index == cell.Index + step && IsSameGroup(other.Player, moved));
+        if (neighbour is null)
+            return;
+
+        ItemDropped?.Invoke(this, (moved, neighbour.Player));
+
+        // The rows are built again once the move is saved, and the moved one is found among the new.
+        Dispatcher.Post(
+            () => Rows.GetVisualDescendants().OfType<LineupCell>().FirstOrDefault(other => other.Player == moved)?.FocusRow(),
+            DispatcherPriority.Loaded);
     }
 
     private void Lift(LineupCell cell)

@@ -14,14 +14,17 @@ public partial class GameScreen
 
     private bool shouldStopGameLoop => gameLoop is null;
 
-    /// <summary>Plays a step at once and, unless the user steps by hand, goes on at the chosen pace.</summary>
-    private void StartGameLoop()
+    /// <summary>
+    /// Plays a step, at once unless the game is only taken up again, and, unless the user steps by hand, goes on at the
+    /// chosen pace.
+    /// </summary>
+    private void StartGameLoop(bool playsAtOnce = true)
     {
         StopGameLoop();
         gameLoop = new CancellationTokenSource();
         UpdatePauseButton();
         var interruption = gameLoop.Token;
-        RunTask(() => RunGameLoop(interruption));
+        RunTask(() => RunGameLoop(interruption, playsAtOnce));
     }
 
     private void StopGameLoop()
@@ -31,11 +34,12 @@ public partial class GameScreen
         UpdatePauseButton();
     }
 
-    private async Task RunGameLoop(CancellationToken interruption)
+    private async Task RunGameLoop(CancellationToken interruption, bool playsAtOnce)
     {
         try
         {
-            PlayStep();
+            if (playsAtOnce)
+                PlayStep();
             while (!isPlayByPlay && !currentGame.IsFinished)
             {
                 await Delay(settings.HasEnabledSlowGames ? GAMELOOP_DURATION_SLOW : GAMELOOP_DURATION, interruption);

@@ -25,13 +25,16 @@ public partial class GameScreen
         await HoldPlayFor(MoundVisitSheet);
     });
 
+    /// <summary>
+    /// Play stops while the sheet is open. Closing it only takes the game up again as it was: a game that was running
+    /// runs on at its pace, and one that is paused or stepped by hand waits for the player.
+    /// </summary>
     private async Task HoldPlayFor(GameDialog sheet)
     {
+        var wasRunning = !isPlayByPlay && !shouldStopGameLoop;
         StopGameLoop();
         await sheet.WhenClosed();
-        OnBullpenHidden();
+        if (wasRunning)
+            StartGameLoop(playsAtOnce: false);
     }
-
-    /// <summary>Also after a mound visit: play-by-play mode has no pause button that could resume the game.</summary>
-    private void OnBullpenHidden() => StartGameLoop();
 }

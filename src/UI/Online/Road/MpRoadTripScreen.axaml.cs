@@ -128,7 +128,7 @@ public partial class MpRoadTripScreen : AbstractMpScreen
                 : GetString("mp_road_owned_by_none");
             countdown.Start();
             DisplayFranchises(trip);
-            SabotageHelpLabel.Text = GetString("mp_road_sabotage_help", trip.SabotagePrice.ToString(CultureInfo.InvariantCulture));
+            ShowSabotageGate(trip.SabotagePrice, profile?.Karma ?? 0);
         }
         else
         {
@@ -138,6 +138,16 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         }
 
         ModifiersRow.IsVisible = ModifiersLabel.Text is { Length: > 0 };
+    }
+
+    /// <summary>A sabotage the karma does not cover is shut, and the line beside it says how much karma it takes.</summary>
+    private void ShowSabotageGate(int price, int karma)
+    {
+        SabotageButton.IsEnabled = karma >= price;
+        SabotageHelpLabel.Text = SabotageButton.IsEnabled
+            ? GetString("mp_road_sabotage_help", price.ToString(CultureInfo.InvariantCulture))
+            : GetString("mp_road_sabotage_short", price.ToString(CultureInfo.InvariantCulture),
+                karma.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>A franchise's place and points; empty when the standings have no line for it.</summary>
@@ -168,14 +178,21 @@ public partial class MpRoadTripScreen : AbstractMpScreen
         FranchiseName.Foreground = Palette.TextOf(ColorUtils.ParseColor(franchise.Color));
     }
 
-    /// <summary>Every other franchise in the list's order, with its place and points from the standings, found by id.</summary>
+    /// <summary>
+    /// Every other franchise by its place in the standings, found by id; one the standings do not hold comes last, and
+    /// franchises level on place keep the list's order.
+    /// </summary>
     private void DisplayFranchises(MpRoadTrip trip)
     {
         FranchisesContainer.Children.Clear();
-        foreach (var franchise in MpFranchises.ListFranchises.Where(franchise => franchise.Id != currentMpFranchise?.Id))
+        var others = MpFranchises.ListFranchises
+            .Where(franchise => franchise.Id != currentMpFranchise?.Id)
+            .Select(franchise => (Franchise: franchise, Line: trip.ListFranchisePoints?.Find(line => line.id == franchise.Id)))
+            .OrderBy(other => other.Line?.ranking ?? int.MaxValue);
+        foreach (var (franchise, standing) in others)
         {
             var cell = new FranchiseCell();
-            if (trip.ListFranchisePoints?.Find(line => line.id == franchise.Id) is { } line)
+            if (standing is { } line)
                 cell.SetFranchise(franchise, line.ranking, line.points);
             else
                 cell.SetFranchise(franchise);

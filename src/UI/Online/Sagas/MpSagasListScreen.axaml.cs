@@ -88,6 +88,21 @@ public partial class MpSagasListScreen : AbstractMpScreen
         JoinSagaButton.IsEnabled = (isIn || isFree) && isUnlocked;
         JoinSagaButtonText.Text = GetString(isIn ? "saga_enter_map" : isFree && isUnlocked ? "saga_start_map" : "saga_locked");
         LockIcon.IsVisible = !isIn && !(isFree && isUnlocked);
+        LockReason.Text = LockReasonText(map, isIn, isFree, isUnlocked, lastMap);
+        LockReason.IsVisible = LockReason.Text.Length > 0;
+        ToolTip.SetTip(JoinSagaButton, LockReason.IsVisible ? LockReason.Text : null);
+    }
+
+    /// <summary>What opens a map closed to the player: the map he is playing first, or every level of the maps before it.</summary>
+    private static string LockReasonText(MpSagaMap map, bool isIn, bool isFree, bool isUnlocked, int lastMap)
+    {
+        if (!isIn && !isFree)
+        {
+            return GetString("saga_locked_by_other",
+                SagaMaps.FirstOrDefault(other => other.Id == lastMap)?.Name ?? GetString("saga_locked_other_map"));
+        }
+
+        return isUnlocked ? "" : GetString("saga_locked_by_progress", SagaMaps[Math.Max(0, map.Id - 1)].Name);
     }
 
     private void ReadStars() => mapSagaProgression = SagaStars.Parse(currentMpProfile?.sagaStars);

@@ -129,17 +129,7 @@ public partial class MpTowerScreen : AbstractMpScreen
         EnergyLabel.Text = GetString("tower_energy_label", profile?.towerEnergy ?? 0);
         TowerLevelLabel.Text = Strings.getOrdinalFor((profile?.towerLevel ?? 0) + 1);
         HelpMessage.Text = GetString(HelpKey(profile?.towerLevel ?? 0, profile?.towerEnergy ?? 0));
-        UpdatePrices();
-    }
-
-    private void UpdatePrices()
-    {
-        var labels = MpTowerPickBonusDialog.ListChoicePriceLabels;
-        for (var option = 0; option < labels.Count; option++)
-        {
-            if (PriceOf(option) is { } price)
-                labels[option].Text = price.ToString(CultureInfo.InvariantCulture);
-        }
+        MpTowerPickBonusDialog.ShowPrices(PriceOf, profile?.towerMoney ?? 0);
     }
 
 

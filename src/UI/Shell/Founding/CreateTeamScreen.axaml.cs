@@ -6,7 +6,7 @@ namespace Orbellic.UI.Shell.Founding;
 [Screen("CreateTeamScreen")]
 public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 {
-    private const double InstructionsDelay = 3;
+    private const double InstructionsDelayMilliseconds = 3000;
     private const double InstructionsFadeTime = 1;
     private const double LogoStartScale = 0.2;
     private const double LogoPopTime = 0.5;
@@ -24,7 +24,11 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         DisplayCities();
-        HideInstructions(InstructionsFadeTime, InstructionsDelay);
+        RunTask(async () =>
+        {
+            await Delay(InstructionsDelayMilliseconds);
+            HideInstructions(InstructionsFadeTime);
+        });
         InitColorsSpinner();
         CustomConferenceSpinner.ItemsSource = GetStringArray("conferences");
         CustomConferenceSpinner.SelectedIndex = NewCareerOptions.CustomCity.conference;
@@ -50,8 +54,26 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
     private void OnInstructionsScreenClick(object? sender, PointerReleasedEventArgs e) =>
         HideInstructions(AnimationUtils.MEDIUM_ANIMATION_TIME);
 
-    private void HideInstructions(double seconds, double delay = 0) =>
-        Tween.Fade(InstructionsOverlay, 0, seconds, delay: delay).Then(() => InstructionsOverlay.IsVisible = false);
+    /// <summary>The welcome lets clicks through to the cities as soon as it starts to fade, so that none is lost.</summary>
+    private void HideInstructions(double seconds)
+    {
+        if (!InstructionsOverlay.IsHitTestVisible)
+            return;
+
+        InstructionsOverlay.IsHitTestVisible = false;
+        Tween.Fade(InstructionsOverlay, 0, seconds).Then(() => InstructionsOverlay.IsVisible = false);
+    }
+
+    /// <summary>Escape closes the welcome, then the city's details, and else goes back to the menu.</summary>
+    protected override void OnBackFromFirstScreen()
+    {
+        if (InstructionsOverlay.IsHitTestVisible)
+            HideInstructions(AnimationUtils.MEDIUM_ANIMATION_TIME);
+        else if (CityDetailsLayout.IsEnabled)
+            CloseDetails();
+        else
+            RunAction(MainScene.LeaveCareer);
+    }
 
     private void OnCityClick(City city)
     {
@@ -69,6 +91,10 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         ShowClubName();
         ShowClubColor();
         RevealDetails();
+
+        // The form is what comes next, so the player types the name without hunting for the field.
+        CityDetailsLayout.UpdateLayout();
+        (isCustom ? CityNameInput : TeamNameInput).Focus(InputGate.FocusMethod);
     }
 
     private void RevealDetails()
@@ -79,7 +105,9 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
         ParticleBurst.Play(DetailsLogo);
     }
 
-    private void OnBackClick(object? sender, RoutedEventArgs e)
+    private void OnBackClick(object? sender, RoutedEventArgs e) => CloseDetails();
+
+    private void CloseDetails()
     {
         CityDetailsLayout.IsEnabled = false;
         AnimationUtils.Conceal(CityDetailsLayout);
