@@ -8,7 +8,7 @@ namespace TarvoEngine20.Text;
 public static partial class IndefiniteArticle
 {
     // Beginnings that are spoken otherwise than they are spelt.
-    private static readonly string[] VowelLettersSpokenAsConsonant = ["one", "once", "uni", "use", "usu", "ure", "uti", "eu"];
+    private static readonly string[] VowelLettersSpokenAsConsonant = ["one", "once", "uni", "unanim", "use", "usu", "ure", "uti", "eu"];
     private static readonly string[] ConsonantLettersSpokenAsVowel = ["hour", "honest", "honou", "heir"];
 
     /// <summary>"a" or "an" for the word or number that follows.</summary>

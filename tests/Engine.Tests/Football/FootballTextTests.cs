@@ -1,6 +1,8 @@
 using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
+using TarvoEngine20.Football.Strategies;
 using TarvoEngine20.Football.Teams;
 using TarvoEngine20.Football.Text;
 using TarvoEngine20.Text;
@@ -46,11 +48,74 @@ public sealed class FootballTextTests : EngineTest
         var (first, second) = (FootballPlayer.generatePlayer("Ruiz", 10, 1, 0), FootballPlayer.generatePlayer("Lund <b>", 12, 1, 0));
 
         field.onSack(Quarterback, [first, second]);
-        field.onRunningPlay(Quarterback, Quarterback, -3, FootballFixtures.Card(0), FootballFixtures.Card(0));
+        field.onRunningPlay(Quarterback, Quarterback, 3, FootballFixtures.Card(0), FootballFixtures.Card(0));
         field.onRunningPlay(Quarterback, Receiver, 5, FootballFixtures.Card(0), FootballFixtures.Card(0));
 
         Assert.Equal($"Ruiz and {TextTemplate.Literal("Lund <b>")} sack Okafor", field.HeldMessages[0]);
-        Assert.Equal(["Okafor keeps it, -3", "Brandt runs 5"], field.HeldMessages.Skip(1));
+        Assert.Equal(["Okafor keeps it, 3", "Brandt runs 5"], field.HeldMessages.Skip(1));
+    }
+
+    [Fact]
+    public void ALossIsToldAsTheYardsLostAndOneYardIsOneYard()
+    {
+        var field = Field(new OnFieldData
+        {
+            listRushFailedMessages = [new() { message = "RECEIVER loses YARDS yards" }],
+            listRushNoGainMessages = [new() { message = "No gain for RECEIVER" }],
+            listRunningPlaysMessages = [new() { message = "RECEIVER runs for YARDS yards" }],
+            listPassAndRushMessages = [new() { message = "A YARDS-yard catch for RECEIVER, then RUSHYARDS yards more" }],
+            listPassAndLossMessages = [new() { message = "A YARDS-yard catch for RECEIVER, who gives back RUSHYARDS yards" }],
+        });
+        var card = FootballFixtures.Card(0);
+
+        field.onRushFailed(Quarterback, Receiver, -3, card, card);
+        field.onRushFailed(Quarterback, Receiver, 0, card, card);
+        field.onRunningPlay(Quarterback, Receiver, -1, card, card);
+        field.onRunningPlay(Quarterback, Receiver, 1, card, card);
+        field.onPassAndRush(Quarterback, Receiver, 9, -2, card, card);
+
+        Assert.Equal(
+            ["Brandt loses 3 yards", "No gain for Brandt", "Brandt loses 1 yard", "Brandt runs for 1 yard",
+                "A 9-yard catch for Brandt, who gives back 2 yards"],
+            field.HeldMessages);
+    }
+
+    [Theory]
+    [InlineData(8, "An 8-yard catch for Brandt, then 1 yard more")]
+    [InlineData(11, "An 11-yard catch for Brandt, then 1 yard more")]
+    [InlineData(18, "An 18-yard catch for Brandt, then 1 yard more")]
+    [InlineData(10, "A 10-yard catch for Brandt, then 1 yard more")]
+    public void TheArticleAgreesWithTheYardsThatFollowIt(int yards, string told)
+    {
+        var field = Field(new OnFieldData
+        {
+            listPassAndRushMessages = [new() { message = "A YARDS-yard catch for RECEIVER, then RUSHYARDS yards more" }],
+        });
+
+        field.onPassAndRush(Quarterback, Receiver, yards, 1, FootballFixtures.Card(0), FootballFixtures.Card(0));
+
+        Assert.Equal(told, Assert.Single(field.HeldMessages));
+    }
+
+    [Fact]
+    public void AGamesPlayByPlayHoldsOnlyItsOwnPlaysThoughTheDaysOtherGamesToldTheirsFirst()
+    {
+        using var _ = RandomExtension.UseOwnSource(5);
+        var field = (FootballFieldPersonaEngine)FootballDataContainer.Instance.getOnFieldPersonaEngine();
+        var cards = FootballGameStrategies.Load();
+        new FootballGame(FootballFixtures.Team("Brenmoor"), FootballFixtures.Team("Calder")).playUntilFinished(field, cards);
+        Assert.NotEmpty(field.HeldMessages);
+
+        var game = new FootballGame(FootballFixtures.Team("Ashby"), FootballFixtures.Team("Dunmore"));
+        for (var play = 0; play < 3; play++)
+        {
+            game.playNextChosenAction(field, cards);
+            Assert.All(field.HeldMessages, line =>
+            {
+                Assert.DoesNotContain("Brenmoor", line, StringComparison.Ordinal);
+                Assert.DoesNotContain("Calder", line, StringComparison.Ordinal);
+            });
+        }
     }
 
     [Fact]
