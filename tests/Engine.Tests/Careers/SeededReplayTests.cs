@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("EC1EFCA631351745", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("B59EB7941DB204C4", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>

@@ -36,8 +36,8 @@ public abstract partial class BasePersonaEngine
     {
         var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
         var margin = winnerScore - loserScore;
-        var sample = samples.DrawFresh(
-            fitsAny: sample => sample.FitsAnyMargin, fitsThis: sample => sample.Fits(margin, Margins), words: sample => sample.message);
+        var sample = samples.Where(sample => sample.Fits(margin, Margins))
+            .DrawFresh(fitsAny: sample => sample.FitsAnyMargin, fitsThis: _ => true, words: sample => sample.message);
         var summary = TextTemplate.Format(sample.message, winnerName, loserName)
             .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore, Margins))
             .Fill("SCORE", $"{winnerScore}-{loserScore}");
