@@ -32,7 +32,7 @@ public sealed class SeededReplayTests : EngineTest
         for (var day = 0; day < BasketballDays; day++)
             BasketballCareer.PlayDay();
 
-        Assert.Equal("3A139F5AC4E86BC1", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("699F3878220564AC", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Orbellic.Engine.Tests.Text;
 using Orbellic.Harness.Careers.Football;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
@@ -196,6 +197,39 @@ public sealed class FootballTextTests : EngineTest
         Assert.Equal(PersonaSample.FAN_ID, lines[1].AuthorId);
         Assert.Equal(char.ToUpperInvariant(expected[0]) + expected[1..], lines[2].Content);
         Assert.Equal(isPlayoffs ? 3 : 4, lines.Count);
+    }
+
+    [Theory]
+    [InlineData(38, 10, "WIDE")]
+    [InlineData(17, 14, "CLOSE")]
+    public void AFanSpeaksOfALateFinishOnlyAfterACloseGame(int home, int away, string fitting)
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan =
+            [
+                new() { fromWinner = true, message = "CLOSE", needsCloseGame = true },
+                new() { fromWinner = true, message = "WIDE", needsWideMargin = true },
+                new() { fromWinner = true, message = "ANY" },
+            ],
+            listMessagesEndSummary = [new() { message = "{0} over {1}, SCORE" }],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        var score = new FootballGameScore { homeTeamId = club.id, visitorTeamId = rival.id, finalHomeTeamScore = home, finalVisitorTeamScore = away };
+
+        var told = new HashSet<string>();
+        LoadedDice.ForEveryFace(() =>
+        {
+            Feed.ClearMessages();
+            Feed.generateMessagesForGame(Data.StringProvider, score, club, rival, isPlayoffs: false, club.id);
+            told.UnionWith(Feed.GetListMessages().Where(line => line.AuthorId == PersonaSample.FAN_ID).Select(line => line.Content));
+        });
+
+        Assert.Equal(["ANY", fitting], told.Order());
     }
 
     [Fact]

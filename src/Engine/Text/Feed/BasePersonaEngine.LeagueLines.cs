@@ -62,7 +62,9 @@ public abstract partial class BasePersonaEngine
         var (homeScore, awayScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
         var sides = GameSides<TTeam>.Of(homeTeam, awayTeam, homeScore, awayScore, coachTeamId);
 
-        talk(personaData.listMessagesFan.FindAll(sample => sides.HasWon ? sample.fromWinner : sample.fromLoser), sides);
+        var margin = Math.Abs(homeScore - awayScore);
+        talk(personaData.listMessagesFan.FindAll(sample =>
+            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins)), sides);
 
         addEndSummaryForGame(
             stringProvider,
