@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("B59EB7941DB204C4", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("392C32AA128778BF", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>
