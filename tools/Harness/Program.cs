@@ -14,7 +14,7 @@ internal static class Program
         new(
             "soak",
             "[--sport baseball] [--seasons N] [--seed S] [--user active|idle] [--chapter C]"
-            + " | --sport basketball|football [--seasons N] [--seed S] | --online [--periods N] [--seed S]",
+            + " | --sport basketball|football [--seasons N] [--seed S] [--texts FILE] | --online [--periods N] [--seed S]",
             SoakCommand.Run),
         new("recaps", "--out FILE [--seed S]", RecapsCommand.Run),
         new("bench", "[--seasons N] [--seed S] [--only engine|basketball|football|screens|server]", BenchCommand.Run),

@@ -10,6 +10,9 @@ public static class BasketGameConsts
     public const int DRAFT_DAY_HELP = 3;
     public const int DRAFT_ROUNDS_COUNT = 2;
     public const int STADIUM_AWARDS_DAY = 72;
+
+    /// <summary>One possession is narrow, two close; double figures solid, under twenty comfortable, thirty and more crushing.</summary>
+    public static readonly ScoreMargins ScoreMargins = new(Narrow: 3, Close: 6, Solid: 10, Comfortable: 19, Lopsided: 29);
     public const int BALLPARK_DAY_HELP = 4;
     public const int UNIVERSITY_CHAMPIONSHIP_END = 68;
     public const int PLAYER_SOON_RETIRING_DAY = 27;

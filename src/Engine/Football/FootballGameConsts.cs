@@ -13,6 +13,9 @@ public static class FootballGameConsts
     public const int QUARTER_DURATION = 200;
     public const int PLAYS_PER_GAME = 160;
 
+    /// <summary>A field goal is narrow, a touchdown close; two scores solid, three comfortable, four lopsided.</summary>
+    public static readonly ScoreMargins ScoreMargins = new(Narrow: 3, Close: 7, Solid: 14, Comfortable: 21, Lopsided: 28);
+
     public const int AVERAGE_PASSING_MADE = 383;
     public const int AVERAGE_PASSING_ATTEMPTS = 580;
     public const int AVERAGE_PASSING_YARDS = 5208;

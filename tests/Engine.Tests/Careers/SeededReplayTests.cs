@@ -32,7 +32,7 @@ public sealed class SeededReplayTests : EngineTest
         for (var day = 0; day < BasketballDays; day++)
             BasketballCareer.PlayDay();
 
-        Assert.Equal("FA61D7520CAD326C", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("699F3878220564AC", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("6EED80E482BCAFCA", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("392C32AA128778BF", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>

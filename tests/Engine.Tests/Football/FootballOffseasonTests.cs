@@ -41,13 +41,13 @@ public sealed class FootballOffseasonTests : EngineTest
 
         var pool = season.getFreeAgentsTeam().listPlayers.Select(player => player.id).ToHashSet();
         Assert.True(pool.Count > 100, $"{pool.Count} players reached the pool");
-        var openings = OpeningMails();
-        Assert.Equal(withMinorTeam ? 2 : 1, openings.Count);
-        Assert.Equal(withMinorTeam ? [0, 5] : [5], openings.Select(mail => mail.body.Split(" years old").Length - 1));
+        // One opening, with the pool's five best, whether or not the farm team sent players to the pool too.
+        var opening = Assert.Single(OpeningMails());
+        Assert.Equal(5, opening.body.Split(" years old").Length - 1);
 
         season.endOffseason(UserId, minorTeam, Data.getPersonaEngine(), Postman, Data.AnalyticsSender);
 
-        Assert.Equal(withMinorTeam ? 2 : 1, OpeningMails().Count);
+        Assert.Single(OpeningMails());
         Assert.True(season.isPreseason);
         Assert.Equal((0, 0, 4), (season.offseasonDay, season.currentDay, season.listGamedaysIds.Count));
         var signed = season.listTeams.Skip(1).SelectMany(team => team.listPlayers).Where(player => pool.Contains(player.id)).ToList();

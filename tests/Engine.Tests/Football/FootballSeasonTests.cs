@@ -227,6 +227,19 @@ public sealed class FootballSeasonTests : EngineTest
     }
 
     [Fact]
+    public void TheMinorTeamSitsOutThePreseasonSoItsReportCountsTheLeagueSeasonOnly()
+    {
+        FootballCareer.Create(Sandbox);
+        FootballCareer.ChangeSeason(stepsBeforeReload: 0);
+        Assert.True(Season.isPreseason);
+
+        FootballCareer.PlayUserGame();
+
+        var minorTeam = FootballCareer.MinorTeam!;
+        Assert.Equal(0, minorTeam.Wins + minorTeam.Losses);
+    }
+
+    [Fact]
     public void ADayWhoseGamesArePlayedAlreadyPlaysNoneAndStillMovesOn()
     {
         FootballCareer.Create(Sandbox);

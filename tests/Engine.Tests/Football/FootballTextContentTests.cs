@@ -126,6 +126,42 @@ public sealed class FootballTextContentTests : EngineTest
     }));
 
     [Fact]
+    public void EveryFeedAndAwardTemplateEndsItsLastSentence()
+    {
+        var data = JsonConverter.FromResFile<PersonaData>(FootballPersonaEngine.FootballTemplatePath);
+        string[] texts =
+        [
+            .. data.listMessagesFan.Select(sample => sample.message),
+            .. data.listMessagesEndSummary.Select(sample => sample.message),
+            .. data.listMessagesPlayoffsEndSummary.Select(sample => sample.message),
+            .. data.listTeamMessages.Select(sample => sample.message),
+            .. data.listPlayersWeekMessages, .. data.listPlayersMonthMessages, .. data.listMvpMessages,
+            .. data.listRookiePlayerYearMessages, .. data.listEndSeasonMessages, .. data.listOffseasonMessages,
+            .. data.listEndOffseasonMessages, .. data.listTradeMessages,
+        ];
+
+        Assert.All(texts, text => Assert.Matches("[.!?]$", text));
+    }
+
+    [Fact]
+    public void TheBusiestGamesReadPlaysRepeatNoLineMoreThanThreeTimes()
+    {
+        const int readPlaysOfTheBusiestGame = 42;
+        using var _ = RandomExtension.UseOwnSource(3);
+        var field = new FootballFieldPersonaEngine();
+        field.Init();
+
+        var told = new List<string>();
+        for (var play = 0; play < readPlaysOfTheBusiestGame; play++)
+        {
+            field.OnPlayCountered();
+            told.Add(field.HeldMessages[^1]);
+        }
+
+        Assert.All(told.CountBy(line => line), line => Assert.True(line.Value <= 3, $"{line.Key}: {line.Value} times"));
+    }
+
+    [Fact]
     public void EveryPlayByPlayListHasLinesThatLeaveNoPlaceholder()
     {
         var data = JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.TemplatePath);
@@ -144,6 +180,7 @@ public sealed class FootballTextContentTests : EngineTest
                 () => field.onPassFailed(quarterback, offense, defense), () => field.onPassSuccessful(quarterback, receiver, 12, offense, defense),
                 () => field.onPassAndRush(quarterback, receiver, 9, 14, offense, defense), () => field.onInterception(quarterback, defender),
                 () => field.onReceptionFailed(quarterback, receiver, offense, defense), () => field.onRushFailed(quarterback, receiver, -2, offense, defense),
+                () => field.onRushFailed(quarterback, receiver, 0, offense, defense), () => field.onPassAndRush(quarterback, receiver, 11, -3, offense, defense),
                 () => field.onRunningPlay(quarterback, receiver, 6, offense, defense), () => field.onRunningPlay(quarterback, quarterback, 6, offense, defense),
                 () => field.onTouchdown(Club), () => field.onTurnover(Opponent), () => field.OnTrainingBonusEarned(receiver, 10),
                 () => field.onFumble(quarterback, defender), () => field.OnPlayCountered(),

@@ -1,6 +1,9 @@
+using Orbellic.Engine.Tests.Text;
 using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
 using TarvoEngine20.Football.Players;
+using TarvoEngine20.Football.Strategies;
 using TarvoEngine20.Football.Teams;
 using TarvoEngine20.Football.Text;
 using TarvoEngine20.Text;
@@ -46,11 +49,74 @@ public sealed class FootballTextTests : EngineTest
         var (first, second) = (FootballPlayer.generatePlayer("Ruiz", 10, 1, 0), FootballPlayer.generatePlayer("Lund <b>", 12, 1, 0));
 
         field.onSack(Quarterback, [first, second]);
-        field.onRunningPlay(Quarterback, Quarterback, -3, FootballFixtures.Card(0), FootballFixtures.Card(0));
+        field.onRunningPlay(Quarterback, Quarterback, 3, FootballFixtures.Card(0), FootballFixtures.Card(0));
         field.onRunningPlay(Quarterback, Receiver, 5, FootballFixtures.Card(0), FootballFixtures.Card(0));
 
         Assert.Equal($"Ruiz and {TextTemplate.Literal("Lund <b>")} sack Okafor", field.HeldMessages[0]);
-        Assert.Equal(["Okafor keeps it, -3", "Brandt runs 5"], field.HeldMessages.Skip(1));
+        Assert.Equal(["Okafor keeps it, 3", "Brandt runs 5"], field.HeldMessages.Skip(1));
+    }
+
+    [Fact]
+    public void ALossIsToldAsTheYardsLostAndOneYardIsOneYard()
+    {
+        var field = Field(new OnFieldData
+        {
+            listRushFailedMessages = [new() { message = "RECEIVER loses YARDS yards" }],
+            listRushNoGainMessages = [new() { message = "No gain for RECEIVER" }],
+            listRunningPlaysMessages = [new() { message = "RECEIVER runs for YARDS yards" }],
+            listPassAndRushMessages = [new() { message = "A YARDS-yard catch for RECEIVER, then RUSHYARDS yards more" }],
+            listPassAndLossMessages = [new() { message = "A YARDS-yard catch for RECEIVER, who gives back RUSHYARDS yards" }],
+        });
+        var card = FootballFixtures.Card(0);
+
+        field.onRushFailed(Quarterback, Receiver, -3, card, card);
+        field.onRushFailed(Quarterback, Receiver, 0, card, card);
+        field.onRunningPlay(Quarterback, Receiver, -1, card, card);
+        field.onRunningPlay(Quarterback, Receiver, 1, card, card);
+        field.onPassAndRush(Quarterback, Receiver, 9, -2, card, card);
+
+        Assert.Equal(
+            ["Brandt loses 3 yards", "No gain for Brandt", "Brandt loses 1 yard", "Brandt runs for 1 yard",
+                "A 9-yard catch for Brandt, who gives back 2 yards"],
+            field.HeldMessages);
+    }
+
+    [Theory]
+    [InlineData(8, "An 8-yard catch for Brandt, then 1 yard more")]
+    [InlineData(11, "An 11-yard catch for Brandt, then 1 yard more")]
+    [InlineData(18, "An 18-yard catch for Brandt, then 1 yard more")]
+    [InlineData(10, "A 10-yard catch for Brandt, then 1 yard more")]
+    public void TheArticleAgreesWithTheYardsThatFollowIt(int yards, string told)
+    {
+        var field = Field(new OnFieldData
+        {
+            listPassAndRushMessages = [new() { message = "A YARDS-yard catch for RECEIVER, then RUSHYARDS yards more" }],
+        });
+
+        field.onPassAndRush(Quarterback, Receiver, yards, 1, FootballFixtures.Card(0), FootballFixtures.Card(0));
+
+        Assert.Equal(told, Assert.Single(field.HeldMessages));
+    }
+
+    [Fact]
+    public void AGamesPlayByPlayHoldsOnlyItsOwnPlaysThoughTheDaysOtherGamesToldTheirsFirst()
+    {
+        using var _ = RandomExtension.UseOwnSource(5);
+        var field = (FootballFieldPersonaEngine)FootballDataContainer.Instance.getOnFieldPersonaEngine();
+        var cards = FootballGameStrategies.Load();
+        new FootballGame(FootballFixtures.Team("Brenmoor"), FootballFixtures.Team("Calder")).playUntilFinished(field, cards);
+        Assert.NotEmpty(field.HeldMessages);
+
+        var game = new FootballGame(FootballFixtures.Team("Ashby"), FootballFixtures.Team("Dunmore"));
+        for (var play = 0; play < 3; play++)
+        {
+            game.playNextChosenAction(field, cards);
+            Assert.All(field.HeldMessages, line =>
+            {
+                Assert.DoesNotContain("Brenmoor", line, StringComparison.Ordinal);
+                Assert.DoesNotContain("Calder", line, StringComparison.Ordinal);
+            });
+        }
     }
 
     [Fact]
@@ -131,6 +197,39 @@ public sealed class FootballTextTests : EngineTest
         Assert.Equal(PersonaSample.FAN_ID, lines[1].AuthorId);
         Assert.Equal(char.ToUpperInvariant(expected[0]) + expected[1..], lines[2].Content);
         Assert.Equal(isPlayoffs ? 3 : 4, lines.Count);
+    }
+
+    [Theory]
+    [InlineData(38, 10, "WIDE")]
+    [InlineData(17, 14, "CLOSE")]
+    public void AFanSpeaksOfALateFinishOnlyAfterACloseGame(int home, int away, string fitting)
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan =
+            [
+                new() { fromWinner = true, message = "CLOSE", needsCloseGame = true },
+                new() { fromWinner = true, message = "WIDE", needsWideMargin = true },
+                new() { fromWinner = true, message = "ANY" },
+            ],
+            listMessagesEndSummary = [new() { message = "{0} over {1}, SCORE" }],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        var score = new FootballGameScore { homeTeamId = club.id, visitorTeamId = rival.id, finalHomeTeamScore = home, finalVisitorTeamScore = away };
+
+        var told = new HashSet<string>();
+        LoadedDice.ForEveryFace(() =>
+        {
+            Feed.ClearMessages();
+            Feed.generateMessagesForGame(Data.StringProvider, score, club, rival, isPlayoffs: false, club.id);
+            told.UnionWith(Feed.GetListMessages().Where(line => line.AuthorId == PersonaSample.FAN_ID).Select(line => line.Content));
+        });
+
+        Assert.Equal(["ANY", fitting], told.Order());
     }
 
     [Fact]

@@ -279,15 +279,30 @@ public sealed class MpRulesTests : ScreenTest
         Assert.Equal("Online play", help.DetailsTitle.Text, ignoreCase: true);
         var text = help.DetailsText.Markup ?? "";
         var ranked = Tuning.Energy(EnergyPool.Ranked);
+        var levels = Tuning.PlayerLevelGames;
         string[] figures =
         [
             $"hold {ranked.Cap} and win one back every {ranked.RefillMs / Tuning.MinuteMs} minutes",
-            $"karma bomb ({Tuning.KarmaBombPrice})", $"sabotage ({Tuning.SabotagePrice})", $"a guild ({Tuning.GuildCreationPrice})",
-            $"{Tuning.RoadWinKarma} for a win, {Tuning.RoadLossKarma} for a loss",
+            $"A win brings {Tuning.RankedWinPoints} points and a loss costs {Tuning.RankedLossPoints}",
+            $"Every {Tuning.PointsPerLeague} points lifts you a league", $"three divisions of {Tuning.PointsPerDivision}",
+            $"level 2 after {levels[0]} games, level 3 after {levels[1]}", $"up to level {levels.Count} after {levels[^2]}",
             $"{Tuning.TournamentWinPoints} points for a win and {Tuning.TournamentLossPoints} for a loss",
             $"{Tuning.MaxTournamentPointsToLeaveFranchise} tournament points or fewer",
+            $"{Tuning.RoadWinPoints} for a win, {Tuning.RoadLossPoints} for a loss",
+            $"{Tuning.RoadWinKarma} for a win, {Tuning.RoadLossKarma} for a loss, and a new account starts with {Tuning.StartKarma}",
+            $"up to {MpGuild.MAX_MEMBERS_COUNT} coaches", $"Starting a guild costs {Tuning.GuildCreationPrice} karma",
+            $"pays {Tuning.GuildEditPrice} karma for each change",
+            $"{Tuning.KarmaBombEnergy} more road-trip games, and costs {Tuning.KarmaBombPrice} karma",
+            $"may set off {Tuning.KarmaBombsPerStop} at each stop",
+            $"takes {Tuning.SabotageLossPercent}% of another guild's points, and costs {Tuning.SabotagePrice} karma",
+            $"a new account starts with {Tuning.StartSagaMoney}. It opens the maps",
             $"run for a week, from Thursday",
         ];
+
+        // A term is explained before its price, and a new player is told where to find what the tournament asks.
+        Assert.True(text.IndexOf("<b>Karma</b>", StringComparison.Ordinal) < text.IndexOf($"costs {Tuning.GuildCreationPrice} karma", StringComparison.Ordinal));
+        Assert.Contains("Clubhouse › Achievements", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("road game", text, StringComparison.Ordinal);
         Assert.All(figures, figure => Assert.Contains(figure, text, StringComparison.Ordinal));
         Assert.Equal(Tuning.PeriodMs, 7 * Tuning.DayMs);
     }

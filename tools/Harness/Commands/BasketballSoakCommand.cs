@@ -1,15 +1,18 @@
 using System.Diagnostics;
 using Orbellic.Harness.Careers.Basketball;
+using Orbellic.Harness.Careers.Checks;
 
 namespace Orbellic.Harness.Commands;
 
 /// <summary>The soak of a basketball career: the league's figures by season, then the reloads and the time taken.</summary>
 internal static class BasketballSoakCommand
 {
-    public static int Run(int seasons, int seed)
+    /// <param name="textsPath">Where to write every text the career shows, or null.</param>
+    public static int Run(int seasons, int seed, string? textsPath)
     {
         return Trial.Run(seed, sandbox =>
         {
+            using var texts = textsPath is null ? null : TextRecord.Open(textsPath);
             var soak = new BasketballSoak(sandbox, seasons, seed);
             var watch = Stopwatch.StartNew();
             try

@@ -22,9 +22,9 @@ internal static class SoakCommand
             case null or "baseball":
                 break;
             case "basketball":
-                return BasketballSoakCommand.Run(options.Number("seasons", 10), seed);
+                return BasketballSoakCommand.Run(options.Number("seasons", 10), seed, options.Text("texts"));
             case "football":
-                return FootballSoak.Run(options.Number("seasons", 10), seed);
+                return FootballSoak.Run(options.Number("seasons", 10), seed, options.Text("texts"));
             case var other:
                 throw new UsageException($"--sport takes baseball, basketball or football, not '{other}'.");
         }

@@ -192,7 +192,6 @@ public partial class BasketballSeason
             var minorLeavers = new List<SportsPlayer>();
             expiredPlayersInListGoToFreeAgency(minorTeam, playerTeamId, minorTeam.getListPlayers(), minorLeavers);
             postmanEngine.sendNewFreeAgentsMessage(playerTeam, minorLeavers);
-            postmanEngine.sendFreeAgencyOpeningMessage([]);
         }
 
         List<SportsPlayer> greatest = [.. getFreeAgentsTeam().ListPlayers

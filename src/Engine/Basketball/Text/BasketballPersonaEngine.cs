@@ -15,6 +15,8 @@ public class BasketballPersonaEngine : AfterGamePersonaEngine
 {
     private const string DpoySubjectKey = "players_dpoy";
 
+    protected override ScoreMargins Margins => BasketGameConsts.ScoreMargins;
+
     /// <summary>Adds what is said about a finished game of the user's club to the feed, and saves it. Fans quote the starters.</summary>
     public void generateMessagesForGame(
         IStringProvider stringProvider,

@@ -59,7 +59,7 @@ public class OnCourtPersonaEngine : IOnCourtPersonaEngine
         if (textToDisplay is not null || RandomExtension.RollD100() >= ChanceBelow[trigger])
             return;
 
-        var sample = personaData.ListSamples.Where(sample => sample.SampleTrigger == trigger).Draw();
+        var sample = personaData.ListSamples.Where(sample => sample.SampleTrigger == trigger).DrawFresh(sample => sample.Text);
         var line = new TextTemplate(sample.Text).FillBold(OFFENSIVE_PLAYER_TOKEN, CalledName(attacker));
         if (string.IsNullOrEmpty(defender?.name))
             line.FillMarkup(DEFENSIVE_PLAYER_TOKEN, "");

@@ -69,17 +69,22 @@ public static class Strings
         };
     }
 
-    public static string getAdjectiveForScore(IStringProvider context, int winnerScore, int loserScore)
+    /// <summary>The word for a baseball score.</summary>
+    public static string getAdjectiveForScore(IStringProvider context, int winnerScore, int loserScore) =>
+        getAdjectiveForScore(context, winnerScore, loserScore, ScoreMargins.Baseball);
+
+    /// <summary>"narrow", "close", "solid", "comfortable", "lopsided" or "crushing", by the sport's margins.</summary>
+    public static string getAdjectiveForScore(IStringProvider context, int winnerScore, int loserScore, ScoreMargins margins)
     {
-        var index = Math.Abs(winnerScore - loserScore) switch
-        {
-            <= 1 => 1,
-            2 => 0,
-            <= 4 => 3,
-            <= 6 => 4,
-            <= 10 => 2,
-            _ => 5,
-        };
+        // The order of the words in the string table.
+        const int close = 0, narrow = 1, lopsided = 2, solid = 3, comfortable = 4, crushing = 5;
+        var margin = Math.Abs(winnerScore - loserScore);
+        var index = margin <= margins.Narrow ? narrow
+            : margin <= margins.Close ? close
+            : margin <= margins.Solid ? solid
+            : margin <= margins.Comfortable ? comfortable
+            : margin <= margins.Lopsided ? lopsided
+            : crushing;
         return context.getStringArray("game_adjectives")[index];
     }
 

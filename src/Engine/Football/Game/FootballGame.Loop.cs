@@ -13,10 +13,13 @@ public partial class FootballGame
 
     /// <summary>
     /// Plays one play. The side with the ball picks both cards from its own learner, which is also where the game records
-    /// how both worked.
+    /// how both worked. The play-by-play is shared by every game of the day, so the kickoff clears what the last one told.
     /// </summary>
     public GameDriveResult playNextChosenAction(IFootballOnFieldPersonaEngine personaEngine, FootballGameStrategies strategies)
     {
+        if (actionsPlayed == 0)
+            personaEngine.Clear();
+
         var team = currentOffenseTeam;
         var offense = team.getOffensiveStrategy(driveNumber, driveDistance, distanceToGoal, strategies.listOffenseStrategies);
         var defense = team.getDefensiveStrategy(driveNumber, driveDistance, distanceToGoal, strategies.listDefenseStrategies);

@@ -111,12 +111,13 @@ public partial class FootballSeason
         stats.RecordResult(hasWon, isInPlayoffs, team.streak);
     }
 
-    private static void UpdateUserTeamAfterGame(
+    /// <summary>The farm team plays beside the club's league games only, so its record is one of a league season.</summary>
+    private void UpdateUserTeamAfterGame(
         FootballTeam team, bool hasWon, IPostmanEngine? postmanEngine, IAnalyticsSender analyticsSender)
     {
         team.ApplyCoachingTeamBuildingBonus();
         var data = DataContainer.Instance;
-        if (data.getMinorTeam<FootballMinorTeam>() is not { } minorTeam)
+        if (!IsRegularSeason || data.getMinorTeam<FootballMinorTeam>() is not { } minorTeam)
             return;
 
         if (minorTeam.handleMinorTeam(team, hasWon, postmanEngine ?? data.getPostmanEngine()))

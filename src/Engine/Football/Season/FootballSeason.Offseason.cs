@@ -155,7 +155,6 @@ public partial class FootballSeason
             List<FootballPlayer> fromMinorTeam = [];
             expiredPlayersInListGoToFreeAgency(minorTeam, [.. minorTeam.getListPlayers().OfType<FootballPlayer>()], fromMinorTeam);
             postmanEngine.sendNewFreeAgentsMessage(playerTeam, fromMinorTeam);
-            postmanEngine.sendFreeAgencyOpeningMessage([]);
         }
 
         List<SportsPlayer> headliners =

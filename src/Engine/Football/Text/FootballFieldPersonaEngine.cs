@@ -50,14 +50,15 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         addAction(Draw(onFieldData.listTurnChangeMessages), line => line.Fill(TEAM_TOKEN, city));
     }
 
-    public void onPunt(int distanceToGoal) => addAction(Draw(onFieldData.listPuntMessages), line => line.Fill(YDS_TOKEN, distanceToGoal));
+    public void onPunt(int distanceToGoal) =>
+        addAction(Draw(onFieldData.listPuntMessages), line => FillYards(line, YDS_TOKEN, distanceToGoal));
 
     public void onFieldGoal(FootballPlayer kicker, bool isSuccess, int distanceToGoal)
     {
         var outcomes = isSuccess ? onFieldData.listFieldGoalSuccessMessages : onFieldData.listFieldGoalFailMessages;
         var (kick, outcome, name) = (Draw(onFieldData.listFieldGoalMessages), Draw(outcomes), kicker.name);
-        addAction(kick, line => line.Append(new TextTemplate(" ")).Append(new TextTemplate(outcome))
-            .Fill(PLAYER_TOKEN, name).Fill(YDS_TOKEN, distanceToGoal));
+        addAction(kick, line => FillYards(
+            line.Append(new TextTemplate(" ")).Append(new TextTemplate(outcome)).Fill(PLAYER_TOKEN, name), YDS_TOKEN, distanceToGoal));
     }
 
     public void onSack(FootballPlayer quarterback, IReadOnlyList<FootballPlayer> sackers)
@@ -77,10 +78,9 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         FootballPlayer quarterback, FootballPlayer receiver, int yards, FootballGameStrategy offense, FootballGameStrategy defense)
     {
         var (passer, catcher, offenseName, defenseName) = (quarterback.name, receiver.name, offense.name, defense.name);
-        addAction(Draw(onFieldData.listPassSuccessfulMessages), line => line
+        addAction(Draw(onFieldData.listPassSuccessfulMessages), line => FillYards(line
             .Fill(QB_TOKEN, passer)
-            .Fill(RECEIVER_TOKEN, catcher)
-            .Fill(YDS_TOKEN, yards)
+            .Fill(RECEIVER_TOKEN, catcher), YDS_TOKEN, yards)
             .Fill(OFFENSE_TOKEN, offenseName)
             .Fill(DEFENSE_TOKEN, defenseName));
         AddStarLine([quarterback, receiver]);
@@ -90,15 +90,15 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         FootballPlayer quarterback, FootballPlayer receiver, int passYards, int rushYards, FootballGameStrategy offense,
         FootballGameStrategy defense)
     {
-        // The longer word goes first, or "YARDS" would eat the end of "RUSHYARDS".
+        // The longer word goes first, or "YARDS" would eat the end of "RUSHYARDS". A catch that is brought down behind
+        // where it was made has lines of its own, which tell the yards given back.
         var (passer, catcher, offenseName, defenseName) = (quarterback.name, receiver.name, offense.name, defense.name);
-        addAction(Draw(onFieldData.listPassAndRushMessages), line => line
-            .Fill(QB_TOKEN, passer)
-            .Fill(RECEIVER_TOKEN, catcher)
-            .Fill(OFFENSE_TOKEN, offenseName)
-            .Fill(DEFENSE_TOKEN, defenseName)
-            .Fill(YDS_RUSH_TOKEN, rushYards)
-            .Fill(YDS_TOKEN, passYards));
+        var templates = rushYards < 0 ? onFieldData.listPassAndLossMessages : onFieldData.listPassAndRushMessages;
+        addAction(Draw(templates), line =>
+        {
+            line.Fill(QB_TOKEN, passer).Fill(RECEIVER_TOKEN, catcher).Fill(OFFENSE_TOKEN, offenseName).Fill(DEFENSE_TOKEN, defenseName);
+            return FillYards(FillYards(line, YDS_RUSH_TOKEN, Math.Abs(rushYards)), YDS_TOKEN, passYards);
+        });
         AddStarLine([quarterback, receiver]);
     }
 
@@ -119,13 +119,23 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
             .Fill(DEFENSE_TOKEN, defenseName));
     }
 
+    /// <summary>A run stopped at the line, or behind it: the lines of a loss tell the yards lost.</summary>
     public void onRushFailed(
-        FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense, FootballGameStrategy defense) =>
-        AddRun(onFieldData.listRushFailedMessages, quarterback, rusher, yards, offense, defense);
+        FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense, FootballGameStrategy defense)
+    {
+        var templates = yards < 0 ? onFieldData.listRushFailedMessages : onFieldData.listRushNoGainMessages;
+        AddRun(templates, quarterback, rusher, Math.Abs(yards), offense, defense);
+    }
 
     public void onRunningPlay(
         FootballPlayer quarterback, FootballPlayer rusher, int yards, FootballGameStrategy offense, FootballGameStrategy defense)
     {
+        if (yards <= 0)
+        {
+            onRushFailed(quarterback, rusher, yards, offense, defense);
+            return;
+        }
+
         var templates = rusher.id == quarterback.id ? onFieldData.listRunningQbPlaysMessages : onFieldData.listRunningPlaysMessages;
         AddRun(templates, quarterback, rusher, yards, offense, defense);
     }
@@ -165,15 +175,19 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         FootballGameStrategy defense)
     {
         var (passer, runner, offenseName, defenseName) = (quarterback.name, rusher.name, offense.name, defense.name);
-        addAction(Draw(templates), line => line
-            .Fill(QB_TOKEN, passer)
-            .Fill(YDS_TOKEN, yards)
+        addAction(Draw(templates), line => FillYards(line.Fill(QB_TOKEN, passer), YDS_TOKEN, yards)
             .Fill(RECEIVER_TOKEN, runner)
             .Fill(OFFENSE_TOKEN, offenseName)
             .Fill(DEFENSE_TOKEN, defenseName));
     }
 
-    private static string Draw(List<PersonaSample> templates) => templates.Draw().message;
+    /// <summary>"YARDS yards" reads "1 yard" for one yard; the token alone, as in "a YARDS-yard kick", is the number.</summary>
+    private static TextTemplate FillYards(TextTemplate line, string token, int yards) => line
+        .Fill(token + " yards", yards == 1 ? "1 yard" : $"{yards} yards")
+        .Fill(token, yards);
+
+    // Dealt from the career's deck, so that a game does not hear one line again before the others of its list.
+    private static string Draw(List<PersonaSample> templates) => templates.DrawFresh(sample => sample.message).message;
 
     private void AddStarLine(IEnumerable<FootballPlayer> players)
     {
@@ -200,6 +214,6 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     {
         private string? text;
 
-        public string Text => text ??= fill(new TextTemplate(template)).ToString();
+        public string Text => text ??= IndefiniteArticle.Agree(fill(new TextTemplate(template)).ToString());
     }
 }

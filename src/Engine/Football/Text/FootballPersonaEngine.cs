@@ -13,6 +13,8 @@ public class FootballPersonaEngine : AfterGamePersonaEngine
 
     protected override string TemplatePath => FootballTemplatePath;
 
+    protected override ScoreMargins Margins => FootballGameConsts.ScoreMargins;
+
     /// <summary>Uses the given templates in place of the shipped ones.</summary>
     public void Init(PersonaData data) => personaData = data;
 

@@ -9,11 +9,18 @@ public class OnFieldData
     public List<PersonaSample> listPassSuccessfulMessages = [];
     public List<PersonaSample> listReceptionFailedMessages = [];
     public List<PersonaSample> listPassAndRushMessages = [];
+
+    /// <summary>A catch brought down behind where it was made; RUSHYARDS are the yards given back.</summary>
+    public List<PersonaSample> listPassAndLossMessages = [];
     public List<PersonaSample> listSackMessages = [];
     public List<PersonaSample> listTurnChangeMessages = [];
     public List<PersonaSample> listTurnoverMessages = [];
     public List<PersonaSample> listTouchdownMessages = [];
+    /// <summary>A run thrown for a loss; YARDS are the yards lost.</summary>
     public List<PersonaSample> listRushFailedMessages = [];
+
+    /// <summary>A run stopped where it began.</summary>
+    public List<PersonaSample> listRushNoGainMessages = [];
     public List<PersonaSample> listRunningPlaysMessages = [];
     public List<PersonaSample> listRunningQbPlaysMessages = [];
     public List<PersonaSample> listInterceptionMessages = [];
@@ -33,11 +40,13 @@ public class OnFieldData
         yield return (nameof(listPassSuccessfulMessages), listPassSuccessfulMessages);
         yield return (nameof(listReceptionFailedMessages), listReceptionFailedMessages);
         yield return (nameof(listPassAndRushMessages), listPassAndRushMessages);
+        yield return (nameof(listPassAndLossMessages), listPassAndLossMessages);
         yield return (nameof(listSackMessages), listSackMessages);
         yield return (nameof(listTurnChangeMessages), listTurnChangeMessages);
         yield return (nameof(listTurnoverMessages), listTurnoverMessages);
         yield return (nameof(listTouchdownMessages), listTouchdownMessages);
         yield return (nameof(listRushFailedMessages), listRushFailedMessages);
+        yield return (nameof(listRushNoGainMessages), listRushNoGainMessages);
         yield return (nameof(listRunningPlaysMessages), listRunningPlaysMessages);
         yield return (nameof(listRunningQbPlaysMessages), listRunningQbPlaysMessages);
         yield return (nameof(listInterceptionMessages), listInterceptionMessages);

@@ -5,6 +5,9 @@ public abstract partial class BasePersonaEngine
 {
     protected const string SecondTeamToken = "TEAM2";
 
+    /// <summary>The margins by which the sport's scores are worded.</summary>
+    protected virtual ScoreMargins Margins => ScoreMargins.Baseball;
+
     public virtual void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages.DrawFresh());
 
     public virtual void createOffseasonMessage() => Report(personaData.listOffseasonMessages.DrawFresh());
@@ -32,8 +35,11 @@ public abstract partial class BasePersonaEngine
         string? gameScoreId)
     {
         var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
-        var summary = TextTemplate.Format(samples.DrawFresh(sample => sample.message).message, winnerName, loserName)
-            .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore))
+        var margin = winnerScore - loserScore;
+        var sample = samples.Where(sample => sample.Fits(margin, Margins))
+            .DrawFresh(fitsAny: sample => sample.FitsAnyMargin, fitsThis: _ => true, words: sample => sample.message);
+        var summary = TextTemplate.Format(sample.message, winnerName, loserName)
+            .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore, Margins))
             .Fill("SCORE", $"{winnerScore}-{loserScore}");
         PostSummary(data.listCommentators.Draw(), summary);
     }
@@ -56,7 +62,9 @@ public abstract partial class BasePersonaEngine
         var (homeScore, awayScore) = (gameScore.getHomeTeamScore(), gameScore.getVisitorTeamScore());
         var sides = GameSides<TTeam>.Of(homeTeam, awayTeam, homeScore, awayScore, coachTeamId);
 
-        talk(personaData.listMessagesFan.FindAll(sample => sides.HasWon ? sample.fromWinner : sample.fromLoser), sides);
+        var margin = Math.Abs(homeScore - awayScore);
+        talk(personaData.listMessagesFan.FindAll(sample =>
+            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins)), sides);
 
         addEndSummaryForGame(
             stringProvider,

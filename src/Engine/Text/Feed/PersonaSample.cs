@@ -24,4 +24,15 @@ public class PersonaSample
     public int id;
     public int type;
     public string message = "";
+
+    /// <summary>Said only of a close game ("they held on"), by the margins of the feed's sport.</summary>
+    public bool needsCloseGame;
+
+    /// <summary>Said only of a game won by more than a solid margin ("they pulled away").</summary>
+    public bool needsWideMargin;
+
+    public bool FitsAnyMargin => !needsCloseGame && !needsWideMargin;
+
+    public bool Fits(int margin, ScoreMargins margins) =>
+        (!needsCloseGame || margins.IsClose(margin)) && (!needsWideMargin || margins.IsWide(margin));
 }

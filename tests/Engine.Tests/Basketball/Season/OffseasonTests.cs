@@ -38,6 +38,11 @@ public sealed class OffseasonTests : EngineTest
         Assert.Null(veteran.currentContract);
         Assert.Equal(user.id, veteran.lastTeamId);
 
+        // The farm team's leavers make no second, empty opening: one piece of news, naming the pool's best.
+        var opening = Assert.Single(Data.getPostmanEngine().GetListAllMessages(), mail =>
+            mail.tag == BasePostmanEngine.FREE_AGENCY_TAG && mail.IsNews);
+        Assert.Contains(season.getFreeAgentsTeam().ListPlayers, player => opening.body.Contains(player.name, StringComparison.Ordinal));
+
         // Nobody signs him; when the next offseason starts the pool is emptied and he enters his club's hall.
         veteran.listOfferedContract.Clear();
         season.startOffseason(user.id, Data.getPostmanEngine());

@@ -139,6 +139,36 @@ public sealed class BasketballContentTests : BasketballVoiceTest
         });
     }
 
+    [Fact]
+    public void AGamesWorthOfEachKindOfCourtLineRepeatsNoneMoreThanTwice()
+    {
+        const int linesOfOneKindInTheBusiestGame = 10;
+        const int attempts = 10_000;
+        using var _ = RandomExtension.UseOwnSource(7);
+        var (attacker, defender) = (Home.ListPlayers[1], Away.ListPlayers[2]);
+        var engine = new OnCourtPersonaEngine();
+        engine.Init(CourtLines);
+
+        foreach (var comment in new Action[]
+        {
+            () => engine.OnDunk(attacker, defender), () => engine.OnThreePointer(attacker), () => engine.OnSteal(attacker, defender),
+            () => engine.OnBlock(attacker, defender), () => engine.OnAndOne(attacker), () => engine.OnHotStreak(attacker),
+        })
+        {
+            var told = new List<string>();
+            for (var attempt = 0; attempt < attempts && told.Count < linesOfOneKindInTheBusiestGame; attempt++)
+            {
+                comment();
+                if (engine.GetTextToDisplay() is { } line)
+                    told.Add(line);
+
+                engine.OnTextDisplayed();
+            }
+
+            Assert.All(told.CountBy(line => line), line => Assert.True(line.Value <= 2, $"{line.Key}: {line.Value} times"));
+        }
+    }
+
     private void GameBetween(int homePoints, int awayPoints, bool isPlayoffs)
     {
         var score = new BasketballGameScore { homeTeamId = Home.id, visitorTeamId = Away.id, finalHomeTeamScore = homePoints, finalVisitorTeamScore = awayPoints };

@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Basketball;
 using TarvoEngine20.Basketball.Draft;
 using TarvoEngine20.Basketball.Game;
@@ -95,9 +96,14 @@ public static class BasketballCareer
         var game = Container.GetCurrentGame() ?? NewUserGame(score);
         game.ChallengesEngine = ChallengesEngine.GetInstance();
         var halfTime = false;
+        TextRecord.Current?.StartGame(
+            game.HomeTeam, game.VisitorTeam, [.. game.HomeTeam.ListPlayers, .. game.VisitorTeam.ListPlayers], Season.ListTeams,
+            Season.ListTeams.Where(team => team.id != game.HomeTeam.id && team.id != game.VisitorTeam.id).SelectMany(team => team.ListPlayers));
         while (!game.IsFinished)
         {
             game.playNextAction(Container.getOnFieldPersonaEngine());
+            if (Container.getOnFieldPersonaEngine()?.GetTextToDisplay() is { } courtLine)
+                TextRecord.Current?.Live(courtLine);
             Container.getOnFieldPersonaEngine()?.OnTextDisplayed();
             if (reloadDuringGame && !halfTime && game.CurrentQuarter == 3)
             {

@@ -88,6 +88,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
         Invariants.Require(days is >= MinPlayoffDays and <= MaxPlayoffDays, "the playoffs last 5 to 8 days", days);
 
         BasketballCareer.CloseSeason();
+        TextRecord.Current?.Collect(Describe());
         BasketballInvariants.CheckRetirements();
         Reload();
     }
@@ -99,12 +100,14 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
         {
             MakeOffers();
             BasketballCareer.AdvanceOffseason();
+            TextRecord.Current?.Collect(Describe());
             Check();
             MayReload();
         }
 
         Reload();
         BasketballCareer.EndOffseason();
+        TextRecord.Current?.Collect(Describe());
         BasketballInvariants.CheckRostersAreFilled();
         Check();
     }
@@ -122,6 +125,7 @@ public sealed class BasketballSoak(Sandbox sandbox, int seasons, int seed)
     {
         BasketballInvariants.CheckRostersCanPlay();
         BasketballCareer.PlayDay(reloadDuringGame: chance.NextDouble() < ReloadInGameChance);
+        TextRecord.Current?.Collect(Describe());
         Check();
         if (mustReload)
             Reload();

@@ -1,3 +1,4 @@
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Features.Universities;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
@@ -95,6 +96,19 @@ public static class FootballCareer
             Reload();
             game = Football.GetCurrentGame() ?? throw new InvalidOperationException("The saved game did not come back.");
             season = Season;
+        }
+
+        if (TextRecord.Current is { } record)
+        {
+            record.StartGame(
+                game.homeTeam, game.visitorTeam, [.. game.homeTeam.listPlayers, .. game.visitorTeam.listPlayers], season.listTeams,
+                season.listTeams.Where(team => team.id != game.homeTeam.id && team.id != game.visitorTeam.id).SelectMany(team => team.listPlayers));
+            var fieldLines = (FootballFieldPersonaEngine)field;
+            while (!game.isFinished)
+            {
+                game.playNextChosenAction(field, cards);
+                record.Held(fieldLines.HeldMessages);
+            }
         }
 
         game.playUntilFinished(field, cards);

@@ -43,6 +43,7 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
             yield return figures;
 
             FootballCareer.ChangeSeason(OffseasonStepsBeforeReload);
+            TextRecord.Current?.Collect(FootballCareer.Describe());
             FootballInvariants.CheckCupTitles(FootballCareer.Season, year);
             Reloads++;
             Watch();
@@ -84,6 +85,7 @@ public sealed class FootballSoakRun(Sandbox sandbox, int seasons, int seed)
             CountGame(game, game.actionsPlayed);
 
         FootballCareer.FinishDay();
+        TextRecord.Current?.Collect(FootballCareer.Describe());
         if (FootballDraft.RunDay(FootballCareer.Season) is { } picks)
             FootballInvariants.CheckDraft(FootballCareer.Season, picks);
 

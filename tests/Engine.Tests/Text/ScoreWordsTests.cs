@@ -1,0 +1,78 @@
+using TarvoEngine20.Basketball;
+using TarvoEngine20.Basketball.Text;
+using TarvoEngine20.Football;
+using TarvoEngine20.Football.Text;
+using TarvoEngine20.Text.Feed;
+
+namespace Orbellic.Engine.Tests.Text;
+
+public sealed class ScoreWordsTests : EngineTest
+{
+    public static TheoryData<string, int, int, string> Scores => new()
+    {
+        { "baseball", 4, 3, "narrow" }, { "baseball", 5, 3, "close" }, { "baseball", 8, 4, "solid" },
+        { "baseball", 9, 3, "comfortable" }, { "baseball", 8, 1, "lopsided" }, { "baseball", 12, 1, "crushing" },
+        { "basketball", 98, 96, "narrow" }, { "basketball", 100, 95, "close" }, { "basketball", 87, 80, "solid" },
+        { "basketball", 111, 99, "comfortable" }, { "basketball", 100, 78, "lopsided" }, { "basketball", 114, 66, "crushing" },
+        { "football", 17, 14, "narrow" }, { "football", 17, 10, "close" }, { "football", 24, 14, "solid" },
+        { "football", 35, 14, "comfortable" }, { "football", 38, 10, "lopsided" }, { "football", 63, 6, "crushing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scores))]
+    public void EachSportWordsAScoreByItsOwnMargins(string sport, int winnerScore, int loserScore, string word) =>
+        Assert.Equal(word, Strings.getAdjectiveForScore(Data.StringProvider, winnerScore, loserScore, MarginsOf(sport)));
+
+    [Theory]
+    [InlineData("basketball", 114, 66, "WIDE")]
+    [InlineData("basketball", 100, 98, "CLOSE")]
+    [InlineData("basketball", 90, 82, null)]
+    [InlineData("football", 38, 14, "WIDE")]
+    [InlineData("football", 17, 14, "CLOSE")]
+    public void AClosingLineForACloseGameOrAWideWinIsToldOnlyOfOne(string sport, int winnerScore, int loserScore, string? fitting)
+    {
+        BasePersonaEngine feed = sport == "football" ? new FootballPersonaEngine() : new BasketballPersonaEngine();
+        var data = new PersonaData
+        {
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesEndSummary =
+            [
+                new() { message = "CLOSE {0}", needsCloseGame = true },
+                new() { message = "WIDE {0}", needsWideMargin = true },
+                new() { message = "ANY {0}" },
+            ],
+        };
+
+        var told = new HashSet<string>();
+        LoadedDice.ForEveryFace(() =>
+        {
+            feed.ClearMessages();
+            feed.addEndSummaryForGame(Data.StringProvider, data, "w", "l", winnerScore, loserScore, isPlayoffs: false, null);
+            told.Add(feed.GetListMessages()[0].Content.Split(' ')[0]);
+        });
+
+        Assert.Equal(fitting is null ? ["ANY"] : ["ANY", fitting], told.Order());
+    }
+
+    [Fact]
+    public void TheFeedsArticleAgreesWithTheScoreDrawnAfterIt()
+    {
+        var feed = new BasketballPersonaEngine();
+        var data = new PersonaData
+        {
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesEndSummary = [new() { message = "{0} keep rolling with a SCORE win, a ADJSCORE one." }],
+        };
+
+        feed.addEndSummaryForGame(Data.StringProvider, data, "the Owls", "the Larks", 85, 76, isPlayoffs: false, null);
+
+        Assert.Equal("The Owls keep rolling with an 85-76 win, a solid one.", feed.GetListMessages()[^1].Content);
+    }
+
+    private static ScoreMargins MarginsOf(string sport) => sport switch
+    {
+        "basketball" => BasketGameConsts.ScoreMargins,
+        "football" => FootballGameConsts.ScoreMargins,
+        _ => ScoreMargins.Baseball,
+    };
+}
