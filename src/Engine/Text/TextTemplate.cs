@@ -13,8 +13,10 @@ public sealed partial class TextTemplate
     private const char FirstArgumentMark = '\uE000';
     private const string LettersSaidWithAVowel = "AEFHILMNORSX";
 
-    private static readonly string[] ConsonantSounding = ["one", "once", "uni", "use", "usu", "uti", "eu", "ewe", "ufo"];
-    private static readonly string[] VowelSounding = ["hour", "honest", "honor", "honour", "heir"];
+    private static readonly string[] ConsonantSounding = ["one", "once", "uni", "unanim", "use", "usu", "uti", "eu", "ewe", "ufo"];
+
+    // Checked first: "an uninspired start", though "a unique night".
+    private static readonly string[] VowelSounding = ["hour", "honest", "honor", "honour", "heir", "unim", "unin"];
 
     private List<Piece> pieces;
 
@@ -31,9 +33,13 @@ public sealed partial class TextTemplate
         return template;
     }
 
-    /// <summary>A name as it goes into a text: it looks the same, but opens no tag, brace group or picture code.</summary>
-    public static string Literal(string? name) =>
-        Markup.Escape(name).Replace("{", "{" + Markup.WordJoiner).Replace("&#", "&" + Markup.WordJoiner + "#");
+    /// <summary>
+    /// A name as it goes into a text: it looks the same, but opens no tag, brace group or picture code, and its own "a" or
+    /// "an" stays as written when <see cref="AgreeArticles"/> fits the text's.
+    /// </summary>
+    public static string Literal(string? name) => StandaloneArticle().Replace(
+        Markup.Escape(name).Replace("{", "{" + Markup.WordJoiner).Replace("&#", "&" + Markup.WordJoiner + "#"),
+        Markup.WordJoiner + "$0");
 
     public static string BoldLiteral(string? name) => Literal(name).bold();
 
@@ -162,10 +168,10 @@ public sealed partial class TextTemplate
             return LettersSaidWithAVowel.Contains(word[0]);
 
         var lower = word.ToLowerInvariant();
-        if (ConsonantSounding.Any(lower.StartsWith))
-            return false;
+        if (VowelSounding.Any(lower.StartsWith))
+            return true;
 
-        return "aeiou".Contains(lower[0]) || VowelSounding.Any(lower.StartsWith);
+        return !ConsonantSounding.Any(lower.StartsWith) && "aeiou".Contains(lower[0]);
     }
 
     [GeneratedRegex(@"\{[0-9a-zA-Z|'\- ]*\}")]
@@ -173,6 +179,9 @@ public sealed partial class TextTemplate
 
     [GeneratedRegex(@"(?<![\w'\u2060-])(?<article>[Aa]n?)(?<between>(?: |<[^<>]*>)+)(?<word>[0-9A-Za-z][\w'-]*)")]
     private static partial Regex IndefiniteArticle();
+
+    [GeneratedRegex(@"\b[Aa]n?\b")]
+    private static partial Regex StandaloneArticle();
 
     private readonly record struct Piece(string Text, bool IsSealed);
 }

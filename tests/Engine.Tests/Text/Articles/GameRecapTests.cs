@@ -344,7 +344,20 @@ public sealed class GameRecapTests : ArticleTest
     [InlineData("a <b>8</b> and an <b>Seattle</b>", "an <b>8</b> and a <b>Seattle</b>")]
     [InlineData("an one-run game, a unique night, a hour, a MVP", "a one-run game, a unique night, an hour, an MVP")]
     [InlineData("a 110-100 win, a 11,000 crowd, a 1-0 game", "a 110-100 win, an 11,000 crowd, a 1-0 game")]
+    [InlineData("an 100-win season, an unanimous pick, a honest day, an one-run game", "a 100-win season, a unanimous pick, an honest day, a one-run game")]
+    [InlineData("an unlikely hero, a umpire, a uninspired start and an union", "an unlikely hero, an umpire, an uninspired start and a union")]
     public void AnArticleFitsTheWordAfterIt(string text, string fitted) => Assert.Equal(fitted, TextTemplate.AgreeArticles(text));
+
+    /// <summary>A name is the coach's to choose, articles and all; only the words around it are fitted.</summary>
+    [Theory]
+    [InlineData("An Phan")]
+    [InlineData("A Ortiz")]
+    [InlineData("Anna a Eriksen")]
+    public void ANamesOwnArticleIsLeftAlone(string name)
+    {
+        var text = new TextTemplate("COACH called it a 8-0 win.").Fill("COACH", name).ToString();
+        Assert.Equal($"{name} called it an 8-0 win.", Markup.ToPlainText(TextTemplate.AgreeArticles(text)));
+    }
 
     [Fact]
     public void TheVisitorsOpenTheScoringWhenBothSidesScoreInOneInning()
