@@ -180,7 +180,8 @@ public sealed partial class TextTemplate
     [GeneratedRegex(@"(?<![\w'\u2060-])(?<article>[Aa]n?)(?<between>(?: |<[^<>]*>)+)(?<word>[0-9A-Za-z][\w'-]*)")]
     private static partial Regex IndefiniteArticle();
 
-    [GeneratedRegex(@"\b[Aa]n?\b")]
+    /// <summary>An "a" or "an" of its own, unless a joiner already keeps it, as after an escaped brace.</summary>
+    [GeneratedRegex(@"(?<!\u2060)\b[Aa]n?\b")]
     private static partial Regex StandaloneArticle();
 
     private readonly record struct Piece(string Text, bool IsSealed);

@@ -49,7 +49,8 @@ public sealed class SoakTests : EngineTest
         ["are the schedule's"] = () => Data.deleteGameDay(TestCareer.Season.listGamedaysIds[^1]),
         ["is negative"] = () =>
         {
-            TestCareer.UserTeam.listBatters[0].seasonGames = -1;
+            // A free agent's, since a club's player out of bounds is caught before the save is read.
+            TestCareer.Season.getFreeAgentsTeam().GetListAllPlayers()[0].seasonGames = -1;
             BaseballDataContainer.Instance.SaveSeason(saveGameDays: false);
         },
         ["a token"] = () => Data.getPostmanEngine().SendGenericMessage("Owner", "Hello", "Well done, COACH.", null, false),

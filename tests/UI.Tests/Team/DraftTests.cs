@@ -170,13 +170,15 @@ public sealed class DraftTests() : ScreenTest(CareerStage.DraftDay)
 
     /// <summary>
     /// Left by its back button to the hub below, or by a tab page opened above it and the hub's tab there, which keeps it
-    /// in the stack: on the user's turn of the first round, or while a club picks after the user's last pick.
+    /// in the stack: on the user's turn of the first round, or while a club picks after one of the user's picks. Left
+    /// by a tab after the user's last pick, the clubs may finish the draft before the hub is reached, so that case
+    /// leaves after the second.
     /// </summary>
     [AvaloniaTheory]
     [InlineData(false, 0)]
     [InlineData(false, 3)]
     [InlineData(true, 0)]
-    [InlineData(true, 3)]
+    [InlineData(true, 2)]
     public void ADraftLeftMidwayIsHeldWholeWhenStartedAgainFromTheHub(bool byTab, int userPicks)
     {
         var before = DraftedIdsBefore();
