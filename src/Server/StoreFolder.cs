@@ -29,13 +29,31 @@ internal static class StoreFolder
             // The system drops the lock when the process ends, however it ends; the file itself stays.
             return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException error)
+        catch (IOException error) when (TakesNewFiles(folder))
+        {
+            throw new ArgumentException($"The store folder {folder} is in use by another server.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new ArgumentException($"The store folder {folder} cannot be written: {error.Message}", error);
         }
-        catch (IOException error)
+    }
+
+    /// <summary>
+    /// Whether a file can be made in the folder. Where one can, the lock file failed to open because another server
+    /// holds it; where none can, the disk is read-only, full or gone, and no server holds anything.
+    /// </summary>
+    private static bool TakesNewFiles(string folder)
+    {
+        try
         {
-            throw new ArgumentException($"The store folder {folder} is in use by another server.", error);
+            using var probe = new FileStream(
+                Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

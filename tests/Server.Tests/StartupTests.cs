@@ -123,6 +123,17 @@ public sealed partial class StartupTests : IDisposable
         Assert.NotNull(await new Orbellic.Online.Api.HttpBackend().Login(Guid.NewGuid().ToString()));
     }
 
+    [Fact]
+    public async Task AFolderThatTakesNoFileIsNotTakenForOneInUse()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The system's own /proc takes no file of ours.");
+
+        var (exitCode, _, errors) = await ServerProgram.Run(["--data", "/proc", "--urls", "http://127.0.0.1:0"]);
+
+        Assert.Equal(BadStart, exitCode);
+        Assert.Contains("/proc cannot be written", Assert.Single(errors));
+    }
+
     public void Dispose()
     {
         SqliteConnection.ClearAllPools();

@@ -74,6 +74,8 @@ public sealed class OutOfFilesTests : IDisposable
     {
         await using var server = await LimitedServer.Start(AbuseLimits.LoadTest);
         var player = await ServerTest.NewPlayer();
+        Assert.NotNull(await VantrelApiHelper.Login(player.Ticket, player.Tag));
+        Func<Task>[] reads = [player.Backend.GetUserData, () => VantrelApiHelper.GetUserAccount(player.Ticket)];
         var moved = server.Folder + "-moved";
 
         // With no idle connection left, the next read opens the file anew, and finds no folder.
@@ -81,15 +83,16 @@ public sealed class OutOfFilesTests : IDisposable
         Directory.Move(server.Folder, moved);
         try
         {
-            var busy = await Assert.ThrowsAnyAsync<HttpRequestException>(() => player.Backend.GetUserData());
-            Assert.Equal(HttpStatusCode.ServiceUnavailable, busy.StatusCode);
+            foreach (var read in reads)
+                Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Assert.ThrowsAnyAsync<HttpRequestException>(read)).StatusCode);
         }
         finally
         {
             Directory.Move(moved, server.Folder);
         }
 
-        Assert.NotNull(await player.Backend.GetUserData());
+        foreach (var read in reads)
+            await read();
     }
 
     public void Dispose()
