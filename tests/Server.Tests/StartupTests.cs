@@ -1,4 +1,9 @@
+using System.Diagnostics;
+using System.Net;
 using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+using Orbellic.Harness.Careers;
+using Orbellic.Online.Api;
 using Orbellic.Server.Store;
 
 namespace Orbellic.Server.Tests;
@@ -132,6 +137,47 @@ public sealed partial class StartupTests : IDisposable
 
         Assert.Equal(BadStart, exitCode);
         Assert.Contains("/proc cannot be written", Assert.Single(errors));
+    }
+
+    [Fact]
+    public async Task AFaultIsToldOnceInOneLineHoweverManyRequestsMeetIt()
+    {
+        using var sandbox = new Sandbox();
+        ServerTest.Player caller;
+        var owners = new List<ServerTest.Player>();
+        using (await ServerProgram.Serve(folder, []))
+        {
+            caller = await ServerTest.NewMember();
+            for (var owner = 0; owner < 3; owner++)
+                owners.Add(await ServerTest.NewMember());
+        }
+
+        // Written past the upload's checks, as the store of an older server may hold them: the hits wrap round.
+        var club = JObject.Parse(Teams.Json);
+        foreach (var batter in club["listBatters"]!)
+            (batter["initialHits"], batter["seasonHits"]) = (int.MaxValue, 1);
+        SqliteConnection.ClearAllPools();
+        using (var store = ServerStore.Open(folder, TimeProvider.System))
+        {
+            store.Write(session => owners.ForEach(owner =>
+                session.SaveLineup(session.FindIdentityByDisplayName(owner.Tag)!.Id, club.ToString())));
+        }
+
+        SqliteConnection.ClearAllPools();
+        using var server = await ServerProgram.Serve(folder, []);
+        foreach (var owner in owners)
+        {
+            var refused = await Assert.ThrowsAsync<RequestRefusedException>(
+                () => VantrelApiHelper.PlayFriendlyGame(caller.Ticket, owner.Tag));
+            Assert.Equal(HttpStatusCode.Conflict, refused.StatusCode);
+        }
+
+        // The error output is read as it comes: wait for the first line, then a while longer for any that would follow it.
+        var told = Stopwatch.StartNew();
+        while (server.Errors.IsEmpty && told.Elapsed < ServerProgram.Patience)
+            await Task.Delay(TimeSpan.FromMilliseconds(50), TestContext.Current.CancellationToken);
+        await Task.Delay(TimeSpan.FromMilliseconds(500), TestContext.Current.CancellationToken);
+        Assert.StartsWith("Server error: System.OverflowException: ", Assert.Single(server.Errors));
     }
 
     public void Dispose()
