@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Orbellic.Online.Api;
+using Orbellic.Online.Models;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Server.Tests.Hostile;
@@ -54,17 +55,22 @@ public sealed class HonestTextTests(ServerFixture fixture) : ContestTest(fixture
     public async Task ANameThatCouldPassForAnotherIsRefusedEverywhereOthersSeeIt(string name, string refusal)
     {
         var player = await MemberOf(franchiseId: 3);
+        var founder = await MemberOf(franchiseId: 3, clubIndex: 1);
+        Assert.True((await VantrelApiHelper.CreateGuild(founder.Ticket, $"Guild {founder.Tag}", Logo, isOpen: true))?.success);
+        Edit(founder, account => account.User.Karma = Tuning.GuildEditPrice);
         var image = StoreImage();
 
         var guild = await VantrelApiHelper.CreateGuild(player.Ticket, name, Logo, isOpen: true);
+        var renamed = await VantrelApiHelper.EditGuild(founder.Ticket, name, Logo, isOpen: true);
         var park = await VantrelApiHelper.CreateBallpark(player.Ticket, name);
-        var club = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.city = name), achievementLevel: 1);
+        var city = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.city = name), achievementLevel: 1);
+        var club = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.name = name), achievementLevel: 1);
         var coach = await VantrelApiHelper.SaveTeam(player.Ticket, WithClub(club => club.coachName = name), achievementLevel: 1);
 
-        Assert.Equal((false, refusal), (guild?.success, guild?.message));
-        Assert.Equal((false, refusal), (park?.success, park?.message));
-        Assert.Equal((false, refusal), (club?.success, club?.message));
-        Assert.Equal((false, refusal), (coach?.success, coach?.message));
+        Assert.All(
+            new MpApiResponse?[] { guild, renamed, park, city, club, coach },
+            reply => Assert.Equal((false, refusal), (reply?.success, reply?.message)));
+
         Assert.Equal(image, StoreImage());
         var stranger = await NewPlayer();
         Assert.Equal(HttpStatusCode.BadRequest, await StatusOf(() => stranger.Backend.UpdateDisplayName(name)));

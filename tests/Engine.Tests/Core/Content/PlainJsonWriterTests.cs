@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Immutable;
 using System.Runtime.Serialization;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
@@ -87,6 +88,7 @@ public sealed class PlainJsonWriterTests : EngineTest
         { "a Specified member", new Specified(), false, typeof(Specified) },
         { "a converter on a member", new Converted(), false, typeof(Converted) },
         { "a converter on a type", new Pair<Tagged> { First = new Tagged() }, false, typeof(Tagged) },
+        { "a converter of the library's own", new Pair<Regex> { First = new Regex("a+", RegexOptions.IgnoreCase) }, false, typeof(Regex) },
         { "nulls ignored", new NullsIgnored(), false, typeof(NullsIgnored) },
         { "defaults ignored", new DefaultsIgnored(), false, typeof(DefaultsIgnored) },
         { "a callback", new Pair<Called> { First = new Called() }, false, typeof(Called) },
