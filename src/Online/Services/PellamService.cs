@@ -18,6 +18,9 @@ public sealed class PellamService
     public const string PREFS_MP_BALLPARK = "PREFS_MP_BALLPARK";
     public const string PREFS_MP_ULTIMATE_TEAM = "PREFS_MP_ULTIMATE_TEAM";
 
+    /// <summary>A game played and counted whose score the player has not seen yet.</summary>
+    public const string PREFS_MP_UNSHOWN_GAME = "PREFS_MP_UNSHOWN_GAME";
+
     private PellamService()
     {
     }

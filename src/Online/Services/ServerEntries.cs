@@ -30,6 +30,7 @@ public static class ServerEntries
         PellamService.PREFS_GUILD,
         PellamService.PREFS_MP_BALLPARK,
         PellamService.PREFS_MP_ULTIMATE_TEAM,
+        PellamService.PREFS_MP_UNSHOWN_GAME,
     ];
 
     /// <summary>The server in use, as <see cref="AppSettings.OnlineServer"/> names it.</summary>

@@ -1,3 +1,4 @@
+using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.Server.Store;
 
@@ -31,6 +32,8 @@ public sealed class DeviceTests() : ScreenTest(CareerStage.None)
     [AvaloniaFact]
     public void WithoutAddressesTheGameServesItselfAndSignsInOnceItsServerListens()
     {
+        // The game's own server listens on another port at each start, yet it is the same server with the same account.
+        PellamService.Instance.SaveUserAccount(new PellamUser { gamerTag = "A1B2C3D" });
         PlayfabService.EndScene();
         EmbeddedServer.StartBeside();
         try
@@ -41,6 +44,7 @@ public sealed class DeviceTests() : ScreenTest(CareerStage.None)
             Assert.StartsWith("http://127.0.0.1:", AppSettings.Current.ServerUrl, StringComparison.Ordinal);
             Assert.StartsWith(AppSettings.Current.ServerUrl, AppSettings.Current.BackendUrl, StringComparison.Ordinal);
             Assert.True(File.Exists(Path.Combine(DataFolder.Location, EmbeddedServer.FolderName, ServerStore.FileName)));
+            Assert.Equal("A1B2C3D", PellamService.Instance.GetUserAccount()?.gamerTag);
         }
         finally
         {

@@ -13,10 +13,14 @@ public sealed class LongNameTests
 {
     private const string City = "Saint-Bartholomew Harbor";
     private const string Name = "Wandering Woolly Mammoth";
-    private static readonly Size Narrowest = new(1024, 700);
+
+    /// <summary>The look's small text: nothing that names a club is drawn smaller.</summary>
+    private const double SmallSize = 12;
 
     /// <summary>A player card of the final score in the narrowest window.</summary>
     private const double PlayerCardWidth = 287;
+
+    private static readonly Size Narrowest = new(1024, 700);
 
     [AvaloniaFact]
     public void TheScoreHeaderKeepsTheClubsNameWithTwoDigitScores()
@@ -32,6 +36,7 @@ public sealed class LongNameTests
         Assert.Contains(Name.ToUpperInvariant(), Shown(label.TextLayout), StringComparison.Ordinal);
         Assert.StartsWith("THE SAINT", Shown(label.TextLayout), StringComparison.Ordinal);
         Assert.True(label.TextLayout.TextLines.Sum(line => line.Height) <= label.FitHeight);
+        AssertReadable(label);
         Assert.Equal(game.Team.teamCompleteName.ToUpperInvariant(), ToolTip.GetTip(label));
     }
 
@@ -49,22 +54,37 @@ public sealed class LongNameTests
 
         Assert.StartsWith(batter.name + " - Saint", Shown(card.NameLabel.TextLayout), StringComparison.Ordinal);
         Assert.Equal(name, ToolTip.GetTip(card.NameLabel));
+        AssertReadable(card.NameLabel);
     }
 
-    /// <summary>The own row names its club whole in the first window, and keeps the club's name in the narrowest.</summary>
+    /// <summary>
+    /// The own row keeps its club's name whole and readable: in the first window with its city whole above it, in the
+    /// narrowest without the city, which makes way, the row's tooltip naming the club whole. Shorter names keep their city.
+    /// </summary>
     [AvaloniaTheory]
-    [InlineData(1280, 800, false)]
-    [InlineData(1024, 700, true)]
-    public void TheStandingsOwnRowShortensOnlyTheCity(double width, double height, bool isShortened)
+    [InlineData(1280, 800, true)]
+    [InlineData(1024, 700, false)]
+    public void TheStandingsOwnRowGivesUpOnlyTheCity(double width, double height, bool showsCity)
     {
         using var game = Start(CareerStage.MidSeason, new Size(width, height));
         game.Open<SeasonScreen>();
         game.Settle();
 
-        var row = game.All<StandingsTeamCell>().Single(cell => cell.Classes.Contains("highlighted"));
-        Assert.Equal(isShortened, row.TeamCity.TextLayout.TextLines.Any(line => line.HasCollapsed));
-        Assert.DoesNotContain(row.TeamName.TextLayout.TextLines, line => line.HasCollapsed);
+        var rows = game.All<StandingsTeamCell>().ToList();
+        var row = rows.Single(cell => cell.Classes.Contains("highlighted"));
+        Assert.Equal(Name, Shown(row.TeamName.TextLayout));
+        AssertReadable(row.TeamName);
+        Assert.Equal(showsCity, row.TeamCity.IsVisible);
+        if (showsCity)
+        {
+            Assert.Equal(City, Shown(row.TeamCity.TextLayout));
+            AssertReadable(row.TeamCity);
+        }
+
+        var lines = (showsCity ? row.TeamCity.TextLayout.Height : 0) + row.TeamName.TextLayout.Height;
+        Assert.True(lines <= row.Bounds.Height, $"the names take {lines:0.#} px of a row {row.Bounds.Height:0.#} px high");
         Assert.Equal(game.Team.teamCompleteName, ToolTip.GetTip(row));
+        Assert.All(rows.Where(cell => cell != row), cell => Assert.True(cell.TeamCity.IsVisible));
     }
 
     [AvaloniaFact]
@@ -80,6 +100,7 @@ public sealed class LongNameTests
         var text = option.GetVisualDescendants().OfType<TextBlock>().Single();
         Assert.EndsWith("(HOUSXHN)", Shown(text.TextLayout).TrimEnd(), StringComparison.Ordinal);
         Assert.Contains(Name, Shown(text.TextLayout), StringComparison.Ordinal);
+        AssertReadable(text);
     }
 
     [AvaloniaFact]
@@ -124,6 +145,14 @@ public sealed class LongNameTests
             (game.Team.name, game.Team.city) = (Name, City);
         return game;
     }
+
+    /// <summary>Asserts that a name is drawn at least at the size of the look's small text.</summary>
+    private static void AssertReadable(TextBlock text) =>
+        Assert.True(DrawnSize(text.TextLayout) >= SmallSize, $"'{text.Text}' is drawn at {DrawnSize(text.TextLayout):0.#} px");
+
+    /// <summary>The smallest size of the text as it is drawn.</summary>
+    private static double DrawnSize(TextLayout layout) =>
+        layout.TextLines.SelectMany(line => line.TextRuns).Min(run => run.Properties?.FontRenderingEmSize ?? 0);
 
     /// <summary>The text as it is drawn, trimmed or not.</summary>
     private static string Shown(TextLayout layout) =>

@@ -66,6 +66,12 @@ public sealed class MpHubTests : ScreenTest
         var after = Game.ReloadAccount();
         Assert.Equal(before.Wins + before.Loses + 1, after.Wins + after.Loses);
 
+        // Another server never played it.
+        var settings = AppSettings.Current;
+        AppSettings.Current = settings with { ServerUrl = "http://127.0.0.1:9", BackendUrl = "http://127.0.0.1:9/backend" };
+        Assert.Null(KeptResult.Take());
+        AppSettings.Current = settings;
+
         Game.Open("MP/MpDashboard");
         Game.WaitUntil(() => Game.Top is GameScoreScreen);
         var outcome = ((GameScoreScreen)Game.Top).OutcomeTexts.ToList();

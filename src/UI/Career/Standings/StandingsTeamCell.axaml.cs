@@ -27,4 +27,14 @@ public partial class StandingsTeamCell : Button
         Classes.Set("highlighted", isPlayerTeam);
         ToolTip.SetTip(this, team.teamCompleteName);
     }
+
+    protected override Size ArrangeOverride(Size finalSize)
+    {
+        var size = base.ArrangeOverride(finalSize);
+
+        // The club's own name comes first: when the row cannot hold its city beside it, the city makes way, and the row's
+        // tooltip still names the club whole. The name is laid out the same either way, so this settles at once.
+        TeamCity.IsVisible = TeamName.TextLayout.Height + TeamCity.FitHeight <= finalSize.Height;
+        return size;
+    }
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Orbellic.Online.Models;
+using Orbellic.Online.Services;
 using Orbellic.UI.Game.Scores;
 using JsonConverter = TarvoEngine20.Core.Content.JsonConverter;
 
@@ -8,17 +9,18 @@ namespace Orbellic.UI.Online.Contests;
 /// <summary>
 /// A game that the server has played and counted but that the player has not seen yet. It is kept from the moment its
 /// reply arrives until its score screen opens, so that a game cut short, by the program's end or by a screen closed on
-/// the way, is shown once when the player comes back to the hub. Shared by every career, as the online account is.
+/// the way, is shown once when the player comes back to the hub. Shared by every career, as the online account is, and
+/// kept for the server that played it: another server's hub never shows it.
 /// </summary>
 [Serializable]
 public sealed class KeptResult
 {
-    private const string Key = "PREFS_MP_UNSHOWN_GAME";
-
     public string ScoreJson = "";
     public List<OutcomeLine> Outcome = [];
 
     private static IDataSaver Saver => DataContainer.Instance.DataSaver;
+
+    private static string Key => ServerEntries.KeyOf(PellamService.PREFS_MP_UNSHOWN_GAME);
 
     public static void Keep(MpGameScore game, IEnumerable<OutcomeLine> outcome) =>
         Saver.Save(Key, new KeptResult { ScoreJson = JsonConverter.ToJson(game), Outcome = [.. outcome] }, useGameId: false);
