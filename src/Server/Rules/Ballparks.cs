@@ -119,15 +119,18 @@ public static class Ballparks
     }
 
     /// <summary>Pays the attack that was just played, win or lose, and ends it.</summary>
-    public static void PayAttack(StoreSession session, long callerId, bool hasWon)
+    /// <returns>The gold paid.</returns>
+    public static int PayAttack(StoreSession session, long callerId, bool hasWon)
     {
         var park = Require(session, callerId);
         var targetLevel = FindByTag(session, park.AttackTag)?.Levels[ParkState.ParkBuilding] ?? Tuning.ParkStartLevel;
+        var gold = hasWon ? Tuning.ParkAttackWinGoldPerLevel * targetLevel : Tuning.ParkAttackLossGold;
         park.Points += hasWon ? Tuning.ParkAttackWinPoints : Tuning.ParkAttackLossPoints;
-        park.Gold += hasWon ? Tuning.ParkAttackWinGoldPerLevel * targetLevel : Tuning.ParkAttackLossGold;
+        park.Gold += gold;
         park.AttackTag = "";
         park.AttackTime = 0;
         Save(session, park);
+        return gold;
     }
 
     /// <summary>A house coach's park, built up to his club's strength.</summary>

@@ -64,7 +64,7 @@ public static class LiveEventPlay
         var reply = played.Reply;
         var isAttack = attackedId is not null && Ballparks.ReadyTarget(session, caller.IdentityId)?.IdentityId == attackedId;
         if (isAttack)
-            Ballparks.PayAttack(session, caller.IdentityId, reply.IsPlayerWin());
+            reply.BallparkGold = Ballparks.PayAttack(session, caller.IdentityId, reply.IsPlayerWin());
         else
             Energy.Spend(caller, EnergyPool.Live, session.NowMs);
 

@@ -132,6 +132,7 @@ public partial class MpDashboardScreen : AbstractMpScreen
             ? Palette.TextOf(ColorUtils.ParseColor(franchise.Color))
             : Paint.Solid(ColorUtils.Instance.TextColor);
         MpRankLogo.Source = MpRankLogos.Get(profile.PlayerLevel);
+        ToolTip.SetTip(MpRankLogo, GetString("mp_rank_hint", profile.PlayerLevel));
         RecordTile.Value = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", profile.Wins, profile.Loses);
         PointsTile.Value = profile.pts.ToString(CultureInfo.InvariantCulture);
         GamesTile.Value = profile.MpTotalGamesPlayed.ToString(CultureInfo.InvariantCulture);

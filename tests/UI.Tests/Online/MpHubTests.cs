@@ -23,6 +23,8 @@ public sealed class MpHubTests : ScreenTest
         Assert.True(Game.Toasted("mp_account_creation_success"));
         Assert.Equal(PlayfabService.Instance.GetGamerTag(), PellamService.Instance.GetUserAccount()?.gamerTag);
         var (energyBefore, pointsBefore) = (hub.currentMpProfile!.energy, hub.currentMpProfile.pts);
+        // The badge of the online level says which level it is, as the profile card does.
+        Assert.Equal(VantrelComponent.GetString("mp_rank_hint", hub.currentMpProfile.PlayerLevel), ToolTip.GetTip(hub.MpRankLogo));
 
         Game.Click("RankedGameButton");
         Game.WaitUntil(() => Game.All<MpGameTravelDialog>().Any(dialog => dialog.IsOpen));

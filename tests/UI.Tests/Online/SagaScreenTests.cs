@@ -1,8 +1,10 @@
 using Orbellic.Online.Api;
+using Orbellic.Online.Models;
 using Orbellic.Online.Services;
 using Orbellic.Server.Rules;
 using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
+using Orbellic.UI.Online.Contests;
 using Orbellic.UI.Online.Sagas;
 
 namespace Orbellic.UI.Tests.Online;
@@ -68,6 +70,30 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.Equal(expected, BaseballDataContainer.RequireUserTeam().TrainingPoints);
     }
 
+    [AvaloniaTheory]
+    [InlineData(2, 1, 0, "Series 2-1")]
+    [InlineData(3, 1, 0, "Series won, 2 of 3 stars")]
+    [InlineData(1, 3, -1, "Series lost 1-3, and the map with it")]
+    public void TheScoreSaysHowTheSeriesStands(int wins, int losses, int mapAfter, string series)
+    {
+        var hasWon = wins == Tuning.SagaSeriesWins;
+        var game = new MpSagaGameScore
+        {
+            seriesWins = wins,
+            seriesLoses = losses,
+            sagaLastMap = mapAfter,
+            Stars = Tuning.SagaMaxStars - losses,
+            MoneyBonus = hasWon ? 15 : 0,
+            homeTeamScore = hasWon ? 4 : 2,
+            visitorTeamScore = 3,
+        };
+
+        var outcome = MpSagaScreen.SagaOutcome(new ContestResult<MpSagaGameScore>(game, Before: null, After: null)).ToList();
+
+        Assert.Equal(series, outcome[0].Text);
+        Assert.Equal(hasWon, outcome.Any(line => line.Text == "+15 SC"));
+    }
+
     [AvaloniaFact]
     public void AMapEndedWhileTheServerWentDownStillSendsThePlayerBackToTheList()
     {
@@ -122,7 +148,7 @@ public sealed class SagaScreenTests() : ScreenTest(CareerStage.MidSeason)
         Assert.True(Game.Toasted("tournament_load_error"));
     }
 
-    private Orbellic.Online.Models.PellamUser EnterFirstMap()
+    private PellamUser EnterFirstMap()
     {
         Game.GoOnline();
         Assert.True(Game.Await(VantrelApiHelper.RegisterToSaga(PlayfabService.Instance.GetSessionId(), 0))?.success);

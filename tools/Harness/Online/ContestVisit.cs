@@ -1,3 +1,4 @@
+using Orbellic.Online.Models;
 using Orbellic.Server.Rules;
 
 namespace Orbellic.Harness.Online;
@@ -8,10 +9,12 @@ namespace Orbellic.Harness.Online;
 /// </summary>
 /// <param name="Pool">The energy that one game costs, if any.</param>
 /// <param name="MayPayTrainingPoints">Whether a game or a purchase here may add to the club's training points.</param>
+/// <param name="Points">The text in which a game's score screen tells the contest's points, and the account's figure of them.</param>
 internal sealed record ContestVisit(
     string Name,
     EnergyPool? Pool,
     int MostGames,
     Func<OnlinePlayer, bool> Enter,
     Func<OnlinePlayer, bool> PlayOne,
-    bool MayPayTrainingPoints = false);
+    bool MayPayTrainingPoints = false,
+    (string Text, Func<PellamUser, int> Figure)? Points = null);

@@ -21,6 +21,9 @@ internal sealed partial class OnlinePlayer(GameDriver game, Random chance)
 
     public string Tag => PlayfabService.Instance.GetGamerTag();
 
+    /// <summary>What the last score screen said that its game changed, line by line.</summary>
+    public IReadOnlyList<string> LastOutcome { get; private set; } = [];
+
     public MpDashboardScreen Hub => Game.Screens.Screens.OfType<MpDashboardScreen>().SingleOrDefault()
         ?? throw new InvalidOperationException("The hub is not open.");
 
@@ -64,6 +67,7 @@ internal sealed partial class OnlinePlayer(GameDriver game, Random chance)
 
         Require(Game.Screens.Screens.OfType<GameScoreScreen>().Count() == 1, "one tap opens one score screen");
         CheckShown();
+        LastOutcome = [.. score.OutcomeTexts];
         Game.PressEscape();
         Game.WaitUntil(() => score.IsClosed && !Game.Top.IsBusy && !IsTravelling());
         Game.Settle();

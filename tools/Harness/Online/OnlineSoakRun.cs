@@ -2,6 +2,7 @@ using Orbellic.Harness.Screens;
 using Orbellic.Harness.ServerLoad;
 using Orbellic.Server.Rules;
 using Orbellic.Server.Store;
+using Orbellic.UI.Game.Scores;
 using static Orbellic.Harness.Careers.Checks.Invariants;
 
 namespace Orbellic.Harness.Online;
@@ -79,6 +80,9 @@ internal sealed class OnlineSoakRun
             var hasPlayed = visit.PlayOne(player);
             var after = player.Account();
             RequireOneEnergyAGame(visit, before, after, hasPlayed);
+            if (hasPlayed)
+                RequireOutcomeAsCounted(visit, before, after);
+
             Require(visit.MayPayTrainingPoints || BaseballDataContainer.RequireUserTeam().TrainingPoints == points,
                 "only a contest that pays training points changes them", visit.Name);
             player.CheckShown();
@@ -101,6 +105,23 @@ internal sealed class OnlineSoakRun
         var now = game.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         var spent = EnergyAt(before, pool, now) - EnergyAt(after, pool, now);
         Require(spent == (hasPlayed ? 1 : 0), "one tap, one request, one energy", $"{visit.Name}: {spent} spent");
+    }
+
+    /// <summary>The score screen tells the points and the energy left as the server counted them for the game.</summary>
+    private void RequireOutcomeAsCounted(ContestVisit visit, AccountState before, AccountState after)
+    {
+        var shown = player.LastOutcome;
+        if (visit.Points is var (text, figure))
+        {
+            var points = VantrelComponent.GetString(text, OutcomeLine.Signed(figure(after.User) - figure(before.User)));
+            Require(shown.Contains(points), "the score tells the points counted", $"{visit.Name}: {string.Join(" · ", shown)}");
+        }
+
+        if (visit.Pool is { } pool)
+        {
+            var energy = VantrelComponent.GetString("mp_outcome_energy", Energy.Get(after, pool));
+            Require(shown.Contains(energy), "the score tells the energy left", $"{visit.Name}: {string.Join(" · ", shown)}");
+        }
     }
 
     private static int EnergyAt(AccountState account, EnergyPool pool, long nowMs)

@@ -18,9 +18,8 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
     private ContestGameSequence? games;
     private bool isCountingArrival;
 
-    // The park just before and just after the last game, fetched around it, so that the gold it changed is the game's own.
-    private MpBallpark? parkBeforeGame;
-    private MpBallpark? parkAfterGame;
+    // The rival whose club the last game may have brought, as the park named it when the game was asked for.
+    private string rivalName = "";
 
     public MpBallparksSeriesScreen() => InitializeComponent();
 
@@ -317,26 +316,22 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
         Request = PlayAndFetchPark,
         BeforeTravel = _ => LastGameRow.IsVisible = false,
         TravelTitle = _ => GetString("mp_ballparks_title"),
-        Outcome = result => Outcome(result.Game, parkBeforeGame, parkAfterGame),
+        Outcome = result => Outcome(result.Game),
         ResultAfterScore = ShowLastGame,
         PlayEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME,
         WinEvent = AnalyticsConstants.EVENT_MP_BALLPARK_GAME_WIN,
     }));
 
-    /// <summary>
-    /// Plays the game between two fetches of the park, so that the gold it paid is known, before the trip is shown. The game
-    /// stands whether or not the park can be fetched.
-    /// </summary>
+    /// <summary>Plays the game, then fetches the park that it may have paid, before the trip is shown. The game stands whether
+    /// or not the park can be fetched.</summary>
     private async Task<MpLiveEventGameScore?> PlayAndFetchPark(string session)
     {
-        parkBeforeGame = await FetchPark(session) ?? ballpark;
-        parkAfterGame = null;
+        rivalName = ballpark is { } held ? RivalName(held) : GetString("mp_ballpark_attack_rival");
         var game = await VantrelApiHelper.PlayLiveEventGame(session);
         if (game is null || !ContestGameSequence.IsPlayedGame(game))
             return game;
 
-        parkAfterGame = await FetchPark(session);
-        if (parkAfterGame is { } park)
+        if (await Fetch(() => VantrelApiHelper.GetBallpark(session)) is { success: true, IsError: false } park)
         {
             await PellamService.SaveBallpark(park);
             if (!IsClosed)
@@ -346,22 +341,18 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
         return game;
     }
 
-    private static async Task<MpBallpark?> FetchPark(string session) =>
-        await Fetch(() => VantrelApiHelper.GetBallpark(session)) is { success: true, IsError: false } park ? park : null;
-
     /// <summary>
-    /// A rival's visit is the game that ends the scouts' trip, and pays gold; any other game is an event game, which spends
-    /// event energy and pays none.
+    /// A rival's visit is the game that ends the scouts' trip, and the server tells the gold it paid, which is never none; any
+    /// other game is an event game, which spends event energy and pays no gold.
     /// </summary>
-    private static bool WasRivalGame(MpBallpark? before, MpBallpark? after) =>
-        before is { AttackTag.Length: > 0 } && after is not null && string.IsNullOrEmpty(after.AttackTag);
+    private static bool IsRivalGame(MpLiveEventGameScore game) => game.BallparkGold > 0;
 
-    private static IEnumerable<OutcomeLine> Outcome(MpLiveEventGameScore game, MpBallpark? before, MpBallpark? after)
+    private static IEnumerable<OutcomeLine> Outcome(MpLiveEventGameScore game)
     {
         yield return OutcomeLine.Change(OutcomeKind.Points, "mp_outcome_event_points", game.EarnedPoints);
-        if (WasRivalGame(before, after))
+        if (IsRivalGame(game))
         {
-            yield return OutcomeLine.Change(OutcomeKind.Gold, "mp_outcome_gold", after!.Gold - before!.Gold);
+            yield return OutcomeLine.Change(OutcomeKind.Gold, "mp_outcome_gold", game.BallparkGold);
             yield break;
         }
 
@@ -373,8 +364,8 @@ public partial class MpBallparksSeriesScreen : AbstractMpScreen
     private void ShowLastGame(MpLiveEventGameScore game)
     {
         var points = OutcomeLine.Signed(game.EarnedPoints);
-        LastGameLabel.Text = WasRivalGame(parkBeforeGame, parkAfterGame)
-            ? GetString("mp_ballpark_last_rival", RivalName(parkBeforeGame!), OutcomeLine.Signed(parkAfterGame!.Gold - parkBeforeGame!.Gold), points)
+        LastGameLabel.Text = IsRivalGame(game)
+            ? GetString("mp_ballpark_last_rival", rivalName, OutcomeLine.Signed(game.BallparkGold), points)
             : GetString("mp_ballpark_last_event", points);
         LastGameRow.IsVisible = true;
     }

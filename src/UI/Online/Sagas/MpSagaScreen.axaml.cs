@@ -180,8 +180,11 @@ public partial class MpSagaScreen : AbstractMpScreen
 
     private static bool IsBossWin(MpSagaGameScore game) => IsSeriesWin(game) && game.sagaLastMap == NoMap;
 
-    /// <summary>The series as it stands, or the stars, the saga money and the training points of a series won; the energy left.</summary>
-    private static IEnumerable<OutcomeLine> SagaOutcome(ContestResult<MpSagaGameScore> result)
+    /// <summary>
+    /// The series as it stands; the stars, the saga money and the training points of a series won; or the map gone with a
+    /// series lost. Then the energy left.
+    /// </summary>
+    internal static IEnumerable<OutcomeLine> SagaOutcome(ContestResult<MpSagaGameScore> result)
     {
         var game = result.Game;
         if (IsSeriesWin(game))
@@ -190,6 +193,10 @@ public partial class MpSagaScreen : AbstractMpScreen
             yield return OutcomeLine.Change(OutcomeKind.Money, "mp_outcome_saga_money", game.MoneyBonus);
             if (IsBossWin(game) && game.TrainingPointsBonus > 0)
                 yield return OutcomeLine.Change(OutcomeKind.Points, "mp_outcome_saga_training", game.TrainingPointsBonus);
+        }
+        else if (game.sagaLastMap == NoMap)
+        {
+            yield return OutcomeLine.Of(OutcomeKind.Note, GetString("mp_outcome_saga_lost", game.seriesWins, game.seriesLoses));
         }
         else
         {
