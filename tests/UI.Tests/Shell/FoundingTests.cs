@@ -95,8 +95,8 @@ public sealed class FoundingTests : ScreenTest
     [AvaloniaFact]
     public void ACityPickedByKeyTakesThePlayerToTheFormWhichTabReachesBeforeTheCities()
     {
-        var home = Game.Find(VantrelComponent.GetString("more_main_menu"));
-        home.Focus(NavigationMethod.Tab);
+        var home = Game.Find(VantrelComponent.GetString("more_main_menu")).FindAncestorOfType<Button>(includeSelf: true)!;
+        Assert.True(home.Focus(NavigationMethod.Tab));
         while (FocusedControl()?.FindAncestorOfType<CityCell>() is null)
             Game.Press(PhysicalKey.Tab);
 
@@ -104,7 +104,7 @@ public sealed class FoundingTests : ScreenTest
         // The first city is the one the player makes up, and its form starts with its name.
         Assert.Same(Game.Find<TextBox>("CityNameInput"), FocusedControl());
 
-        home.Focus(NavigationMethod.Tab);
+        Assert.True(home.Focus(NavigationMethod.Tab));
         var presses = 0;
         while (FocusedControl() != Game.Find("ValidateButton") && presses < 40)
         {
