@@ -75,9 +75,12 @@ public sealed class FoundingTests : ScreenTest
         Game.ShowScene(GameScene.SceneName);
         var screen = Assert.IsType<CreateTeamScreen>(Game.Top);
 
-        Game.PressEscape();
+        // The click comes while the welcome is still fading.
+        Game.Strike(PhysicalKey.Escape);
         Game.Advance(100);
-        Game.Click("Portland");
+        Assert.InRange(screen.InstructionsOverlay.Opacity, 0.01, 0.99);
+        Game.Tap(Game.CentreOf(Game.Find("Portland")));
+        Game.Settle();
         Assert.True(Game.All<CityCell>().Single(cell => cell.City?.name == "Portland").IsSelected);
         Assert.True(screen.CityDetailsLayout.IsEnabled);
         Game.Advance(1000);
