@@ -14,6 +14,7 @@ public sealed class App : Application
         AvaloniaXamlLoader.Load(this);
         InputColors.AddTo(Resources);
         PlaySound.Install();
+        InputGate.Install();
     }
 
     public override void OnFrameworkInitializationCompleted()

@@ -1,4 +1,5 @@
 using Avalonia.LogicalTree;
+using Avalonia.VisualTree;
 
 namespace Orbellic.UI.Framework;
 
@@ -46,6 +47,23 @@ internal sealed class InputGate
 
     /// <summary>How a control given the focus by the game takes it: with its ring when the player is on the keyboard.</summary>
     public static NavigationMethod FocusMethod => IsKeyboardInUse ? NavigationMethod.Tab : NavigationMethod.Pointer;
+
+    /// <summary>
+    /// A drop-down takes the focus back from its closing list without saying how, which hides its ring. After a choice
+    /// made by key it takes the focus again as the keyboard gives it; only a control without the focus can, so the
+    /// screen holds it for the moment between.
+    /// </summary>
+    public static void Install() => ComboBox.IsDropDownOpenProperty.Changed.AddClassHandler<ComboBox>((box, e) =>
+    {
+        if (e.NewValue is not false || !IsKeyboardInUse)
+            return;
+
+        Dispatcher.UIThread.Post(() =>
+        {
+            if (box.IsFocused && box.FindAncestorOfType<AbstractScreen>()?.Focus() == true)
+                box.Focus(NavigationMethod.Tab);
+        }, DispatcherPriority.Input);
+    });
 
     /// <summary>Whether the player has to wait for an action, as opposed to an action waiting for the player.</summary>
     public bool IsBusy => FrontDialog is { } dialog ? holders.Contains(dialog) : holders.Count > 0;

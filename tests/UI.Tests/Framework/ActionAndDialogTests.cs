@@ -158,6 +158,12 @@ public sealed class ActionAndDialogTests : ScreenTest
         var ring = Assert.IsType<Border>(FocusRingOf(choice));
         Assert.Equal((new Thickness(2), Palette.Text), (ring.BorderThickness, ring.BorderBrush));
         Assert.Equal(choice.Bounds.Size, ring.Bounds.Size);
+
+        // A choice made in the open list by key hands the focus back to the drop-down with its ring.
+        foreach (var key in new[] { PhysicalKey.Space, PhysicalKey.ArrowDown, PhysicalKey.Enter })
+            Game.Press(key);
+        Assert.Equal((0, false, true), (choice.SelectedIndex, choice.IsDropDownOpen, choice.IsFocused));
+        Assert.NotNull(FocusRingOf(choice));
     }
 
     [AvaloniaFact]

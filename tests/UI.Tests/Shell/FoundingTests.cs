@@ -75,9 +75,12 @@ public sealed class FoundingTests : ScreenTest
         Game.ShowScene(GameScene.SceneName);
         var screen = Assert.IsType<CreateTeamScreen>(Game.Top);
 
-        Game.PressEscape();
+        // The click comes while the welcome is still fading.
+        Game.Strike(PhysicalKey.Escape);
         Game.Advance(100);
-        Game.Click("Portland");
+        Assert.InRange(screen.InstructionsOverlay.Opacity, 0.01, 0.99);
+        Game.Tap(Game.CentreOf(Game.Find("Portland")));
+        Game.Settle();
         Assert.True(Game.All<CityCell>().Single(cell => cell.City?.name == "Portland").IsSelected);
         Assert.True(screen.CityDetailsLayout.IsEnabled);
         Game.Advance(1000);
@@ -95,8 +98,8 @@ public sealed class FoundingTests : ScreenTest
     [AvaloniaFact]
     public void ACityPickedByKeyTakesThePlayerToTheFormWhichTabReachesBeforeTheCities()
     {
-        var home = Game.Find(VantrelComponent.GetString("more_main_menu"));
-        home.Focus(NavigationMethod.Tab);
+        var home = Game.Find(VantrelComponent.GetString("more_main_menu")).FindAncestorOfType<Button>(includeSelf: true)!;
+        Assert.True(home.Focus(NavigationMethod.Tab));
         while (FocusedControl()?.FindAncestorOfType<CityCell>() is null)
             Game.Press(PhysicalKey.Tab);
 
@@ -104,7 +107,7 @@ public sealed class FoundingTests : ScreenTest
         // The first city is the one the player makes up, and its form starts with its name.
         Assert.Same(Game.Find<TextBox>("CityNameInput"), FocusedControl());
 
-        home.Focus(NavigationMethod.Tab);
+        Assert.True(home.Focus(NavigationMethod.Tab));
         var presses = 0;
         while (FocusedControl() != Game.Find("ValidateButton") && presses < 40)
         {
