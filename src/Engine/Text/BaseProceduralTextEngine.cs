@@ -44,7 +44,7 @@ public class BaseProceduralTextEngine
     public string ReplaceGenderTexts(string text, Scout scout) => new TextTemplate(text).FillGender(scout.Gender).ToString();
 
     /// <summary>"a " or "an ", with its blank.</summary>
-    public string GetArticleForEpithet(string epithet) => IndefiniteArticle.For(epithet) + " ";
+    public string GetArticleForEpithet(string epithet) => TextTemplate.ArticleFor(epithet) + " ";
 
     public string makePlayerLink(SportsPlayer player) => TextTemplate.BoldLiteral(player.name);
 }

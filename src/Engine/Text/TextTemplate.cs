@@ -147,9 +147,12 @@ public sealed partial class TextTemplate
     {
         var word = article.Groups["word"].Value;
         var isUpper = article.Groups["article"].Value[0] == 'A';
-        var fitting = StartsWithVowelSound(word) ? "an" : "a";
+        var fitting = ArticleFor(word);
         return (isUpper ? fitting.UcFirst() : fitting) + article.Groups["between"].Value + word;
     });
+
+    /// <summary>"a" or "an", by how the word or number is said.</summary>
+    public static string ArticleFor(string word) => StartsWithVowelSound(word) ? "an" : "a";
 
     /// <summary>
     /// Numbers by how they are said: 8, 11, 18, 80 and 800 start with a vowel, 1 and 100 do not. A word by its first
@@ -177,7 +180,7 @@ public sealed partial class TextTemplate
     [GeneratedRegex(@"\{[0-9a-zA-Z|'\- ]*\}")]
     private static partial Regex BraceGroup();
 
-    [GeneratedRegex(@"(?<![\w'\u2060-])(?<article>[Aa]n?)(?<between>(?: |<[^<>]*>)+)(?<word>[0-9A-Za-z][\w'-]*)")]
+    [GeneratedRegex(@"(?<![\w'\u2060<-])(?<article>[Aa]n?)(?<between>(?: |<[^<>]*>)+)(?<word>[0-9A-Za-z][\w'-]*)")]
     private static partial Regex IndefiniteArticle();
 
     /// <summary>An "a" or "an" of its own, unless a joiner already keeps it, as after an escaped brace.</summary>

@@ -278,11 +278,16 @@ public sealed class MpRulesTests : ScreenTest
         Game.Click(Game.All<HelpMessageCell>().Single(cell => cell.Title.Text == "Online play").CellButton);
         Assert.Equal("Online play", help.DetailsTitle.Text, ignoreCase: true);
         var text = help.DetailsText.Markup ?? "";
-        var ranked = Tuning.Energy(EnergyPool.Ranked);
+        var (ranked, tower, tournament) = (Tuning.Energy(EnergyPool.Ranked), Tuning.Energy(EnergyPool.Tower), Tuning.Energy(EnergyPool.Tournament));
         var levels = Tuning.PlayerLevelGames;
+
+        // The page names the pools that share a rule together, and says their refills in words.
+        Assert.Equal(new[] { ranked, ranked, tower }, new[] { Tuning.Energy(EnergyPool.Saga), Tuning.Energy(EnergyPool.Road), Tuning.Energy(EnergyPool.Ultimate) });
+        Assert.Equal((Tuning.HourMs, 2 * Tuning.HourMs), (tower.RefillMs, tournament.RefillMs));
         string[] figures =
         [
-            $"hold {ranked.Cap} and win one back every {ranked.RefillMs / Tuning.MinuteMs} minutes",
+            $"Ranked games, the sagas and the road trip hold {ranked.Cap} and win one back every {ranked.RefillMs / Tuning.MinuteMs} minutes",
+            $"The tower and the ultimate team hold {tower.Cap}, one back an hour", $"The tournament holds {tournament.Cap}, one back every two hours",
             $"A win brings {Tuning.RankedWinPoints} points and a loss costs {Tuning.RankedLossPoints}",
             $"Every {Tuning.PointsPerLeague} points lifts you a league", $"three divisions of {Tuning.PointsPerDivision}",
             $"level 2 after {levels[0]} games, level 3 after {levels[1]}", $"up to level {levels.Count} after {levels[^2]}",

@@ -214,6 +214,6 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
     {
         private string? text;
 
-        public string Text => text ??= IndefiniteArticle.Agree(fill(new TextTemplate(template)).ToString());
+        public string Text => text ??= TextTemplate.AgreeArticles(fill(new TextTemplate(template)).ToString());
     }
 }

@@ -109,7 +109,7 @@ public abstract partial class BasePersonaEngine : BaseProceduralTextEngine, IPer
     private void Post(string authorId, string author, string content, string? gameScoreId, int priority, bool shouldSave)
     {
         // A template's "a" was written before a number or a word that is only drawn now.
-        var line = IndefiniteArticle.Agree(ReplaceAlternativeTexts(content, '|'));
+        var line = TextTemplate.AgreeArticles(ReplaceAlternativeTexts(content, '|'));
         Feed.Add(new PersonaMessage(authorId, author, line, gameScoreId, priority));
         if (Feed.Count > MAX_PERSONA_MESSAGES)
             Feed.RemoveAt(0);

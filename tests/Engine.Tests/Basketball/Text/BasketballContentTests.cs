@@ -139,6 +139,15 @@ public sealed class BasketballContentTests : BasketballVoiceTest
         });
     }
 
+    /// <summary>The draft's first mail comes on the season's second day, weeks before the picking opens.</summary>
+    [Fact]
+    public void TheDraftsFirstMailNeverSaysThePickingHasBegun()
+    {
+        LoadedDice.ForEveryFace(() => Postman.sendDraftBeginningMessage(Home));
+
+        Assert.All(Inbox, mail => Assert.DoesNotMatch("(?i)has begun|is open|draft day|on the clock|waiting for our pick", mail.subject + mail.body));
+    }
+
     [Fact]
     public void AGamesWorthOfEachKindOfCourtLineRepeatsNoneMoreThanTwice()
     {
