@@ -180,7 +180,8 @@ public sealed partial class TextTemplate
     [GeneratedRegex(@"(?<![\w'\u2060-])(?<article>[Aa]n?)(?<between>(?: |<[^<>]*>)+)(?<word>[0-9A-Za-z][\w'-]*)")]
     private static partial Regex IndefiniteArticle();
 
-    [GeneratedRegex(@"\b[Aa]n?\b")]
+    // One that the brace or tag before it has sealed already needs no second joiner.
+    [GeneratedRegex(@"(?<!\u2060)\b[Aa]n?\b")]
     private static partial Regex StandaloneArticle();
 
     private readonly record struct Piece(string Text, bool IsSealed);
