@@ -1,8 +1,10 @@
 using Orbellic.Harness.Careers;
+using Orbellic.Harness.Careers.Checks;
 using TarvoEngine20.Baseball;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
 using TarvoEngine20.Features.Ballpark;
+using TarvoEngine20.Text.Articles;
 
 namespace Orbellic.Engine.Tests.Core;
 
@@ -26,6 +28,7 @@ public sealed class DayEndTests : EngineTest
                 await PlayDay();
 
             AssertEveryGameCountedOnce(days: day + 1);
+            AssertEachRecapEndsOnItsStandingsOnce(days: day + 1);
         }
     }
 
@@ -223,6 +226,28 @@ public sealed class DayEndTests : EngineTest
         Assert.All(Season.ListTeamsStats, stats => Assert.Equal(days, stats.wins + stats.loses));
         Assert.All(Parks, park =>
             Assert.Equal(games.Count(game => game.homeTeamId == park.TeamId), park.ListSeasonAttendances.Count));
+    }
+
+    /// <summary>
+    /// The coach's recap of each day played ends on its standings once, whichever operation a kill fell on, and those of
+    /// the day just ended hold for the table that the day ended with.
+    /// </summary>
+    private static void AssertEachRecapEndsOnItsStandingsOnce(int days)
+    {
+        var teamId = Data.getPlayerTeamId();
+        var games = Enumerable.Range(0, days)
+            .Select(day => Season.getGameDay(day)?.listGameScores.Find(game => game.Involves(teamId)))
+            .OfType<BaseballGameScore>()
+            .ToList();
+        foreach (var game in games)
+        {
+            var (home, visitors) = (Season.RequireTeam(game.homeTeamId), Season.RequireTeam(game.visitorTeamId));
+            var recap = Assert.IsType<OrvikArticle>(Data.getOrvikEngine().GetArticleById(game.id));
+            var closing = Markup.ToPlainText(recap.Content).Split("\n\n")[^1].Split('\n');
+            Assert.Equal(home.conference == visitors.conference ? 2 : 3, closing.Length);
+            if (game == games[^1])
+                Assert.All(closing[1..], line => Assert.Empty(StandingsTruth.Faults(line, Season)));
+        }
     }
 
     /// <summary>Leaves the career from another thread in the middle of the settlement, as closing the window does.</summary>

@@ -335,6 +335,27 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
+    /// <summary>
+    /// On opening day every club was level before the first game, so after it nobody "still" trails, and the winner neither
+    /// "stays" above the loser nor "keeps" a place ahead of it: a recap knows the table the day ended with, not that of the
+    /// day before.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterTheFirstGameNoClubIsSaidToKeepAPlace(bool isSameConference)
+    {
+        var season = TestCareer.Season;
+        Visitors = season.ListTeams.Last(team => team.id != Home.id && (team.conference == Home.conference) == isSameConference);
+        (season.RequireTeamStats(Home.id).wins, season.RequireTeamStats(Visitors.id).loses) = (1, 1);
+
+        for (var recap = 0; recap < 2 * Templates.articleConclusionsStanding.Count; recap++)
+        {
+            var standings = Markup.ToPlainText(RecapWithStandings(LineScore("000000000", "10000000"))).Split("\n\n")[^1].Split('\n')[1..];
+            Assert.All(standings, line => Assert.DoesNotMatch(@"\b(still|keeps?|stays?)\b", line));
+        }
+    }
+
     [Theory]
     [InlineData("a 8-5 win", "an 8-5 win")]
     [InlineData("After a 8-1 defeat", "After an 8-1 defeat")]

@@ -128,13 +128,22 @@ public static partial class RecapFlaws
             .Any(after => homeWon ? after.Home > after.Visitors : after.Visitors > after.Home);
     }
 
-    /// <summary>The template a text was written from, its tokens and groups taken as anything.</summary>
+    /// <summary>
+    /// The template a text was written from, its tokens and groups taken as anything, and its "a" or "an" as either: the
+    /// article is fitted to the word that fills the token after it, as in "an 8-7 win".
+    /// </summary>
     private static T? Sample<T>(IEnumerable<T> samples, string text)
         where T : OrvikSample =>
-        samples.FirstOrDefault(sample => Regex.IsMatch(text, "^" + Regex.Replace(Regex.Escape(sample.text), @"[A-Z]{3,}|\\\{[^}]*}", ".+?") + "$", RegexOptions.IgnoreCase));
+        samples.FirstOrDefault(sample => Regex.IsMatch(text, "^" + PatternOf(sample.text) + "$", RegexOptions.IgnoreCase));
+
+    private static string PatternOf(string template) =>
+        TemplateArticle().Replace(Regex.Replace(Regex.Escape(template), @"[A-Z]{3,}|\\\{[^}]*}", ".+?"), "an?");
 
     [GeneratedRegex(@"(?<![\w'])(?:[Aa] (?:8\d*|1[18](?!\d)|[aeio](?!ne\b|nce\b)\w*)|[Aa]n (?:[02-79]|1(?![18](?!\d))|[b-df-hj-np-tv-z](?!on|our|eir))[\w.-]*)")]
     private static partial Regex WrongArticle();
+
+    [GeneratedRegex(@"(?<!\w)[Aa]n?(?=\\ )")]
+    private static partial Regex TemplateArticle();
 
     [GeneratedRegex(@"[^.!?\n]+[.!?]")]
     private static partial Regex Sentence();
