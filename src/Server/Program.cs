@@ -28,6 +28,9 @@ const string Usage = """
     address needs a certificate:
 
       --Kestrel:Certificates:Default:Path=FILE --Kestrel:Certificates:Default:Password=TEXT
+
+    A password on the command line can be read by anyone on the machine who lists its processes; the environment variables
+    Kestrel__Certificates__Default__Path and Kestrel__Certificates__Default__Password keep it out of sight.
     """;
 
 // Each request holds its thread while it waits its turn at the store's one writer. With hundreds of players at once the
