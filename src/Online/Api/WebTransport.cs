@@ -12,10 +12,11 @@ public static class WebTransport
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
+    /// <summary>The most of a reply that the game reads; a longer one fails as too large.</summary>
+    public const int MaxReplyBytes = 16 * 1024 * 1024;
+
     private static int pendingRequests;
     private static int sentRequests;
-
-    private const int MaxReplyBytes = 16 * 1024 * 1024;
 
     /// <summary>The first buffer for a reply that does not say its length.</summary>
     private const int UnknownLengthGuess = 64 * 1024;

@@ -1,3 +1,4 @@
+using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using TarvoEngine20.Baseball.Game;
 using TarvoEngine20.Baseball.Season;
@@ -13,6 +14,9 @@ public static class GameRunner
 {
     /// <summary>A game between real clubs takes about eighty. A crafted pair that keeps one going is stopped here.</summary>
     public const int MaxPlateAppearances = 1_000;
+
+    /// <summary>What the game reads of a reply, less room for the figures that a contest adds to the score.</summary>
+    private const int MaxScoreBytes = WebTransport.MaxReplyBytes - 64 * 1024;
 
     public static PlayedMatch<T> Play<T>(Matchup matchup)
         where T : MpGameScore, new() => Play<T>(matchup, Random.Shared.Next());
@@ -31,9 +35,11 @@ public static class GameRunner
         reply.homeTeam = ShownTeam(game.HomeTeam);
         reply.visitorTeam = ShownTeam(game.VisitorTeam);
 
-        // Written once as it will go out, so that a club whose figures break the writer fails here, before any charge;
-        // what a contest adds to the reply afterwards is a few plain numbers.
-        JsonConverter.WriteJson<object?>(Stream.Null, reply);
+        // Written once as it will go out, so that a club whose figures break the writer, or a score longer than the game
+        // reads, fails here, before any charge; what a contest adds to the reply afterwards is a few plain numbers.
+        if (WrittenLength.Of(reply) > MaxScoreBytes)
+            throw new InvalidOperationException("The score of the game is longer than the game reads.");
+
         return new(reply, game);
     }
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Server.Store;
 using TarvoEngine20.Baseball;
@@ -12,6 +13,12 @@ public static class Lineups
     private const int MaxNameLength = 40;
     private const int MaxAchievementLevel = 1_000_000;
     private const int ColourDigits = 6;
+
+    /// <summary>
+    /// A score holds both clubs as they played, so each keeps to a quarter of what the game reads, with room left for
+    /// the plays and the details. A club of the longest career writes a small part of it.
+    /// </summary>
+    private const int MaxShownBytes = WebTransport.MaxReplyBytes / 4;
 
     /// <summary>
     /// Checks the team first, outside the store's writer, since reading a whole team takes a while; then stores it in one
@@ -93,6 +100,9 @@ public static class Lineups
         CheckRoster(team);
         if (ClubBounds.FirstFault(team) is { } fault)
             throw Refusal.BadRequest($"The team cannot be played: {fault}");
+
+        if (WrittenLength.Of(team) > MaxShownBytes)
+            throw Refusal.BadRequest("The team cannot be played: written out in a score, it is too large for its opponent to read.");
     }
 
     private static void CheckNames(BaseballTeam team)

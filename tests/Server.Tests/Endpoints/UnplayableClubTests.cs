@@ -50,7 +50,37 @@ public sealed class UnplayableClubTests(ServerFixture fixture) : GameTest(fixtur
     }
 
     [Fact]
-    public async Task APoisonedClubMetInARankedGameChargesNothingAndIsLeftOutOfTheDraws()
+    public async Task AClubTooLargeToBeShownBesideAnotherIsRefused()
+    {
+        // Within every figure's bounds, yet written out as a score shows it, it would take most of what the game reads.
+        var club = Clubs[0];
+        while (club.listBatters.Count + club.listPitchers.Count < ClubBounds.MostPlayers)
+            club.listBatters.Add(DeepCopyOf(club.listBatters[^1]));
+        var text = JObject.Parse(JsonConverter.ToJson(club));
+        foreach (var player in text["listBatters"]!.Concat(text["listPitchers"]!))
+            player["listOfferedContract"] = new JArray(Enumerable.Range(0, ClubBounds.MostListed).Select(_ => new JObject()));
+
+        // Offers sent empty take less than a megabyte; the server writes each whole.
+        var reply = await VantrelApiHelper.SaveTeam(
+            (await NewMember()).Ticket, text.ToString(Newtonsoft.Json.Formatting.None), achievementLevel: 1);
+
+        Assert.False(reply?.success);
+        Assert.Contains("too large", reply?.error);
+    }
+
+    /// <summary>A club that an older server took, and the fault that meeting it makes.</summary>
+    public static TheoryData<string, Type> StoredPoisons => new()
+    {
+        // The hits wrap round.
+        { "hits", typeof(OverflowException) },
+
+        // So many offers that the score of any game against it is more than the game reads.
+        { "offers", typeof(InvalidOperationException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredPoisons))]
+    public async Task APoisonedClubMetInARankedGameChargesNothingAndIsLeftOutOfTheDraws(string poison, Type fault)
     {
         // Alone in the league of the test, past the other classes' players and the house league's.
         const int Points = 2 * Tuning.PointsPerLeague + 50;
@@ -65,11 +95,17 @@ public sealed class UnplayableClubTests(ServerFixture fixture) : GameTest(fixtur
                 session.SaveAccount(account);
             }
 
-            // Written past the upload's checks, as a store of an older server may hold it: the hits wrap round.
+            // Written past the upload's checks, as a store of an older server may hold it.
             var poisoned = JObject.Parse(JsonConverter.ToJson(Clubs[1]));
             foreach (var batter in poisoned["listBatters"]!)
-                (batter["initialHits"], batter["seasonHits"]) = (int.MaxValue, 1);
-            session.SaveLineup(IdentityOf(poisoner), poisoned.ToString());
+            {
+                if (poison == "hits")
+                    (batter["initialHits"], batter["seasonHits"]) = (int.MaxValue, 1);
+                else
+                    batter["listOfferedContract"] = new JArray(Enumerable.Range(0, 12_000).Select(_ => new JObject()));
+            }
+
+            session.SaveLineup(IdentityOf(poisoner), poisoned.ToString(Newtonsoft.Json.Formatting.None));
         });
         var before = await Account(player);
 
@@ -81,7 +117,7 @@ public sealed class UnplayableClubTests(ServerFixture fixture) : GameTest(fixtur
         Assert.Equal(
             (before.energy, before.pts, before.Wins, before.Loses, before.MpTotalGamesPlayed),
             (after.energy, after.pts, after.Wins, after.Loses, after.MpTotalGamesPlayed));
-        Assert.IsType<OverflowException>(Assert.Single(Fixture.TakeFailures()).GetBaseException());
+        Assert.IsType(fault, Assert.Single(Fixture.TakeFailures()).GetBaseException());
 
         for (var game = 0; game < 3; game++)
             Assert.Equal(Clubs[2].name, (await VantrelApiHelper.PlayRankedGame(player.Ticket))?.visitorTeamName);
