@@ -73,15 +73,14 @@ public sealed class GameServer : IAsyncDisposable
             builder.WebHost.UseKestrelHttpsConfiguration();
         }
 
-        var connections = new OpenConnections(options.Limits.ConnectionsPerAddress);
+        // Past the process's cap each new connection is closed at once, and the sockets never take the store's files. The
+        // web host's own cap would write a line to the log for every connection it closes.
+        var connections = new OpenConnections(options.Limits.ConnectionsPerAddress, OpenFiles.ConnectionsAtMost(), TellHost(options));
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = ServerLimits.MaxDrainedBytes;
             kestrel.Limits.RequestHeadersTimeout = ServerLimits.HeadersTimeout;
-
-            // Past this the host closes each new connection at once, and the sockets never take the store's files.
-            kestrel.Limits.MaxConcurrentConnections = OpenFiles.ConnectionsAtMost();
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Limit));
         });
 
@@ -189,6 +188,9 @@ public sealed class GameServer : IAsyncDisposable
 
         return server;
     }
+
+    /// <summary>Where a server on its own tells its host what it does of itself; inside the game, nowhere.</summary>
+    private static Action<string> TellHost(ServerOptions options) => options.IsEmbedded ? _ => { } : Console.Out.WriteLine;
 
     /// <summary>Waits until the host is told to stop, by Ctrl+C for a server on its own.</summary>
     public Task WaitForShutdown() => app.WaitForShutdownAsync();

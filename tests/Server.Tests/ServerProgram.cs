@@ -41,6 +41,9 @@ public sealed class ServerProgram : IDisposable
     /// <summary>What the program wrote to its error output.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();
 
+    /// <summary>What the program wrote to its output after the line that it listened: its log, as its host reads it.</summary>
+    public ConcurrentQueue<string> Output { get; } = new();
+
     /// <summary>The program file, beside the tests.</summary>
     public static string File => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Orbellic.Server.exe" : "Orbellic.Server");
 
@@ -64,7 +67,11 @@ public sealed class ServerProgram : IDisposable
                     continue;
 
                 server.Ready = line;
-                _ = process.StandardOutput.ReadToEndAsync();
+                _ = Task.Run(async () =>
+                {
+                    while (await process.StandardOutput.ReadLineAsync() is { } logged)
+                        server.Output.Enqueue(logged);
+                });
                 AppSettings.Current = new AppSettings { ServerUrl = address, BackendUrl = address + "/backend" };
                 PlayfabService.EndScene();
                 return server;

@@ -57,6 +57,10 @@ public static class BackendApi
         {
             await Replies.RefuseWithStatus(http, refusal);
         }
+        catch (Exception error) when (Replies.ClientLeft(http, error))
+        {
+            http.Abort();
+        }
         catch (Exception error) when (ServerStore.CannotOpenFiles(error))
         {
             await Replies.RefuseWithStatus(http, Refusal.Unavailable());

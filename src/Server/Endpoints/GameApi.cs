@@ -70,6 +70,10 @@ public static class GameApi
 
             await Replies.Refuse(http, typeof(T), refusal);
         }
+        catch (Exception error) when (Replies.ClientLeft(http, error))
+        {
+            http.Abort();
+        }
         catch (Exception error) when (ServerStore.CannotOpenFiles(error))
         {
             await Replies.RefuseWithStatus(http, Refusal.Unavailable());

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Orbellic.Online.Models;
 using Orbellic.Server.Rules;
@@ -59,6 +60,14 @@ public static class Replies
 
         return Write(http, (int)refusal.Kind, JsonConverter.ToJson(reply));
     }
+
+    /// <summary>
+    /// Whether the client went away in the middle of its request, its connection reset or ended. It is answered with
+    /// nothing and its connection ended at once: the web host would otherwise try to read the rest of a body that will
+    /// never come, and write a trace of that failure to the log for every such request.
+    /// </summary>
+    public static bool ClientLeft(HttpContext http, Exception error) => error is ConnectionResetException
+        || (error is IOException or OperationCanceledException && http.RequestAborted.IsCancellationRequested);
 
     /// <summary>A fault of the server's own; the reply says nothing of it.</summary>
     public static Task ServerError(HttpContext http) => http.Response.HasStarted

@@ -19,6 +19,11 @@ public sealed class OutOfFilesTests : IDisposable
     /// <summary>How long a connection over a cap may stay open: it is closed as it comes.</summary>
     private static readonly TimeSpan ClosedAtOnce = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// The host's own lines of a start, and one notice of the cap: the connections closed at the cap are not told one by one.
+    /// </summary>
+    private const int QuietLogLines = 16;
+
     private static readonly byte[] HalfRequest = Encoding.ASCII.GetBytes("GET /ob20/api/users/me HTTP/1.1\r\nHost: league\r\n");
 
     private readonly string folder = Directory.CreateTempSubdirectory("orbellic-files-").FullName;
@@ -57,6 +62,7 @@ public sealed class OutOfFilesTests : IDisposable
                 $"{sockets.Count} connections asked for under a limit of {OpenFileLimit} open files; the server holds {openFiles} files.");
             Assert.InRange(openFiles, 0, OpenFileLimit - RoomLeft);
             Assert.False(server.HasExited);
+            Assert.InRange(server.Output.Count, 0, QuietLogLines);
         }
         finally
         {

@@ -63,6 +63,7 @@ public sealed class ServerLoadRun(int clients, TimeSpan length, int seed)
         PrintFigures(crowd.Book, elapsed, server);
         var faults = new List<string>(crowd.Book.Faults);
         faults.AddRange(server.Faults.Select(line => $"server: {line}"));
+        faults.AddRange(HostErrors(server.Log).Select(line => $"server log: {line}"));
         faults.AddRange(StoreAudit.Check(StoreImage.Read(server.StorePath), crowd, DateTime.UtcNow - started));
         if (faults.Count > 0)
         {
@@ -99,5 +100,23 @@ public sealed class ServerLoadRun(int clients, TimeSpan length, int seed)
 
         foreach (var (endpoint, figures) in book.Figures())
             Trial.Print($"latency {endpoint}", figures);
+
+        var kinds = server.Log.GroupBy(LogKind).OrderByDescending(kind => kind.Count()).Select(kind => $"{kind.Key} {kind.Count()}");
+        Trial.Print("server_log_lines", $"{server.Log.Count} ({string.Join(", ", kinds)})");
+    }
+
+    /// <summary>The web host's own entries begin "info:", "warn:", "fail:" or "crit:"; its message is on the lines below.</summary>
+    private static string LogKind(string line) =>
+        line.Length > 5 && line[4] == ':' && !line.StartsWith(' ') ? line[..4] : line.StartsWith(' ') ? "continued" : "server";
+
+    /// <summary>The web host's errors, each with the line of its message: a fault of the run, as the server's own are.</summary>
+    private static IEnumerable<string> HostErrors(IEnumerable<string> log)
+    {
+        var lines = log.ToList();
+        for (var index = 0; index < lines.Count; index++)
+        {
+            if (LogKind(lines[index]) is "fail" or "crit")
+                yield return index + 1 < lines.Count ? $"{lines[index]} {lines[index + 1].Trim()}" : lines[index];
+        }
     }
 }

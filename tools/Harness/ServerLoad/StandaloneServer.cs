@@ -66,12 +66,20 @@ public sealed class StandaloneServer : IDisposable
         if (!ready.Wait(StartPatience) || !ready.Result)
             throw new InvalidOperationException($"The server did not come up: {string.Join(" | ", Faults)}");
 
-        _ = process.StandardOutput.ReadToEndAsync();
+        var output = process.StandardOutput;
+        _ = Task.Run(async () =>
+        {
+            while (await output.ReadLineAsync() is { } line)
+                Log.Enqueue(line);
+        });
         Starts++;
     }
 
     /// <summary>What the program wrote to its error output: a fault, since a refusal is never written there.</summary>
     public System.Collections.Concurrent.ConcurrentQueue<string> Faults { get; } = new();
+
+    /// <summary>What the program wrote to its output once it listened: the log that its host reads.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> Log { get; } = new();
 
     /// <summary>Ends the program at once, as a crash or a pulled plug would.</summary>
     public void Kill()
