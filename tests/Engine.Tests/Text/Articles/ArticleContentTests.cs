@@ -29,7 +29,8 @@ public sealed class ArticleContentTests
         Covers(Types(Templates.runsLabels.Where(sample => sample.FitsInning(1) && !sample.needsWalkOff)), 0, 1, 2, 3);
         Assert.Contains(Templates.inningIntros, sample => sample.needsWalkOff && sample.FitsInning(1));
         Assert.Contains(Templates.runsLabels, sample => sample.needsWalkOff && sample.FitsInning(1));
-        Covers(Types(Templates.runsInterviews.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3, 4);
+        // A quote of one run must leave words for a play of two.
+        Covers(Types(Templates.runsInterviews.Where(sample => sample.FitsInning(1) && !sample.needsOneRun)), 0, 1, 2, 3, 4);
         Covers(Types(Templates.inningAdditionnalInfo), 1);
         Covers(Types(Templates.articleConclusions), -1, 0, 1, 2, 3, 4, 5);
         Covers(Types(Templates.articleConclusionsPlayoffs), 0, 1);

@@ -132,7 +132,8 @@ public sealed class GameRecapTests : ArticleTest
 
     /// <summary>
     /// The words of an opening fit the game: one that says the winner stayed in front needs a lead before the walk-off,
-    /// "ran out of zeroes" needs some zeroes first, and "their moments" or "the bigger half" need the loser to have scored.
+    /// "ran out of zeroes" needs some zeroes first, "their moments" or "the bigger half" need the loser to have scored, and
+    /// a crowd going home happy needs the home club to have won.
     /// Its article fits the score after it: "an 8-0 win".
     /// </summary>
     [Theory]
@@ -140,6 +141,7 @@ public sealed class GameRecapTests : ArticleTest
     [InlineData("100000000", "10000001", "zeroes")]
     [InlineData("800000000", "000000000", "had their moments")]
     [InlineData("100000000", "000000000", "bigger half")]
+    [InlineData("200000000", "000000000", "went home happy")]
     public void AnOpeningFitsTheGame(string visitors, string home, string unfit)
     {
         for (var recap = 0; recap < 2 * Templates.articleIntros.Count; recap++)
@@ -147,6 +149,36 @@ public sealed class GameRecapTests : ArticleTest
             var opening = Markup.ToPlainText(Recap(LineScore(visitors, home))).Split("\n\n")[0];
             Assert.DoesNotMatch(unfit, opening);
             Assert.DoesNotMatch(@"\b[Aa] 8|\b[Aa]n (?!hon|hour|heir)[b-df-hj-np-tv-z]", opening);
+        }
+    }
+
+    /// <summary>
+    /// A two-run double of the home club opens the scoring, ties the game or puts it in front: no quote after it speaks of
+    /// one run.
+    /// </summary>
+    [Theory]
+    [InlineData("000000000", "20000000")]
+    [InlineData("200000000", "20000001")]
+    [InlineData("100000000", "20000000")]
+    public void AQuoteOfOneRunFollowsOnlyAPlayThatDroveInOne(string visitors, string home)
+    {
+        var oneRun = Templates.runsInterviews.Where(sample => sample.needsOneRun)
+            .Select(sample => Regex.Match(sample.text, "\"[^\"]+\"").Value).ToList();
+        Assert.NotEmpty(oneRun);
+
+        for (var recap = 0; recap < 2 * Templates.runsInterviews.Count; recap++)
+        {
+            var game = LineScore(visitors, home);
+            var (first, second, hitter) = (Home.listBatters[0], Home.listBatters[1], Home.listBatters[2]);
+            game.HomeHitResults[1] =
+            [
+                game.HomeHitResults[1][0], new(first.id, GameHit.WALK), new(second.id, GameHit.WALK), new(hitter.id, GameHit.DOUBLE),
+                new(first.id, GameHit.RUN), new(second.id, GameHit.RUN),
+            ];
+
+            var content = Markup.ToPlainText(Recap(game));
+            Assert.Matches($"{hitter.name}[^.]*doubled[^.]*, scoring {first.name} and {second.name}", content);
+            Assert.DoesNotContain(oneRun, content.Contains);
         }
     }
 
