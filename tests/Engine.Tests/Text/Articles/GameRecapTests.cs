@@ -182,6 +182,35 @@ public sealed class GameRecapTests : ArticleTest
         }
     }
 
+    /// <summary>
+    /// A quote after a run reads as the batter's unless it names its speaker, so a pitcher who speaks is called by his name:
+    /// "the rookie" or his nickname could as well be the batter just named. The quotes after the first run, a tying run
+    /// and a home run are heard.
+    /// </summary>
+    [Theory]
+    [InlineData("000000000", "10000000", GameHit.DOUBLE)]
+    [InlineData("100000000", "10000001", GameHit.DOUBLE)]
+    [InlineData("000000000", "10000000", GameHit.HOMERUN)]
+    public void APitcherWhoSpeaksAfterARunIsCalledByHisName(string visitors, string home, int result)
+    {
+        var pitcher = Visitors.listPitchers[0];
+        (pitcher.playerLevel, pitcher.nickname) = (SportsPlayer.PLAYER_LEVEL_ROOKIE, "Moose");
+        var (runner, hitter) = (Home.listBatters[0], Home.listBatters[1]);
+        (hitter.playerLevel, hitter.nickname) = (SportsPlayer.PLAYER_LEVEL_NORMAL, "");
+        string[] descriptions = [.. TranslationService.Instance.GetStringsArray("orvik_pitcher_alt_desc"), pitcher.nickname];
+
+        for (var recap = 0; recap < 2 * Templates.runsInterviews.Count; recap++)
+        {
+            var game = LineScore(visitors, home);
+            game.HomeHitResults[1] = result == GameHit.HOMERUN
+                ? [game.HomeHitResults[1][0], new(runner.id, GameHit.STRIKEOUT), new(hitter.id, GameHit.HOMERUN), new(hitter.id, GameHit.RUN)]
+                : [game.HomeHitResults[1][0], new(runner.id, GameHit.DOUBLE), new(hitter.id, GameHit.DOUBLE), new(runner.id, GameHit.RUN)];
+
+            var quotes = Markup.ToPlainText(Recap(game)).Split('\n').Where(line => line.StartsWith('"'));
+            Assert.All(quotes, quote => Assert.DoesNotContain(descriptions, description => quote.Contains($"said {description}")));
+        }
+    }
+
     /// <summary>The home club takes the lead twice and never trails: the remark that the visitors never led comes once.</summary>
     [Fact]
     public void ARemarkOnTheLeadKeptIsMadeOnce()
