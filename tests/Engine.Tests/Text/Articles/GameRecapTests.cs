@@ -131,13 +131,13 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     /// <summary>
-    /// The words of an opening fit the game: one that says the winner stayed in front needs a lead before the walk-off,
-    /// "ran out of zeroes" needs some zeroes first, "their moments" or "the bigger half" need the loser to have scored, and
-    /// a crowd going home happy needs the home club to have won.
-    /// Its article fits the score after it: "an 8-0 win".
+    /// The words of an opening fit the game: one that says the winner stayed in front, or needed no rally, needs a lead
+    /// before the walk-off, "ran out of zeroes" needs some zeroes first, "their moments" or "the bigger half" need the
+    /// loser to have scored, and a crowd going home happy needs the home club to have won. Its article fits the score
+    /// after it: "an 8-0 win".
     /// </summary>
     [Theory]
-    [InlineData("000000000", "000000001", "Once in front|stayed there|never gave the lead back|from the moment")]
+    [InlineData("000000000", "000000001", "Once in front|stayed there|never gave the lead back|from the moment|rally caps stayed")]
     [InlineData("100000000", "10000001", "zeroes")]
     [InlineData("800000000", "000000000", "had their moments")]
     [InlineData("100000000", "000000000", "bigger half")]
