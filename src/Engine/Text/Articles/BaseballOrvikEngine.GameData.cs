@@ -173,6 +173,8 @@ public sealed partial class BaseballOrvikEngine
 
         public RunningScore Score { get; set; }
 
+        public bool HomeWon => Score.IsAhead(isHomeTeam: true);
+
         public int WinnerScore => Math.Max(Score.homeScore, Score.visitorScore);
 
         public int LoserScore => Math.Min(Score.homeScore, Score.visitorScore);

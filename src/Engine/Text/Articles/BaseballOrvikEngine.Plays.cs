@@ -63,7 +63,7 @@ public sealed partial class BaseballOrvikEngine
         var interviewType = result == GameHit.HOMERUN ? HomeRunInterview : (int)scoringType;
         return DescribeRuns(story, batter, runs, before, Scoring)
             + LineBreak
-            + Interview(story, batter, interviewType, Strings.pluralize("run", runs.Count));
+            + Interview(story, batter, interviewType, runs.Count);
     }
 
     /// <summary>
@@ -91,10 +91,10 @@ public sealed partial class BaseballOrvikEngine
         return effect.StartsWith(AndJoin, StringComparison.Ordinal) ? ", " + effect[AndJoin.Length..] : effect;
     }
 
-    private string Interview(InningStory story, BaseballBatter batter, int interviewType, string runWord)
+    private string Interview(InningStory story, BaseballBatter batter, int interviewType, int runs)
     {
         var sample = orvikData.runsInterviews
-            .Where(sample => sample.type == interviewType && sample.FitsInning(story.Half.inning))
+            .Where(sample => sample.type == interviewType && sample.FitsInning(story.Half.inning) && (!sample.needsOneRun || runs == 1))
             .DrawFresh(sample => sample.text);
         var introduced = story.Game.Introduced;
         var template = FillBatter(
@@ -102,7 +102,7 @@ public sealed partial class BaseballOrvikEngine
                     .FillMarkup(BATTER_DESC_TOKEN, getBatterDescription(batter, introduced)),
                 batter,
                 introduced)
-            .Fill(RUN_TOKEN, runWord)
+            .Fill(RUN_TOKEN, Strings.pluralize("run", runs))
             .Fill(COACH_TOKEN, story.BattingTeam.coachName);
         var quote = ReplaceGenderTexts(template, batter).ToString();
 

@@ -116,7 +116,8 @@ public sealed partial class BaseballOrvikEngine
     private string getArticleTitle(OrvikGameData game, SportsTeam winner, SportsTeam loser) =>
         new TextTemplate(orvikData.listArticleTitles.Where(sample => (!sample.needsShutout || game.LoserScore == 0)
                 && (!sample.needsWalkOff || game.WalkOff is not null)
-                && (!sample.needsLeadKept || game.KeptLead))
+                && (!sample.needsLeadKept || game.KeptLead)
+                && (!sample.needsHomeWin || game.HomeWon))
             .DrawFresh(sample => sample.type == OrvikSample.Any, sample => sample.type == game.gameType, sample => sample.text).text)
             .Fill("PTEAM", CompleteName(winner))
             .Fill("LOSER", loser.name)
@@ -133,6 +134,7 @@ public sealed partial class BaseballOrvikEngine
                 sample.type == (game.WentToExtraInnings ? GAME_TYPE_EXTRA_INNING : game.gameType)
                 && (game.LoserScore > 0 || !sample.needsLoserRuns)
                 && (!sample.needsLeadKept || game.KeptLead)
+                && (!sample.needsHomeWin || game.HomeWon)
                 && sample.FitsInning(game.FirstRunsInning)))
             .FillBold("GAMECITY", game.homeTeam.city)
             .Fill("WINNERSCORE", game.WinnerScore)

@@ -31,6 +31,9 @@ public class OrvikSample
     /// </summary>
     public bool needsLeadKept { get; init; }
 
+    /// <summary>Whether the words are for a win by the home club, as a crowd going home happy is.</summary>
+    public bool needsHomeWin { get; init; }
+
     /// <summary>Whether the words are true of a half-inning of that number.</summary>
     public bool FitsInning(int inning) => inning >= fromInning;
 

@@ -29,7 +29,8 @@ public sealed class ArticleContentTests
         Covers(Types(Templates.runsLabels.Where(sample => sample.FitsInning(1) && !sample.needsWalkOff)), 0, 1, 2, 3);
         Assert.Contains(Templates.inningIntros, sample => sample.needsWalkOff && sample.FitsInning(1));
         Assert.Contains(Templates.runsLabels, sample => sample.needsWalkOff && sample.FitsInning(1));
-        Covers(Types(Templates.runsInterviews.Where(sample => sample.FitsInning(1))), 0, 1, 2, 3, 4);
+        // A quote of one run must leave words for a play of two.
+        Covers(Types(Templates.runsInterviews.Where(sample => sample.FitsInning(1) && !sample.needsOneRun)), 0, 1, 2, 3, 4);
         Covers(Types(Templates.inningAdditionnalInfo), 1);
         Covers(Types(Templates.articleConclusions), -1, 0, 1, 2, 3, 4, 5);
         Covers(Types(Templates.articleConclusionsPlayoffs), 0, 1);
@@ -107,5 +108,49 @@ public sealed class ArticleContentTests
         ];
 
         Assert.DoesNotContain(recapSamples, sample => sample.text.Contains("overtime", StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>An opening or a title that names a club twice reads as a slip: "until the Seattle Testers won" after them.</summary>
+    [Fact]
+    public void AnOpeningOrATitleNamesEachClubOnce()
+    {
+        Assert.All(Templates.articleIntros, sample =>
+            Assert.True(Regex.Count(sample.text, @"\bWINNER\b") <= 1 && Regex.Count(sample.text, @"\bLOSER\b") <= 1, sample.text));
+        Assert.All(Templates.listArticleTitles, sample =>
+            Assert.True(Regex.Count(sample.text, @"\bPTEAM\b") <= 1 && Regex.Count(sample.text, @"\b(LOSER|OTEAM)\b") <= 1, sample.text));
+    }
+
+    /// <summary>To outlast or survive a club is to come through a long fight: a game that swung, or went past nine innings.</summary>
+    [Fact]
+    public void OnlyAGameThatSwungOrWentLongIsOutlasted()
+    {
+        int[] longFights = [BaseballOrvikEngine.GAME_TYPE_BACK_FORTH, BaseballOrvikEngine.GAME_TYPE_EXTRA_INNING];
+        IEnumerable<OrvikSample> openings = [.. Templates.listArticleTitles, .. Templates.articleIntros];
+
+        Assert.All(
+            openings.Where(sample => Regex.IsMatch(sample.text, @"\b(outlast|surviv)", RegexOptions.IgnoreCase)),
+            sample => Assert.Contains(sample.type, longFights));
+    }
+
+    /// <summary>
+    /// The words after the runs of two plays of one recap do not echo each other, as "to a round of high fives" did after
+    /// "amid a flurry of high fives for the new lead". Only the first runs' words may share some: a game has them once.
+    /// </summary>
+    [Fact]
+    public void TheWordsAfterRunsOfDifferentKindsShareNoPhrase()
+    {
+        string[] small = ["the", "a", "an", "of", "to", "as", "and", "for", "on", "at", "in", "its", "their", "with", "while", "from"];
+        HashSet<string> Phrases(string text)
+        {
+            var words = Regex.Matches(text.ToLowerInvariant(), "[a-z']+").Select(word => word.Value).ToList();
+            return [.. words.Zip(words.Skip(1)).Where(pair => !small.Contains(pair.First) && !small.Contains(pair.Second))
+                .Select(pair => $"{pair.First} {pair.Second}")];
+        }
+
+        foreach (var (index, first) in Templates.runsLabels.Index())
+        {
+            foreach (var second in Templates.runsLabels.Skip(index + 1).Where(other => other.type != 0 || first.type != 0))
+                Assert.False(Phrases(first.text).Overlaps(Phrases(second.text)), $"{first.text} / {second.text}");
+        }
     }
 }

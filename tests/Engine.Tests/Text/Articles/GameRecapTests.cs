@@ -131,15 +131,17 @@ public sealed class GameRecapTests : ArticleTest
     }
 
     /// <summary>
-    /// The words of an opening fit the game: one that says the winner stayed in front needs a lead before the walk-off,
-    /// "ran out of zeroes" needs some zeroes first, and "their moments" or "the bigger half" need the loser to have scored.
-    /// Its article fits the score after it: "an 8-0 win".
+    /// The words of an opening fit the game: one that says the winner stayed in front, or needed no rally, needs a lead
+    /// before the walk-off, "ran out of zeroes" needs some zeroes first, "their moments" or "the bigger half" need the
+    /// loser to have scored, and a crowd going home happy needs the home club to have won. Its article fits the score
+    /// after it: "an 8-0 win".
     /// </summary>
     [Theory]
-    [InlineData("000000000", "000000001", "Once in front|stayed there|never gave the lead back|from the moment")]
+    [InlineData("000000000", "000000001", "Once in front|stayed there|never gave the lead back|from the moment|rally caps stayed")]
     [InlineData("100000000", "10000001", "zeroes")]
     [InlineData("800000000", "000000000", "had their moments")]
     [InlineData("100000000", "000000000", "bigger half")]
+    [InlineData("200000000", "000000000", "went home happy")]
     public void AnOpeningFitsTheGame(string visitors, string home, string unfit)
     {
         for (var recap = 0; recap < 2 * Templates.articleIntros.Count; recap++)
@@ -147,6 +149,65 @@ public sealed class GameRecapTests : ArticleTest
             var opening = Markup.ToPlainText(Recap(LineScore(visitors, home))).Split("\n\n")[0];
             Assert.DoesNotMatch(unfit, opening);
             Assert.DoesNotMatch(@"\b[Aa] 8|\b[Aa]n (?!hon|hour|heir)[b-df-hj-np-tv-z]", opening);
+        }
+    }
+
+    /// <summary>
+    /// A two-run double of the home club opens the scoring, ties the game or puts it in front: no quote after it speaks of
+    /// one run.
+    /// </summary>
+    [Theory]
+    [InlineData("000000000", "20000000")]
+    [InlineData("200000000", "20000001")]
+    [InlineData("100000000", "20000000")]
+    public void AQuoteOfOneRunFollowsOnlyAPlayThatDroveInOne(string visitors, string home)
+    {
+        var oneRun = Templates.runsInterviews.Where(sample => sample.needsOneRun)
+            .Select(sample => Regex.Match(sample.text, "\"[^\"]+\"").Value).ToList();
+        Assert.NotEmpty(oneRun);
+
+        for (var recap = 0; recap < 2 * Templates.runsInterviews.Count; recap++)
+        {
+            var game = LineScore(visitors, home);
+            var (first, second, hitter) = (Home.listBatters[0], Home.listBatters[1], Home.listBatters[2]);
+            game.HomeHitResults[1] =
+            [
+                game.HomeHitResults[1][0], new(first.id, GameHit.WALK), new(second.id, GameHit.WALK), new(hitter.id, GameHit.DOUBLE),
+                new(first.id, GameHit.RUN), new(second.id, GameHit.RUN),
+            ];
+
+            var content = Markup.ToPlainText(Recap(game));
+            Assert.Matches($"{hitter.name}[^.]*doubled[^.]*, scoring {first.name} and {second.name}", content);
+            Assert.DoesNotContain(oneRun, content.Contains);
+        }
+    }
+
+    /// <summary>
+    /// A quote after a run reads as the batter's unless it names its speaker, so a pitcher who speaks is called by his name:
+    /// "the rookie" or his nickname could as well be the batter just named. The quotes after the first run, a tying run
+    /// and a home run are heard.
+    /// </summary>
+    [Theory]
+    [InlineData("000000000", "10000000", GameHit.DOUBLE)]
+    [InlineData("100000000", "10000001", GameHit.DOUBLE)]
+    [InlineData("000000000", "10000000", GameHit.HOMERUN)]
+    public void APitcherWhoSpeaksAfterARunIsCalledByHisName(string visitors, string home, int result)
+    {
+        var pitcher = Visitors.listPitchers[0];
+        (pitcher.playerLevel, pitcher.nickname) = (SportsPlayer.PLAYER_LEVEL_ROOKIE, "Moose");
+        var (runner, hitter) = (Home.listBatters[0], Home.listBatters[1]);
+        (hitter.playerLevel, hitter.nickname) = (SportsPlayer.PLAYER_LEVEL_NORMAL, "");
+        string[] descriptions = [.. TranslationService.Instance.GetStringsArray("orvik_pitcher_alt_desc"), pitcher.nickname];
+
+        for (var recap = 0; recap < 2 * Templates.runsInterviews.Count; recap++)
+        {
+            var game = LineScore(visitors, home);
+            game.HomeHitResults[1] = result == GameHit.HOMERUN
+                ? [game.HomeHitResults[1][0], new(runner.id, GameHit.STRIKEOUT), new(hitter.id, GameHit.HOMERUN), new(hitter.id, GameHit.RUN)]
+                : [game.HomeHitResults[1][0], new(runner.id, GameHit.DOUBLE), new(hitter.id, GameHit.DOUBLE), new(runner.id, GameHit.RUN)];
+
+            var quotes = Markup.ToPlainText(Recap(game)).Split('\n').Where(line => line.StartsWith('"'));
+            Assert.All(quotes, quote => Assert.DoesNotContain(descriptions, description => quote.Contains($"said {description}")));
         }
     }
 
