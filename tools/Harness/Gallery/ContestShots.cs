@@ -72,6 +72,13 @@ public sealed class ContestShots : IShots
             game.PressEscape();
             game.Settle();
         }),
+        new("mp-saga-map-score", CareerStage.MidSeason, game =>
+        {
+            EnterSaga(game);
+            game.Click(game.All<MpSagaLevelCell>().First());
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Settle();
+        }),
         new("mp-saga-shop", CareerStage.MidSeason, game =>
         {
             game.GoOnline();
