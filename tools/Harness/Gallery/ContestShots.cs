@@ -2,6 +2,7 @@ using Orbellic.Harness.Screens;
 using Orbellic.Online.Api;
 using Orbellic.Online.Models;
 using Orbellic.Online.Services;
+using Orbellic.UI.Game.Scores;
 using Orbellic.UI.Online;
 using Orbellic.UI.Online.LiveEvents;
 using Orbellic.UI.Online.Practice;
@@ -20,6 +21,12 @@ public sealed class ContestShots : IShots
             game.Open<MpLiveEventScreen>();
         }),
         new("mp-live-event-score", CareerStage.MidSeason, PlayLiveEventGame),
+        new("mp-live-event-score-two-digits", CareerStage.MidSeason, game =>
+        {
+            PlayLiveEventGame(game);
+            ((GameScoreScreen)game.Top).Header.SetScore(12, 11);
+            game.Settle();
+        }),
         new("mp-live-event-result", CareerStage.MidSeason, game =>
         {
             PlayLiveEventGame(game);
@@ -70,6 +77,13 @@ public sealed class ContestShots : IShots
             game.Click(game.All<MpSagaLevelCell>().First());
             game.Advance(MpGameTravelDialog.TravelMilliseconds);
             game.PressEscape();
+            game.Settle();
+        }),
+        new("mp-saga-map-score", CareerStage.MidSeason, game =>
+        {
+            EnterSaga(game);
+            game.Click(game.All<MpSagaLevelCell>().First());
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
             game.Settle();
         }),
         new("mp-saga-shop", CareerStage.MidSeason, game =>

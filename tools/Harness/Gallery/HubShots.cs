@@ -12,6 +12,11 @@ public sealed class HubShots : IShots
     [
         new("hub", CareerStage.MidSeason, game => game.OpenHub()),
         new("hub-first-day", CareerStage.Fresh, game => game.OpenHub()),
+        new("hub-first-day-next-step", CareerStage.Fresh, game =>
+        {
+            game.Click(game.OpenHub().NextStepsCard);
+            game.Settle();
+        }),
         new("hub-welcome", CareerStage.Fresh, game => game.Open<NextGameScreen>()),
         new("hub-playoffs", CareerStage.Playoffs, game => game.OpenHub()),
         new("hub-offseason", CareerStage.Offseason, game => game.OpenHub()),

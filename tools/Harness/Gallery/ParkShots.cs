@@ -19,6 +19,15 @@ public sealed class ParkShots : IShots
             game.Settle();
         }),
         new("mp-ultimate-team-result", CareerStage.MidSeason, PlayUltimateGame),
+        new("mp-ultimate-team-score", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.Open<MpUltimateTeamScreen>();
+            game.Settle();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Settle();
+        }),
         new("mp-ultimate-team-travel", CareerStage.MidSeason, game =>
         {
             PlayUltimateGame(game);

@@ -24,6 +24,13 @@ public sealed class RoadShots : IShots
             game.PressEscape();
             game.Settle();
         }),
+        new("mp-road-trip-score", CareerStage.MidSeason, game =>
+        {
+            OpenRoad(InFranchise(game));
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Settle();
+        }),
         new("mp-road-guild-options", CareerStage.MidSeason, game =>
         {
             OpenRoad(InFranchise(game));

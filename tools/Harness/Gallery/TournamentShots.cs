@@ -33,6 +33,23 @@ public sealed class TournamentShots : IShots
             game.PressEscape();
             game.Settle();
         }),
+        new("mp-tournament-score", CareerStage.MidSeason, game =>
+        {
+            JoinTournament(game);
+            game.Open<MpTournamentScreen>();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Settle();
+        }),
+        new("mp-tower-score", CareerStage.MidSeason, game =>
+        {
+            game.GoOnline();
+            game.EditAccount(user => (user.towerLevel, user.towerMoney) = (8, 90));
+            game.Open<MpTowerScreen>();
+            game.Click("PlayButton");
+            game.Advance(MpGameTravelDialog.TravelMilliseconds);
+            game.Settle();
+        }),
         new("mp-tower", CareerStage.MidSeason, game =>
         {
             game.GoOnline();
