@@ -1,3 +1,4 @@
+using Avalonia.Headless;
 using Avalonia.VisualTree;
 using Orbellic.UI.Shell;
 using Orbellic.UI.Shell.Founding;
@@ -116,6 +117,40 @@ public sealed class FoundingTests : ScreenTest
         }
 
         Assert.InRange(presses, 1, 10);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFormClosedByKeyGivesTheFocusBackToItsCityWithItsRing(bool byCloseButton)
+    {
+        var home = Game.Find(VantrelComponent.GetString("more_main_menu")).FindAncestorOfType<Button>(includeSelf: true)!;
+        Assert.True(home.Focus(NavigationMethod.Tab));
+        while (FocusedControl()?.FindAncestorOfType<CityCell>(includeSelf: true) is not { City.name: "Portland" })
+            Game.Press(PhysicalKey.Tab);
+        var portland = Game.All<CityCell>().Single(cell => cell.City?.name == "Portland");
+
+        Game.Press(PhysicalKey.Enter);
+        Assert.Same(Game.Find<TextBox>("TeamNameInput"), FocusedControl());
+        if (byCloseButton)
+        {
+            // Back from the club's name to the form's close button.
+            Game.Window.KeyPressQwerty(PhysicalKey.Tab, RawInputModifiers.Shift);
+            Game.Window.KeyReleaseQwerty(PhysicalKey.Tab, RawInputModifiers.Shift);
+            Game.Settle();
+            Assert.Equal(VantrelComponent.GetString("dialog_close"), ToolTip.GetTip((Control)FocusedControl()!));
+            Game.Press(PhysicalKey.Enter);
+        }
+        else
+        {
+            Game.PressEscape();
+        }
+
+        var screen = Assert.IsType<CreateTeamScreen>(Game.Top);
+        Assert.False(screen.CityDetailsLayout.IsEnabled);
+        Assert.Same(portland.CellButton, FocusedControl());
+        Assert.Contains(":focus-visible", portland.CellButton.Classes);
+        Assert.False(portland.IsSelected);
     }
 
     private Visual? FocusedControl() => Game.Window.FocusManager?.GetFocusedElement() as Visual;

@@ -107,10 +107,21 @@ public partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
 
     private void OnBackClick(object? sender, RoutedEventArgs e) => CloseDetails();
 
+    /// <summary>
+    /// No city is picked any more, and the player goes on from the card that opened the form, with its ring when he is
+    /// on the keyboard, rather than from the top of the page.
+    /// </summary>
     private void CloseDetails()
     {
+        var hadFocus = CityDetailsLayout.IsKeyboardFocusWithin;
         CityDetailsLayout.IsEnabled = false;
         AnimationUtils.Conceal(CityDetailsLayout);
+
+        var cells = CityList.Children.OfType<CityCell>().ToList();
+        var opener = cells.FirstOrDefault(cell => cell.IsSelected);
+        cells.ForEach(cell => cell.IsSelected = false);
+        if (hadFocus)
+            opener?.CellButton.Focus(InputGate.FocusMethod);
     }
 
     private void OnTeamCityChange(object? sender, TextChangedEventArgs e) =>
