@@ -75,6 +75,17 @@ public sealed class LiveGameTests : ScreenTest
         Assert.IsType<BlankScreen>(Game.Top);
     }
 
+    [AvaloniaTheory]
+    [InlineData(0, "0 OUTS")]
+    [InlineData(1, "1 OUT")]
+    [InlineData(2, "2 OUTS")]
+    public void TheOutsAreCountedAsTheyAreSaid(int outs, string said)
+    {
+        var view = new GameProgressView();
+        view.UpdateUi(Game.PlayUntil(live => live.numberOfOuts == outs));
+        Assert.Equal(said, view.OutsLabel.Text);
+    }
+
     [AvaloniaFact]
     public void AnOpponentInTheUsersColourWearsAnotherOnTheStripesAndDotsButKeepsItsCrest()
     {

@@ -19,7 +19,9 @@ public partial class GameProgressView : VantrelComponent
         SetBatterView(batterSlot, game.currentBatter, game.CurrentTeamAtBat, log, Colors);
         SetPitcherView(pitcherSlot, game.currentPitcher, game.CurrentTeamPitch, log, Colors);
 
-        OutsLabel.Text = Strings.pluralize(GetString("game_progress_outs", game.numberOfOuts), game.numberOfOuts);
+        // "0 outs" as well as "2 outs": only one out is said in the singular.
+        var outs = GetString("game_progress_outs", game.numberOfOuts);
+        OutsLabel.Text = game.numberOfOuts == 1 ? outs : outs + Strings.S;
         foreach (var (index, light) in OutLights.Children.OfType<Ellipse>().Index())
             light.Fill = index < game.numberOfOuts ? Palette.Gold : Palette.Outline;
         FieldImage.SetFieldImage(game);
