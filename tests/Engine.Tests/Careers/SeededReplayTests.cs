@@ -32,7 +32,7 @@ public sealed class SeededReplayTests : EngineTest
         for (var day = 0; day < BasketballDays; day++)
             BasketballCareer.PlayDay();
 
-        Assert.Equal("34ADCB49D3F89947", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("A745AE32092E8B5E", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     [Fact]

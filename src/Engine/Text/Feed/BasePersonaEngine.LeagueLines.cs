@@ -32,12 +32,13 @@ public abstract partial class BasePersonaEngine
         int winnerScore,
         int loserScore,
         bool isPlayoffs,
-        string? gameScoreId)
+        string? gameScoreId,
+        int winnerRun = 0)
     {
         var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
         var margin = winnerScore - loserScore;
-        var sample = samples.Where(sample => sample.Fits(margin, Margins))
-            .DrawFresh(fitsAny: sample => sample.FitsAnyMargin, fitsThis: _ => true, words: sample => sample.message);
+        var sample = samples.Where(sample => sample.Fits(margin, Margins) && sample.FitsRun(winnerRun))
+            .DrawFresh(fitsAny: sample => sample.FitsAnyGame, fitsThis: _ => true, words: sample => sample.message);
         var summary = TextTemplate.Format(sample.message, winnerName, loserName)
             .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore, Margins))
             .Fill("SCORE", $"{winnerScore}-{loserScore}");
@@ -63,8 +64,9 @@ public abstract partial class BasePersonaEngine
         var sides = GameSides<TTeam>.Of(homeTeam, awayTeam, homeScore, awayScore, coachTeamId);
 
         var margin = Math.Abs(homeScore - awayScore);
+        var run = sides.Coach.RunOf(sides.HasWon);
         talk(personaData.listMessagesFan.FindAll(sample =>
-            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins)), sides);
+            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins) && sample.FitsRun(run)), sides);
 
         addEndSummaryForGame(
             stringProvider,
@@ -74,7 +76,8 @@ public abstract partial class BasePersonaEngine
             Math.Max(homeScore, awayScore),
             Math.Min(homeScore, awayScore),
             isPlayoffs,
-            gameScore.id);
+            gameScore.id,
+            sides.Winner.RunOf(win: true));
 
         if (!isPlayoffs)
             addTeamMessageForGame(personaData, sides.Coach, homeTeam.name, awayTeam.name, gameScore, sides.HasWon);
