@@ -1,6 +1,7 @@
 using Orbellic.Engine.Tests.Text;
 using Orbellic.Harness.Careers.Checks;
 using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Core.Content;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
@@ -141,6 +142,18 @@ public sealed class FootballTextContentTests : EngineTest
         ];
 
         Assert.All(texts, text => Assert.Matches("[.!?]$", text));
+    }
+
+    /// <summary>A club's name is a plural ("the Owls"), and its verb agrees with it.</summary>
+    [Theory]
+    [InlineData("Data/football/postman")]
+    [InlineData("Data/football/persona")]
+    [InlineData("Data/basketball/postman")]
+    [InlineData("Data/basketball/persona")]
+    public void EveryVerbAfterAClubsNameIsPlural(string path)
+    {
+        var text = File.ReadAllText(ContentFiles.PathOfTable(path));
+        Assert.DoesNotMatch(@"\bthe TEAM2? (is|was|has|does|finds|gets|makes|needs|wants|looks|plays)\b", text);
     }
 
     [Fact]
