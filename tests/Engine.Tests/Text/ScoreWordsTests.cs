@@ -4,6 +4,7 @@ using TarvoEngine20.Basketball.Text;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Text;
 using TarvoEngine20.Text.Feed;
+using TarvoEngine20.Text.Inbox;
 
 namespace Orbellic.Engine.Tests.Text;
 
@@ -88,6 +89,23 @@ public sealed class ScoreWordsTests : EngineTest
         Assert.All(
             samples.Where(sample => Regex.IsMatch(sample.message, @"\b(last|one) shot\b", RegexOptions.IgnoreCase)),
             sample => Assert.True(sample.needsNarrowGame, sample.message));
+    }
+
+    /// <summary>The rankings go by strength and the awards by a player's figures: neither knows a club's place in the standings.</summary>
+    [Theory]
+    [InlineData("basketball")]
+    [InlineData("football")]
+    public void NoAwardOrRankingClaimsAPlaceInTheStandings(string sport)
+    {
+        var feed = JsonConverter.FromResFile<PersonaData>($"Data/{sport}/persona");
+        var mail = JsonConverter.FromResFile<PostmanData>($"Data/{sport}/postman");
+        string[] texts =
+        [
+            .. feed.listPlayersWeekMessages, .. feed.listPlayersMonthMessages, .. feed.listMvpMessages, .. feed.listDpoyMessages,
+            .. feed.listRookiePlayerYearMessages, .. mail.listPowerRankingsMessages.Select(message => message.body),
+        ];
+
+        Assert.All(texts, text => Assert.DoesNotMatch(@"\b(on top all|this week they agree|top of the table|first place in the standings)\b", text));
     }
 
     private static ScoreMargins MarginsOf(string sport) => sport switch
