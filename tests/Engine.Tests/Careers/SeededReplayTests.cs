@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("392C32AA128778BF", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("28BFC4D67DF68890", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>

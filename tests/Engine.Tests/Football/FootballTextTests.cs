@@ -302,6 +302,53 @@ public sealed class FootballTextTests : EngineTest
         Assert.Equal(booth.Split(' ').Order(), toldByBooth.Order());
     }
 
+    /// <summary>The trip home is told only of a visitor that lost, and the long season ahead never of a playoff game.</summary>
+    [Theory]
+    [InlineData(false, false, "ANY SEASON", "ANY")]
+    [InlineData(true, false, "ANY BUS SEASON", "ANY BUS")]
+    [InlineData(true, true, "ANY BUS", "ANY BUS")]
+    public void ALineOfTheTripHomeOrOfTheSeasonAheadFitsTheGame(bool clubAway, bool isPlayoffs, string fans, string booth)
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        PersonaSummarySample[] summaries = [new() { message = "booth ANY {0}" }, new() { message = "booth BUS {0}", needsLoserAway = true }];
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan =
+            [
+                new() { fromLoser = true, message = "ANY" },
+                new() { fromLoser = true, message = "BUS", needsLoserAway = true },
+                new() { fromLoser = true, message = "SEASON", notInPlayoffs = true },
+            ],
+            listMessagesEndSummary = [.. summaries],
+            listMessagesPlayoffsEndSummary = [.. summaries],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        var (home, visitor) = clubAway ? (rival, club) : (club, rival);
+        var score = new FootballGameScore
+        {
+            homeTeamId = home.id,
+            visitorTeamId = visitor.id,
+            finalHomeTeamScore = clubAway ? 24 : 10,
+            finalVisitorTeamScore = clubAway ? 10 : 24,
+        };
+
+        var (toldByFans, toldByBooth) = (new HashSet<string>(), new HashSet<string>());
+        LoadedDice.ForEveryFace(() =>
+        {
+            Feed.ClearMessages();
+            Feed.generateMessagesForGame(Data.StringProvider, score, home, visitor, isPlayoffs, club.id);
+            var lines = Feed.GetListMessages();
+            toldByFans.UnionWith(lines.Where(line => line.AuthorId == PersonaSample.FAN_ID).Select(line => line.Content));
+            toldByBooth.UnionWith(lines.Where(line => line.Content.StartsWith("Booth ", StringComparison.Ordinal)).Select(line => line.Content.Split(' ')[1]));
+        });
+
+        Assert.Equal(fans.Split(' ').Order(), toldByFans.Order());
+        Assert.Equal(booth.Split(' ').Order(), toldByBooth.Order());
+    }
+
     [Fact]
     public void TheAllStarArticleListsTheSquadInOrderAndTheRankingsNumberEveryClub()
     {

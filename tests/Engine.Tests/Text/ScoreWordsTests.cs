@@ -74,11 +74,11 @@ public sealed class ScoreWordsTests : EngineTest
         Assert.Equal("The Owls keep rolling with an 85-76 win, a solid one.", feed.GetListMessages()[^1].Content);
     }
 
-    /// <summary>A line that claims a run of results or a last shot cannot be drawn for a game that has neither.</summary>
+    /// <summary>A line that claims a run of results, a last shot, a trip home or a season ahead asks for it.</summary>
     [Theory]
     [InlineData("Data/basketball/persona")]
     [InlineData("Data/football/persona")]
-    public void EveryLineOfARunOrOfALastShotAsksForOne(string path)
+    public void EveryLineOfARunALastShotOrATripHomeAsksForOne(string path)
     {
         var data = JsonConverter.FromResFile<PersonaData>(path);
         PersonaSample[] samples = [.. data.listMessagesFan, .. data.listMessagesEndSummary, .. data.listMessagesPlayoffsEndSummary];
@@ -89,6 +89,12 @@ public sealed class ScoreWordsTests : EngineTest
         Assert.All(
             samples.Where(sample => Regex.IsMatch(sample.message, @"\b(last|one) shot\b", RegexOptions.IgnoreCase)),
             sample => Assert.True(sample.needsNarrowGame, sample.message));
+        Assert.All(
+            samples.Where(sample => Regex.IsMatch(sample.message, @"\b(on the bus|bus ride|flight home)\b", RegexOptions.IgnoreCase)),
+            sample => Assert.True(sample.needsLoserAway, sample.message));
+        Assert.All(
+            data.listMessagesFan.Where(sample => Regex.IsMatch(sample.message, @"\b(a long season|another game in)\b", RegexOptions.IgnoreCase)),
+            sample => Assert.True(sample.notInPlayoffs, sample.message));
     }
 
     /// <summary>The rankings go by strength and the awards by a player's figures: neither knows a club's place in the standings.</summary>

@@ -33,11 +33,13 @@ public abstract partial class BasePersonaEngine
         int loserScore,
         bool isPlayoffs,
         string? gameScoreId,
-        int winnerRun = 0)
+        int winnerRun = 0,
+        bool loserAway = false)
     {
         var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
         var margin = winnerScore - loserScore;
-        var sample = samples.Where(sample => sample.Fits(margin, Margins) && sample.FitsRun(winnerRun))
+        var sample = samples
+            .Where(sample => sample.Fits(margin, Margins) && sample.FitsRun(winnerRun) && sample.FitsGame(loserAway, isPlayoffs))
             .DrawFresh(fitsAny: sample => sample.FitsAnyGame, fitsThis: _ => true, words: sample => sample.message);
         var summary = TextTemplate.Format(sample.message, winnerName, loserName)
             .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore, Margins))
@@ -65,8 +67,10 @@ public abstract partial class BasePersonaEngine
 
         var margin = Math.Abs(homeScore - awayScore);
         var run = sides.Coach.RunOf(sides.HasWon);
+        var loserAway = sides.Loser.id == awayTeam.id;
         talk(personaData.listMessagesFan.FindAll(sample =>
-            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins) && sample.FitsRun(run)), sides);
+            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins) && sample.FitsRun(run)
+            && sample.FitsGame(loserAway, isPlayoffs)), sides);
 
         addEndSummaryForGame(
             stringProvider,
@@ -77,7 +81,8 @@ public abstract partial class BasePersonaEngine
             Math.Min(homeScore, awayScore),
             isPlayoffs,
             gameScore.id,
-            sides.Winner.RunOf(win: true));
+            sides.Winner.RunOf(win: true),
+            loserAway);
 
         if (!isPlayoffs)
             addTeamMessageForGame(personaData, sides.Coach, homeTeam.name, awayTeam.name, gameScore, sides.HasWon);

@@ -35,6 +35,7 @@ public interface IPersonaEngine
         string? gameScoreId);
 
     /// <param name="winnerRun">The winner's wins in a row, this one included; 0 when not known.</param>
+    /// <param name="loserAway">Whether the loser played away from home.</param>
     void addEndSummaryForGame(
         IStringProvider stringProvider,
         PersonaData data,
@@ -44,7 +45,8 @@ public interface IPersonaEngine
         int loserScore,
         bool isPlayoffs,
         string? gameScoreId,
-        int winnerRun = 0);
+        int winnerRun = 0,
+        bool loserAway = false);
 
     void addStartingSummaryForGame(
         PersonaData data,

@@ -43,14 +43,22 @@ public class PersonaSample
     /// <summary>Said only when this game's result is the first of its run ("one is a start").</summary>
     public bool needsRunStart;
 
+    /// <summary>Said only when the loser played away from home ("the long bus ride home").</summary>
+    public bool needsLoserAway;
+
+    /// <summary>Not said of a playoff game, which may end the season ("it is a long season").</summary>
+    public bool notInPlayoffs;
+
     public bool FitsAnyMargin => !needsCloseGame && !needsNarrowGame && !needsWideMargin;
 
     /// <summary>Fits every game: no margin and no run asked.</summary>
-    public bool FitsAnyGame => FitsAnyMargin && needsRun == 0 && !needsRunStart;
+    public bool FitsAnyGame => FitsAnyMargin && needsRun == 0 && !needsRunStart && !needsLoserAway && !notInPlayoffs;
 
     public bool Fits(int margin, ScoreMargins margins) =>
         (!needsCloseGame || margins.IsClose(margin)) && (!needsNarrowGame || margins.IsNarrow(margin))
         && (!needsWideMargin || margins.IsWide(margin));
+
+    public bool FitsGame(bool loserAway, bool isPlayoffs) => (!needsLoserAway || loserAway) && !(notInPlayoffs && isPlayoffs);
 
     /// <param name="run">How many times in a row the club has had this game's result, this game included; 0 when not known.</param>
     public bool FitsRun(int run) => run >= Math.Max(needsRun, needsRunStart ? 1 : 0) && (!needsRunStart || run == 1);
