@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("28BFC4D67DF68890", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("A3380E5C1835247A", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>

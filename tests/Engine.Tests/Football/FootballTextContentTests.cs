@@ -175,6 +175,24 @@ public sealed class FootballTextContentTests : EngineTest
     }
 
     [Fact]
+    public void TheGameWithTheMostPuntsRepeatsNoPuntLineMoreThanThreeTimes()
+    {
+        const int puntsOfTheBusiestGame = 32;
+        using var _ = RandomExtension.UseOwnSource(3);
+        var field = new FootballFieldPersonaEngine();
+        field.Init();
+
+        var told = new List<string>();
+        for (var punt = 0; punt < puntsOfTheBusiestGame; punt++)
+        {
+            field.onPunt(70);
+            told.Add(field.HeldMessages[^1]);
+        }
+
+        Assert.All(told.CountBy(line => line), line => Assert.True(line.Value <= 3, $"{line.Key}: {line.Value} times"));
+    }
+
+    [Fact]
     public void EveryPlayByPlayListHasLinesThatLeaveNoPlaceholder()
     {
         var data = JsonConverter.FromResFile<OnFieldData>(FootballFieldPersonaEngine.TemplatePath);
