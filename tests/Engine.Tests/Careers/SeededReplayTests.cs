@@ -32,7 +32,7 @@ public sealed class SeededReplayTests : EngineTest
         for (var day = 0; day < BasketballDays; day++)
             BasketballCareer.PlayDay();
 
-        Assert.Equal("34ADCB49D3F89947", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("A745AE32092E8B5E", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class SeededReplayTests : EngineTest
             FootballCareer.FinishDay();
         }
 
-        Assert.Equal("392C32AA128778BF", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
+        Assert.Equal("A3380E5C1835247A", SeededReplay.FingerprintOfSaves(Sandbox.Folder));
     }
 
     /// <summary>

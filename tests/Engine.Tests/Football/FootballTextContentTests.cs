@@ -1,6 +1,7 @@
 using Orbellic.Engine.Tests.Text;
 using Orbellic.Harness.Careers.Checks;
 using Orbellic.Harness.Careers.Football;
+using TarvoEngine20.Core.Content;
 using TarvoEngine20.Features.Ballpark;
 using TarvoEngine20.Football;
 using TarvoEngine20.Football.Game;
@@ -143,6 +144,18 @@ public sealed class FootballTextContentTests : EngineTest
         Assert.All(texts, text => Assert.Matches("[.!?]$", text));
     }
 
+    /// <summary>A club's name is a plural ("the Owls"), and its verb agrees with it.</summary>
+    [Theory]
+    [InlineData("Data/football/postman")]
+    [InlineData("Data/football/persona")]
+    [InlineData("Data/basketball/postman")]
+    [InlineData("Data/basketball/persona")]
+    public void EveryVerbAfterAClubsNameIsPlural(string path)
+    {
+        var text = File.ReadAllText(ContentFiles.PathOfTable(path));
+        Assert.DoesNotMatch(@"\bthe TEAM2? (is|was|has|does|finds|gets|makes|needs|wants|looks|plays)\b", text);
+    }
+
     [Fact]
     public void TheBusiestGamesReadPlaysRepeatNoLineMoreThanThreeTimes()
     {
@@ -155,6 +168,24 @@ public sealed class FootballTextContentTests : EngineTest
         for (var play = 0; play < readPlaysOfTheBusiestGame; play++)
         {
             field.OnPlayCountered();
+            told.Add(field.HeldMessages[^1]);
+        }
+
+        Assert.All(told.CountBy(line => line), line => Assert.True(line.Value <= 3, $"{line.Key}: {line.Value} times"));
+    }
+
+    [Fact]
+    public void TheGameWithTheMostPuntsRepeatsNoPuntLineMoreThanThreeTimes()
+    {
+        const int puntsOfTheBusiestGame = 32;
+        using var _ = RandomExtension.UseOwnSource(3);
+        var field = new FootballFieldPersonaEngine();
+        field.Init();
+
+        var told = new List<string>();
+        for (var punt = 0; punt < puntsOfTheBusiestGame; punt++)
+        {
+            field.onPunt(70);
             told.Add(field.HeldMessages[^1]);
         }
 

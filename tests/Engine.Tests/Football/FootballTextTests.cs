@@ -233,6 +233,123 @@ public sealed class FootballTextTests : EngineTest
     }
 
     [Fact]
+    public void AFanWhoNamesTwoPlayersNamesTwoDifferentOnes()
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan = [new() { fromWinner = true, message = "PLAYER|PLAYER2" }],
+            listMessagesEndSummary = [new() { message = "{0} over {1}, SCORE" }],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        var score = new FootballGameScore { homeTeamId = club.id, visitorTeamId = rival.id, finalHomeTeamScore = 24, finalVisitorTeamScore = 10 };
+
+        var pairs = new List<string[]>();
+        LoadedDice.ForEveryFace(() =>
+        {
+            Feed.ClearMessages();
+            Feed.generateMessagesForGame(Data.StringProvider, score, club, rival, isPlayoffs: false, club.id);
+            pairs.AddRange(Feed.GetListMessages().Where(line => line.AuthorId == PersonaSample.FAN_ID).Select(line => line.Content.Split('|')));
+        });
+
+        Assert.NotEmpty(pairs);
+        Assert.All(pairs, pair => Assert.NotEqual(pair[0], pair[1]));
+    }
+
+    /// <summary>Fans and the booth speak of a run ("another win", "one is a start") only when the club's streak has it.</summary>
+    [Theory]
+    [InlineData("W1", "L2", true, "ANY START", "ANY")]
+    [InlineData("W3", "L1", true, "ANY TWO", "ANY TWO")]
+    [InlineData("L2", "W2", false, "ANY TWO", "ANY TWO")]
+    [InlineData("L1", "W1", false, "ANY START", "ANY")]
+    [InlineData("L4", "W1", true, "ANY", "ANY")]
+    public void ALineOfARunOfResultsIsToldOnlyWhenTheClubIsOnOne(
+        string clubStreak, string rivalStreak, bool clubWon, string fans, string booth)
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        (club.streak, rival.streak) = (clubStreak, rivalStreak);
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan =
+            [
+                new() { fromWinner = true, fromLoser = true, message = "ANY" },
+                new() { fromWinner = true, fromLoser = true, message = "START", needsRunStart = true },
+                new() { fromWinner = true, fromLoser = true, message = "TWO", needsRun = 2 },
+            ],
+            listMessagesEndSummary = [new() { message = "booth ANY {0}" }, new() { message = "booth TWO {0}", needsRun = 2 }],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        var (own, other) = clubWon ? (24, 10) : (10, 24);
+        var score = new FootballGameScore { homeTeamId = club.id, visitorTeamId = rival.id, finalHomeTeamScore = own, finalVisitorTeamScore = other };
+
+        var (toldByFans, toldByBooth) = (new HashSet<string>(), new HashSet<string>());
+        LoadedDice.ForEveryFace(() =>
+        {
+            Feed.ClearMessages();
+            Feed.generateMessagesForGame(Data.StringProvider, score, club, rival, isPlayoffs: false, club.id);
+            var lines = Feed.GetListMessages();
+            toldByFans.UnionWith(lines.Where(line => line.AuthorId == PersonaSample.FAN_ID).Select(line => line.Content));
+            toldByBooth.UnionWith(lines.Where(line => line.Content.StartsWith("Booth ", StringComparison.Ordinal)).Select(line => line.Content.Split(' ')[1]));
+        });
+
+        Assert.Equal(fans.Split(' ').Order(), toldByFans.Order());
+        Assert.Equal(booth.Split(' ').Order(), toldByBooth.Order());
+    }
+
+    /// <summary>The trip home is told only of a visitor that lost, and the long season ahead never of a playoff game.</summary>
+    [Theory]
+    [InlineData(false, false, "ANY SEASON", "ANY")]
+    [InlineData(true, false, "ANY BUS SEASON", "ANY BUS")]
+    [InlineData(true, true, "ANY BUS", "ANY BUS")]
+    public void ALineOfTheTripHomeOrOfTheSeasonAheadFitsTheGame(bool clubAway, bool isPlayoffs, string fans, string booth)
+    {
+        FootballCareer.Create(Sandbox);
+        var (club, rival) = (FootballCareer.UserTeam, FootballCareer.Season.listTeams[1]);
+        PersonaSummarySample[] summaries = [new() { message = "booth ANY {0}" }, new() { message = "booth BUS {0}", needsLoserAway = true }];
+        Feed.Init(new PersonaData
+        {
+            listFans = ["fan"],
+            listCommentators = [new() { id = 1, name = "Booth" }],
+            listMessagesFan =
+            [
+                new() { fromLoser = true, message = "ANY" },
+                new() { fromLoser = true, message = "BUS", needsLoserAway = true },
+                new() { fromLoser = true, message = "SEASON", notInPlayoffs = true },
+            ],
+            listMessagesEndSummary = [.. summaries],
+            listMessagesPlayoffsEndSummary = [.. summaries],
+            listTeamMessages = [new() { type = 0, message = "club" }, new() { type = 1, message = "club" }],
+        });
+        var (home, visitor) = clubAway ? (rival, club) : (club, rival);
+        var score = new FootballGameScore
+        {
+            homeTeamId = home.id,
+            visitorTeamId = visitor.id,
+            finalHomeTeamScore = clubAway ? 24 : 10,
+            finalVisitorTeamScore = clubAway ? 10 : 24,
+        };
+
+        var (toldByFans, toldByBooth) = (new HashSet<string>(), new HashSet<string>());
+        LoadedDice.ForEveryFace(() =>
+        {
+            Feed.ClearMessages();
+            Feed.generateMessagesForGame(Data.StringProvider, score, home, visitor, isPlayoffs, club.id);
+            var lines = Feed.GetListMessages();
+            toldByFans.UnionWith(lines.Where(line => line.AuthorId == PersonaSample.FAN_ID).Select(line => line.Content));
+            toldByBooth.UnionWith(lines.Where(line => line.Content.StartsWith("Booth ", StringComparison.Ordinal)).Select(line => line.Content.Split(' ')[1]));
+        });
+
+        Assert.Equal(fans.Split(' ').Order(), toldByFans.Order());
+        Assert.Equal(booth.Split(' ').Order(), toldByBooth.Order());
+    }
+
+    [Fact]
     public void TheAllStarArticleListsTheSquadInOrderAndTheRankingsNumberEveryClub()
     {
         var season = FootballCareer.Create(Sandbox);

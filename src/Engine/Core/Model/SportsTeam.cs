@@ -182,6 +182,12 @@ public abstract class SportsTeam : ITeam
         reinitElo();
     }
 
+    /// <summary>How many games in a row the club has won (or lost), by its streak; 0 when its streak is of the other kind.</summary>
+    public int RunOf(bool win) =>
+        streak.Length > 1 && streak[0] == (win ? 'W' : 'L') && int.TryParse(streak[1..], CultureInfo.InvariantCulture, out var length)
+            ? length
+            : 0;
+
     /// <summary>Records one result in the all-time record, the streak and the last ten.</summary>
     public void updateStreak(bool win)
     {

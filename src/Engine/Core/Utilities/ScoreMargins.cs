@@ -11,6 +11,8 @@ public sealed record ScoreMargins(int Narrow, int Close, int Solid, int Comforta
 
     public bool IsClose(int margin) => margin <= Close;
 
+    public bool IsNarrow(int margin) => margin <= Narrow;
+
     /// <summary>Past solid: a win of which nobody says "they held on".</summary>
     public bool IsWide(int margin) => margin > Solid;
 }

@@ -31,7 +31,7 @@ public abstract class AfterGamePersonaEngine : BasePersonaEngine
                 addFanMessage(fanSamples, personaData, lineup, starter: null, sides.Coach, sides.Opponent, gameScore.id);
         });
 
-    /// <summary>A fan quotes two of the given players, drawn apart, so both may be the same player.</summary>
+    /// <summary>A fan quotes two of the given players: two different ones, unless the lineup has only one.</summary>
     public override void addFanMessage(
         IReadOnlyList<PersonaInterviewSample> samples,
         PersonaData data,
@@ -45,7 +45,8 @@ public abstract class AfterGamePersonaEngine : BasePersonaEngine
             return;
 
         var sample = samples.DrawFresh(sample => sample.message);
-        var (player, secondPlayer) = (lineup.Draw(), lineup.Draw());
+        var player = lineup.Draw();
+        var secondPlayer = lineup.Count > 1 ? lineup.Where(other => other != player).Draw() : player;
         var quote = new TextTemplate(sample.message)
             .Fill(SecondPlayerToken, secondPlayer.name)
             .Fill(PlayerToken, player.name)

@@ -32,12 +32,15 @@ public abstract partial class BasePersonaEngine
         int winnerScore,
         int loserScore,
         bool isPlayoffs,
-        string? gameScoreId)
+        string? gameScoreId,
+        int winnerRun = 0,
+        bool loserAway = false)
     {
         var samples = isPlayoffs ? data.listMessagesPlayoffsEndSummary : data.listMessagesEndSummary;
         var margin = winnerScore - loserScore;
-        var sample = samples.Where(sample => sample.Fits(margin, Margins))
-            .DrawFresh(fitsAny: sample => sample.FitsAnyMargin, fitsThis: _ => true, words: sample => sample.message);
+        var sample = samples
+            .Where(sample => sample.Fits(margin, Margins) && sample.FitsRun(winnerRun) && sample.FitsGame(loserAway, isPlayoffs))
+            .DrawFresh(fitsAny: sample => sample.FitsAnyGame, fitsThis: _ => true, words: sample => sample.message);
         var summary = TextTemplate.Format(sample.message, winnerName, loserName)
             .Fill("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore, Margins))
             .Fill("SCORE", $"{winnerScore}-{loserScore}");
@@ -63,8 +66,11 @@ public abstract partial class BasePersonaEngine
         var sides = GameSides<TTeam>.Of(homeTeam, awayTeam, homeScore, awayScore, coachTeamId);
 
         var margin = Math.Abs(homeScore - awayScore);
+        var run = sides.Coach.RunOf(sides.HasWon);
+        var loserAway = sides.Loser.id == awayTeam.id;
         talk(personaData.listMessagesFan.FindAll(sample =>
-            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins)), sides);
+            (sides.HasWon ? sample.fromWinner : sample.fromLoser) && sample.Fits(margin, Margins) && sample.FitsRun(run)
+            && sample.FitsGame(loserAway, isPlayoffs)), sides);
 
         addEndSummaryForGame(
             stringProvider,
@@ -74,7 +80,9 @@ public abstract partial class BasePersonaEngine
             Math.Max(homeScore, awayScore),
             Math.Min(homeScore, awayScore),
             isPlayoffs,
-            gameScore.id);
+            gameScore.id,
+            sides.Winner.RunOf(win: true),
+            loserAway);
 
         if (!isPlayoffs)
             addTeamMessageForGame(personaData, sides.Coach, homeTeam.name, awayTeam.name, gameScore, sides.HasWon);

@@ -34,6 +34,8 @@ public interface IPersonaEngine
         SportsTeam loser,
         string? gameScoreId);
 
+    /// <param name="winnerRun">The winner's wins in a row, this one included; 0 when not known.</param>
+    /// <param name="loserAway">Whether the loser played away from home.</param>
     void addEndSummaryForGame(
         IStringProvider stringProvider,
         PersonaData data,
@@ -42,7 +44,9 @@ public interface IPersonaEngine
         int winnerScore,
         int loserScore,
         bool isPlayoffs,
-        string? gameScoreId);
+        string? gameScoreId,
+        int winnerRun = 0,
+        bool loserAway = false);
 
     void addStartingSummaryForGame(
         PersonaData data,

@@ -148,6 +148,11 @@ public sealed class BasketballContentTests : BasketballVoiceTest
         Assert.All(Inbox, mail => Assert.DoesNotMatch("(?i)has begun|is open|draft day|on the clock|waiting for our pick", mail.subject + mail.body));
     }
 
+    /// <summary>A court line is told of either club, at home or away, so none of them speaks for the arena.</summary>
+    [Fact]
+    public void NoCourtLineTakesTheHomeClubsSide() => Assert.All(CourtLines.ListSamples, sample =>
+        Assert.DoesNotMatch(@"\b(this house|the crowd is on its feet)\b", sample.Text));
+
     [Fact]
     public void AGamesWorthOfEachKindOfCourtLineRepeatsNoneMoreThanTwice()
     {

@@ -120,8 +120,10 @@ public static class BasketballCareer
         {
             score.initFromGame(game);
             Season.updateTeamsFromGame(game, UserTeamId, Data.getPostmanEngine(), Analytics);
+            // The season's clubs, which hold this game in their streaks; a game taken back from the disk has copies.
             ((BasketballPersonaEngine)Data.getPersonaEngine()).generateMessagesForGame(
-                Data.StringProvider, score, game.HomeTeam, game.VisitorTeam, Season.isInPlayoffs, UserTeamId);
+                Data.StringProvider, score, Season.RequireTeam(game.HomeTeam.id), Season.RequireTeam(game.VisitorTeam.id),
+                Season.isInPlayoffs, UserTeamId);
             Season.prepareToFinishDay();
             Container.SaveSeason(saveGameDays: true);
         });
