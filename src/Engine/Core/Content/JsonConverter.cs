@@ -72,8 +72,6 @@ public static class JsonConverter
 
     internal static JsonSerializer CreateSerializer() => JsonSerializer.Create(settings);
 
-    public static string LoadResourceTextfile(string path) => File.ReadAllText(ContentFiles.PathOfTable(path));
-
     /// <summary>Honours getters and setters of any visibility, and aliases.</summary>
     private sealed class PrivateResolver : DefaultContractResolver
     {
