@@ -69,7 +69,10 @@ public sealed class OutOfFilesTests : IDisposable
             sockets.ForEach(socket => socket.Dispose());
         }
 
+        // A connection made after they went, as well as the player's own kept from before: what they held is given back.
         await Task.Delay(ClosedAtOnce, Cancel);
+        using var newcomer = OtherAddress.Client(OtherAddress.Loopback(1), address);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await newcomer.GetAsync("/ob20/api/users/me", Cancel)).StatusCode);
         Assert.NotNull((await VantrelApiHelper.PlayFriendlyGame(player.Ticket, practice))?.visitorTeam?.teamJson);
         Assert.False(server.HasExited);
         Assert.Empty(server.Errors);
